@@ -21,7 +21,11 @@ internal static class ExternalTools
             "-T", "raw", "-O", "float", "-F", samples.Path, SoundFont, midi.Path);
 
         var signal = Signal.FromBytes(File.ReadAllBytes(samples.Path), channels: 2);
-        return Loudness.Peak(signal) > -70 ? signal : throw new InvalidDataException($"{instrument} is silent on these notes.");
+        if (Loudness.Peak(signal) < -70)
+            throw new InvalidDataException($"{instrument} is silent on these notes.");
+
+        // The font's glockenspiel has overtones louder than its note, and they pierce.
+        return instrument == Instrument.Glockenspiel ? signal.Filter(Biquad.LowPass(3200)) : signal;
     }
 
     public static void Encode(Signal signal, string path)
