@@ -1,0 +1,19 @@
+namespace Marzelle.Engine;
+
+/// <summary>A component that is drawn. It is centred on its object and sized in pixels. Drawing only reads.</summary>
+public abstract class Graphic : Component
+{
+    /// <summary>The colour of a label or a box; for pictures, a tint that multiplies theirs.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    internal abstract void Draw(Painter painter);
+}
+
+/// <summary>A plain rectangle, for dimming and rules.</summary>
+public sealed class Rectangle(Vector2 size) : Graphic
+{
+    public Vector2 Size { get; set; } = size;
+    public float CornerRadius { get; set; }
+
+    internal override void Draw(Painter painter) => painter.Fill(Size, CornerRadius, Color);
+}

@@ -1,0 +1,70 @@
+using SkiaSharp;
+
+namespace Marzelle.Engine;
+
+public enum FillFrom { Left, Bottom, TopClockwise }
+
+/// <summary>Shows a picture: plain, stretched by its nine-slice borders, or partly filled.</summary>
+public sealed class Image : Graphic
+{
+    public Image(string? path = null) => Source = path;
+
+    /// <summary>The picture's resource path; null shows nothing.</summary>
+    public string? Source
+    {
+        get => Picture?.Path;
+        set => Picture = value == null ? null : Assets.Picture(value);
+    }
+
+    public Picture? Picture { get; set; }
+
+    /// <summary>The box to draw in; null for the picture's own size. A nine-slice picture fills it, any other is fitted inside.</summary>
+    public Vector2? Size { get; set; }
+
+    /// <summary>Fills <see cref="Size"/> even if that distorts the picture.</summary>
+    public bool Stretch { get; set; }
+    public bool Additive { get; set; }
+
+    /// <summary>Drains the colour, for what is locked or switched off.</summary>
+    public bool Grey { get; set; }
+
+    /// <summary>How much of the picture shows, from 0 to 1.</summary>
+    public float Fill { get; set; } = 1;
+    public FillFrom FillFrom { get; set; }
+
+    public Vector2 DrawnSize => (Picture, Size) switch
+    {
+        (null, _) => Size ?? default,
+        (_, null) => Picture.Size,
+        (_, { } box) when Stretch || Picture.Slice != default => box,
+        (_, { } box) => Picture.Size * Math.Min(box.X / Picture.Size.X, box.Y / Picture.Size.Y),
+    };
+
+    internal override void Draw(Painter painter)
+    {
+        if (Picture == null || Fill <= 0)
+            return;
+        if (Fill < 1)
+            ClipToFill(painter.Canvas, Painter.Centred(DrawnSize));
+        painter.Draw(Picture, DrawnSize, Color, Additive, Grey);
+    }
+
+    private void ClipToFill(SKCanvas canvas, SKRect box)
+    {
+        if (FillFrom == FillFrom.TopClockwise)
+        {
+            box.Inflate(box.Width, box.Height);
+            using var wedge = new SKPathBuilder();
+            wedge.MoveTo(0, 0);
+            wedge.ArcTo(box, -90, 360 * Fill, false);
+            using var path = wedge.Detach();
+            canvas.ClipPath(path, antialias: true);
+        }
+        else
+        {
+            canvas.ClipRect(FillFrom == FillFrom.Left
+                ? box with { Right = box.Left + box.Width * Fill }
+                : box with { Top = box.Bottom - box.Height * Fill });
+        }
+    }
+}

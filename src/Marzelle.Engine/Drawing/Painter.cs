@@ -1,0 +1,119 @@
+using SkiaSharp;
+
+namespace Marzelle.Engine;
+
+/// <summary>What graphics draw with. The canvas is in the graphic's pixels, with y downwards.</summary>
+internal sealed class Painter
+{
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    private static readonly SKColorFilter Greyscale = SKColorFilter.CreateColorMatrix(
+        [.3f, .5f, .1f, 0, .08f, .3f, .5f, .1f, 0, .08f, .3f, .5f, .1f, 0, .1f, 0, 0, 0, 1, 0]);
+
+    private readonly SKPaint paint = new();
+    private readonly Dictionary<SKColor, SKColorFilter> tints = [];
+
+    public SKCanvas Canvas { get; set; } = null!;
+    public float Alpha { get; set; } = 1;
+
+    /// <summary>Window pixels to a screen pixel.</summary>
+    public float Density { get; set; } = 1;
+
+    public static SKRect Centred(Vector2 size) => new(-size.X / 2, -size.Y / 2, size.X / 2, size.Y / 2);
+
+    /// <summary>The same transform between two spaces whose y points down.</summary>
+    public static SKMatrix Flipped(in Matrix3x2 m) => new(m.M11, -m.M21, m.M31, -m.M12, m.M22, -m.M32, 0, 0, 1);
+
+    public void Fill(Vector2 size, float radius, Color color)
+    {
+        Prepare(Color.White, false, false);
+        paint.Color = color.ToSkia(Alpha);
+        paint.IsAntialias = radius > 0;
+        Canvas.DrawRoundRect(Centred(size), radius, radius, paint);
+        paint.IsAntialias = false;
+    }
+
+    public void Draw(Picture picture, Vector2 size, Color tint, bool additive = false, bool grey = false)
+    {
+        var box = Centred(size);
+        if (Canvas.QuickReject(box))
+            return;
+        if (picture.Bitmap == null)
+            picture.Rasterise(Density);
+        Prepare(tint, additive, grey);
+        var bitmap = picture.Bitmap!;
+        if (picture.Slice != default)
+        {
+            DrawSliced(picture, bitmap, box);
+            return;
+        }
+        var matrix = Canvas.TotalMatrix;
+        var windowWidth = size.X * new Vector2(matrix.ScaleX, matrix.SkewY).Length();
+        Canvas.DrawImage(bitmap, box, windowWidth < bitmap.Width * 0.4f ? Reduced : Smooth, paint);
+    }
+
+    /// <summary>Draws a picture placed within the graphic, as a rig's part or a particle is.</summary>
+    public void Draw(Picture picture, in Matrix3x2 placement, Color tint, bool additive)
+    {
+        Canvas.Save();
+        Canvas.Concat(Flipped(placement));
+        Draw(picture, picture.Size, tint, additive);
+        Canvas.Restore();
+    }
+
+    public void Draw(SKImage bitmap, SKRect box, float alpha)
+    {
+        Prepare(Color.White with { A = alpha }, false, false);
+        Canvas.DrawImage(bitmap, box, Smooth, paint);
+    }
+
+    private void Prepare(Color tint, bool additive, bool grey)
+    {
+        paint.Color = Color.White.ToSkia(Alpha * tint.A);
+        paint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        var opaque = (tint with { A = 1 }).ToSkia();
+        paint.ColorFilter = grey ? Greyscale : opaque == SKColors.White ? null : Tint(opaque);
+    }
+
+    private SKColorFilter Tint(SKColor color)
+    {
+        if (!tints.TryGetValue(color, out var filter))
+            tints[color] = filter = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
+        return filter;
+    }
+
+    private void DrawSliced(Picture picture, SKImage bitmap, SKRect box)
+    {
+        var (slice, natural) = (picture.Slice, picture.Size);
+        // A box too small for the borders shrinks all four alike, so that round corners stay round.
+        var shrink = Math.Min(1, Math.Min(box.Width / (slice.X + slice.Z), box.Height / (slice.Y + slice.W)));
+        var columns = new SliceAxis(natural.X, slice.X, slice.Z, box.Left, box.Right, shrink, picture.Tiled);
+        var rows = new SliceAxis(natural.Y, slice.Y, slice.W, box.Top, box.Bottom, shrink, picture.Tiled);
+        var (scaleX, scaleY) = (bitmap.Width / natural.X, bitmap.Height / natural.Y);
+        for (var row = 0; row < rows.Count; row++)
+        {
+            for (var column = 0; column < columns.Count; column++)
+            {
+                var (x, y) = (columns[column], rows[row]);
+                var source = new SKRect(x.From * scaleX, y.From * scaleY, x.To * scaleX, y.To * scaleY);
+                Canvas.DrawImage(bitmap, source, new SKRect(x.Start, y.Start, x.End, y.End), Smooth, paint);
+            }
+        }
+    }
+
+    /// <summary>The strips of a nine-slice picture along one axis: a border, one or more middles, a border.</summary>
+    private readonly struct SliceAxis(float natural, float near, float far, float start, float end, float shrink, bool tiled)
+    {
+        public int Count => 2 + Middles;
+
+        private float Inner => end - start - (near + far) * shrink;
+        private int Middles => tiled ? Math.Max(1, (int)MathF.Round(Inner / (natural - near - far))) : 1;
+
+        public (float From, float To, float Start, float End) this[int strip] =>
+            strip == 0 ? (0, near, start, Edge(0))
+            : strip <= Middles ? (near, natural - far, Edge(strip - 1), Edge(strip))
+            : (natural - far, natural, Edge(Middles), end);
+
+        private float Edge(int middle) => start + near * shrink + Inner * middle / Middles;
+    }
+}

@@ -1,0 +1,91 @@
+namespace Marzelle.Engine;
+
+/// <summary>A kind of particle effect. Distances are pixels, and pairs are ranges to draw from.</summary>
+public sealed record ParticleStyle(string Picture)
+{
+    /// <summary>How many are thrown at once; for a stream, how many are in the air.</summary>
+    public int Count { get; init; } = 12;
+
+    /// <summary>Emits without end, in place of one burst.</summary>
+    public bool Stream { get; init; }
+    public (float Min, float Max) Life { get; init; } = (0.4f, 0.8f);
+    public (float Min, float Max) Speed { get; init; } = (80, 240);
+
+    /// <summary>Degrees anticlockwise from the right.</summary>
+    public (float Min, float Max) Direction { get; init; } = (0, 360);
+    public (float Min, float Max) Scale { get; init; } = (0.5f, 1);
+
+    /// <summary>Degrees a second.</summary>
+    public (float Min, float Max) Spin { get; init; } = (-180, 180);
+
+    /// <summary>The box in which they are born.</summary>
+    public Vector2 Area { get; init; }
+
+    /// <summary>Downward pull, in pixels a second squared.</summary>
+    public float Gravity { get; init; }
+
+    /// <summary>How quickly they lose their speed; 0 for never.</summary>
+    public float Drag { get; init; }
+
+    /// <summary>The scale at the end of life, as a share of that at birth.</summary>
+    public float EndScale { get; init; } = 0.3f;
+
+    /// <summary>Points each along its flight, in place of spinning it.</summary>
+    public bool Aligned { get; init; }
+    public bool Additive { get; init; }
+
+    /// <summary>Colours to draw from; when empty, the component's own.</summary>
+    public IReadOnlyList<Color> Colors { get; init; } = [];
+}
+
+/// <summary>Particles around an object. Each is a function of its age, so they cost nothing until they are drawn.</summary>
+public sealed class Particles(ParticleStyle style) : Graphic
+{
+    private const float FadeIn = 0.06f;
+    private const float FadeOut = 0.4f;
+
+    private readonly Picture? picture = Assets.Picture(style.Picture);
+    private readonly int seed = Chance.Decor.Range(0, int.MaxValue);
+    private double startedAt;
+
+    /// <summary>One burst on an object of its own, which is destroyed when the last particle is gone.</summary>
+    public static Particles Burst(ParticleStyle style, Node? parent, Vector2 position = default)
+    {
+        var node = new Node("particles", parent, position);
+        node.Destroy(style.Life.Max);
+        return node.Add(new Particles(style));
+    }
+
+    protected internal override void OnEnable() => startedAt = Clock.Time;
+
+    internal override void Draw(Painter painter)
+    {
+        for (var i = 0; i < style.Count && picture != null; i++)
+        {
+            var age = Clock.Time - startedAt - (style.Stream ? style.Life.Max * i / style.Count : 0);
+            var round = style.Stream ? (int)(age / style.Life.Max) : 0;
+            if (age >= 0)
+                Draw(painter, Chance.Scatter(seed, i + round * style.Count), (float)(age - round * (double)style.Life.Max));
+        }
+    }
+
+    private void Draw(Painter painter, int particle, float age)
+    {
+        var draws = 0;
+        var progress = age / Next(style.Life);
+        if (progress >= 1)
+            return;
+        var direction = Next(style.Direction);
+        var (sin, cos) = float.SinCos(float.DegreesToRadians(direction));
+        var travelled = Next(style.Speed) * (style.Drag > 0 ? (1 - MathF.Exp(-style.Drag * age)) / style.Drag : age);
+        var position = style.Area * new Vector2(Next((-0.5f, 0.5f)), Next((-0.5f, 0.5f)))
+            + new Vector2(cos * travelled, sin * travelled - style.Gravity * age * age / 2);
+        var rotation = style.Aligned ? direction : style.Spin == default ? 0 : Next((0, 360)) + Next(style.Spin) * age;
+        var scale = Next(style.Scale) * float.Lerp(1, style.EndScale, progress);
+        var color = style.Colors.Count > 0 ? style.Colors[particle % style.Colors.Count] : Color;
+        var alpha = Math.Min(1, Math.Min(style.Stream ? progress / FadeIn : 1, (1 - progress) / FadeOut));
+        painter.Draw(picture!, Node.Placement(position, rotation, new Vector2(scale)), color with { A = color.A * alpha }, style.Additive);
+
+        float Next((float Min, float Max) range) => float.Lerp(range.Min, range.Max, Chance.Scatter(particle, ++draws) / (float)int.MaxValue);
+    }
+}

@@ -1,0 +1,113 @@
+using SkiaSharp;
+
+namespace Marzelle.Engine;
+
+/// <summary>Draws the stage onto a canvas of any size.</summary>
+public sealed class Renderer
+{
+    private static readonly SKColor Night = new(0x2a, 0x0f, 0x3d);
+    private static readonly SKRect WholeScreen = new(0, -Screen.Height, Screen.Width, 0);
+
+    private readonly Painter painter = new();
+    private readonly List<Item> items = [];
+    private (Picture? Source, SKImage? Blurred) surround;
+
+    /// <summary>Where the game's screen stands in a window: its top left corner and its magnification.</summary>
+    public static (Vector2 Corner, float Scale) Fit(Vector2 window)
+    {
+        var scale = Math.Min(window.X / Screen.Width, window.Y / Screen.Height);
+        return (Vector2.Round((window - Screen.Size * scale) / 2), scale);
+    }
+
+    public void Draw(Stage stage, SKCanvas canvas, Vector2 window)
+    {
+        var (corner, scale) = Fit(window);
+        (painter.Canvas, painter.Density, painter.Alpha) = (canvas, scale, 1);
+        canvas.Clear(Night);
+        if (corner.X + corner.Y > 0 && stage.Backdrop != null)
+            DrawSurround(stage.Backdrop, window);
+        items.Clear();
+        Collect(stage.Root, Camera.View, 1, 0, WholeScreen);
+        items.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Index - b.Index);
+        canvas.Save();
+        canvas.Translate(corner.X, corner.Y + Screen.Height * scale);
+        canvas.Scale(scale);
+        foreach (var item in items)
+            Draw(item, canvas);
+        canvas.Restore();
+    }
+
+    /// <summary>Draws the stage without a window.</summary>
+    public SKImage Capture(Stage stage, float scale = 1)
+    {
+        var size = Screen.Size * scale;
+        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
+        Draw(stage, surface.Canvas, size);
+        return surface.Snapshot();
+    }
+
+    private void Draw(in Item item, SKCanvas canvas)
+    {
+        var depth = canvas.Save();
+        try
+        {
+            canvas.ClipRect(item.Clip);
+            canvas.Concat(item.Matrix);
+            painter.Alpha = item.Alpha;
+            item.Graphic.Draw(painter);
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception);
+        }
+        canvas.RestoreToCount(depth);
+    }
+
+    private void Collect(Node parent, in Matrix3x2 parentToScreen, float parentAlpha, int parentOrder, SKRect parentClip)
+    {
+        for (var i = 0; i < parent.Children.Count; i++)
+        {
+            var node = parent.Children[i];
+            if (!node.IsShown || node.Alpha <= 0 || node.Scale.X == 0 || node.Scale.Y == 0)
+                continue;
+            var toScreen = node.Within(parentToScreen);
+            var matrix = Painter.Flipped(Matrix3x2.CreateScale(node.UnitsPerPixel) * toScreen);
+            var clip = node.Clip is { } box ? SKRect.Intersect(parentClip, matrix.MapRect(Painter.Centred(box))) : parentClip;
+            var (alpha, order) = (parentAlpha * Math.Min(node.Alpha, 1), node.Order ?? parentOrder);
+            foreach (var component in node.Components)
+            {
+                if (component is Graphic graphic)
+                    items.Add(new Item(graphic, matrix, clip, alpha, order, items.Count));
+            }
+            Collect(node, toScreen, alpha, order, clip);
+        }
+    }
+
+    // The blur is baked into a thumbnail once: blurring the whole window would cost most of every frame.
+    private void DrawSurround(Picture backdrop, Vector2 window)
+    {
+        if (surround.Source != backdrop)
+        {
+            surround.Blurred?.Dispose();
+            surround = (backdrop, Blur(backdrop));
+        }
+        var size = backdrop.Size * Math.Max(window.X / backdrop.Size.X, window.Y / backdrop.Size.Y);
+        var box = Painter.Centred(size);
+        box.Offset(window.X / 2, window.Y / 2);
+        painter.Draw(surround.Blurred!, box, 0.7f);
+    }
+
+    private SKImage Blur(Picture picture)
+    {
+        if (picture.Bitmap == null)
+            picture.Rasterise(painter.Density);
+        var info = new SKImageInfo((int)picture.Size.X / 4, (int)picture.Size.Y / 4);
+        using var surface = SKSurface.Create(info);
+        using var filter = SKImageFilter.CreateBlur(3, 3, SKShaderTileMode.Clamp, null, info.Rect);
+        using var paint = new SKPaint { ImageFilter = filter };
+        surface.Canvas.DrawImage(picture.Bitmap, info.Rect, new SKSamplingOptions(SKFilterMode.Linear), paint);
+        return surface.Snapshot();
+    }
+
+    private readonly record struct Item(Graphic Graphic, SKMatrix Matrix, SKRect Clip, float Alpha, int Order, int Index);
+}

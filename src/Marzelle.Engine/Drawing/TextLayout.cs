@@ -1,0 +1,111 @@
+using System.Text;
+using System.Text.RegularExpressions;
+using SkiaSharp;
+
+namespace Marzelle.Engine;
+
+/// <summary>Breaks text into lines and finds the largest size, up to the style's, at which it fits its box.</summary>
+internal sealed partial class TextLayout
+{
+    private const float LineHeight = 1.18f;
+    private const float BaselineBelowCentre = 0.36f;
+    private const float SmallestSize = 6;
+    private const float MeasuringSize = 100;
+
+    private static readonly Dictionary<(Font, Rune), float> advances = [];
+
+    private readonly TextStyle style;
+    private readonly float boxWidth;
+    private readonly List<string> lines;
+    private readonly float size;
+
+    public TextLayout(string text, TextStyle style, Vector2 box)
+    {
+        (this.style, boxWidth) = (style, box.X);
+        for (size = style.Size; ; size *= 0.95f)
+        {
+            lines = [.. text.Split('\n').SelectMany(paragraph => style.Wrap ? Wrap(paragraph) : [paragraph])];
+            Width = lines.Max(WidthOf);
+            if (size <= SmallestSize || (Width <= box.X && size + (lines.Count - 1) * size * LineHeight <= box.Y))
+                break;
+        }
+    }
+
+    public float Width { get; }
+
+    /// <summary>Everything that <see cref="Draw"/> touches, around the centre of the box.</summary>
+    public SKRect Bounds => SKRect.Inflate(SKRect.Create(Left(Width), -Height / 2, Width, Height), size * 0.3f, size * 0.3f);
+
+    private float Height => lines.Count * size * LineHeight;
+
+    public void Draw(SKCanvas canvas)
+    {
+        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        if (style.Outline.A > 0)
+        {
+            (paint.Color, paint.Style, paint.StrokeWidth) = (style.Outline.ToSkia(), SKPaintStyle.Stroke, 2 * size * style.OutlineWidth);
+            for (var i = 0; i < lines.Count; i++)
+            {
+                DrawLine(canvas, lines[i], Baseline(i) + size * 0.04f, paint);
+                DrawLine(canvas, lines[i], Baseline(i), paint);
+            }
+        }
+        (paint.Color, paint.Style) = (style.Color.ToSkia(), SKPaintStyle.Fill);
+        for (var i = 0; i < lines.Count; i++)
+        {
+            using var gradient = style.BottomColor is not { } bottom ? null : SKShader.CreateLinearGradient(
+                new(0, Baseline(i) - size * 0.7f), new(0, Baseline(i)), [paint.Color, bottom.ToSkia()], SKShaderTileMode.Clamp);
+            paint.Shader = gradient;
+            DrawLine(canvas, lines[i], Baseline(i), paint);
+        }
+    }
+
+    private float Baseline(int line) => (line + 0.5f) * size * LineHeight - Height / 2 + size * BaselineBelowCentre;
+
+    private float Left(float width) => style.Align switch { Align.Left => -boxWidth / 2, Align.Right => boxWidth / 2 - width, _ => -width / 2 };
+
+    private void DrawLine(SKCanvas canvas, string line, float baseline, SKPaint paint)
+    {
+        using var font = NewFont(size);
+        var x = Left(WidthOf(line));
+        foreach (var rune in line.EnumerateRunes())
+        {
+            font.Typeface = Fonts.For(style.Font, rune.Value);
+            font.Embolden = Fonts.IsThin(font.Typeface);
+            canvas.DrawText(rune.ToString(), x, baseline, SKTextAlign.Left, font, paint);
+            x += Advance(rune) * size;
+        }
+    }
+
+    private IEnumerable<string> Wrap(string paragraph)
+    {
+        var line = "";
+        foreach (Match word in Word().Matches(paragraph))
+        {
+            if (line.Length > 0 && WidthOf(line + word.Value.TrimEnd()) > boxWidth)
+            {
+                yield return line.TrimEnd();
+                line = "";
+            }
+            line += word.Value;
+        }
+        yield return line.TrimEnd();
+    }
+
+    private float WidthOf(string line) => line.EnumerateRunes().Sum(Advance) * size;
+
+    private float Advance(Rune rune)
+    {
+        if (advances.TryGetValue((style.Font, rune), out var advance))
+            return advance;
+        using var font = NewFont(MeasuringSize);
+        font.Typeface = Fonts.For(style.Font, rune.Value);
+        return advances[(style.Font, rune)] = font.MeasureText(rune.ToString()) / MeasuringSize;
+    }
+
+    private static SKFont NewFont(float size) => new() { Size = size, Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+
+    // A Chinese character is a word of its own, and keeps the punctuation that follows it.
+    [GeneratedRegex(@"(?:[\u3400-\u9FFF][，。！？、；：）”]*|[^ \u3400-\u9FFF]+) *")]
+    private static partial Regex Word();
+}

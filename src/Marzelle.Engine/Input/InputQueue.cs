@@ -1,0 +1,78 @@
+namespace Marzelle.Engine;
+
+/// <summary>
+/// Input on its way into the game, in screen pixels. Events wait their turn, so that even a click or a swipe that took less
+/// than a step is seen as a press, a move and a release on three steps.
+/// </summary>
+public sealed class InputQueue
+{
+    private readonly Queue<(Kind Kind, Vector2 Value)> events = new();
+
+    private enum Kind { Move, Press, Release, Wheel, Back, Character }
+
+    public bool IsEmpty => events.Count == 0;
+
+    public void Move(Vector2 position) => events.Enqueue((Kind.Move, position));
+
+    public void Press(Vector2 position) => Enqueue(Kind.Press, position);
+
+    public void Release(Vector2 position) => Enqueue(Kind.Release, position);
+
+    /// <summary>Notches of the wheel; positive is away from the user.</summary>
+    public void Wheel(float notches) => events.Enqueue((Kind.Wheel, new Vector2(notches)));
+
+    public void Back() => events.Enqueue((Kind.Back, default));
+
+    /// <summary>A typed character; '\b' is backspace and '\n' is enter.</summary>
+    public void Type(char character) => events.Enqueue((Kind.Character, new Vector2(character)));
+
+    internal void Dispatch()
+    {
+        Pointer.BeginStep();
+        Keyboard.BackPressed = false;
+        while (events.TryPeek(out var next) && !(next.Kind == Kind.Release && Pointer.Delta != default))
+        {
+            events.Dequeue();
+            try
+            {
+                Deliver(next.Kind, next.Value);
+            }
+            catch (Exception exception)
+            {
+                Log.Error(exception);
+            }
+            if (next.Kind is Kind.Press or Kind.Release or Kind.Back)
+                break;
+        }
+    }
+
+    private static void Deliver(Kind kind, Vector2 value)
+    {
+        switch (kind)
+        {
+            case Kind.Move: Pointer.Move(value); break;
+            case Kind.Press: Pointer.Press(); break;
+            case Kind.Release: Pointer.Release(); break;
+            case Kind.Wheel: Pointer.Wheel(value.X); break;
+            case Kind.Back: Keyboard.BackPressed = true; break;
+            case Kind.Character: Keyboard.Focus?.Type((char)value.X); break;
+        }
+    }
+
+    private void Enqueue(Kind kind, Vector2 position)
+    {
+        Move(position);
+        events.Enqueue((kind, position));
+    }
+}
+
+public static class Keyboard
+{
+    /// <summary>True for the one step in which the back key went down.</summary>
+    public static bool BackPressed { get; internal set; }
+
+    /// <summary>The field that takes what is typed.</summary>
+    public static TextInput? Focus { get => field.Exists() ? field : null; internal set; }
+
+    internal static void Reset() => (BackPressed, Focus) = (false, null);
+}

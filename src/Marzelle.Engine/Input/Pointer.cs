@@ -1,0 +1,100 @@
+namespace Marzelle.Engine;
+
+/// <summary>The finger or mouse: its state for code that polls, and the routing of its events to hotspots.</summary>
+public static class Pointer
+{
+    /// <summary>A press that travels this many pixels inside a scroll view is a drag, and no longer a click.</summary>
+    private const float DragThreshold = 12;
+
+    private static Hotspot? pressed;
+    private static ScrollView? scroller;
+    private static Vector2 pressedAt;
+    private static bool isInside;
+    private static bool isScrolling;
+
+    /// <summary>Screen pixels from the bottom left corner.</summary>
+    public static Vector2 Position { get; private set; }
+    public static Vector2 WorldPosition => Camera.ScreenToWorld(Position);
+
+    /// <summary>How far it moved in this step.</summary>
+    public static Vector2 Delta { get; private set; }
+    public static bool IsHeld { get; private set; }
+
+    /// <summary>True for the one step of a press.</summary>
+    public static bool WentDown { get; private set; }
+
+    /// <summary>True for the one step of a release.</summary>
+    public static bool WentUp { get; private set; }
+
+    /// <summary>Whether the latest press landed on a hotspot, and so was not meant for the world behind it.</summary>
+    public static bool PressedOnInterface { get; private set; }
+
+    internal static void Reset()
+    {
+        (pressed, scroller, Position, IsHeld, isScrolling, PressedOnInterface) = (null, null, default, false, false, false);
+        BeginStep();
+    }
+
+    internal static void BeginStep() => (Delta, WentDown, WentUp) = (default, false, false);
+
+    internal static void Move(Vector2 position)
+    {
+        var moved = position - Position;
+        (Position, Delta) = (position, Delta + moved);
+        if (!IsHeld || moved == default)
+            return;
+        if (!isScrolling && scroller.Exists() && Vector2.Distance(position, pressedAt) > DragThreshold)
+        {
+            isScrolling = true;
+            LetGo();
+        }
+        if (isScrolling)
+        {
+            scroller!.Drag(moved);
+        }
+        else if (pressed.Exists())
+        {
+            pressed.OnDrag();
+            if (isInside && !pressed.Node.Covers(pressed.Size, position))
+            {
+                isInside = false;
+                pressed.OnExit();
+            }
+        }
+    }
+
+    internal static void Press()
+    {
+        (IsHeld, WentDown, pressedAt, isInside, isScrolling) = (true, true, Position, true, false);
+        pressed = Hotspot.At(Position);
+        PressedOnInterface = pressed != null;
+        scroller = pressed is Slider ? null : pressed?.Node.TryGetAbove<ScrollView>();
+        scroller?.Grab();
+        if (Keyboard.Focus != pressed)
+            Keyboard.Focus?.EndEdit();
+        pressed?.OnPress();
+    }
+
+    internal static void Release()
+    {
+        if (!IsHeld)
+            return;
+        (IsHeld, WentUp) = (false, true);
+        scroller?.LetGo();
+        // A button shrinks under the finger, so a press that has hardly moved counts even if it now lies beside the button.
+        var hasStayed = Vector2.Distance(Position, pressedAt) <= DragThreshold && pressed.Exists() && pressed.TakesInput;
+        var clicked = hasStayed || Hotspot.At(Position) == pressed ? pressed : null;
+        LetGo();
+        clicked?.OnClick();
+    }
+
+    internal static void Wheel(float notches) => Hotspot.At(Position)?.Node.TryGetAbove<ScrollView>()?.Wheel(notches);
+
+    private static void LetGo()
+    {
+        var released = pressed;
+        pressed = null;
+        if (released.Exists())
+            released.OnRelease();
+    }
+}

@@ -1,0 +1,73 @@
+using System.Collections.Concurrent;
+
+namespace Marzelle.Engine;
+
+/// <summary>Finds files by resource path: a path below an asset folder, without its extension.</summary>
+public static class Assets
+{
+    private static readonly string[] TextExtensions = [".txt", ".csv", ".json"];
+
+    // Parsed files outlive the stage, so that a second game in the same process starts in milliseconds.
+    private static readonly ConcurrentDictionary<(string File, Type Type), object> parsed = new();
+    private static readonly Dictionary<string, Picture?> pictures = [];
+    private static readonly Dictionary<string, RigDefinition> rigs = [];
+
+    public static IReadOnlyList<string> Folders { get; private set; } = [];
+
+    /// <summary>The file of a resource in the first folder that has it, or null.</summary>
+    public static string? Locate(string path, params string[] extensions) =>
+        Folders.SelectMany(folder => extensions.Select(extension => Path.Combine(folder, path + extension))).FirstOrDefault(File.Exists);
+
+    /// <summary>The resource paths of all files of a kind below a folder, in order.</summary>
+    public static IEnumerable<string> List(string folder, string extension) => Folders
+        .Where(root => Directory.Exists(Path.Combine(root, folder)))
+        .SelectMany(root => Directory.EnumerateFiles(Path.Combine(root, folder), "*" + extension, SearchOption.AllDirectories)
+            .Where(file => Path.GetFileName(file) != SvgFile.SharedDefinitions)
+            .Select(file => Path.GetRelativePath(root, file)[..^extension.Length].Replace('\\', '/')))
+        .Distinct()
+        .Order(StringComparer.Ordinal);
+
+    /// <summary>The text of a .txt, .csv or .json file, read afresh; null if there is none.</summary>
+    public static string? TryText(string path) => Locate(path, TextExtensions) is { } file ? File.ReadAllText(file) : null;
+
+    /// <summary>A text file turned into an immutable value, once for the process.</summary>
+    public static T Parse<T>(string path, Func<string, T> parse) where T : class
+    {
+        var file = Locate(path, TextExtensions) ?? throw new FileNotFoundException($"Missing asset {path}");
+        return Once(file, () => parse(File.ReadAllText(file)));
+    }
+
+    public static Picture? TryPicture(string path)
+    {
+        if (!pictures.TryGetValue(path, out var picture))
+            pictures[path] = picture = Locate(path, ".svg") is { } file ? Once(file, () => new Picture(path, file)) : null;
+        return picture;
+    }
+
+    /// <summary>The picture, or null and a logged error if it is missing.</summary>
+    public static Picture? Picture(string path)
+    {
+        var picture = TryPicture(path);
+        if (picture == null)
+            Log.Error($"Missing picture {path}");
+        return picture;
+    }
+
+    public static RigDefinition Rig(string path)
+    {
+        if (!rigs.TryGetValue(path, out var rig))
+            rigs[path] = rig = Parse(path, _ => RigFile.Load(path));
+        return rig;
+    }
+
+    internal static void Reset(IReadOnlyList<string> folders)
+    {
+        if (folders.SequenceEqual(Folders))
+            return;
+        Folders = folders;
+        pictures.Clear();
+        rigs.Clear();
+    }
+
+    private static T Once<T>(string file, Func<T> load) where T : class => (T)parsed.GetOrAdd((file, typeof(T)), _ => load());
+}

@@ -1,0 +1,71 @@
+namespace Marzelle.Engine;
+
+/// <summary>The audio device. It is handed the paths of Ogg files.</summary>
+public interface IAudioOutput
+{
+    void PlayEffect(string file);
+
+    /// <summary>Starts a track from its beginning, in place of the one that plays.</summary>
+    void PlayMusic(string file, bool loop);
+
+    void StopMusic();
+
+    /// <summary>Muted music runs on in silence.</summary>
+    void MuteMusic(bool muted);
+}
+
+/// <summary>Overlapping effects and one music track, by resource path. Without a device the game is silent.</summary>
+public static class Audio
+{
+    private static readonly Dictionary<string, string?> files = [];
+    private static IAudioOutput? output;
+
+    public static bool EffectsMuted { get; set; }
+
+    public static bool MusicMuted
+    {
+        get;
+        set
+        {
+            field = value;
+            output?.MuteMusic(value);
+        }
+    }
+
+    public static bool Exists(string path) => FileOf(path) != null;
+
+    public static void PlayEffect(string path)
+    {
+        if (Require(path) is { } file && !EffectsMuted)
+            output?.PlayEffect(file);
+    }
+
+    public static void PlayMusic(string path, bool loop)
+    {
+        if (Require(path) is { } file)
+            output?.PlayMusic(file, loop);
+    }
+
+    public static void StopMusic() => output?.StopMusic();
+
+    internal static void Reset(IAudioOutput? device)
+    {
+        files.Clear();
+        (output, EffectsMuted, MusicMuted) = (device, false, false);
+    }
+
+    private static string? Require(string path)
+    {
+        var file = FileOf(path);
+        if (file == null)
+            Log.Error($"Missing sound {path}");
+        return file;
+    }
+
+    private static string? FileOf(string path)
+    {
+        if (!files.TryGetValue(path, out var file))
+            files[path] = file = Assets.Locate(path, ".ogg");
+        return file;
+    }
+}

@@ -1,0 +1,183 @@
+using Microsoft.Data.Sqlite;
+
+namespace Marzelle.Engine;
+
+public enum SaveRecovery { None, RestoredFromCopy, StartedAfresh }
+
+/// <summary>A profile's preferences in SQLite, with a lock against a second process and a copy to fall back on.</summary>
+public sealed class SaveFile : ISaveStore
+{
+    public const string FileName = "save.db";
+    public const string CopyName = "save.good.db";
+    private const int WritesBetweenCopies = 200;
+    private static readonly string[] Companions = ["", "-wal", "-shm"];
+
+    private readonly string path;
+    private readonly string copyPath;
+    private readonly FileStream profileLock;
+    private SqliteConnection? connection;
+    private int writes;
+
+    private SaveFile(string folder)
+    {
+        (path, copyPath) = (Path.Combine(folder, FileName), Path.Combine(folder, CopyName));
+        profileLock = Lock(folder);
+        try
+        {
+            Contents = File.Exists(path) ? Read(path) ?? Recover() : [];
+            connection = Connect(path, SqliteOpenMode.ReadWriteCreate);
+            Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+            Execute("CREATE TABLE IF NOT EXISTS preferences (key TEXT PRIMARY KEY NOT NULL, value NOT NULL) WITHOUT ROWID");
+            KeepCopy();
+        }
+        catch
+        {
+            connection?.Dispose();
+            profileLock.Dispose();
+            throw;
+        }
+    }
+
+    public IReadOnlyDictionary<string, object> Contents { get; }
+
+    /// <summary>What had to be done because the save was damaged.</summary>
+    public SaveRecovery Recovery { get; private set; }
+
+    public static SaveFile Open(string folder)
+    {
+        try
+        {
+            return new SaveFile(folder);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or SqliteException)
+        {
+            throw new StartException($"Cannot keep the save in {folder}: {exception.Message}", exception);
+        }
+    }
+
+    public void Write(IReadOnlyDictionary<string, object?> changes)
+    {
+        try
+        {
+            using var transaction = connection!.BeginTransaction();
+            foreach (var (key, value) in changes)
+            {
+                if (value == null)
+                    Execute("DELETE FROM preferences WHERE key = $0", key);
+                else
+                    Execute("INSERT OR REPLACE INTO preferences VALUES ($0, $1)", key, value);
+            }
+            transaction.Commit();
+        }
+        catch (SqliteException exception)
+        {
+            throw new IOException(exception.Message, exception);
+        }
+        if (++writes % WritesBetweenCopies == 0)
+            KeepCopy();
+    }
+
+    public void Dispose()
+    {
+        if (connection == null)
+            return;
+        KeepCopy();
+        connection.Dispose();
+        connection = null;
+        profileLock.Dispose();
+    }
+
+    private static FileStream Lock(string folder)
+    {
+        var file = Path.Combine(Directory.CreateDirectory(folder).FullName, "lock");
+        try
+        {
+            return new FileStream(file, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException exception) when (File.Exists(file))
+        {
+            throw new StartException($"The profile in {folder} is in use by another Marzelle.", exception);
+        }
+    }
+
+    private static SqliteConnection Connect(string file, SqliteOpenMode mode)
+    {
+        var settings = new SqliteConnectionStringBuilder { DataSource = file, Mode = mode, Pooling = false, DefaultTimeout = 1 };
+        var opened = new SqliteConnection(settings.ToString());
+        opened.Open();
+        return opened;
+    }
+
+    /// <summary>Everything in a save, or null if it is damaged.</summary>
+    private static Dictionary<string, object>? Read(string file)
+    {
+        const int noSuchTable = 1, corrupt = 11, notADatabase = 26;
+        try
+        {
+            // Read-only, so that closing does not fold the write-ahead log into a damaged file.
+            using var source = Connect(file, SqliteOpenMode.ReadOnly);
+            using var check = new SqliteCommand("PRAGMA quick_check", source);
+            if (check.ExecuteScalar() is not "ok")
+                return null;
+            using var select = new SqliteCommand("SELECT key, value FROM preferences", source);
+            using var rows = select.ExecuteReader();
+            Dictionary<string, object> values = [];
+            while (rows.Read())
+                values[rows.GetString(0)] = rows.GetValue(1);
+            return values;
+        }
+        catch (SqliteException exception) when (exception.SqliteErrorCode is noSuchTable or corrupt or notADatabase)
+        {
+            return null;
+        }
+    }
+
+    private Dictionary<string, object> Recover()
+    {
+        var values = File.Exists(copyPath) ? Read(copyPath) : null;
+        Recovery = values == null ? SaveRecovery.StartedAfresh : SaveRecovery.RestoredFromCopy;
+        var restored = path + ".restored";
+        if (values == null)
+            SetAside(copyPath);
+        else
+            File.Copy(copyPath, restored, overwrite: true);
+        SetAside(path);
+        if (values != null)
+            File.Move(restored, path);
+        return values ?? [];
+    }
+
+    private static void SetAside(string file)
+    {
+        if (!File.Exists(file))
+            return;
+        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.damaged-{number}").First(name => !File.Exists(name));
+        foreach (var suffix in Companions.Where(suffix => File.Exists(file + suffix)))
+            File.Move(file + suffix, aside + suffix);
+        Log.Warning($"The damaged save was set aside as {aside}");
+    }
+
+    private void KeepCopy()
+    {
+        var draft = copyPath + ".new";
+        try
+        {
+            File.Delete(draft);
+            Execute("VACUUM INTO $0", draft);
+            File.Move(draft, copyPath, overwrite: true);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or SqliteException)
+        {
+            Log.Warning($"The spare copy of the save could not be renewed: {exception.Message}");
+        }
+    }
+
+    private void Execute(string sql, params ReadOnlySpan<object> arguments)
+    {
+        using var command = connection!.CreateCommand();
+        command.CommandText = sql;
+        for (var i = 0; i < arguments.Length; i++)
+            command.Parameters.AddWithValue($"${i}", arguments[i]);
+        command.ExecuteNonQuery();
+    }
+}
