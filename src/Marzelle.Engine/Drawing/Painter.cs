@@ -85,8 +85,10 @@ internal sealed class Painter
     private void DrawSliced(Picture picture, SKImage bitmap, SKRect box)
     {
         var (slice, natural) = (picture.Slice, picture.Size);
-        // A box too small for the borders shrinks all four alike, so that round corners stay round.
+        // A box too small for the borders shrinks all four alike, and the caps of a bar follow its height, so that round ends stay round.
         var shrink = Math.Min(1, Math.Min(box.Width / (slice.X + slice.Z), box.Height / (slice.Y + slice.W)));
+        if (slice.Y + slice.W == 0)
+            shrink = Math.Min(box.Height / natural.Y, box.Width / (slice.X + slice.Z));
         var columns = new SliceAxis(natural.X, slice.X, slice.Z, box.Left, box.Right, shrink, picture.Tiled);
         var rows = new SliceAxis(natural.Y, slice.Y, slice.W, box.Top, box.Bottom, shrink, picture.Tiled);
         var (scaleX, scaleY) = (bitmap.Width / natural.X, bitmap.Height / natural.Y);

@@ -11,7 +11,7 @@ public interface ISaveStore : IDisposable
 
 /// <summary>
 /// The key-value store, cached in memory. The writes of one step are committed together at its end. A value that is absent
-/// or of another type reads as the fallback.
+/// or cannot stand for the type asked for reads as the fallback.
 /// </summary>
 public sealed class Preferences(ISaveStore? store = null) : IDisposable
 {
@@ -32,9 +32,19 @@ public sealed class Preferences(ISaveStore? store = null) : IDisposable
 
     public long Get(string key, long fallback) => values.GetValueOrDefault(key) is long value ? value : fallback;
 
-    public float Get(string key, float fallback) => values.GetValueOrDefault(key) is double value ? (float)value : fallback;
+    public float Get(string key, float fallback) => values.GetValueOrDefault(key) switch
+    {
+        double value => (float)value,
+        long whole => whole,
+        _ => fallback,
+    };
 
-    public string Get(string key, string fallback) => values.GetValueOrDefault(key) as string ?? fallback;
+    public string Get(string key, string fallback) => values.GetValueOrDefault(key) switch
+    {
+        string value => value,
+        long whole => $"{whole}",
+        _ => fallback,
+    };
 
     public void Set(string key, long value)
     {

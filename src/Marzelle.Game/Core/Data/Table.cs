@@ -1,0 +1,97 @@
+using System.Collections;
+using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
+
+namespace Marzelle.Game.Core;
+
+/// <summary>One line of a table: text cells by column name.</summary>
+public sealed class TableRow(string key, IReadOnlyDictionary<string, string> cells)
+{
+    public string Key => key;
+
+    public string this[string column] => cells.GetValueOrDefault(column) ?? throw new FormatException($"the column \"{column}\" is missing");
+
+    public int Int(string column) => Number<int>(column);
+
+    public float Float(string column) => Number<float>(column);
+
+    /// <summary>"Y" is yes; anything else, even a missing cell, is no.</summary>
+    public bool Flag(string column) => cells.GetValueOrDefault(column) == "Y";
+
+    private T Number<T>(string column) where T : IParsable<T> => T.TryParse(this[column], CultureInfo.InvariantCulture, out var number)
+        ? number
+        : throw new FormatException($"\"{this[column]}\" in the column \"{column}\" is not a number");
+}
+
+/// <summary>Typed rows by key, in file order.</summary>
+public sealed class Table<T> : IEnumerable<T>
+{
+    private readonly OrderedDictionary<string, T> rows = [];
+
+    /// <summary>
+    /// Reads the table format, which is not ordinary CSV: the first line is a comment and the second names the columns; lines
+    /// are split at every comma, without quoting; the first field is the row's key, and the last is dropped.
+    /// </summary>
+    public Table(string name, string text, Func<TableRow, T> parse)
+    {
+        Name = name;
+        var lines = text.Split('\n');
+        var columns = lines.Length > 1 ? lines[1].Split(',')[..^1] : throw Broken(2, "the column names are missing");
+        for (var i = 2; i < lines.Length; i++)
+        {
+            try
+            {
+                if (lines[i].Trim().Length > 0)
+                    Add(columns, lines[i].Split(','), parse);
+            }
+            catch (Exception exception) when (exception is not StartException)
+            {
+                throw Broken(i + 1, exception.Message);
+            }
+        }
+    }
+
+    public string Name { get; }
+    public int Count => rows.Count;
+    public IReadOnlyList<string> Keys => rows.Keys;
+
+    public T this[string key] => rows.TryGetValue(key, out var row) ? row : throw new KeyNotFoundException($"{Name} has no row \"{key}\".");
+
+    /// <summary>The row whose key is that number.</summary>
+    public T this[int key] => this[$"{key}"];
+
+    public bool ContainsKey(string key) => rows.ContainsKey(key);
+
+    public bool TryGetValue(string key, [MaybeNullWhen(false)] out T row) => rows.TryGetValue(key, out row);
+
+    public IEnumerator<T> GetEnumerator() => rows.Values.GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+    private void Add(string[] columns, string[] fields, Func<TableRow, T> parse)
+    {
+        if (fields.Length > columns.Length + 1)
+            throw new FormatException("the line has more fields than there are columns");
+        var cells = columns.Zip(fields[..^1]).Skip(1).ToDictionary();
+        if (!rows.TryAdd(fields[0], parse(new TableRow(fields[0], cells))))
+            throw new FormatException($"the key \"{fields[0]}\" is used twice");
+    }
+
+    private StartException Broken(int line, string reason) => new($"Data/{Name}.csv, line {line}: {reason}");
+}
+
+public static class Tables
+{
+    /// <summary>The table "Data/" + name. It is parsed once for the process, so its rows must be immutable.</summary>
+    public static Table<T> Load<T>(string name, Func<TableRow, T> parse)
+    {
+        try
+        {
+            return Assets.Parse($"Data/{name}", text => new Table<T>(name, text, parse));
+        }
+        catch (IOException exception)
+        {
+            throw new StartException($"Data/{name}.csv: {exception.Message}");
+        }
+    }
+}

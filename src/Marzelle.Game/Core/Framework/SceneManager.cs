@@ -1,0 +1,35 @@
+namespace Marzelle.Game.Core;
+
+public enum EnumSceneType { None, StartGame, MainScene, LevelScene, GameScene, LevelEditor }
+
+/// <summary>Changes scenes, always by way of the loading scene.</summary>
+public sealed class SceneManager : Singleton<SceneManager>
+{
+    public const string LoadingSceneName = "LoadingScene";
+
+    private readonly Dictionary<EnumSceneType, string> dicSceneInfos = [];
+
+    public void InitSceneInfo()
+    {
+        RegisterScene(EnumSceneType.MainScene, "MainScene");
+        RegisterScene(EnumSceneType.LevelScene, "LevelScene");
+        RegisterScene(EnumSceneType.GameScene, "GameScene");
+        RegisterScene(EnumSceneType.LevelEditor, "LevelEditor");
+    }
+
+    public string? GetSceneName(EnumSceneType scene)
+    {
+        if (!dicSceneInfos.TryGetValue(scene, out var name))
+            Log.Error($"This Scene is not register! ID: {scene}");
+        return name;
+    }
+
+    public void ChangeScene(EnumSceneType scene)
+    {
+        UIManager.Instance.CloseUIAll();
+        DataManager.Instance.ChangeSceneType = scene;
+        Stage.Current.LoadScene(LoadingSceneName);
+    }
+
+    private void RegisterScene(EnumSceneType scene, string name) => dicSceneInfos.TryAdd(scene, name);
+}

@@ -1,0 +1,92 @@
+namespace Marzelle.Game.Core;
+
+/// <summary>The pieces that every screen is composed of. Each call adds one named child at (x, y) of a parent.</summary>
+public static partial class Kit
+{
+    /// <summary>A scene's "Canvas", with the mask that its panels open over.</summary>
+    public static Node SceneCanvas()
+    {
+        var canvas = Node.Canvas(UI.CanvasName, DrawOrder.Interface);
+        var mask = canvas.Shade(UI.MaskName);
+        (mask.Order, mask.Active) = (DrawOrder.PanelMask, false);
+        return canvas;
+    }
+
+    /// <summary>A picture behind the whole scene, which also fills the window around it.</summary>
+    public static Image Backdrop(string path)
+    {
+        var image = Node.Canvas("Backdrop", DrawOrder.Backdrop).Add(new Image(path));
+        Stage.Current.Backdrop = image.Picture;
+        return image;
+    }
+
+    /// <summary>A picture at its own size, or fitted to a box; with only a width the box is square.</summary>
+    public static Image Picture(this Node parent, string name, string? path, float x = 0, float y = 0, float width = 0, float height = 0) =>
+        parent.Child(name, x, y).Add(new Image(path) { Size = width > 0 ? new Vector2(width, height > 0 ? height : width) : null });
+
+    /// <summary>Text that shrinks to fit its box; without a height the box holds one line.</summary>
+    public static Label Text(this Node parent, string name, string text, TextStyle style, float x, float y, float width, float height = 0) =>
+        parent.Child(name, x, y).Add(new Label(text, style, new Vector2(width, height > 0 ? height : style.Size * 1.3f)));
+
+    public static Rig Rig(this Node parent, string name, string path, float x = 0, float y = 0, float scale = 1) =>
+        new Node(name, parent, new Vector2(x, y)) { Scale = new Vector2(scale) }.Add(new Rig(path));
+
+    /// <summary>Darkens the screen and takes the pointer from what is behind, even from a parent that is on the move.</summary>
+    public static Node Shade(this Node parent, string name)
+    {
+        var shade = parent.Child(name);
+        shade.Add(new Rectangle(Screen.Size * 3) { Color = Palette.Shade });
+        shade.Add(new Hotspot(Screen.Size * 3));
+        return shade;
+    }
+
+    /// <summary>The striped frame of a panel, "bg", with its "Title" and "S_CloseButton". Its cream begins 42 px in, 70 px at the top.</summary>
+    public static Node Frame(this Node parent, string title, float width, float height, bool closable = true, float y = 0)
+    {
+        var frame = parent.Picture("bg", "Img/Ui/panel", 0, y, width, height).Node;
+        var ribbonWidth = Math.Min(440, width - 190);
+        var ribbon = frame.Picture("Ribbon", "Img/Ui/ribbon", 0, height / 2 - 18, ribbonWidth, 104).Node;
+        ribbon.Text("Title", title, TextStyles.Heading.Sized(50), 0, 5, ribbonWidth - 76);
+        if (closable)
+            frame.CloseButton(width / 2 - 36, height / 2 - 34);
+        return frame;
+    }
+
+    /// <summary>Slowly turning rays, to stand behind a prize.</summary>
+    public static Node Rays(this Node parent, float x, float y, float size)
+    {
+        var rays = parent.Picture("Rays", "Img/Ui/rays", x, y, size).Node;
+        rays.RotateTo(-360, 16).Ease(Ease.Linear).Loop();
+        return rays;
+    }
+
+    /// <summary>A dark plate with an icon on its left end and a number, such as the coins in hand.</summary>
+    public static Label Counter(this Node parent, string name, string icon, float x, float y, float width = 170)
+    {
+        var plate = parent.Picture(name, "Img/Ui/pill", x, y, width, 48).Node;
+        plate.Picture("Icon", icon, 10 - width / 2, 0, 62);
+        return plate.Text("Value", "", TextStyles.Heading.Sized(30), 14, 1, width - 62);
+    }
+
+    /// <summary>A bar that fills from the left; <paramref name="fill"/> is "green", "gold" or "pink".</summary>
+    public static ProgressBar Bar(this Node parent, string name, string fill, float x, float y, float width, float height = 36)
+    {
+        var track = parent.Picture(name, "Img/Ui/bar_track", x, y, width, height).Node;
+        var filling = track.Picture("Fill", $"Img/Ui/bar_{fill}", 0, 0, width - 8, height - 8);
+        return track.Add(new ProgressBar(filling, track.Text("Caption", "", TextStyles.Heading.Sized(height * 0.66f), 0, 1, width - 20)));
+    }
+
+    public static ScrollView Scroll(this Node parent, string name, float x, float y, float width, float height, ScrollFrom from = ScrollFrom.Top) =>
+        parent.Child(name, x, y).Add(new ScrollView(new Vector2(width, height), from));
+}
+
+public sealed class ProgressBar(Image filling, Label caption) : Component
+{
+    /// <summary>From 0 to 1.</summary>
+    public float Value { get => filling.Fill; set => filling.Fill = Math.Clamp(value, 0, 1); }
+
+    public Label Caption => caption;
+
+    /// <summary>Fills the bar and writes "3/10" on it.</summary>
+    public void Show(int done, int total) => (Value, caption.Text) = ((float)done / Math.Max(total, 1), $"{Math.Min(done, total)}/{total}");
+}

@@ -1,0 +1,37 @@
+namespace Marzelle.Game.Core;
+
+public static class Palette
+{
+    public static Color Plum => Color.Hex(0x6b1450);
+    public static Color Cocoa => Color.Hex(0x7a3b2a);
+    public static Color Pink => Color.Hex(0xe0337f);
+    public static Color Green => Color.Hex(0x2a9410);
+    public static Color Red => Color.Hex(0xe0203a);
+    public static Color Gold => Color.Hex(0xffc21f);
+
+    /// <summary>What lies behind panels and tutorials.</summary>
+    public static Color Shade => Color.Hex(0x1e0630, 0.72f);
+}
+
+/// <summary>The game's lettering. Vary one with <c>with { Size = 30 }</c> or <see cref="Sized"/>.</summary>
+public static class TextStyles
+{
+    /// <summary>White with a plum outline: titles, numbers, anything over a picture.</summary>
+    public static TextStyle Heading { get; } = new(Font.Heading, 40, Color.White) { Outline = Palette.Plum };
+
+    /// <summary>Prizes and scores.</summary>
+    public static TextStyle Golden { get; } = Heading with { Color = Color.Hex(0xfff7b0), BottomColor = Palette.Gold };
+
+    /// <summary>A plain heading on a panel's cream.</summary>
+    public static TextStyle Subheading { get; } = new(Font.Heading, 36, Palette.Pink);
+
+    /// <summary>Running text on a panel's cream.</summary>
+    public static TextStyle Body { get; } = new(Font.Body, 32, Palette.Cocoa) { Wrap = true };
+
+    /// <summary>Running text on something dark.</summary>
+    public static TextStyle Light { get; } = Body with { Color = Color.White };
+
+    public static TextStyle Sized(this TextStyle style, float size) => style with { Size = size };
+
+    public static TextStyle Left(this TextStyle style) => style with { Align = Align.Left };
+}

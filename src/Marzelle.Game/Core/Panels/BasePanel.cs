@@ -1,0 +1,136 @@
+namespace Marzelle.Game.Core;
+
+/// <summary>POP drops in and falls out; STATIC appears and goes in place.</summary>
+public enum UIType { POP, STATIC }
+
+/// <summary>The root of a pop-up, with the four moves that the panel manager asks of it.</summary>
+public abstract class BasePanel : Component
+{
+    private const float EnterDelay = 0.1f;
+    private const float ResumeDelay = 0.46f;
+    private const float FallSeconds = 0.25f;
+    private const float MaskFadeOut = 0.15f;
+
+    private UIPanelType uiType;
+    private Tween? move;
+
+    /// <summary>Paused under another panel.</summary>
+    public bool IsCovered { get; private set; }
+
+    /// <summary>Closed, though perhaps still on its way out.</summary>
+    public bool IsLeaving { get; private set; }
+
+    /// <summary>In its place and taking input.</summary>
+    public bool IsSettled => Node.TakesInput && Node.Y == 0 && move is not { IsRunning: true };
+
+    public virtual UIType GetUIType() => UIType.POP;
+
+    public UIPanelType GetUIPanelType() => uiType;
+
+    public virtual void OnEnterBase(UIPanelType type)
+    {
+        uiType = type;
+        WaitAbove();
+        Run(OnEnter());
+    }
+
+    public virtual void OnPauseBase()
+    {
+        OnPause();
+        IsCovered = true;
+        Fall(hopSeconds: 0.12f, -Screen.Height).Then(() => Node.Alpha = 0);
+    }
+
+    public virtual void OnResumeBase()
+    {
+        WaitAbove();
+        DropIn().Delay(ResumeDelay).Then(OnResume);
+    }
+
+    public virtual void OnExitBase(bool isShowExit, bool closeMsk)
+    {
+        (IsLeaving, Node.TakesInput) = (true, false);
+        if (isShowExit && GetUIType() == UIType.POP)
+            Fall(hopSeconds: 0.1f, -2 * Screen.Height).Then(() => OnExitBase1(closeMsk));
+        else
+            OnExitBase1(closeMsk);
+    }
+
+    protected virtual Routine OnEnter()
+    {
+        yield return Wait.Seconds(EnterDelay);
+        if (IsCovered || IsLeaving || move is { IsRunning: true })
+            yield break;
+        if (GetUIType() == UIType.STATIC)
+            Node.Position = default;
+        else
+            DropIn();
+    }
+
+    protected virtual void OnPause() { }
+
+    protected virtual void OnResume() { }
+
+    /// <summary>Called when the exit has played out. A panel that goes with its scene gets only OnDestroy.</summary>
+    protected virtual void OnExit() { }
+
+    protected virtual void OnUpdate() { }
+
+    /// <summary>Closes the panel if it is the top one, and never another in its place.</summary>
+    protected void Close(bool isShowExit = true)
+    {
+        if (UI.Instance.TopPanel == this)
+            UI.Instance.ClosePanel(isShowExit);
+    }
+
+    protected sealed override void Update()
+    {
+        try
+        {
+            OnUpdate();
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception, "UI Update error :");
+        }
+    }
+
+    private void OnExitBase1(bool closeMsk)
+    {
+        if (ReleasedMask(closeMsk) is { Active: true } mask)
+        {
+            mask.KillTweens();
+            mask.FadeTo(0, MaskFadeOut).Ease(Ease.OutSine);
+            After(MaskFadeOut, () => hideMask(closeMsk));
+        }
+        else
+        {
+            hideMask(closeMsk);
+        }
+    }
+
+    private void hideMask(bool closeMsk)
+    {
+        ReleasedMask(closeMsk)?.Active = false;
+        Node.Destroy();
+        OnExit();
+    }
+
+    // A panel that was opened since this one closed has taken the mask over.
+    private static Node? ReleasedMask(bool closeMsk) => closeMsk && UI.Instance.GetUICount() == 0 ? UI.Instance.MaskTransform : null;
+
+    private void WaitAbove()
+    {
+        move?.Kill();
+        (IsCovered, Node.Alpha, Node.TakesInput, Node.Y) = (false, 1, true, Screen.Height);
+    }
+
+    private Tween DropIn() => move = Node.Sequence(Node.MoveYTo(-30, 0.23f), Node.MoveYTo(13, 0.12f), Node.MoveYTo(0, 0.11f));
+
+    private Tween Fall(float hopSeconds, float y)
+    {
+        move?.Kill();
+        Node.TakesInput = false;
+        return move = Node.Sequence(Node.MoveYTo(30, hopSeconds), Node.MoveYTo(y, FallSeconds).Ease(Ease.InQuad));
+    }
+}

@@ -1,0 +1,126 @@
+using System.Text.Json;
+
+namespace Marzelle.Game.Core;
+
+/// <summary>The panel manager: a stack of open pop-ups over a dimming mask, and a list of those that wait their turn.</summary>
+public sealed class UI : Singleton<UI>
+{
+    public const string CanvasName = "Canvas";
+    public const string MaskName = "Mask";
+    private const float MaskFadeIn = 0.2f;
+
+    private readonly List<UIPanelType> listType = [];
+    private readonly Dictionary<UIPanelType, BasePanel> panelDict = [];
+    private readonly Stack<BasePanel> panelStack = [];
+
+    public IReadOnlyDictionary<UIPanelType, string> panelPathDict { get; } = Assets.Parse("UIPanelType", ParseUIPanelTypeJson);
+
+    public Node? CanvasTransform => field.Exists() ? field : field = Node.FindInScene(CanvasName);
+
+    public Node? MaskTransform => CanvasTransform?.Find(MaskName);
+
+    /// <summary>The open panels, top first.</summary>
+    public IReadOnlyCollection<BasePanel> OpenPanels => panelStack;
+
+    public BasePanel? TopPanel => panelStack.TryPeek(out var top) ? top : null;
+
+    public int GetUICount() => panelStack.Count;
+
+    public List<UIPanelType> GetListUIType() => listType;
+
+    /// <summary>Opens a panel over the top one. The kinds of <paramref name="list"/> open later, last first, as the stack empties.</summary>
+    public void OpenPanel(UIPanelType panelType, IEnumerable<UIPanelType>? list = null)
+    {
+        try
+        {
+            ShowMask();
+            // A kind has one object, so one that is open lower in the stack cannot be pushed a second time.
+            if (panelStack.Any(open => open.GetUIPanelType() == panelType))
+                return;
+            TopPanel?.OnPauseBase();
+            var panel = GetPanel(panelType);
+            panel.OnEnterBase(panelType);
+            listType.AddRange(list ?? []);
+            panelStack.Push(panel);
+        }
+        catch (Exception exception)
+        {
+            Recover(exception, "OpenPanel error :");
+        }
+    }
+
+    /// <summary>Closes the top panel.</summary>
+    /// <param name="isShowExit">It leaves with its animation.</param>
+    /// <param name="clearAllUI">The panels under it go too, at once.</param>
+    /// <param name="checkBuyMove">Does nothing while the out-of-moves offer is on top.</param>
+    public void ClosePanel(bool isShowExit = true, bool clearAllUI = false, bool checkBuyMove = false)
+    {
+        if (TopPanel is not { } top || (checkBuyMove && top.GetUIPanelType() == UIPanelType.LoseBuyStep))
+            return;
+        try
+        {
+            Pop();
+            while (clearAllUI && panelStack.Count > 0)
+                Pop().Node.Destroy();
+            top.OnExitBase(isShowExit, closeMsk: clearAllUI || (panelStack.Count == 0 && listType.Count == 0));
+            if (TopPanel is { } below)
+            {
+                // An exit hook may have opened a new panel, which is still on its way in.
+                if (below.IsCovered)
+                    below.OnResumeBase();
+            }
+            else if (!clearAllUI && listType is [.., var next])
+            {
+                OpenPanel(next);
+                listType.Remove(next);
+            }
+        }
+        catch (Exception exception)
+        {
+            Recover(exception, "ClosePanel error :");
+        }
+    }
+
+    /// <summary>Forgets the panels of a scene that is about to be destroyed.</summary>
+    public void ClearUI()
+    {
+        panelStack.Clear();
+        listType.Clear();
+    }
+
+    private static Dictionary<UIPanelType, string> ParseUIPanelTypeJson(string text) =>
+        JsonSerializer.Deserialize<UIPanelTypeJson>(text)!.infoList.ToDictionary(info => Enum.Parse<UIPanelType>(info.panelTypeString), info => info.path);
+
+    private BasePanel GetPanel(UIPanelType panelType) => panelDict.TryGetValue(panelType, out var cached) && cached.Exists()
+        ? cached
+        : panelDict[panelType] = Node.Instantiate(panelPathDict[panelType], CanvasTransform).Get<BasePanel>();
+
+    // A leaving panel is out of the cache at once, so that reopening its kind builds a new one.
+    private BasePanel Pop()
+    {
+        var panel = panelStack.Pop();
+        panelDict.Remove(panel.GetUIPanelType());
+        return panel;
+    }
+
+    private void ShowMask()
+    {
+        if (MaskTransform is not { } mask)
+            return;
+        if (!mask.Active)
+            (mask.Alpha, mask.Active) = (0, true);
+        mask.KillTweens();
+        mask.FadeTo(1, MaskFadeIn).Ease(Ease.InSine);
+    }
+
+    private void Recover(Exception exception, string prefix)
+    {
+        ClosePanel();
+        MaskTransform?.Active = false;
+        Log.Error(exception, prefix);
+    }
+
+    private sealed record UIPanelTypeJson(List<UIPanelInfo> infoList);
+
+    private sealed record UIPanelInfo(string panelTypeString, string path);
+}

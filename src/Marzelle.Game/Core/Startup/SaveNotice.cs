@@ -1,0 +1,37 @@
+namespace Marzelle.Game.Core;
+
+/// <summary>Tells the player when the save was damaged, and for as long as it cannot be written.</summary>
+public sealed class SaveNotice(SaveRecovery recovery) : Component
+{
+    private Node? failure;
+
+    public static void Create(SaveRecovery recovery)
+    {
+        var canvas = Node.Canvas(nameof(SaveNotice), DrawOrder.Toast);
+        canvas.Persistent = true;
+        canvas.Add(new SaveNotice(recovery));
+    }
+
+    protected override void Start()
+    {
+        if (recovery == SaveRecovery.None)
+            return;
+        var notice = Banner(recovery == SaveRecovery.RestoredFromCopy ? "SaveRestored" : "SaveLost", y: 500);
+        notice.CloseButton(310, 50, "SaveNoticeClose").OnClick(notice.Destroy, BtnType.STATIC);
+    }
+
+    protected override void Update()
+    {
+        var failing = Stage.Current.Preferences.WriteError != null;
+        if (failing)
+            failure ??= Banner("SaveFailed", y: 560);
+        failure?.Active = failing;
+    }
+
+    private Node Banner(string textKey, float y)
+    {
+        var banner = Node.Picture(textKey, "Img/Ui/card_gold", 0, y, 660, 130).Node;
+        banner.Text("Text", Texts.Get(textKey), TextStyles.Body, -10, 2, 560, 100);
+        return banner;
+    }
+}

@@ -1,0 +1,32 @@
+namespace Marzelle.Game;
+
+/// <summary>The game's entry point, for whoever has made a stage for it.</summary>
+public static class MarzelleGame
+{
+    /// <summary>Every scene and template of the game. A panel is its own template.</summary>
+    public static Catalog Catalog { get; } = BuildCatalog();
+
+    /// <summary>Forgets any earlier game of this process and asks for the title scene.</summary>
+    public static void Boot(GameSettings settings, SaveRecovery recovery)
+    {
+        StaticState.Reset();
+        GameSettings.Current = settings;
+        DataManager.LanguageTp = settings.Language;
+        DataManager.Instance.LocalStaticLoadData();
+        DataManager.Instance.LoadLanguage();
+        SaveNotice.Create(recovery);
+        Stage.Current.LoadScene("MainScene");
+    }
+
+    private static Catalog BuildCatalog()
+    {
+        var assembly = typeof(MarzelleGame).Assembly;
+        var catalog = Catalog.Of(assembly);
+        foreach (var type in assembly.GetTypes().Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(BasePanel))))
+        {
+            catalog.Templates[$"Prefabs/Panels/{type.Name}"] = parent =>
+                new Node(type.Name, parent) { Order = DrawOrder.Panel }.Add((BasePanel)Activator.CreateInstance(type)!).Node;
+        }
+        return catalog;
+    }
+}

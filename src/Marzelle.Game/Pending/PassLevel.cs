@@ -1,0 +1,6 @@
+namespace Marzelle.Game.Rules;
+
+public sealed partial class PassLevel : Component
+{
+    public static bool isWinFlag;
+}

@@ -1,0 +1,57 @@
+namespace Marzelle.Game.Rewards;
+
+public sealed class RateUsPanelDetail
+{
+    public Node Stars_Node { get; init; } = null!;
+}
+
+public abstract class RateUsPanelBase : BoundPanel<RateUsPanelDetail>
+{
+    protected const int MostStars = 5;
+
+    protected override void Layout(Node root)
+    {
+        var bg = root.Frame(Texts.Get("RateUs_Title"), 620, 760);
+        bg.Picture("Panda", "Img/Characters/Portraits/panda_happy", 0, 180);
+        bg.Text("Remark", Texts.Get("RateUs_Text"), TextStyles.Body, 0, 0, 480, 90);
+        var stars = bg.Picture("Stars", "Img/Ui/inset", 0, -120, 520, 120).Node;
+        for (var star = 1; star <= MostStars; star++)
+        {
+            var count = star;
+            stars.PictureButton($"StarBtn{star}", null, (star - 3) * 98, 0, 92).OnClick(() => StarChangeImage(count), BtnType.STATIC);
+        }
+        bg.Button("RetrytButton", Texts.Get("RateUs_Rate"), Tone.Green, 0, -260);
+    }
+
+    protected abstract void StarChangeImage(int index);
+}
+
+/// <summary>Asks for a rating, and opens the store's page for a good one.</summary>
+public sealed class RateUsPanel : RateUsPanelBase
+{
+    private const int LeastGoodRating = 4;
+
+    private int Starindex;
+
+    /// <summary>The question is asked once: coming back from under another panel, it goes.</summary>
+    public override void OnResumeBase() => Close(isShowExit: false);
+
+    protected override void InitUI() => StarChangeImage(MostStars);
+
+    protected override void StarChangeImage(int index)
+    {
+        Starindex = index;
+        foreach (var (i, star) in detail.Stars_Node.Children.Index())
+            star.Get<Image>().Source = i < index ? "Img/Icons/star" : "Img/Icons/star_empty";
+    }
+
+    private void OnRetrytButton()
+    {
+        if (Starindex >= LeastGoodRating)
+        {
+            // social: open the store page and send the rating event here.
+            DataManager.Instance.SaveDBKey(PrefKeys.Rated, 1);
+        }
+        Close();
+    }
+}

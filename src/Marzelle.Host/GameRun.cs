@@ -1,0 +1,49 @@
+namespace Marzelle.Host;
+
+/// <summary>One run of the game against the local host, with or without a window: the place where everything is put together.</summary>
+public sealed class GameRun : IDisposable
+{
+    private readonly LaunchOptions options;
+    private readonly SaveFile? save;
+
+    /// <summary>Reads the settings and opens the save. Without a data folder the preferences stay in memory.</summary>
+    public GameRun(LaunchOptions options)
+    {
+        this.options = options;
+        Folders = new GameFolders(options.DataDir ?? ScratchFolder(), options.Profile, options.AssetsDir);
+        string?[] settingsFiles = [Path.Combine(GameFolders.ShippedAssets, "settings.json"), options.SettingsFile];
+        Settings = GameSettings.Load(settingsFiles.OfType<string>());
+        save = options.DataDir == null ? null : SaveFile.Open(Folders.Profile);
+        Preferences = new Preferences(save);
+    }
+
+    public GameFolders Folders { get; }
+    public Preferences Preferences { get; }
+
+    /// <summary>May be replaced until the game starts.</summary>
+    public GameSettings Settings { get; set; }
+
+    public Stage Start(TimeProvider time, IAudioOutput? audio = null)
+    {
+        var stage = new Stage(new StageOptions
+        {
+            AssetFolders = Folders.AssetFolders,
+            Catalog = MarzelleGame.Catalog,
+            Preferences = Preferences,
+            Time = time,
+            Audio = audio,
+            Seed = options.Seed ?? (int)time.GetUtcNow().UtcTicks,
+        });
+        MarzelleGame.Boot(Settings, save?.Recovery ?? SaveRecovery.None);
+        return stage;
+    }
+
+    public void Dispose()
+    {
+        Preferences.Dispose();
+        if (options.DataDir == null && Directory.Exists(Folders.Data))
+            Directory.Delete(Folders.Data, recursive: true);
+    }
+
+    private static string ScratchFolder() => Path.Combine(Path.GetTempPath(), $"marzelle-{Path.GetRandomFileName()}");
+}

@@ -1,0 +1,55 @@
+using System.CommandLine;
+
+namespace Marzelle.Host;
+
+/// <summary>The options that the window and the tools share.</summary>
+public sealed record LaunchOptions
+{
+    private static readonly Option<string> DataDirOption = Shared<string>("--data-dir", "DIR", "Where saves, logs and edited levels are kept");
+    private static readonly Option<string> ProfileOption = Shared<string>("--profile", "NAME", "The player whose save is used");
+    private static readonly Option<string> SettingsOption = Shared<string>("--settings", "FILE", "Settings that override assets/settings.json");
+    private static readonly Option<string> AssetsOption = Shared<string>("--assets", "DIR", "A folder searched before assets/");
+    private static readonly Option<int?> SeedOption = Shared<int?>("--seed", "N", "Makes chance repeatable");
+
+    /// <summary>Null for a game that leaves nothing behind.</summary>
+    public string? DataDir { get; init; }
+    public string Profile { get; init; } = "player";
+    public string? SettingsFile { get; init; }
+    public string? AssetsDir { get; init; }
+    public int? Seed { get; init; }
+
+    public static void AddTo(Command command)
+    {
+        foreach (var option in new Option[] { DataDirOption, ProfileOption, SettingsOption, AssetsOption, SeedOption })
+            command.Add(option);
+    }
+
+    public static LaunchOptions From(ParseResult parsed) => new()
+    {
+        DataDir = parsed.GetValue(DataDirOption),
+        Profile = parsed.GetValue(ProfileOption) ?? new LaunchOptions().Profile,
+        SettingsFile = parsed.GetValue(SettingsOption),
+        AssetsDir = parsed.GetValue(AssetsOption),
+        Seed = parsed.GetValue(SeedOption),
+    };
+
+    /// <summary>Runs a command line. A bad option or a failed start gives one line and a non-zero exit code.</summary>
+    public static int Invoke(Command root, string[] arguments)
+    {
+        try
+        {
+            var parsed = root.Parse(arguments);
+            return parsed.Errors.Count > 0
+                ? throw new StartException($"{parsed.Errors[^1].Message} Try --help.")
+                : parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+        }
+        catch (StartException exception)
+        {
+            Console.Error.WriteLine($"marzelle: {exception.Message.ReplaceLineEndings(" ")}");
+            return 2;
+        }
+    }
+
+    private static Option<T> Shared<T>(string name, string value, string description) =>
+        new(name) { HelpName = value, Description = description, Recursive = true };
+}

@@ -1,0 +1,33 @@
+using System.Reflection;
+
+namespace Marzelle.Tools;
+
+/// <summary>Every picture draws, every rig has its pictures, every sound key has its clip.</summary>
+internal sealed class MediaCheck : IContentCheck
+{
+    private const float ThumbnailDensity = 0.25f;
+
+    public IEnumerable<string> FindProblems()
+    {
+        Parallel.ForEach([.. Assets.List("Img", ".svg").Select(Assets.Picture)], picture => picture!.Rasterise(ThumbnailDensity));
+        return Assets.List("Rigs", ".json").Select(Assets.Rig).Where(rig => !rig.IsAbstract).SelectMany(RigProblems).Concat(SoundProblems());
+    }
+
+    private static IEnumerable<string> RigProblems(RigDefinition rig) =>
+    [
+        .. rig.Pictures.Where(path => Assets.TryPicture(path) == null).Select(path => $"{rig.Path}: missing picture {path}"),
+        .. rig.Clips.Values.Where(clip => clip.Next != null && !rig.Clips.ContainsKey(clip.Next))
+            .Select(clip => $"{rig.Path}: missing clip {clip.Next}"),
+    ];
+
+    private static IEnumerable<string> SoundProblems()
+    {
+        var table = DataManager.Instance.dDataAudio;
+        var keys = typeof(Sfx).GetFields(BindingFlags.Public | BindingFlags.Static).Select(key => (string)key.GetValue(null)!)
+            .Concat(Enumerable.Range(1, 13).Select(Sfx.Combo))
+            .Concat(Enumerable.Range(1, 3).Select(Sfx.WinStar));
+        var clips = table.Select(row => row.Path).Concat(Enum.GetValues<MusicTrack>().Select(MusicController.PathOf));
+        return keys.Where(key => !table.ContainsKey(key)).Select(key => $"Audio: missing key {key}")
+            .Concat(clips.Where(path => !Audio.Exists(path)).Select(path => $"Missing sound {path}"));
+    }
+}

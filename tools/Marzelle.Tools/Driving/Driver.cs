@@ -1,0 +1,119 @@
+using Marzelle.Host;
+using SkiaSharp;
+
+namespace Marzelle.Tools;
+
+/// <summary>The game did something wrong, or could not do what a script asked.</summary>
+public sealed class DriveException(string message) : Exception(message);
+
+/// <summary>
+/// Plays the game without a window, for scripts, tools and tests alike. The game boots at the first call that needs it, and
+/// any error that it logs ends the drive.
+/// </summary>
+public sealed partial class Driver(LaunchOptions? options = null) : IDisposable
+{
+    public const float Patience = 120;
+
+    /// <summary>Enough for the title scene and the start-up to have run.</summary>
+    private const int BootSteps = 2;
+
+    private readonly Renderer renderer = new();
+    private Stage? stage;
+
+    public GameRun GameRun { get; } = new((options ??= new LaunchOptions()) with { Seed = options.Seed ?? 1 });
+    public SteppedTime Time { get; init; } = new();
+    public IAudioOutput? Audio { get; init; }
+    public Preferences Preferences => GameRun.Preferences;
+    public Stage Stage => stage ?? Boot().stage!;
+
+    /// <summary>The open panels, bottom first.</summary>
+    public IReadOnlyList<UIPanelType> Panels => stage == null ? [] : [.. UI.Instance.OpenPanels.Reverse().Select(panel => panel.GetUIPanelType())];
+
+    /// <summary>Changes the settings, before the game boots.</summary>
+    public Driver With(Func<GameSettings, GameSettings> change)
+    {
+        GameRun.Settings = change(GameRun.Settings);
+        return this;
+    }
+
+    public Driver Boot()
+    {
+        if (stage == null)
+        {
+            stage = GameRun.Start(Time, Audio);
+            Step(BootSteps);
+        }
+        return this;
+    }
+
+    public void Step(int steps = 1)
+    {
+        for (var i = 0; i < steps; i++)
+        {
+            Stage.Step();
+            ThrowOnError();
+        }
+    }
+
+    public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds * Clock.StepsPerSecond - 0.001f));
+
+    public void Until(Func<bool> condition, string what = "the condition", float seconds = Patience)
+    {
+        Boot();
+        for (var steps = 0; !condition(); steps++)
+        {
+            if (steps > seconds * Clock.StepsPerSecond)
+                throw new DriveException($"Stuck: waited {seconds} s for {what} in {State()}");
+            Step();
+        }
+    }
+
+    public void UntilScene(string name) => Until(() => Stage.SceneName == name, $"the scene {name}");
+
+    /// <summary>Waits until the panel is on top and has come to rest.</summary>
+    public void UntilPanel(UIPanelType kind) =>
+        Until(() => UI.Instance.TopPanel is { IsSettled: true } top && top.GetUIPanelType() == kind, $"the panel {kind}");
+
+    public void Open(UIPanelType kind)
+    {
+        Boot();
+        UI.Instance.OpenPanel(kind);
+        ThrowOnError();
+    }
+
+    public void GoTo(EnumSceneType scene)
+    {
+        Boot();
+        SceneManager.Instance.ChangeScene(scene);
+        Step();
+        UntilScene(SceneManager.Instance.GetSceneName(scene)!);
+    }
+
+    public SKImage Capture(float scale = 1)
+    {
+        var image = renderer.Capture(Stage, scale);
+        ThrowOnError();
+        return image;
+    }
+
+    public void Shot(string file)
+    {
+        using var image = Capture();
+        image.SavePng(file);
+    }
+
+    /// <summary>Ends the game as a player does. Disposing without this is a crash between two steps.</summary>
+    public void Quit()
+    {
+        Stage.Quit();
+        ThrowOnError();
+    }
+
+    public void Dispose() => GameRun.Dispose();
+
+    private static void ThrowOnError()
+    {
+        if (Log.Errors.Count > 0)
+            throw new DriveException($"The game logged an error: {Log.Errors[0]}");
+    }
+}

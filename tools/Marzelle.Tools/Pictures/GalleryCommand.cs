@@ -1,0 +1,55 @@
+using System.CommandLine;
+using Marzelle.Host;
+
+namespace Marzelle.Tools;
+
+/// <summary>A picture of every scene and panel, and sheets of the pieces and characters.</summary>
+internal static class GalleryCommand
+{
+    private static readonly (string Name, string Prefix)[] Sheets = [("Pieces", "Img/Board"), ("Icons", "Img/Icons"), ("Characters", "Rigs")];
+
+    public static Command Create()
+    {
+        var folder = new Argument<string>("DIR");
+        var only = new Option<string[]>("--only") { Description = "Draws only the named views", AllowMultipleArgumentsPerToken = true };
+        var command = new Command("gallery", "Saves a PNG of every scene and panel kind") { folder, only };
+        command.SetAction(parsed =>
+        {
+            var wanted = parsed.GetValue(only) ?? [];
+            var views = Views(LaunchOptions.From(parsed)).Where(view => wanted.Length == 0 || wanted.Contains(view.Name)).ToList();
+            var drawn = views.Count(view => TryDraw(view.Draw, Path.Combine(parsed.GetRequiredValue(folder), view.Name + ".png")));
+            Console.WriteLine($"{drawn} pictures");
+            return drawn == views.Count ? 0 : 1;
+        });
+        return command;
+    }
+
+    private static IEnumerable<(string Name, Action<string> Draw)> Views(LaunchOptions options)
+    {
+        foreach (var (name, script) in GalleryViews.All)
+            yield return (name, file => Shoot(options, script, file));
+        foreach (var (name, prefix) in Sheets)
+            yield return (name, file => SheetCommand.Draw(options, prefix, file));
+    }
+
+    private static void Shoot(LaunchOptions options, Action<Driver> script, string file)
+    {
+        using var game = new Driver(options);
+        script(game);
+        game.Shot(file);
+    }
+
+    private static bool TryDraw(Action<string> draw, string file)
+    {
+        try
+        {
+            draw(file);
+            return true;
+        }
+        catch (DriveException exception)
+        {
+            Console.Error.WriteLine($"{file}: {exception.Message}");
+            return false;
+        }
+    }
+}

@@ -1,0 +1,55 @@
+namespace Marzelle.Tools;
+
+/// <summary>Marks a <c>static void Name(Driver game)</c> that brings the game to the view of that name.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+internal sealed class ViewAttribute : Attribute;
+
+/// <summary>How to bring the game to each view of the gallery. A panel without a view of its own is opened over the map.</summary>
+internal static partial class GalleryViews
+{
+    /// <summary>A player some way into the game, with most features open.</summary>
+    private const string Veteran = """
+        set DB_iNowPassLevelID 32
+        set db_gold 480
+        set DB_Anewuser 1
+        """;
+
+    public static IEnumerable<(string Name, Action<Driver> Script)> All
+    {
+        get
+        {
+            var own = typeof(GalleryViews).GetMethods(System.Reflection.BindingFlags.Static | System.Reflection.BindingFlags.NonPublic)
+                .Where(method => method.IsDefined(typeof(ViewAttribute), false))
+                .Select(method => (method.Name, method.CreateDelegate<Action<Driver>>()));
+            var panels = Enum.GetValues<UIPanelType>().Where(kind => kind is not (UIPanelType.Shop or UIPanelType.Lose))
+                .Select(kind => (Name: kind.ToString(), (Action<Driver>)(game => OverTheMap(game, kind))));
+            return own.Concat(panels).DistinctBy(view => view.Name);
+        }
+    }
+
+    [View]
+    private static void MainScene(Driver game) => game.Run(Veteran).Wait(5);
+
+    [View]
+    private static void LevelScene(Driver game)
+    {
+        game.Run(Veteran).GoTo(EnumSceneType.LevelScene);
+        game.Wait(3);
+        UI.Instance.GetListUIType().Clear();
+        UI.Instance.ClosePanel(isShowExit: false, clearAllUI: true);
+        game.Wait(1);
+    }
+
+    private static void OverTheMap(Driver game, UIPanelType kind)
+    {
+        LevelScene(game);
+        Show(game, kind);
+    }
+
+    private static void Show(Driver game, UIPanelType kind)
+    {
+        game.Open(kind);
+        game.UntilPanel(kind);
+        game.Wait(0.5f);
+    }
+}

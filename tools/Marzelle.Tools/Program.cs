@@ -1,0 +1,27 @@
+using System.CommandLine;
+using Marzelle.Host;
+using Marzelle.Tools;
+
+Log.Written += (level, message) =>
+{
+    if (level != LogLevel.Info || Environment.GetEnvironmentVariable("MARZELLE_VERBOSE") != null)
+        Console.Error.WriteLine($"[{level}] {message}");
+};
+
+var root = new RootCommand("Makes and checks Marzelle's content, and plays the game without a window.")
+{
+    CheckCommand.Create(),
+    DriveCommand.Create(),
+    GalleryCommand.Create(),
+    SheetCommand.Create(),
+};
+LaunchOptions.AddTo(root);
+try
+{
+    return LaunchOptions.Invoke(root, args);
+}
+catch (DriveException exception)
+{
+    Console.Error.WriteLine(exception.Message);
+    return 1;
+}
