@@ -12,7 +12,7 @@ public sealed class MusicController : Component
 
     private MusicTrack LevelNowMusicIndex;
 
-    private static bool IsBossLevel => false; // board: LevelManager.Instance.levelTpye == LevelsType.WOLF
+    private static bool IsBossLevel => LevelManager.Instance.levelTpye == LevelsType.WOLF;
 
     public static void Create()
     {

@@ -17,6 +17,7 @@ public static class Sfx
     public const string Cheer = "cheer";
     public const string CircleCandyGrow = "circle_candy_grow";
     public const string CircleCandyWheel = "circle_candy_wheel";
+    public const string CollectIceCream = "collect_ice_cream";
     public const string ColorbombIdle = "colorbomb_idle";
     public const string FleaJumpToBreak = "flea_jump_to_break";
     public const string FleaJumpToCandy = "flea_jump_to_candy";

@@ -1,0 +1,169 @@
+namespace Marzelle.Game.Board;
+
+/// <summary>A piece that is charged by three hits and then, once the board is still, shoots at candies.</summary>
+internal abstract class Shooter(Rig body) : Component
+{
+    private const int FullCharge = 3;
+    private const string Unloaded = "level0_static";
+    private const float ReloadSeconds = 0.4f;
+    private const float AimSeconds = 0.1f;
+    private const float IdleCheckSeconds = 0.01f;
+    private const float RetrySeconds = 0.05f;
+    private const float FlightSeconds = 0.6f;
+    private const float ArcHeight = 0.3f;
+    private const float MissSeconds = 0.1f;
+
+    /// <summary>For each hit: its clip, the pose that follows, and after how long.</summary>
+    private static readonly (string Clip, string Pose, float Seconds)[] Hits =
+        [("level1", "level1_static", 1), ("level2", "level2_static", 1.01f), ("level3", "ready", 1.02f)];
+
+    private int charge;
+    private bool lacksTargets;
+
+    /// <summary>
+    /// Charged and about to fire, which holds swaps. Without a target it does not count as ready: only a swap can bring one.
+    /// </summary>
+    public bool IsReady => charge == FullCharge && !lacksTargets;
+    public bool IsShooting { get; private set; }
+
+    protected abstract int Shots { get; }
+
+    public void Charge()
+    {
+        if (charge == FullCharge)
+            return;
+        var (clip, pose, seconds) = Hits[charge++];
+        var isFull = charge == FullCharge;
+        SoundController.Sound.playNow(Sfx.CandyLauncher1);
+        body.Play(clip);
+        After(seconds, () =>
+        {
+            body.Play(pose, loop: true);
+            if (isFull)
+                Run(ShootWhenStill());
+        });
+    }
+
+    protected abstract List<GridPos> Targets();
+
+    protected abstract void Launch(GridPos target);
+
+    /// <summary>Changes the candy that a shot has reached; false if it is no longer one to change.</summary>
+    protected abstract bool Strike(CandyObj piece);
+
+    protected override void Awake() => body.Play(Unloaded, loop: true);
+
+    protected void Throw(string picture, Vector2 from, GridPos target, float scale = 1)
+    {
+        var reserved = CandySpawner.spawn.CandyObjArray.At(target);
+        var shot = new Node("shot", Node.Parent, from) { Order = BoardOrder.Projectile, Scale = new Vector2(scale) };
+        shot.Add(new Image(picture));
+        var apex = new Vector2((from.X + target.Local.X) / 2, Math.Max(from.Y, target.Local.Y) + ArcHeight);
+        shot.RotateTo(360, FlightSeconds);
+        shot.MoveAlong([from, apex, target.Local], FlightSeconds, curved: true).Ease(Ease.OutSine).Then(() =>
+        {
+            reserved?.issuoding = false;
+            Land(shot, target);
+        });
+    }
+
+    private void Land(Node shot, GridPos target)
+    {
+        IsShooting = false;
+        if (CandySpawner.spawn.CandyObjArray.At(target) is { candy: { skillType: SkillType.NONE, Row.IsPlainColour: true } } piece && Strike(piece))
+        {
+            Particles.Burst(Debris.Stars, Node.Parent, target.Local).Node.Order = BoardOrder.Projectile;
+            shot.Destroy();
+        }
+        else
+        {
+            shot.Destroy(MissSeconds);
+        }
+    }
+
+    private Routine ShootWhenStill()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(AimSeconds);
+            while (!PassLevel.action.isCanUseSkill(true))
+                yield return Wait.Seconds(IdleCheckSeconds);
+            if (PassLevel.isWinFlag || PassLevel.action.isRestChange)
+                continue;
+
+            var targets = Targets();
+            lacksTargets = targets.Count == 0;
+            if (!lacksTargets)
+            {
+                Shoot(targets);
+                yield break;
+            }
+
+            yield return Wait.Seconds(RetrySeconds);
+        }
+    }
+
+    private void Shoot(List<GridPos> targets)
+    {
+        (charge, IsShooting) = (0, true);
+        body.Play("fire");
+        After(ReloadSeconds, () => body.Play(Unloaded, loop: true));
+        SoundController.Sound.playNow(Sfx.CandyLauncher2);
+        for (var shot = 0; shot < Shots && targets.Count > 0; shot++)
+        {
+            // The last candidate is drawn only when it is the only one left.
+            var drawn = Chance.Rules.Range(0, targets.Count - 1);
+            CandySpawner.spawn.CandyObjArray.At(targets[drawn])!.issuoding = true;
+            Launch(targets[drawn]);
+            targets.RemoveAt(drawn);
+        }
+    }
+}
+
+/// <summary>Turns up to four candies yellow.</summary>
+internal sealed class Launcher(Rig body) : Shooter(body)
+{
+    private const float ShotScale = 0.7f;
+
+    protected override int Shots => 4;
+
+    protected override List<GridPos> Targets() => PassLevel.action.GetSwitchSkillPos_White_List2();
+
+    protected override void Launch(GridPos target) => Throw(BoardPictures.Pieces + PieceKeys.Yellow, Node.Position, target, ShotScale);
+
+    protected override bool Strike(CandyObj piece)
+    {
+        if (piece.candy.Key == PieceKeys.Yellow)
+            return false;
+        piece.ChangeCandyType(PieceKeys.Yellow);
+        return true;
+    }
+}
+
+/// <summary>Turns one to three candies into specials.</summary>
+internal sealed class Ejector : Shooter
+{
+    private const float MuzzleSeconds = 0.17f;
+
+    private static readonly Vector2 Muzzle = new(0, 0.3f);
+    private static readonly SkillType[] Specials = [SkillType.H_SKILL, SkillType.V_SKILL, SkillType.T_SKILL];
+
+    public Ejector(Rig body, string key) : base(body)
+    {
+        body.Skin = body.Definition.Skins.ContainsKey(key) ? key : null;
+        Shots = key switch { "JNFSQ1" => 1, "JNFSQ2" => 2, _ => 3 };
+    }
+
+    protected override int Shots { get; }
+
+    protected override List<GridPos> Targets() => PassLevel.action.GetSwitchSkillPos_White_List3();
+
+    protected override void Launch(GridPos target) =>
+        After(MuzzleSeconds, () => Throw(BoardPictures.Pieces + "shot_star", Node.Position + Muzzle, target));
+
+    protected override bool Strike(CandyObj piece)
+    {
+        piece.ChangeToSkill(Chance.Rules.Pick(Specials), isCheckNearbyRemove: false, isOver: false, isAddtarget: true);
+        return true;
+    }
+}

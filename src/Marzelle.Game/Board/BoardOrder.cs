@@ -1,0 +1,14 @@
+namespace Marzelle.Game.Board;
+
+/// <summary>Drawing orders on the board. The layers that share <see cref="Floor"/> are drawn in the order they were made.</summary>
+public static class BoardOrder
+{
+    public const int Floor = DrawOrder.Board;
+    public const int AimedPiece = 1;
+    public const int Piece = 2;
+    public const int MergingBomb = 3;
+    public const int SwappedPiece = 5;
+    public const int Door = 5;
+    public const int Top = 6;
+    public const int Projectile = 8;
+}

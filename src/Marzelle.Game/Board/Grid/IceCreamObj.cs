@@ -1,0 +1,27 @@
+namespace Marzelle.Game.Board;
+
+/// <param name="Position">The top-left cell of its block.</param>
+public sealed record IceCream(IceRow Row, GridPos Position)
+{
+    public string Key => Row.Key;
+}
+
+/// <summary>An ice cream that lies under barriers until the last of them is gone.</summary>
+public sealed class IceCreamObj(IceCream record) : Component
+{
+    public IceCream ice => record;
+
+    public IEnumerable<GridPos> GetPosList() => ice.Row.Footprint.Cells(ice.Position);
+
+    public void checkRemove()
+    {
+        if (GetPosList().Any(cell => GribSpawner.spawn.BarrierArray.At(cell) != null))
+            return;
+        SoundController.Sound.playNow(Sfx.CollectIceCream);
+        GameLogic.action.removeObj(this);
+        foreach (var cell in GetPosList())
+            GribSpawner.spawn.IceArray.Vacate(cell, this);
+    }
+
+    protected override void Awake() => new Node("render", Node, ice.Row.Footprint.CentreOffset).Add(new Image(ice.Row.Picture));
+}

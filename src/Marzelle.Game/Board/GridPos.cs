@@ -1,0 +1,42 @@
+namespace Marzelle.Game.Board;
+
+/// <summary>A cell of the board, or a step between cells. Row 0 is the bottom row, so "up" is row + 1.</summary>
+public readonly record struct GridPos(int Row, int Col)
+{
+    public static readonly GridPos Up = new(1, 0);
+    public static readonly GridPos Down = new(-1, 0);
+    public static readonly GridPos Left = new(0, -1);
+    public static readonly GridPos Right = new(0, 1);
+
+    private static readonly GridPos[] SideSteps = [Down, Up, Left, Right];
+
+    /// <summary>The steps to the four neighbours, in the order in which every rule visits them.</summary>
+    public static ReadOnlySpan<GridPos> Sides => SideSteps;
+
+    /// <summary>The cell's centre under the board origin, in board units.</summary>
+    public Vector2 Local => Ulti.GetPositionByRowCol(Row, Col);
+
+    public static GridPos operator +(GridPos a, GridPos b) => new(a.Row + b.Row, a.Col + b.Col);
+
+    public static GridPos operator -(GridPos a, GridPos b) => new(a.Row - b.Row, a.Col - b.Col);
+
+    public override string ToString() => $"({Row}, {Col})";
+}
+
+public static class GridExtensions
+{
+    public static bool Contains<T>(this T[,] grid, GridPos cell) =>
+        (uint)cell.Row < (uint)grid.GetLength(0) && (uint)cell.Col < (uint)grid.GetLength(1);
+
+    /// <summary>What a board grid holds at a cell; null for an empty cell and for one off the board.</summary>
+    public static T? At<T>(this T?[,] grid, GridPos cell) where T : class => grid.Contains(cell) ? grid[cell.Row, cell.Col] : null;
+
+    public static void Put<T>(this T?[,] grid, GridPos cell, T? value) where T : class => grid[cell.Row, cell.Col] = value;
+
+    /// <summary>Empties a cell, unless something else has taken it in the meantime.</summary>
+    public static void Vacate<T>(this T?[,] grid, GridPos cell, T occupant) where T : class
+    {
+        if (grid.At(cell) == occupant)
+            grid.Put(cell, null);
+    }
+}

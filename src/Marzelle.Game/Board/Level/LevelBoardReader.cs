@@ -1,0 +1,119 @@
+using System.Globalization;
+
+namespace Marzelle.Game.Board;
+
+/// <summary>Turns the six layers of a level file into typed cells.</summary>
+internal sealed class LevelBoardReader(BoardTables tables)
+{
+    private const int MaxSide = 12;
+    private const string Unset = "@";
+    private const string NoIce = "X";
+    private const string Nothing = "N";
+
+    public LevelCell[,] Read(JsonField board)
+    {
+        var visibleSize = board["visibleSize"];
+        var size = new Size(visibleSize["width"].NumberFrom(1, MaxSide), visibleSize["height"].NumberFrom(1, MaxSide));
+        var (sub, obj, top) = (Layer("sub", 1), Layer("obj", 4), Layer("top", 3));
+        var (ice, transfer, barrier) = (Layer("ice", 2), Layer("transfer", 2), Layer("barrier", 1));
+
+        var cells = new LevelCell[size.height, size.width];
+        var positions = Enumerable.Range(0, cells.Length).Select(i => new GridPos(i / size.width, i % size.width)).ToList();
+        foreach (var at in positions)
+        {
+            var cell = new LevelCell
+            {
+                Floor = sub(at).Row(0, tables.Floors),
+                IceCream = ice(at)[0] != NoIce && ice(at)[1] == "0" ? ice(at).Row(0, tables.IceCreams) : null,
+                Barrier = barrier(at)[0] == Nothing ? null : barrier(at).Row(0, tables.Barriers),
+            };
+            cells.Put(at, WithTransfer(WithTop(WithPiece(cell, obj(at)), top(at)), transfer(at)));
+        }
+
+        foreach (var at in positions)
+        {
+            CheckLargePiece(cells, at, obj(at));
+            if (cells.At(at)!.IceCream is { } iceCream && !iceCream.Footprint.Cells(at).All(size.Contains))
+                throw ice(at).Fault("reaches beyond the board");
+        }
+
+        return cells;
+
+        // Files list the top row first.
+        Func<GridPos, CellText> Layer(string name, int fields)
+        {
+            var rows = board[name].Items(size.height).Select(row => row.Items(size.width).ConvertAll(cell => new CellText(cell, fields))).ToList();
+            return at => rows[size.height - 1 - at.Row][at.Col];
+        }
+    }
+
+    private LevelCell WithPiece(LevelCell cell, CellText text)
+    {
+        var piece = text[0] is Unset or PieceKeys.None ? null : text.Row(0, tables.Pieces);
+        var drop = text[3] is Unset or PieceKeys.ColourBomb ? null : text.Row(3, tables.Pieces);
+        var special = piece is null || text[1] == Unset ? CreateSkillType.NONE : LevelManager.GetCreateSkillTypeForID(text.Number(1));
+        var part = text.Number(2);
+        if (piece is { CanStand: false } || drop is { CanSpawn: false })
+            throw text.Fault("names a piece that cannot go there");
+        if (special is not (CreateSkillType.NONE or CreateSkillType.C_SKILL) && !piece!.IsPlainColour)
+            throw text.Fault("puts a special on a piece that is not a plain colour");
+        if (part >= (piece?.Footprint.Count ?? 1) || (special == CreateSkillType.C_SKILL && piece!.Footprint.Count > 1))
+            throw text.Fault("does not fit the size of its piece");
+        var startsEmpty = text[0] == PieceKeys.None || text[3] == PieceKeys.ColourBomb;
+        return cell with { Piece = piece, Special = special, Part = part, Drop = drop, StartsEmpty = startsEmpty };
+    }
+
+    private LevelCell WithTop(LevelCell cell, CellText text)
+    {
+        if (text[0] == Unset)
+            return cell;
+        var top = text.Row(0, tables.Tops);
+        return cell with { Top = top, DoorIndex = top.IsDoor ? text.Number(1) : 0, Walls = top.IsWall ? WallsOf(text) : Sides.None };
+    }
+
+    private static Sides WallsOf(CellText text) => text[2].Length == 4
+        ? (Sides)text[2].Select((flag, side) => flag == '1' ? 1 << side : 0).Sum()
+        : throw text.Fault("needs four wall flags");
+
+    private LevelCell WithTransfer(LevelCell cell, CellText text) => text[0] == Nothing ? cell : cell with
+    {
+        Transfer = text.Row(0, tables.Transfers),
+        Mark = text[1] switch { "1" => TransferMark.First, "2" => TransferMark.Last, _ => TransferMark.None },
+    };
+
+    private static void CheckLargePiece(LevelCell[,] cells, GridPos at, CellText text)
+    {
+        if (cells.At(at) is not { Piece: { Footprint.Count: > 1 } piece } cell)
+            return;
+        var anchor = at - piece.Footprint.Offset(cell.Part);
+        var whole = piece.Footprint.Cells(anchor).Select((position, part) =>
+            cells.At(position) is { StartsEmpty: false, Floor.HoldsPiece: true } other && other.Piece == piece && other.Part == part);
+        if (!whole.All(present => present))
+            throw text.Fault("is part of a large piece that is not whole and on the board");
+    }
+
+    /// <summary>One cell of one layer: fields separated by "#".</summary>
+    private sealed class CellText
+    {
+        private readonly JsonField source;
+        private readonly string[] fields;
+
+        public CellText(JsonField cell, int fieldCount)
+        {
+            source = cell;
+            fields = cell.Text.Split('#');
+            if (fields.Length < fieldCount)
+                throw Fault($"needs {fieldCount} fields");
+        }
+
+        public string this[int field] => fields[field];
+
+        public int Number(int field) => int.TryParse(fields[field], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number)
+            && (number >= 0 || field == 1) ? number : throw Fault($"needs a number as field {field}");
+
+        public T Row<T>(int field, Table<T> table) where T : class =>
+            table.TryGetValue(fields[field], out var row) ? row : throw Fault($"has the unknown key \"{fields[field]}\"");
+
+        public LevelFormatException Fault(string complaint) => source.Fault($"\"{source.Text}\" {complaint}");
+    }
+}

@@ -1,0 +1,96 @@
+using System.Text.Json;
+
+namespace Marzelle.Game.Board;
+
+/// <summary>Reads and validates level files (docs/levels.md). It needs the tables, but no scene and no saved state.</summary>
+public static class LevelFile
+{
+    public const string Folder = "Data/level/";
+
+    /// <exception cref="LevelFormatException">The text is not a level that can be played.</exception>
+    public static LevelDefinition Parse(string json, BoardTables tables)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(json.TrimStart('\uFEFF'));
+            return Read(new JsonField("", "", document.RootElement), tables);
+        }
+        catch (JsonException error)
+        {
+            throw new LevelFormatException($"the file is not JSON: {error.Message}");
+        }
+    }
+
+    private static LevelDefinition Read(JsonField file, BoardTables tables)
+    {
+        var objective = file["Objective"];
+        var type = (LevelsType)objective["levelTpye"].Number;
+        if (type is not (LevelsType.TIGER or LevelsType.WOLF or LevelsType.DIBAN))
+            type = LevelsType.COMMON;
+        var goals = type == LevelsType.WOLF ? [] : ReadGoals(objective["target"], type, tables);
+        return new LevelDefinition(new LevelBoardReader(tables).Read(file["board"]))
+        {
+            Name = file["name"].Text,
+            HasTutorial = file.Find("isOpenGuide")?.Value.ToString() == "1",
+            Type = type,
+            Moves = objective["imove"].NumberFrom(1),
+            StarScores = [file["levelMasteryScore1"].Number, file["levelMasteryScore2"].Number, file["levelMasteryScore3"].Number],
+            PandaScore = file["iPandaScore"].Number,
+            SpawnList = ReadSpawnList(file["gemSpawnChance"], tables),
+            LeftoverMoveSpecials = [.. objective["RemainMoveChangeSkill"].Members().Select(ReadLeftoverSpecial)],
+            Goals = goals,
+            Animals = type is LevelsType.COMMON or LevelsType.DIBAN ? ReadAnimals(objective["targetPeople"], goals) : [],
+            Wolf = type == LevelsType.WOLF ? ReadWolf(objective, tables) : WolfDefinition.None,
+        };
+    }
+
+    private static List<LevelObject> ReadGoals(JsonField target, LevelsType type, BoardTables tables)
+    {
+        var goals = target.Items().SelectMany(item => item.Members()).Select(goal => ReadKeyed(goal, 1, tables)).ToList();
+        return goals.Count > 0 ? goals : throw target.Fault($"names no goal, which a {type} level needs");
+    }
+
+    private static List<LevelObjectPeople> ReadAnimals(JsonField targetPeople, List<LevelObject> goals)
+    {
+        var animals = targetPeople.Members().Select(entry => new LevelObjectPeople(entry.Name, AnimalNamed(entry.Text))).ToList();
+
+        // Animals are handed out by position, so a goal that the file forgot gets the default one.
+        animals.AddRange(goals.Skip(animals.Count).Select(goal => new LevelObjectPeople(goal.key, SpritePeopleType.cow)));
+        return animals;
+    }
+
+    private static SpritePeopleType AnimalNamed(string name) =>
+        Enum.GetValues<SpritePeopleType>().FirstOrDefault(animal => animal.ToString() == name, SpritePeopleType.cow);
+
+    private static WolfDefinition ReadWolf(JsonField objective, BoardTables tables)
+    {
+        var damage = objective["wolftarget"].Members().Select(entry => ReadKeyed(entry, 0, tables)).ToList();
+        if (!damage.Any(entry => entry.value > 0))
+            throw objective["wolftarget"].Fault("names nothing that hurts the wolf");
+        var attack = objective["wolfskill"].Members().Select(entry => entry.Number <= 0 || tables.Tops.ContainsKey(entry.Name)
+            ? new LevelObject(entry.Name, entry.Number)
+            : throw entry.Fault("is not a top, so the wolf cannot throw it"));
+        return new WolfDefinition(objective["wolfHp"].NumberFrom(1), objective["wolfbout"].NumberFrom(0), [.. attack], damage);
+    }
+
+    private static LevelObject ReadKeyed(JsonField entry, int least, BoardTables tables) => tables.PictureOf(entry.Name) is null
+        ? throw entry.Fault("is not a piece, barrier, ice cream or top")
+        : new LevelObject(entry.Name, entry.NumberFrom(least));
+
+    private static List<LevelObject> ReadSpawnList(JsonField chances, BoardTables tables)
+    {
+        var list = chances.Members().Select(entry => tables.Pieces.TryGetValue(entry.Name, out var piece) && piece.CanSpawn
+            ? new LevelObject(entry.Name, entry.Number)
+            : throw entry.Fault("is not a piece that can drop in")).ToList();
+        return list.Any(entry => tables.Pieces[entry.key].IsPlainColour) ? list : throw chances.Fault("names no plain colour");
+    }
+
+    private static LevelMoveChangeSkill ReadLeftoverSpecial(JsonField entry) => new(
+        entry.Name switch
+        {
+            nameof(SkillType.V_SKILL) => SkillType.V_SKILL,
+            nameof(SkillType.H_SKILL) => SkillType.H_SKILL,
+            _ => SkillType.C_5_SKILL,
+        },
+        entry.Number);
+}

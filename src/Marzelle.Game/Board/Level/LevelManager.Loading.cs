@@ -1,0 +1,115 @@
+namespace Marzelle.Game.Board;
+
+public sealed partial class LevelManager
+{
+    private const int SecondVariant = 2;
+    private const int LastLevelWithVariant = 10;
+    private const int LastLevelWithDropSequences = 2;
+    private const int LastUnaidedLevel = 40;
+
+    /// <summary>
+    /// Loads the selected level, from the assets or (<paramref name="bwww"/>) from the given text, and spends its life.
+    /// When levels come from a server it only starts the download; <see cref="isNetLoadOver"/> tells when that is done.
+    /// </summary>
+    /// <returns>False, with no life spent, if the level cannot be played.</returns>
+    public bool LoadLevelData(bool bwww, string swwwstr)
+    {
+        ResetForLevel();
+        if (DataManager.isLocalDataLeve && !bwww)
+        {
+            LoadNetData(iLevelIndex);
+            return true;
+        }
+
+        var suffix = DrawVariant() == SecondVariant && iLevelIndex <= LastLevelWithVariant ? "_1" : "";
+        var path = $"{LevelFile.Folder}lv{iLevelIndex}{suffix}";
+        try
+        {
+            var text = bwww ? swwwstr : Assets.TryText(path) ?? throw new LevelFormatException("the file is missing");
+            Level = LevelFile.Parse(text, DataManager.Instance.BoardTables);
+        }
+        catch (Exception failure) when (failure is LevelFormatException or IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Cannot load {path}: {failure.Message}");
+            return false;
+        }
+
+        if (suffix.Length > 0 && iLevelIndex <= LastLevelWithDropSequences)
+            DropSequences.duquLevel($"{iLevelIndex}{suffix}");
+        BeginLevel();
+        return true;
+    }
+
+    public void LoadNetData(int iLev) => CoroutineController.Instance.Run(LoadAsset($"lv{iLev}"));
+
+    /// <summary>Tells the player that the level cannot be played, and goes back to the map.</summary>
+    public static void AbandonLevel()
+    {
+        GameController.Instance.ShowMessage(Texts.Get("LevelLoadFailed"));
+        SceneManager.Instance.ChangeScene(EnumSceneType.LevelScene);
+    }
+
+    /// <summary>Which of the two sets of first levels this player gets. It is drawn once for each installation.</summary>
+    private static int DrawVariant()
+    {
+        var variant = DataManager.Instance.GetDBKey(PrefKeys.LevelType, 0);
+        if (variant == 0)
+            DataManager.Instance.SaveDBKey(PrefKeys.LevelType, variant = Chance.Rules.Range(1, SecondVariant + 1));
+        return variant;
+    }
+
+    private Routine LoadAsset(string name)
+    {
+        var address = $"{DataManager.Net_Address}/{LevelFile.Folder}{name}.txt";
+        var request = WebRequest.Get(address);
+        yield return request.Finished;
+        if (request.Error != null)
+            Log.Warning($"Cannot load {address}: {request.Error}");
+        if (request.Error != null || !LoadLevelData(true, request.Text))
+            AbandonLevel();
+    }
+
+    private void ResetForLevel()
+    {
+        (Level, gemSpawnChance, DropSequences) = (LevelDefinition.Empty, [], new DropSequences());
+        iLevelIndex = DataManager.iSelectNowLv;
+        (bBuySetup, bBuySetupOne, bPowerFlag, isPlayTipWinUI) = (true, 0, true, false);
+        LevelScore = iStarResult = iNowMove = 0;
+        AliyunLogData.AliyunLogRealiveCoinBuy = AliyunLogData.AliyunLogRealiveWatchVideo = 0;
+        DataManager.Instance.bRateUsUIOpen = false;
+        (DataManager.NowPanda, DataManager.isPanda, DataManager.iPandaCount) = (false, false, 0);
+        PassLevel.isLevelStart = PassLevel.isWinFlag = false;
+        if (Guide.action.Exists())
+            Guide.action.isOpenGuide = false;
+    }
+
+    private void BeginLevel()
+    {
+        DataManager.Instance.AddDBKey(PrefKeys.LevelsLoaded(Util.GetNowTime_Day()), 1);
+        iNowMove = ilevelMove = Level.Moves;
+        ifiveadd = addnum = AllTargetNum = RemoveTargetNum = 0;
+        LoseTargetNum1 = LoseTargetNum2 = LoseTargetNum3 = LoseTargetNum4 = 0;
+        gemSpawnChance = WithFirstColourRaised(Level.SpawnList, SpawnAid());
+        bLose = true;
+        isNetLoadOver = true;
+        DataManager.Instance.bLoseTip = false;
+        UserManager.Instance.delPower();
+    }
+
+    /// <summary>The extra weight for a player who keeps losing or has been away.</summary>
+    private int SpawnAid() => (DataManager.Instance.levelLoseCount, DataManager.Instance.lastLoginTime) switch
+    {
+        _ when iLevelIndex <= LastUnaidedLevel => 0,
+        (>= 8, _) => 4,
+        (>= 6, _) or (_, >= 3) => 2,
+        _ => 0,
+    };
+
+    private static List<LevelObject> WithFirstColourRaised(IReadOnlyList<LevelObject> spawns, int extra)
+    {
+        var raised = spawns.ToList();
+        var first = raised.FindIndex(spawn => DataManager.Instance.dDataGameObj[spawn.key].IsPlainColour);
+        raised[first] = raised[first] with { value = raised[first].value + extra };
+        return raised;
+    }
+}

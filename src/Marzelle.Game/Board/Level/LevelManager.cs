@@ -1,0 +1,87 @@
+namespace Marzelle.Game.Board;
+
+/// <summary>The level being played, and the counters that the board, the referee and the screens share.</summary>
+public sealed partial class LevelManager : Singleton<LevelManager>
+{
+    /// <summary>Seconds for one life to come back.</summary>
+    public static int ResTime { get; set; } = 300;
+
+    /// <summary>The level's move budget, boosters included.</summary>
+    public static int ilevelMove { get; set; }
+
+    /// <summary>Moves left.</summary>
+    public static int iNowMove { get; set; }
+    public static int LevelScore { get; set; }
+
+    /// <summary>The requested level has been loaded.</summary>
+    public static bool isNetLoadOver { get; set; }
+
+    /// <summary>1 when the level was started with five extra moves.</summary>
+    public static int ifiveadd { get; set; }
+
+    /// <summary>How often extra moves were taken in this level.</summary>
+    public static int addnum { get; set; }
+    public static int AllTargetNum { get; set; }
+    public static int RemoveTargetNum { get; set; }
+
+    // What was left of the goals at the second to fifth purchase of extra moves.
+    public static int LoseTargetNum1 { get; set; }
+    public static int LoseTargetNum2 { get; set; }
+    public static int LoseTargetNum3 { get; set; }
+    public static int LoseTargetNum4 { get; set; }
+
+    /// <summary>The level loaded last; an empty one until a load has succeeded, and after one has failed.</summary>
+    public LevelDefinition Level { get; private set; } = LevelDefinition.Empty;
+    public DropSequences DropSequences { get; private set; } = new();
+
+    public int iLevelIndex
+    {
+        get;
+        set => field = Math.Min(value, DataManager.iLevelMax);
+    }
+
+    public int iStarResult { get; set; }
+
+    /// <summary>The out-of-moves offer may still be made.</summary>
+    public bool bBuySetup { get; set; }
+
+    /// <summary>The step of this level's ladder of out-of-moves offers.</summary>
+    public int bBuySetupOne { get; set; }
+
+    /// <summary>The out-of-moves video may still be offered.</summary>
+    public bool bLose { get; set; } = true;
+    public bool bOpenNewLevel { get; set; }
+    public bool isPlayTipWinUI { get; set; }
+
+    /// <summary>True until the first valid swap of the level.</summary>
+    public bool bPowerFlag { get; set; } = true;
+
+    /// <summary>The spawn list, with the extra weight that a struggling player's first colour gets.</summary>
+    public IReadOnlyList<LevelObject> gemSpawnChance { get; private set; } = [];
+    public IReadOnlyList<LevelObject> gemSpawnChanceAll { get; } = [.. PieceKeys.Colours.Select(key => new LevelObject(key, 1))];
+
+    public string LevelName => Level.Name;
+    public bool isOpenGuide => Level.HasTutorial;
+    public LevelsType levelTpye => bDIBAN ? LevelsType.COMMON : Level.Type;
+
+    /// <summary>The goal is to cover the floor with jam.</summary>
+    public bool bDIBAN => Level.Type == LevelsType.DIBAN;
+    public int iConfigMove => Level.Moves;
+    public Size GribVisibleSize => Level.Size;
+    public IReadOnlyList<LevelObject> ObjTarget => Level.Goals;
+    public IReadOnlyList<LevelObjectPeople> ObjTargetPeople => Level.Animals;
+    public int iAllTarget => ObjTarget.Count;
+    public bool isSingleRoom => iAllTarget == 1;
+    public IReadOnlyList<LevelMoveChangeSkill> RemainMoveChangeSkill => Level.LeftoverMoveSpecials;
+    public int wolfHp => Level.Wolf.HitPoints;
+    public int wolfbout => Level.Wolf.Period;
+    public IReadOnlyList<LevelObject> ObjWolfTarget => Level.Wolf.Damage;
+    public IReadOnlyList<LevelObject> ObjWolfSkill => Level.Wolf.Attack;
+    public int levelMasteryScore1 => Level.StarScores[0];
+    public int levelMasteryScore2 => Level.StarScores[1];
+    public int levelMasteryScore3 => Level.StarScores[2];
+    public int iPandaScore => Level.PandaScore;
+
+    public static CreateSkillType GetCreateSkillTypeForID(int id) =>
+        Enum.IsDefined((CreateSkillType)id) ? (CreateSkillType)id : CreateSkillType.NONE;
+}

@@ -1,0 +1,25 @@
+namespace Marzelle.Game.Board;
+
+/// <summary>Sits on the board origin and places it, so that boards of every size share one centre.</summary>
+public sealed class Resolution : Component
+{
+    /// <summary>The width that must stay in view, in board units.</summary>
+    private const float devWidth = 7.2f;
+    private const int FullColumns = 9;
+    private const float CentreDrop = 0.5f;
+    private const float EditorY = 1;
+
+    public static Resolution resolution { get; private set; } = null!;
+
+    public static Vector2 OriginOf(Size size, bool inEditor = false) => new(
+        (FullColumns - size.width) * DataManager.CandySzie / 2,
+        inEditor ? EditorY : -size.height * DataManager.CandySzie / 2 - CentreDrop);
+
+    public void setScale()
+    {
+        Camera.Size = Math.Max(Camera.Size, devWidth * Screen.Height / (2 * Screen.Width));
+        Node.Position = OriginOf(LevelManager.Instance.GribVisibleSize, DataManager.Instance.ChangeSceneType == EnumSceneType.LevelEditor);
+    }
+
+    protected override void Awake() => resolution = this;
+}

@@ -1,0 +1,41 @@
+namespace Marzelle.Game.Board;
+
+public enum dDataType
+{
+    dDataGameObj,
+    dDataGameBarrier,
+    dDataIce,
+    dDataGameTop,
+}
+
+/// <summary>The tables whose keys a level file uses.</summary>
+public sealed record BoardTables(
+    Table<PieceRow> Pieces,
+    Table<FloorRow> Floors,
+    Table<TopRow> Tops,
+    Table<BarrierRow> Barriers,
+    Table<TransferRow> Transfers,
+    Table<IceRow> IceCreams)
+{
+    /// <summary>Which table holds a key. The four share one key space, and the first to hold a key wins.</summary>
+    public dDataType? KindOf(string key) =>
+        Pieces.ContainsKey(key) ? dDataType.dDataGameObj
+        : Barriers.ContainsKey(key) ? dDataType.dDataGameBarrier
+        : IceCreams.ContainsKey(key) ? dDataType.dDataIce
+        : Tops.ContainsKey(key) ? dDataType.dDataGameTop
+        : null;
+
+    /// <summary>The picture of a piece, barrier, ice cream or top; null for a key that is unknown or shows nothing.</summary>
+    public string? PictureOf(string key)
+    {
+        var picture = KindOf(key) switch
+        {
+            dDataType.dDataGameObj => Pieces[key].Picture,
+            dDataType.dDataGameBarrier => Barriers[key].Picture,
+            dDataType.dDataIce => IceCreams[key].Picture,
+            dDataType.dDataGameTop => Tops[key].Picture,
+            _ => "",
+        };
+        return picture.Length > 0 ? picture : null;
+    }
+}

@@ -1,0 +1,107 @@
+namespace Marzelle.Game.Board;
+
+public sealed partial class TopObj
+{
+    private const float CrouchSeconds = 0.25f;
+    private const float LeapSeconds = 0.25f;
+    private const float SplitDelay = 0.1f;
+    private const float SplitSoundDelay = 0.3f;
+    private const float SplitLandingSeconds = 0.5f;
+    private const float SquashSeconds = 0.1f;
+    private const int SplitInto = 2;
+
+    private Rig? tiaosao;
+
+    /// <summary>Just made by a split, so it sits out its first turn.</summary>
+    private bool noJump;
+
+    /// <summary>This flea is jumping away.</summary>
+    public bool isJump { get; private set; }
+
+    /// <summary>This flea is still on its way here, and cannot be hit.</summary>
+    public bool LockTop { get; private set; }
+
+    /// <summary>A flea's turn after a move: it jumps to a neighbouring plain candy. Other tops ignore it.</summary>
+    public void jump()
+    {
+        if (noJump)
+        {
+            noJump = false;
+            return;
+        }
+
+        if (!top.Row.IsFlea || isRemove || isJump || Perches() is not { Count: > 0 } perches)
+            return;
+        var target = Chance.Rules.Pick(perches).candy.Position;
+        SoundController.Sound.play(Sfx.FleaJumpToCandy);
+        (isJump, render.Active) = (true, false);
+        var (jumper, arriving) = Leap(target, top.Key, CrouchSeconds);
+        jumper.After(CrouchSeconds + LeapSeconds, () =>
+        {
+            arriving.jumpEnd(jumper);
+            isJump = false;
+            Discard();
+        });
+    }
+
+    private static Rig AddFleaRig(Node node, string key, string clip, bool loop)
+    {
+        var flea = node.Add(new Rig(BoardRigs.Flea) { Skin = key == TopKeys.DoubleFlea ? "flea2" : null });
+        flea.Play(clip, loop);
+        return flea;
+    }
+
+    private List<CandyObj> Perches() => CandySpawner.spawn.NeighboursOf(top.Position, static piece => piece is { candy.IsPlain: true, Top: null });
+
+    /// <summary>Claims a cell with a hidden flea at once, and sends the picture of one over to it.</summary>
+    private (Node Jumper, TopObj Arriving) Leap(GridPos target, string key, float delay)
+    {
+        var jumper = new Node("jumping flea", Node.Parent, Node.Position) { Order = BoardOrder.Projectile };
+        AddFleaRig(jumper, key, "jump", loop: false);
+        jumper.MoveTo(target.Local, LeapSeconds).Ease(Ease.Linear).Delay(delay);
+        var arriving = TopSpawner.spawn.NewTop(target, key)!;
+        (arriving.LockTop, arriving.render.Active) = (true, false);
+        return (jumper, arriving);
+    }
+
+    private void jumpEnd(Node jumper)
+    {
+        (LockTop, render.Active) = (false, true);
+        jumper.Destroy();
+    }
+
+    private void Squash()
+    {
+        DataManager.Instance.SetChallenge(ChallengeEvent.TopRemoved, 1);
+        SoundController.Sound.playNow(Sfx.FleaJumpToRemove);
+        tiaosao!.Play("remove").On("even_remove", () =>
+        {
+            Burst(Debris.Puff);
+            After(SquashSeconds, removeTop);
+        });
+    }
+
+    private void Split()
+    {
+        tiaosao!.Play("split", loop: true);
+        Run(AddFlea1());
+    }
+
+    private Routine AddFlea1()
+    {
+        yield return Wait.Seconds(SplitDelay);
+        yield return Wait.For(StillBoard.Await());
+        var perches = Perches();
+        for (var flea = 0; flea < SplitInto && perches.Count > 0; flea++)
+        {
+            var perch = Chance.Rules.Pick(perches);
+            perches.Remove(perch);
+            SoundController.Sound.Delayed_Play(Sfx.FleaJumpToBreak, SplitSoundDelay);
+            var (jumper, arriving) = Leap(perch.candy.Position, TopKeys.Flea, delay: 0);
+            arriving.noJump = true;
+            jumper.After(SplitLandingSeconds, () => arriving.jumpEnd(jumper));
+        }
+
+        Discard();
+    }
+}

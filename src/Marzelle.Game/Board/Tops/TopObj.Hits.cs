@@ -1,0 +1,81 @@
+namespace Marzelle.Game.Board;
+
+public sealed partial class TopObj
+{
+    /// <summary>Hit for good: it takes no more hits, though it may still be playing its end.</summary>
+    public bool isRemove { get; private set; }
+
+    /// <summary>Just left by the stage before it, and shielded until the match pass ends.</summary>
+    public bool xzlock { get; private set; }
+
+    private bool CanBeHit => !LockTop && !isJump && !isRemove && !xzlock;
+
+    /// <summary>Ends the shields that let a top lose only one stage in a match pass.</summary>
+    public void EndMatchPass() => (xzlock, wallsHit) = (false, Sides.None);
+
+    /// <summary>A hit from the piece beneath. It splits a double flea.</summary>
+    public bool CheckRemove()
+    {
+        if (!CanBeHit || !top.Row.IsEffect)
+            return false;
+        TakeHit();
+        if (top.Key == TopKeys.DoubleFlea)
+            Split();
+        else
+            Break();
+        return true;
+    }
+
+    /// <summary>A hit from a removal in a neighbouring cell.</summary>
+    public bool CheckByGroundRemove()
+    {
+        if (!CanBeHit || !top.Row.IsGround)
+            return false;
+        TakeHit();
+        Break();
+        if (top.Row.IsCover)
+            SoundController.Sound.playNow(Sfx.ObstacleWoodbox);
+        return true;
+    }
+
+    /// <summary>A hit on a staged lock from a blast or the brush.</summary>
+    public bool RemoveTopBySuo()
+    {
+        if (!CanBeHit || !top.Row.IsChainLock)
+            return false;
+        isRemove = true;
+        Break();
+        return true;
+    }
+
+    private void TakeHit()
+    {
+        isRemove = true;
+        if (top.Row.Sound.Length > 0)
+            SoundController.Sound.playNow(top.Row.Sound);
+    }
+
+    private void Break()
+    {
+        if (top.Row.IsFlea)
+            Squash();
+        else if (top.Row.IsCover)
+            LoseStage(Debris.Crate);
+        else if (top.Row.IsChainLock)
+            LoseStage(Debris.Padlock);
+        else if (top.Key == TopKeys.Lock)
+            LoseStage(Debris.Lock);
+        else
+            removeTop();
+    }
+
+    private void LoseStage(ParticleStyle debris)
+    {
+        Burst(debris);
+        Discard();
+        if (top.Row.NextLevel.Length > 0)
+            TopSpawner.spawn.NewTop(top.Position, top.Row.NextLevel)?.xzlock = true;
+    }
+
+    private void removeTop() => BaseUIAnimation.Instance.DestroyTopAnimation(this);
+}

@@ -1,0 +1,70 @@
+namespace Marzelle.Game.Board;
+
+public sealed partial class TopObj
+{
+    private const Sides AllSides = Sides.Up | Sides.Down | Sides.Left | Sides.Right;
+
+    private static readonly (Sides Side, Vector2 Offset)[] Edges =
+        [(Sides.Up, new(0, HalfCell)), (Sides.Down, new(0, -HalfCell)), (Sides.Left, new(-HalfCell, 0)), (Sides.Right, new(HalfCell, 0))];
+
+    private Wall[] walls = [];
+
+    /// <summary>The sides that have been hit in this match pass.</summary>
+    private Sides wallsHit;
+
+    /// <summary>The sides on which a wall still stands.</summary>
+    public Sides Walls { get; private set; }
+
+    public bool top1 => (Walls & Sides.Up) != 0;
+    public bool top2 => (Walls & Sides.Down) != 0;
+    public bool top3 => (Walls & Sides.Left) != 0;
+    public bool top4 => (Walls & Sides.Right) != 0;
+
+    /// <summary>A removal in this cell, which hits all its walls.</summary>
+    public void RemvoeSZ()
+    {
+        if (wallsHit == AllSides)
+            return;
+        wallsHit = AllSides;
+        foreach (var wall in walls)
+            Lower(wall);
+    }
+
+    /// <summary>A removal in the neighbouring cell across one side.</summary>
+    public void RemvoeSZ2(Sides side)
+    {
+        if ((Walls & ~wallsHit & side) == 0)
+            return;
+        wallsHit |= side;
+        Lower(Array.Find(walls, wall => wall.Side == side)!);
+    }
+
+    internal void initSZ(Sides sides)
+    {
+        Walls = sides;
+        walls = [.. Edges.Where(edge => sides.HasFlag(edge.Side)).Select(edge =>
+        {
+            var node = new Node(edge.Side.ToString(), render, edge.Offset) { Rotation = edge.Offset.X == 0 ? 0 : 90 };
+            return new Wall(edge.Side, node.Add(new Image(top.Row.Picture))) { Stage = top.Row };
+        })];
+    }
+
+    private void Lower(Wall wall)
+    {
+        if (wall.Stage is not { IsUnbreakable: false } stage)
+            return;
+        wall.Stage = stage.NextLevel.Length > 0 ? DataManager.Instance.dDataGameTop[stage.NextLevel] : null;
+        wall.Picture.Source = wall.Stage?.Picture;
+        if (wall.Stage == null)
+            Walls &= ~wall.Side;
+        if (stage.Sound.Length > 0)
+            SoundController.Sound.play(stage.Sound);
+        Burst(Debris.Wall, wall.Picture.Node.Position);
+    }
+
+    private sealed record Wall(Sides Side, Image Picture)
+    {
+        /// <summary>Null once it has fallen.</summary>
+        public TopRow? Stage { get; set; }
+    }
+}
