@@ -1,4 +1,3 @@
-namespace Marzelle.Game.Board { internal static class Reserved; }
 namespace Marzelle.Game.Matching { internal static class Reserved; }
 namespace Marzelle.Game.Rules { internal static class Reserved; }
 namespace Marzelle.Game.LevelUi { internal static class Reserved; }

@@ -45,7 +45,7 @@ public sealed partial class LevelManager
     /// <summary>Tells the player that the level cannot be played, and goes back to the map.</summary>
     public static void AbandonLevel()
     {
-        GameController.Instance.ShowMessage(Texts.Get("LevelLoadFailed"));
+        GameController.Instance.ShowToast(Texts.Get("LevelLoadFailed"));
         SceneManager.Instance.ChangeScene(EnumSceneType.LevelScene);
     }
 
@@ -76,7 +76,6 @@ public sealed partial class LevelManager
         (bBuySetup, bBuySetupOne, bPowerFlag, isPlayTipWinUI) = (true, 0, true, false);
         LevelScore = iStarResult = iNowMove = 0;
         AliyunLogData.AliyunLogRealiveCoinBuy = AliyunLogData.AliyunLogRealiveWatchVideo = 0;
-        DataManager.Instance.bRateUsUIOpen = false;
         (DataManager.NowPanda, DataManager.isPanda, DataManager.iPandaCount) = (false, false, 0);
         PassLevel.isLevelStart = PassLevel.isWinFlag = false;
         if (Guide.action.Exists())

@@ -3,9 +3,6 @@ namespace Marzelle.Game.Board;
 /// <summary>The level being played, and the counters that the board, the referee and the screens share.</summary>
 public sealed partial class LevelManager : Singleton<LevelManager>
 {
-    /// <summary>Seconds for one life to come back.</summary>
-    public static int ResTime { get; set; } = 300;
-
     /// <summary>The level's move budget, boosters included.</summary>
     public static int ilevelMove { get; set; }
 
@@ -40,6 +37,8 @@ public sealed partial class LevelManager : Singleton<LevelManager>
         set => field = Math.Min(value, DataManager.iLevelMax);
     }
 
+    /// <summary>Seconds for one life to come back.</summary>
+    public int ResTime { get; set; } = 300;
     public int iStarResult { get; set; }
 
     /// <summary>The out-of-moves offer may still be made.</summary>

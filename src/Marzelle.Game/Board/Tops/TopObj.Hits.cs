@@ -2,6 +2,8 @@ namespace Marzelle.Game.Board;
 
 public sealed partial class TopObj
 {
+    private const float ShrinkSeconds = 0.2f;
+
     /// <summary>Hit for good: it takes no more hits, though it may still be playing its end.</summary>
     public bool isRemove { get; private set; }
 
@@ -77,5 +79,6 @@ public sealed partial class TopObj
             TopSpawner.spawn.NewTop(top.Position, top.Row.NextLevel)?.xzlock = true;
     }
 
-    private void removeTop() => BaseUIAnimation.Instance.DestroyTopAnimation(this);
+    /// <summary>Shrinks away, holding its cell until it has gone.</summary>
+    private void removeTop() => render.ScaleTo(0, ShrinkSeconds).Ease(Ease.OutBack).Then(Discard);
 }

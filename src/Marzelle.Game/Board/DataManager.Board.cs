@@ -1,0 +1,45 @@
+namespace Marzelle.Game.Core;
+
+public sealed partial class DataManager
+{
+    /// <summary>The panda helper is armed: the next swaps need make no line, and their lines stay on the board.</summary>
+    public static bool isPanda;
+
+    /// <summary>The armed panda may still be cancelled.</summary>
+    public static bool NowPanda;
+
+    /// <summary>How many swaps the armed panda has made.</summary>
+    public static int iPandaCount;
+
+    /// <summary>How often the player has lost the current level in a row.</summary>
+    public int levelLoseCount;
+    public bool bLoseTip;
+
+    /// <summary>The base address of the level server.</summary>
+    public static string Net_Address => GameSettings.Current.LevelServer.TrimEnd('/');
+
+    /// <summary>Levels are downloaded before their scene opens, and not read from the assets.</summary>
+    public static bool isLocalDataLeve => Net_Address.Length > 0;
+
+    public BoardTables BoardTables => field ??= new(
+        Tables.Load("GameObj", PieceRow.Parse),
+        Tables.Load("GameSub", FloorRow.Parse),
+        Tables.Load("GameTop", TopRow.Parse),
+        Tables.Load("GameBarrier", BarrierRow.Parse),
+        Tables.Load("GameTransfer", TransferRow.Parse),
+        Tables.Load("Ice", IceRow.Parse));
+
+    public Table<PieceRow> dDataGameObj => BoardTables.Pieces;
+    public Table<FloorRow> dDataGameSub => BoardTables.Floors;
+    public Table<TopRow> dDataGameTop => BoardTables.Tops;
+    public Table<BarrierRow> dDataGameBarrier => BoardTables.Barriers;
+    public Table<TransferRow> dDataGameTransfer => BoardTables.Transfers;
+    public Table<IceRow> dDataIce => BoardTables.IceCreams;
+    public Table<SkillRow> dDataSkill => field ??= Tables.Load("skill", SkillRow.Parse);
+}
+
+public sealed partial record GameSettings
+{
+    /// <summary>Where to download levels from; empty to play the ones that come with the game.</summary>
+    public string LevelServer { get; init; } = "";
+}

@@ -1,0 +1,37 @@
+// Delete this file when the player's state and the services land.
+namespace Marzelle.Game.Core;
+
+public sealed partial class DataManager
+{
+    public int lastLoginTime;
+    public void AddDBKey(string key, int amount) => SaveDBKey(key, GetDBKey(key) + amount);
+    public void SetChallenge(string stitlekey, int _icount) { }
+}
+
+public static partial class PrefKeys
+{
+    public const string LevelType = "DB_Level_Type";
+    public static string LevelsLoaded(string day) => "FB_levelnum" + day;
+}
+
+public static class ChallengeEvent
+{
+    public const string CombinedSpecialFired = "skill";
+    public const string TopRemoved = "killtz";
+}
+
+public sealed class UserManager : Singleton<UserManager>
+{
+    public void delPower() { }
+}
+
+public sealed class GameController : Singleton<GameController>
+{
+    public void ShowToast(string message) { }
+}
+
+public static class AliyunLogData
+{
+    public static int AliyunLogRealiveCoinBuy;
+    public static int AliyunLogRealiveWatchVideo;
+}

@@ -1,0 +1,9 @@
+namespace Marzelle.Game.LevelUi;
+
+public sealed partial class Guide : Component
+{
+    public static Guide action = null!;
+
+    public bool isOpenGuide { get; set; }
+    public IReadOnlyList<GridPos> GuideObj { get; } = [];
+}
