@@ -45,7 +45,7 @@ public sealed class SoundController : Component
             return;
         iSonudLv = Math.Min(iSonudLv, HighestComboLevel) + 1;
         play(Sfx.Combo(iSonudLv));
-        // matching: copy iSonudLv into CalcScore's combo counter here.
+        CalcScore._iCombo = iSonudLv;
     }
 
     /// <summary>Praises a long cascade.</summary>

@@ -1,0 +1,53 @@
+namespace Marzelle.Game.Matching;
+
+public sealed partial class SkillController
+{
+    /// <summary>The four diagonal neighbours.</summary>
+    public void PDestroySmallX(GridPos centre, int candyType, bool islaying)
+    {
+        var pieces = BlastAreas.Diagonals.Select(step => Takeable(centre + step)).OfType<CandyObj>().ToList();
+        pieces.ForEach(piece => SpreadJam(piece, islaying));
+        Score(centre, TakeResting(InTurn(pieces), candyType), CalcScore.iSkillKillCandy, candyType);
+    }
+
+    /// <summary>The four side neighbours, for no points.</summary>
+    public void PDestroyCL(GridPos centre, int candyType, bool islaying)
+    {
+        var pieces = BlastAreas.Cross.Select(step => Takeable(centre + step)).OfType<CandyObj>()
+            .Where(piece => piece.candy.State == CandyState.NONE).ToList();
+        pieces.ForEach(piece => SpreadJam(piece, islaying));
+        TakeResting(InTurn(pieces), candyType);
+    }
+
+    /// <summary>The eight cells around the centre. The ring beyond them is only pushed.</summary>
+    public void PDestroyL(GridPos centre, int candyType, bool islaying)
+    {
+        var colour = ColourOf(centre, candyType);
+        EffectSpawner.spawn.playImpulse(centre, Impulse.Area, colour);
+        var inner = new List<CandyObj>();
+        var carried = islaying;
+        foreach (var row in BlastAreas.SquareRows(centre, 1, LiveBoard.Size))
+            inner.AddRange(Sweep(row, ref carried, restingOnly: false));
+
+        var ring = RingAround(centre, inner);
+        ring.ForEach(piece => SpreadJam(piece, islaying));
+        CandyObjAnim.PlayBomb1(centre, ring);
+        Score(centre, TakeResting(inner, colour), CalcScore.iSkillKillCandy, colour);
+    }
+
+    private static List<CandyObj> RingAround(GridPos centre, List<CandyObj> inner)
+    {
+        var ring = new List<CandyObj>();
+        foreach (var row in BlastAreas.SquareRows(centre, 2, LiveBoard.Size))
+        {
+            foreach (var piece in row.Select(Takeable).OfType<CandyObj>().Except(inner))
+            {
+                ring.Add(piece);
+                if (StopsBlast(piece))
+                    break;
+            }
+        }
+
+        return ring;
+    }
+}

@@ -1,0 +1,52 @@
+namespace Marzelle.Game.Matching;
+
+// Every object that leaves the board is counted here, towards the level's goals and the daily challenges.
+public sealed partial class GameLogic
+{
+    /// <summary>Counts a piece, once.</summary>
+    /// <param name="key">What to count it as, if not as what it is now.</param>
+    public void removeObj(CandyObj piece, string? key = null)
+    {
+        if (piece.isFly)
+            return;
+        piece.isFly = true;
+        key ??= piece.candy.Key;
+        PassLevel.action.RemoveTarget(piece.Node.Position, piece.candy.Position.Row, piece.candy.Position.Col, key, piece);
+        killCandyLog(key);
+    }
+
+    /// <summary>Counts one layer of a barrier.</summary>
+    public void removeObj(BarrierObj barrier)
+    {
+        if (barrier.isFly)
+            return;
+        if (barrier.barrier.Key == BarrierKeys.LastBiscuit)
+        {
+            barrier.isFly = true;
+            DataManager.Instance.SetChallenge(ChallengeEvent.BiscuitRemoved, 1);
+        }
+
+        PassLevel.action.RemoveTarget(default, barrier.barrier.Position.Row, barrier.barrier.Position.Col, barrier.barrier.Key, null);
+    }
+
+    /// <summary>Collects an uncovered ice cream.</summary>
+    public void removeObj(IceCreamObj iceCream)
+    {
+        iceCream.Node.Destroy();
+        PassLevel.action.RemoveTarget(default, iceCream.ice.Position.Row, iceCream.ice.Position.Col, iceCream.ice.Key, null);
+        DataManager.Instance.SetChallenge(ChallengeEvent.IceRemoved, 1);
+    }
+
+    private static void killCandyLog(string key)
+    {
+        var challenge = key switch
+        {
+            "A" => ChallengeEvent.RedRemoved,
+            "B" => ChallengeEvent.YellowRemoved,
+            "D" => ChallengeEvent.GreenRemoved,
+            _ => key.Contains(PieceKeys.Chocolate, StringComparison.Ordinal) ? ChallengeEvent.ChocolateRemoved : null,
+        };
+        if (challenge is not null)
+            DataManager.Instance.SetChallenge(challenge, 1);
+    }
+}

@@ -1,0 +1,145 @@
+namespace Marzelle.Game.Matching;
+
+public sealed partial class GameLogic
+{
+    /// <summary>A finger must travel more than this many pixels along one axis to swipe.</summary>
+    private const float SwipeThreshold = 40;
+
+    private const float MovesViewDelay = 0.68f;
+
+    /// <summary>The piece that the finger is on.</summary>
+    private CandyObj? touched;
+
+    private Vector2 startFingerPos;
+
+    /// <summary>This touch has had its one attempt at a swap.</summary>
+    private bool ishold;
+
+    private bool TakesInput()
+    {
+        foreach (var piece in LiveBoard.Pieces)
+        {
+            if (RemoveControlle.IsBusy(piece))
+                return false;
+        }
+
+        return isTouch && mGameState == GameState.NONE && UI.Instance.GetUICount() == 0 && !DataManager.Instance.bGameingOpenUI
+            && PassLevel.isLevelStart && !PassLevel.isWinFlag && !PassLevel.action.isRestChange
+            && !DataManager.Instance.bplayGameSkill && !DataManager.bSkillIng && !SkillLevel.action.bskill_spoon_Switch
+            && !DropController.Controlle.isUserTransfer && !DropController.Controlle.nowUserTransfer
+            && !PassLevel.action.isShooting() && PassLevel.action.CheckStartMove();
+    }
+
+    private static bool IsWheelSpinning()
+    {
+        foreach (var piece in LiveBoard.Pieces)
+        {
+            if (piece.isUseQP)
+                return true;
+        }
+
+        return false;
+    }
+
+    private void CandySelecter(bool takesInput)
+    {
+        // A lifted finger is noticed even while the board is busy, or the next touch would pass for the same one.
+        if (!Pointer.IsHeld)
+        {
+            (touched, ishold) = (null, false);
+        }
+        else if (takesInput && !ishold && !Pointer.PressedOnInterface)
+        {
+            FollowFinger();
+        }
+    }
+
+    private void FollowFinger()
+    {
+        if (!touched.Exists())
+        {
+            var piece = IsWheelSpinning() ? null : CandySpawner.spawn.CandyTouchChecker(Pointer.Position);
+            touched = piece is { candy.State: CandyState.NONE } && MayBeSwapped(piece) ? piece : null;
+            startFingerPos = Pointer.Position;
+        }
+        else if (DirectionOf(Pointer.Position - startFingerPos) is var direction and not OrientationType.NONE)
+        {
+            Swipe(touched, direction);
+        }
+    }
+
+    /// <summary>A swipe goes along its longer axis; a tie counts as vertical.</summary>
+    private static OrientationType DirectionOf(Vector2 travel) => (Math.Abs(travel.X) > Math.Abs(travel.Y), travel) switch
+    {
+        (true, { X: > SwipeThreshold }) => OrientationType.Right,
+        (true, { X: < -SwipeThreshold }) => OrientationType.Left,
+        (false, { Y: > SwipeThreshold }) => OrientationType.Up,
+        (false, { Y: < -SwipeThreshold }) => OrientationType.Down,
+        _ => OrientationType.NONE,
+    };
+
+    private static bool MayBeSwapped(CandyObj piece) =>
+        piece.candy.Row.Move && LiveBoard.TopRowAt(piece.candy.Position) is not { DownMove: false };
+
+    private void Swipe(CandyObj piece, OrientationType direction)
+    {
+        if (LiveBoard.PieceAt(piece.candy.Position + direction.Step()) is not { } neighbour)
+        {
+            touched = null;
+        }
+        else if (LiveBoard.IsClosed(piece.candy.Position, direction))
+        {
+            piece.SetBackAnimation2(direction.Step());
+        }
+        else if (MayBeSwapped(piece) && MayBeSwapped(neighbour))
+        {
+            ishold = true;
+            if (LevelManager.iNowMove > 0 && Guide.action.AllowsSwap(piece.candy.Position, neighbour.candy.Position))
+                Swap(piece, neighbour);
+        }
+    }
+
+    private void Swap(CandyObj piece, CandyObj neighbour)
+    {
+        calmSteps = 0;
+        CountPandaSwap();
+        piece.HideTips();
+        neighbour.HideTips();
+        if (CandySpawner.spawn.RuleChecker(piece, neighbour))
+        {
+            SpendMove();
+            Guide.action.SwapMade();
+        }
+    }
+
+    /// <summary>The armed panda gives one free swap, and the next attempt uses it up, whether or not the rules take that one.</summary>
+    private static void CountPandaSwap()
+    {
+        if (!DataManager.isPanda)
+            return;
+        DataManager.NowPanda = false;
+        if (DataManager.iPandaCount == 1)
+        {
+            DataManager.iPandaCount = 2;
+            DataManager.isPanda = false;
+            GameUI.action.CloseBgFrozen(true);
+            pandaSkill.action.ResetScore();
+        }
+        else if (DataManager.iPandaCount != 2)
+        {
+            DataManager.iPandaCount = 1;
+        }
+    }
+
+    private void SpendMove()
+    {
+        PassLevel.action.ResetNowbCheckTipTime();
+        LevelManager.iNowMove--;
+        GamePanelUI.action.SetMovesView(LevelManager.iNowMove, MovesViewDelay);
+        LevelManager.Instance.bPowerFlag = false;
+        PassLevel.iMoveCount++;
+        isUserMove = true;
+        SoundController.iSonudLv = 1;
+        CalcScore._iCombo = 1;
+    }
+}

@@ -1,0 +1,49 @@
+namespace Marzelle.Game.Matching;
+
+public sealed partial class EffectSpawner
+{
+    private const int SqueezedOrder = 6;
+    private const float PulseTime = 0.1f;
+    private const float DropFlight = 1;
+    private const float DropSoak = 0.2f;
+    private const float BrushStroke = 1.58f;
+
+    private static ReadOnlySpan<float> DropperPulses => [0.9f, 1.1f, 1, 1.2f, 1.1f, 1.3f, 1.2f, 1.4f, 1.3f];
+
+    /// <summary>The dropper pumps a piece up until it sprays its drops.</summary>
+    public void Createskill_dropper(CandyObj piece)
+    {
+        piece.HideCellTips();
+        piece.ChangeCandySwitchHigh(true, SqueezedOrder);
+        for (var i = 0; i < DropperPulses.Length; i++)
+            piece.render.ScaleTo(DropperPulses[i], PulseTime).Delay(i * PulseTime);
+
+        piece.render.ScaleTo(2, 0.2f).Delay(0.9f).Ease(Ease.OutSine).Then(() => Run(SkillLevel.action.DropperFlyCandy(piece)));
+        piece.render.ScaleTo(1, 2).Delay(1.3f);
+    }
+
+    /// <summary>One drop flies to a piece and removes it.</summary>
+    public void Skill_dropperFly(Node drop, IReadOnlyList<Vector2> waypoints, CandyObj target, bool islaying) =>
+        drop.MoveAlong(waypoints, DropFlight, curved: true).Ease(Ease.InOutSine).Then(() => EndDescCandy(target, drop, islaying));
+
+    /// <summary>The brushes sweep their row and their column as soon as they have been dipped.</summary>
+    public static void CreateSkill_brush(Rig rowBrush, Rig columnBrush, Vector2 rowEnd, Vector2 columnEnd)
+    {
+        Sweep(rowBrush, rowEnd).On("use", () => SoundController.Sound.playNow(Sfx.ItemKnife));
+        Sweep(columnBrush, columnEnd);
+
+        static ClipPlayback Sweep(Rig brush, Vector2 end) =>
+            brush.Play("use").On("use", () => brush.Node.MoveTo(end, BrushStroke).Then(brush.Node.Destroy));
+    }
+
+    private void EndDescCandy(CandyObj target, Node drop, bool laying)
+    {
+        drop.Destroy();
+        if (target.Exists())
+        {
+            SkillLevel.action.Createpar_jam(target);
+            target.candy.islaying |= laying;
+            target.Node.After(DropSoak, target.Destroy);
+        }
+    }
+}

@@ -1,0 +1,84 @@
+using static Marzelle.Game.Matching.EffectStyles;
+
+namespace Marzelle.Game.Matching;
+
+/// <summary>The moments of a colour bomb's show.</summary>
+public enum BombParticle
+{
+    ColorStart,
+    ColorDown,
+    ColorTop,
+    ColorEnd,
+    ColorTarget,
+    CC,
+}
+
+public sealed partial class EffectSpawner
+{
+    private const float BoltLength = 2.56f;
+
+    /// <summary>The glitter that a colour bomb wears for as long as it lives.</summary>
+    public void PlayCCRound(Node render) => render.Child("ColorRound").Add(new Particles(Twinkle));
+
+    /// <param name="seconds">How long the moment lasts, if it is one that goes on.</param>
+    public void PlayParticularParticle(BombParticle particle, Vector2 at, float seconds)
+    {
+        switch (particle)
+        {
+            case BombParticle.ColorStart:
+                Flare(Shockwave, at, Color.White, 1.6f, 0.1f, 0.4f);
+                break;
+            case BombParticle.ColorDown:
+                Flare(Ring, at, Gold, 0.4f, 2.2f, 0.6f);
+                break;
+            case BombParticle.ColorTop:
+                Scatter(RainbowStars, at, Color.White);
+                break;
+            case BombParticle.ColorEnd:
+                Flare(Burst, at, Color.White, 0.4f, 2, 0.4f);
+                Flare(Shockwave, at, Gold, 0.2f, 1.8f, 0.5f);
+                break;
+            case BombParticle.ColorTarget:
+                Flare(Ring, at, Color.White, 0.9f, 0.6f, seconds / 2);
+                Scatter(Sparks, at, Gold);
+                break;
+            case BombParticle.CC:
+                var fountain = new Node("fountain", Node, at);
+                fountain.Add(new Particles(Fountain));
+                fountain.SendToBack();
+                fountain.FadeTo(0, 1).Delay(seconds - 1).Then(fountain.Destroy);
+                break;
+        }
+    }
+
+    /// <summary>The spinning orb that stands in for a colour bomb while it winds up, too small to see as yet.</summary>
+    public Node CreateColourOrb(Vector2 at)
+    {
+        var orb = new Node("orb", Node, at) { Scale = Vector2.Zero };
+        Spin(Show(Rays, orb, Gold, new Vector2(1.5f)), 360, 5);
+        Show(Glow, orb, Color.White, new Vector2(2)).ScaleTo(2.6f, 0.2f).Loop(yoyo: true);
+        Spin(Show(BoardPictures.ColourBomb, orb, Color.White, new Vector2(1.6f)), -360, 0.7f);
+        return orb;
+
+        static void Spin(Node node, float degrees, float seconds) => node.RotateTo(degrees, seconds).Ease(Ease.Linear).Loop();
+    }
+
+    /// <summary>A colour bomb's ball flies to a cell, with lightning behind it.</summary>
+    public void ThrowBall(GridPos from, GridPos to, int candyType, float seconds, Action arrived)
+    {
+        var (colour, way) = (OfType(candyType), to.Local - from.Local);
+        var bolt = Show(Bolt, Node, Color.White, Vector2.Zero);
+        bolt.Position = from.Local;
+        bolt.Rotation = AngleOf(way);
+        bolt.MoveTo(from.Local + way / 2, seconds).Ease(Ease.InSine);
+        bolt.ScaleTo(new Vector2(way.Length() / BoltLength, 1), seconds).Ease(Ease.InSine);
+        bolt.FadeTo(0, 0.2f).Delay(seconds).Then(bolt.Destroy);
+
+        var ball = new Node("ball", Node, from.Local) { Scale = new Vector2(0.5f) };
+        Show(Glow, ball, colour, Vector2.One);
+        Show(Spark, ball, Color.White, new Vector2(1.2f)).RotateTo(360, seconds);
+        ball.ScaleTo(1, seconds).Ease(Ease.InSine);
+        ball.MoveTo(to.Local, seconds).Ease(Ease.InSine).Then(arrived);
+        ball.FadeTo(0, 0.3f).Delay(seconds).Then(ball.Destroy);
+    }
+}

@@ -1,0 +1,58 @@
+namespace Marzelle.Game.Matching;
+
+public sealed partial class RemoveControlle
+{
+    /// <summary>Hands a board without a move to the referee. Otherwise shows a hint, unless <paramref name="bshuffle"/> asks for the test alone.</summary>
+    public void CheckStalemateGoIEnumerator(bool bshuffle)
+    {
+        if (!MayLookForMoves())
+            return;
+        if ((SpecialSwap() ?? CheckStalemate(false, false, false)) is null)
+        {
+            PassLevel.action.StartCheckStalemate(true);
+        }
+        else if (!bshuffle && FindHint() is { } hint)
+        {
+            EffectSpawner.spawn.CandyTip(LiveBoard.PieceAt(hint.Mover)!, hint.Direction);
+        }
+    }
+
+    /// <summary>The move to suggest: the more spectacular, or failing that the more useful, the better.</summary>
+    public HintMap? FindHint() =>
+        SpecialSwap()
+        ?? CheckStalemateTipReleaseSkill_Precedence()
+        ?? CheckStalemateTipCreateSkill_Precedence()
+        ?? CheckStalemate(isLock: true, isTask: false, bBarrier: false)
+        ?? CheckStalemate(isLock: false, isTask: false, bBarrier: true)
+        ?? CheckStalemate(isLock: false, isTask: true, bBarrier: false)
+        ?? CheckStalemate(isLock: false, isTask: false, bBarrier: false);
+
+    /// <summary>The piece may not be moved, or there is none.</summary>
+    public bool isLockMove(GridPos cell) => MatchGrid.RowAt(cell) is not { Move: true } || TopSpawner.spawn.CheckLock(cell);
+
+    /// <summary>A wall, the edge of the board or the piece that stands there keeps a piece from moving that way.</summary>
+    private bool CheckOrientationMove(GridPos cell, OrientationType direction) =>
+        isLockMove(cell + direction.Step()) || LiveBoard.IsClosed(cell, direction);
+
+    private bool CanMove(GridPos cell, OrientationType direction) => !isLockMove(cell) && !CheckOrientationMove(cell, direction);
+
+    /// <summary>The weight of a cell in a hint: that of the special on it.</summary>
+    private static int CheckSkill(GridPos cell) => (int)(LiveBoard.PieceAt(cell)?.candy.skillType ?? SkillType.NONE);
+
+    private static bool MayLookForMoves()
+    {
+        if (!LiveBoard.IsBuilt || PassLevel.isWinFlag || PassLevel.action.isRestChange || GameLogic.action.mGameState != GameState.NONE
+            || !DataManager.Instance.bRemindSwitch || DataManager.isPanda || SkillLevel.action.bskill_spoon)
+        {
+            return false;
+        }
+
+        foreach (var top in LiveBoard.Tops)
+        {
+            if (top.isJump || top.isRemove)
+                return false;
+        }
+
+        return true;
+    }
+}

@@ -1,0 +1,84 @@
+namespace Marzelle.Game.Matching;
+
+/// <summary>
+/// The grids of the board being played. Scans go column by column from the left and upwards within a column; that order
+/// decides which piece is served first wherever two could be. None of this allocates.
+/// </summary>
+public static class LiveBoard
+{
+    public static LevelDefinition Level => LevelManager.Instance.Level;
+
+    public static Size Size => Level.Size;
+
+    /// <summary>False until the first fill has been accepted.</summary>
+    public static bool IsBuilt => CandySpawner.spawn.Exists() && CandySpawner.spawn.IsFilled;
+
+    public static CellScan Cells => new(Size);
+
+    public static GridScan<CandyObj> Pieces => new(CandySpawner.spawn.CandyObjArray);
+
+    public static GridScan<TopObj> Tops => new(TopSpawner.spawn.TopObjArray);
+
+    public static CandyObj? PieceAt(GridPos cell) => CandySpawner.spawn.CandyObjArray.At(cell);
+
+    public static TopObj? TopAt(GridPos cell) => TopSpawner.spawn.TopObjArray.At(cell);
+
+    public static TopRow? TopRowAt(GridPos cell) => TopAt(cell)?.top.Row;
+
+    /// <summary>The top on a cell has a wall on the given side.</summary>
+    public static bool HasWall(GridPos cell, OrientationType side) => TopAt(cell) is { } top && side switch
+    {
+        OrientationType.Down => top.top2,
+        OrientationType.Left => top.top3,
+        OrientationType.Right => top.top4,
+        _ => top.top1,
+    };
+
+    /// <summary>A wall stands between a cell and its neighbour, on either side of their edge.</summary>
+    public static bool IsClosed(GridPos cell, OrientationType side) => HasWall(cell, side) || HasWall(cell + side.Step(), side.Opposite());
+}
+
+public struct CellScan(Size size)
+{
+    private int row = -1;
+    private int col;
+
+    public readonly GridPos Current => new(row, col);
+
+    public readonly CellScan GetEnumerator() => this;
+
+    public bool MoveNext()
+    {
+        if (++row >= size.height)
+        {
+            row = 0;
+            col++;
+        }
+
+        return col < size.width;
+    }
+}
+
+/// <summary>What stands in a grid, skipping the empty cells. It reads each cell as it gets there, so the grid may change meanwhile.</summary>
+public struct GridScan<T>(T?[,] grid) where T : class
+{
+    private CellScan cells = new(new Size(grid.GetLength(1), grid.GetLength(0)));
+
+    public T Current { get; private set; } = null!;
+
+    public readonly GridScan<T> GetEnumerator() => this;
+
+    public bool MoveNext()
+    {
+        while (cells.MoveNext())
+        {
+            if (grid[cells.Current.Row, cells.Current.Col] is { } occupant)
+            {
+                Current = occupant;
+                return true;
+            }
+        }
+
+        return false;
+    }
+}

@@ -1,0 +1,32 @@
+namespace Marzelle.Game.Matching;
+
+/// <summary>The direction of a swap.</summary>
+public enum OrientationType
+{
+    NONE,
+    Up,
+    Down,
+    Left,
+    Right,
+}
+
+public static class Orientation
+{
+    public static GridPos Step(this OrientationType direction) => direction switch
+    {
+        OrientationType.Up => new(1, 0),
+        OrientationType.Down => new(-1, 0),
+        OrientationType.Left => new(0, -1),
+        OrientationType.Right => new(0, 1),
+        _ => default,
+    };
+
+    public static OrientationType Opposite(this OrientationType direction) => direction switch
+    {
+        OrientationType.Up => OrientationType.Down,
+        OrientationType.Down => OrientationType.Up,
+        OrientationType.Left => OrientationType.Right,
+        OrientationType.Right => OrientationType.Left,
+        _ => OrientationType.NONE,
+    };
+}

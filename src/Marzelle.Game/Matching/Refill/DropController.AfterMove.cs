@@ -1,0 +1,90 @@
+namespace Marzelle.Game.Matching;
+
+public sealed partial class DropController
+{
+    private const float WatchInterval = 0.01f;
+    private const float AfterMovePause = 0.1f;
+    private const float BeltDelay = 0.001f;
+
+    private int movesWatched;
+
+    /// <summary>The board has come to rest after a move, and the after-move step is due.</summary>
+    public bool isUserTransfer { get; private set; }
+
+    /// <summary>The after-move step is due or running.</summary>
+    public bool nowUserTransfer { get; private set; }
+
+    /// <summary>A move has been made, and its after-move step has yet to finish.</summary>
+    public bool IsFollowingMove => GameLogic.action.isUserMove || movesWatched > 0 || isUserTransfer || nowUserTransfer;
+
+    private static bool IsBoardsTurn => PassLevel.action.isCanUseSkill(true) && !PassLevel.isWinFlag && !PassLevel.action.isRestChange;
+
+    private void FollowUserMove()
+    {
+        if (GameLogic.action.isUserMove)
+        {
+            GameLogic.action.isUserMove = false;
+            Run(IEcheckUserMove());
+        }
+
+        if (isUserTransfer)
+        {
+            nowUserTransfer = true;
+            if (!AnyPiece(candy => candy.State != CandyState.NONE || candy.isShake))
+            {
+                isUserTransfer = false;
+                Run(UserMoveAction());
+            }
+        }
+    }
+
+    private Routine IEcheckUserMove()
+    {
+        movesWatched++;
+        while (AnyPiece(IsStillPlaying))
+            yield return Wait.Seconds(WatchInterval);
+
+        Drop();
+        yield return Wait.Seconds(WatchInterval);
+        isUserTransfer = true;
+        movesWatched--;
+    }
+
+    /// <summary>The after-move step: the board takes its turn, then the belts move. On a won level it never gets that far.</summary>
+    private Routine UserMoveAction()
+    {
+        do
+        {
+            yield return Wait.Seconds(AfterMovePause);
+        }
+        while (!IsBoardsTurn);
+
+        RemoveControlle.Controlle._checkAction();
+        yield return Wait.Seconds(AfterMovePause);
+        CandySpawner.spawn.ClearisQingpingList();
+        do
+        {
+            yield return Wait.Seconds(AfterMovePause);
+            if (IsBoardsTurn)
+                yield return Wait.Seconds(BeltDelay);
+        }
+        while (!IsBoardsTurn);
+
+        useTransfer();
+        nowUserTransfer = false;
+    }
+
+    private static bool IsStillPlaying(Candy candy) => candy.isShake || candy.State
+        is CandyState.REMOVE or CandyState.REMOVING or CandyState.REMOVEEND or CandyState.MOVE or CandyState.MOVING or CandyState.WAIT;
+
+    private static bool AnyPiece(Func<Candy, bool> test)
+    {
+        foreach (var piece in LiveBoard.Pieces)
+        {
+            if (test(piece.candy))
+                return true;
+        }
+
+        return false;
+    }
+}
