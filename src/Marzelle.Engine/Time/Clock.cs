@@ -7,7 +7,7 @@ public static class Clock
     public const float StepSeconds = 1f / StepsPerSecond;
 
     /// <summary>Absorbs rounding, so that a wait of 0.1 s is exactly six steps.</summary>
-    internal const float Tolerance = 1e-4f;
+    public const float Tolerance = 1e-4f;
 
     private static TimeProvider provider = TimeProvider.System;
 

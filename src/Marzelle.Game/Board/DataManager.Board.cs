@@ -11,6 +11,15 @@ public sealed partial class DataManager
     /// <summary>How many swaps the armed panda has made.</summary>
     public static int iPandaCount;
 
+    /// <summary>A developer's switch: any two neighbours swap freely, and nothing is matched.</summary>
+    public static bool isPlayDebug;
+
+    /// <summary>A booster is armed.</summary>
+    public bool bplayGameSkill;
+
+    /// <summary>Hints may be shown; a tutorial switches them off.</summary>
+    public bool bRemindSwitch = true;
+
     /// <summary>How often the player has lost the current level in a row.</summary>
     public int levelLoseCount;
     public bool bLoseTip;

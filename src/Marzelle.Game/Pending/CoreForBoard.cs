@@ -17,16 +17,27 @@ public static partial class PrefKeys
 public static class ChallengeEvent
 {
     public const string CombinedSpecialFired = "skill";
+    public const string ColourBombFired = "usecai";
+    public const string ColourBombMade = "createcai";
+    public const string BiscuitRemoved = "killbg";
+    public const string IceRemoved = "killxg";
+    public const string RedRemoved = "killhong";
+    public const string YellowRemoved = "killhuang";
+    public const string GreenRemoved = "killlv";
+    public const string ChocolateRemoved = "killqkl";
     public const string TopRemoved = "killtz";
 }
 
 public sealed class UserManager : Singleton<UserManager>
 {
     public void delPower() { }
+    public void RewordPower() { }
 }
 
 public sealed class GameController : Singleton<GameController>
 {
+    public bool IsEditor;
+    public void upLevelData(int state) { }
     public void ShowToast(string message) { }
 }
 

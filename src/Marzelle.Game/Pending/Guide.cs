@@ -6,4 +6,7 @@ public sealed partial class Guide : Component
 
     public bool isOpenGuide { get; set; }
     public IReadOnlyList<GridPos> GuideObj { get; } = [];
+
+    public bool AllowsSwap(GridPos a, GridPos b) => true;
+    public void SwapMade() { }
 }

@@ -1,4 +1,3 @@
-namespace Marzelle.Game.Matching { internal static class Reserved; }
 namespace Marzelle.Game.Rules { internal static class Reserved; }
 namespace Marzelle.Game.LevelUi { internal static class Reserved; }
 namespace Marzelle.Game.Map { internal static class Reserved; }

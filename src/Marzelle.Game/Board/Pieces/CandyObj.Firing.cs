@@ -114,6 +114,6 @@ public sealed partial class CandyObj
         if (candy.skillType == SkillType.C_SKILL)
             render.Clear();
         SoundController.Sound.playNow(Sfx.SkillCMatch);
-        SkillController.Controlle.Run(SkillController.Controlle.PDestroyC(candy.Position, candy.CandyType, candy.skillType, laying));
+        SkillController.Controlle.PDestroyC(candy.Position, candy.CandyType, candy.skillType, laying);
     }
 }

@@ -71,7 +71,7 @@ public sealed partial class CandyObj
         if (skill != SkillType.C_SKILL)
             return;
         candy.CandyType = Candy.ColourBombType;
-        EffectSpawner.PlayCCRound(render);
+        EffectSpawner.spawn.PlayCCRound(render);
     }
 
     /// <summary>The fuse of a bomb: it shakes, and goes off once the board is still.</summary>
