@@ -28,6 +28,6 @@ build() {
   echo "Building $1" >&2
   mkdir -p "$root/artifacts"
   touch "$stamp.new"
-  dotnet build "$root/$1" -c Release -v quiet -clp:NoSummary </dev/null >&2
+  dotnet build "$root/$1" -c Release -v quiet </dev/null >&2
   mv "$stamp.new" "$stamp"
 }

@@ -42,6 +42,10 @@ public static class Fonts
     {
         var installed = SKFontManager.Default.FontFamilies.ToHashSet();
         var family = families.FirstOrDefault(installed.Contains);
-        return new SKFont((family == null ? null : SKFontManager.Default.MatchFamily(family, Heavy)) ?? SKTypeface.Default);
+        if (family == null)
+            return new SKFont(SKTypeface.Default);
+        // Choosing among the family's real styles keeps the system from thickening a face that has only one.
+        using var styles = SKFontManager.Default.GetFontStyles(family);
+        return new SKFont(styles.CreateTypeface(Heavy));
     }
 }

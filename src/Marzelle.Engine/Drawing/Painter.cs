@@ -38,10 +38,8 @@ internal sealed class Painter
         var box = Centred(size);
         if (Canvas.QuickReject(box))
             return;
-        if (picture.Bitmap == null)
-            picture.Rasterise(Density);
         Prepare(tint, additive, grey);
-        var bitmap = picture.Bitmap!;
+        var bitmap = picture.Bitmap ?? picture.Rasterise(Density);
         if (picture.Slice != default)
         {
             DrawSliced(picture, bitmap, box);

@@ -29,18 +29,31 @@ public sealed class Picture
     internal bool Tiled { get; }
     internal SKImage? Bitmap { get; private set; }
 
+    internal bool IsLarge => Size.X * Size.Y > Screen.Width * Screen.Height / 2;
+
     /// <summary>Makes the bitmap for a window with that many pixels to a screen pixel. Safe from any thread.</summary>
-    public void Rasterise(float pixelDensity)
+    public SKImage Rasterise(float pixelDensity)
     {
         lock (rasterising)
         {
-            if (density == pixelDensity)
-                return;
+            if (Bitmap is { } ready && density == pixelDensity)
+                return ready;
             var pixels = Size * pixelDensity * (Math.Max(Size.X, Size.Y) <= SmallSize ? 2 : 1);
             using var surface = SKSurface.Create(new SKImageInfo((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y)));
             Log.Guard(() => Paint(surface.Canvas), $"Broken picture {Path}: ");
             (Bitmap, density) = (surface.Snapshot(), pixelDensity);
+            return Bitmap;
         }
+    }
+
+    /// <summary>Gives back the bitmap's memory. Only the drawing thread may call this.</summary>
+    internal void Release()
+    {
+        if (!rasterising.TryEnter())
+            return;
+        Bitmap?.Dispose();
+        Bitmap = null;
+        rasterising.Exit();
     }
 
     private void Paint(SKCanvas canvas)

@@ -99,13 +99,11 @@ public sealed class Renderer
 
     private SKImage Blur(Picture picture)
     {
-        if (picture.Bitmap == null)
-            picture.Rasterise(painter.Density);
         var info = new SKImageInfo((int)picture.Size.X / 4, (int)picture.Size.Y / 4);
         using var surface = SKSurface.Create(info);
         using var filter = SKImageFilter.CreateBlur(3, 3, SKShaderTileMode.Clamp, null, info.Rect);
         using var paint = new SKPaint { ImageFilter = filter };
-        surface.Canvas.DrawImage(picture.Bitmap, info.Rect, new SKSamplingOptions(SKFilterMode.Linear), paint);
+        surface.Canvas.DrawImage(picture.Bitmap ?? picture.Rasterise(painter.Density), info.Rect, new SKSamplingOptions(SKFilterMode.Linear), paint);
         return surface.Snapshot();
     }
 

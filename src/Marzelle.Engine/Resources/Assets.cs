@@ -12,6 +12,9 @@ public static class Assets
     private static readonly Dictionary<string, Picture?> pictures = [];
     private static readonly Dictionary<string, RigDefinition> rigs = [];
 
+    /// <summary>The game asked for a picture, and will probably draw it soon.</summary>
+    public static event Action<Picture>? PictureWanted;
+
     public static IReadOnlyList<string> Folders { get; private set; } = [];
 
     /// <summary>The file of a resource in the first folder that has it, or null.</summary>
@@ -40,7 +43,7 @@ public static class Assets
     public static Picture? TryPicture(string path)
     {
         if (!pictures.TryGetValue(path, out var picture))
-            pictures[path] = picture = Locate(path, ".svg") is { } file ? Once(file, () => new Picture(path, file)) : null;
+            pictures[path] = picture = LoadPicture(path);
         return picture;
     }
 
@@ -50,6 +53,8 @@ public static class Assets
         var picture = TryPicture(path);
         if (picture == null)
             Log.Error($"Missing picture {path}");
+        else
+            PictureWanted?.Invoke(picture);
         return picture;
     }
 
@@ -59,6 +64,9 @@ public static class Assets
             rigs[path] = rig = Parse(path, _ => RigFile.Load(path));
         return rig;
     }
+
+    /// <summary>Safe from any thread.</summary>
+    internal static Picture? LoadPicture(string path) => Locate(path, ".svg") is { } file ? Once(file, () => new Picture(path, file)) : null;
 
     internal static void Reset(IReadOnlyList<string> folders)
     {

@@ -1,0 +1,41 @@
+using SkiaSharp;
+
+namespace Marzelle.Desktop;
+
+/// <summary>A Skia canvas on the window's OpenGL back buffer.</summary>
+internal sealed class WindowSurface : IDisposable
+{
+    private const uint Rgba8 = 0x8058;
+    private const int StencilBits = 8;
+    private const long TextureCacheBytes = 48 << 20;
+
+    private readonly GRContext context = GRContext.CreateGl(GRGlInterface.Create()) ?? throw new StartException("OpenGL is not available.");
+    private readonly Renderer renderer = new();
+    private SKSurface? surface;
+    private Vector2 size;
+
+    public void Draw(Stage stage, Vector2 pixels)
+    {
+        // MonoGame has touched the OpenGL state since the last frame.
+        context.ResetContext();
+        if (surface == null || pixels != size)
+            Rebuild(pixels);
+        renderer.Draw(stage, surface!.Canvas, pixels);
+        context.Flush();
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        context.AbandonContext();
+        context.Dispose();
+    }
+
+    private void Rebuild(Vector2 pixels)
+    {
+        surface?.Dispose();
+        context.SetResourceCacheLimit((long)(TextureCacheBytes * Math.Max(1, MathF.Pow(Renderer.Fit(pixels).Scale, 2))));
+        using var target = new GRBackendRenderTarget((int)pixels.X, (int)pixels.Y, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+        (surface, size) = (SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888), pixels);
+    }
+}
