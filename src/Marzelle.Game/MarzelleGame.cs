@@ -7,10 +7,11 @@ public static class MarzelleGame
     public static Catalog Catalog { get; } = BuildCatalog();
 
     /// <summary>Forgets any earlier game of this process and asks for the title scene.</summary>
-    public static void Boot(GameSettings settings, SaveRecovery recovery)
+    public static void Boot(GameSettings settings, SaveRecovery recovery, IOutsideServices outside)
     {
         StaticState.Reset();
         GameSettings.Current = settings;
+        Outside.Services = outside;
         DataManager.LanguageTp = settings.Language;
         DataManager.Instance.LocalStaticLoadData();
         DataManager.Instance.LoadLanguage();

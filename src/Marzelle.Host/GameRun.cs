@@ -23,6 +23,12 @@ public sealed class GameRun : IDisposable
     /// <summary>May be replaced until the game starts.</summary>
     public GameSettings Settings { get; set; }
 
+    /// <summary>Null until the game starts.</summary>
+    public Journal? Journal { get; private set; }
+
+    /// <summary>Shows the web pages that the game opens.</summary>
+    public Action<Uri> Browser { get; set; } = SystemBrowser.Open;
+
     public Stage Start(TimeProvider time, IAudioOutput? audio = null)
     {
         var stage = new Stage(new StageOptions
@@ -34,12 +40,15 @@ public sealed class GameRun : IDisposable
             Audio = audio,
             Seed = options.Seed ?? (int)time.GetUtcNow().UtcTicks,
         });
-        MarzelleGame.Boot(Settings, save?.Recovery ?? SaveRecovery.None);
+        Journal = new Journal(Path.Combine(Folders.Profile, "journal.log"), time);
+        var host = new LocalHost(new HostContext(stage, Settings, Folders, Journal), Browser);
+        MarzelleGame.Boot(Settings, save?.Recovery ?? SaveRecovery.None, host);
         return stage;
     }
 
     public void Dispose()
     {
+        Journal?.Flush();
         Preferences.Dispose();
         if (options.DataDir == null && Directory.Exists(Folders.Data))
             Directory.Delete(Folders.Data, recursive: true);

@@ -54,7 +54,7 @@ public sealed class InputQueue
             case Kind.Press: Pointer.Press(); break;
             case Kind.Release: Pointer.Release(); break;
             case Kind.Wheel: Pointer.Wheel(value.X); break;
-            case Kind.Back: Keyboard.BackPressed = true; break;
+            case Kind.Back: Keyboard.PressBack(); break;
             case Kind.Character: Keyboard.Focus?.Type((char)value.X); break;
         }
     }
@@ -68,11 +68,31 @@ public sealed class InputQueue
 
 public static class Keyboard
 {
+    private static readonly List<(Component Owner, Action Handler)> captures = [];
+
     /// <summary>True for the one step in which the back key went down.</summary>
     public static bool BackPressed { get; internal set; }
 
     /// <summary>The field that takes what is typed.</summary>
     public static TextInput? Focus { get => field.Exists() ? field : null; internal set; }
 
-    internal static void Reset() => (BackPressed, Focus) = (false, null);
+    /// <summary>While its owner exists, the latest such handler gets the back key and nobody else sees it.</summary>
+    public static void CaptureBack(Component owner, Action handler)
+    {
+        captures.RemoveAll(capture => !capture.Owner.Exists());
+        captures.Add((owner, handler));
+    }
+
+    internal static void PressBack()
+    {
+        var handler = captures.FindLast(capture => capture.Owner.Exists()).Handler;
+        BackPressed = handler == null;
+        handler?.Invoke();
+    }
+
+    internal static void Reset()
+    {
+        (BackPressed, Focus) = (false, null);
+        captures.Clear();
+    }
 }

@@ -25,7 +25,7 @@ public sealed partial class DataManager
     public bool bLoseTip;
 
     /// <summary>The base address of the level server.</summary>
-    public static string Net_Address => GameSettings.Current.LevelServer.TrimEnd('/');
+    public static string Net_Address => GameSettings.Current.Addresses.LevelServer.TrimEnd('/');
 
     /// <summary>Levels are downloaded before their scene opens, and not read from the assets.</summary>
     public static bool isLocalDataLeve => Net_Address.Length > 0;
@@ -45,10 +45,4 @@ public sealed partial class DataManager
     public Table<TransferRow> dDataGameTransfer => BoardTables.Transfers;
     public Table<IceRow> dDataIce => BoardTables.IceCreams;
     public Table<SkillRow> dDataSkill => field ??= Tables.Load("skill", SkillRow.Parse);
-}
-
-public sealed partial record GameSettings
-{
-    /// <summary>Where to download levels from; empty to play the ones that come with the game.</summary>
-    public string LevelServer { get; init; } = "";
 }

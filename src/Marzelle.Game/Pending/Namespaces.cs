@@ -1,6 +1,4 @@
 namespace Marzelle.Game.Rules { internal static class Reserved; }
 namespace Marzelle.Game.LevelUi { internal static class Reserved; }
-namespace Marzelle.Game.Map { internal static class Reserved; }
 namespace Marzelle.Game.Shop { internal static class Reserved; }
-namespace Marzelle.Game.Services { internal static class Reserved; }
 namespace Marzelle.Game.DevTools { internal static class Reserved; }

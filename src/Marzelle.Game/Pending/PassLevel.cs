@@ -10,6 +10,7 @@ public sealed partial class PassLevel : Component
     public bool isRestChange { get; set; }
     public bool isWolfSkill { get; set; }
     public List<LevelObject> NowTarget { get; } = [.. LevelManager.Instance.ObjTarget];
+    public List<LevelObject> AllTarget { get; } = [.. LevelManager.Instance.ObjTarget];
 
     public static void Build(Node root, Node boardOrigin)
     {

@@ -1,26 +1,19 @@
 namespace Marzelle.Game.Map;
 
-// core: move the loading scene to Map/, and show the overlay first in SceneManager.ChangeScene. map: the other two.
+// map: the title calls GameControllerStart.Run() first, and the map hides the overlay.
 internal static class PendingScenes
 {
     [Scene("MainScene")]
     private static void Title()
     {
-        DataManager.Instance.LocalStaticLoadData();
-        SceneManager.Instance.InitSceneInfo();
-        DataManager.Instance.LoadLanguage();
-        SoundController.Create();
-        MusicController.Create();
+        GameControllerStart.Run();
         Kit.SceneCanvas();
     }
 
     [Scene("LevelScene")]
-    private static void Map() => Kit.SceneCanvas();
-
-    [Scene(SceneManager.LoadingSceneName)]
-    private static void Loading() => Kit.SceneCanvas().After(0.1f, () =>
+    private static void Map()
     {
-        UI.Instance.ClearUI();
-        Stage.Current.LoadScene(SceneManager.Instance.GetSceneName(DataManager.Instance.ChangeSceneType)!);
-    });
+        Kit.SceneCanvas();
+        LoadingSceneUI.action.HideLoadingSceneUI();
+    }
 }

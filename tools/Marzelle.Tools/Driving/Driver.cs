@@ -20,7 +20,7 @@ public sealed partial class Driver(LaunchOptions? options = null) : IDisposable
     private readonly Renderer renderer = new();
     private Stage? stage;
 
-    public GameRun GameRun { get; } = new((options ??= new LaunchOptions()) with { Seed = options.Seed ?? 1 });
+    public GameRun GameRun { get; } = new((options ??= new LaunchOptions()) with { Seed = options.Seed ?? 1 }) { Browser = _ => { } };
     public SteppedTime Time { get; init; } = new();
     public IAudioOutput? Audio { get; init; }
     public Preferences Preferences => GameRun.Preferences;

@@ -26,6 +26,7 @@ public sealed class SceneManager : Singleton<SceneManager>
 
     public void ChangeScene(EnumSceneType scene)
     {
+        LoadingSceneUI.action.ShowLoadingSceneUI();
         UIManager.Instance.CloseUIAll();
         DataManager.Instance.ChangeSceneType = scene;
         Stage.Current.LoadScene(LoadingSceneName);

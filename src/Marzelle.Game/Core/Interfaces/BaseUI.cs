@@ -39,7 +39,7 @@ public abstract class BaseUI : Component
     {
         DataManager.Instance.bGameingOpenUI = false;
         Node.TakesInput = false;
-        Node.Destroy(); // core: BaseUIAnimation.action.ReleaseAnimation(Node, GetUIType()) in its place. map: the two LevelSceneUI calls.
+        BaseUIAnimation.action.ReleaseAnimation(Node, GetUIType()); // map: the two LevelSceneUI calls.
     }
 
     /// <summary>Removes the interface at once.</summary>
@@ -61,7 +61,7 @@ public abstract class BaseUI : Component
     protected override void Start()
     {
         DataManager.Instance.bGameingOpenUI = true;
-        // core: BaseUIAnimation.action.StartAnimation(Node) here.
+        BaseUIAnimation.action.StartAnimation(Node);
         OnStart();
     }
 }

@@ -12,7 +12,6 @@ internal static class GameScene
     [Scene("GameScene")]
     private static void Build()
     {
-        GameController.Instance.IsEditor = false;
         Camera.Position = CameraPosition;
         Kit.SceneCanvas();
         if (!LoadLevel())

@@ -1,0 +1,78 @@
+namespace Marzelle.Game.Core;
+
+// The reward display: item icons that pop up one after another over a dimmed screen, and fade with it.
+public sealed partial class BaseUIAnimation
+{
+    public const string RewardDisplayName = "Bgmask";
+
+    private const int MostRewardsShown = 6;
+    private const float FirstIconDelay = 0.1f, SecondsBetweenIcons = 0.5f;
+    private const float PopStepSeconds = 0.3f, PopSeconds = 3 * PopStepSeconds;
+    private const float StaySecondsPerIcon = 0.2f;
+
+    private static readonly ParticleStyle RewardSparkles = new("Img/Effects/star")
+    {
+        Count = 14,
+        Speed = (220, 460),
+        Life = (0.6f, 1),
+        Drag = 2.5f,
+        Colors = [Color.White, Palette.Gold],
+    };
+
+    /// <summary>Shows one to six rewards, by <see cref="RewardTypeCode"/> and count, over a panel or else the scene. It grants nothing.</summary>
+    public void ShowProp(IReadOnlyList<int> Ltype, IReadOnlyList<int> Lnum, Node? obj = null)
+    {
+        if (Ltype.Count is 0 or > MostRewardsShown)
+            return;
+        var items = Ltype.Zip(Lnum).ToArray();
+        After(FirstIconDelay, () =>
+        {
+            if ((obj.Exists() ? obj : Node.FindInScene(UI.CanvasName)) is { } parent)
+                ShowRewards(parent, items);
+        });
+    }
+
+    // Every tween and wait belongs to this display's own background, so displays that overlap each remove their own.
+    private static void ShowRewards(Node parent, (int Code, int Count)[] items)
+    {
+        var background = parent.Shade(RewardDisplayName);
+        (background.Order, background.Scale) = (DrawOrder.OverPanel, new Vector2(0.8f));
+        CreatAward(background, items[0], RewardPlace(0, items.Length));
+        foreach (var (i, item) in items.Index().Skip(1))
+            background.After(i * SecondsBetweenIcons - FirstIconDelay, () => CreatAward(background, item, RewardPlace(i, items.Length)));
+        HideBuy(background, PopSeconds + items.Length * StaySecondsPerIcon);
+    }
+
+    /// <summary>Up to three stand in one row; more in two, of which the upper is the longer.</summary>
+    private static Vector2 RewardPlace(int index, int count)
+    {
+        var inUpperRow = count <= 3 ? count : (count + 1) / 2;
+        var (place, inRow, y) = index < inUpperRow ? (index, inUpperRow, count <= 3 ? 150 : 250) : (index - inUpperRow, count - inUpperRow, 0);
+        return new Vector2((place - (inRow - 1) / 2f) * (inRow == 2 ? 300 : 250), y);
+    }
+
+    private static void CreatAward(Node background, (int Code, int Count) item, Vector2 at)
+    {
+        var light = background.Rays(at.X, at.Y, 380);
+        light.FadeTo(0, 0.4f).Delay(0.6f).Then(light.Destroy);
+        Particles.Burst(RewardSparkles, background, at);
+
+        var icon = background.Picture("Award", RewardTypeCode.Icon(item.Code), at.X, at.Y).Node;
+        var count = item.Count is UserManager.TimedForADay or UserManager.TimedForTwoHours ? 1 : item.Count;
+        var number = icon.Text("num", $"+{count}", TextStyles.Golden.Sized(56), 0, -108, 230).Node;
+        number.Active = item.Count != 0;
+        Pop(icon);
+        Pop(number).Delay(0.1f);
+    }
+
+    private static Tween Pop(Node node) => node.Sequence(
+        node.ScaleTo(1.5f, PopStepSeconds).Ease(Ease.OutSine),
+        node.ScaleTo(0.8f, PopStepSeconds).Ease(Ease.InSine),
+        node.ScaleTo(1, PopStepSeconds).Ease(Ease.OutSine));
+
+    private static void HideBuy(Node background, float afterSeconds)
+    {
+        background.FadeTo(0, 0.5f).Delay(afterSeconds + 0.3f);
+        background.Destroy(afterSeconds + 0.9f);
+    }
+}

@@ -1,0 +1,33 @@
+namespace Marzelle.Game.Core;
+
+public sealed partial class DataManager
+{
+    /// <summary>The coin prices of three boosters.</summary>
+    public const int skill_spoonGold = 25, skill_dropperGold = 50, skill_brushGold = 75;
+
+    /// <summary>Lives regenerate up to this many.</summary>
+    public int iLoveMaxAll = 30;
+
+    /// <summary>Calendar days between the last play and this start.</summary>
+    public int lastLoginTime;
+
+    /// <summary>The pre-level boosters chosen for the next start. Each is cleared when it is placed.</summary>
+    public bool bSelectPlaySkill1, bSelectPlaySkill2, bSelectPlaySkill4;
+
+    /// <summary>Boosters given for the next try, by the win streak or a video.</summary>
+    public bool bRetrySkill3, bRetrySkill4;
+
+    /// <summary>Adds to a stored count, and returns the sum.</summary>
+    public int AddDBKey(string key, int amount)
+    {
+        var sum = int.CreateSaturating(GetDBKey(key, 0L) + amount);
+        SaveDBKey(key, sum);
+        return sum;
+    }
+
+    /// <summary>An analytics text for the host, such as "Level:Pause:Level_7".</summary>
+    public void GAEvent(string str) => Outside.Host?.Reports.GAEvent(str);
+
+    /// <summary>Tells the host's analytics that a level started (1) or was lost (3).</summary>
+    public void GAEventLevelStatus(int index, string level) => Outside.Host?.Reports.GAEventByGameStatus(index, level);
+}

@@ -1,0 +1,77 @@
+namespace Marzelle.Game.Core;
+
+/// <summary>The item codes by which tables, icons and reward lists name what the player is given.</summary>
+public static class RewardTypeCode
+{
+    public const int Spoon = 1;
+    public const int Shuffle = 2;
+    public const int Brush = 3;
+    public const int Dropper = 4;
+    public const int Cream = 5;
+    public const int Coins = 6;
+    public const int Lives = 7;
+    public const int InfiniteHalfHours = 8;
+    public const int FiveMoves = 9;
+    public const int Shockwave = 10;
+    public const int RainbowStar = 11;
+    public const int OneLifeItem = 12;
+    public const int FiveLivesItem = 13;
+    public const int InfiniteHours = 14;
+
+    /// <summary>Only shown, never granted: coins in the China edition, where code 6 pictures the second currency.</summary>
+    public const int ChinaCoins = 15;
+
+    /// <summary>The prize wheel turns this into one of the five board boosters before granting.</summary>
+    public const int RandomBooster = 16;
+
+    /// <summary>The win streak's second and third boosters, which are armed for one level instead of being granted.</summary>
+    public const int StreakSecond = 50, StreakThird = 51;
+
+    public static string Icon(int code) => $"Img/ShowIcon/boosters_icon_{code}";
+
+    /// <summary>Adds a reward to the player's resources, and shows nothing. False when the code grants nothing.</summary>
+    public static bool Grant(int code, int count)
+    {
+        var user = UserManager.Instance;
+        switch (code)
+        {
+            case Coins:
+                user.addGold(count);
+                return true;
+            case Lives:
+                user.addPower(count);
+                return true;
+            case InfiniteHalfHours:
+                user.AddInfiniteLives(TimeSpan.FromMinutes(30) * count);
+                return true;
+            case InfiniteHours:
+                user.AddLoveInfinite(count);
+                return true;
+            default:
+                if (BoosterInfo.OfRewardCode(code) is not { } booster)
+                    return false;
+                user.SendRewardSkill(0, count, booster.Kind);
+                return true;
+        }
+    }
+
+    /// <summary>As <see cref="Grant"/>, by the shops' reading of the codes: 6 is the second currency, life items exist, 14 does not.</summary>
+    public static bool GrantFromShop(int code, int count)
+    {
+        var user = UserManager.Instance;
+        switch (code)
+        {
+            case Coins:
+                user.AddcnGb(count);
+                return true;
+            case OneLifeItem:
+                user.AddLove1(count);
+                return true;
+            case FiveLivesItem:
+                user.AddLove5(count);
+                return true;
+            default:
+                return code != InfiniteHours && Grant(code, count);
+        }
+    }
+}

@@ -1,0 +1,97 @@
+namespace Marzelle.Game.Core;
+
+public sealed partial class UserManager
+{
+    /// <summary>As a count, these two give one booster that expires. Any other negative count lasts a day too.</summary>
+    public const int TimedForADay = -24, TimedForTwoHours = -2;
+
+    /// <summary>The stock of a booster. With <paramref name="bSelect"/>, the China edition's timed boosters count too.</summary>
+    public int GetSkill(Put_SkillType kind, bool bSelect = true) => BoosterInfo.Of(kind) is { } booster
+        ? Data.GetDBKey(booster.CountKey, 0) + (bSelect ? GetSkillTimeCount(booster.RewardCode) : 0)
+        : 0;
+
+    public int getSkill_play(int index, bool bSelect = true) => GetSkill(BoosterInfo.PreLevelKind(index), bSelect);
+
+    /// <summary>The timed boosters of a reward code that can still be used.</summary>
+    public int GetSkillTimeCount(int iType) => InitGame.isChina ? new TimedBoosters(iType).Usable.Count() : 0;
+
+    public void BuySkill(string skillName, int iCount) => Data.AddDBKey(skillName, iCount);
+
+    public void AddSkill(int iSkillCount, Put_SkillType sktype)
+    {
+        if (BoosterInfo.Of(sktype) is not { } booster)
+            return;
+        if (iSkillCount >= 0)
+        {
+            BuySkill(booster.CountKey, iSkillCount);
+        }
+        else
+        {
+            new TimedBoosters(booster.RewardCode).Add(TimeSpan.FromHours(iSkillCount == TimedForTwoHours ? 2 : 24));
+        }
+    }
+
+    public void buySkill(int Gold, int iSkillCount, Put_SkillType skType)
+    {
+        var booster = BoosterInfo.Of(skType);
+        var isPreLevel = booster is { IsPreLevel: true };
+        if (Gold >= 1)
+        {
+            var prop = AliyunLogData.GetEMPropByEMSkillType(skType);
+            AliyunLog.Instance.PropLog(EMPropsGetLocaltion.coinsbuy, EMUsePropLocaltion.none, prop, iSkillCount, isAdd: true);
+        }
+
+        PlayPurchaseSound();
+        if (InitGame.isChina && isPreLevel)
+        {
+            UsecnGb(Gold);
+        }
+        else
+        {
+            GameController.Instance.upGoldData(false, Gold, "buySkill");
+            delGold(Gold);
+        }
+
+        if (Gold >= 1 && isPreLevel)
+        {
+            var isFiveMoves = skType == Put_SkillType.play1;
+            LogCoinsSpent(isFiveMoves ? EMUsePropLocaltion.buyaddfivemoves : AliyunLogData.GetEMUsePropLocaltionByPutSkill(skType), Gold);
+        }
+
+        AddSkill(iSkillCount, skType);
+        Analytics.ItemBought(booster?.CountKey ?? "", iSkillCount, Gold);
+    }
+
+    /// <summary>A booster given as a reward is booked as a purchase, usually for 0 coins.</summary>
+    public void SendRewardSkill(int Gold, int iSkillCount, Put_SkillType skType) => buySkill(Gold, iSkillCount, skType);
+
+    /// <summary>Uses up one booster, a timed one first.</summary>
+    public void DelSkillConut(Put_SkillType sktype)
+    {
+        if (BoosterInfo.Of(sktype) is not { } booster)
+            return;
+        var priceOfThree = sktype switch
+        {
+            Put_SkillType.skill_spoon => DataManager.skill_spoonGold,
+            Put_SkillType.skill_dropper => DataManager.skill_dropperGold,
+            _ => DataManager.skill_brushGold,
+        };
+        Analytics.ItemUsed(booster.CountKey, 1, priceOfThree / 3);
+        addUsePropCount(booster);
+        Analytics.RewardItemUsed(booster.RewardCode);
+    }
+
+    /// <summary>Tidies the lists of timed boosters, one expired entry of each at a time.</summary>
+    public void ClearBackSkill()
+    {
+        for (var list = 1; list <= TimedBoosters.ListCount; list++)
+            new TimedBoosters(list).DropFirstExpired();
+    }
+
+    private static void addUsePropCount(BoosterInfo booster)
+    {
+        Data.AddDBKey(PrefKeys.UsePropCount, 1);
+        if (!InitGame.isChina || !new TimedBoosters(booster.RewardCode).TryUse())
+            Data.AddDBKey(booster.CountKey, -1);
+    }
+}

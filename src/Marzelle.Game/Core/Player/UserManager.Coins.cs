@@ -1,0 +1,76 @@
+namespace Marzelle.Game.Core;
+
+public sealed partial class UserManager
+{
+    private const int MovesPerPurchase = 5;
+
+    public int getGold() => Data.GetDBKey(PrefKeys.Gold, 0);
+
+    public void addGold(int gold)
+    {
+        Data.AddDBKey(PrefKeys.Gold, gold);
+        Data.AddDBKey(PrefKeys.CoinsGained(Util.GetNowTime_Day()), gold);
+    }
+
+    public void delGold(int gold)
+    {
+        addUseGoldCount(gold);
+        Data.AddDBKey(PrefKeys.CoinsSpent(Util.GetNowTime_Day()), gold);
+        if (Data.ChangeSceneType != EnumSceneType.GameScene)
+            MapDisplay?.ResEn();
+    }
+
+    /// <summary>Counts a purchase of coins.</summary>
+    public void addTopUpCount() => Data.AddDBKey(PrefKeys.TopUpCount, 1);
+
+    /// <summary>Adds to the total of coins ever bought.</summary>
+    public void addGoldLog(int gold) => Data.AddDBKey(PrefKeys.GoldLog, gold);
+
+    /// <summary>Adds to the total of money ever paid.</summary>
+    public void addMoneyLog(float fgold) => Data.SaveDBKey(PrefKeys.MoneyLog, Data.GetDBKey(PrefKeys.MoneyLog, 0f) + fgold);
+
+    /// <summary>Pays for extra moves; the caller adds them.</summary>
+    public void buyMove(int Gold)
+    {
+        delGold(Gold);
+        GameController.Instance.upGoldData(false, Gold, "buyMove");
+        Analytics.ItemBought("move", MovesPerPurchase, Gold);
+        LogCoinsSpent(EMUsePropLocaltion.buymove, Gold);
+    }
+
+    /// <summary>Pays for replacing a daily challenge.</summary>
+    public void buyResChallenge(int Gold)
+    {
+        delGold(Gold);
+        GameController.Instance.upGoldData(false, Gold, "buyResChallenge");
+        LogCoinsSpent(EMUsePropLocaltion.leveconsume, Gold);
+    }
+
+    /// <summary>The second currency, which only the China edition has.</summary>
+    public int GetcnGb() => InitGame.isChina ? Data.GetDBKey(PrefKeys.SecondCurrency, 0) : 0;
+
+    public void AddcnGb(int amount)
+    {
+        if (InitGame.isChina)
+        {
+            Data.AddDBKey(PrefKeys.SecondCurrency, amount);
+            MapDisplay?.ResEn();
+        }
+    }
+
+    public void UsecnGb(int amount) => AddcnGb(-amount);
+
+    private void addUseGoldCount(int gold)
+    {
+        if (iNowPassLevelID >= WeeklyChallengeLevel)
+            Data.AddDBKey(PrefKeys.WeeklyCoinsSpent, gold);
+        Data.SetChallenge(ChallengeEvent.CoinsSpent, 1);
+        Data.AddDBKey(PrefKeys.UseGoldCount, 1);
+        Data.AddDBKey(PrefKeys.Gold, -gold);
+    }
+
+    private static void LogCoinsSpent(EMUsePropLocaltion where, int gold) =>
+        AliyunLog.Instance.PropLog(EMPropsGetLocaltion.none, where, EMProps.coin, gold, isAdd: false);
+
+    private static void PlayPurchaseSound() => SoundController.Sound.playNow(Sfx.ShopBuy);
+}

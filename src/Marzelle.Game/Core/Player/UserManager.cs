@@ -1,0 +1,87 @@
+namespace Marzelle.Game.Core;
+
+/// <summary>
+/// The player's purse and progress book, read afresh from the preferences on every call.
+/// Nothing here checks a balance: whoever spends checks first.
+/// </summary>
+public sealed partial class UserManager : Singleton<UserManager>
+{
+    /// <summary>The weekly challenges count coins and stars from this highest level on, and levels from the next.</summary>
+    private const int WeeklyChallengeLevel = 8;
+
+    /// <summary>The highest level passed.</summary>
+    public int iNowPassLevelID { get; set; }
+
+    /// <summary>A level got its first result, so the map plays the opening of the next one.</summary>
+    public bool OpenNewLevel { get; set; }
+
+    public bool bFirstDay { get; set; } = true;
+
+    private static DataManager Data => DataManager.Instance;
+
+    private static LevelSceneUI? MapDisplay => LevelSceneUI.action.Exists() ? LevelSceneUI.action : null;
+
+    /// <summary>Books a won level: best result, challenges, highest level, piggy bank, level chest and win streak.</summary>
+    public void SetLevelStarAndScore(int iPassLevelID, int iStar, int iScore)
+    {
+        var oldStars = GetLevelStar(iPassLevelID);
+        var oldScore = GetLevelScore(iPassLevelID);
+        OpenNewLevel |= oldScore == 0;
+
+        if (iScore > oldScore)
+            StoreBestResult(iPassLevelID, iStar, iScore, iStar - oldStars);
+        if (iPassLevelID > iNowPassLevelID)
+            AdvanceHighestLevel(iPassLevelID);
+        var lobby = PlayerDataManager.Instance;
+        lobby.GoldenPigAddGold(oldStars, iStar);
+        if (iStar >= 1 && oldStars == 0)
+        {
+            lobby.LevelBoxAddStar();
+            lobby.SuccessionSucceedAdd();
+        }
+    }
+
+    public int GetLevelStar(int level) => Data.GetDBKey(PrefKeys.LevelStar(level), 0);
+
+    public int GetLevelScore(int level) => Data.GetDBKey(PrefKeys.LevelScore(level), 0);
+
+    /// <summary>Shares a level's best result with friends. False when the level has none worth sharing.</summary>
+    public bool UpdateScore(int iPassLevelID)
+    {
+        var stars = GetLevelStar(iPassLevelID);
+        var score = GetLevelScore(iPassLevelID);
+        if (stars <= 0 || score <= 100)
+            return false;
+        if (FireBase.Action.Exists())
+            FireBase.Action.GameUpdateScore(iPassLevelID, stars, score);
+        return true;
+    }
+
+    private void StoreBestResult(int level, int stars, int score, int starsGained)
+    {
+        if (starsGained > 0)
+        {
+            Data.SetChallenge(ChallengeEvent.StarsEarned, starsGained);
+            if (iNowPassLevelID >= WeeklyChallengeLevel)
+                Data.AddDBKey(PrefKeys.WeeklyStars, starsGained);
+        }
+
+        Data.SaveDBKey(PrefKeys.LevelStar(level), stars);
+        Data.SaveDBKey(PrefKeys.LevelScore(level), score);
+        UpdateScore(level);
+        if (stars >= 3)
+            Data.SetChallenge(ChallengeEvent.ThreeStarWin, 1);
+    }
+
+    private void AdvanceHighestLevel(int level)
+    {
+        if (level != DataManager.iLevelMax)
+            LevelManager.Instance.bOpenNewLevel = true;
+        iNowPassLevelID = level;
+        Data.SetChallenge(ChallengeEvent.NewLevelPassed, 1);
+        Data.SaveDBKey(PrefKeys.PassedLevel, level);
+        EventRouter.Instance.BroadCastEvent(EventID.LOBBY_GOLDENPIG_UPDATE);
+        if (level > WeeklyChallengeLevel)
+            Data.AddDBKey(PrefKeys.WeeklyLevels, 1);
+    }
+}

@@ -1,0 +1,24 @@
+namespace Marzelle.Game.Core;
+
+/// <summary>What the title scene does before anything else. Coming back to the title starts nothing a second time.</summary>
+public static class GameControllerStart
+{
+    public static void Run()
+    {
+        if (InitGame.Action.Exists())
+            return;
+        SceneManager.Instance.InitSceneInfo();
+        SoundController.Create();
+        MusicController.Create();
+        LoadingSceneUI.Create();
+
+        // They start in this order, and the others' reports need the player's state that InitGame sets up.
+        Persist<InitGame>();
+        Persist<GameController>();
+        Persist<BaseUIAnimation>();
+        Persist<GoogleAndroidCall>();
+        Persist<FireBaseDataBase>();
+    }
+
+    private static void Persist<T>() where T : Component, new() => new Node(typeof(T).Name) { Persistent = true }.Add<T>();
+}

@@ -1,0 +1,153 @@
+namespace Marzelle.Game.Core;
+
+/// <summary>The start-up of the player's state, once per run, and the reports of the application's comings and goings.</summary>
+public sealed partial class InitGame : Component
+{
+    private const float SplashSeconds = 0.1f;
+
+    /// <summary>The day on which this run began.</summary>
+    private string sTime = "";
+
+    public static InitGame Action { get; private set; } = null!;
+
+    public static bool isChina => GameSettings.Current.China;
+
+    /// <summary>0 during the very first run, until the play button has led straight into a level.</summary>
+    public int iDB_FirstLogin { get; set; }
+
+    /// <summary>The title's play button has been pressed.</summary>
+    public bool bClickPlayGame { get; set; }
+
+    private static DataManager Data => DataManager.Instance;
+
+    protected override void Awake()
+    {
+        Action = this;
+        sTime = Util.GetNowTime_Day();
+    }
+
+    // The login states -5 to -1 tell the host how far a start that never finished had come.
+    protected override void Start()
+    {
+        var hub = GameController.Instance;
+        hub.upLoginDataForParse(-5);
+        ApplyLifeRules();
+        RequestTimePage();
+        Data.SaveDBKey(PrefKeys.LevelStartKind, "normal");
+        hub.GetLevelType();
+        Analytics.Start();
+        Attribution.Start();
+        RecordRegistration();
+        RequestLocation();
+        KeepFirstTime(PrefKeys.FirstLoginSeconds);
+
+        hub.upLoginDataForParse(-4);
+        GiveFirstLoginGifts();
+        GivePreLevelBoosters();
+        Data.SaveDBKey(PrefKeys.InMapOpenSale, 0);
+
+        hub.upLoginDataForParse(-3);
+        initOpenSkill();
+
+        hub.upLoginDataForParse(-2);
+        Data.lastLoginTime = Util.DaysBetween(Data.GetDBKey(PrefKeys.LastPlayDay, sTime), sTime);
+        KeepFirstTime(PrefKeys.FirstStartOfDay(sTime));
+        After(SplashSeconds, HideSplash);
+        CheckChallengeOpen();
+
+        hub.upLoginDataForParse(-1);
+        hub.upUserDataForParse();
+        hub.upLoginDataForParse(GameController.InForeground);
+        hub.upNewUserdata();
+    }
+
+    protected override void OnApplicationPause(bool paused)
+    {
+        Data.SaveDBKey(PrefKeys.LastPlayDay, sTime);
+        Analytics.Paused(paused);
+    }
+
+    protected override void OnApplicationFocus(bool focused) => AliyunLog.Instance.LoginLog(focused ? EMLoginState.entergame : EMLoginState.leavegame);
+
+    protected override void OnApplicationQuit()
+    {
+        // A phone pauses an application before it ends it; a window is simply closed.
+        Data.SaveDBKey(PrefKeys.LastPlayDay, sTime);
+        AliyunLog.Instance.LoginLog(EMLoginState.exitgame);
+        Analytics.Quit();
+    }
+
+    private static void ApplyLifeRules()
+    {
+        var edition = Edition.Current;
+        LevelManager.Instance.ResTime = edition.SecondsPerLife;
+        UserManager.Instance.iCutLove = edition.LivesPerLevel;
+        Data.iLoveMaxAll = edition.MaxLives;
+    }
+
+    private static void RecordRegistration()
+    {
+        if (Data.GetDBKey(PrefKeys.RegTime, "").Length == 0)
+            Data.SaveDBKey(PrefKeys.RegTime, Util.GetTimeStamp());
+    }
+
+    private static void KeepFirstTime(string key)
+    {
+        if (Data.GetDBKey(key, 0L) == 0)
+            Data.SaveDBKey(key, Util.GetNowTime());
+    }
+
+    private void GiveFirstLoginGifts()
+    {
+        var user = UserManager.Instance;
+        if (Data.GetDBKey(PrefKeys.FirstLoginGifts, 0) == 0)
+        {
+            Data.SaveDBKey(PrefKeys.FirstLoginDay, sTime);
+            Data.SaveDBKey(PrefKeys.FirstLoginGifts, 1);
+            Data.SaveDBKey(PrefKeys.LoveCount, Data.iLoveMaxAll);
+            Data.SaveDBKey(PrefKeys.SkillOpen((int)Put_SkillType.NONE), 1);
+            GiveOneLocked(preLevel: false);
+            if (Edition.Current.FirstLoginCoins is > 0 and var coins)
+            {
+                user.addGold(coins);
+                GameController.Instance.upGoldData(true, coins, "FirstLogin");
+            }
+        }
+
+        user.bFirstDay = Data.GetDBKey(PrefKeys.FirstLoginDay, "") == sTime;
+    }
+
+    private void GivePreLevelBoosters()
+    {
+        iDB_FirstLogin = Data.GetDBKey(PrefKeys.PreLevelBoosterGifts, 0);
+        if (iDB_FirstLogin == 0)
+        {
+            Data.SaveDBKey(PrefKeys.PreLevelBoosterGifts, 1);
+            GiveOneLocked(preLevel: true);
+        }
+    }
+
+    private static void GiveOneLocked(bool preLevel)
+    {
+        foreach (var booster in BoosterInfo.All.Where(booster => booster.IsPreLevel == preLevel))
+        {
+            booster.Lock();
+            UserManager.Instance.BuySkill(booster.CountKey, 1);
+        }
+    }
+
+    /// <summary>Unlocks what the player's progress has earned, wherever that progress came from.</summary>
+    private static void initOpenSkill()
+    {
+        var passed = UserManager.Instance.iNowPassLevelID = Data.GetDBKey(PrefKeys.PassedLevel, 0);
+        foreach (var booster in BoosterInfo.All.Where(booster => passed >= booster.UnlockLevel))
+            booster.Unlock();
+    }
+
+    private static void HideSplash()
+    {
+        Outside.Host?.onHideSplash();
+        if (isChina)
+            Outside.Host?.HideSplash();
+    }
+}

@@ -1,0 +1,35 @@
+namespace Marzelle.Game.Map;
+
+/// <summary>The scene between two scenes.</summary>
+public sealed class LoadingScene : Component
+{
+    private const float StaySeconds = 0.1f;
+
+    protected override void Start()
+    {
+        After(StaySeconds, LoadTarget);
+        Outside.Host?.Ads.hideBanner();
+    }
+
+    [Scene(SceneManager.LoadingSceneName)]
+    private static void Build()
+    {
+        var canvas = Kit.SceneCanvas();
+        new LoadingView(canvas).Show(LoadingSceneUI.TipIndex);
+        Stage.Current.Backdrop = Assets.Picture(LoadingView.Background);
+        canvas.Add<LoadingScene>();
+    }
+
+    private static void LoadTarget()
+    {
+        var target = DataManager.Instance.ChangeSceneType;
+        if (SceneManager.Instance.GetSceneName(target) is not { } name)
+            return;
+        UI.Instance.ClearUI();
+        Stage.Current.LoadScene(name);
+
+        // The map lifts the overlay itself, once its pages are drawn.
+        if (target != EnumSceneType.LevelScene)
+            LoadingSceneUI.action.HideLoadingSceneUI();
+    }
+}

@@ -1,0 +1,17 @@
+namespace Marzelle.Game.Services;
+
+/// <summary>The persistent hub: toasts, and the reports to the host application.</summary>
+public sealed partial class GameController : Component
+{
+    public static GameController Instance { get; private set; } = null!;
+
+    public void ShowToast(string message) => ShortMessage.Create().SetText($"    {message}    ");
+
+    protected override void Awake() => Instance = this;
+
+    protected override void OnApplicationPause(bool paused)
+    {
+        upLoginDataForParse(paused ? InBackground : InForeground);
+        upUserDataForParse();
+    }
+}

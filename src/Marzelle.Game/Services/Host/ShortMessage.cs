@@ -1,0 +1,27 @@
+namespace Marzelle.Game.Services;
+
+/// <summary>A toast: it rises from the bottom of the screen, stays a moment and fades.</summary>
+public sealed class ShortMessage(Image SM, Label SMText) : Component
+{
+    private const float HiddenY = -690, RestY = -450;
+    private const float MaxWidth = 660, Height = 72, Margin = 16;
+    private const float RiseSeconds = 1, RestSeconds = 1, FadeSeconds = 1, LingerSeconds = 2;
+
+    public static ShortMessage Create()
+    {
+        var canvas = Node.Canvas(nameof(ShortMessage), DrawOrder.Toast);
+        var plate = canvas.Picture("SM", "Img/Ui/card_gold", 0, HiddenY, MaxWidth, Height);
+        var text = plate.Node.Text("SMText", "", TextStyles.Body with { Wrap = false }, 0, 2, MaxWidth - 2 * Margin);
+        return canvas.Add(new ShortMessage(plate, text));
+    }
+
+    public void SetText(string text)
+    {
+        SMText.Text = text;
+        SM.Size = new Vector2(Math.Max(SMText.MeasureWidth() + 2 * Margin, 2 * Height), Height);
+    }
+
+    protected override void Awake() => SM.Node
+        .Sequence(SM.Node.MoveYTo(RestY, RiseSeconds).Ease(Ease.OutSine), SM.Node.FadeTo(0, FadeSeconds).Ease(Ease.OutSine).Delay(RestSeconds))
+        .Then(() => Node.Destroy(LingerSeconds));
+}

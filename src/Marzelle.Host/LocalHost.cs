@@ -1,0 +1,49 @@
+namespace Marzelle.Host;
+
+/// <summary>What every local stand-in works with.</summary>
+public sealed record HostContext(Stage Stage, GameSettings Settings, GameFolders Folders, Journal Journal)
+{
+    /// <summary>Answers the game at the start of the next step: after this step's save, and even while the time scale is 0.</summary>
+    public void Answer(Action answer) => Stage.Post(answer);
+
+    /// <summary>Notes a call of the host application in the journal.</summary>
+    public void Note(string call, params ReadOnlySpan<object?> arguments) => Journal.Write("host", call, arguments);
+}
+
+/// <summary>The world outside the game, played by this machine. Each service is a class of its own, built here from the context.</summary>
+public sealed class LocalHost : IOutsideServices
+{
+    private readonly HostContext context;
+    private readonly Action<Uri> browser;
+
+    public LocalHost(HostContext context, Action<Uri> browser)
+    {
+        (this.context, this.browser) = (context, browser);
+        Application = new LocalApplication(context);
+        Analytics = new JournalAnalytics(context.Journal);
+        Attribution = new JournalAttribution(context.Journal);
+        CloudDatabase = new JournalCloudDatabase(context.Journal);
+        new Node(nameof(LocalHost)) { Persistent = true }.Add(new JournalKeeper(context.Journal));
+    }
+
+    public IHostApplication Application { get; }
+    public IAnalyticsService Analytics { get; }
+    public IAttributionService Attribution { get; }
+    public ICloudDatabase CloudDatabase { get; }
+
+    public void OpenUrl(string address)
+    {
+        context.Note(nameof(OpenUrl), address);
+
+        // The system would as readily run a program as show a page.
+        if (Uri.TryCreate(address, UriKind.Absolute, out var page) && page.Scheme is "http" or "https")
+            browser(page);
+        else if (address.Length > 0)
+            Log.Warning($"Not a web address: {address}");
+    }
+
+    private sealed class JournalKeeper(Journal journal) : Component
+    {
+        protected override void Update() => journal.Flush();
+    }
+}

@@ -1,0 +1,36 @@
+namespace Marzelle.Tools;
+
+internal static partial class GalleryViews
+{
+    [View]
+    private static void LoadingScene(Driver game)
+    {
+        game.Run(Veteran);
+        SceneManager.Instance.ChangeScene(EnumSceneType.LevelScene);
+        game.UntilScene(SceneManager.LoadingSceneName);
+    }
+
+    [View]
+    private static void RewardDisplay(Driver game)
+    {
+        LevelScene(game);
+        BaseUIAnimation.action.ShowProp([RewardTypeCode.Coins, RewardTypeCode.Spoon, RewardTypeCode.RainbowStar], [25, 2, 1]);
+        game.Wait(1.6f);
+    }
+
+    [View]
+    private static void Toast(Driver game)
+    {
+        LevelScene(game);
+        GameController.Instance.ShowToast(Texts.Get(LoadingView.TipText(0)));
+        game.Wait(1.5f);
+    }
+
+    [View]
+    private static void QuitQuestion(Driver game)
+    {
+        LevelScene(game);
+        Outside.Host?.onBack();
+        game.Wait(0.5f);
+    }
+}
