@@ -45,15 +45,18 @@ public sealed partial class Driver
             ["coins"] = Preferences.Get("db_gold", 0),
             ["lives"] = Preferences.Get("DB_LoveCount", 0),
         };
+        AddBoardState(state);
         return JsonSerializer.Serialize(state, PlainJson);
     }
 
     private static float Number(string word) => float.Parse(word, CultureInfo.InvariantCulture);
 
+    private static int Whole(string word) => int.Parse(word, CultureInfo.InvariantCulture);
+
     private static Vector2 Point(string x, string y) => new(Number(x), Number(y));
 
     private static T Named<T>(string word) where T : struct, Enum =>
-        Enum.TryParse<T>(word, out var value) && Enum.IsDefined(value) ? value : throw new FormatException($"{word} is not a {typeof(T).Name}.");
+        Enum.TryParse<T>(word, ignoreCase: true, out var value) && Enum.IsDefined(value) ? value : throw new FormatException($"{word} is not a {typeof(T).Name}.");
 
     private void Execute(string[] words)
     {
@@ -67,6 +70,9 @@ public sealed partial class Driver
             case ["clock", var seconds]: Time.Jump(TimeSpan.FromSeconds(double.Parse(seconds, CultureInfo.InvariantCulture))); break;
             case ["until", "scene", var name]: UntilScene(name); break;
             case ["until", "panel", var kind]: UntilPanel(Named<UIPanelType>(kind)); break;
+            case ["until", "ready"]: UntilReady(); break;
+            case ["level", var number]: Level(Whole(number)); break;
+            case ["swipe", var row, var col, var way]: Swipe(new GridPos(Whole(row), Whole(col)), Named<OrientationType>(way)); break;
             case ["tap", var name]: Tap(name); break;
             case ["tap", var x, var y]: Tap(Point(x, y)); break;
             case ["press", var name]: Press(name); break;

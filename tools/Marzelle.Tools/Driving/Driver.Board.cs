@@ -1,0 +1,51 @@
+namespace Marzelle.Tools;
+
+public sealed partial class Driver
+{
+    private bool IsOnBoard => GameLogic.action.Exists() && LiveBoard.IsBuilt;
+
+    /// <summary>Enters the board scene on a level, as its start panel would.</summary>
+    public void Level(int number)
+    {
+        Boot();
+        DataManager.iSelectNowLv = number;
+        GoTo(EnumSceneType.GameScene);
+    }
+
+    /// <summary>Waits until the last move has played out and the board takes a swipe.</summary>
+    public void UntilReady()
+    {
+        Step();
+        Until(() => IsOnBoard && GameLogic.action.IsReady, "the board to be ready");
+    }
+
+    /// <summary>Drags a finger from a cell to its neighbour.</summary>
+    public void Swipe(GridPos cell, OrientationType direction)
+    {
+        if (!IsOnBoard || !GameLogic.action.IsReady)
+            throw new DriveException($"The board takes no swipe in {State()}");
+        if (LiveBoard.PieceAt(cell) is not { } piece)
+            throw new DriveException($"There is no piece at {cell} in {State()}");
+        var from = piece.Node.ScreenPosition;
+        if (Hotspot.At(from) is { } cover)
+            throw new DriveException($"A swipe cannot reach {cell}, which is behind {cover.Node.Path}");
+        Drag(from, Vector2.Clamp(piece.Node.Parent!.LocalToScreen((cell + direction.Step()).Local), default, Screen.Size));
+    }
+
+    private static string? Describe(CandyObj? piece) =>
+        piece?.candy is { skillType: not SkillType.NONE } special ? $"{special.Key}:{special.skillType}" : piece?.candy.Key;
+
+    private void AddBoardState(Dictionary<string, object?> state)
+    {
+        if (!IsOnBoard)
+            return;
+        var (width, height) = LiveBoard.Size;
+        state["level"] = LevelManager.Instance.iLevelIndex;
+        state["moves"] = LevelManager.iNowMove;
+        state["score"] = LevelManager.LevelScore;
+        state["goals"] = PassLevel.action.NowTarget.GroupBy(goal => goal.key).ToDictionary(same => same.Key, same => same.Sum(goal => goal.value));
+        state["won"] = PassLevel.isWinFlag;
+        state["board"] = Enumerable.Range(0, height)
+            .Select(row => Enumerable.Range(0, width).Select(col => Describe(LiveBoard.PieceAt(new GridPos(row, col)))));
+    }
+}
