@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Marzelle.Host;
 using Microsoft.Xna.Framework.Graphics;
 using Xna = Microsoft.Xna.Framework;
@@ -10,6 +11,7 @@ internal sealed class GameWindow : Xna.Game
     /// <summary>Pictures are made again only when the window has kept its new size for this many frames.</summary>
     private const int FramesToSettle = 20;
     private const int RoomForTitleBar = 60;
+    private const string NoDisplay = "There is no display to open a window on.";
 
     private readonly GameRun run;
     private readonly List<IDisposable> parts = [];
@@ -24,7 +26,7 @@ internal sealed class GameWindow : Xna.Game
     {
         this.run = run;
         if (!Sdl.HasDisplay)
-            throw new StartException("There is no display to open a window on.");
+            throw new StartException(NoDisplay);
         var height = Sdl.UsableHeight >= Screen.Height ? Screen.Height : Sdl.UsableHeight - RoomForTitleBar;
         _ = new Xna.GraphicsDeviceManager(this)
         {
@@ -45,6 +47,8 @@ internal sealed class GameWindow : Xna.Game
     /// <summary>Runs the game in a window until it is closed.</summary>
     public static void Play(GameRun run)
     {
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("DISPLAY") + Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") == "")
+            throw new StartException(NoDisplay);
         try
         {
             using var window = new GameWindow(run);
@@ -64,6 +68,8 @@ internal sealed class GameWindow : Xna.Game
         speakers = Speakers.TryOpen();
         stage = run.Start(TimeProvider.System, speakers == null ? null : Own(speakers));
         input = Own(new WindowInput(stage, Window));
+        Own(PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder));
+        Own(PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder));
         Sdl.SDL_SetWindowMinimumSize(Window.Handle, Screen.Width / 4, Screen.Height / 4);
     }
 
@@ -96,6 +102,8 @@ internal sealed class GameWindow : Xna.Game
         parts.Clear();
         base.Dispose(disposing);
     }
+
+    private void QuitInOrder(PosixSignalContext signal) => (signal.Cancel, stage.QuitRequested) = (!stage.QuitRequested, true);
 
     private void AfterFirstFrame()
     {

@@ -1,0 +1,54 @@
+using SkiaSharp;
+
+namespace Marzelle.Engine.Tests;
+
+public sealed class DrawingTests : StageTest
+{
+    private const string Svg = """<svg xmlns="http://www.w3.org/2000/svg" """;
+
+    [Fact]
+    public void AnOrderLiftsAWorldObjectAboveTheInterface()
+    {
+        var piece = new Node("piece");
+        piece.Add(new Rectangle(new Vector2(76)) { Color = Color.Hex(0xff0000) });
+        Node.Canvas("mask", 10).Add(new Rectangle(Screen.Size) { Color = Color.Black });
+        Assert.Equal(SKColors.Black, Shot().GetPixel(360, 640));
+
+        piece.Order = 11;
+        Assert.Equal([SKColors.Red, SKColors.Black], [Shot().GetPixel(395, 640), Shot().GetPixel(400, 640)]);
+    }
+
+    [Fact]
+    public void APictureBorrowsSharedPartsAndKeepsItsBordersWhenStretched()
+    {
+        Write("Img/defs.svg", Svg + """><defs><rect id="ground" width="30" height="30" fill="red"/><use id="base" href="#ground"/></defs></svg>""");
+        Write("Img/Ui/card.svg", Svg + """width="30" height="30" data-slice="10 10 10 10"><use href="#base"/><path d="M10 0H30V30H10Z" fill="blue"/></svg>""");
+        Node.Canvas("canvas", 0).Add(new Image("Img/Ui/card") { Size = new Vector2(400, 100) });
+
+        Assert.Equal([SKColors.Red, SKColors.Blue], [Shot().GetPixel(167, 640), Shot().GetPixel(175, 640)]);
+    }
+
+    [Theory]
+    [InlineData("Far too many words for so small a box, whatever the font may be", true)]
+    [InlineData("1234567890123456789", false)]
+    [InlineData("这段中文没有空格也必须换行并且放进这个小框里", true)]
+    public void TextStaysInsideItsBox(string text, bool wrap)
+    {
+        Node.Canvas("canvas", 0).Add(new Label(text, new TextStyle(Font.Heading, 60, Color.White) { Wrap = wrap }, new Vector2(200, 80)));
+
+        var inked = Shot().Pixels.Index().Where(pixel => pixel.Item == SKColors.White).Select(pixel => new SKPointI(pixel.Index % 720, pixel.Index / 720)).ToList();
+
+        Assert.NotEmpty(inked);
+        Assert.All(inked, point => Assert.True(SKRectI.Create(258, 596, 204, 88).Contains(point)));
+    }
+
+    [Fact]
+    public void AMissingPictureIsAnError()
+    {
+        _ = new Image("Img/nothing");
+
+        ExpectOneError("Img/nothing");
+    }
+
+    private SKBitmap Shot() => SKBitmap.FromImage(new Renderer().Capture(Stage));
+}

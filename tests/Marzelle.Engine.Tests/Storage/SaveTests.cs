@@ -1,0 +1,97 @@
+namespace Marzelle.Engine.Tests;
+
+public sealed class SaveTests : StageTest
+{
+    private string SavePath => Path.Combine(Folder, SaveFile.FileName);
+
+    [Fact]
+    public void OnlyFinishedStepsAreStoredAndEachValueKeepsItsType()
+    {
+        var preferences = Open(out _);
+        preferences.Set("time", 5_000_000_000);
+        preferences.Set("money", 0.5f);
+        preferences.Set("day", "0123");
+        Step();
+        preferences.Set("unfinished", 1);
+
+        Assert.Equal(new Dictionary<string, object> { ["time"] = 5_000_000_000, ["money"] = 0.5, ["day"] = "0123" }, Open(out _).All);
+        Assert.Equal(-1, Stage.Preferences.Get("day", -1));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(5000, false)]
+    [InlineData(8192, true)]
+    public void ADamagedSaveIsSetAsideAndTheGoodCopyRestored(int length, bool garbage)
+    {
+        Open(out _).Set("gold", 75);
+        Step();
+        Stage.Dispose();
+        var damaged = File.ReadAllBytes(SavePath)[..length];
+        if (garbage)
+            new Random(1).NextBytes(damaged);
+        File.WriteAllBytes(SavePath, damaged);
+
+        Assert.Equal(75, Open(out var recovery).Get("gold", 0));
+        Assert.Equal(SaveRecovery.RestoredFromCopy, recovery);
+        Assert.Equal(damaged, File.ReadAllBytes(SavePath + ".damaged-1"));
+    }
+
+    [Fact]
+    public void WithNoGoodCopyTheGameStartsAfreshAndOverwritesNothing()
+    {
+        Write(SaveFile.FileName, new string('x', 500));
+        Write(SaveFile.CopyName, new string('y', 500));
+
+        Assert.Empty(Open(out var recovery).All);
+        Assert.Equal(SaveRecovery.StartedAfresh, recovery);
+        Assert.Equal(2, Directory.GetFiles(Folder, "*.damaged-1").Length);
+    }
+
+    [Fact]
+    public void ASecondGameOnTheSameProfileIsRefused()
+    {
+        Open(out _);
+
+        Assert.Contains("in use", Assert.Throws<StartException>(() => SaveFile.Open(Folder)).Message);
+    }
+
+    [Fact]
+    public void AFailedWriteIsReportedAndRetriedWithWhatCameSince()
+    {
+        var disk = new FullDisk();
+        Stage = new Stage(new StageOptions { Preferences = new Preferences(disk) });
+        Stage.Preferences.Set("gold", 1);
+        Step();
+        Assert.Equal("full", Stage.Preferences.WriteError);
+
+        Stage.Preferences.Set("lives", 2);
+        disk.HasRoom = true;
+        Step(Clock.StepsPerSecond);
+
+        Assert.Null(Stage.Preferences.WriteError);
+        Assert.Equal([["gold", "lives"]], disk.Writes);
+    }
+
+    private Preferences Open(out SaveRecovery recovery)
+    {
+        Stage.Dispose();
+        var save = SaveFile.Open(Folder);
+        recovery = save.Recovery;
+        Stage = new Stage(new StageOptions { Preferences = new Preferences(save) });
+        return Stage.Preferences;
+    }
+
+    private sealed class FullDisk : ISaveStore
+    {
+        public bool HasRoom { get; set; }
+        public List<string[]> Writes { get; } = [];
+        public IReadOnlyDictionary<string, object> Contents => new Dictionary<string, object>();
+
+        public void Write(IReadOnlyDictionary<string, object?> changes) => Writes.Add(HasRoom ? [.. changes.Keys] : throw new IOException("full"));
+
+        public void Dispose()
+        {
+        }
+    }
+}

@@ -1,0 +1,71 @@
+using static Marzelle.Game.Core.UIPanelType;
+
+namespace Marzelle.Game.Tests.Core;
+
+public sealed class PanelTests : IDisposable
+{
+    private readonly Driver game = new Driver().Run("set DB_Anewuser 1").Boot();
+
+    private static Node Mask => UI.Instance.MaskTransform!;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ACoveredPanelComesBackAndThenThePendingOnesOpenLastFirst()
+    {
+        UI.Instance.OpenPanel(Setting, [Protocol, RateUs]);
+        game.UntilPanel(Setting);
+        var covered = UI.Instance.TopPanel!;
+        game.Run("open RateUs \n until panel RateUs");
+        Assert.Equal([Setting, RateUs], game.Panels);
+        Assert.Equal((0, false), (covered.Node.Alpha, covered.Node.TakesInput));
+
+        foreach (var next in new[] { Setting, RateUs, Protocol })
+        {
+            game.Press("S_CloseButton");
+            game.UntilPanel(next);
+            Assert.Equal((1, 1), (Mask.Alpha, UI.Instance.TopPanel!.Node.Alpha));
+        }
+        game.Run("press S_CloseButton \n wait 1");
+        Assert.False(Mask.Active);
+    }
+
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.42f)]
+    public void ReopeningAKindThatIsStillLeavingGivesALivingPanelOverAMask(float gap)
+    {
+        game.Run("open RateUs \n until panel RateUs");
+        UI.Instance.ClosePanel();
+        game.Run($"wait {gap} \n open RateUs \n wait 2");
+
+        Assert.Equal((true, 1), (Mask.Active, Mask.Alpha));
+        game.Press("S_CloseButton");
+        Assert.Empty(game.Panels);
+    }
+
+    [Fact]
+    public void ADoubleClickOnCloseSparesThePanelBelow()
+    {
+        game.Run("open Setting \n open RateUs \n until panel RateUs");
+        var close = game.Find("RateUsPanel/bg/S_CloseButton").ScreenPosition;
+        game.Tap(close);
+        game.Tap(close);
+        game.Wait(2);
+
+        Assert.Equal([Setting], game.Panels);
+        Assert.True(UI.Instance.TopPanel!.IsSettled);
+    }
+
+    [Fact]
+    public void AnAnimatedButtonAnswersLateAndOnlyToTheLastOfTwoQuickClicks()
+    {
+        var clicks = 0;
+        Node.Canvas("Test", DrawOrder.Host).Button("Go", "Go", Tone.Green, 0, 0).OnClick(() => clicks++);
+        game.Run("tap Go \n wait 0.1 \n tap Go \n wait 0.15");
+        Assert.Equal(0, clicks);
+
+        game.Wait(1);
+        Assert.Equal(1, clicks);
+    }
+}
