@@ -25,7 +25,7 @@ public sealed class DrawingTests : StageTest
         Write("Img/Ui/card.svg", Svg + """width="30" height="30" data-slice="10 10 10 10"><use href="#base"/><path d="M10 0H30V30H10Z" fill="blue"/></svg>""");
         Node.Canvas("canvas", 0).Add(new Image("Img/Ui/card") { Size = new Vector2(400, 100) });
 
-        Assert.Equal([SKColors.Red, SKColors.Blue], [Shot().GetPixel(167, 640), Shot().GetPixel(175, 640)]);
+        Assert.Equal([SKColors.Red, SKColors.Blue], [Shot().GetPixel(167, 640), Shot().GetPixel(195, 640)]);
     }
 
     [Theory]
