@@ -1,0 +1,75 @@
+namespace Marzelle.Game.LevelUi;
+
+public sealed partial class GamePanelUI
+{
+    private const float FirstBoosterX = -208;
+    private const float PandaX = 292;
+
+    private readonly Dictionary<Put_SkillType, BoosterButton> boosterButtons = [];
+
+    public BoosterButton ButtonOf(Put_SkillType kind) => boosterButtons[kind];
+
+    /// <summary>Unlocks the button of the booster with this reward code, if it has one.</summary>
+    public void unSkill(int index) => boosterButtons.Values.FirstOrDefault(button => button.Booster.RewardCode == index)?.SetLocked(false);
+
+    public void ResetSkillIcon(Put_SkillType sktype) => boosterButtons.GetValueOrDefault(sktype)?.Badge.Init();
+
+    public void ResetSkillIconAll()
+    {
+        foreach (var button in boosterButtons.Values)
+            button.Badge.Init();
+    }
+
+    public void LiftCanvas(Put_SkillType type) => ButtonOf(type).SetArmed(true);
+
+    public void RemoveCanvas(Put_SkillType type) => ButtonOf(type).SetArmed(false);
+
+    public void MarkPropUsedCount(EMProps prop, int useCount)
+    {
+        AliyunLogData.dicUsededPropCount[prop] = AliyunLogData.dicUsededPropCount.GetValueOrDefault(prop) + useCount;
+        AliyunLog.Instance.PropLog(EMPropsGetLocaltion.none, EMUsePropLocaltion.leveconsume, prop, useCount, isAdd: false);
+    }
+
+    /// <summary>The five buttons in the order in which they unlock, the panda, and what the two work with.</summary>
+    private void BuildBoosters(Node bar)
+    {
+        new Node(nameof(SkillLevel)) { Order = DrawOrder.Overlay }.Add<SkillLevel>();
+        Node.Canvas(nameof(SkillBg), DrawOrder.Shade).Add<SkillBg>();
+        foreach (var (i, booster) in BoosterInfo.All.Where(booster => !booster.IsPreLevel).Index())
+        {
+            var place = bar.Child($"Skill{(int)booster.Kind}_Btn", FirstBoosterX + i * BoosterButton.Size);
+            var button = boosterButtons[booster.Kind] = place.Add(new BoosterButton(booster));
+            button.Button.Clicked += () => PressBooster(booster.Kind);
+        }
+
+        bar.Child(nameof(pandaSkill), PandaX).Add<pandaSkill>();
+    }
+
+    private void PressBooster(Put_SkillType kind)
+    {
+        if (SkillLevel.action.bskill_spoon && SkillLevel.action.put_SkillType == kind)
+        {
+            SkillLevel.action._CloseSKill();
+        }
+        else if (DataManager.bClick && !isUseQP() && !DataManager.Instance.bplayGameSkill && !DataManager.bSkillIng && !PassLevel.isWinFlag)
+        {
+            BaseUIAnimation.action.ClickButton(ButtonOf(kind).Node);
+            After(DataManager.btnAnimationTime, () => ArmOrOffer(kind));
+        }
+    }
+
+    private void ArmOrOffer(Put_SkillType kind)
+    {
+        if (!CheckUseSkill() || UI.Instance.GetUICount() > 0)
+            return;
+        if (UserManager.Instance.GetSkill(kind) > 0)
+        {
+            SkillLevel.action.Arm(kind);
+            MarkPropUsedCount(AliyunLogData.GetEMPropByEMSkillType(kind), 1);
+        }
+        else
+        {
+            DataManager.Instance.OpenBoosterShop(kind);
+        }
+    }
+}

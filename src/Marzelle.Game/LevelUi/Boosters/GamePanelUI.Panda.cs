@@ -1,0 +1,34 @@
+namespace Marzelle.Game.LevelUi;
+
+public sealed partial class GamePanelUI
+{
+    /// <summary>A tap on the ready panda calls it; another, before any swipe, sends it away with its meter still full.</summary>
+    public void OpenpandaSkill()
+    {
+        if (DataManager.NowPanda)
+            DismissPanda();
+        else if (CheckUseSkill() && LevelManager.iNowMove > 0)
+            CallPanda();
+    }
+
+    public void GuideEnhanceSpritePanda() => pandaSkill.action.Thehighest();
+
+    public void GuideRestoreSpritePanda() => pandaSkill.action.Restore();
+
+    private static void CallPanda()
+    {
+        SoundController.Sound.playNow(Sfx.RoleAnimalPandaSkill);
+        (DataManager.NowPanda, DataManager.isPanda, DataManager.iPandaCount) = (true, true, 0);
+        GameUI.action.OpenBgFrozen();
+        if (Guide.action.ClickPanda)
+            Guide.action.ActionNext();
+    }
+
+    private static void DismissPanda()
+    {
+        if (Guide.action.GET_PANDASKILL())
+            return;
+        (DataManager.NowPanda, DataManager.isPanda, DataManager.iPandaCount) = (false, false, 0);
+        GameUI.action.CloseBgFrozen();
+    }
+}

@@ -1,0 +1,96 @@
+namespace Marzelle.Game.Rules;
+
+/// <summary>What dims everything but the board while a booster or the panda waits for the player, and says what to do.</summary>
+public sealed class SkillBg : Component
+{
+    private const float FadeSeconds = 0.5f;
+    private const float IconPopSeconds = 0.7f;
+
+    /// <summary>The board's frame, in pixels beyond its cells.</summary>
+    private const float FrameWidth = 14;
+
+    private const float CardY = 452;
+
+    /// <summary>The masks above, behind and below the board.</summary>
+    private Node maskBg = null!, SkillMaskBg = null!, _img_buttom = null!;
+
+    private Node game_remark = null!;
+    private Node speaker = null!;
+    private Label SKILLREMARK = null!;
+
+    public static SkillBg action { get; private set; } = null!;
+
+    public static string IconOf(Put_SkillType kind) => $"Img/Icons/{BoosterInfo.Of(kind)!.CountKey}";
+
+    public static string RemarkKeyOf(Put_SkillType kind) => $"SKILLREMARK{(int)kind}";
+
+    public void OpenSkill()
+    {
+        var halfCell = DataManager.CandySzie * Camera.PixelsPerUnit / 2 + FrameWidth;
+        var (top, bottom) = (MathF.Round(RowY(LiveBoard.Size.height - 1) + halfCell), MathF.Round(RowY(0) - halfCell));
+        Span(maskBg, top, Screen.Centre.Y);
+        Span(SkillMaskBg, bottom, top);
+        Span(_img_buttom, -Screen.Centre.Y, bottom);
+        maskBg.Get<Hotspot>().Size = maskBg.Get<Rectangle>().Size;
+        Node.Active = true;
+    }
+
+    public void CloseSkill()
+    {
+        speaker.Clear();
+        game_remark.Active = Node.Active = false;
+    }
+
+    public void ShowSkillIcon(Put_SkillType kind)
+    {
+        speaker.Rays(0, 0, 300);
+        var icon = speaker.PictureButton("game_icon", $"Img/ShowIcon/boosters_icon_{BoosterInfo.Of(kind)!.RewardCode}", 0, 0, 270, 190);
+        icon.Size = new Vector2(icon.Size.Y);
+        icon.Pressed += SkillLevel.action._CloseSKill;
+        icon.Node.Scale = Vector2.Zero;
+        icon.Node.ScaleTo(1, IconPopSeconds).Ease(Ease.OutBounce);
+        SoundController.Sound.playNow(Sfx.ItemUse);
+        Say(RemarkKeyOf(kind));
+    }
+
+    public void ShowPanda()
+    {
+        var panda = speaker.Rig("player_panda", pandaSkill.RigPath, 0, -125);
+        panda.Play("add").Then(() => panda.Play("static", loop: true));
+        Say("PANDASKILLREMARK");
+    }
+
+    protected override void Awake()
+    {
+        action = this;
+        SkillMaskBg = AddMask(nameof(SkillMaskBg));
+        SkillMaskBg.Order = DrawOrder.Board - 1;
+        _img_buttom = AddMask(nameof(_img_buttom));
+        maskBg = AddMask(nameof(maskBg));
+        maskBg.Add(new Hotspot(default)).Clicked += () => SkillLevel.action.CloseSkill();
+        game_remark = Node.Picture(nameof(game_remark), "Img/Ui/bubble", 106, CardY, 440, 170).Node;
+        game_remark.Picture("Tail", "Img/Ui/bubble_tail", -224, 0).Node.Rotation = -90;
+        SKILLREMARK = game_remark.Text(nameof(SKILLREMARK), "", TextStyles.Body, 0, 2, 390, 130);
+        speaker = Node.Child("Speaker", -240, CardY);
+        CloseSkill();
+    }
+
+    private void Say(string key)
+    {
+        SKILLREMARK.Text = Texts.Get(key);
+        game_remark.Active = true;
+    }
+
+    private Node AddMask(string name) => Node.Child(name).Add(new Rectangle(default) { Color = Palette.Shade }).Node;
+
+    private float RowY(int row) => Node.ScreenToLocal(CandySpawner.spawn.CandyParent.LocalToScreen(new GridPos(row, 0).Local)).Y;
+
+    private static void Span(Node mask, float bottom, float top)
+    {
+        mask.Y = (bottom + top) / 2;
+        mask.Get<Rectangle>().Size = new Vector2(Screen.Width, top - bottom);
+        mask.KillTweens();
+        mask.Alpha = 0;
+        mask.FadeTo(1, FadeSeconds);
+    }
+}

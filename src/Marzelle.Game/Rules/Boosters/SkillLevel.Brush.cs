@@ -1,0 +1,68 @@
+namespace Marzelle.Game.Rules;
+
+// Two brushes clear the touched piece's row from the left and its column from the top.
+public sealed partial class SkillLevel
+{
+    private const float TrailDelay = 0.5f;
+    private const float SweepDelay = 0.8f;
+
+    /// <summary>Removal steps from one piece to the next, which keep the bursts behind the brush.</summary>
+    private const float SweepPace = 2.5f;
+
+    private static readonly ParticleStyle Paint = EffectStyles.RainbowStars with { Count = 2, Speed = (30, 120), Gravity = 120, Area = new Vector2(30) };
+
+    private void KillCandy_Cross(CandyObj touched)
+    {
+        var (cell, colour) = (touched.candy.Position, touched.candy.CandyType);
+        var onJam = GribSpawner.spawn.HasJam(cell);
+        var (row, column) = (BoosterTargets.InRow(cell.Row), BoosterTargets.InColumn(cell.Col).Reverse());
+        var (right, up) = (new Vector2(DataManager.CandySzie, 0), new Vector2(0, DataManager.CandySzie));
+        var rowBrush = ShowBrush(row.First().Node.WorldPosition - right);
+        var columnBrush = ShowBrush(column.First().Node.WorldPosition + up);
+        EffectSpawner.CreateSkill_brush(rowBrush, columnBrush, row.Last().Node.WorldPosition + right, column.Last().Node.WorldPosition - up);
+        After(SweepDelay, () =>
+        {
+            DataManager.bSkillIng = false;
+            EffectSpawner.spawn.CreateScoreBubble(cell, Sweep(column, onJam) * CalcScore.iCandyCombo, colour);
+            EffectSpawner.spawn.CreateScoreBubble(cell, Sweep(row, onJam) * CalcScore.iCandyBase, colour);
+        });
+    }
+
+    private Rig ShowBrush(Vector2 at)
+    {
+        var brush = ShowTool(BrushRig, at);
+        brush.Run(LeaveTrail(brush.Node));
+        return brush;
+    }
+
+    private Routine LeaveTrail(Node brush)
+    {
+        yield return Wait.Seconds(TrailDelay);
+        while (true)
+        {
+            Particles.Burst(Paint, Node, brush.Position);
+            yield return Wait.Step;
+        }
+    }
+
+    /// <returns>How many pieces were hit.</returns>
+    private static int Sweep(IEnumerable<CandyObj> line, bool onJam)
+    {
+        var hits = 0;
+        foreach (var piece in line.Where(piece => piece.candy.Key != PieceKeys.JellyMachine))
+        {
+            if (!BoosterTargets.IsChain(piece.candy.Row))
+            {
+                piece.candy.islaying |= onJam;
+                piece.candy.RemoveIndex = hits++ * SweepPace;
+                piece.Destroy();
+            }
+            else if (piece.Top is { top.Row.IsChainLock: true } chainLock)
+            {
+                chainLock.RemoveTopBySuo();
+            }
+        }
+
+        return hits;
+    }
+}

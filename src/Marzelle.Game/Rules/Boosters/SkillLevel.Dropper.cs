@@ -1,0 +1,67 @@
+namespace Marzelle.Game.Rules;
+
+// The dropper pumps up a candy, which then sprays a drop at every other candy of its colour.
+public sealed partial class SkillLevel
+{
+    private const float DropInterval = 0.03f;
+    private const float BurstDelay = 0.5f;
+
+    private static readonly ParticleStyle Drips = EffectStyles.Drops with
+    {
+        Stream = true, Count = 5, Life = (0.25f, 0.4f), Speed = (20, 70), Scale = (0.4f, 0.7f),
+    };
+
+    private Rig? dropper;
+
+    /// <summary>Where the dropper was applied; the drops start here.</summary>
+    private Vector2 oldSkillClick;
+
+    public Routine DropperFlyCandy(CandyObj touched)
+    {
+        var (onJam, total) = (GribSpawner.spawn.HasJam(touched.candy.Position), 0);
+        foreach (var target in BoosterTargets.OfSameColour(touched.candy.Row).Where(piece => piece != touched))
+        {
+            yield return Wait.Seconds(DropInterval);
+            if (target.Exists())
+                SprayAt(target, onJam);
+            total += CalcScore.iCandyBase;
+        }
+
+        ShowScore(touched.candy, total);
+        dropper?.Node.Destroy();
+        yield return Wait.Seconds(BurstDelay);
+        DataManager.bSkillIng = false;
+        if (touched.Exists())
+            touched.Destroy();
+    }
+
+    /// <summary>The splash of a drop that has arrived.</summary>
+    public void Createpar_jam(CandyObj piece) =>
+        Particles.Burst(EffectStyles.Drops, Node, piece.Node.WorldPosition).Color = EffectStyles.OfType(piece.candy.CandyType);
+
+    private void UseDropper(CandyObj piece)
+    {
+        oldSkillClick = Pointer.WorldPosition;
+        dropper = ShowTool(DropperRig, AboveFinger(NozzleReach));
+        SoundController.Sound.playNow(Sfx.ItemStraw);
+        dropper.Play(Use).On(Use, () => EffectSpawner.spawn.Createskill_dropper(piece));
+    }
+
+    private void SprayAt(CandyObj target, bool onJam)
+    {
+        var (colour, end) = (EffectStyles.OfType(target.candy.CandyType), target.Node.WorldPosition);
+        var drop = Node.Child("Drop", oldSkillClick.X, oldSkillClick.Y);
+        drop.Picture("Glow", EffectStyles.Glow, 0, 0, 84).Color = Color.White;
+        drop.Child("Drips").Add(new Particles(Drips) { Color = colour });
+        drop.Picture("Body", Drips.Picture, 0, 0, 46).Color = colour;
+        EffectSpawner.spawn.Skill_dropperFly(drop, [GetCenterPost(oldSkillClick, end), end], target, onJam);
+    }
+
+    /// <summary>A point beside the middle of a flight, so that no two drops take the same curve.</summary>
+    private static Vector2 GetCenterPost(Vector2 start, Vector2 end)
+    {
+        var half = (end - start) / 2;
+        var aside = new Vector2(half.Y, -half.X) / Chance.Decor.Range(2, 10);
+        return start + half + (Chance.Decor.Range(5, 15) < 11 ? aside : -aside);
+    }
+}

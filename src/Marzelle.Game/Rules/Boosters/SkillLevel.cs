@@ -1,0 +1,65 @@
+namespace Marzelle.Game.Rules;
+
+/// <summary>The board's boosters: one is armed from its button, aimed with the finger and spent on the piece where the finger lifts.</summary>
+public sealed partial class SkillLevel : Component
+{
+    public static SkillLevel action { get; private set; } = null!;
+
+    /// <summary>A booster is armed.</summary>
+    public bool bskill_spoon { get; private set; }
+
+    /// <summary>The same, as the swipe input and the play gate ask it. A booster is never half armed.</summary>
+    public bool bskill_spoon_Switch => bskill_spoon;
+
+    /// <summary>The booster that is armed, or was last.</summary>
+    public Put_SkillType put_SkillType { get; private set; }
+
+    public void Arm(Put_SkillType kind)
+    {
+        if (bskill_spoon)
+            return;
+        put_SkillType = kind;
+        OpenSkill();
+        SkillBg.action.ShowSkillIcon(kind);
+    }
+
+    /// <summary>Puts the armed booster away unspent; does nothing when none is armed.</summary>
+    public void CloseSkill()
+    {
+        if (!bskill_spoon)
+            return;
+        Select(null);
+        GamePanelUI.action.RemoveCanvas(put_SkillType);
+        PassLevel.action.ResetNowbCheckTipTime();
+        SkillBg.action.CloseSkill();
+        bskill_spoon = false;
+    }
+
+    /// <summary>A tap on the armed booster itself: its button springs back, and then it is put away.</summary>
+    public void _CloseSKill()
+    {
+        if (!DataManager.bClick)
+            return;
+        BaseUIAnimation.action.ClickButton(GamePanelUI.action.ButtonOf(put_SkillType).Node);
+        After(DataManager.btnAnimationTime, CloseSkill);
+    }
+
+    protected override void Awake() => action = this;
+
+    // An effect that the end of the scene cut short must not block the next level.
+    protected override void OnDestroy() => DataManager.bSkillIng = false;
+
+    private void OpenSkill()
+    {
+        GamePanelUI.action.LiftCanvas(put_SkillType);
+        PassLevel.action.ResetNowbCheckTipTime();
+        SkillBg.action.OpenSkill();
+        bskill_spoon = true;
+    }
+
+    private static void DelSkillConut(Put_SkillType kind)
+    {
+        UserManager.Instance.DelSkillConut(kind);
+        GamePanelUI.action.ResetSkillIcon(kind);
+    }
+}

@@ -1,0 +1,111 @@
+namespace Marzelle.Game.Rules;
+
+/// <summary>The panda's icon and its meter, which the points scored fill. A full meter buys one free swap.</summary>
+public sealed class pandaSkill : Component
+{
+    public const string RigPath = "Rigs/panda";
+
+    /// <summary>Here the tutorial fills the meter, when it introduces the panda.</summary>
+    private const int TutorialLevel = 5;
+
+    private const int PointsPerTick = 58;
+    private const float TickSeconds = 0.1f;
+    private const float Size = 116;
+
+    private Image Scoreprogress = null!;
+    private Image face = null!;
+    private Node pandai_fxObj = null!;
+    private Node _pandaiicon_fx_anim = null!;
+
+    /// <summary>The points collected, and those that the meter has shown so far.</summary>
+    private int iScore, iNowScore;
+
+    public static pandaSkill action { get; private set; } = null!;
+
+    public bool skillReady { get; private set; }
+
+    /// <summary>The points that fill the meter; 0 on a level without the panda.</summary>
+    private static int iMarkScore => LevelManager.Instance.iPandaScore;
+
+    public void AddScore(int _iScore) => iScore += _iScore;
+
+    public void MakeReady()
+    {
+        StopRoutines();
+        skillReady = true;
+        Draw(1);
+    }
+
+    public void ResetScore()
+    {
+        StopRoutines();
+        (iScore, iNowScore, skillReady) = (0, 0, false);
+        Draw(0);
+        Run(_UpdateProgressBar());
+    }
+
+    /// <summary>Shows the panda at work, out of the shade, or puts it back.</summary>
+    public void ClickPanda(bool isOpen)
+    {
+        _pandaiicon_fx_anim.Active = isOpen;
+        Node.Order = isOpen ? DrawOrder.Lifted : null;
+    }
+
+    public void Thehighest() => Node.Order = DrawOrder.Lifted;
+
+    public void Restore() => Node.Order = null;
+
+    protected override void Awake()
+    {
+        action = this;
+        pandai_fxObj = Node.Rays(0, 0, Size * 1.7f);
+        Node.Picture("Dial", "Img/LevelUi/panda_dial", 0, 0, Size);
+        Scoreprogress = Node.Picture(nameof(Scoreprogress), "Img/LevelUi/panda_meter", 0, 0, Size);
+        Scoreprogress.FillFrom = FillFrom.TopClockwise;
+        face = Node.Picture("pandaSkilliCon", "Img/Characters/Portraits/panda", 0, 5, Size * 0.76f);
+        _pandaiicon_fx_anim = Node.Child("Twinkle").Add(new Particles(EffectStyles.Twinkle with { Count = 8, Area = new Vector2(Size) })).Node;
+        var button = face.Node.Add(new Button(new Vector2(Size)));
+        button.Pressed += Press;
+        button.Released += () => face.Color = Color.White;
+        ClickPanda(false);
+    }
+
+    protected override void Start()
+    {
+        Draw(0);
+        if (LevelManager.iLevelIndex != TutorialLevel)
+            Run(_UpdateProgressBar());
+    }
+
+    private void Press()
+    {
+        face.Color = Color.Hex(0xbbbbbb);
+        if (skillReady)
+            GamePanelUI.action.OpenpandaSkill();
+    }
+
+    private Routine _UpdateProgressBar()
+    {
+        while (!skillReady)
+        {
+            iNowScore = Math.Min(iScore, iNowScore + PointsPerTick);
+            yield return Wait.Seconds(TickSeconds);
+            var ratio = iMarkScore > 0 ? (float)iNowScore / iMarkScore : 0;
+            skillReady = ratio >= 1;
+            Draw(Math.Min(ratio, 1));
+        }
+    }
+
+    private void Draw(float ratio)
+    {
+        Scoreprogress.Fill = ratio;
+        face.Grey = !skillReady && iMarkScore <= 0;
+        if (skillReady == pandai_fxObj.Active)
+            return;
+        pandai_fxObj.Active = skillReady;
+        face.Node.KillTweens();
+        face.Node.Scale = Vector2.One;
+        if (skillReady)
+            face.Node.ScaleTo(1.16f, 0.45f).Ease(Ease.InOutSine).Loop(yoyo: true);
+    }
+}
