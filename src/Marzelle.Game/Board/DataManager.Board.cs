@@ -14,7 +14,7 @@ public sealed partial class DataManager
     /// <summary>A developer's switch: any two neighbours swap freely, and nothing is matched.</summary>
     public static bool isPlayDebug;
 
-    /// <summary>A booster is armed.</summary>
+    /// <summary>The opening seconds of a level, in which the chosen boosters are placed and the player waits.</summary>
     public bool bplayGameSkill;
 
     /// <summary>Hints may be shown; a tutorial switches them off.</summary>

@@ -8,5 +8,8 @@ public sealed partial class Guide : Component
     public IReadOnlyList<GridPos> GuideObj { get; } = [];
 
     public bool AllowsSwap(GridPos a, GridPos b) => true;
+    public bool ClickPanda => false;
+    public bool GET_PANDASKILL() => false;
+    public void ActionNext() { }
     public void SwapMade() { }
 }

@@ -15,7 +15,6 @@ public sealed partial class PassLevel : Component
     public static void Build(Node root, Node boardOrigin)
     {
         (action, isLevelStart) = (root.Add<PassLevel>(), true);
-        SkillLevel.action = root.Add<SkillLevel>();
     }
 
     public bool isCanUseSkill(bool isCheckShake) =>

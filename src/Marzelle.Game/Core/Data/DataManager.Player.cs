@@ -12,10 +12,10 @@ public sealed partial class DataManager
     public int lastLoginTime;
 
     /// <summary>The pre-level boosters chosen for the next start. Each is cleared when it is placed.</summary>
-    public bool bSelectPlaySkill1, bSelectPlaySkill2, bSelectPlaySkill4;
+    public bool bSelectPlaySkill1, bSelectPlaySkill2, bSelectPlaySkill3, bSelectPlaySkill4;
 
     /// <summary>Boosters given for the next try, by the win streak or a video.</summary>
-    public bool bRetrySkill3, bRetrySkill4;
+    public bool bRetrySkill1, bRetrySkill2, bRetrySkill3, bRetrySkill4;
 
     /// <summary>Adds to a stored count, and returns the sum.</summary>
     public int AddDBKey(string key, int amount)

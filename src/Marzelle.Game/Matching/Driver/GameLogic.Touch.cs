@@ -122,7 +122,7 @@ public sealed partial class GameLogic
         {
             DataManager.iPandaCount = 2;
             DataManager.isPanda = false;
-            GameUI.action.CloseBgFrozen(true);
+            GameUI.action.CloseBgFrozen();
             pandaSkill.action.ResetScore();
         }
         else if (DataManager.iPandaCount != 2)

@@ -73,7 +73,7 @@ public sealed class pandaSkill : Component
     protected override void Start()
     {
         Draw(0);
-        if (LevelManager.iLevelIndex != TutorialLevel)
+        if (LevelManager.Instance.iLevelIndex != TutorialLevel)
             Run(_UpdateProgressBar());
     }
 
