@@ -12,5 +12,7 @@ public sealed partial class LevelManager
         iStarResult = stars;
         if (GamePanelUI.action.Exists())
             GamePanelUI.action.UpdateScoreprogressUI(stars, progress);
+        if (pandaSkill.action.Exists())
+            pandaSkill.action.AddScore(points);
     }
 }
