@@ -1,0 +1,63 @@
+namespace Marzelle.Game.Rules;
+
+public enum BoxStage { Empty, Filling, Full, Finished }
+
+/// <summary>The box, or the tiger's dish, in which a character's goal piles up.</summary>
+public sealed class Box(string goalKey, bool isDish) : Component
+{
+    private const int FullBoxPercent = 90;
+    private const int FillingDishPercent = 10;
+    private const int FullDishPercent = 31;
+
+    /// <summary>Machine orders are the types from here on, in the order of the colours.</summary>
+    private const int FirstOrderType = 35;
+
+    private Image PBox = null!;
+
+    public bool IsShaking { get; set; }
+
+    public BoxStage Stage { get; private set; }
+
+    /// <summary>The picture of a stage. A <paramref name="colour"/> of 0 stands for any goal that is not a plain candy.</summary>
+    public static string PictureOf(bool isDish, BoxStage stage, int colour) => (isDish ? "Img/Props/dish_" : "Img/Props/box_") + stage switch
+    {
+        BoxStage.Empty => "empty",
+        BoxStage.Finished => isDish ? "done" : "closed",
+        _ => (stage == BoxStage.Full ? "full" : "filling") + (colour > 0 ? $"_{colour}" : ""),
+    };
+
+    /// <summary>Shows how full the box is with <paramref name="iNumber"/> of <paramref name="iNumberSum"/> pieces still to come.</summary>
+    public void CheckBoxStyle(int iNumber, int iNumberSum)
+    {
+        Particles.Burst(iNumber == 0 ? GoalEffects.BoxFinished : GoalEffects.BoxFilling, PBox.Node, new Vector2(0, 0.2f));
+        Show(iNumber == 0 ? BoxStage.Finished : StageAt((iNumberSum - iNumber) * 100f / iNumberSum));
+    }
+
+    protected override void Awake()
+    {
+        PBox = Node.Child("PBox", isDish ? -0.3f : -0.1f, 0.24f).Add<Image>();
+        Show(BoxStage.Empty);
+        BaseUIAnimation.action.BoxCreateAnimation(Node);
+    }
+
+    private BoxStage StageAt(float percent)
+    {
+        if (!isDish)
+            return percent >= FullBoxPercent ? BoxStage.Full : BoxStage.Filling;
+        if (GoalKeys.Piece(goalKey) is null || percent < FillingDishPercent)
+            return Stage;
+        return percent >= FullDishPercent ? BoxStage.Full : BoxStage.Filling;
+    }
+
+    private void Show(BoxStage stage)
+    {
+        var colour = GoalKeys.Piece(goalKey)?.Type switch
+        {
+            <= Candy.Colours and var type => type.Value,
+            >= FirstOrderType and < FirstOrderType + Candy.Colours and var type when !isDish => type.Value - FirstOrderType + 1,
+            _ => 0,
+        };
+        Stage = stage;
+        PBox.Source = PictureOf(isDish, stage, colour);
+    }
+}

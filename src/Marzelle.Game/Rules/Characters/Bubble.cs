@@ -1,0 +1,35 @@
+namespace Marzelle.Game.Rules;
+
+/// <summary>A character's speech bubble: the piece that it wants, and how many more.</summary>
+public sealed class Bubble(string goalKey) : Component
+{
+    private Label number = null!;
+    private Node doneMark = null!;
+
+    /// <summary>The count as shown; empty under the done mark.</summary>
+    public string Shown => number.Text;
+
+    public void SetBubbleNumber(int iNumber)
+    {
+        var done = iNumber < 1;
+        (number.Text, number.Node.Parent!.Active, doneMark.Active) = (done ? "" : $"{iNumber}", !done, done);
+        BaseUIAnimation.action.BubbleAnimation(Node);
+    }
+
+    /// <summary>Lifts the bubble out of the tutorial's shade.</summary>
+    public void GuideEnhanceSprite() => Node.Order = DrawOrder.Lifted;
+
+    /// <summary>Puts the bubble in its usual place, over the characters that walk by.</summary>
+    public void GuideRestoreSprite() => Node.Order = DrawOrder.Board;
+
+    protected override void Awake()
+    {
+        // The bubble hangs below its anchor, to keep clear of the heads-up display.
+        var bg = Node.Picture("_BG", "Img/Props/bubble", 0.14f, -0.4f, 104, 121).Node;
+        bg.Picture("BubbleSprite", PassLevel.getNewSprite(goalKey), 0, 0.15f, 62);
+        var plate = bg.Picture("_NoBG", "Img/Props/bubble_count", 0.06f, -0.32f, 74, 38).Node;
+        number = plate.Text("Number", "", TextStyles.Heading.Sized(32), 0, 0.01f, 62);
+        doneMark = bg.Picture("Done", "Img/Props/bubble_done", 0.22f, -0.24f, 46).Node;
+        GuideRestoreSprite();
+    }
+}

@@ -1,0 +1,47 @@
+namespace Marzelle.Game.Rules;
+
+// What the play log, analytics and the cloud records are told about a level.
+public sealed partial class PassLevel
+{
+    /// <summary>The play's result, won or lost, has yet to go to the play log.</summary>
+    private bool isFirstSendFailLogToAliyun = true;
+
+    private static void ReportEntry()
+    {
+        var level = DataManager.iSelectNowLv;
+        AliyunLogData.fLevelPlayerTime = 0;
+        AliyunLogData.dicUsededPropCount.Clear();
+        Analytics.LevelStarted(level);
+        AliyunLogData.SetAliyunEntryCount(level, AliyunLogData.AliYunEntryCount(level) + 1);
+        AliyunLog.Instance.LevelLog(EMLevelState.enter, 0, AliyunLogData.dicUsededPropCount);
+        Tally(Data.bSelectPlaySkill1, EMProps.addfivemoves);
+        Tally(Data.bSelectPlaySkill2, EMProps.shockwave);
+        Tally(Data.bSelectPlaySkill3, EMProps.rainbowstar);
+
+        static void Tally(bool chosen, EMProps booster)
+        {
+            if (chosen)
+                GamePanelUI.MarkPropUsedCount(booster, 1);
+        }
+    }
+
+    private static void SaveFirebaseData()
+    {
+        var (level, movesLeft) = (DataManager.iSelectNowLv, LevelManager.iNowMove);
+        FireBaseDataBase.Action.UpDataUserOption("2", level, $"{movesLeft}");
+        FireBaseDataBase.Action.UpdateLevelData(level, "1", LevelManager.ilevelMove - movesLeft, LevelManager.ifiveadd, LevelManager.addnum);
+    }
+
+    private void ReportResult(EMLevelState result)
+    {
+        if (!isFirstSendFailLogToAliyun)
+            return;
+        isFirstSendFailLogToAliyun = false;
+        var level = DataManager.iSelectNowLv;
+        if (result == EMLevelState.win)
+            AliyunLogData.SetAliyunSuccessCount(level, AliyunLogData.AliyunSuccessCount(level) + 1);
+        else
+            AliyunLogData.SetAliyunFailCount(level, AliyunLogData.AliyunFailCount(level) + 1);
+        AliyunLog.Instance.LevelLog(result, AliyunLogData.fLevelPlayerTime, AliyunLogData.dicUsededPropCount);
+    }
+}

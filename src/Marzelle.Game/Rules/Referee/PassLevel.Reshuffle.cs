@@ -1,0 +1,193 @@
+namespace Marzelle.Game.Rules;
+
+// The idle-hint timer, and the reshuffle of a board that has no move left.
+public sealed partial class PassLevel
+{
+    private const float HintTick = 0.1f;
+
+    /// <summary>Ticks without activity before a hint.</summary>
+    private const int bCheckTipTime = 50;
+    private const int HintPostponedTicks = 20;
+    private const int MostDeals = 20000;
+
+    /// <summary>After this many failures a deal may come with a line ready-made.</summary>
+    private const int ChoosyDeals = 1000;
+    private const int ShortestLine = 3;
+    private const float ShuffleFlight = 0.67f;
+    private const float PauseInTheMiddle = 0.2f;
+    private const float DealtPiecesRestAfter = 1.58f;
+    private const float ReshuffleEndsAfter = 1.6f;
+
+    /// <summary>The cells that take part in the reshuffle, and their pieces in the same order.</summary>
+    private readonly List<GridPos> ShuffleOldPos = [];
+    private readonly List<CandyObj> DealList = [];
+
+    private int iNowbCheckTipTime;
+
+    /// <summary>A reshuffle is under way, and the refill stands still. It stays set when the reshuffle loses the level.</summary>
+    public bool isRestChange { get; private set; }
+
+    public void ResetNowbCheckTipTime() => iNowbCheckTipTime = 0;
+
+    /// <summary>Asks for a reshuffle. On a busy board the request is dropped, and the next look for a move repeats it.</summary>
+    /// <param name="bauto">The board has no move; false for the shuffle booster.</param>
+    public void StartCheckStalemate(bool bauto)
+    {
+        if (LevelManager.iNowMove < 1)
+        {
+            DataManager.bSkillIng = false;
+            GamePanelUI.action.OpenResultUI();
+        }
+        else if (isRestChange || !isCanUseSkill(true) || isJNFSQShooting() || AnyPiece(static piece => piece.candy.State == CandyState.REMOVEEND))
+        {
+            DataManager.bSkillIng = false;
+        }
+        else
+        {
+            isRestChange = true;
+            Run(_StartCheckStalemate(bauto));
+        }
+    }
+
+    private static bool IsShufflable(CandyObj piece) =>
+        piece.candy is { IsPlain: true, Row.Shuffle: true } && !RemoveControlle.Controlle.isLockMove(piece.candy.Position);
+
+    /// <summary>No deal can help a board that lacks three pieces of any one colour.</summary>
+    private static bool IsDead() => !CandySpawner.spawn.CandyObjArray.OfType<CandyObj>()
+        .Where(piece => piece.candy.IsColour)
+        .CountBy(piece => piece.candy.Key)
+        .Any(colour => colour.Value >= ShortestLine);
+
+    private static bool ReadCandyDeal(int i) =>
+        !(i < ChoosyDeals && RemoveControlle.Controlle.CheckThreeRemove())
+        && RemoveControlle.Controlle.CheckStalemate(false, false, false) is { Count: not 1 };
+
+    private Routine CandyTipUpdate()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(HintTick);
+            if (isWinFlag || isLoseFlag)
+                yield break;
+            iNowbCheckTipTime = (iNowbCheckTipTime + 1) % (bCheckTipTime + 1);
+            if (iNowbCheckTipTime != bCheckTipTime)
+                continue;
+            if (isRestChange)
+                iNowbCheckTipTime -= HintPostponedTicks;
+            else
+                RemoveControlle.Controlle.CheckStalemateGoIEnumerator(false);
+        }
+    }
+
+    private Routine _StartCheckStalemate(bool bauto)
+    {
+        SoundController.Sound.playNow(bauto ? Sfx.CandyShuffling : Sfx.CandyShuffle);
+        if (isWinFlag)
+        {
+            DataManager.bSkillIng = false;
+            yield return Wait.For(ResisRestChange());
+            yield break;
+        }
+        if (IsDead() || !AnyPiece(IsShufflable))
+        {
+            LoseForWantOfMoves();
+            yield break;
+        }
+        yield return Wait.For(Gather(bauto));
+        if (!FindDeal())
+        {
+            LoseForWantOfMoves();
+            yield break;
+        }
+        yield return bauto ? Wait.Seconds(PauseInTheMiddle) : Wait.Until(() => CandyShuffleParent.action.candy_out);
+        FlyOut(bauto);
+        yield return Wait.For(ResisRestChange());
+    }
+
+    private void LoseForWantOfMoves()
+    {
+        DataManager.bSkillIng = false;
+        MoveLosePanel();
+    }
+
+    /// <summary>Flies the pieces together: to the middle of the board, or into the booster's mixing bowl once that is open.</summary>
+    private Routine Gather(bool bauto)
+    {
+        var bowl = CandyShuffleParent.action;
+        if (!bauto)
+        {
+            bowl.ShowImgShuffle();
+            yield return Wait.Until(() => bowl.candy_in);
+        }
+        CandyShuffle();
+        foreach (var piece in DealList)
+        {
+            piece.HideTips();
+            BaseUIAnimation.action.CandyShuffle(piece, CandyShuffleParent.GatheringPoint, ShuffleFlight, bauto);
+        }
+        if (bauto)
+        {
+            bowl.candy_in = false;
+            yield return Wait.Until(() => bowl.candy_in);
+        }
+    }
+
+    /// <summary>Deals until the grid holds an arrangement that has a move.</summary>
+    private bool FindDeal()
+    {
+        for (var i = 0; i < MostDeals; i++)
+        {
+            CandyDeal();
+            if (ReadCandyDeal(i))
+                return true;
+            CandyShuffle();
+        }
+        return false;
+    }
+
+    /// <summary>Takes the shufflable pieces off the grid.</summary>
+    private void CandyShuffle()
+    {
+        ResetNowbCheckTipTime();
+        ShuffleOldPos.Clear();
+        DealList.Clear();
+        foreach (var piece in LiveBoard.Pieces)
+        {
+            if (IsShufflable(piece))
+            {
+                DealList.Add(piece);
+                ShuffleOldPos.Add(piece.candy.Position);
+                CandySpawner.spawn.CandyObjArray.Put(piece.candy.Position, null);
+            }
+        }
+    }
+
+    private void CandyDeal()
+    {
+        foreach (var cell in ShuffleOldPos)
+        {
+            var piece = TakeAnyButLast(DealList);
+            CandySpawner.spawn.CandyObjArray.Put(cell, piece);
+            piece.candy.Position = cell;
+        }
+    }
+
+    private void FlyOut(bool bauto)
+    {
+        ResetNowbCheckTipTime();
+        foreach (var piece in ShuffleOldPos.Select(LiveBoard.PieceAt).OfType<CandyObj>())
+        {
+            BaseUIAnimation.action.CandyShuffleOut(piece, piece.candy.Position.Local, ShuffleFlight, bauto);
+            piece.After(DealtPiecesRestAfter, () => piece.ChangeCandySwitchHigh(false, 0));
+        }
+        After(DealtPiecesRestAfter, () => DataManager.bSkillIng = false);
+    }
+
+    private Routine ResisRestChange()
+    {
+        yield return Wait.Seconds(ReshuffleEndsAfter);
+        isRestChange = false;
+        if (LevelManager.iNowMove == 0)
+            GamePanelUI.action.OpenResultUI();
+    }
+}

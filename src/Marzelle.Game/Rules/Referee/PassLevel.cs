@@ -1,0 +1,145 @@
+namespace Marzelle.Game.Rules;
+
+/// <summary>The referee of one level: it keeps the goals, runs the boss and the reshuffle, and sees the level to its win or loss.</summary>
+public sealed partial class PassLevel : Component
+{
+    private const float CharactersEnterAfter = 1.2f;
+
+    /// <summary>The goals have yet to be set up, which waits for the level and the heads-up display.</summary>
+    private bool isUpdate = true;
+
+    public static PassLevel action { get; private set; } = null!;
+
+    /// <summary>Set the moment the last goal is met, long before the win board shows.</summary>
+    public static bool isWinFlag { get; set; }
+
+    public static bool isLoseFlag { get; private set; }
+
+    /// <summary>The intro board has closed.</summary>
+    public static bool isLevelStart { get; set; }
+
+    /// <summary>Swaps made in this level.</summary>
+    public static int iMoveCount { get; set; }
+
+    private static LevelManager Level => LevelManager.Instance;
+
+    private static DataManager Data => DataManager.Instance;
+
+    private static bool IsCommon => Level.levelTpye == LevelsType.COMMON;
+
+    private static bool IsWolf => Level.levelTpye == LevelsType.WOLF;
+
+    /// <summary>The board is idle: nothing is moving, going or about to go off.</summary>
+    /// <param name="isCheckShake">A piece that is still bouncing from its landing counts as busy too.</param>
+    public bool isCanUseSkill(bool isCheckShake)
+    {
+        if (!LiveBoard.IsBuilt || GameLogic.action.mGameState != GameState.NONE)
+            return false;
+        foreach (var piece in LiveBoard.Pieces)
+        {
+            if (IsBusy(piece.candy) || (isCheckShake && piece.candy.isShake))
+                return false;
+        }
+        foreach (var top in LiveBoard.Tops)
+        {
+            if (top.isJump || top.isDrop)
+                return false;
+        }
+        return true;
+    }
+
+    public bool isShooting() => isFsqShooting() || isJNFSQShooting();
+
+    /// <summary>A launcher is charged or firing.</summary>
+    public bool isFsqShooting() => AnyPiece(static piece => piece.isFSQShooting || piece.isFSQReady);
+
+    /// <summary>An ejector is charged or firing.</summary>
+    public bool isJNFSQShooting() => AnyPiece(static piece => piece.isJNFSQShooting || piece.isJNFSQReady);
+
+    protected override void Awake()
+    {
+        action = this;
+        (isWinFlag, isLoseFlag) = (false, false);
+    }
+
+    protected override void Start()
+    {
+        // Icons that were in the air when the last level was left never landed.
+        BaseUIAnimation.action.flyCount = 0;
+        UI.Instance.OpenPanel(UIPanelType.ReadyGo);
+        Run(CandyTipUpdate());
+        ReportEntry();
+        InitlevelChests();
+        InitSuccessionSucceed();
+    }
+
+    protected override void Update()
+    {
+        AliyunLogData.fLevelPlayerTime += Clock.Delta;
+        if (isUpdate && LevelManager.isNetLoadOver && GamePanelUI.action.Exists())
+            SetUp();
+        if (IsLose && Pointer.WentDown)
+            ClickLosePanel();
+    }
+
+    protected override void OnDestroy()
+    {
+        UnInitlevelChests();
+        UnInitSuccessionSucceed();
+    }
+
+    private static bool IsBusy(Candy candy) => !candy.isCanTouchMove || candy.State
+        is CandyState.MOVE or CandyState.MOVING or CandyState.REMOVE or CandyState.REMOVING or CandyState.WAIT or CandyState.WAITREMOVE;
+
+    private static bool AnyPiece(Func<CandyObj, bool> test)
+    {
+        foreach (var piece in LiveBoard.Pieces)
+        {
+            if (test(piece))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Every position of the board, row by row from the bottom, that passes a test.</summary>
+    private static List<GridPos> CellsWhere(Func<GridPos, bool> test) => [.. LiveBoard.Level.Positions.Where(test)];
+
+    private static bool HasCell(GridPos cell) => GribSpawner.spawn.CellObjArray.At(cell) != null;
+
+    /// <summary>Takes a random entry out of a list. The last is drawn only when it is the only one left.</summary>
+    private static T TakeAnyButLast<T>(List<T> items)
+    {
+        var index = Chance.Rules.Range(0, items.Count - 1);
+        var item = items[index];
+        items.RemoveAt(index);
+        return item;
+    }
+
+    /// <summary>Moves the board on by one refill step and one match pass, and tells whether it has come to rest.</summary>
+    private bool Settle()
+    {
+        if (isRestChange)
+            return false;
+        DropController.Controlle.DropAndSpawn();
+        RemoveControlle.Controlle.CheckRemove();
+        return isCanUseSkill(true);
+    }
+
+    private void SetUp()
+    {
+        isUpdate = false;
+        var hud = GamePanelUI.action;
+        hud.SetMovesView(LevelManager.iNowMove);
+        LoadPassLevellData();
+        if (!IsWolf)
+            hud.SetSprite_Num(_ShowiAllTarget);
+        hud._Start();
+        Run(_SpriteCreate());
+    }
+
+    private Routine _SpriteCreate()
+    {
+        yield return Wait.Seconds(CharactersEnterAfter);
+        SpriteInRoom();
+    }
+}

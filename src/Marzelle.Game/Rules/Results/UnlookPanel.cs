@@ -1,0 +1,76 @@
+namespace Marzelle.Game.Rules;
+
+public sealed class UnlookPanelDetail
+{
+    public Rig SkillBox_Rig { get; init; } = null!;
+    public Node Prize_Node { get; init; } = null!;
+    public Image SkillImg_Image { get; init; } = null!;
+    public Label Remark_Text { get; init; } = null!;
+    public Node S_ClaimButton_Node { get; init; } = null!;
+}
+
+public abstract class UnlookPanelBase : BoundPanel<UnlookPanelDetail>
+{
+    public const string BoxRig = "Rigs/gift";
+
+    protected override void Layout(Node root)
+    {
+        root.Text("Title", Texts.Get("Unlook_Title"), TextStyles.Golden.Sized(72), 0, 440, 640);
+        var prize = root.Child("Prize", 0, 190);
+        prize.Rays(0, 0, 640);
+        prize.Picture("SkillImg", null, 0, 0, 369, 260);
+        root.Rig("SkillBox", BoxRig, 0, -70, 1.3f);
+        root.Text("Remark", "", TextStyles.Light.Sized(36), 0, -275, 580, 100);
+        root.Button("S_ClaimButton", Texts.Get("ClaimBtn"), Tone.Green, 0, -395);
+    }
+}
+
+/// <summary>Presents a booster that a win has unlocked. The win board waits until it has been claimed.</summary>
+public sealed class UnlookPanel : UnlookPanelBase
+{
+    public const string BoxOpens = "add";
+
+    /// <summary>The event of <see cref="BoxOpens"/> at which the lid is off.</summary>
+    public const string BoxOpened = "use";
+
+    private const float Flight = 0.8f;
+
+    /// <summary>The booster's reward code.</summary>
+    private int index;
+
+    protected override void InitUI()
+    {
+        SoundController.Sound.playNow(Sfx.Reward);
+        index = DataManager.Instance.FreeDropsID;
+        detail.S_ClaimButton_Node.Active = detail.Prize_Node.Active = false;
+        detail.SkillBox_Rig.Play(BoxOpens).On(BoxOpened, ShowPrize);
+    }
+
+    private static void Unskill(int index)
+    {
+        GamePanelUI.action.unSkill(index);
+        PassLevel.action.PlayWinAnim();
+    }
+
+    private void ShowPrize()
+    {
+        detail.SkillImg_Image.Source = RewardTypeCode.Icon(index);
+        detail.Remark_Text.Text = Texts.Get($"Unlook_Remark{index}");
+        detail.S_ClaimButton_Node.Active = detail.Prize_Node.Active = true;
+        detail.Prize_Node.Scale = default;
+        detail.Prize_Node.ScaleTo(1, 0.4f).Ease(Ease.OutBack);
+    }
+
+    private void OnS_ClaimButton()
+    {
+        // The icon outlives the panel, so it moves to the canvas for its flight.
+        var (icon, canvas) = (detail.SkillImg_Image.Node, Node.Parent!);
+        var from = icon.ScreenPosition;
+        icon.SetParent(canvas);
+        (icon.ScreenPosition, icon.Order) = (from, DrawOrder.OverPanel);
+        var button = GamePanelUI.action.BoosterButton(BoosterInfo.OfRewardCode(index)!.Kind);
+        icon.ScaleTo(0.35f, Flight).Ease(Ease.InSine);
+        icon.MoveTo(canvas.ScreenToLocal(button.ScreenPosition), Flight).Ease(Ease.InSine).Then(icon.Destroy).Then(() => Unskill(index));
+        Close();
+    }
+}
