@@ -21,7 +21,7 @@ public sealed partial class PassLevel
         static void Tally(bool chosen, EMProps booster)
         {
             if (chosen)
-                GamePanelUI.MarkPropUsedCount(booster, 1);
+                GamePanelUI.action.MarkPropUsedCount(booster, 1);
         }
     }
 

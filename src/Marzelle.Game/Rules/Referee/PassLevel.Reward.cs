@@ -16,8 +16,6 @@ public sealed partial class PassLevel
     /// <summary>The win board has been tapped, and its coins wait for the interstitial to end.</summary>
     public bool isCanFlay { get; private set; }
 
-    private static bool HasPaid => Data.GetDBKey(PrefKeys.PaySuccessFirst, 0) == 1;
-
     /// <summary>Shows an interstitial if one is due. If none is, coins that were waiting fly at once.</summary>
     /// <param name="local">The placement: "win", "lose" or "exit".</param>
     public void PlayWinInterstitial(string local)
@@ -61,7 +59,7 @@ public sealed partial class PassLevel
         WinPanels.AddToReward(VideoCoins).Then(() => IsWin = true);
     }
 
-    private static void OpenAdForWinUI() => PayManager.pay.showVideo("WinFree");
+    private static void OpenAdForWinUI() => PayManager.pay.showVideo(VideoPlacement.WinFree);
 
     private static Routine ShowPlay(float time)
     {
@@ -74,14 +72,14 @@ public sealed partial class PassLevel
             UI.Instance.OpenPanel(UIPanelType.Play);
     }
 
-    private bool IsInterstitialDue() => !HasPaid
+    private bool IsInterstitialDue() => !PayManager.IsPayer
         && Level.iLevelIndex > LastLevelWithoutInterstitial
         && !(isCanFlay && Level.iLevelIndex % MilestoneLevels == 0)
         && Util.GetNowTime() > Data.GetDBKey(PrefKeys.LastInterstitialTime, 0L);
 
     private void OfferVideo()
     {
-        if (Level.iLevelIndex < FirstLevelWithVideo || HasPaid)
+        if (Level.iLevelIndex < FirstLevelWithVideo || PayManager.IsPayer)
             return;
         var offered = WinPanels.Reward == 0
             ? Data.GetDBKey(PrefKeys.WinVideoWatched(Level.iLevelIndex), 0) != 1

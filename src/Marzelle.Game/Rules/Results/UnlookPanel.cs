@@ -68,7 +68,7 @@ public sealed class UnlookPanel : UnlookPanelBase
         var from = icon.ScreenPosition;
         icon.SetParent(canvas);
         (icon.ScreenPosition, icon.Order) = (from, DrawOrder.OverPanel);
-        var button = GamePanelUI.action.BoosterButton(BoosterInfo.OfRewardCode(index)!.Kind);
+        var button = GamePanelUI.action.ButtonOf(BoosterInfo.OfRewardCode(index)!.Kind).Node;
         icon.ScaleTo(0.35f, Flight).Ease(Ease.InSine);
         icon.MoveTo(canvas.ScreenToLocal(button.ScreenPosition), Flight).Ease(Ease.InSine).Then(icon.Destroy).Then(() => Unskill(index));
         Close();
