@@ -35,7 +35,7 @@ public sealed class Box(string goalKey, bool isDish) : Component
 
     protected override void Awake()
     {
-        PBox = Node.Child("PBox", isDish ? -0.3f : -0.1f, 0.24f).Add<Image>();
+        PBox = Node.Picture("PBox", null, isDish ? -0.3f : -0.1f, 0.24f);
         Show(BoxStage.Empty);
         BaseUIAnimation.action.BoxCreateAnimation(Node);
     }
@@ -51,10 +51,10 @@ public sealed class Box(string goalKey, bool isDish) : Component
 
     private void Show(BoxStage stage)
     {
-        var colour = GoalKeys.Piece(goalKey)?.Type switch
+        var colour = (GoalKeys.Piece(goalKey)?.Type ?? 0) switch
         {
-            <= Candy.Colours and var type => type.Value,
-            >= FirstOrderType and < FirstOrderType + Candy.Colours and var type when !isDish => type.Value - FirstOrderType + 1,
+            <= Candy.Colours and var type => type,
+            >= FirstOrderType and < FirstOrderType + Candy.Colours and var type when !isDish => type - FirstOrderType + 1,
             _ => 0,
         };
         Stage = stage;

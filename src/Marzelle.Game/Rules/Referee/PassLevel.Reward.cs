@@ -66,7 +66,7 @@ public sealed partial class PassLevel
         yield return Wait.Seconds(time);
         DataManager.iSelectNowLv++;
         Level.iLevelIndex = DataManager.iSelectNowLv;
-        if (Level.iLevelIndex == RatingAskedBefore && !DataManager.rate)
+        if (Level.iLevelIndex == RatingAskedBefore && Data.GetDBKey(PrefKeys.Rated) != 1)
             UI.Instance.OpenPanel(UIPanelType.RateUs, [UIPanelType.Play]);
         else
             UI.Instance.OpenPanel(UIPanelType.Play);
@@ -92,7 +92,7 @@ public sealed partial class PassLevel
 
     private void BtnClick()
     {
-        if (!IsWin || LevelBoxPanel.panel.Exists())
+        if (!IsWin || UI.Instance.GetUICount() > 0)
             return;
         (isCanFlay, IsWin) = (true, false);
         WinPanels.TapTaken();

@@ -123,7 +123,7 @@ public sealed partial class PassLevel
     private void OnWinUIClose()
     {
         Level.bOpenNewLevel = false;
-        DataManager.GAEvent($"WinUI:W_Exit:Level_{DataManager.iSelectNowLv}");
+        Data.GAEvent($"WinUI:W_Exit:Level_{DataManager.iSelectNowLv}");
         LeaveWinBoard(EnumSceneType.LevelScene);
     }
 
