@@ -57,7 +57,7 @@ internal sealed class LevelBoardReader(BoardTables tables)
             throw text.Fault("names a piece that cannot go there");
         if (special is not (CreateSkillType.NONE or CreateSkillType.C_SKILL) && !piece!.IsPlainColour)
             throw text.Fault("puts a special on a piece that is not a plain colour");
-        if (part >= (piece?.Footprint.Count ?? 1) || (special == CreateSkillType.C_SKILL && piece!.Footprint.Count > 1))
+        if (part < 0 || part >= (piece?.Footprint.Count ?? 1) || (special == CreateSkillType.C_SKILL && piece!.Footprint.Count > 1))
             throw text.Fault("does not fit the size of its piece");
         var startsEmpty = text[0] == PieceKeys.None || text[3] == PieceKeys.ColourBomb;
         return cell with { Piece = piece, Special = special, Part = part, Drop = drop, StartsEmpty = startsEmpty };
@@ -108,8 +108,8 @@ internal sealed class LevelBoardReader(BoardTables tables)
 
         public string this[int field] => fields[field];
 
-        public int Number(int field) => int.TryParse(fields[field], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number)
-            && (number >= 0 || field == 1) ? number : throw Fault($"needs a number as field {field}");
+        public int Number(int field) =>
+            int.TryParse(fields[field], CultureInfo.InvariantCulture, out var number) ? number : throw Fault($"needs a number as field {field}");
 
         public T Row<T>(int field, Table<T> table) where T : class =>
             table.TryGetValue(fields[field], out var row) ? row : throw Fault($"has the unknown key \"{fields[field]}\"");
