@@ -50,10 +50,9 @@ public sealed class LevelLoadingTests : IDisposable
         DataManager.iSelectNowLv = 11;
 
         SceneManager.Instance.ChangeScene(EnumSceneType.GameScene);
-        game.Until(IsApologising, "the message");
         game.UntilScene("LevelScene");
 
-        Assert.Equal(lives, Lives);
+        Assert.Equal((true, lives), (IsApologising(), Lives));
     }
 
     [Theory]
@@ -63,7 +62,7 @@ public sealed class LevelLoadingTests : IDisposable
     {
         using var server = new TcpListener(IPAddress.Loopback, 0);
         server.Start();
-        game.With(settings => settings with { LevelServer = $"http://{server.LocalEndpoint}" }).Boot();
+        game.With(settings => settings with { Addresses = settings.Addresses with { LevelServer = $"http://{server.LocalEndpoint}" } }).Boot();
         var (lives, body, found) = (Lives, new TextLevel("A B").ToJson(), status == HttpStatusCode.OK);
         DataManager.iSelectNowLv = 11;
 

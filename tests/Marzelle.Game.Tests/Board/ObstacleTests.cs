@@ -69,7 +69,8 @@ public sealed class ObstacleTests
 
         Assert.StartsWith("error CandyObj :", Assert.Single(Log.Errors));
         Log.ForgetErrors();
-        Assert.Equal("o o", board.Settle().Pieces);
+        board.Game.Wait(1);
+        Assert.Equal("o o", board.Pieces);
     }
 
     [Fact]
@@ -90,7 +91,7 @@ public sealed class ObstacleTests
     [Fact]
     public void APieceComesToRestAfterAPathMoveAndEveryFallThatFollows()
     {
-        using var board = new TextBoard("A+JR:1 .+JR / # B+Z / # C+Z / # D+Z");
+        using var board = new TextBoard("# # / A+JR:1 .+JR / # B+Z / # C+Z / # D+Z");
         var piece = board[3, 1];
 
         for (var row = 2; row >= 0; row--)

@@ -43,6 +43,9 @@ public sealed class TextBoard : IDisposable
 
     public int Score => LevelManager.LevelScore;
 
+    /// <summary>What is left of the first goal.</summary>
+    public int Goal => PassLevel.action.NowTarget[0].value;
+
     public int MovesLeft => LevelManager.iNowMove;
 
     public CandyObj this[int row, int col] => LiveBoard.PieceAt(new GridPos(row, col))!;

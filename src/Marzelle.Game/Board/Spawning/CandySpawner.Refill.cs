@@ -4,6 +4,7 @@ namespace Marzelle.Game.Board;
 public sealed partial class CandySpawner
 {
     private const int MaxRefillDraws = 10;
+    private const float AppearSeconds = 0.3f;
 
     /// <summary>New pieces may arrive in a line of three, but never of four: that would be a special for free.</summary>
     private const int LongestFreeLine = 3;
@@ -31,6 +32,7 @@ public sealed partial class CandySpawner
         var piece = CandyInstantiate(cell, row);
         piece.Node.Position = Ulti.GetPositionByRowCol(Level.Size.height - 1 + index, cell.Col);
         piece.DropTo(cell, type);
+        piece.Node.Run(Emerge(piece.Node));
     }
 
     /// <summary>Makes a new piece for a cell of a direction chain, standing at <paramref name="pos"/>.</summary>
@@ -38,8 +40,20 @@ public sealed partial class CandySpawner
     {
         var drawn = DrawForRefill(cell);
         var piece = CandyInstantiate(cell, Level[cell].Drop ?? drawn);
-        piece.Node.Position = pos;
+        (piece.Node.Position, piece.Node.Alpha) = (pos, 0);
+        piece.Node.FadeTo(1, AppearSeconds);
         return piece;
+    }
+
+    /// <summary>Keeps the stack above the board out of sight: each piece fades in as it crosses the frame.</summary>
+    private static Routine Emerge(Node piece)
+    {
+        piece.Alpha = 0;
+        while (piece.Alpha < 1)
+        {
+            yield return Wait.Step;
+            piece.Alpha = Math.Min(1, 2 * (Level.Size.height - piece.Y / DataManager.CandySzie));
+        }
     }
 
     /// <summary>Cakes enter on the top row, or on the highest plain cell of a column.</summary>
