@@ -14,7 +14,8 @@ public sealed class LevelFileTests : IDisposable
         var level = Parse(File("A:V+SZ2:UR  B+O:3+LHLR:1  ?+ICE1+A_2_1 / #  .+CO2  C"));
 
         Assert.Equal(new Size(3, 2), level.Size);
-        Assert.Equal(("A", CreateSkillType.V_SKILL, Sides.Up | Sides.Right), (level[1, 0].Piece?.Key, level[1, 0].Special, level[1, 0].Walls));
+        Assert.Equal(("A", CreateSkillType.V_SKILL), (level[1, 0].Piece?.Key, level[1, 0].Special));
+        Assert.Equal(Sides.Up | Sides.Right, level[1, 0].Walls);
         Assert.Equal((3, GridPos.Right, TransferMark.First), (level[1, 1].DoorIndex, level[1, 1].Transfer?.Next, level[1, 1].Mark));
         Assert.Equal((null, new Footprint(2, 1)), (level[1, 2].Piece, level[1, 2].IceCream?.Footprint));
         Assert.True(level[0, 0].Floor.IsNull);

@@ -36,7 +36,8 @@ public sealed class LevelLoadingTests : IDisposable
         Assert.True(LevelManager.Instance.LoadLevelData(false, ""));
 
         Assert.Equal((moves, lives - 1), (LevelManager.iNowMove, Lives));
-        Assert.Equal(("", firstDrop), (LevelManager.Instance.DropSequences.GetKeyFromData(1), LevelManager.Instance.DropSequences.GetKeyFromData(2)));
+        var drops = LevelManager.Instance.DropSequences;
+        Assert.Equal(("", firstDrop), (drops.GetKeyFromData(1), drops.GetKeyFromData(2)));
     }
 
     [Theory]
@@ -62,14 +63,16 @@ public sealed class LevelLoadingTests : IDisposable
     {
         using var server = new TcpListener(IPAddress.Loopback, 0);
         server.Start();
-        game.With(settings => settings with { Addresses = settings.Addresses with { LevelServer = $"http://{server.LocalEndpoint}" } }).Boot();
+        var address = $"http://{server.LocalEndpoint}";
+        game.With(settings => settings with { Addresses = settings.Addresses with { LevelServer = address } }).Boot();
         var (lives, body, found) = (Lives, new TextLevel("A B").ToJson(), status == HttpStatusCode.OK);
         DataManager.iSelectNowLv = 11;
 
         LevelManager.Instance.LoadLevelData(false, "");
         using var client = await server.AcceptTcpClientAsync();
         var request = await new StreamReader(client.GetStream()).ReadLineAsync();
-        await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes($"HTTP/1.1 {(int)status} X\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
+        var answer = $"HTTP/1.1 {(int)status} X\r\nContent-Length: {body.Length}\r\n\r\n{body}";
+        await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes(answer));
         await Marzelle.Engine.WebRequest.Latest;
         game.Step(2);
 

@@ -46,7 +46,8 @@ public sealed class SpawnerTests
         Assert.Equal(("~ A / o B / CHO C", 0), (board.Settle().Pieces, RemoveControlle.Controlle.addDangao));
     }
 
-    private static int LongestLine() => LiveBoard.Level.Positions.Max(cell => Math.Max(Length(cell, GridPos.Up), Length(cell, GridPos.Right)));
+    private static int LongestLine() =>
+        LiveBoard.Level.Positions.Max(cell => Math.Max(Length(cell, GridPos.Up), Length(cell, GridPos.Right)));
 
     private static int Length(GridPos cell, GridPos step) =>
         LiveBoard.PieceAt(cell + step)?.candy.CandyType == LiveBoard.PieceAt(cell)!.candy.CandyType ? 1 + Length(cell + step, step) : 1;

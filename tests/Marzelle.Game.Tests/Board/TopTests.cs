@@ -40,10 +40,13 @@ public sealed class TopTests
     public void ANewStageIsShieldedUntilTheMatchPassEnds()
     {
         using var board = new TextBoard("bgs5+bgdj3 A+X2");
-        var (tops, hits) = (TopSpawner.spawn.TopObjArray, 3);
+        var tops = TopSpawner.spawn.TopObjArray;
 
-        for (var i = 0; i < hits; i++)
-            _ = (tops[0, 0]!.RemoveTopBySuo(), tops[0, 1]!.CheckRemove());
+        for (var hit = 0; hit < 2; hit++)
+        {
+            tops[0, 0]!.RemoveTopBySuo();
+            tops[0, 1]!.CheckRemove();
+        }
 
         Assert.Equal("bgdj2 X1", board.Tops);
         board.Game.Wait(0.1f);

@@ -8,12 +8,12 @@ public sealed partial class CandyObj
     private const float BlobScale = 0.5f;
 
     /// <summary>The neighbours that jelly can spread onto.</summary>
-    public List<CandyObj> getJelly() =>
-        CandySpawner.spawn.NeighboursOf(candy.Position, static piece => piece is { candy: { IsPlain: true, State: CandyState.NONE }, Top: null });
+    public List<CandyObj> getJelly() => CandySpawner.spawn.NeighboursOf(
+        candy.Position, static piece => piece is { candy: { IsPlain: true, State: CandyState.NONE }, Top: null });
 
     /// <summary>The neighbouring single jellies that a double jelly can thicken.</summary>
-    public List<CandyObj> getJellyCount() =>
-        CandySpawner.spawn.NeighboursOf(candy.Position, static piece => piece is { candy.Key: PieceKeys.Jelly, Top: not { top.Row.IsCover: true } });
+    public List<CandyObj> getJellyCount() => CandySpawner.spawn.NeighboursOf(
+        candy.Position, static piece => piece is { candy.Key: PieceKeys.Jelly, Top: not { top.Row.IsCover: true } });
 
     /// <summary>Swallows a neighbouring candy, which becomes a single jelly.</summary>
     public void Jelly()

@@ -70,7 +70,8 @@ internal abstract class Shooter(Rig body) : Component
     private void Land(Node shot, GridPos target)
     {
         IsShooting = false;
-        if (CandySpawner.spawn.CandyObjArray.At(target) is { candy: { skillType: SkillType.NONE, Row.IsPlainColour: true } } piece && Strike(piece))
+        var piece = CandySpawner.spawn.CandyObjArray.At(target);
+        if (piece is { candy: { skillType: SkillType.NONE, Row.IsPlainColour: true } } && Strike(piece))
         {
             Particles.Burst(Debris.Stars, Node.Parent, target.Local).Node.Order = BoardOrder.Projectile;
             shot.Destroy();

@@ -118,9 +118,11 @@ public sealed partial class CandyObjAnim
     private void Jitter(float size, Func<bool> goesOn)
     {
         if (goesOn())
-            Sprite.MoveTo(new Vector2(Chance.Decor.Range(-size, size), Chance.Decor.Range(-size, size)), size).Then(() => Jitter(size, goesOn));
+            Sprite.MoveTo(new Vector2(Offset(), Offset()), size).Then(() => Jitter(size, goesOn));
         else
             Sprite.Position = Vector2.Zero;
+
+        float Offset() => Chance.Decor.Range(-size, size);
     }
 
     private void Push(GridPos away)

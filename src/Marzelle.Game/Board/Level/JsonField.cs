@@ -18,8 +18,8 @@ internal readonly record struct JsonField(string Path, string Name, JsonElement 
 
     public List<JsonField> Members()
     {
-        var self = this;
-        return [.. Expect(JsonValueKind.Object, "an object").EnumerateObject().Select(m => new JsonField(self.PathOf(m.Name), m.Name, m.Value))];
+        var (self, members) = (this, Expect(JsonValueKind.Object, "an object").EnumerateObject());
+        return [.. members.Select(member => new JsonField(self.PathOf(member.Name), member.Name, member.Value))];
     }
 
     public List<JsonField> Items()

@@ -42,7 +42,8 @@ internal sealed class LevelBoardReader(BoardTables tables)
         // Files list the top row first.
         Func<GridPos, CellText> Layer(string name, int fields)
         {
-            var rows = board[name].Items(size.height).Select(row => row.Items(size.width).ConvertAll(cell => new CellText(cell, fields))).ToList();
+            var rows = board[name].Items(size.height)
+                .ConvertAll(row => row.Items(size.width).ConvertAll(cell => new CellText(cell, fields)));
             return at => rows[size.height - 1 - at.Row][at.Col];
         }
     }
@@ -108,8 +109,9 @@ internal sealed class LevelBoardReader(BoardTables tables)
 
         public string this[int field] => fields[field];
 
-        public int Number(int field) =>
-            int.TryParse(fields[field], CultureInfo.InvariantCulture, out var number) ? number : throw Fault($"needs a number as field {field}");
+        public int Number(int field) => int.TryParse(fields[field], CultureInfo.InvariantCulture, out var number)
+            ? number
+            : throw Fault($"needs a number as field {field}");
 
         public T Row<T>(int field, Table<T> table) where T : class =>
             table.TryGetValue(fields[field], out var row) ? row : throw Fault($"has the unknown key \"{fields[field]}\"");

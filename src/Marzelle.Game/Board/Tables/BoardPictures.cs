@@ -26,5 +26,6 @@ public static class BoardPictures
 
     internal static string FromTable(TableRow row) => row["picture"].Length == 0 ? "" : Folder + row["picture"];
 
-    private static string? OfColour(int colour, string suffix) => colour is >= 1 and <= Candy.Colours ? Pieces + PieceKeys.OfColour(colour) + suffix : null;
+    private static string? OfColour(int colour, string suffix) =>
+        colour is >= 1 and <= Candy.Colours ? Pieces + PieceKeys.OfColour(colour) + suffix : null;
 }

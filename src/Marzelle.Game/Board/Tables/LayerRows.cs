@@ -17,8 +17,8 @@ public sealed record BarrierRow(string Key, int Type, bool IsEffect, bool Gather
 {
     public bool IsJam => Key == BarrierKeys.Jam;
 
-    public static BarrierRow Parse(TableRow row) =>
-        new(row.Key, row.Int("type"), row.Flag("iseffect"), row.Flag("gather"), row["sound"], row["nextlevel"], BoardPictures.FromTable(row));
+    public static BarrierRow Parse(TableRow row) => new(
+        row.Key, row.Int("type"), row.Flag("iseffect"), row.Flag("gather"), row["sound"], row["nextlevel"], BoardPictures.FromTable(row));
 }
 
 /// <summary>A row of the ice-cream table; <paramref name="ResType"/> is 0 on the editor's eraser.</summary>
@@ -70,5 +70,6 @@ public sealed record TransferRow(string Key, int Type, TransferFunction Function
     };
 
     public static TransferRow Parse(TableRow row) => new(
-        row.Key, row.Int("type"), (TransferFunction)row.Int("function"), row.Int("resType") != 0, row.Int("rotation"), BoardPictures.FromTable(row));
+        row.Key, row.Int("type"), (TransferFunction)row.Int("function"), row.Int("resType") != 0,
+        row.Int("rotation"), BoardPictures.FromTable(row));
 }

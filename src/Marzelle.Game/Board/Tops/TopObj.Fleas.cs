@@ -51,7 +51,8 @@ public sealed partial class TopObj
         return flea;
     }
 
-    private List<CandyObj> Perches() => CandySpawner.spawn.NeighboursOf(top.Position, static piece => piece is { candy.IsPlain: true, Top: null });
+    private List<CandyObj> Perches() =>
+        CandySpawner.spawn.NeighboursOf(top.Position, static piece => piece is { candy.IsPlain: true, Top: null });
 
     /// <summary>Claims a cell with a hidden flea at once, and sends the picture of one over to it.</summary>
     private (Node Jumper, TopObj Arriving) Leap(GridPos target, string key, float delay)
