@@ -21,8 +21,8 @@ public sealed partial class LevelManager
             return true;
         }
 
-        var suffix = DrawVariant() == SecondVariant && iLevelIndex <= LastLevelWithVariant ? "_1" : "";
-        var path = $"{LevelFile.Folder}lv{iLevelIndex}{suffix}";
+        var variant = DrawVariant();
+        var path = $"{LevelFile.Folder}lv{VariantName(iLevelIndex)}";
         try
         {
             var text = bwww ? swwwstr : Assets.TryText(path) ?? throw new LevelFormatException("the file is missing");
@@ -34,11 +34,15 @@ public sealed partial class LevelManager
             return false;
         }
 
-        if (suffix.Length > 0 && iLevelIndex <= LastLevelWithDropSequences)
-            DropSequences.duquLevel($"{iLevelIndex}{suffix}");
+        if (variant == SecondVariant && iLevelIndex <= LastLevelWithDropSequences)
+            DropSequences.duquLevel(VariantName(iLevelIndex));
         BeginLevel();
         return true;
     }
+
+    /// <summary>What a level's files and rows are named after: "7", or "7_1" for a player of the second set of first levels.</summary>
+    public static string VariantName(int level) =>
+        level <= LastLevelWithVariant && DataManager.Instance.GetDBKey(PrefKeys.LevelType) == SecondVariant ? $"{level}_1" : $"{level}";
 
     public void LoadNetData(int iLev) => CoroutineController.Instance.Run(LoadAsset($"lv{iLev}"));
 
@@ -78,8 +82,6 @@ public sealed partial class LevelManager
         AliyunLogData.AliyunLogRealiveCoinBuy = AliyunLogData.AliyunLogRealiveWatchVideo = 0;
         (DataManager.NowPanda, DataManager.isPanda, DataManager.iPandaCount) = (false, false, 0);
         PassLevel.isLevelStart = PassLevel.isWinFlag = false;
-        if (Guide.action.Exists())
-            Guide.action.isOpenGuide = false;
     }
 
     private void BeginLevel()

@@ -3,12 +3,19 @@ namespace Marzelle.Game.Core;
 /// <summary>POP drops in and falls out; STATIC appears and goes in place.</summary>
 public enum UIType { POP, STATIC }
 
+/// <summary>The timing of a panel's entrance and exit, in seconds, and how many screen heights it falls.</summary>
+public readonly record struct PanelPace(float EnterDelay, float DropSeconds, float FallSeconds, int FallScreens)
+{
+    public static PanelPace Normal => new(0.1f, 0.23f, 0.25f, 2);
+
+    /// <summary>For the panels that stand between the player and the board.</summary>
+    public static PanelPace Brisk => new(0.1f, 0.18f, 0.2f, 1);
+}
+
 /// <summary>The root of a pop-up, with the four moves that the panel manager asks of it.</summary>
 public abstract class BasePanel : Component
 {
-    private const float EnterDelay = 0.1f;
     private const float ResumeDelay = 0.46f;
-    private const float FallSeconds = 0.25f;
     private const float MaskFadeOut = 0.15f;
 
     private UIPanelType uiType;
@@ -22,6 +29,8 @@ public abstract class BasePanel : Component
 
     /// <summary>In its place and taking input.</summary>
     public bool IsSettled => Node.TakesInput && Node.Y == 0 && move is not { IsRunning: true };
+
+    protected virtual PanelPace Pace => PanelPace.Normal;
 
     public virtual UIType GetUIType() => UIType.POP;
 
@@ -38,33 +47,33 @@ public abstract class BasePanel : Component
     {
         OnPause();
         IsCovered = true;
-        Fall(hopSeconds: 0.12f, -Screen.Height).Then(() => Node.Alpha = 0);
+        Fall(hopSeconds: 0.12f, PanelPace.Normal with { FallScreens = 1 }).Then(() => Node.Alpha = 0);
     }
 
     public virtual void OnResumeBase()
     {
         WaitAbove();
-        DropIn().Delay(ResumeDelay).Then(OnResume);
+        DropIn(PanelPace.Normal).Delay(ResumeDelay).Then(OnResume);
     }
 
     public virtual void OnExitBase(bool isShowExit, bool closeMsk)
     {
         (IsLeaving, Node.TakesInput) = (true, false);
         if (isShowExit && GetUIType() == UIType.POP)
-            Fall(hopSeconds: 0.1f, -2 * Screen.Height).Then(() => OnExitBase1(closeMsk));
+            Fall(hopSeconds: 0.1f, Pace).Then(() => OnExitBase1(closeMsk));
         else
             OnExitBase1(closeMsk);
     }
 
     protected virtual Routine OnEnter()
     {
-        yield return Wait.Seconds(EnterDelay);
+        yield return Wait.Seconds(Pace.EnterDelay);
         if (IsCovered || IsLeaving || move is { IsRunning: true })
             yield break;
         if (GetUIType() == UIType.STATIC)
             Node.Position = default;
         else
-            DropIn();
+            DropIn(Pace);
     }
 
     protected virtual void OnPause() { }
@@ -125,12 +134,14 @@ public abstract class BasePanel : Component
         (IsCovered, Node.Alpha, Node.TakesInput, Node.Y) = (false, 1, true, Screen.Height);
     }
 
-    private Tween DropIn() => move = Node.Sequence(Node.MoveYTo(-30, 0.23f), Node.MoveYTo(13, 0.12f), Node.MoveYTo(0, 0.11f));
+    private Tween DropIn(PanelPace pace) =>
+        move = Node.Sequence(Node.MoveYTo(-30, pace.DropSeconds), Node.MoveYTo(13, 0.12f), Node.MoveYTo(0, 0.11f));
 
-    private Tween Fall(float hopSeconds, float y)
+    private Tween Fall(float hopSeconds, PanelPace pace)
     {
         move?.Kill();
         Node.TakesInput = false;
-        return move = Node.Sequence(Node.MoveYTo(30, hopSeconds), Node.MoveYTo(y, FallSeconds).Ease(Ease.InQuad));
+        var fall = Node.MoveYTo(-pace.FallScreens * Screen.Height, pace.FallSeconds).Ease(Ease.InQuad);
+        return move = Node.Sequence(Node.MoveYTo(30, hopSeconds), fall);
     }
 }

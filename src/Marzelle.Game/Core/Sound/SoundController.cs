@@ -60,7 +60,8 @@ public sealed class SoundController : Component
     {
         yield return Wait.Seconds(DelayedTime);
         playNow(key);
-        // levelui: if (GameUI.action.Exists()) GameUI.action.ShowEffectText(key) here.
+        if (GameUI.action.Exists())
+            GameUI.action.ShowEffectText(key);
     }
 
     public void Delayed_Play(string key, float DelayedTime) => After(DelayedTime, () => play(key));

@@ -30,7 +30,7 @@ public sealed partial class GameLogic
             && !PassLevel.action.isShooting() && PassLevel.action.CheckStartMove();
     }
 
-    private static bool IsWheelSpinning()
+    public static bool IsWheelSpinning()
     {
         foreach (var piece in LiveBoard.Pieces)
         {
@@ -106,10 +106,10 @@ public sealed partial class GameLogic
         piece.HideTips();
         neighbour.HideTips();
         if (CandySpawner.spawn.RuleChecker(piece, neighbour))
-        {
             SpendMove();
-            Guide.action.SwapMade();
-        }
+
+        // Even a swap that springs back ends its tutorial step: a placed booster may have spoilt the line, and no other swap is allowed.
+        Guide.action.SwapMade();
     }
 
     /// <summary>The armed panda gives one free swap, and the next attempt uses it up, whether or not the rules take that one.</summary>

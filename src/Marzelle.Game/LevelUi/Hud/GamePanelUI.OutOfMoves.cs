@@ -1,0 +1,55 @@
+namespace Marzelle.Game.LevelUi;
+
+public sealed partial class GamePanelUI
+{
+    private const float RestPollSeconds = 0.1f;
+    private const float WolfGloatSeconds = 1;
+
+    /// <summary>The board is being polled for rest, so a second flow has nothing to do.</summary>
+    private bool haveWhile;
+
+    /// <summary>The offer has been opened for this run-out of moves.</summary>
+    public bool isOpenLoseBuyStep { get; set; }
+
+    /// <summary>Opens the offer of five more moves once the board is at rest, unless the last cascade wins the level.</summary>
+    public void OpenResultUI() => After(0.1f, () =>
+    {
+        if (!PassLevel.isWinFlag)
+            Run(Open_LoseBuyStepUI());
+    });
+
+    private static bool PollBoardAtRest()
+    {
+        var isShooting = PassLevel.action.isShooting();
+        return LevelUiKit.PollBoardIdle() && !isShooting && !DropController.Controlle.nowUserTransfer;
+    }
+
+    private Routine Open_LoseBuyStepUI()
+    {
+        yield return Wait.Step;
+        if (haveWhile)
+            yield break;
+        haveWhile = true;
+        bool isAtRest;
+        do
+        {
+            isAtRest = PollBoardAtRest();
+            yield return Wait.Seconds(RestPollSeconds);
+        }
+        while (!isAtRest);
+        haveWhile = false;
+        if (LevelManager.iNowMove > 0 || PassLevel.isWinFlag || isOpenLoseBuyStep)
+            yield break;
+
+        isOpenLoseBuyStep = true;
+        if (LevelManager.Instance.levelTpye == LevelsType.WOLF)
+        {
+            PassLevel.action.Sprite_boss?.PlayAnimationForHappy_Wolf();
+            yield return Wait.Seconds(WolfGloatSeconds);
+        }
+
+        PassLevel.action.CheckLoseType();
+        if (LevelManager.iNowMove <= 0 && !LoseBuyStepPanel.panel.Exists())
+            UI.Instance.OpenPanel(UIPanelType.LoseBuyStep);
+    }
+}

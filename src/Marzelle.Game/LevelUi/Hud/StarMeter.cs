@@ -1,0 +1,68 @@
+namespace Marzelle.Game.LevelUi;
+
+/// <summary>The score bar with its three star marks. An earned star flies to its mark from <paramref name="flightOrigin"/>.</summary>
+public sealed class StarMeter(Node flightOrigin) : Component
+{
+    private const int StarCount = 3;
+    private const float Width = 340;
+    private const float MarkSize = 50;
+    private const float FlightDelay = 1, FlightSeconds = 1, SoundDelay = 1.4f, MarkDelay = 0.6f;
+
+    private static readonly Vector2 FlightBend = new(-200, -10);
+    private static readonly ParticleStyle Sparkle = new("Img/Effects/spark") { Count = 14, Life = (0.6f, 1), Drag = 2.5f, Colors = [Color.White, Palette.Gold] };
+
+    private ProgressBar bar = null!;
+    private Node[] marks = [];
+    private int earned;
+
+    /// <summary>Each band between two stars is a third of the bar; the last tenth fills with the third star.</summary>
+    public static float FillOf(int stars, float progress) => stars >= StarCount ? 1 : Math.Max(0, 0.33f * (stars + progress) - 0.1f);
+
+    /// <summary>Shows a number of stars, and the progress from 0 to 1 towards the next.</summary>
+    public void UpdateStar(int iStar, float iProgress)
+    {
+        bar.Value = FillOf(iStar, iProgress);
+        for (; earned < iStar; earned++)
+        {
+            After(SoundDelay, () => SoundController.Sound.playNow(Sfx.Star));
+            PlayGoalStarAnim(marks[earned]);
+        }
+    }
+
+    protected override void Awake()
+    {
+        bar = Node.Bar("Bar", "green", 0, 0, Width, 34);
+        marks = [.. Enumerable.Range(1, StarCount).Select(AddMark)];
+        UpdateStar(0, 0);
+    }
+
+    private Node AddMark(int number)
+    {
+        var place = Node.Picture($"star{number}Pos", "Img/Icons/star_empty", (FillOf(number - 1, 1) - 0.5f) * (Width - 8), 2, MarkSize).Node;
+        var mark = place.Picture($"star{number}", "Img/Icons/star", 0, 0, MarkSize).Node;
+        mark.Active = false;
+        return mark;
+    }
+
+    private void PlayGoalStarAnim(Node mark)
+    {
+        var star = flightOrigin.Picture("par_Goal_star", "Img/Icons/star", 0, 0, 2 * MarkSize).Node;
+        (star.Order, star.Alpha) = (DrawOrder.Flying, 0);
+        star.FadeTo(1, 0.2f).Delay(FlightDelay - 0.2f);
+        star.ScaleTo(0.5f, FlightSeconds).Ease(Ease.InSine).Delay(FlightDelay);
+        star.RotateTo(-360, FlightSeconds).Ease(Ease.InSine).Delay(FlightDelay);
+        star.MoveAlong([FlightBend, flightOrigin.ScreenToLocal(mark.ScreenPosition)], FlightSeconds, curved: true)
+            .Ease(Ease.InSine).Delay(FlightDelay).Then(() => Land(star, mark));
+    }
+
+    private void Land(Node star, Node mark)
+    {
+        star.Destroy(0.1f);
+        Particles.Burst(Sparkle, mark.Parent);
+        After(MarkDelay, () =>
+        {
+            (mark.Active, mark.Scale) = (true, new Vector2(1.6f));
+            mark.ScaleTo(1, 0.25f).Ease(Ease.OutBack);
+        });
+    }
+}

@@ -1,0 +1,43 @@
+namespace Marzelle.Game.LevelUi;
+
+/// <summary>What the screens around a level share.</summary>
+internal static class LevelUiKit
+{
+    public const string HardRibbon = "Img/LevelUi/ribbon_hard";
+
+    private const int DailyVideosOfPayer = 3;
+
+    public static Color HardPink => Color.Hex(0xec1e8d);
+
+    /// <summary>The level number as the player reads it: "Level 12".</summary>
+    public static string Caption(int level) => Texts.Get("Level_Interface_Level").Replace("%s", $"{level}");
+
+    /// <summary>A player who has paid gets only a few videos a day in each place; <paramref name="counter"/> names the day's count.</summary>
+    public static bool HasVideosLeft(Func<string, string> counter) =>
+        !PayManager.IsPayer || DataManager.Instance.GetDBKey(counter(Util.GetNowTime_Day())) < DailyVideosOfPayer;
+
+    /// <summary>Notes a choice of the player's, with the level and the moves left.</summary>
+    public static void RecordStage(string stage) =>
+        FireBaseDataBase.Action.UpDataUserOption(stage, DataManager.iSelectNowLv, $"{LevelManager.iNowMove}");
+
+    /// <summary>Sends the analytics string "<paramref name="what"/>:Level_" + level.</summary>
+    public static void ReportOnLevel(string what) => DataManager.Instance.GAEvent($"{what}:Level_{DataManager.iSelectNowLv}");
+
+    /// <summary>Runs a refill pass and a match pass, so that a board which only looks idle between two passes shows that it is not.</summary>
+    public static bool PollBoardIdle()
+    {
+        DropController.Controlle.DropAndSpawn();
+        RemoveControlle.Controlle.CheckRemove();
+        return PassLevel.action.isCanUseSkill(true);
+    }
+
+    /// <summary>A card 540 px wide with a level's goal picture "order_Img" and its description "TextRemark".</summary>
+    public static void GoalCard(this Node parent, float y, LevelSelectRow level)
+    {
+        var card = parent.Picture("Goal", level.IsHard ? "Img/Ui/card_gold" : "Img/Ui/card_blue", 0, y, 540, 170).Node;
+        card.Picture("Glow", "Img/Ui/glow", -176, 2, 190);
+        card.Picture("order_Img", level.Picture, -176, 4, 128);
+        var style = TextStyles.Body with { Size = 36, Color = level.IsHard ? HardPink : Palette.Plum };
+        card.Text("TextRemark", level.Description, style, 72, 4, 340, 136);
+    }
+}

@@ -1,0 +1,234 @@
+namespace Marzelle.Game.LevelUi;
+
+/// <summary>Offers five more moves, for coins or a video, against a countdown. Every level that runs out of moves passes through it.</summary>
+public sealed class LoseBuyStepPanel : LoseBuyStepPanelBase
+{
+    private const int CountdownSeconds = 15;
+
+    /// <summary>With less than this on the countdown, a video would not start before the time is up.</summary>
+    private const int LeastSecondsForVideo = 2;
+
+    /// <summary>The level report has a place for the prices of this many purchases.</summary>
+    private const int ReportedPurchases = 5;
+    private const float GoldDelay = 0.5f, MovesViewDelay = 0.68f;
+
+    private RunningRoutine? UC;
+    private int price;
+    private int iTimeCount = CountdownSeconds;
+
+    /// <summary>Moves were granted.</summary>
+    private bool BuyStep;
+
+    /// <summary>The refusal has been reported and shown by the characters.</summary>
+    private bool isRefused;
+
+    /// <summary>The lose sequence has started, or a package offer has taken it over.</summary>
+    private bool isHandedOver;
+
+    public static LoseBuyStepPanel? panel { get; private set; }
+
+    private static DataManager Data => DataManager.Instance;
+
+    private static LevelManager Level => LevelManager.Instance;
+
+    // A button's handler runs a moment after its click, by when the countdown or another button may have decided.
+    private bool IsOpen => !BuyStep && !isHandedOver;
+
+    /// <summary>Grants the moves for a video that was watched.</summary>
+    public void VideoBuyFree()
+    {
+        if (!IsOpen)
+            return;
+        LevelUiKit.RecordStage("5_1");
+        GameController.Instance.upLevelData(GameController.MovesGranted, -1);
+        AliyunLogData.AliyunLogRealiveWatchVideo++;
+        GrantMoves();
+        Close();
+    }
+
+    protected override void InitUI()
+    {
+        panel = this;
+        LevelUiKit.RecordStage("5");
+        Level.bBuySetupOne = Math.Max(Level.bBuySetupOne, 1);
+        price = MovesOffer.Price(Level.bBuySetupOne);
+        detail.Buy_Button_Button.Caption!.Text = $"{price}";
+        detail.GoldShow_Node.Active = false;
+        After(GoldDelay, ShowGoldObj);
+        OfferVideo();
+        detail.CloseTime_Text.Text = $"{iTimeCount}";
+        UC = Run(UpdateClose());
+        ChangeLoseType();
+    }
+
+    protected override void OnPause() => UC?.Stop();
+
+    protected override void OnResume()
+    {
+        if (BuyStep)
+        {
+            Close();
+            return;
+        }
+
+        isHandedOver = false;
+        UC = Run(UpdateClose());
+        After(GoldDelay, ShowGoldObj);
+    }
+
+    protected override void OnExit()
+    {
+        if (!PassLevel.action.Exists())
+            return;
+        SkillLevel.action.CloseSkill();
+        if (BuyStep)
+        {
+            RemoveControlle.Controlle.CheckStalemateGoIEnumerator(true);
+            GamePanelUI.action.isOpenLoseBuyStep = false;
+            Level.bBuySetupOne++;
+            return;
+        }
+
+        Refuse();
+        if (!isHandedOver)
+            PassLevel.action.MoveLosePanel();
+    }
+
+    private static void ReportPurchase(int offer, int price)
+    {
+        if (offer > ReportedPurchases)
+            return;
+        GameController.Instance.upLevelData(GameController.MovesGranted, [.. new int[offer - 1], price]);
+        LevelUiKit.RecordStage($"5_2_{offer}");
+        var goalsLeft = LevelManager.AllTargetNum - LevelManager.RemoveTargetNum;
+        switch (offer)
+        {
+            case 2: LevelManager.LoseTargetNum1 = goalsLeft; break;
+            case 3: LevelManager.LoseTargetNum2 = goalsLeft; break;
+            case 4: LevelManager.LoseTargetNum3 = goalsLeft; break;
+            case 5: LevelManager.LoseTargetNum4 = goalsLeft; break;
+        }
+    }
+
+    private static void CountLossOfLastLife()
+    {
+        Data.AddDBKey(PrefKeys.LevelsLost(Util.GetNowTime_Day()), 1);
+        Data.SaveDBKey(PrefKeys.LevelStartKind, "normal");
+        LevelUiKit.RecordStage("3");
+    }
+
+    private void ShowGoldObj() => (detail.GoldShow_Node.Active, detail.GoldShow_Text.Text) = (true, $"{UserManager.Instance.getGold()}");
+
+    /// <summary>The video is offered once in a level.</summary>
+    private void OfferVideo()
+    {
+        detail.FreeBtn_Node.Active = Level.bLose && LevelUiKit.HasVideosLeft(PrefKeys.MovesVideos);
+        if (!detail.FreeBtn_Node.Active)
+            return;
+        Level.bLose = false;
+        detail.Buy_Button_Button.Node.X = -ButtonX;
+        AliyunLog.Instance.AdsLog(EMADType.video, EMAdLocaltion.freemoves, EMADState.exposure, EMADPlatform.MoPub);
+    }
+
+    private void ChangeLoseType()
+    {
+        (detail.Lose1_Node.Active, detail.Lose2_Node.Active) = (Data.bLoseTip, !Data.bLoseTip);
+        if (Data.bLoseTip)
+        {
+            detail.Lose1Text1_Text.Text = $"{(Level.bDIBAN ? PassLevel.action.olddibancount : Data.iLoseTipCount1)}";
+            detail.Lose1Image_Image.Source = PassLevel.getNewSprite(Data.iLoseTipCount2);
+        }
+        Data.bLoseTip = false;
+    }
+
+    private Routine UpdateClose()
+    {
+        yield return Wait.Seconds(0.1f);
+        while (iTimeCount >= 0)
+        {
+            yield return Wait.Seconds(1);
+            detail.CloseTime_Text.Text = $"{iTimeCount--}";
+        }
+
+        if (LevelManager.iNowMove > 0 || !PassLevel.action.Exists())
+            yield break;
+        LoadPanel();
+        LevelUiKit.RecordStage("5_4");
+    }
+
+    private void OnBuy_Button()
+    {
+        var (now, lastTap) = (Util.GetNowTime(), Data.GetDBKey(PrefKeys.LastMovesBuyTap, 0L));
+        if (!IsOpen || (lastTap >= 1 && Math.Abs(now - lastTap) <= 1))
+            return;
+        Data.SaveDBKey(PrefKeys.LastMovesBuyTap, now);
+        if (UserManager.Instance.getGold() >= price)
+            BuyMoeny();
+        else
+            UI.Instance.OpenPanel(UIPanelType.BuyGold);
+    }
+
+    private void BuyMoeny()
+    {
+        ReportPurchase(Level.bBuySetupOne, price);
+        LevelUiKit.ReportOnLevel("Revival:R_BuyRe_A");
+        GrantMoves();
+        UserManager.Instance.buyMove(price);
+        Attribution.MovesBought();
+        AliyunLogData.AliyunLogRealiveCoinBuy++;
+        Close();
+    }
+
+    private void GrantMoves()
+    {
+        BuyStep = true;
+        UC?.Stop();
+        SoundController.Sound.playNow(Sfx.ShopBuy);
+        MusicController.Music.ReturnLevelMusic();
+        LevelManager.iNowMove += MovesOffer.Moves;
+        LevelManager.ilevelMove += MovesOffer.Moves;
+        LevelManager.addnum++;
+        GamePanelUI.action.SetMovesView(LevelManager.iNowMove, MovesViewDelay);
+    }
+
+    private void OnFreeBtn()
+    {
+        if (IsOpen && iTimeCount >= LeastSecondsForVideo)
+            PayManager.pay.WatchVideo(VideoPlacement.LoseBuyStep);
+    }
+
+    private void OnS_CloseButton()
+    {
+        if (!IsOpen)
+            return;
+        UC?.Stop();
+        LevelUiKit.RecordStage("5_3");
+        Refuse();
+        LoadPanel();
+    }
+
+    private void Refuse()
+    {
+        if (isRefused)
+            return;
+        isRefused = true;
+        LevelUiKit.ReportOnLevel("Revival:ExitRe_A");
+        PassLevel.action.PlayLoseAn(false);
+    }
+
+    /// <summary>After a decline or a time-out: a package offer, which ends the level itself, or else the lose sequence.</summary>
+    private void LoadPanel()
+    {
+        isHandedOver = true;
+        if (MovesOffer.TakePackage() is { } package)
+        {
+            UI.Instance.OpenPanel(package);
+            return;
+        }
+
+        Close();
+        PassLevel.action.MoveLosePanel();
+        if (UserManager.Instance.getPower() < 1)
+            CountLossOfLastLife();
+    }
+}

@@ -1,0 +1,95 @@
+namespace Marzelle.Game.LevelUi;
+
+public sealed class PausePanelDetail
+{
+    public AudioSwitch Scrollbar_Music_Switch { get; init; } = null!;
+    public AudioSwitch Scrollbar_Sound_Switch { get; init; } = null!;
+}
+
+public abstract class PausePanelBase : BoundPanel<PausePanelDetail>
+{
+    protected override void Layout(Node root)
+    {
+        var bg = root.Frame(Texts.Get("Game_Interface_Pause"), 600, 680);
+        bg.Picture("Switches", "Img/Ui/inset", 0, 182, 496, 140);
+        bg.Child("Scrollbar_Music", -122, 182).Add(new AudioSwitch("S_Muisc_Button", "Img/Icons/glyph_music"));
+        bg.Child("Scrollbar_Sound", 122, 182).Add(new AudioSwitch("S_Sound_Button", "Img/Icons/glyph_sound"));
+        root.Button("Resume", Texts.Get("Exit_Resume"), Tone.Green, 0, 34, 400, 104, "Img/Icons/glyph_play");
+        root.Button("Reset", Texts.Get("Game_Interface_Reset"), Tone.Blue, 0, -88, 400, 104, "Img/Icons/glyph_retry");
+        root.Button("Quit", Texts.Get("Game_Interface_Quit"), Tone.Pink, 0, -210, 400, 104, "Img/Icons/glyph_exit");
+    }
+}
+
+/// <summary>The sound switches, and the ways on: resume, or restart and quit, which the quit panel confirms.</summary>
+public sealed class PausePanel : PausePanelBase
+{
+    protected override PanelPace Pace => PanelPace.Brisk;
+
+    private static DataManager Data => DataManager.Instance;
+
+    /// <summary>The panel stays in place under the quit panel.</summary>
+    public override void OnPauseBase() => Node.TakesInput = false;
+
+    protected override void InitUI()
+    {
+        Data.bReplay = false;
+        GameLogic.action?.isTouch = false;
+        LevelUiKit.RecordStage("4");
+        detail.Scrollbar_Music_Switch.Show(Data.MusicSwitch, 0);
+        detail.Scrollbar_Sound_Switch.Show(Data.SoundSwitch, 0);
+    }
+
+    // Only the quit panel brings a shade of its own; under a restart's further panels this one would shine through.
+    protected override void OnUpdate()
+    {
+        var top = UI.Instance.TopPanel;
+        Node.TakesInput = top == this;
+        Node.Alpha = IsLeaving || top == this || top is ExitPanel ? 1 : 0;
+    }
+
+    /// <summary>The button "Resume"; the panel is never paused, so the hook of that name is free for it.</summary>
+    protected override void OnResume() => Close();
+
+    private void OnS_Muisc_Button()
+    {
+        if (Data.MusicSwitch)
+            MusicController.Music.MusicOFF();
+        else
+            MusicController.Music.MusicON();
+        detail.Scrollbar_Music_Switch.Show(Data.MusicSwitch);
+    }
+
+    private void OnS_Sound_Button()
+    {
+        if (Data.SoundSwitch)
+        {
+            SoundController.Sound.SoundOFF();
+        }
+        else
+        {
+            SoundController.Sound.SoundON();
+            SoundController.Sound.playNow(Sfx.Button);
+        }
+        detail.Scrollbar_Sound_Switch.Show(Data.SoundSwitch);
+    }
+
+    private void OnQuit()
+    {
+        Data.bOpenExitUI = true;
+        Confirm(restart: false);
+    }
+
+    private void OnReset()
+    {
+        (Data.bReplay, Data.iReplay) = (true, LevelManager.Instance.iLevelIndex);
+        Confirm(restart: true);
+    }
+
+    private void Confirm(bool restart)
+    {
+        if (UI.Instance.TopPanel != this)
+            return;
+        Data.bOpenResumeUI = restart;
+        UI.Instance.OpenPanel(UIPanelType.Exit);
+    }
+}

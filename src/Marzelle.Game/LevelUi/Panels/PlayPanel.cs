@@ -1,0 +1,140 @@
+namespace Marzelle.Game.LevelUi;
+
+public sealed class PlayPanelDetail
+{
+    public Node Stars_Node { get; init; } = null!;
+    public Node SkillFather_Node { get; init; } = null!;
+    public Node StartButton_Node { get; init; } = null!;
+    public Node HasVideoBtn_Node { get; init; } = null!;
+}
+
+public abstract class PlayPanelBase : BoundPanel<PlayPanelDetail>
+{
+    private const float ButtonY = -312;
+
+    private static readonly ButtonLook HardButton = new("Img/LevelUi/button_hard", "Img/LevelUi/button_hard_pressed", "Img/Ui/button_disabled");
+
+    protected static LevelManager Level => LevelManager.Instance;
+
+    protected override void Layout(Node root)
+    {
+        Level.iLevelIndex = Math.Max(Level.iLevelIndex, 1);
+        var level = LevelSelectRow.Of(Level.iLevelIndex);
+        var bg = root.Frame(LevelUiKit.Caption(Level.iLevelIndex), 640, 880);
+        var stars = bg.Child("Stars", 0, 292);
+        foreach (var side in new[] { -1, 0, 1 })
+            stars.Picture($"Star{side + 2}", null, side * 124, side == 0 ? 8 : -4, side == 0 ? 124 : 102).Node.Rotation = -14 * side;
+        bg.GoalCard(136, level);
+        bg.Text("Boosters", Texts.Get("Play_Boosters"), TextStyles.Subheading.Sized(32), 0, 20, 500);
+        var boosters = bg.Picture("SkillFather", "Img/Ui/inset", 0, -100, 540, 184).Node;
+        for (var index = 1; index <= 3; index++)
+            SkillPlayBtn.Create(boosters, index, (index - 2) * 168, 10);
+
+        var withVideo = bg.Child("HasVideoBtn");
+        LayOutVideoButton(withVideo);
+        Button[] starts =
+        [
+            bg.Button("StartButton", Texts.Get("Common_Start"), Tone.Green, 0, ButtonY + 18, 360, 120),
+            withVideo.Button("PlayBtn", Texts.Get("Common_Start"), Tone.Green, 140, ButtonY, 260, 108),
+        ];
+        if (level.IsHard)
+            StyleAsHard(bg, starts);
+    }
+
+    private static void LayOutVideoButton(Node parent)
+    {
+        var gifts = parent.Picture("Gifts", "Img/Ui/bubble", -140, ButtonY + 76, 190, 78).Node;
+        gifts.Picture("Striped", "Img/Board/Pieces/A_H", -50, 4, 54);
+        gifts.Picture("Plus", "Img/Icons/plus", 0, 4, 32);
+        gifts.Picture("Wrapped", "Img/Board/Pieces/C_L", 50, 4, 54);
+        parent.Button("FreePowerBtn", Texts.Get("Video_Free"), Tone.Blue, -140, ButtonY, 260, 108, "Img/Icons/video");
+    }
+
+    private static void StyleAsHard(Node bg, Button[] starts)
+    {
+        bg.Find("Ribbon")!.Get<Image>().Source = LevelUiKit.HardRibbon;
+        foreach (var start in starts)
+            (start.Look, start.Caption!.Style) = (HardButton, start.Caption.Style with { Outline = LevelUiKit.HardPink });
+    }
+}
+
+/// <summary>Shows a level's goal and best stars, lets the player choose boosters, and starts it.</summary>
+public sealed class PlayPanel : PlayPanelBase
+{
+    private const int VideoUnlockLevel = 4;
+    private const float StarsDelay = 0.3f;
+
+    public static PlayPanel? panel { get; private set; }
+
+    protected override PanelPace Pace => PanelPace.Brisk with { EnterDelay = 0.25f };
+
+    private static UserManager User => UserManager.Instance;
+
+    private static bool OffersVideo =>
+        User.getPower() > 0 && User.iNowPassLevelID >= VideoUnlockLevel && LevelUiKit.HasVideosLeft(PrefKeys.FreePowerVideos);
+
+    /// <summary>Starts the level, or opens the lives shop. The life is spent when the board has loaded the level.</summary>
+    public void OnStartButton()
+    {
+        if (UI.Instance.TopPanel != this)
+            return;
+        if (User.getPower() < User.iCutLove && User.getLoveInfinite() <= 0)
+        {
+            UI.Instance.OpenPanel(UIPanelType.BuyLives);
+            return;
+        }
+
+        PlayerDataManager.Instance.SuccessionSucceedUseProp();
+        if (DataManager.isLocalDataLeve)
+        {
+            LevelManager.isNetLoadOver = false;
+            Level.LoadLevelData(false, "");
+        }
+        Close();
+        SceneManager.Instance.ChangeScene(EnumSceneType.GameScene);
+    }
+
+    protected override void InitUI()
+    {
+        panel = this;
+        ShowStars(User.GetLevelStar(Level.iLevelIndex));
+        foreach (var booster in detail.SkillFather_Node.GetAll<SkillPlayBtn>())
+            booster.InitSkill();
+        ShowVideoLayout(OffersVideo);
+        AliyunLog.Instance.AdsLog(EMADType.video, EMAdLocaltion.freebooster, EMADState.exposure, EMADPlatform.none);
+    }
+
+    protected override void OnResume() => InitUI();
+
+    // A life may come back while the panel is open.
+    protected override void OnUpdate()
+    {
+        if (!detail.HasVideoBtn_Node.Active && OffersVideo)
+            ShowVideoLayout(true);
+    }
+
+    private void ShowVideoLayout(bool shown) => (detail.HasVideoBtn_Node.Active, detail.StartButton_Node.Active) = (shown, !shown);
+
+    private void ShowStars(int best)
+    {
+        foreach (var (i, star) in detail.Stars_Node.Children.Index())
+        {
+            star.Get<Image>().Source = i < best ? "Img/Icons/star" : "Img/Icons/star_empty";
+            if (i < best)
+                star.ScaleTo(1.25f, 0.15f).Loop(2, yoyo: true).Delay(StarsDelay + 0.15f * (i + 1));
+        }
+    }
+
+    private void OnPlayBtn() => OnStartButton();
+
+    private void OnFreePowerBtn() => PayManager.pay.showVideo(VideoPlacement.FreePower);
+
+    private void OnS_CloseButton()
+    {
+        var data = DataManager.Instance;
+        data.bSelectPlaySkill1 = data.bSelectPlaySkill2 = data.bSelectPlaySkill3 = false;
+        Close();
+        if (data.ChangeSceneType == EnumSceneType.GameScene)
+            SceneManager.Instance.ChangeScene(EnumSceneType.LevelScene);
+    }
+}

@@ -1,0 +1,67 @@
+namespace Marzelle.Game.LevelUi;
+
+public sealed class TipWinPanelDetail
+{
+    public Rig ui_Marzelle_Rig { get; init; } = null!;
+    public Node Cheer_Node { get; init; } = null!;
+}
+
+public abstract class TipWinPanelBase : BoundPanel<TipWinPanelDetail>
+{
+    protected override void Layout(Node root)
+    {
+        root.Rays(0, 110, 760);
+        root.Rig("ui_Marzelle", "Rigs/panda", 0, -80, 1.6f);
+        var ribbon = root.Picture("Cheer", "Img/Ui/ribbon", 0, -140, 600, 130).Node;
+        ribbon.Text("Text", Texts.Get("TipWin_Text"), TextStyles.Golden.Sized(62), 0, 6, 520);
+    }
+}
+
+/// <summary>The short cheer when the last goal is met. The end-of-level bonus waits for it to close.</summary>
+public sealed class TipWinPanel : TipWinPanelBase
+{
+    private const float ShowSeconds = 1.5f;
+
+    public override UIType GetUIType() => UIType.STATIC;
+
+    protected override void InitUI()
+    {
+        Celebrate();
+        UserManager.Instance.RewordPower();
+        CheckChallenge();
+        SoundController.Sound.playNow(Sfx.Cheer);
+        MusicController.Music.BG_Win_play();
+        Run(IEClose());
+    }
+
+    private static void CheckChallenge()
+    {
+        var data = DataManager.Instance;
+        if (data.GetDBKey(PrefKeys.ChallengeOpen) == 0 && LevelManager.Instance.iLevelIndex >= InitGame.ChallengeUnlockLevel)
+        {
+            data.SaveDBKey(PrefKeys.ChallengeOpen, 1);
+            InitGame.Action.AddChallenge(true);
+        }
+
+        var dueToday = PrefKeys.ChallengeDue(Util.GetNowTime_Day());
+        if (data.GetDBKey(PrefKeys.ChallengeOpen) == 1 && data.GetDBKey(dueToday) == 0)
+            data.SaveDBKey(dueToday, 1);
+    }
+
+    private void Celebrate()
+    {
+        detail.ui_Marzelle_Rig.Play("add").Then(() => detail.ui_Marzelle_Rig.Play("static", loop: true));
+        detail.Cheer_Node.Scale = Vector2.Zero;
+        detail.Cheer_Node.ScaleTo(1, 0.35f).Ease(Ease.OutBack).Delay(0.1f);
+        After(0.2f, () => Particles.Burst(Praise.Confetti, Node));
+    }
+
+    private Routine IEClose()
+    {
+        yield return Wait.Seconds(ShowSeconds);
+        while (IsCovered)
+            yield return Wait.Step;
+        LevelManager.Instance.isPlayTipWinUI = true;
+        Close();
+    }
+}

@@ -1,0 +1,71 @@
+namespace Marzelle.Game.LevelUi;
+
+/// <summary>The word that cheers a long cascade. A new word takes the place of one that is still showing.</summary>
+public sealed class Praise : Component
+{
+    private static readonly ParticleStyle Sparks = new("Img/Effects/spark")
+    {
+        Count = 16,
+        Area = new Vector2(340, 60),
+        Speed = (120, 320),
+        Life = (0.6f, 1),
+        Drag = 2,
+        Colors = [Color.White, Palette.Gold],
+    };
+
+    private static readonly ParticleStyle Stars = Sparks with { Picture = "Img/Icons/star", Speed = (300, 700), Scale = (0.25f, 0.55f), Colors = [] };
+
+    private Image TextEffectObj = null!;
+
+    /// <summary>A shower of coloured paper.</summary>
+    public static ParticleStyle Confetti { get; } = new("Img/Effects/confetti")
+    {
+        Count = 70,
+        Area = new Vector2(300, 40),
+        Direction = (20, 160),
+        Speed = (400, 1200),
+        Life = (1.1f, 1.8f),
+        Scale = (0.7f, 1.3f),
+        Spin = (-500, 500),
+        Gravity = 520,
+        Drag = 2.4f,
+        EndScale = 0.8f,
+        Colors = [Color.Hex(0xff5aa5), Palette.Gold, Color.Hex(0x4cc2ff), Color.Hex(0x7be04a), Color.Hex(0xc06bff)],
+    };
+
+    public void Show(string key)
+    {
+        (bool IsGrand, ParticleStyle? Burst)? look = key switch
+        {
+            "good" => (false, null),
+            "great" or "nice" => (false, Sparks),
+            "perfect" or "amazing" => (true, Stars),
+            "wonderful" => (true, Confetti),
+            _ => null,
+        };
+        if (look is not var (isGrand, burst))
+            return;
+        TextEffectObj.Source = $"Img/Praise/{key}";
+        PopUp(TextEffectObj.Node, isGrand);
+        if (burst != null)
+            Particles.Burst(burst, Node).Node.SendToBack();
+    }
+
+    protected override void Awake()
+    {
+        Node.Order = DrawOrder.Flying;
+        TextEffectObj = Node.Picture(nameof(TextEffectObj), null);
+    }
+
+    private void PopUp(Node word, bool isGrand)
+    {
+        word.KillTweens();
+        (word.Y, word.Scale, word.Rotation, word.Alpha) = (0, Vector2.Zero, isGrand ? -20 : 0, 1);
+        word.Sequence(word.ScaleTo(isGrand ? 1.25f : 1, 0.35f).Ease(Ease.OutBack))
+            .Join(word.RotateTo(0, 0.7f).Ease(Ease.OutElastic))
+            .Pause(isGrand ? 0.4f : 0.1f)
+            .Append(word.MoveYTo(90, 0.3f).Ease(Ease.InQuad))
+            .Join(word.FadeTo(0, 0.3f))
+            .Then(() => TextEffectObj.Source = null);
+    }
+}

@@ -1,0 +1,105 @@
+namespace Marzelle.Game.LevelUi;
+
+/// <summary>The tutorial's overlay: the mask, the panda's text box, the continue button and the hand.</summary>
+public sealed class GuideUI(Action next) : Component
+{
+    private const float BoxWidth = 640, BoxHeight = 190;
+    private const float BoosterBarHeight = 150;
+    private const float HandSeconds = 1.5f;
+
+    /// <summary>From the fingertip to the centre of the hand's picture.</summary>
+    private static readonly Vector2 HandOffset = new(27, -40);
+
+    private Node bgMask = null!;
+    private Node GuideObj = null!;
+    private Label GuideText = null!;
+    private Node BtnObj = null!;
+    private Node? _guide_icon_hand;
+    private CandyObj[] glowing = [];
+    private Hotspot anywhere = null!;
+
+    /// <summary>A tap anywhere continues.</summary>
+    private bool bClickBtn { get => anywhere.Enabled; set => anywhere.Enabled = value; }
+
+    public void Show(GuideStep step)
+    {
+        (bgMask.Active, bgMask.Alpha) = (true, 0);
+        bgMask.FadeTo(1, 0.2f);
+        if (step.TextKey.Length > 0)
+            ShowGuideObjText(step);
+        if (step.Swap is { } swap)
+            moveCandyLoop(swap);
+        if (step.HasButton)
+            ShowGuideBtn(below: GuideObj.Active ? GuideObj.Position : default);
+    }
+
+    /// <summary>Takes the last step off the screen.</summary>
+    public void Inithide()
+    {
+        bClickBtn = bgMask.Active = GuideObj.Active = BtnObj.Active = false;
+        _guide_icon_hand?.Destroy();
+        foreach (var piece in glowing.Where(piece => piece.Exists()))
+            piece.HideTips();
+        glowing = [];
+    }
+
+    protected override void Awake()
+    {
+        Node.Order = DrawOrder.Shade;
+        anywhere = Node.Add(new Hotspot(Screen.Size));
+        anywhere.Pressed += ClickNext;
+
+        // A booster could destroy the very pieces that a step asks to swap.
+        var cover = Node.Child("BoosterCover", 0, (BoosterBarHeight - Screen.Height) / 2);
+        cover.Add(new Hotspot(new Vector2(Screen.Width, BoosterBarHeight))).Pressed += ClickNext;
+        bgMask = Node.Child(nameof(bgMask)).Add(new Rectangle(Screen.Size) { Color = Palette.Shade }).Node;
+
+        GuideObj = Node.Picture(nameof(GuideObj), "Img/Ui/bubble", 0, 0, BoxWidth, BoxHeight).Node;
+        GuideObj.Picture("Panda", "Img/Characters/Portraits/panda_wave", -228, 24, 220);
+        GuideText = GuideObj.Text(nameof(GuideText), "", TextStyles.Body with { Color = Color.Hex(0x934613) }, 82, 6, 410, BoxHeight - 56);
+
+        var button = Node.Button(nameof(BtnObj), Texts.Get("Guide_Continue"), Tone.Green, 0, 0, 220, 76);
+        button.Pressed += ClickNext;
+        BtnObj = button.Node;
+        GuideObj.Order = BtnObj.Order = DrawOrder.Overlay;
+        Inithide();
+    }
+
+    private void ShowGuideObjText(GuideStep step)
+    {
+        GuideText.Text = Texts.Get(step.TextKey);
+        var room = (Screen.Size - new Vector2(BoxWidth, BoxHeight + 100)) / 2;
+        (GuideObj.Active, GuideObj.Position, GuideObj.Scale) = (true, Vector2.Clamp(step.TextPosition, -room, room), new Vector2(0.7f));
+        GuideObj.ScaleTo(1, 0.25f).Ease(Ease.OutBack);
+    }
+
+    private void ShowGuideBtn(Vector2 below)
+    {
+        BtnObj.KillTweens();
+        (BtnObj.Active, BtnObj.Position, bClickBtn) = (true, below + new Vector2(82, -BoxHeight / 2 - 8), true);
+        BaseUIAnimation.action.CreateButton(BtnObj, true);
+    }
+
+    private void moveCandyLoop(GuideSwap swap)
+    {
+        glowing = [.. new[] { swap.From, swap.To }.Select(LiveBoard.PieceAt).OfType<CandyObj>()];
+        foreach (var piece in glowing)
+            piece.ShowTips(0);
+
+        _guide_icon_hand = Node.Picture("guide_icon_hand", "Img/Ui/hand").Node;
+        (_guide_icon_hand.Order, _guide_icon_hand.Position) = (DrawOrder.Overlay + 1, HandOver(swap.From));
+        _guide_icon_hand.MoveTo(HandOver(swap.To), HandSeconds).Ease(Ease.OutSine).Loop();
+    }
+
+    private Vector2 HandOver(GridPos cell) => Node.ScreenToLocal(CandySpawner.spawn.CandyParent.LocalToScreen(cell.Local)) + HandOffset;
+
+    // A press that the click guard refuses leaves the step waiting for another.
+    private void ClickNext()
+    {
+        if (!bClickBtn || !DataManager.bClick)
+            return;
+        bClickBtn = false;
+        BaseUIAnimation.action.ClickButton(BtnObj);
+        After(DataManager.btnAnimationTime, next);
+    }
+}
