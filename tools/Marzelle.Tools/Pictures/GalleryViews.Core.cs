@@ -5,7 +5,7 @@ internal static partial class GalleryViews
     [View]
     private static void LoadingScene(Driver game)
     {
-        game.Run(Veteran);
+        game.Run(Veteran).Boot();
         SceneManager.Instance.ChangeScene(EnumSceneType.LevelScene);
         game.UntilScene(SceneManager.LoadingSceneName);
     }

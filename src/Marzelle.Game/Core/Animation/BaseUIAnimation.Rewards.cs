@@ -40,7 +40,10 @@ public sealed partial class BaseUIAnimation
         CreatAward(background, items[0], RewardPlace(0, items.Length));
         foreach (var (i, item) in items.Index().Skip(1))
             background.After(i * SecondsBetweenIcons - FirstIconDelay, () => CreatAward(background, item, RewardPlace(i, items.Length)));
-        HideBuy(background, PopSeconds + items.Length * StaySecondsPerIcon);
+
+        // Icons come more slowly than the display's time grows, so a long list needs a floor for its last icon to be read.
+        var lastIconUp = (items.Length - 1) * SecondsBetweenIcons - FirstIconDelay + PopStepSeconds;
+        HideBuy(background, Math.Max(PopSeconds + items.Length * StaySecondsPerIcon, lastIconUp));
     }
 
     /// <summary>Up to three stand in one row; more in two, of which the upper is the longer.</summary>
