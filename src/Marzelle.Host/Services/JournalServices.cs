@@ -8,11 +8,15 @@ internal sealed class JournalReports(Journal journal) : IHostReports
 {
     public void upUserData(int passedLevel, int coins, int lives) => Note(nameof(upUserData), passedLevel, coins, lives);
 
-    public void upLoginData(int state, int passedLevel, int coins, int lives) => Note(nameof(upLoginData), state, passedLevel, coins, lives);
+    public void upLoginData(int state, int passedLevel, int coins, int lives) =>
+        Note(nameof(upLoginData), state, passedLevel, coins, lives);
 
     public void upLevelData(LevelReport report) => Note(
         nameof(upLevelData),
-        [report.State, report.Goals, report.Level, report.Coins, report.Lives, report.Moves, report.BoostersAtStart, report.BoostersNow, .. report.Steps]);
+        [
+            report.State, report.Goals, report.Level, report.Coins, report.Lives, report.Moves,
+            report.BoostersAtStart, report.BoostersNow, .. report.Steps,
+        ]);
 
     public void upGoldData(bool added, int amount, string source, int level) => Note(nameof(upGoldData), added, amount, source, level);
 

@@ -41,7 +41,8 @@ public sealed class StartupTests : IDisposable
 
         string[] expected =
         [
-            "host upLoginData(-5, 0, 0, 0)", "host GetLevelType()", "analytics Start(Android Channel, false)", "host upLoginData(-4, 0, 0, 0)",
+            "host upLoginData(-5, 0, 0, 0)", "host GetLevelType()", "analytics Start(Android Channel, false)",
+            "host upLoginData(-4, 0, 0, 0)",
             "host upLoginData(-3, 0, 0, 5)", "host upLoginData(-2, 0, 0, 5)", "host upLoginData(-1, 0, 0, 5)", "host upUserData(0, 0, 5)",
             "host upLoginData(1, 0, 0, 5)", "host upNewUserdata(true)", "host SetIsNoADs(0)", "host onHideSplash()",
         ];
@@ -145,5 +146,6 @@ public sealed class StartupTests : IDisposable
 
     private static SteppedTime On(int month, int day) => new(new DateTimeOffset(2027, month, day, 10, 0, 0, TimeSpan.Zero));
 
-    private Driver Start(SteppedTime? time = null) => new Driver(new LaunchOptions { DataDir = folder.Path }) { Time = time ?? new() }.Boot();
+    private Driver Start(SteppedTime? time = null) =>
+        new Driver(new LaunchOptions { DataDir = folder.Path }) { Time = time ?? new() }.Boot();
 }

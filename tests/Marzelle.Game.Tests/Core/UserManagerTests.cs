@@ -99,7 +99,8 @@ public sealed class UserManagerTests : IDisposable
         const Put_SkillType brush = Put_SkillType.skill_brush;
         game.With(settings => settings with { China = true }).Boot();
         var tomorrow = Util.GetNowTime() + 86400;
-        foreach (var kind in new[] { UserManager.TimedForADay, UserManager.TimedForADay, UserManager.TimedForTwoHours, UserManager.TimedForADay })
+        const int day = UserManager.TimedForADay;
+        foreach (var kind in new[] { day, day, UserManager.TimedForTwoHours, day })
             User.AddSkill(kind, brush);
 
         User.DelSkillConut(brush);

@@ -58,7 +58,8 @@ public sealed class LocalHostTests : IDisposable
 
         var lines = File.ReadLines(journal.PreviousPath).Concat(File.ReadLines(journal.Path)).ToList();
         Assert.All(Directory.GetFiles(folder.Path), file => Assert.InRange(new FileInfo(file).Length, 1, limit));
-        Assert.Equal(Enumerable.Range(101 - lines.Count, lines.Count).Select(i => $"2027-01-27T10:00:00Z host call({i}, two lines)"), lines);
+        var latest = Enumerable.Range(101 - lines.Count, lines.Count);
+        Assert.Equal(latest.Select(i => $"2027-01-27T10:00:00Z host call({i}, two lines)"), lines);
     }
 
     [Fact]
@@ -76,6 +77,7 @@ public sealed class LocalHostTests : IDisposable
         using var mine = new Driver(new LaunchOptions { SettingsFile = file }).Boot();
         var host = Outside.Host!;
 
-        Assert.Equal(("FR", false, true), (host.getCountryZipCode(), host.getConfigByKey("insert_ads"), host.getConfigByKey("ads_free_coins")));
+        Assert.Equal("FR", host.getCountryZipCode());
+        Assert.Equal((false, true), (host.getConfigByKey("insert_ads"), host.getConfigByKey("ads_free_coins")));
     }
 }

@@ -23,8 +23,12 @@ public sealed class AttributionTests : IDisposable
     public void MilestonesAreSentOnce()
     {
         Assert.Equal("newuser_fivesucc", Sent(() => Attribution.LevelWon(5), times: 2));
-        Assert.Equal("alluser_buystepone alluser_buystepfive alluser_buystepten alluser_buystepfifty", Sent(Attribution.MovesBought, times: 51));
-        Assert.Equal("alluser_bigcharge alluser_midcharge alluser_smallcharge alluser_allcharge10", Sent(() => Attribution.payDataAdjust(30)));
+        Assert.Equal(
+            "alluser_buystepone alluser_buystepfive alluser_buystepten alluser_buystepfifty",
+            Sent(Attribution.MovesBought, times: 51));
+        Assert.Equal(
+            "alluser_bigcharge alluser_midcharge alluser_smallcharge alluser_allcharge10",
+            Sent(() => Attribution.payDataAdjust(30)));
         Assert.Equal("alluser_allcharge50 alluser_chargetimetwo", Sent(() => Attribution.payDataAdjust(30)));
         UserManager.Instance.iNowPassLevelID = 99;
         Assert.Equal("alluser_levelnum50 alluser_levelnum30", Sent(Attribution.MapOpened, times: 2));
@@ -33,7 +37,9 @@ public sealed class AttributionTests : IDisposable
     [Fact]
     public void OnlyANewPlayersAdsAreAllCounted()
     {
-        Assert.Equal("newuser_ads newuser_ads1 alluser_ads1 newuser_ads newuser_ads newuser_ads3", Sent(Attribution.VideoRewarded, times: 3));
+        Assert.Equal(
+            "newuser_ads newuser_ads1 alluser_ads1 newuser_ads newuser_ads newuser_ads3",
+            Sent(Attribution.VideoRewarded, times: 3));
         Assert.Equal("newuser_inads newuser_inads1 alluser_inads1", Sent(Attribution.WinInterstitialRequested));
         game.Run("set newuser 1");
         Assert.Equal("alluser_ads5 alluser_ads10 alluser_ads50", Sent(Attribution.VideoRewarded, times: 60));

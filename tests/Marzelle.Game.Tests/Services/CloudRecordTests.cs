@@ -33,9 +33,12 @@ public sealed class CloudRecordTests : IDisposable
 
         Assert.Collection(
             game.Journal("cloud"),
-            day => Assert.Matches(@"MZUser_ltv/Month_202701/DayTime_20270127/local/20270127100000, .*""isNew"":1.*""props"":""1\|0\|0\|1\|1\|1\|1\|0""", day),
-            choice => Assert.Matches(@"MZUser_TenTime/Month_202701/DayTime_20270127/localTimeID1/UserData20270127100000, .*""stagenum"":""9""", choice),
-            level => Assert.Matches(@"/local/2027_01_27_10_01_05, .*""starttime"":""20270127100000"",""endtime"":""20270127100105""", level));
+            day => Assert.Matches(
+                @"MZUser_ltv/Month_202701/DayTime_20270127/local/20270127100000, .*""isNew"":1.*""props"":""1\|0\|0\|1\|1\|1\|1\|0""", day),
+            choice => Assert.Matches(
+                @"MZUser_TenTime/Month_202701/DayTime_20270127/localTimeID1/UserData20270127100000, .*""stagenum"":""9""", choice),
+            level => Assert.Matches(
+                @"/local/2027_01_27_10_01_05, .*""starttime"":""20270127100000"",""endtime"":""20270127100105""", level));
     }
 
     [Fact]

@@ -82,7 +82,10 @@ public sealed class ReportTests : IDisposable
         GameController.Instance.upLevelData(GameController.MovesGranted, 0, 19);
 
         Assert.Equal(
-            [$"host upLevelData(1, , 1, 0, 5, 0, 1#1{rest}, , 0, 0, 0, 0, 0)", $"host upLevelData(5, , 1, 0, 5, 5, 1#1{rest}, 1#0{rest}, 0, 19, 0, 0, 0)"],
+            [
+                $"host upLevelData(1, , 1, 0, 5, 0, 1#1{rest}, , 0, 0, 0, 0, 0)",
+                $"host upLevelData(5, , 1, 0, 5, 5, 1#1{rest}, 1#0{rest}, 0, 19, 0, 0, 0)",
+            ],
             game.Journal("host upLevelData"));
     }
 
@@ -96,5 +99,20 @@ public sealed class ReportTests : IDisposable
 
         Assert.Empty(game.Journal("host"));
         Assert.True(GoogleAndroidCall.Instance.GetIsNoADs());
+    }
+}
+
+public sealed class BoardReportTests
+{
+    [Fact]
+    public void ReportsCarryTheGoalsAndMovesAsTheyStand()
+    {
+        using var board = new TextBoard(new TextLevel("B C A / A A D") { Goals = [new("A", 10)] }).Play(1, 2, OrientationType.Down);
+
+        GameController.Instance.upLevelData(GameController.LevelQuit);
+        AliyunLog.Instance.LevelLog(EMLevelState.pause_quit_quit, 3, AliyunLogData.dicUsededPropCount);
+
+        Assert.Matches(@"^host upLevelData\(4, A#7, 11, 0, 4, 29, ", board.Game.Journal("host upLevelData")[^1]);
+        Assert.Matches(@"movecount:1\|nowmovecount:29\|.*leveltarget:10\|collecttarget:3\|", board.Game.Journal("host UpdataALY")[^1]);
     }
 }

@@ -36,7 +36,8 @@ internal sealed class ChallengeCheck : IContentCheck
             yield return $"the reward {code} grants nothing";
         foreach (var picture in row.RewardCodes.Select(RewardTypeCode.Icon).Append(row.Icon).Where(path => Assets.Picture(path) == null))
             yield return $"there is no picture {picture}";
-        foreach (var text in new[] { row.TitleText, row.DescriptionText }.Where(key => !DataManager.Instance.dDataLanguage.ContainsKey(key)))
+        string[] texts = [row.TitleText, row.DescriptionText];
+        foreach (var text in texts.Where(key => !DataManager.Instance.dDataLanguage.ContainsKey(key)))
             yield return $"there is no text {text}";
     }
 }

@@ -8,6 +8,7 @@ public sealed partial class Driver
         Boot();
         var journal = GameRun.Journal!;
         journal.Flush();
-        return [.. File.ReadLines(journal.Path).Select(line => line.Split(' ', 2)[1]).Where(call => call.StartsWith(prefix, StringComparison.Ordinal))];
+        var calls = File.ReadLines(journal.Path).Select(line => line.Split(' ', 2)[1]);
+        return [.. calls.Where(call => call.StartsWith(prefix, StringComparison.Ordinal))];
     }
 }

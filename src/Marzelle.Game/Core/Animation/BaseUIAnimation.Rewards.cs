@@ -19,7 +19,7 @@ public sealed partial class BaseUIAnimation
         Colors = [Color.White, Palette.Gold],
     };
 
-    /// <summary>Shows one to six rewards, by <see cref="RewardTypeCode"/> and count, over a panel or else the scene. It grants nothing.</summary>
+    /// <summary>Shows up to six rewards, by <see cref="RewardTypeCode"/> and count, over a panel or the scene. Grants nothing.</summary>
     public void ShowProp(IReadOnlyList<int> Ltype, IReadOnlyList<int> Lnum, Node? obj = null)
     {
         if (Ltype.Count is 0 or > MostRewardsShown)
@@ -50,7 +50,8 @@ public sealed partial class BaseUIAnimation
     private static Vector2 RewardPlace(int index, int count)
     {
         var inUpperRow = count <= 3 ? count : (count + 1) / 2;
-        var (place, inRow, y) = index < inUpperRow ? (index, inUpperRow, count <= 3 ? 150 : 250) : (index - inUpperRow, count - inUpperRow, 0);
+        var upperY = inUpperRow == count ? 150 : 250;
+        var (place, inRow, y) = index < inUpperRow ? (index, inUpperRow, upperY) : (index - inUpperRow, count - inUpperRow, 0);
         return new Vector2((place - (inRow - 1) / 2f) * (inRow == 2 ? 300 : 250), y);
     }
 

@@ -55,7 +55,7 @@ public static class RewardTypeCode
         }
     }
 
-    /// <summary>As <see cref="Grant"/>, by the shops' reading of the codes: 6 is the second currency, life items exist, 14 does not.</summary>
+    /// <summary><see cref="Grant"/> as the shops read the codes: 6 is the second currency, life items exist, 14 does not.</summary>
     public static bool GrantFromShop(int code, int count)
     {
         var user = UserManager.Instance;

@@ -10,7 +10,8 @@ public static class AppMgr
     /// <summary>What the game behaves as if it ran on.</summary>
     public static Device Device => GameSettings.Current.Device;
 
-    public static EMPlatform AppPlatform => Device != Device.Ios ? EMPlatform.AndroidEN : InitGame.isChina ? EMPlatform.iOSZH : EMPlatform.iOSEN;
+    public static EMPlatform AppPlatform =>
+        Device != Device.Ios ? EMPlatform.AndroidEN : InitGame.isChina ? EMPlatform.iOSZH : EMPlatform.iOSEN;
 
     public static EMAppModel AppModel => GameSettings.Current.Debug ? EMAppModel.Debug : EMAppModel.Release;
 

@@ -67,7 +67,8 @@ public sealed partial class InitGame : Component
         Analytics.Paused(paused);
     }
 
-    protected override void OnApplicationFocus(bool focused) => AliyunLog.Instance.LoginLog(focused ? EMLoginState.entergame : EMLoginState.leavegame);
+    protected override void OnApplicationFocus(bool focused) =>
+        AliyunLog.Instance.LoginLog(focused ? EMLoginState.entergame : EMLoginState.leavegame);
 
     protected override void OnApplicationQuit()
     {

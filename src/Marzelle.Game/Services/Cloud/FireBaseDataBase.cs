@@ -33,9 +33,12 @@ public sealed partial class FireBaseDataBase : Component
 
     private static string Uid => Text(PrefKeys.CloudUid);
 
-    /// <summary>A finished level: <paramref name="success"/> is "1" won, "0" lost or "0_2" quit. It began at the last snapshot of stage "1".</summary>
+    /// <summary>
+    /// A finished level: <paramref name="success"/> is "1" won, "0" lost or "0_2" quit. It began at the last snapshot of stage "1".
+    /// </summary>
     public void UpdateLevelData(
-        int level, string success, int move, int fiveadd, int addnum, int props = 0, int props1 = 0, int props2 = 0, int props3 = 0, int props4 = 0) =>
+        int level, string success, int move, int fiveadd, int addnum,
+        int props = 0, int props1 = 0, int props2 = 0, int props3 = 0, int props4 = 0) =>
         Write(
             ["MZUser_LevelData", .. TodaysFolder(), Uid, Now(PathTimeFormat)],
             ("level", level), ("starttime", Text(PrefKeys.StartTimeLevel)), ("endtime", Now(TimeFormat)), ("success", success),
@@ -50,7 +53,8 @@ public sealed partial class FireBaseDataBase : Component
         var loginTime = KeepFirst(PrefKeys.LoginTime(day), Now(TimeFormat));
         Write(
             ["MZUser_ltv", .. TodaysFolder(), Uid, loginTime],
-            ("version", AppMgr.Version), ("CreateTime", Text(PrefKeys.CloudCreateTime)), ("isNew", NoteNewPlayer()), ("logintime", loginTime),
+            ("version", AppMgr.Version), ("CreateTime", Text(PrefKeys.CloudCreateTime)), ("isNew", NoteNewPlayer()),
+            ("logintime", loginTime),
             ("inadsnum", Number(PrefKeys.InterstitialsSeen(day))), ("adsnum", Number(PrefKeys.VideosWatched(day))),
             ("buynum", Number(PrefKeys.PurchasesMade(day))), ("maxlevel", Number(PrefKeys.PassedLevel)),
             ("stagenum", Number(PrefKeys.LevelType)), ("levelnum", Number(PrefKeys.LevelsLoaded(day))),
@@ -128,7 +132,8 @@ public sealed partial class FireBaseDataBase : Component
 
     private static string GetCostProp(string day) => PerBooster(booster => Number(PrefKeys.BoostersUsed(booster.Kind, day)));
 
-    private static string Getprops(string day) => PerBooster(booster => booster.IsLocked ? "0" : Number(PrefKeys.BoostersGained(booster, day)));
+    private static string Getprops(string day) =>
+        PerBooster(booster => booster.IsLocked ? "0" : Number(PrefKeys.BoostersGained(booster, day)));
 
     private static string PerBooster(Func<BoosterInfo, string> count) => string.Join('|', BoosterInfo.PreLevelFirst.Select(count));
 

@@ -64,7 +64,8 @@ public interface IHostReports
 
 /// <summary>A moment in a level. Goals and boosters are lists of <c>key#count</c> joined by "|"; there are always five steps.</summary>
 public sealed record LevelReport(
-    int State, string Goals, int Level, int Coins, int Lives, int Moves, string BoostersAtStart, string BoostersNow, IReadOnlyList<int> Steps);
+    int State, string Goals, int Level, int Coins, int Lives, int Moves,
+    string BoostersAtStart, string BoostersNow, IReadOnlyList<int> Steps);
 
 /// <summary>The host's store. It answers through <see cref="IPurchaseCallbacks"/>.</summary>
 public interface IHostStore

@@ -25,6 +25,8 @@ public sealed class ShortMessage(Image SM, Label SMText) : Component
     }
 
     protected override void Awake() => SM.Node
-        .Sequence(SM.Node.MoveYTo(RestY, RiseSeconds).Ease(Ease.OutSine), SM.Node.FadeTo(0, FadeSeconds).Ease(Ease.OutSine).Delay(RestSeconds))
+        .Sequence(
+            SM.Node.MoveYTo(RestY, RiseSeconds).Ease(Ease.OutSine),
+            SM.Node.FadeTo(0, FadeSeconds).Ease(Ease.OutSine).Delay(RestSeconds))
         .Then(() => Node.Destroy(LingerSeconds));
 }

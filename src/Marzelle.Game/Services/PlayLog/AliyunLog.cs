@@ -81,7 +81,10 @@ public sealed class AliyunLog : Singleton<AliyunLog>
         var openings = PrefKeys.FeatureOpenings(type);
         if (state is EMSystemState.openpack or EMSystemState.start)
             Data.AddDBKey(openings, 1);
-        AddAliEvent(new LogLine("systemlog").Add("systemtype", type).Add("systemstate", state).Add("howmonytimes", Data.GetDBKey(openings, 0)));
+        AddAliEvent(new LogLine("systemlog")
+            .Add("systemtype", type)
+            .Add("systemstate", state)
+            .Add("howmonytimes", Data.GetDBKey(openings, 0)));
     }
 
     private static LogLine AddOutcome(LogLine line, bool won)
