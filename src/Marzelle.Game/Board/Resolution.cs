@@ -9,8 +9,6 @@ public sealed class Resolution : Component
     private const float CentreDrop = 0.5f;
     private const float EditorY = 1;
 
-    public static Resolution resolution { get; private set; } = null!;
-
     public static Vector2 OriginOf(Size size, bool inEditor = false) => new(
         (FullColumns - size.width) * DataManager.CandySzie / 2,
         inEditor ? EditorY : -size.height * DataManager.CandySzie / 2 - CentreDrop);
@@ -20,6 +18,4 @@ public sealed class Resolution : Component
         Camera.Size = Math.Max(Camera.Size, devWidth * Screen.Height / (2 * Screen.Width));
         Node.Position = OriginOf(LevelManager.Instance.GribVisibleSize, DataManager.Instance.ChangeSceneType == EnumSceneType.LevelEditor);
     }
-
-    protected override void Awake() => resolution = this;
 }

@@ -129,8 +129,11 @@ public sealed partial class CandyObj
                 }
 
                 return true;
-            case PieceKind.Launcher or PieceKind.Ejector:
-                shooter!.Charge();
+            case PieceKind.Launcher:
+                AddCandyFSQ();
+                return true;
+            case PieceKind.Ejector:
+                AddJNFSQ();
                 return true;
             case PieceKind.Wheel:
                 qingPing();

@@ -20,7 +20,7 @@ public sealed partial class CandyObj
     {
         if (Convert(getJelly(), PieceKeys.Jelly) is { } target)
         {
-            Wobble();
+            playjelly();
             var blob = new Node("Jellymove", Node.Parent, Node.Position) { Order = BoardOrder.Projectile, Scale = new Vector2(BlobScale) };
             blob.Add(new Image(target.candy.Row.Picture));
             blob.MoveTo(target.Node.Position, SpreadSeconds).Then(blob.Destroy);
@@ -34,7 +34,7 @@ public sealed partial class CandyObj
     public void UpJelly()
     {
         if (Convert(getJellyCount(), PieceKeys.DoubleJelly) != null)
-            Wobble();
+            playjelly();
     }
 
     public void JellyMachine()
@@ -68,7 +68,7 @@ public sealed partial class CandyObj
         return jelly;
     }
 
-    private void Wobble()
+    private void playjelly()
     {
         body!.PlayThenIdle("skill");
         SoundController.Sound.Delayed_Play(Sfx.ItemWobbleJelly, WobbleSoundDelay);

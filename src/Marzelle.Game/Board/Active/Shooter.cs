@@ -17,30 +17,30 @@ internal abstract class Shooter(Rig body) : Component
     private static readonly (string Clip, string Pose, float Seconds)[] Hits =
         [("level1", "level1_static", 1), ("level2", "level2_static", 1.01f), ("level3", "ready", 1.02f)];
 
-    private int charge;
+    private int fsqCount;
     private bool lacksTargets;
 
     /// <summary>
     /// Charged and about to fire, which holds swaps. Without a target it does not count as ready: only a swap can bring one.
     /// </summary>
-    public bool IsReady => charge == FullCharge && !lacksTargets;
+    public bool IsReady => fsqCount == FullCharge && !lacksTargets;
     public bool IsShooting { get; private set; }
 
     protected abstract int Shots { get; }
 
     public void Charge()
     {
-        if (charge == FullCharge)
+        if (fsqCount == FullCharge)
             return;
-        var (clip, pose, seconds) = Hits[charge++];
-        var isFull = charge == FullCharge;
+        var (clip, pose, seconds) = Hits[fsqCount++];
+        var isFull = fsqCount == FullCharge;
         SoundController.Sound.playNow(Sfx.CandyLauncher1);
         body.Play(clip);
         After(seconds, () =>
         {
             body.Play(pose, loop: true);
             if (isFull)
-                Run(ShootWhenStill());
+                Run(startFSQShoot());
         });
     }
 
@@ -63,11 +63,11 @@ internal abstract class Shooter(Rig body) : Component
         shot.MoveAlong([from, apex, target.Local], FlightSeconds, curved: true).Ease(Ease.OutSine).Then(() =>
         {
             reserved?.issuoding = false;
-            Land(shot, target);
+            FSQShootEnd(shot, target);
         });
     }
 
-    private void Land(Node shot, GridPos target)
+    private void FSQShootEnd(Node shot, GridPos target)
     {
         IsShooting = false;
         var piece = CandySpawner.spawn.CandyObjArray.At(target);
@@ -82,7 +82,7 @@ internal abstract class Shooter(Rig body) : Component
         }
     }
 
-    private Routine ShootWhenStill()
+    private Routine startFSQShoot()
     {
         while (true)
         {
@@ -96,7 +96,7 @@ internal abstract class Shooter(Rig body) : Component
             lacksTargets = targets.Count == 0;
             if (!lacksTargets)
             {
-                Shoot(targets);
+                FSQShoot(targets);
                 yield break;
             }
 
@@ -104,9 +104,9 @@ internal abstract class Shooter(Rig body) : Component
         }
     }
 
-    private void Shoot(List<GridPos> targets)
+    private void FSQShoot(List<GridPos> targets)
     {
-        (charge, IsShooting) = (0, true);
+        (fsqCount, IsShooting) = (0, true);
         body.Play("fire");
         After(ReloadSeconds, () => body.Play(Unloaded, loop: true));
         SoundController.Sound.playNow(Sfx.CandyLauncher2);

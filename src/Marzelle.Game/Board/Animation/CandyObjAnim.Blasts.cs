@@ -8,7 +8,7 @@ public sealed partial class CandyObjAnim
     private const float HopHeight = 0.25f;
     private const float HopSeconds = 0.2f;
     private const float TargetJitter = 0.04f;
-    private const float FuseJitter = 0.03f;
+    private const float fourShakeOffset = 0.03f;
     private const float SparkSeconds = 2;
     private const float StormSeconds = 5;
 
@@ -95,7 +95,8 @@ public sealed partial class CandyObjAnim
         GribSpawner.spawn.CellObjArray.At(candy.Position)?.ShowRemove();
 
         // Where chocolate is the only goal it flies to its collector whole.
-        if (candy.Key == PieceKeys.Chocolate && LevelManager.Instance.ObjTarget is [{ key: PieceKeys.Chocolate }])
+        var level = LevelManager.Instance;
+        if (candy.Key == PieceKeys.Chocolate && level.isSingleRoom && level.ObjTarget[0].key == PieceKeys.Chocolate)
             return;
         EffectSpawner.spawn.PlayRemoveEffect(candy.Position, candy.CandyType);
         if (candy.Row.Kind == PieceKind.BlastStopper)
@@ -105,7 +106,7 @@ public sealed partial class CandyObjAnim
     internal void FourShake()
     {
         IsFouronShaking = true;
-        Jitter(FuseJitter, () => IsFouronShaking);
+        Jitter(fourShakeOffset, () => IsFouronShaking);
     }
 
     private void CCChake()
