@@ -27,10 +27,3 @@ namespace Marzelle.Game.Shop
     }
 }
 
-namespace Marzelle.Game.Core
-{
-    public sealed partial class DataManager
-    {
-        public int FreeDropsID;
-    }
-}

@@ -39,7 +39,8 @@ public abstract class BaseUI : Component
     {
         DataManager.Instance.bGameingOpenUI = false;
         Node.TakesInput = false;
-        BaseUIAnimation.action.ReleaseAnimation(Node, GetUIType()); // map: the two LevelSceneUI calls.
+        LevelSceneUI.action?.SetLevelSceneUIOpenUI(true);
+        BaseUIAnimation.action.ReleaseAnimation(Node, GetUIType());
     }
 
     /// <summary>Removes the interface at once.</summary>

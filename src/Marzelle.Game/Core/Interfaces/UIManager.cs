@@ -31,7 +31,7 @@ public sealed class UIManager : Singleton<UIManager>
         if (data.bLevelMoveing || (kind != EnumUIType.ReadBuy && data.bGameingOpenUI))
             return;
         data.bGameingOpenUI = true;
-        // map: LevelSceneUI.action?.SetLevelSceneUIOpenUI(false) here.
+        LevelSceneUI.action?.SetLevelSceneUIOpenUI(false);
         if (IsOpen(kind) || UIPathDefines.PathOf(kind) is not { } path)
             return;
         var opened = Node.Instantiate(path).Get<BaseUI>();

@@ -16,6 +16,8 @@ public sealed record Edition
         LivesPerLevel = 5,
         SecondsPerLife = 300,
         FirstLoginCoins = 10,
+        CoinShop = UIPanelType.BuyChina,
+        LivesShop = UIPanelType.BuyLivesChina,
     };
 
     public static Edition Current => InitGame.isChina ? China : International;
@@ -24,4 +26,6 @@ public sealed record Edition
     public required int LivesPerLevel { get; init; }
     public required int SecondsPerLife { get; init; }
     public int FirstLoginCoins { get; init; }
+    public UIPanelType CoinShop { get; init; } = UIPanelType.BuyGold;
+    public UIPanelType LivesShop { get; init; } = UIPanelType.BuyLives;
 }

@@ -1,0 +1,36 @@
+namespace Marzelle.Game.Core;
+
+/// <summary>A row of the "MapBtnConf" table: a button's place, from the middle of its page's bottom edge.</summary>
+public sealed record MapButtonRow(Vector2 Position)
+{
+    public static MapButtonRow Parse(TableRow row) => new(new Vector2(row.Int("x") - Screen.Centre.X, Screen.Height - row.Int("y")));
+}
+
+public sealed partial class DataManager
+{
+    /// <summary>The map is still arriving, and its level buttons wait.</summary>
+    public bool bLevelMoveing2;
+
+    /// <summary>The sign-in may open by itself, once after each visit to the title.</summary>
+    public bool issign;
+
+    /// <summary>The booster, by its reward code, that the free-booster notice shows, and how many.</summary>
+    public int FreeDropsID, FreeDropsCount;
+
+    /// <summary>The prize wheel has spins left today.</summary>
+    public bool isCanUseRotary;
+
+    /// <summary>The star-collection event runs.</summary>
+    public bool XingHuoDong;
+
+    /// <summary>The reward code of the booster marker that was tapped last on the map.</summary>
+    public int iClickRewardBtnLVID;
+
+    /// <summary>The China offer that its panel shows.</summary>
+    public int iSaleKey;
+
+    /// <summary>The tab at which the China shop opens.</summary>
+    public int iSelectBuyChinaType = 2;
+
+    public Table<MapButtonRow> dDataMapBtnConf => field ??= Tables.Load("MapBtnConf", MapButtonRow.Parse);
+}

@@ -1,0 +1,168 @@
+namespace Marzelle.Game.Map;
+
+// The two columns of buttons and the level chest. They read the stored state, so no panel has to tell them of a change.
+public sealed partial class LevelSceneUI
+{
+    private const float ColumnX = 298, ColumnTop = 458, ColumnPitch = 130;
+    private const int PayerSpinsPerDay = 3;
+    private const int WheelCooldownSeconds = 300;
+    private const int DayPackDays = 7;
+    private const int WeeklyChallengeLevel = 8;
+    private const string FreeCoinsFlag = "ads_free_coins";
+
+    private static readonly string[] XunHuangLibaoImg = ["Img/Offers/family", "Img/Offers/sale", "Img/Offers/boosters_1", "Img/Offers/vip"];
+
+    private SideButton[] leftButtons = [], rightButtons = [];
+    private LevelChestButton m_levelBox = null!;
+    private (long Second, int OpenPanels) buttonsShownAt;
+
+    private static string Today => Util.GetNowTime_Day();
+
+    private static PlayerDataManager Lobby => PlayerDataManager.Instance;
+
+    private static bool IsSignInWaiting => Data.GetDBKey(PrefKeys.SignedIn(Today)) == 0;
+
+    private static long WheelCooldown => Data.GetDBKey(PrefKeys.LastSpinTime, 0L) + WheelCooldownSeconds - Util.GetNowTime();
+
+    private static bool IsSpinReady => Data.isCanUseRotary && WheelCooldown <= 0;
+
+    /// <summary>Redraws the buttons after a family pack was bought.</summary>
+    public void refeshLibao() => RefreshButtons();
+
+    /// <summary>Redraws the buttons after a China offer or gift was taken.</summary>
+    public void ResBtnChina() => RefreshButtons();
+
+    private static Action Opens(UIPanelType panel) => () => UI.Instance.OpenPanel(panel);
+
+    private static SideButton Plain(Node column, string name, string icon, string textKey, Action handler, Func<bool>? isShown = null) =>
+        new(column, name, handler) { Icon = () => icon, Caption = () => Texts.Get(textKey), IsShown = isShown ?? (() => true) };
+
+    private static SideButton SignIn(Node column, string name, Action handler) => new(column, name, handler)
+    {
+        Rig = ("Rigs/map_sign", 0.85f),
+        Clip = () => IsSignInWaiting ? "icon_rizhi" : "icon_rizhi_stand",
+        Caption = () => Texts.Get("Map_Sign"),
+        HasDot = () => IsSignInWaiting,
+    };
+
+    private static SideButton Wheel(Node column) => new(column, "LotterUIBtn", Opens(UIPanelType.Lottery))
+    {
+        Rig = ("Rigs/map_wheel", 0.9f),
+        Clip = () => IsSpinReady ? "iocn_zhuanpan" : "iocn_zhuanpan_stand",
+        Caption = () => Data.isCanUseRotary && WheelCooldown > 0 ? Countdown.Hours(WheelCooldown) : Texts.Get("Map_Wheel"),
+        HasDot = () => IsSpinReady,
+    };
+
+    private static SideButton[] Challenges(Node column) =>
+    [
+        Plain(column, "ChallengeBtn", "Img/Icons/target", "Map_Daily", Opens(UIPanelType.Challenge),
+            () => Data.GetDBKey(PrefKeys.ChallengeOpen) == 1),
+        Plain(column, "WeeklyChallengeBtn", "Img/Icons/trophy", "Map_Weekly", Opens(UIPanelType.Challenge2),
+            () => User.iNowPassLevelID >= WeeklyChallengeLevel),
+    ];
+
+    private static SideButton[] Freebies(Node column)
+    {
+        var offersCoins = Outside.Host?.getConfigByKey(FreeCoinsFlag) ?? true;
+        return
+        [
+            Plain(column, "FreeCoinsBtn", "Img/Icons/coins_2", "Map_FreeCoins", Opens(UIPanelType.FreeCoins), () => offersCoins),
+            Plain(column, "FreeLiveBtn", "Img/Icons/heart_plus", "Map_FreeLives", Opens(UIPanelType.FreeLive)),
+        ];
+    }
+
+    private static SideButton[] Packages(Node column) =>
+    [
+        new(column, "PrimaryPackageBtn", Opens(UIPanelType.PrimaryPackage))
+        {
+            Icon = () => "Img/Offers/starter",
+            IconSize = 140,
+            Caption = () => Texts.Get("Map_Starter"),
+            IsShown = () => Data.GetDBKey(PrefKeys.PrimaryPackage) != 1,
+        },
+        new(column, "FamilyPackageBtn", ClickFamilyPackageBtn)
+        {
+            Icon = () => FamilyRotation.IsBought ? "Img/map/pack_bought" : XunHuangLibaoImg[FamilyRotation.Slot],
+            IconSize = 132,
+            Caption = () => FamilyRotation.TimeLeftText,
+        },
+        new(column, "DaySignBtn", Opens(UIPanelType.DaySignLibao))
+        {
+            Icon = () => "Img/Icons/gift",
+            Caption = () => Texts.Get("Map_DayPack"),
+            IsShown = () => Data.GetDBKey(PrefKeys.DayPackCount) < DayPackDays,
+            HasDot = () => Data.GetDBKey(PrefKeys.DayPackBought) == 1 && Data.GetDBKey(PrefKeys.DayPackTaken(Today)) != 1,
+        },
+    ];
+
+    private static SideButton[] Savings(Node column) =>
+    [
+        new(column, "BtnPig", () => OpenLogged(EMSystemType.piggybank, UIPanelType.GoldenPig))
+        {
+            Rig = ("Rigs/piggy", 0.38f),
+            Clip = () => Lobby.GoldenPigGoldCount < PlayerDataManager.GoldenPigCanMinGoldCount ? "no_full" : "full",
+            Caption = () => $"{Lobby.GoldenPigGoldCount}",
+            IsShown = () => Lobby.IsGoldenPigEnable,
+        },
+        new(column, "BtnSuccession", Opens(UIPanelType.SuccessionSucceed))
+        {
+            Rig = ("Rigs/streak", 0.38f),
+            Clip = () => "static",
+            Caption = Countdown.ToMidnight,
+            IsShown = () => Lobby.IsSuccessionSucceedEnable,
+        },
+    ];
+
+    private static void ClickFamilyPackageBtn()
+    {
+        if (!FamilyRotation.IsBought)
+            UI.Instance.OpenPanel(UIPanelType.FamilyPackage);
+    }
+
+    private static void Stack(SideButton[] column)
+    {
+        var row = 0;
+        foreach (var button in column)
+        {
+            button.Refresh();
+            if (button.Node.Active)
+                button.Node.Y = -ColumnPitch * row++;
+        }
+    }
+
+    private void BuildButtons()
+    {
+        var (left, right) = (Node.Child("ParentLeft", -ColumnX, ColumnTop), Node.Child("ParentRight", ColumnX, ColumnTop));
+        left.Order = right.Order = ExtensionMenu.AboveShade;
+        if (InitGame.isChina)
+        {
+            leftButtons = [SignIn(left, "SignChina", Opens(UIPanelType.SignChina)), Wheel(left), .. Challenges(left), .. ChinaGifts(left)];
+            rightButtons = [.. ChinaOffers(right), .. Savings(right)];
+        }
+        else
+        {
+            var signIn = SignIn(left, "SignBtn", () => OpenLogged(EMSystemType.sign, UIPanelType.Sign));
+            leftButtons = [signIn, Wheel(left), .. Challenges(left), .. Freebies(left)];
+            rightButtons = [.. Packages(right), .. Savings(right)];
+        }
+        m_levelBox = new LevelChestButton(Node, () => OpenLogged(EMSystemType.levelchest, UIPanelType.LevelBox));
+        EventRouter.Instance.Listen(this, EventID.LOBBY_GOLDENPIG_UPDATE, RefreshButtons);
+        EventRouter.Instance.Listen(this, EventID.LOBBY_LEVELBOX_UPDATE, RefreshButtons);
+    }
+
+    // Nothing that the buttons show changes except with the second or behind a panel.
+    private void RefreshButtonsWhenStale()
+    {
+        if (buttonsShownAt != (Util.GetNowTime(), UI.Instance.GetUICount()))
+            RefreshButtons();
+    }
+
+    private void RefreshButtons()
+    {
+        buttonsShownAt = (Util.GetNowTime(), UI.Instance.GetUICount());
+        FamilyRotation.Advance();
+        Stack(leftButtons);
+        Stack(rightButtons);
+        m_levelBox.Refresh();
+    }
+}

@@ -1,0 +1,32 @@
+namespace Marzelle.Game.Map;
+
+// The side buttons that the China edition has in place of the packages and the free coins and lives.
+public sealed partial class LevelSceneUI
+{
+    private static SideButton[] ChinaGifts(Node column) =>
+    [
+        new(column, "NextDayRewardBtn", () => ChinaLobby.OpenOffer(ChinaLobby.NextDayReward))
+        {
+            Icon = () => "Img/Icons/clock",
+            Caption = () => ChinaLobby.NextDayRewardWait > 0 ? Countdown.Hours(ChinaLobby.NextDayRewardWait) : Texts.Get("Map_Claim"),
+            IsShown = () => Data.GetDBKey(PrefKeys.ChinaNextDayRewardTaken) <= 0,
+            HasDot = () => ChinaLobby.NextDayRewardWait == 0,
+        },
+        new(column, "FreeDropsChinaBtn", Opens(UIPanelType.FreeDropsChina))
+        {
+            Icon = () => "Img/Icons/gift",
+            Caption = () => Texts.Get("Map_Claim"),
+            IsShown = () => ChinaLobby.IsTimedGiftWaiting,
+            HasDot = () => true,
+        },
+    ];
+
+    private static SideButton[] ChinaOffers(Node column) =>
+    [
+        Plain(column, "FirstPackBtn", "Img/Icons/sale", "Map_Starter", () => ChinaLobby.OpenOffer(ChinaLobby.FirstPack),
+            () => !ChinaLobby.IsBought(ChinaLobby.FirstPack)),
+        Plain(column, "BoosterPackBtn", "Img/Icons/skill_play3", "Map_BoosterPack", ChinaLobby.OpenBoosterPack),
+        Plain(column, "VipBtn", "Img/Icons/crown", "Map_Vip", () => ChinaLobby.OpenOffer(ChinaLobby.Vip)),
+        Plain(column, "BoosterShopBtn", "Img/Icons/shop", "Map_Boosters", ChinaLobby.OpenBoosterShop),
+    ];
+}

@@ -1,0 +1,109 @@
+namespace Marzelle.Game.Map;
+
+/// <summary>How many coins fly for an amount, and how far they are strewn.</summary>
+public readonly record struct CoinSpray(int Icons, float Spread)
+{
+    public static CoinSpray Of(int coins) => coins switch
+    {
+        >= 1475 => new(50, 170),
+        >= 575 => new(20, 140),
+        >= 275 => new(17, 110),
+        >= 125 => new(10, 90),
+        >= 25 => new(5, 50),
+        _ => new(5, 88),
+    };
+}
+
+// What flies or pops up over the map: coins, event stars, the gift and the booster tip.
+public sealed partial class LevelSceneUI
+{
+    private const int CountingSoundGap = 100;
+    private const float TipSeconds = 2;
+
+    private static readonly Vector2 SprayCentre = new(200, 150);
+
+    private Node? MapRewardTip1, staIcon;
+
+    /// <summary>The coin counter is running.</summary>
+    private bool isUpdate;
+
+    /// <summary>Lets coins that were already granted fly into the counter.</summary>
+    public void FlyCoins(int iGold) => Run(CreateGoldIcon(iGold));
+
+    /// <summary>A flying coin has arrived: counts up to the coins in hand, unless the counter already runs.</summary>
+    public void IEUpdateGold(int iPercentage)
+    {
+        GoldIcon.Scale = new Vector2(1.25f);
+        GoldIcon.ScaleTo(1, 0.15f);
+        if (!isUpdate)
+            Run(CountCoins(Math.Max(iPercentage, 1)));
+    }
+
+    /// <summary>Lets one star of the star-collection event fly to its icon under the top bar.</summary>
+    public void CreateStary(Vector2 weizhi)
+    {
+        staIcon ??= Node.Picture(nameof(staIcon), "Img/Icons/star", 0, BarY - 90, 64).Node;
+        BaseUIAnimation.action.LiveAnimation(Flyer("Img/Icons/star", weizhi), staIcon.Position);
+    }
+
+    /// <summary>A present for a player who arrives without lives: half an hour of infinite ones.</summary>
+    public void christmasInit()
+    {
+        var gift = Node.Rig("christmas", "Rigs/gift", scale: 1.7f);
+        gift.Node.Order = DrawOrder.Flying;
+        gift.Play("fx_christmas_gift_appear").On("fx_christmas_star", RewardID).Then(gift.Node.Destroy);
+    }
+
+    /// <summary>Tells for a moment what the booster of the marker that was tapped does.</summary>
+    public void ShowMapRewardTip1()
+    {
+        var booster = Data.iClickRewardBtnLVID;
+        MapRewardTip1?.Destroy();
+        var tip = MapRewardTip1 = Node.Picture(nameof(MapRewardTip1), "Img/Ui/card_gold", 0, 420, 470, 170).Node;
+        (tip.Order, tip.Scale) = (DrawOrder.Flying, new Vector2(0.6f));
+        tip.Picture("MapRewardTipImg", RewardTypeCode.Icon(booster), -150, 4, 170);
+        tip.Text("MapRewardTipText", Texts.Get($"SkillOpenRemark{booster}"), TextStyles.Body.Sized(28), 62, 4, 290, 130);
+        tip.ScaleTo(1, 0.2f).Ease(Ease.OutBack);
+        tip.Destroy(TipSeconds);
+    }
+
+    private static void RewardID()
+    {
+        MapController.SendReward(RewardTypeCode.InfiniteHalfHours, 1, EMPropsGetLocaltion.none);
+        BaseUIAnimation.action.ShowProp([RewardTypeCode.InfiniteHalfHours], [1], null);
+    }
+
+    private Routine CreateGoldIcon(int iGold)
+    {
+        var (icons, spread) = CoinSpray.Of(iGold);
+        yield return Wait.Step;
+        for (var i = 0; i < icons; i++)
+        {
+            yield return Wait.Step;
+            var start = SprayCentre + new Vector2(Chance.Decor.Range(-spread, spread), Chance.Decor.Range(-spread, spread));
+            BaseUIAnimation.action.GoldAnimation(Flyer("Img/Icons/coin", start), Node.ScreenToLocal(GoldIcon.ScreenPosition), iGold / icons);
+        }
+    }
+
+    // Rewards are granted from panels, so their coins fly in front of them.
+    private Node Flyer(string picture, Vector2 start)
+    {
+        var flyer = Node.Picture("Flyer", picture, start.X, start.Y, 64).Node;
+        flyer.Order = DrawOrder.OverPanel;
+        return flyer;
+    }
+
+    private Routine CountCoins(int step)
+    {
+        var target = User.getGold();
+        isUpdate = true;
+        for (var shown = iNowGold; shown <= target; shown += shown + step <= target ? step : 1)
+        {
+            // Coins spent while the counter runs must not be counted in again.
+            GoldGameParent.Text = $"{Math.Min(shown, User.getGold())}";
+            SoundController.Sound.play(Sfx.ShopBuy, CountingSoundGap);
+            yield return Wait.Step;
+        }
+        (iNowGold, isUpdate) = (target, false);
+    }
+}

@@ -1,0 +1,166 @@
+namespace Marzelle.Game.Map;
+
+/// <summary>The map's heads-up display. This file holds the top bar with the lives and the coins.</summary>
+public sealed partial class LevelSceneUI : Component
+{
+    private const float BarY = 590;
+    private const float TickSeconds = 1;
+
+    private Label GoldGameParent = null!, LoveText = null!, LoveTime = null!;
+    private Label? secondCurrency;
+    private Image heart = null!;
+    private Node GoldIcon = null!, addStar = null!;
+
+    /// <summary>What the coin counter shows; it counts up from here when coins fly in.</summary>
+    private int iNowGold;
+    private bool bOpenUI = true;
+
+    /// <summary>Null when the map is not the current scene.</summary>
+    public static LevelSceneUI? action { get => field.Exists() ? field : null; private set; }
+
+    private static DataManager Data => DataManager.Instance;
+
+    private static UserManager User => UserManager.Instance;
+
+    private static bool HasInfiniteLives => User.getLoveInfinite() > 0;
+
+    /// <summary>Shows the coins, lives and buttons as they are now.</summary>
+    public void RefreshUI()
+    {
+        InitUserInfo();
+        RefreshButtons();
+    }
+
+    public void InitUserInfo()
+    {
+        iNowGold = User.getGold();
+        ResEn();
+        ShowLives();
+    }
+
+    /// <summary>Shows the money in hand.</summary>
+    public void ResEn()
+    {
+        GoldGameParent.Text = $"{User.getGold()}";
+        secondCurrency?.Text = $"{User.GetcnGb()}";
+    }
+
+    /// <summary>False while a scene-level interface is open over the map.</summary>
+    public void SetLevelSceneUIOpenUI(bool bBool) => bOpenUI = bBool;
+
+    protected override void Awake()
+    {
+        BuildTopBar();
+        BuildButtons();
+        Node.Child("Menu").Add<ExtensionMenu>();
+        action = this;
+    }
+
+    protected override void Start()
+    {
+        Attribution.MapOpened();
+        FireBaseDataBase.Action.UpDataUserltv();
+        Data.isCanUseRotary = Data.GetDBKey(PrefKeys.HasPaid) != 1 || Data.GetDBKey(PrefKeys.WheelSpins(Today)) < PayerSpinsPerDay;
+        RefreshUI();
+        Run(UpdateViewLove());
+    }
+
+    protected override void Update()
+    {
+        RefreshButtonsWhenStale();
+        if (!Keyboard.BackPressed)
+            return;
+        if (InitGame.isChina)
+            Outside.Host?.doExit();
+        else
+            Outside.Host?.onBack();
+    }
+
+    private static void OpenBuyGoldUI() => OpenLogged(EMSystemType.shop, Edition.Current.CoinShop);
+
+    private static void OpenBuyLiveUI2() => OpenLogged(EMSystemType.lifeshop, Edition.Current.LivesShop);
+
+    private static void OpenBuyLivesUI()
+    {
+        if (!HasInfiniteLives && !Data.isPauseExit)
+            UI.Instance.OpenPanel(Edition.Current.LivesShop);
+    }
+
+    private static void OpenLogged(EMSystemType feature, UIPanelType panel)
+    {
+        AliyunLog.Instance.SystemUsededLog(EMSystemState.openpack, feature);
+        UI.Instance.OpenPanel(panel);
+    }
+
+    private void BuildTopBar()
+    {
+        var bar = Node.Child("TopPanel", 0, BarY);
+        bar.Picture("Bar", "Img/Ui/hud_bar", 0, 26, Screen.Width + 80, 170);
+        AddTouchZone(bar, "Left", -1, OpenBuyLivesUI);
+        AddTouchZone(bar, "Right", 1, OpenBuyGoldUI);
+
+        // With a second currency, three counters share the bar.
+        var (x, width) = InitGame.isChina ? (234f, 200f) : (172f, 280f);
+        var lives = bar.Picture("Lives", "Img/Ui/pill", 6 - x, 0, width, 58).Node;
+        heart = lives.Picture("Heart", null, 16 - width / 2, 0, 86);
+        heart.Node.ScaleTo(1.07f, 0.7f).Ease(Ease.InOutSine).Loop(yoyo: true);
+        LoveText = heart.Node.Text(nameof(LoveText), "", TextStyles.Heading.Sized(38), 0, 4, 52);
+        LoveTime = CounterText(lives, nameof(LoveTime), width);
+        addStar = AddPlus(lives, nameof(addStar), width, OpenBuyLiveUI2);
+
+        var coins = bar.Picture("Coins", "Img/Ui/pill", 6 + x, 0, width, 58).Node;
+        GoldIcon = coins.Picture(nameof(GoldIcon), "Img/Icons/coin", 16 - width / 2, 0, 80).Node;
+        GoldGameParent = CounterText(coins, "Gold", width);
+        AddPlus(coins, "addGold", width, OpenBuyGoldUI);
+
+        if (!InitGame.isChina)
+            return;
+        var gems = bar.Picture("Gems", "Img/Ui/pill", 6, 0, width, 58).Node;
+        gems.Picture("Icon", "Img/Icons/gem", 16 - width / 2, 0, 76);
+        secondCurrency = CounterText(gems, "Value", width);
+        AddPlus(gems, "addGems", width, OpenBuyGoldUI);
+    }
+
+    private static Label CounterText(Node pill, string name, float width) => pill.Text(name, "", TextStyles.Heading.Sized(36), 4, 1, width - 114);
+
+    /// <summary>The plus at a counter's end; a tap anywhere on the counter presses it.</summary>
+    private static Node AddPlus(Node pill, string name, float width, Action handler)
+    {
+        var button = pill.PictureButton(name, null, 0, 0, width + 40, 84).OnTap(handler).Node;
+        button.Picture("Plus", "Img/Ui/round_green", width / 2 - 22, 0, 62).Node.Picture("Sign", "Img/Icons/glyph_plus", 0, 2, 40);
+        return button;
+    }
+
+    private void AddTouchZone(Node bar, string name, int side, Action handler) =>
+        bar.Child(name, side * Screen.Width / 4).Add(new Hotspot(new Vector2(Screen.Width / 2, 100))).Clicked += () =>
+        {
+            if (!bOpenUI || Data.bGameingOpenUI)
+                return;
+            SoundController.Sound.playNow(Sfx.Button);
+            handler();
+        };
+
+    private Routine UpdateViewLove()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(TickSeconds);
+            ShowLives();
+        }
+    }
+
+    private void ShowLives()
+    {
+        var infiniteSeconds = User.getLoveInfinite();
+        addStar.Active = LoveText.Node.Active = infiniteSeconds == 0;
+        heart.Source = infiniteSeconds == 0 ? "Img/Icons/heart" : "Img/Icons/heart_infinite";
+        if (infiniteSeconds > 0)
+        {
+            LoveTime.Text = Countdown.Hours(infiniteSeconds);
+            return;
+        }
+        var iRtime = LifeClock.Settle();
+        LoveTime.Text = iRtime > 0 ? Countdown.Minutes(iRtime) : Texts.Get("Map_Full");
+        LoveText.Text = $"{User.getPower()}";
+    }
+}

@@ -1,0 +1,34 @@
+namespace Marzelle.Game.Map;
+
+/// <summary>A bank of cloud that rolls over one end of the view while pages load.</summary>
+internal sealed class CloudCover
+{
+    private const string ClosedClip = "static";
+    private const float ClosedY = 690, HiddenY = 960;
+    private const float RollInSeconds = 0.2f;
+
+    private readonly Rig cloud;
+    private readonly int side;
+    private readonly string openClip;
+
+    /// <param name="side">1 for the top of the screen, -1 for the bottom.</param>
+    public CloudCover(Node parent, string name, int side, string openClip)
+    {
+        (cloud, this.side, this.openClip) = (parent.Rig(name, "Rigs/map_cloud"), side, openClip);
+        (cloud.Node.Order, cloud.Node.Active) = (MapOrder.Covers, false);
+    }
+
+    public void Close()
+    {
+        if (!cloud.Node.Active)
+            (cloud.Node.Y, cloud.Node.Active) = (side * HiddenY, true);
+        cloud.Node.MoveYTo(side * ClosedY, RollInSeconds);
+        cloud.Play(ClosedClip, loop: true);
+    }
+
+    public void Open()
+    {
+        if (cloud.CurrentClip == ClosedClip)
+            cloud.Play(openClip).Then(() => cloud.Node.Active = false);
+    }
+}

@@ -1,0 +1,121 @@
+namespace Marzelle.Game.Map;
+
+/// <summary>A level's button on the map, with its number and stars. Its object is named after the level.</summary>
+public sealed class MapBtn : Component
+{
+    private const float Size = 112;
+    private const float StarSize = 40;
+
+    /// <summary>The star-collection event counts from this many levels passed.</summary>
+    private const int EventLevel = 50;
+
+    /// <summary>Each star's place, the time it takes to get there when it is awarded, and the pause before the next.</summary>
+    private static readonly (Vector2 Place, float Flight, float Pause)[] Stars =
+    [
+        (new(-35, -42), 0.3f, 0.2f), (new(0, -53), 0.55f, 0.3f), (new(35, -42), 0.55f, 0),
+    ];
+
+    private readonly List<Node> starLv = [];
+    private Image face = null!;
+    private Label levelText = null!;
+    private Node starFrames = null!, effects = null!;
+
+    public int Level { get; private set; }
+
+    private static DataManager Data => DataManager.Instance;
+
+    private static UserManager User => UserManager.Instance;
+
+    /// <summary>Makes this the button of a level, and drops whatever it showed for its former one.</summary>
+    public void SetLevel(int level)
+    {
+        var (passed, stars) = (User.iNowPassLevelID, User.GetLevelStar(level));
+        StopRoutines();
+        effects.Clear();
+        (Level, Node.Name, Node.Position) = (level, $"{level}", MapLayout.PositionOnPage(level));
+        (levelText.Text, levelText.Node.Active) = (Node.Name, level <= passed + 1);
+        face.Source = MapLayout.ButtonPicture(level, reached: stars > 0 || level <= MapController.CurrentLevel);
+        SetStarLv(stars);
+        if (level == passed + 1 && !User.OpenNewLevel)
+            ShowAsNext();
+        MapRewardBtnScript.AddIfDue(effects, level);
+    }
+
+    /// <summary>Opens the level with a flourish.</summary>
+    public void Reveal()
+    {
+        ShowAsNext();
+        effects.Ripple(360, 0.6f);
+        Particles.Burst(MapKit.Celebration, effects);
+        Node.Scale = new Vector2(0.4f);
+        Node.ScaleTo(1, 0.5f).Ease(Ease.OutBack);
+    }
+
+    /// <summary>Awards the stars of a first win, one by one.</summary>
+    public void StarAni(int Lv) => Run(IEStarAni(Math.Min(Lv, Stars.Length)));
+
+    protected override void Awake()
+    {
+        face = Node.Add(new Image());
+        levelText = Node.Text("Number", "", TextStyles.Heading.Sized(40), 0, 3, 66);
+        starFrames = Node.Child("Stars");
+        foreach (var (place, _, _) in Stars)
+        {
+            var frame = starFrames.Picture("Frame", "Img/Icons/star_empty", place.X, place.Y, StarSize).Node;
+            starLv.Add(frame.Picture("Star", "Img/Icons/star", 0, 0, StarSize).Node);
+        }
+        effects = Node.Child("Effects");
+        Node.Add(new Button(new Vector2(Size))).OnTap(SelectLevel);
+    }
+
+    private void SetStarLv(int stars)
+    {
+        starFrames.Active = stars > 0;
+        foreach (var (i, star) in starLv.Index())
+            star.Active = i < stars;
+    }
+
+    private void ShowAsNext()
+    {
+        face.Source = MapLayout.NextButtonPicture(Level);
+        var glow = effects.Child("Selection");
+        glow.Order = MapOrder.Glow;
+        glow.Rays(0, 0, 230);
+        glow.Ripple(230, 1.4f).Loop();
+        effects.Child("Twinkles").Add(new Particles(MapKit.Twinkles(4, 130, 130)));
+    }
+
+    private void SelectLevel()
+    {
+        if (Data.bLevelMoveing || Data.bLevelMoveing2 || Level > User.iNowPassLevelID + 1)
+            return;
+        MapController.SelectLevel(Level);
+        if (!(InitGame.isChina && ChinaLobby.TryOfferLives()))
+            UI.Instance.OpenPanel(UIPanelType.Play);
+    }
+
+    private Routine IEStarAni(int stars)
+    {
+        var countsForEvent = Data.XingHuoDong && User.iNowPassLevelID >= EventLevel;
+        SetStarLv(0);
+        starFrames.Active = true;
+        yield return Wait.Seconds(0.1f);
+        for (var i = 0; i < stars; i++)
+        {
+            Award(starLv[i], Stars[i].Flight);
+            if (Stars[i].Pause > 0)
+                yield return Wait.Seconds(Stars[i].Pause);
+            if (countsForEvent)
+                After(0.1f, () => LevelSceneUI.action?.CreateStary(Vector2.Zero));
+        }
+        if (countsForEvent)
+            Data.AddDBKey(PrefKeys.EventStars, stars);
+    }
+
+    private static void Award(Node star, float flightSeconds)
+    {
+        (star.Active, star.Scale, star.Y) = (true, Vector2.Zero, 70);
+        star.Sequence(star.ScaleTo(1.8f, 0.35f), star.ScaleTo(0.8f, 0.2f), star.ScaleTo(1, 0.15f));
+        star.MoveTo(Vector2.Zero, flightSeconds).Then(() => Particles.Burst(MapKit.StarFlash, star));
+    }
+}

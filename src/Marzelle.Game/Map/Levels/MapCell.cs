@@ -1,0 +1,32 @@
+namespace Marzelle.Game.Map;
+
+/// <summary>One page object of the map, which shows many pages in turn. It stands at the middle of its page's bottom edge.</summary>
+public sealed class MapCell : Component
+{
+    private Image picture = null!;
+    private Node MapBtnPar = null!, LastCloud = null!;
+
+    public List<MapBtn> Btns { get; } = [];
+
+    public void configureCellData(int page)
+    {
+        (Node.Y, Node.Active) = (page * MapLayout.PageHeight, true);
+        picture.Source = MapLayout.PagePicture(page);
+        LastCloud.Active = page == MapLayout.LastPage;
+        MapBtnPar.Active = !LastCloud.Active;
+        for (var i = 0; i < Btns.Count && MapBtnPar.Active; i++)
+            Btns[i].SetLevel(page * MapLayout.LevelsPerPage + i + 1);
+    }
+
+    protected override void Awake()
+    {
+        picture = Node.Picture("Picture", null, 0, Screen.Centre.Y);
+        LastCloud = Node.Picture(nameof(LastCloud), "Img/map/last_cloud", 0, Screen.Centre.Y).Node;
+        Node.Child("Twinkles", 0, Screen.Centre.Y).Add(new Particles(MapKit.Twinkles(8, Screen.Width, MapLayout.PageHeight)));
+        MapBtnPar = Node.Child(nameof(MapBtnPar));
+        MapBtnPar.Order = MapOrder.Buttons;
+        for (var i = 0; i < MapLayout.LevelsPerPage; i++)
+            Btns.Add(MapBtnPar.Child("Level").Add<MapBtn>());
+        Node.Active = false;
+    }
+}

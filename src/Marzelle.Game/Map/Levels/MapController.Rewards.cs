@@ -1,0 +1,22 @@
+namespace Marzelle.Game.Map;
+
+public sealed partial class MapController
+{
+    /// <summary>Grants one reward item in any scene, with its sound and its log record. On the map, coins fly to their counter.</summary>
+    public static void SendReward(int iOverResultiRewardID, int iOverResultiRewardCount, EMPropsGetLocaltion getLocaltion)
+    {
+        var (code, count) = (iOverResultiRewardID, iOverResultiRewardCount);
+        SoundController.Sound.playNow(Sfx.Reward);
+        RewardTypeCode.Grant(code, count);
+        if (code == RewardTypeCode.Coins)
+            LevelSceneUI.action?.FlyCoins(count);
+        AliyunLog.Instance.PropLog(getLocaltion, EMUsePropLocaltion.none, AliyunLogData.GetEMPropByNumber(code), count, isAdd: true);
+    }
+
+    /// <summary>Shows the free-booster notice for one booster of a reward code.</summary>
+    public static void ShowSkillIconForSuperSaleUI(int iSkillID)
+    {
+        (Data.FreeDropsID, Data.FreeDropsCount) = (iSkillID, 1);
+        UI.Instance.OpenPanel(UIPanelType.FreeDrops);
+    }
+}

@@ -1,0 +1,112 @@
+namespace Marzelle.Game.Map;
+
+/// <summary>
+/// Shows the map's pages with six page objects: a window of two pages below a centre page and three above it, which moves
+/// behind a bank of cloud when the view has left the centre by two pages.
+/// </summary>
+public sealed class ScrollLoopController(ScrollView scrollRect) : Component
+{
+    private const int PagesBelow = 2, PagesAbove = 3;
+    private const int WindowStep = 2;
+    private const float LoaderDelay = 0.01f;
+    private const float PageLoadSeconds = 0.2f;
+    private const float CoverSeconds = 0.2f;
+
+    private readonly Queue<MapCell> localCellsPool = new();
+    private readonly MapCell?[] cellsInUse = new MapCell?[DataManager.iMapSize];
+    private CloudCover loadCloudUP = null!, loadCloudDown = null!;
+    private int LoadMapCount, mapLoadEndCount;
+    private int firstVisibleIndex;
+
+    /// <summary>The page around which the window was last built.</summary>
+    private int index1;
+
+    /// <summary>Every page that was asked for is in.</summary>
+    public bool IsLoaded => LoadMapCount > 0 && mapLoadEndCount == LoadMapCount;
+
+    /// <summary>The height on the map that is at the middle of the screen.</summary>
+    public float CentreHeight { get => scrollRect.Offset + Screen.Centre.Y; set => scrollRect.Offset = value - Screen.Centre.Y; }
+
+    /// <summary>Builds the window around a page.</summary>
+    public void SetMap(int mapid)
+    {
+        index1 = firstVisibleIndex = mapid;
+        MoveWindow(mapid);
+    }
+
+    /// <summary>Null when the level's page is outside the window.</summary>
+    public MapBtn? ButtonOf(int level) => cellsInUse[MapLayout.PageOf(level)]?.Btns.Find(button => button.Level == level);
+
+    protected override void Awake()
+    {
+        scrollRect.ContentLength = MapLayout.PageHeight * cellsInUse.Length;
+        for (var i = -PagesBelow; i <= PagesAbove; i++)
+            localCellsPool.Enqueue(scrollRect.Content.Child("Page").Add<MapCell>());
+        loadCloudUP = new CloudCover(Node, nameof(loadCloudUP), side: 1, "open1");
+        loadCloudDown = new CloudCover(Node, nameof(loadCloudDown), side: -1, "open2");
+    }
+
+    protected override void Update()
+    {
+        var current = Math.Min((int)(CentreHeight / MapLayout.PageHeight), MapLayout.LastPage - 1);
+        while (firstVisibleIndex != current)
+            UpdateContent(firstVisibleIndex += Math.Sign(current - firstVisibleIndex));
+    }
+
+    private void UpdateContent(int cellIndex)
+    {
+        if (cellIndex >= index1 + WindowStep && cellIndex < MapLayout.LastPage - 1)
+            loadCloudUP.Close();
+        else if (cellIndex <= index1 - WindowStep)
+            loadCloudDown.Close();
+        else
+            return;
+        // The view takes no new drag meanwhile, but a fling glides on.
+        (index1, scrollRect.Interactable) = (cellIndex, false);
+        After(LoaderDelay, () => MoveWindow(cellIndex));
+    }
+
+    private void MoveWindow(int centre)
+    {
+        var (first, last) = (Math.Max(0, centre - PagesBelow), Math.Min(MapLayout.LastPage, centre + PagesAbove));
+        for (var page = 0; page < cellsInUse.Length; page++)
+        {
+            if (page < first || page > last)
+                FreeCell(page);
+        }
+        for (var page = first; page <= last; page++)
+            ShowCell(page);
+        LoadMapCount++;
+        After(PageLoadSeconds, PagesLoaded);
+    }
+
+    private void FreeCell(int cellIndex)
+    {
+        if (cellsInUse[cellIndex] is not { } cell)
+            return;
+        (cellsInUse[cellIndex], cell.Node.Active) = (null, false);
+        localCellsPool.Enqueue(cell);
+    }
+
+    private void ShowCell(int cellIndex)
+    {
+        if (cellsInUse[cellIndex] == null)
+            (cellsInUse[cellIndex] = localCellsPool.Dequeue()).configureCellData(cellIndex);
+    }
+
+    private void PagesLoaded()
+    {
+        mapLoadEndCount++;
+        if (IsLoaded)
+            After(CoverSeconds, OpenCovers);
+    }
+
+    private void OpenCovers()
+    {
+        if (!IsLoaded)
+            return;
+        scrollRect.Interactable = true;
+        loadCloudUP.Open();
+        loadCloudDown.Open();
+    }
+}

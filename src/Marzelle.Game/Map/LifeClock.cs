@@ -1,0 +1,24 @@
+namespace Marzelle.Game.Map;
+
+/// <summary>Turns the stored moment at which all lives are back into a count of lives.</summary>
+public static class LifeClock
+{
+    /// <summary>Stores the lives that are due now, and returns the seconds until the next one: 0 when they are full.</summary>
+    public static long Settle()
+    {
+        var data = DataManager.Instance;
+        var (lives, most, period) = (UserManager.Instance.getPower(), data.iLoveMaxAll, LevelManager.Instance.ResTime);
+        var remaining = data.GetDBKey(PrefKeys.FullLoveTime, 0L) - Util.GetNowTime();
+        if (lives >= most || remaining <= 0)
+        {
+            data.SaveDBKey(PrefKeys.LoveCount, Math.Max(lives, most));
+            data.SaveDBKey(PrefKeys.FullLoveTime, 0);
+            return 0;
+        }
+
+        // A clock that was set back leaves more time than all the lives together take.
+        var missing = Math.Min(most, (remaining + period - 1) / period);
+        data.SaveDBKey(PrefKeys.LoveCount, most - missing);
+        return remaining - (missing - 1) * period;
+    }
+}
