@@ -19,7 +19,8 @@ public sealed class LocalHost : IOutsideServices
     public LocalHost(HostContext context, Action<Uri> browser)
     {
         (this.context, this.browser) = (context, browser);
-        Application = new LocalApplication(context);
+        var ads = new LocalAds(context);
+        (Application, AdMediation) = (new LocalApplication(context, ads), ads);
         Analytics = new JournalAnalytics(context.Journal);
         Attribution = new JournalAttribution(context.Journal);
         CloudDatabase = new JournalCloudDatabase(context.Journal);
@@ -27,6 +28,7 @@ public sealed class LocalHost : IOutsideServices
     }
 
     public IHostApplication Application { get; }
+    public IAdMediation AdMediation { get; }
     public IAnalyticsService Analytics { get; }
     public IAttributionService Attribution { get; }
     public ICloudDatabase CloudDatabase { get; }

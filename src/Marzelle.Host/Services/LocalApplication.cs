@@ -1,13 +1,13 @@
 namespace Marzelle.Host;
 
 /// <summary>The host application: it notes what it is told, and answers from the settings.</summary>
-internal sealed class LocalApplication(HostContext context) : IHostApplication
+internal sealed class LocalApplication(HostContext context, IHostAds ads) : IHostApplication
 {
     private HostSheet? quitQuestion;
 
     public IHostReports Reports { get; } = new JournalReports(context.Journal);
     public IHostStore Store { get; } = new LocalStore(context);
-    public IHostAds Ads { get; } = new LocalAds(context);
+    public IHostAds Ads => ads;
     public IHostScores Scores { get; } = new LocalScores(context);
 
     public bool getConfigByKey(string key) => context.Settings.Host.Flags.GetValueOrDefault(key);

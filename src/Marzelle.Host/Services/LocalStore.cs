@@ -1,21 +1,79 @@
+using Marzelle.Game.Shop;
+
 namespace Marzelle.Host;
 
-/// <summary>A store that declines every purchase.</summary>
-internal sealed class LocalStore(HostContext context) : IHostStore
+/// <summary>
+/// A store that charges nothing. It keeps its unfinished purchases among the player's preferences, so that finishing one is
+/// saved together with its grant, and delivers those that are left once at each start.
+/// </summary>
+internal sealed class LocalStore : IHostStore
 {
+    private const string UnfinishedKey = "Host_UnfinishedPurchases";
+    private const string OrdersKey = "Host_Orders";
+    private const string PackageName = "com.marzelle.free";
+
+    private readonly HostContext context;
+    private HostSheet? sheet;
+    private string delivering = "";
+
+    public LocalStore(HostContext context)
+    {
+        this.context = context;
+        new Node(nameof(LocalStore)) { Persistent = true }.Run(Redeliver());
+    }
+
+    private Preferences Records => context.Stage.Preferences;
+
+    /// <summary>Oldest first, each in the form in which it is delivered.</summary>
+    private List<string> Unfinished
+    {
+        get => [.. Records.Get(UnfinishedKey, "").Split('\n', StringSplitOptions.RemoveEmptyEntries)];
+        set => Records.Set(UnfinishedKey, string.Join('\n', value));
+    }
+
     public void Pay(string productId, string payKey)
     {
         context.Note(nameof(Pay), productId, payKey);
-        Decline(payKey);
+        Ask(payKey, () =>
+        {
+            var order = Records.Get(OrdersKey, 0L) + 1;
+            var purchase = $"{payKey}#{PackageName}#{productId}#local-order-{order}";
+            Records.Set(OrdersKey, order);
+            Unfinished = [.. Unfinished, purchase];
+            Deliver(purchase);
+        });
     }
 
-    public void PayEnd(string productId) => context.Note(nameof(PayEnd), productId);
+    public void PayEnd(string productId)
+    {
+        var unfinished = Unfinished;
+        var ofProduct = unfinished.FindAll(purchase => purchase.Contains($"#{productId}#", StringComparison.Ordinal));
+        if (ofProduct.Count > 0 && unfinished.Remove(ofProduct.Contains(delivering) ? delivering : ofProduct[0]))
+            Unfinished = unfinished;
+        context.Note(nameof(PayEnd), productId);
+    }
 
     public void doChainePay(string payKey, string productId, string description, string coins, string price)
     {
         context.Note(nameof(doChainePay), payKey, productId, description, coins, price);
-        Decline(payKey);
+        Ask(payKey, () => HostCallbacks.Purchases?.onPaySuccessChina(payKey));
     }
 
-    private void Decline(string payKey) => context.Answer(() => HostCallbacks.Purchases?.PayError(payKey));
+    private Routine Redeliver()
+    {
+        yield return Wait.Until(() => HostCallbacks.Purchases != null);
+        Unfinished.ForEach(Deliver);
+    }
+
+    private void Deliver(string purchase) => context.Answer(() => HostCallbacks.Purchases?.GoogleCallBack(delivering = purchase));
+
+    private void Ask(string payKey, Action confirmed)
+    {
+        if (sheet.Exists() || !Products.OnSale.TryGetValue(payKey, out var product))
+            context.Answer(Decline);
+        else
+            sheet = StoreSheet.Open(product, confirmed, Decline);
+
+        void Decline() => HostCallbacks.Purchases?.PayError(payKey);
+    }
 }

@@ -37,6 +37,13 @@ internal sealed class HostSheet(Node card) : Component
         card.Button("Confirm", confirmCaption, Tone.Green, 130, Bottom + 84, ButtonWidth, ButtonHeight).Clicked += () => Close(confirm);
     }
 
+    /// <summary>Adds a cross named "Cancel" at the corner, for a sheet without choices. The back key does the same.</summary>
+    public void AddCloseButton(Action cancel)
+    {
+        cancelled = cancel;
+        card.CloseButton(Width / 2 - 24, -Bottom - 24, "Cancel").Clicked += () => Close(cancel);
+    }
+
     /// <summary>Closes the sheet and, the first time only, runs <paramref name="outcome"/> on the next step.</summary>
     public void Close(Action? outcome = null)
     {

@@ -35,7 +35,7 @@ public sealed class UI : Singleton<UI>
         {
             ShowMask();
             // A kind has one object, so one that is open lower in the stack cannot be pushed a second time.
-            if (panelStack.Any(open => open.GetUIPanelType() == panelType))
+            if (IsOpen(panelType))
                 return;
             TopPanel?.OnPauseBase();
             var panel = GetPanel(panelType);
@@ -80,6 +80,27 @@ public sealed class UI : Singleton<UI>
             Recover(exception, "ClosePanel error :");
         }
     }
+
+    /// <summary>Closes a panel wherever it is in the stack, and leaves those over it as they are.</summary>
+    public void Withdraw(BasePanel panel)
+    {
+        if (TopPanel == panel)
+        {
+            ClosePanel();
+        }
+        else if (panelStack.Contains(panel))
+        {
+            var above = new Stack<BasePanel>();
+            while (TopPanel != panel)
+                above.Push(panelStack.Pop());
+            Pop().OnExitBase(isShowExit: false, closeMsk: false);
+            while (above.TryPop(out var lifted))
+                panelStack.Push(lifted);
+        }
+    }
+
+    /// <summary>In the stack, on top or covered. A panel on its way out is not open.</summary>
+    public bool IsOpen(UIPanelType kind) => panelStack.Any(open => open.GetUIPanelType() == kind);
 
     /// <summary>Forgets the panels of a scene that is about to be destroyed.</summary>
     public void ClearUI()

@@ -18,6 +18,9 @@ public static class GameControllerStart
         Persist<BaseUIAnimation>();
         Persist<GoogleAndroidCall>();
         Persist<FireBaseDataBase>();
+        Persist<GameActivity>();
+        Persist<PayManager>();
+        Persist<MoPubSdkMgr>();
     }
 
     private static void Persist<T>() where T : Component, new() => new Node(typeof(T).Name) { Persistent = true }.Add<T>();

@@ -59,7 +59,7 @@ public sealed partial class PassLevel
         WinPanels.AddToReward(VideoCoins).Then(() => IsWin = true);
     }
 
-    private static void OpenAdForWinUI() => PayManager.pay.showVideo(VideoPlacement.WinFree);
+    private static void OpenAdForWinUI() => PayManager.pay.WatchVideo(VideoPlacement.WinFree);
 
     private static Routine ShowPlay(float time)
     {
@@ -83,7 +83,7 @@ public sealed partial class PassLevel
             return;
         var offered = WinPanels.Reward == 0
             ? Data.GetDBKey(PrefKeys.WinVideoWatched(Level.iLevelIndex), 0) != 1
-            : PayManager.pay.getConfigByKey("ads_threetime_coins");
+            : PayManager.pay.getConfigByKey(RemoteFlag.WinVideo);
         if (!offered)
             return;
         WinPanels.FreeBtn.Node.Active = true;

@@ -5,6 +5,8 @@ public interface IOutsideServices
 {
     IHostApplication Application { get; }
 
+    IAdMediation AdMediation { get; }
+
     IAnalyticsService Analytics { get; }
 
     IAttributionService Attribution { get; }

@@ -1,0 +1,27 @@
+namespace Marzelle.Game.Core;
+
+// The shops' tables, and what an opener hands to a shop panel.
+public sealed partial class DataManager
+{
+    /// <summary>The lives sale led on to the coin shop.</summary>
+    public static bool isLook;
+
+    /// <summary>The slot, 1 to 3, whose video is under way; 0 for none.</summary>
+    public int RewardCoinNumber, RewardLiveNumber;
+
+    /// <summary>The advertisement notice's mode: 1 for a video that is ready, 2 for one still loading.</summary>
+    public int ADNotificationNumber;
+
+    public bool bvip, bvipcn;
+
+    /// <summary>The bundle that the confirmation dialog sells.</summary>
+    public BundleRow? BuyBundle;
+
+    public Table<ProductRow> dDataPayGold => field ??= Tables.Load("PayGold", ProductRow.Parse);
+
+    public Table<ProductRow> dDataPayGoldChina => field ??= Tables.Load("PayGoldChina", ProductRow.ParseChina);
+
+    public Table<ActivityRow> dDataActivity => field ??= Tables.Load("GameActivity", ActivityRow.Parse);
+
+    public Table<BundleRow> dDataBuyDaojuGoogle => field ??= Tables.Load("BuyDaoJuGoogle", BundleRow.Parse);
+}

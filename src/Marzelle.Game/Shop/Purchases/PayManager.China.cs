@@ -1,0 +1,91 @@
+using System.Collections.Immutable;
+
+namespace Marzelle.Game.Shop;
+
+// The China edition's store, which has no tokens, and its advertisements, which the host shows.
+public sealed partial class PayManager
+{
+    /// <summary>The answers of <see cref="HasChinaAwardAd"/>.</summary>
+    public const string AwardAdLoading = "10", AwardAdNeedsConsent = "13", AwardAdReady = "15";
+
+    private static readonly ImmutableArray<ProductItem> ChinaVipGifts =
+        [new(RewardTypeCode.Coins, 66000), new(RewardTypeCode.Brush, 1), new(RewardTypeCode.Dropper, 1), new(RewardTypeCode.Spoon, 1)];
+
+    private static IHostAds? ChinaAds => InitGame.isChina ? Outside.Host?.Ads : null;
+
+    public void onPaySuccessChina(string payKey) => ResultPay(payKey);
+
+    /// <summary>The store owes the player this product, to be granted by <see cref="onPaySuccessChinaRewardID"/>.</summary>
+    public void onPaySuccessChinaID(string productId) => Data.SaveDBKey(PrefKeys.ChinaPurchaseOwed, productId);
+
+    public void onPaySuccessChinaRewardID(string productId)
+    {
+        Data.SaveDBKey(PrefKeys.ChinaPurchaseOwed, "");
+        if (Data.dDataPayGoldChina.FirstOrDefault(row => row.StoreId == productId) is { } product)
+            ResultPay(product.Key);
+    }
+
+    /// <summary>The China VIP month has run out.</summary>
+    public void GuoQiVipCN()
+    {
+        Data.SaveDBKey(PrefKeys.ChinaVipEnd, 0);
+        Data.bvipcn = false;
+    }
+
+    public void ShowChinaBottomBanner(string eventType) => ChinaAds?.ShowBottomBanner(eventType);
+
+    public void CloseChinaBottomBanner() => ChinaAds?.CloseBottomBanner();
+
+    public void ShowChinaAwardAd(string eventType) => ChinaAds?.ShowAwardAd(eventType);
+
+    public string HasChinaAwardAd(string eventType) => ChinaAds?.HasAwardAd(eventType) ?? AwardAdLoading;
+
+    /// <summary>Shows the host's video, or the notice that says why it does not start at once.</summary>
+    public void WatchChinaAwardAd(string eventType)
+    {
+        var answer = HasChinaAwardAd(eventType);
+        if (answer == AwardAdReady)
+        {
+            ShowChinaAwardAd(eventType);
+        }
+        else if (answer is AwardAdLoading or AwardAdNeedsConsent)
+        {
+            Data.ADNotificationNumber = answer == AwardAdLoading ? 2 : 1;
+            UI.Instance.OpenPanel(UIPanelType.ADNotification);
+        }
+    }
+
+    private static void PayChina(ProductRow product) =>
+        Outside.Host?.Store.doChainePay(product.Key, product.StoreId, product.Description, $"{product.Gold}", product.MoneyText);
+
+    private static void DoubleFirstChinaCoins(ProductRow product)
+    {
+        if (!InitGame.isChina || !Products.ChinaCoins.Contains(product.Key) || Data.GetDBKey(PrefKeys.ChinaFirstCoinsBought, 0) == 1)
+            return;
+        Data.SaveDBKey(PrefKeys.ChinaFirstCoinsBought, 1);
+        AddGold(product);
+    }
+
+    private static void GrantChinaVip()
+    {
+        Data.SaveDBKey(PrefKeys.ChinaVipEnd, Util.GetNowTime() + VipSeconds);
+        Data.bvipcn = true;
+        foreach (var (code, count) in ChinaVipGifts)
+            RewardTypeCode.GrantFromShop(code, count);
+        Surroundings.ShowRewards(ChinaVipGifts);
+        LevelSceneUI.action?.ResBtnChina();
+    }
+
+    private static void VideoChinaCallBack()
+    {
+        if (Surroundings.OnMap)
+        {
+            UserManager.Instance.addPower(LivesPerRefill);
+            LeaveVideoOffer();
+        }
+        else
+        {
+            RewardMoves();
+        }
+    }
+}

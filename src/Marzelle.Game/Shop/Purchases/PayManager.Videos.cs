@@ -1,0 +1,177 @@
+namespace Marzelle.Game.Shop;
+
+// Rewarded videos and interstitials.
+public sealed partial class PayManager
+{
+    /// <summary>What a video button does: plays the video, or on a desktop, which has none, pays at once.</summary>
+    public void WatchVideo(string placement)
+    {
+        if (AppMgr.Device == Device.Desktop)
+            VideoCallBack(placement);
+        else
+            showVideo(placement);
+    }
+
+    public void showVideo(string source)
+    {
+        if (AppMgr.Device == Device.Desktop)
+            return;
+        if (!InitGame.isChina)
+            GameController.Instance.upClickShowVideoData(source);
+        if (MoPubSdkMgr.Instance.ShowRewardedVideo(source) == EMPlayADState.isLoading)
+            UnVideoCallBack();
+    }
+
+    public bool HasVideo() => InitGame.isChina || Outside.Host is not { } host || host.Ads.hasVideo() == "1";
+
+    public void ResultVideo(string placement) => VideoCallBack(placement);
+
+    /// <summary>Pays for a watched video. The panel that asked for it may have gone.</summary>
+    public void VideoCallBack(string index)
+    {
+        Data.AddDBKey(PrefKeys.VideosWatched(Today), 1);
+        Log.Guard(Attribution.VideoRewarded);
+        switch (index)
+        {
+            case VideoPlacement.SignDayFree when Surroundings.OnMap:
+                Data.SaveDBKey(PrefKeys.SignVideoUsed(Today), 1);
+                Surroundings.OpenPanel<SignPanel>()?.SignWatchCallBack();
+                break;
+            case VideoPlacement.Challenge2 when Surroundings.OnMap:
+                Surroundings.OpenPanel<Challenge2Panel>()?.RewardAdFreeCallBack();
+                break;
+            case VideoPlacement.FreePower:
+                ArmRetryBoosters(PrefKeys.FreePowerVideos(Today));
+                Surroundings.OpenPanel<PlayPanel>()?.OnStartButton();
+                RewardByScene(index);
+                break;
+            case VideoPlacement.Retryt_AD:
+                ArmRetryBoosters(PrefKeys.RetryVideos(Today));
+                RestartLevel();
+                break;
+            case VideoPlacement.Lottery when !InitGame.isChina:
+                Surroundings.OpenPanel<LotteryPanel>()?.SpinForVideo();
+                break;
+            default:
+                RewardByScene(index);
+                break;
+        }
+    }
+
+    /// <summary>Despite the name, every edition shows "win", "lose" and "exit".</summary>
+    public void ShowChinaInterstitial(string eventType)
+    {
+        var (location, chinaOnly) = eventType switch
+        {
+            "win" => (EMAdLocaltion.win, false),
+            "lose" => (EMAdLocaltion.fail, false),
+            "exit" => (EMAdLocaltion.exit, false),
+            "pause" => (EMAdLocaltion.pause, true),
+            "noaction" => (EMAdLocaltion.noaction, true),
+            "gift" => (EMAdLocaltion.gift, true),
+            "end" => (EMAdLocaltion.end, true),
+            "home" => (EMAdLocaltion.home, true),
+            _ => (EMAdLocaltion.none, false),
+        };
+        if (location == EMAdLocaltion.none)
+            Log.Warning($"PayManager::ShowChinaInterstitial(): 未知插屏类型: {eventType}");
+        if (InitGame.isChina)
+            GameController.Instance.upInterstitialData(eventType);
+        if (InitGame.isChina || !chinaOnly)
+            MoPubSdkMgr.Instance.ShowInterstitialAd(location);
+    }
+
+    /// <summary>An interstitial is over, or there was none: the win's coins need wait no longer.</summary>
+    public void PassInterResult(string index)
+    {
+        Log.Info($"Interstitial: {index}");
+        if (Surroundings.Referee is { isCanFlay: true } referee)
+            referee.FlyCoins();
+    }
+
+    private static void UnVideoCallBack() => GameController.Instance.ShowToast(Texts.Get("Video_Loading"));
+
+    // Only payers are limited in how many of these they may watch a day.
+    private static void CountForPayers(string key)
+    {
+        if (IsPayer)
+            Data.AddDBKey(key, 1);
+    }
+
+    private static void ArmRetryBoosters(string countKey)
+    {
+        Data.bRetrySkill1 = Data.bRetrySkill2 = true;
+        CountForPayers(countKey);
+    }
+
+    private static void RestartLevel()
+    {
+        Data.SaveDBKey(PrefKeys.LevelStartKind, "retry");
+        FireBaseDataBase.Action.UpDataUserOption("7_2", DataManager.iSelectNowLv, $"{LevelManager.iNowMove}");
+        LevelManager.Instance.iLevelIndex = DataManager.iSelectNowLv;
+        SceneManager.Instance.ChangeScene(EnumSceneType.GameScene);
+    }
+
+    private static void RewardByScene(string placement)
+    {
+        if (InitGame.isChina)
+            VideoChinaCallBack();
+        else if (Surroundings.OnMap)
+            RewardOnMap(placement);
+        else if (placement == VideoPlacement.LoseBuyStep)
+            RewardMoves();
+        else if (placement == VideoPlacement.WinFree)
+            Surroundings.Referee?.ResAdForWinUI();
+    }
+
+    private static void RewardMoves()
+    {
+        Surroundings.OpenPanel<LoseBuyStepPanel>()?.VideoBuyFree();
+        CountForPayers(PrefKeys.MovesVideos(Today));
+    }
+
+    private static void RewardOnMap(string placement)
+    {
+        switch (placement)
+        {
+            case VideoPlacement.Freelive:
+                PaySlot(FreeSeries.Lives(Data.RewardLiveNumber));
+                Data.AddDBKey(PrefKeys.FreeLivesTaken(Today), 1);
+                Data.RewardLiveNumber = 0;
+                break;
+            case VideoPlacement.FreeCoins:
+                PaySlot(FreeSeries.Coins(Data.RewardCoinNumber));
+                CountFreeCoinsSlot();
+                Data.RewardCoinNumber = 0;
+                break;
+            default:
+                UserManager.Instance.addPower(1);
+                Data.AddDBKey(PrefKeys.LifeVideos(Today), 1);
+                break;
+        }
+        LeaveVideoOffer();
+    }
+
+    private static void PaySlot(ProductItem[] items)
+    {
+        foreach (var (code, count) in items.Reverse())
+            MapController.SendReward(code, count, EMPropsGetLocaltion.none);
+        Surroundings.ShowRewards(items);
+    }
+
+    // The free coins can be had twice a day.
+    private static void CountFreeCoinsSlot()
+    {
+        var (taken, secondRound) = (PrefKeys.FreeCoinsTaken(Today), PrefKeys.FreeCoinsSecondRound(Today));
+        if (Data.AddDBKey(taken, 1) != FreeSeries.Slots || Data.GetDBKey(secondRound, 0) > 0)
+            return;
+        Data.SaveDBKey(taken, 0);
+        Data.SaveDBKey(secondRound, 1);
+    }
+
+    private static void LeaveVideoOffer()
+    {
+        LevelSceneUI.action?.RefreshUI();
+        UI.Instance.ClosePanel();
+    }
+}

@@ -1,0 +1,153 @@
+namespace Marzelle.Game.Shop;
+
+/// <summary>The feature switches that the host is asked for.</summary>
+public static class RemoteFlag
+{
+    public const string Interstitials = "insert_ads";
+    public const string WinVideo = "ads_threetime_coins";
+    public const string FreeCoins = "ads_free_coins";
+    public const string PopGifts = "pop_gifts";
+}
+
+/// <summary>The persistent hub through which every purchase for money and every advertisement runs.</summary>
+public sealed partial class PayManager : Component, IPurchaseCallbacks
+{
+    private const int SecondsBetweenRequests = 5;
+    private const int ShortestKey = 3;
+    private const string Dollars = "USD";
+    private const float DebugGrantDelay = 5;
+    private const float WaitOverlaySeconds = 5;
+
+    public static PayManager pay { get; private set; } = null!;
+
+    /// <summary>Payers get fewer rewards by video, and are no longer promised the end of advertisements.</summary>
+    public static bool IsPayer => Data.GetDBKey(PrefKeys.HasPaid, 0) == 1;
+
+    private static DataManager Data => DataManager.Instance;
+
+    private static string Today => Util.GetNowTime_Day();
+
+    /// <summary>Asks the store for a product. Nothing is granted until it calls back.</summary>
+    public void Pay(string PayKey)
+    {
+        StructAliLog(PayKey, EMPurchaseState.launchpayment);
+        Analytics.PurchaseRequested(PayKey);
+        if (AppMgr.Device == Device.Ios)
+            ShowWaitOverlay();
+        else if (!PassesRepeatGuard())
+            return;
+
+        if (PayKey.Length < ShortestKey || !Products.OnSale.TryGetValue(PayKey, out var product))
+            Log.Warning($"There is no product \"{PayKey}\".");
+        else if (AppMgr.Device == Device.Desktop)
+            ResultPay(PayKey);
+        else if (InitGame.isChina)
+            PayChina(product);
+        else
+            Checkout(product);
+    }
+
+    public bool getConfigByKey(string key)
+    {
+        if (InitGame.isChina || Outside.Host is not { } host)
+            return key != RemoteFlag.PopGifts;
+        var isOn = host.getConfigByKey(key);
+        Log.Info($"key = {key}|ison = {isOn}");
+        return isOn;
+    }
+
+    public void OpenQuit() => UI.Instance.OpenPanel(UIPanelType.Exit);
+
+    public void GoogleCallBack(string purchase)
+    {
+        if (purchase.Split('#') is not [var payKey, _, var productId, var token, ..])
+            Log.Warning("A purchase with fewer than four fields was ignored.");
+        else if (AppMgr.AppModel == EMAppModel.Debug)
+            After(DebugGrantDelay, () => DoPay(payKey, productId, token));
+        else
+            DoPay(payKey, productId, token);
+    }
+
+    /// <summary>A purchase that failed or was cancelled leaves no trace.</summary>
+    public void PayError(string payKey) => Log.Info($"The purchase of {payKey} did not go through.");
+
+    public void IsPaySuccess(string text)
+    {
+        if (text == "Pay")
+            Data.SaveDBKey(PrefKeys.HasPaid, 1);
+    }
+
+    public void SetPush(string pushToken) => Attribution.SetPushToken(pushToken);
+
+    public void ShowProductList(string product) => Log.Info(product);
+
+    public void IOSToU(string text) => Log.Info(text);
+
+    public void ProvideContent(string text) => Log.Info(text);
+
+    public void StructAliLog(string skuID, EMPurchaseState state)
+    {
+        if (Products.TraitsOf(skuID) is not { } traits)
+            Log.Warning($"PayManager::StructAliLog(): 未知或未处理内购: {skuID}");
+        else if (Data.dDataPayGold.TryGetValue(skuID, out var product) || Data.dDataPayGoldChina.TryGetValue(skuID, out product))
+            AliyunLog.Instance.PurchaseLog(traits.LogType, state, product.MoneyText);
+        else
+            Log.Warning($"PayManager::StructAliLog(): 找不到内购金额: [purchase: {skuID}]");
+    }
+
+    protected override void Awake() => HostCallbacks.Purchases = pay = this;
+
+    protected override void Start()
+    {
+        AliyunLog.Instance.LoginLog(EMLoginState.opengame);
+        PayOutPiggyBank();
+    }
+
+    // The play log counts the time online afresh for each day.
+    protected override void Update()
+    {
+        if (Clock.LocalNow is { Hour: 23, Minute: 59, Second: 59 })
+            AliyunLogData.RestartTimeOnline();
+    }
+
+    private static bool PassesRepeatGuard()
+    {
+        var (last, now) = (Data.GetDBKey(PrefKeys.LastPurchaseRequest, 0L), Util.GetNowTime());
+        if (last >= 1 && Math.Abs(now - last) < SecondsBetweenRequests)
+            return false;
+        Data.SaveDBKey(PrefKeys.LastPurchaseRequest, now);
+        return true;
+    }
+
+    private static void Checkout(ProductRow product)
+    {
+        FaceBookApi.Action.LogInitiatedCheckoutEvent(product.Key, product.Key, product.Gold, true, Dollars, product.Money);
+        if (Outside.Host is not { } host)
+            return;
+        Attribution.PurchaseRequested();
+        host.Store.Pay(product.StoreId, product.Key);
+    }
+
+    private void ShowWaitOverlay()
+    {
+        PayLoading.Show();
+        After(WaitOverlaySeconds, PayLoading.Exit);
+    }
+
+    // All in one step, so that the grant, its token and the store's "finished" are saved together or not at all.
+    private void DoPay(string payKey, string productId, string token)
+    {
+        if (PurchaseTokens.WasGranted(token))
+            return;
+        if (!PurchaseTokens.CanMark(token))
+        {
+            Log.Warning($"A purchase of {payKey} was ignored: its token cannot be stored.");
+            return;
+        }
+        if (!ResultPay(payKey))
+            return;
+        PurchaseTokens.Mark(token);
+        if (!InitGame.isChina && Outside.Host is { } host)
+            RunEach(() => Attribution.Revenue(productId), () => host.Store.PayEnd(productId));
+    }
+}

@@ -1,0 +1,73 @@
+using System.Collections.Immutable;
+
+namespace Marzelle.Game.Shop;
+
+/// <summary>So many of one <see cref="RewardTypeCode"/>.</summary>
+public readonly record struct ProductItem(int Code, int Count);
+
+/// <summary>One thing that money buys: a row of "PayGold" or "PayGoldChina".</summary>
+public sealed record ProductRow
+{
+    /// <summary>The item columns, in the order in which they are granted and shown.</summary>
+    private static readonly ImmutableArray<(string Column, int Code, bool ChinaOnly)> ItemColumns =
+    [
+        ("spoon", RewardTypeCode.Spoon, false),
+        ("play1", RewardTypeCode.FiveMoves, false),
+        ("play2", RewardTypeCode.Shockwave, false),
+        ("play3", RewardTypeCode.RainbowStar, false),
+        ("cngb", RewardTypeCode.Coins, true),
+        ("xiaotili", RewardTypeCode.Lives, false),
+        ("datili", RewardTypeCode.FiveLivesItem, true),
+        ("dropper", RewardTypeCode.Dropper, false),
+        ("brush", RewardTypeCode.Brush, false),
+        ("xipai", RewardTypeCode.Shuffle, false),
+        ("cream", RewardTypeCode.Cream, false),
+    ];
+
+    private ProductRow(TableRow row, bool china)
+    {
+        (Key, TitleKey, Currency) = (row.Key, row["title"], china ? "¥" : "$");
+        (Money, MoneyText, Was, Gold) = (row.Float("money"), row["money"], row.Float("was"), row.Int("Gold"));
+        (StoreId, Description, Activity) = china ? (row["pid"], row["desc"], 0) : (row["GooglePay"], "", row.Int("isActivity"));
+        var lives = row.Int("unlimitedlives");
+        (Lives, InfiniteHours) = (Math.Max(lives, 0), Math.Max(-lives, 0));
+        Items =
+        [
+            .. ItemColumns.Where(column => china || !column.ChinaOnly)
+                .Select(column => new ProductItem(column.Code, row.Int(column.Column)))
+                .Where(item => item.Count > 0),
+        ];
+    }
+
+    public string Key { get; }
+    public string TitleKey { get; }
+
+    /// <summary>The id by which the store knows the product.</summary>
+    public string StoreId { get; }
+
+    /// <summary>What the China store calls it.</summary>
+    public string Description { get; }
+    public float Money { get; }
+    public string MoneyText { get; }
+    public int Gold { get; }
+    public int Lives { get; }
+    public int InfiniteHours { get; }
+
+    /// <summary>What the reward popup lists. Here code 6 is the second currency, and code 7 gives five lives whatever its count.</summary>
+    public ImmutableArray<ProductItem> Items { get; }
+
+    /// <summary>The timed sale that buying it ends, or 0.</summary>
+    public int Activity { get; }
+
+    public string Title => Texts.Get(TitleKey);
+    public string Price => Currency + MoneyText;
+    public string WasPrice => FormattableString.Invariant($"{Currency}{Was:0.00}");
+    public int PercentOff => Was > Money ? (int)MathF.Round(100 * (1 - Money / Was)) : 0;
+
+    private float Was { get; }
+    private string Currency { get; }
+
+    public static ProductRow Parse(TableRow row) => new(row, china: false);
+
+    public static ProductRow ParseChina(TableRow row) => new(row, china: true);
+}

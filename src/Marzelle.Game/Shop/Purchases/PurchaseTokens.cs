@@ -1,0 +1,38 @@
+using System.Collections.Frozen;
+using System.Collections.Immutable;
+
+namespace Marzelle.Game.Shop;
+
+/// <summary>The record of granted purchases. A token comes from outside and is stored as a preference key, so it is checked first.</summary>
+internal static class PurchaseTokens
+{
+    private const string Granted = "ok";
+
+    private static readonly FrozenSet<string> FixedKeys =
+        typeof(PrefKeys).GetFields().Select(key => key.GetValue(null)).OfType<string>().ToFrozenSet();
+
+    /// <summary>How the keys that end in a day, a level or a name begin.</summary>
+    private static readonly ImmutableArray<string> KeyFamilies =
+    [
+        "db_", "fb_", "skill_", "getskill_", "play1", "play2", "play3", "googlepay", "paykeylog", "gameactivity", "aliyun",
+        "alluser_", "newuser", "ggvideo", "gglose",
+    ];
+
+    private static DataManager Data => DataManager.Instance;
+
+    public static bool WasGranted(string token) => Data.GetDBKey(token, "") == Granted;
+
+    /// <summary>False for a token whose mark would overwrite a preference, or take the place of one that is not stored yet.</summary>
+    public static bool CanMark(string token) =>
+        !string.IsNullOrWhiteSpace(token)
+        && !Stage.Current.Preferences.Has(token)
+        && !FixedKeys.Contains(token)
+        && !KeyFamilies.Any(family => token.StartsWith(family, StringComparison.OrdinalIgnoreCase));
+
+    public static void Mark(string token)
+    {
+        var earlier = Data.AddDBKey(PrefKeys.StorePurchases, 1) - 1;
+        Data.SaveDBKey(token, Granted);
+        Data.SaveDBKey(PrefKeys.PurchaseToken(earlier), token);
+    }
+}
