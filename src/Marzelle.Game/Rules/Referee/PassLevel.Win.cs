@@ -7,7 +7,6 @@ public sealed partial class PassLevel
     private const float StarsBeginAfter = 0.5f;
     private const float SecondsBetweenStars = 0.8f;
     private const float StarLandsAfter = 0.16f;
-    private const int FirstWinCoins = 1;
     private const int LastLevelNotCountedDaily = 20;
 
     /// <summary>Up to this level the next button leads straight on, without the map.</summary>
@@ -55,7 +54,7 @@ public sealed partial class PassLevel
         var level = Level.iLevelIndex;
         if (Data.GetDBKey(PrefKeys.FirstWin(level), 0) == 0)
         {
-            WinPanels.Reward = FirstWinCoins;
+            WinPanels.Reward = Data.dDataWinStartReward[$"{Level.iStarResult}"].Coins;
             Data.SaveDBKey(PrefKeys.FirstWin(level), 1);
         }
         for (var star = 1; star <= Level.iStarResult; star++)
@@ -79,13 +78,13 @@ public sealed partial class PassLevel
     {
         yield return Wait.Seconds(StarsBeginAfter);
         WinPanels.ShowUpperGroup();
-        for (var i = 0; i < m_endStar; i++)
+        for (var i = 0; i < Level.iStarResult; i++)
         {
             WinPanels.DropStar(i, SecondsBetweenStars * i);
             Run(PlayStar(i));
         }
         GameController.Instance.upLevelData(GameController.LevelWon);
-        if (m_endStar == 0)
+        if (Level.iStarResult == 0)
             OpenNextBtn();
     }
 
@@ -94,7 +93,7 @@ public sealed partial class PassLevel
         yield return Wait.Seconds(SecondsBetweenStars * index + StarLandsAfter);
         SoundController.Sound.playNow(Sfx.WinStar(index + 1));
         WinPanels.Sparkle(index);
-        if (index + 1 == m_endStar && !IsGoldenPigPlayAnimation())
+        if (index + 1 == Level.iStarResult && !IsGoldenPigPlayAnimation())
             OpenNextBtn();
     }
 

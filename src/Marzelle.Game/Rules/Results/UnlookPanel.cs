@@ -38,6 +38,8 @@ public sealed class UnlookPanel : UnlookPanelBase
     /// <summary>The booster's reward code.</summary>
     private int index;
 
+    public static string RemarkKey(int rewardCode) => $"Unlook_Remark{rewardCode}";
+
     protected override void InitUI()
     {
         SoundController.Sound.playNow(Sfx.Reward);
@@ -55,7 +57,7 @@ public sealed class UnlookPanel : UnlookPanelBase
     private void ShowPrize()
     {
         detail.SkillImg_Image.Source = RewardTypeCode.Icon(index);
-        detail.Remark_Text.Text = Texts.Get($"Unlook_Remark{index}");
+        detail.Remark_Text.Text = Texts.Get(RemarkKey(index));
         detail.S_ClaimButton_Node.Active = detail.Prize_Node.Active = true;
         detail.Prize_Node.Scale = default;
         detail.Prize_Node.ScaleTo(1, 0.4f).Ease(Ease.OutBack);

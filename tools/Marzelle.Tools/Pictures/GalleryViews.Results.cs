@@ -1,0 +1,38 @@
+namespace Marzelle.Tools;
+
+// The ends of a level.
+internal static partial class GalleryViews
+{
+    [View]
+    private static void WinBoard(Driver game)
+    {
+        PlayALevel(game);
+        LevelManager.Instance.AddScore(LevelManager.Instance.levelMasteryScore3 + 500);
+        PassLevel.action.PlayWinAnim();
+        game.Until(() => PassLevel.action.IsWin);
+        game.Wait(1.5f);
+    }
+
+    [View]
+    private static void LoseBoard(Driver game)
+    {
+        PlayALevel(game);
+        PassLevel.action.MoveLosePanel();
+        game.Wait(3);
+    }
+
+    [View]
+    private static void Unlook(Driver game)
+    {
+        PlayALevel(game);
+        DataManager.Instance.FreeDropsID = RewardTypeCode.Brush;
+        Show(game, UIPanelType.Unlook);
+        game.Wait(1.5f);
+    }
+
+    private static void PlayALevel(Driver game)
+    {
+        game.Run(Veteran).Level(33);
+        game.Wait(6);
+    }
+}
