@@ -68,9 +68,9 @@ public sealed class ReshuffleTests
         Now.ResetNowbCheckTipTime();
 
         board.Game.Wait(4.8f);
-        Assert.False(board[1, 2].Tips.Active);
+        Assert.False(board.Game.FindAll("Tips").Any());
         board.Game.Wait(0.3f);
-        Assert.True(board[1, 2].Tips.Active);
+        Assert.True(board.Game.FindAll("Tips").Any());
     }
 
     private static void UseShuffleBooster()

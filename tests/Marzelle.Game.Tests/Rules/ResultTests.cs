@@ -147,6 +147,29 @@ public sealed class ResultTests
         Assert.DoesNotContain(':', board.Pieces);
     }
 
+    [Theory]
+    [InlineData(LevelsType.COMMON, "sad")]
+    [InlineData(LevelsType.TIGER, "angry")]
+    [InlineData(LevelsType.WOLF, "happy")]
+    public void ALossRunsThroughTheLoseBoardToTheSameLevelsStartPanel(LevelsType type, string reaction)
+    {
+        using var board = new TextBoard(Easy with { Type = type, Moves = 1, Goals = [new("A", 9)] });
+        board.SwipeDown(1, 2);
+        board.Game.UntilPanel(UIPanelType.LoseBuyStep);
+        board.Game.Press("S_CloseButton");
+
+        board.Game.Until(() => Now.LosePanels.Node.Active);
+        board.Game.Wait(0.5f);
+        board.TapResultBoard();
+        Assert.Empty(board.Game.Panels);
+        board.Game.Until(() => Now.IsLose);
+        board.TapResultBoard();
+
+        board.Game.UntilPanel(UIPanelType.Play);
+        Assert.Equal(reaction, (Now.Sprite_boss ?? Now.lSprite_cow[0]).Node.Get<Rig>().CurrentClip);
+        Assert.Equal((Level, 1), (DataManager.iSelectNowLv, AliyunLogData.AliyunFailCount(Level)));
+    }
+
     [Fact]
     public void LeavingALevelWithIconsInTheAirDoesNotHoldUpTheNextLoss()
     {
