@@ -86,7 +86,7 @@ public sealed class GoalTests
     [Fact]
     public void SpreadingJellyRaisesItsGoal()
     {
-        using var board = new TextBoard(new TextLevel("GD C D B / C D A C / A A D E") { Goals = [new("GD", 1)] });
+        using var board = new TextBoard(new TextLevel("B C D GD / C D A C / A A D E") { Goals = [new("GD", 1)] });
 
         board.Play(1, 2, OrientationType.Down).Game.Wait(1);
 

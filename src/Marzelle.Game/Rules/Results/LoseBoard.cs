@@ -12,7 +12,7 @@ public sealed class LoseBoard : ResultBoard
 
     public LoseBoard(Node parent) : base(parent, "LosePanels", 680, -20)
     {
-        Behind.Picture("Panda", "Img/Characters/Portraits/panda_sad", 0, 452, 230);
+        Behind.Picture("Panda", "Img/Characters/Portraits/panda_sad", 0, 430, 230);
         starAni = Frame.Rig("starAni", StarRig, 0, 130);
         zitiAni = Frame.Text("zitiAni", Texts.Get("Lose_Title"), TextStyles.Heading.Sized(66), 0, -50, 500).Node;
         xinAni = Frame.Picture("xinAni", "Img/Ui/inset", 0, -195, 490, 150).Node;

@@ -23,7 +23,7 @@ public sealed class WinBoard : ResultBoard
         btnClick = Node.PictureButton("btnClick", null, 0, 0, Screen.Width, Screen.Height);
         btnClick.Node.SendToBack();
         Behind.Rays(0, 330, 900);
-        Behind.Picture("Panda", "Img/Characters/Portraits/panda_happy", 0, 482, 210);
+        Behind.Picture("Panda", "Img/Characters/Portraits/panda_happy", 0, 462, 210);
         Star = Array.ConvertAll(StarPlaces, AddStar);
         ScoreObj = Frame.Child("ScoreObj", 0, 0);
         ScoreObj.Text("Caption", Texts.Get("Win_Score"), TextStyles.Subheading, 0, 45, 400);
