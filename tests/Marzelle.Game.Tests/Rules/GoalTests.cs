@@ -24,7 +24,8 @@ public sealed class GoalTests
     [Fact]
     public void TheFourthGoalOpensInTheSlotThatWasFreed()
     {
-        using var board = new TextBoard(new TextLevel("D B D o") { Goals = [new("A", 9), new("B", 1), new("C", 9), new("D", 2), new("E", 9)] });
+        var level = new TextLevel("D B D o") { Goals = [new("A", 9), new("B", 1), new("C", 9), new("D", 2), new("E", 9)] };
+        using var board = new TextBoard(level);
 
         board.Hit(0, 0).Hit(0, 1);
         Assert.Equal("A9 B0 C9", Goals);

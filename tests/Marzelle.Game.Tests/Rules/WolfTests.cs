@@ -70,7 +70,7 @@ public sealed class WolfTests
         using var board = new TextBoard(Level("A o A", hitPoints: 1000, damage: 996), prepare: Seasoned);
 
         board.Hit(0, 0).Game.Wait(8);
-        Assert.Equal(1, WolfUI.action!.Percent);
+        Assert.Equal(1, WolfUI.action!.f_aspirine);
         Assert.Contains("1%", board.Game.ShownTexts);
         Assert.False(LevelManager.Instance.isPlayTipWinUI);
 

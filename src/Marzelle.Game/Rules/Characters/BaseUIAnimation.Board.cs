@@ -51,7 +51,7 @@ public sealed partial class BaseUIAnimation
         obj.ScaleTo(1, 0.1f).Delay(0.2f);
     }
 
-    /// <summary>Tosses a piece into the bowl at <paramref name="CenterPos"/> or, with <paramref name="bAuto"/>, to the board's middle.</summary>
+    /// <summary>Tosses a piece into the booster's bowl or, with <paramref name="bAuto"/>, to the middle of the board.</summary>
     public void CandyShuffle(CandyObj piece, Vector2 CenterPos, float fDuration, bool bAuto)
     {
         var from = piece.Node.Position;

@@ -19,24 +19,25 @@ public sealed class Box(string goalKey, bool isDish) : Component
     public BoxStage Stage { get; private set; }
 
     /// <summary>The picture of a stage. A <paramref name="colour"/> of 0 stands for any goal that is not a plain candy.</summary>
-    public static string PictureOf(bool isDish, BoxStage stage, int colour) => (isDish ? "Img/Props/dish_" : "Img/Props/box_") + stage switch
-    {
-        BoxStage.Empty => "empty",
-        BoxStage.Finished => isDish ? "done" : "closed",
-        _ => (stage == BoxStage.Full ? "full" : "filling") + (colour > 0 ? $"_{colour}" : ""),
-    };
+    public static string PictureOf(bool isDish, BoxStage stage, int colour) =>
+        (isDish ? "Img/Props/dish_" : "Img/Props/box_") + stage switch
+        {
+            BoxStage.Empty => "empty",
+            BoxStage.Finished => isDish ? "done" : "closed",
+            _ => (stage == BoxStage.Full ? "full" : "filling") + (colour > 0 ? $"_{colour}" : ""),
+        };
 
     /// <summary>Shows how full the box is with <paramref name="iNumber"/> of <paramref name="iNumberSum"/> pieces still to come.</summary>
     public void CheckBoxStyle(int iNumber, int iNumberSum)
     {
         Particles.Burst(iNumber == 0 ? GoalEffects.BoxFinished : GoalEffects.BoxFilling, PBox.Node, new Vector2(0, 0.2f));
-        Show(iNumber == 0 ? BoxStage.Finished : StageAt((iNumberSum - iNumber) * 100f / iNumberSum));
+        SetBoxStyle(iNumber == 0 ? BoxStage.Finished : StageAt((iNumberSum - iNumber) * 100f / iNumberSum));
     }
 
     protected override void Awake()
     {
         PBox = Node.Picture("PBox", null, isDish ? -0.3f : -0.1f, 0.24f);
-        Show(BoxStage.Empty);
+        SetBoxStyle(BoxStage.Empty);
         BaseUIAnimation.action.BoxCreateAnimation(Node);
     }
 
@@ -49,7 +50,7 @@ public sealed class Box(string goalKey, bool isDish) : Component
         return percent >= FullDishPercent ? BoxStage.Full : BoxStage.Filling;
     }
 
-    private void Show(BoxStage stage)
+    private void SetBoxStyle(BoxStage stage)
     {
         var colour = (GoalKeys.Piece(goalKey)?.Type ?? 0) switch
         {

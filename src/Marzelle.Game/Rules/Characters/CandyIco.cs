@@ -31,7 +31,7 @@ public sealed class CandyIco : Component
     public static Vector2 GetPos(string key) =>
         DataManager.Instance.BoardTables.IceCreams.TryGetValue(key, out var ice) ? ice.Footprint.CentreOffset : default;
 
-    /// <summary>The middle of a chord, moved to the left or right of the way of travel by the chord's length over twice <paramref name="r"/>.</summary>
+    /// <summary>A bend point beside the middle of a chord; the smaller <paramref name="r"/>, the farther out.</summary>
     public static Vector2 GetCenterPost(Vector2 start, Vector2 end, int r, bool toTheLeft)
     {
         var left = new Vector2(start.Y - end.Y, end.X - start.X) / (2 * r);

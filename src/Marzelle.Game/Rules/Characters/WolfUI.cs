@@ -16,7 +16,7 @@ public sealed class WolfUI(IReadOnlyList<string?> goalPictures) : Component
     public static WolfUI? action { get; private set; }
 
     /// <summary>The fill as drawn, in whole hundredths.</summary>
-    public int Percent { get; private set; } = 100;
+    public int f_aspirine { get; private set; } = 100;
 
     /// <summary>Notes the damage; the bar shows it once the icon has hit.</summary>
     public void SetBlood(int power, float fBlood) => f_Now_blood = power > 0 ? fBlood : 0;
@@ -42,7 +42,7 @@ public sealed class WolfUI(IReadOnlyList<string?> goalPictures) : Component
 
     private Routine Drain()
     {
-        while (Percent > 0)
+        while (f_aspirine > 0)
         {
             yield return Wait.Seconds(SecondsPerPercent);
             if (!isUpdateSwtich)
@@ -50,8 +50,8 @@ public sealed class WolfUI(IReadOnlyList<string?> goalPictures) : Component
             // A wolf that lives keeps its last hundredth, however little that stands for.
             var goal = Math.Max(1, (int)(f_Now_blood * 100));
             txtwolfBlood.Text = $"{goal}%";
-            if (Percent > goal || f_Now_blood == 0)
-                wolfBlood.Fill = --Percent / 100f;
+            if (f_aspirine > goal || f_Now_blood == 0)
+                wolfBlood.Fill = --f_aspirine / 100f;
             else
                 isUpdateSwtich = false;
         }

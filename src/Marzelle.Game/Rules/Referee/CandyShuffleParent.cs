@@ -43,8 +43,13 @@ public sealed class CandyShuffleParent : Component
         yield return Wait.Seconds(FillsFor);
         front.Play(Shake);
         back.Play(Shake).Then(() => candy_out = true);
+        Run(PlayClose(back, front));
+    }
+
+    private Routine PlayClose(params Rig[] halves)
+    {
         yield return Wait.Seconds(ClosesAfter);
-        foreach (var half in new[] { back, front })
+        foreach (var half in halves)
         {
             half.Play(Close);
             half.Node.Destroy(GoneAfter);

@@ -15,7 +15,8 @@ public static class GoalKeys
     /// <summary>Chocolate is chocolate, whatever the colour of its foil.</summary>
     public static string CountedAs(string key) => key.StartsWith(FoilChocolatePrefix, StringComparison.Ordinal) ? PieceKeys.Chocolate : key;
 
-    public static bool Counts(string goal, string removed) => goal == removed || IsICESprite(goal, removed) || IsCookieSprite(goal, removed);
+    public static bool Counts(string goal, string removed) =>
+        goal == removed || IsICESprite(goal, removed) || IsCookieSprite(goal, removed);
 
     /// <summary>All ice creams count for one another.</summary>
     private static bool IsICESprite(string goal, string removed) => IsIce(goal) && IsIce(removed);

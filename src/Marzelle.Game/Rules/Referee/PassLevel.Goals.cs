@@ -110,7 +110,7 @@ public sealed partial class PassLevel
         var index = NowTarget.FindIndex(goal => IsOpen(goal) && GoalKeys.Counts(goal.key, removal.Key));
         if (index < 0 || CollectorOf(removal.Key) is not { } collector)
             return;
-        SetDeductNowTarget(index, NowTarget[index].value - 1);
+        DeductNowTarget(index);
         var isLast = !IsOpen(NowTarget[index]);
         if (isLast)
             CompleteGoal(collector);
@@ -137,6 +137,8 @@ public sealed partial class PassLevel
             SetTargetRemaining(collector);
         }
     }
+
+    private void DeductNowTarget(int index) => SetDeductNowTarget(index, NowTarget[index].value - 1);
 
     private void SetDeductNowTarget(int index, int value)
     {

@@ -23,7 +23,8 @@ public sealed partial class PassLevel
         EventRouter.Instance.AddEventHandler(EventID.LOBBY_LEVELBOX_UPDATE, EventLevelChestsUpdateHandle);
     }
 
-    private void UnInitlevelChests() => EventRouter.Instance.RemoveEventHandler(EventID.LOBBY_LEVELBOX_UPDATE, EventLevelChestsUpdateHandle);
+    private void UnInitlevelChests() =>
+        EventRouter.Instance.RemoveEventHandler(EventID.LOBBY_LEVELBOX_UPDATE, EventLevelChestsUpdateHandle);
 
     private void InitSuccessionSucceed() =>
         EventRouter.Instance.AddEventHandler(EventID.LOBBY_SUCCESSIONSUCCEED_COLOSE, EventSuccessionSucceedPanelCloseHandle);

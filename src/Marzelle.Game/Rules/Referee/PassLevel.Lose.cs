@@ -9,7 +9,7 @@ public sealed partial class PassLevel
     /// <summary>The lose board waits for its tap.</summary>
     public bool IsLose { get; private set; }
 
-    /// <summary>Lets the characters mourn, or with <paramref name="bcontinue"/> stand again. Nothing happens while moves are left.</summary>
+    /// <summary>Lets the characters mourn, or with <paramref name="bcontinue"/> stand again; not while moves are left.</summary>
     public void PlayLoseAn(bool bcontinue)
     {
         if (LevelManager.iNowMove > 0)

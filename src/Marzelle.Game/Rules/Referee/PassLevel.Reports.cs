@@ -29,7 +29,8 @@ public sealed partial class PassLevel
     {
         var (level, movesLeft) = (DataManager.iSelectNowLv, LevelManager.iNowMove);
         FireBaseDataBase.Action.UpDataUserOption("2", level, $"{movesLeft}");
-        FireBaseDataBase.Action.UpdateLevelData(level, "1", LevelManager.ilevelMove - movesLeft, LevelManager.ifiveadd, LevelManager.addnum);
+        FireBaseDataBase.Action.UpdateLevelData(
+            level, "1", LevelManager.ilevelMove - movesLeft, LevelManager.ifiveadd, LevelManager.addnum);
     }
 
     private void ReportResult(EMLevelState result)

@@ -38,7 +38,8 @@ public sealed partial class PassLevel
             DataManager.bSkillIng = false;
             GamePanelUI.action.OpenResultUI();
         }
-        else if (isRestChange || !isCanUseSkill(true) || isJNFSQShooting() || AnyPiece(static piece => piece.candy.State == CandyState.REMOVEEND))
+        else if (isRestChange || !isCanUseSkill(true) || isJNFSQShooting()
+            || AnyPiece(static piece => piece.candy.State == CandyState.REMOVEEND))
         {
             DataManager.bSkillIng = false;
         }

@@ -10,7 +10,8 @@ public abstract class ResultBoard
         Board = Node.Child("Board", 0, Screen.Height);
         Behind = Board.Child("Behind");
         Frame = Board.Frame("", 620, frameHeight, closable: false, frameY);
-        TapToContinueText = Board.Text("TapToContinueText", Texts.Get("Result_Tap"), TextStyles.Heading, 0, frameY - frameHeight / 2 - 50, 600).Node;
+        var belowFrame = frameY - frameHeight / 2 - 50;
+        TapToContinueText = Board.Text("TapToContinueText", Texts.Get("Result_Tap"), TextStyles.Heading, 0, belowFrame, 600).Node;
         TapToContinueText.Active = false;
     }
 

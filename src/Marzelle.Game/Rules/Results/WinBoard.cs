@@ -8,7 +8,8 @@ public sealed class WinBoard : ResultBoard
 
     private const string CoinPicture = "Img/Icons/coin";
 
-    private static readonly (float X, float Y, float Size, float Tilt)[] StarPlaces = [(-168, 165, 156, 12), (0, 195, 190, 0), (168, 165, 156, -12)];
+    private static readonly (float X, float Y, float Size, float Tilt)[] StarPlaces =
+        [(-168, 165, 156, 12), (0, 195, 190, 0), (168, 165, 156, -12)];
 
     private readonly Node[] Star;
     private readonly Node ScoreObj;
