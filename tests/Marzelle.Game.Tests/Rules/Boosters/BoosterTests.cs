@@ -1,0 +1,121 @@
+using static Marzelle.Game.Core.Put_SkillType;
+using static Marzelle.Game.Tests.Rules.BoosterPlay;
+
+namespace Marzelle.Game.Tests.Rules;
+
+public sealed class BoosterTests
+{
+    [Theory]
+    [InlineData(skill_spoon, Candies, ". . . . / . . . . / . x . . / . . . .", 20)]
+    [InlineData(skill_brush, Candies, ". x . . / . x . . / x x x x / . x . .", 160)]
+    [InlineData(skill_brush, "A B C D / C D A B / # A D GDFSQ / A C A D", ". x . . / . x . . / . x x . / . x . .", 120)]
+    [InlineData(skill_dropper, Candies, "x . . . / . . x . / . x . . / x . x .", 80)]
+    [InlineData(skill_dropper, "o A_B o / o A o / BEAR_A o B", ". x . / . x . / . . .", 20)]
+    [InlineData(skill_dropper, "B C D / C A B / D B C", ". . . / . x . / . . .", 0)]
+    public void ABoosterRemovesItsPiecesForOneOfTheStockAndNoMove(Put_SkillType kind, string level, string gone, int score)
+    {
+        using var board = Stocked(level).Arm(kind);
+        Assert.Equal(FullStock, Stock(kind));
+
+        board.Apply(1, 1);
+
+        TextBoard.AssertSame(gone, board.Gone);
+        Assert.Equal((score, 30, FullStock - 1), (board.Score, board.MovesLeft, Stock(kind)));
+        Assert.Equal("1", board.Game.Find(ButtonOf(kind)).GetAll<Label>().Single().Text);
+    }
+
+    [Fact]
+    public void TheBrushSpreadsTheJamThatItIsDippedIn()
+    {
+        using var board = Stocked("B C D / C A+PDB B / D B C").Arm(skill_brush).Apply(1, 1);
+
+        TextBoard.AssertSame(". PDB . / PDB PDB PDB / . PDB .", board.Barriers);
+    }
+
+    [Fact]
+    public void TheCreamMakesASpecialOfTheSameColour()
+    {
+        using var board = Stocked(Candies).Arm(skill_cream).Apply(1, 1);
+
+        Assert.Matches("^A B C D / C D A B / B A:[HVLT] D C / A C A D$", board.Pieces);
+        Assert.Equal((500, FullStock - 1), (board.Score, Stock(skill_cream)));
+    }
+
+    [Fact]
+    public void TheShuffleDealsTheBoardAgain()
+    {
+        using var board = Stocked(Candies).Arm(skill_xipai).Apply(1, 1);
+
+        Assert.NotEqual(Candies, board.Pieces);
+        Assert.Equal((30, FullStock - 1), (board.MovesLeft, Stock(skill_xipai)));
+    }
+
+    [Theory]
+    [InlineData(skill_spoon, "G")]
+    [InlineData(skill_spoon, "o")]
+    [InlineData(skill_spoon, "B+X1")]
+    [InlineData(skill_brush, "B+T")]
+    [InlineData(skill_dropper, "CAKE2")]
+    [InlineData(skill_cream, "CAKE2")]
+    public void LiftingTheFingerOverAPieceThatRefusesLeavesTheBoosterArmed(Put_SkillType kind, string piece)
+    {
+        using var board = Stocked($"C D / A {piece}").Arm(kind);
+
+        board.Game.Drag(board[0, 0].Node.ScreenPosition, board[0, 1].Node.ScreenPosition);
+        board.Game.Wait(2);
+
+        TextBoard.AssertSame(". . / . .", board.Gone);
+        Assert.Equal((FullStock, true, false), (Stock(kind), SkillLevel.action.bskill_spoon_Switch, GameLogic.action.IsReady));
+        board.Apply(1, 0);
+        Assert.Equal(FullStock - 1, Stock(kind));
+    }
+
+    [Theory]
+    [InlineData("game_icon")]
+    [InlineData("maskBg")]
+    [InlineData("Skill1_Btn")]
+    public void PuttingABoosterAwaySpendsNothing(string target)
+    {
+        using var board = Stocked(Candies).Arm(skill_spoon).Arm(skill_brush);
+        Assert.Equal((true, skill_spoon), (SkillLevel.action.bskill_spoon, SkillLevel.action.put_SkillType));
+
+        board.Touch(target).Apply(1, 1);
+
+        Assert.Equal((Candies, FullStock), (board.Pieces, Stock(skill_spoon)));
+    }
+
+    [Fact]
+    public void ALockedButtonIsDeadUntilItIsUnlocked()
+    {
+        using var board = Stocked(Candies, _ => BoosterInfo.Of(skill_dropper)!.Lock());
+        board.Game.Tap(board.Game.Find(ButtonOf(skill_dropper)).ScreenPosition);
+        board.Game.Wait(1);
+        Assert.False(SkillLevel.action.bskill_spoon);
+
+        GamePanelUI.action.unSkill(RewardTypeCode.Dropper);
+        board.Arm(skill_dropper);
+
+        Assert.True(SkillLevel.action.bskill_spoon);
+    }
+
+    [Fact]
+    public void AnEmptyStockOpensTheShop()
+    {
+        using var board = Stocked(Candies, _ => DataManager.Instance.SaveDBKey("skill_brush", 0)).Arm(skill_brush);
+
+        Assert.Equal([UIPanelType.BuySkill], board.Game.Panels);
+        Assert.Equal((skill_brush, false), (DataManager.Instance.OpenBuySkillSwitchIconType, SkillLevel.action.bskill_spoon));
+    }
+
+    [Fact]
+    public void LeavingInMidEffectLeavesTheNextLevelPlayable()
+    {
+        using var board = Stocked(Candies).Arm(skill_dropper);
+        board.Game.Tap(board[1, 1].Node.ScreenPosition);
+        Assert.True(DataManager.bSkillIng);
+
+        board.Game.Level(TextBoard.LevelNumber);
+
+        board.Game.UntilReady();
+    }
+}
