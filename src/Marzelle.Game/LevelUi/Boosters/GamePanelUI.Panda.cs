@@ -5,7 +5,7 @@ public sealed partial class GamePanelUI
     /// <summary>A tap on the ready panda calls it; another, before any swipe, sends it away with its meter still full.</summary>
     public void OpenpandaSkill()
     {
-        if (DataManager.NowPanda)
+        if (DataManager.NowPanda && !Guide.action.GET_PANDASKILL())
             DismissPanda();
         else if (CheckUseSkill() && LevelManager.iNowMove > 0)
             CallPanda();
@@ -24,10 +24,8 @@ public sealed partial class GamePanelUI
             Guide.action.ActionNext();
     }
 
-    private static void DismissPanda()
+    public static void DismissPanda()
     {
-        if (Guide.action.GET_PANDASKILL())
-            return;
         (DataManager.NowPanda, DataManager.isPanda, DataManager.iPandaCount) = (false, false, 0);
         GameUI.action.CloseBgFrozen();
     }

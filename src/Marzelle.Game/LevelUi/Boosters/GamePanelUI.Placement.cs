@@ -58,7 +58,7 @@ public sealed partial class GamePanelUI
         var cell = cells[Chance.Rules.Range(0, cells.Count - 1)];
         SoundController.Sound.playNow(skill == SkillType.C_SKILL ? Sfx.AddShillC : Sfx.AddShill);
         var flyer = CandySpawner.spawn.CandyParent.Child("PlacedSpecial");
-        (flyer.Order, flyer.Scale, flyer.WorldPosition) = (DrawOrder.Flying, new Vector2(3), Vector2.Zero);
+        (flyer.Order, flyer.Scale, flyer.ScreenPosition) = (DrawOrder.Flying, new Vector2(3), Screen.Centre);
         flyer.Rays(0, 0, 150);
         flyer.Picture("Special", BoardPictures.OfSpecial(skill, LiveBoard.PieceAt(cell)!.candy.CandyType));
         flyer.MoveTo(cell.Local, PlacementFlight).Ease(Ease.InSine);

@@ -11,14 +11,14 @@ public sealed partial class EffectSpawner
     private static ReadOnlySpan<float> DropperPulses => [0.9f, 1.1f, 1, 1.2f, 1.1f, 1.3f, 1.2f, 1.4f, 1.3f];
 
     /// <summary>The dropper pumps a piece up until it sprays its drops.</summary>
-    public void Createskill_dropper(CandyObj piece)
+    public static void Createskill_dropper(CandyObj piece)
     {
         piece.HideCellTips();
         piece.ChangeCandySwitchHigh(true, SqueezedOrder);
         for (var i = 0; i < DropperPulses.Length; i++)
             piece.render.ScaleTo(DropperPulses[i], PulseTime).Delay(i * PulseTime);
 
-        piece.render.ScaleTo(2, 0.2f).Delay(0.9f).Ease(Ease.OutSine).Then(() => Run(SkillLevel.action.DropperFlyCandy(piece)));
+        piece.render.ScaleTo(2, 0.2f).Delay(0.9f).Ease(Ease.OutSine);
         piece.render.ScaleTo(1, 2).Delay(1.3f);
     }
 

@@ -7,6 +7,9 @@ public sealed partial class SkillLevel
 
     protected override void Update()
     {
+        // The tail of the last move can still win the level after a booster has been armed.
+        if (PassLevel.isWinFlag)
+            CloseSkill();
         if (!bskill_spoon || UI.Instance.GetUICount() > 0 || !(Pointer.IsHeld || Pointer.WentUp))
             return;
         var touched = CandySpawner.spawn.CandyTouchChecker(Pointer.Position);

@@ -3,6 +3,7 @@ namespace Marzelle.Game.Rules;
 // The dropper pumps up a candy, which then sprays a drop at every other candy of its colour.
 public sealed partial class SkillLevel
 {
+    private const float PumpSeconds = 1.1f;
     private const float DropInterval = 0.03f;
     private const float BurstDelay = 0.5f;
 
@@ -16,7 +17,7 @@ public sealed partial class SkillLevel
     /// <summary>Where the dropper was applied; the drops start here.</summary>
     private Vector2 oldSkillClick;
 
-    public Routine DropperFlyCandy(CandyObj touched)
+    private Routine DropperFlyCandy(CandyObj touched)
     {
         var (onJam, total) = (GribSpawner.spawn.HasJam(touched.candy.Position), 0);
         foreach (var target in BoosterTargets.OfSameColour(touched.candy.Row).Where(piece => piece != touched))
@@ -44,16 +45,24 @@ public sealed partial class SkillLevel
         oldSkillClick = Pointer.WorldPosition;
         dropper = ShowTool(DropperRig, AboveFinger(NozzleReach));
         SoundController.Sound.playNow(Sfx.ItemStraw);
-        dropper.Play(Use).On(Use, () => EffectSpawner.spawn.Createskill_dropper(piece));
+        dropper.Play(Use).On(Use, () =>
+        {
+            if (piece.Exists())
+                EffectSpawner.Createskill_dropper(piece);
+
+            // Timed here and not by the piece's tween: a late cascade may take the piece, and the effect must still end.
+            After(PumpSeconds, () => Run(DropperFlyCandy(piece)));
+        });
     }
 
     private void SprayAt(CandyObj target, bool onJam)
     {
         var (colour, end) = (EffectStyles.OfType(target.candy.CandyType), target.Node.WorldPosition);
         var drop = Node.Child("Drop", oldSkillClick.X, oldSkillClick.Y);
-        drop.Picture("Glow", EffectStyles.Glow, 0, 0, 84).Color = Color.White;
+        drop.Picture("Glow", EffectStyles.Glow, 0, 0, 110);
         drop.Child("Drips").Add(new Particles(Drips) { Color = colour });
-        drop.Picture("Body", Drips.Picture, 0, 0, 46).Color = colour;
+        drop.Picture("Rim", Drips.Picture, 0, 1, 66);
+        drop.Picture("Body", Drips.Picture, 0, 0, 54).Color = colour;
         EffectSpawner.spawn.Skill_dropperFly(drop, [GetCenterPost(oldSkillClick, end), end], target, onJam);
     }
 

@@ -28,15 +28,19 @@ public sealed partial class SkillLevel
     {
         if (!BoosterTargets.Accepts(put_SkillType, piece.candy.Row))
             return;
-        (string Name, Action<CandyObj> Apply) effect = put_SkillType switch
+
+        // A board in motion turns a reshuffle down, which would waste the booster.
+        if (put_SkillType == Put_SkillType.skill_xipai && !PassLevel.action.isCanUseSkill(true))
+            return;
+        (string Event, Action<CandyObj> Apply) effect = put_SkillType switch
         {
-            Put_SkillType.skill_spoon => ("Spoon", UseSpoon),
-            Put_SkillType.skill_dropper => ("Dropper", UseDropper),
-            Put_SkillType.skill_brush => ("Brush", KillCandy_Cross),
-            Put_SkillType.skill_cream => ("Paint", UseCream),
-            _ => ("Refresh", static _ => PassLevel.action.StartCheckStalemate(false)),
+            Put_SkillType.skill_spoon => ("Level:BuySpoon:Level_", UseSpoon),
+            Put_SkillType.skill_dropper => ("Level:BuyDropper:Level_", UseDropper),
+            Put_SkillType.skill_brush => ("Level:BuyBrush:Level_", KillCandy_Cross),
+            Put_SkillType.skill_cream => ("Level:BuyPaint:Level_", UseCream),
+            _ => ("Level:BuyRefresh:Level_", static _ => PassLevel.action.StartCheckStalemate(false)),
         };
-        DataManager.Instance.GAEvent($"Level:Buy{effect.Name}:Level_{DataManager.iSelectNowLv}");
+        DataManager.Instance.GAEvent(effect.Event + DataManager.iSelectNowLv);
         DataManager.bSkillIng = true;
         DelSkillConut(put_SkillType);
         CloseSkill();

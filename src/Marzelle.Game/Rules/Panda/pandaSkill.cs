@@ -33,14 +33,14 @@ public sealed class pandaSkill : Component
     {
         StopRoutines();
         skillReady = true;
-        Draw(1);
+        UpdateFillAmout(1);
     }
 
     public void ResetScore()
     {
         StopRoutines();
         (iScore, iNowScore, skillReady) = (0, 0, false);
-        Draw(0);
+        UpdateFillAmout(0);
         Run(_UpdateProgressBar());
     }
 
@@ -72,9 +72,16 @@ public sealed class pandaSkill : Component
 
     protected override void Start()
     {
-        Draw(0);
+        UpdateFillAmout(0);
         if (LevelManager.Instance.iLevelIndex != TutorialLevel)
             Run(_UpdateProgressBar());
+    }
+
+    protected override void Update()
+    {
+        // The tail of the last move can still win the level, and its bonus needs the match pass that the panda holds up.
+        if (DataManager.isPanda && PassLevel.isWinFlag)
+            GamePanelUI.DismissPanda();
     }
 
     private void Press()
@@ -92,13 +99,13 @@ public sealed class pandaSkill : Component
             yield return Wait.Seconds(TickSeconds);
             var ratio = iMarkScore > 0 ? (float)iNowScore / iMarkScore : 0;
             skillReady = ratio >= 1;
-            Draw(Math.Min(ratio, 1));
+            UpdateFillAmout(Math.Min(ratio, 1));
         }
     }
 
-    private void Draw(float ratio)
+    private void UpdateFillAmout(float iAmount)
     {
-        Scoreprogress.Fill = ratio;
+        Scoreprogress.Fill = iAmount;
         face.Grey = !skillReady && iMarkScore <= 0;
         if (skillReady == pandai_fxObj.Active)
             return;

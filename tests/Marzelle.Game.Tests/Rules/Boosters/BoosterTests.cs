@@ -107,6 +107,21 @@ public sealed class BoosterTests
         Assert.Equal((skill_brush, false), (DataManager.Instance.OpenBuySkillSwitchIconType, SkillLevel.action.bskill_spoon));
     }
 
+    [Theory]
+    [InlineData(skill_spoon)]
+    [InlineData(skill_dropper)]
+    [InlineData(skill_brush)]
+    [InlineData(skill_cream)]
+    public void AnEffectEndsEvenIfItsPieceGoesFirst(Put_SkillType kind)
+    {
+        using var board = Stocked(Candies).Arm(kind);
+        board.Game.Tap(board[1, 1].Node.ScreenPosition);
+
+        board.Hit(1, 1);
+
+        Assert.False(DataManager.bSkillIng);
+    }
+
     [Fact]
     public void LeavingInMidEffectLeavesTheNextLevelPlayable()
     {

@@ -43,6 +43,23 @@ public sealed class PandaTests
         Assert.Equal("B A C D / C D A B / B A D C / A C A D", board.Touch(Icon).Play(3, 0, Right).Pieces);
     }
 
+    [Theory]
+    [InlineData(Icon)]
+    [InlineData("Skill1_Btn")]
+    public void ALateWinPutsThePandaOrTheBoosterAway(string button)
+    {
+        using var board = Stocked(new TextLevel(Candies) { Goals = [new("A", 1)] });
+        pandaSkill.action.MakeReady();
+        board.Touch(button);
+        Assert.True(SkillBg.action.Node.Active);
+
+        board[3, 0].Destroy();
+        board.Game.Until(() => PassLevel.isWinFlag);
+        board.Game.Step(2);
+
+        Assert.False(DataManager.isPanda || SkillLevel.action.bskill_spoon || SkillBg.action.Node.Active);
+    }
+
     private static TextBoard ReadyPanda()
     {
         var board = Stocked(Candies);
