@@ -44,7 +44,7 @@ public sealed partial class GamePanelUI : BaseUI
 
     /// <summary>The gate of boosters, the panda and the pause panel: the board is idle and nothing else is armed.</summary>
     public bool CheckUseSkill() => PassLevel.action.isCanUseSkill(true) && !PassLevel.isWinFlag && !DataManager.Instance.bplayGameSkill
-        && !SkillLevel.action.bskill_spoon_Switch && !DataManager.isPanda;
+        && !SkillLevel.action.bskill_spoon_Switch && !DataManager.isPanda && !PassLevel.action.isRestChange;
 
     /// <summary>A colour wheel is clearing the board.</summary>
     public bool isUseQP() => GameLogic.IsWheelSpinning();

@@ -1,0 +1,53 @@
+using static Marzelle.Game.Core.Put_SkillType;
+using static Marzelle.Game.Tests.Rules.BoosterPlay;
+
+namespace Marzelle.Game.Tests.Rules;
+
+public sealed class SkillPlayBtnTests : IDisposable
+{
+    private readonly TextBoard board = Stocked(Candies, _ =>
+    {
+        DataManager.Instance.SaveDBKey("skill_play2", 0);
+        BoosterInfo.Of(play3)!.Lock();
+    });
+
+    public SkillPlayBtnTests()
+    {
+        board.Game.Open(UIPanelType.Play);
+        board.Game.Wait(1);
+    }
+
+    private bool IsTicked => board.Game.FindAll("SelectImg").Any();
+
+    public void Dispose() => board.Dispose();
+
+    [Fact]
+    public void TheTickFollowsTheChoiceThroughARedraw()
+    {
+        board.Touch("SkillPlayButton1");
+        board.Game.Find("SkillPlayButton1").Get<SkillPlayBtn>().InitSkill();
+        Assert.Equal((true, true, FullStock), (IsTicked, DataManager.Instance.bSelectPlaySkill1, Stock(play1)));
+
+        board.Touch("SkillPlayButton1");
+
+        Assert.False(IsTicked || DataManager.Instance.bSelectPlaySkill1);
+    }
+
+    [Fact]
+    public void ALockedBoosterNamesItsLevelAndCannotBeChosen()
+    {
+        board.Touch("SkillPlayButton3");
+
+        Assert.Contains("Lv18 unlock", board.Game.ShownTexts);
+        Assert.False(DataManager.Instance.bSelectPlaySkill3);
+    }
+
+    [Fact]
+    public void AnEmptyStockOpensTheShopInPlaceOfChoosing()
+    {
+        board.Touch("SkillPlayButton2");
+
+        Assert.Equal((UIPanelType.BuySkill, play2), (board.Game.Panels[^1], DataManager.Instance.OpenBuySkillSwitchIconType));
+        Assert.False(DataManager.Instance.bSelectPlaySkill2);
+    }
+}
