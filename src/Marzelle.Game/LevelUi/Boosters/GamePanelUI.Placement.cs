@@ -9,13 +9,17 @@ public sealed partial class GamePanelUI
     private const int BoughtMoves = 5;
     private const int LastPlacedColour = 5;
 
+    /// <summary>The flag in the game's data that asks for a booster.</summary>
+    private delegate ref bool Choice();
+
     private static SkillType AnyStripes => Chance.Rules.Range(0, 1000) < 500 ? SkillType.H_SKILL : SkillType.V_SKILL;
 
     /// <summary>The cells that may receive a special, row by row from the bottom.</summary>
     public static List<GridPos> GetBaiMingdan() =>
     [
         .. Enumerable.Range(0, LiveBoard.Size.height).SelectMany(BoosterTargets.InRow)
-            .Where(piece => piece is { Top: null, candy: { IsPlain: true, CandyType: <= LastPlacedColour, Row.Kind: not PieceKind.NeverSpecial } })
+            .Where(piece => piece is { Top: null, candy: { IsPlain: true, CandyType: <= LastPlacedColour } })
+            .Where(piece => piece.candy.Row.Kind != PieceKind.NeverSpecial)
             .Select(piece => piece.candy.Position)
             .Where(GribSpawner.spawn.HasCell),
     ];
@@ -104,6 +108,4 @@ public sealed partial class GamePanelUI
     }
 
     private void UpdateMove(int imove) => SetMovesView(LevelManager.iNowMove += imove);
-
-    private delegate ref bool Choice();
 }

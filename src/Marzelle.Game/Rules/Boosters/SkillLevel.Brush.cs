@@ -9,7 +9,13 @@ public sealed partial class SkillLevel
     /// <summary>Removal steps from one piece to the next, which keep the bursts behind the brush.</summary>
     private const float SweepPace = 2.5f;
 
-    private static readonly ParticleStyle Paint = EffectStyles.RainbowStars with { Count = 2, Speed = (30, 120), Gravity = 120, Area = new Vector2(30) };
+    private static readonly ParticleStyle Paint = EffectStyles.RainbowStars with
+    {
+        Count = 2,
+        Speed = (30, 120),
+        Gravity = 120,
+        Area = new Vector2(30),
+    };
 
     private void KillCandy_Cross(CandyObj touched)
     {

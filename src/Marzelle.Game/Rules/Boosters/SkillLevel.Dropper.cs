@@ -9,7 +9,11 @@ public sealed partial class SkillLevel
 
     private static readonly ParticleStyle Drips = EffectStyles.Drops with
     {
-        Stream = true, Count = 5, Life = (0.25f, 0.4f), Speed = (20, 70), Scale = (0.4f, 0.7f),
+        Stream = true,
+        Count = 5,
+        Life = (0.25f, 0.4f),
+        Speed = (20, 70),
+        Scale = (0.4f, 0.7f),
     };
 
     private Rig? dropper;
