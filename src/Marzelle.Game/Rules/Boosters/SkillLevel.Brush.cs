@@ -25,7 +25,8 @@ public sealed partial class SkillLevel
         var (right, up) = (new Vector2(DataManager.CandySzie, 0), new Vector2(0, DataManager.CandySzie));
         var rowBrush = ShowBrush(row.First().Node.WorldPosition - right);
         var columnBrush = ShowBrush(column.First().Node.WorldPosition + up);
-        EffectSpawner.CreateSkill_brush(rowBrush, columnBrush, row.Last().Node.WorldPosition + right, column.Last().Node.WorldPosition - up);
+        var (rowEnd, columnEnd) = (row.Last().Node.WorldPosition + right, column.Last().Node.WorldPosition - up);
+        EffectSpawner.CreateSkill_brush(rowBrush, columnBrush, rowEnd, columnEnd);
         After(SweepDelay, () =>
         {
             DataManager.bSkillIng = false;

@@ -65,7 +65,7 @@ public sealed partial class SkillLevel
         var drop = Node.Child("Drop", oldSkillClick.X, oldSkillClick.Y);
         drop.Picture("Glow", EffectStyles.Glow, 0, 0, 110);
         drop.Child("Drips").Add(new Particles(Drips) { Color = colour });
-        drop.Picture("Rim", Drips.Picture, 0, 1, 66);
+        drop.Picture("Rim", Drips.Picture, 0, 0, 66);
         drop.Picture("Body", Drips.Picture, 0, 0, 54).Color = colour;
         EffectSpawner.spawn.Skill_dropperFly(drop, [GetCenterPost(oldSkillClick, end), end], target, onJam);
     }

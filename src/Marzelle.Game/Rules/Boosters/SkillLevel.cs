@@ -1,6 +1,6 @@
 namespace Marzelle.Game.Rules;
 
-/// <summary>The board's boosters: one is armed from its button, aimed with the finger and spent on the piece where the finger lifts.</summary>
+/// <summary>The board's boosters: one is armed from its button, aimed with the finger and spent where the finger lifts.</summary>
 public sealed partial class SkillLevel : Component
 {
     public static SkillLevel action { get; private set; } = null!;

@@ -63,7 +63,8 @@ public sealed class pandaSkill : Component
         Scoreprogress = Node.Picture(nameof(Scoreprogress), "Img/LevelUi/panda_meter", 0, 0, Size);
         Scoreprogress.FillFrom = FillFrom.TopClockwise;
         face = Node.Picture("pandaSkilliCon", "Img/Characters/Portraits/panda", 0, 5, Size * 0.76f);
-        _pandaiicon_fx_anim = Node.Child("Twinkle").Add(new Particles(EffectStyles.Twinkle with { Count = 8, Area = new Vector2(Size) })).Node;
+        _pandaiicon_fx_anim = Node.Child("Twinkle");
+        _pandaiicon_fx_anim.Add(new Particles(EffectStyles.Twinkle with { Count = 8, Area = new Vector2(Size) }));
         var button = face.Node.Add(new Button(new Vector2(Size)));
         button.Pressed += Press;
         button.Released += () => face.Color = Color.White;

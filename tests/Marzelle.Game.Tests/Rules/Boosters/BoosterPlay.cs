@@ -8,7 +8,7 @@ internal static class BoosterPlay
     /// <summary>No line, and a move at the bottom left.</summary>
     public const string Candies = "A B C D / C D A B / B A D C / A C A D";
 
-    public static TextBoard Stocked(TextLevel level, Action<Driver>? prepare = null, bool wait = true) => new(level, wait: wait, prepare: game =>
+    public static TextBoard Stocked(TextLevel level, Action? prepare = null, bool wait = true) => new(level, wait: wait, prepare: game =>
     {
         game.Run($"set {PrefKeys.ConsentGiven} 1").Boot();
         foreach (var booster in BoosterInfo.All)
@@ -17,7 +17,7 @@ internal static class BoosterPlay
             DataManager.Instance.SaveDBKey(booster.CountKey, FullStock);
         }
 
-        prepare?.Invoke(game);
+        prepare?.Invoke();
     });
 
     public static int Stock(Put_SkillType kind) => UserManager.Instance.GetSkill(kind);

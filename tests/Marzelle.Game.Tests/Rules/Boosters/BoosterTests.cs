@@ -87,7 +87,7 @@ public sealed class BoosterTests
     [Fact]
     public void ALockedButtonIsDeadUntilItIsUnlocked()
     {
-        using var board = Stocked(Candies, _ => BoosterInfo.Of(skill_dropper)!.Lock());
+        using var board = Stocked(Candies, () => BoosterInfo.Of(skill_dropper)!.Lock());
         board.Game.Tap(board.Game.Find(ButtonOf(skill_dropper)).ScreenPosition);
         board.Game.Wait(1);
         Assert.False(SkillLevel.action.bskill_spoon);
@@ -101,7 +101,7 @@ public sealed class BoosterTests
     [Fact]
     public void AnEmptyStockOpensTheShop()
     {
-        using var board = Stocked(Candies, _ => DataManager.Instance.SaveDBKey("skill_brush", 0)).Arm(skill_brush);
+        using var board = Stocked(Candies, () => DataManager.Instance.SaveDBKey("skill_brush", 0)).Arm(skill_brush);
 
         Assert.Equal([UIPanelType.BuySkill], board.Game.Panels);
         Assert.Equal((skill_brush, false), (DataManager.Instance.OpenBuySkillSwitchIconType, SkillLevel.action.bskill_spoon));

@@ -10,12 +10,13 @@ public sealed class PlacementTests
     [Fact]
     public void TheChosenBoostersArriveInTurnAndAreSpentOnce()
     {
-        using var board = Stocked(Candies, _ => Data.bSelectPlaySkill1 = Data.bSelectPlaySkill2 = Data.bSelectPlaySkill3 = true, wait: false);
+        using var board = Stocked(
+            Candies, () => Data.bSelectPlaySkill1 = Data.bSelectPlaySkill2 = Data.bSelectPlaySkill3 = true, wait: false);
 
-        foreach (var (seconds, expected) in new[] { (3.8f, (30, 2, 2, 2)), (2.7f, (35, 1, 2, 2)), (1f, (35, 1, 2, 1)), (2f, (35, 1, 1, 1)) })
+        foreach (var (seconds, then) in new[] { (3.8f, (30, 2, 2, 2)), (2.7f, (35, 1, 2, 2)), (1f, (35, 1, 2, 1)), (2f, (35, 1, 1, 1)) })
         {
             board.Game.Wait(seconds);
-            Assert.Equal(expected, (board.MovesLeft, Stock(play1), Stock(play2), Stock(play3)));
+            Assert.Equal(then, (board.MovesLeft, Stock(play1), Stock(play2), Stock(play3)));
             Assert.False(GameLogic.action.IsReady);
         }
 
@@ -29,7 +30,7 @@ public sealed class PlacementTests
     public void GiftsCostNothingAndNeverLandOnEachOther()
     {
         using var board = Stocked("A B C / C A B",
-            _ => Data.bSelectPlaySkill4 = Data.bRetrySkill1 = Data.bRetrySkill2 = Data.bRetrySkill3 = Data.bRetrySkill4 = true);
+            () => Data.bSelectPlaySkill4 = Data.bRetrySkill1 = Data.bRetrySkill2 = Data.bRetrySkill3 = Data.bRetrySkill4 = true);
 
         Assert.Equal(5, board.Pieces.Count(letter => letter is ':' or 'G'));
         Assert.All(BoosterInfo.All, booster => Assert.Equal(FullStock, Stock(booster.Kind)));
@@ -38,7 +39,7 @@ public sealed class PlacementTests
     [Fact]
     public void ABoosterThatFindsNoCellStaysInTheStock()
     {
-        using var board = Stocked("F A+Z o / B:H BEAR_C G", _ => Data.bSelectPlaySkill2 = true);
+        using var board = Stocked("F A+Z o / B:H BEAR_C G", () => Data.bSelectPlaySkill2 = true);
 
         Assert.Equal(("F A o / B:H BEAR_C G", FullStock, false), (board.Pieces, Stock(play2), Data.bSelectPlaySkill2));
     }

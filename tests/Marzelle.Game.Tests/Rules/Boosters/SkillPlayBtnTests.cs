@@ -5,7 +5,7 @@ namespace Marzelle.Game.Tests.Rules;
 
 public sealed class SkillPlayBtnTests : IDisposable
 {
-    private readonly TextBoard board = Stocked(Candies, _ =>
+    private readonly TextBoard board = Stocked(Candies, () =>
     {
         DataManager.Instance.SaveDBKey("skill_play2", 0);
         BoosterInfo.Of(play3)!.Lock();
