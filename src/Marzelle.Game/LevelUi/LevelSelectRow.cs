@@ -11,7 +11,9 @@ public sealed record LevelSelectRow(LevelGoalType Type, int Number)
 
     public bool IsHard => Type == LevelGoalType.Hard;
 
-    public string Description => Texts.Get($"Level_Type_{(int)Type}").Replace("%s", $"{Number}").Replace("BR", "\n");
+    public string TextKey => $"Level_Type_{(int)Type}";
+
+    public string Description => Texts.Get(TextKey).Replace("%s", $"{Number}").Replace("BR", "\n");
 
     public string Picture => Type switch
     {

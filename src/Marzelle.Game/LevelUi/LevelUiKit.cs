@@ -26,18 +26,21 @@ internal static class LevelUiKit
     /// <summary>Runs a refill pass and a match pass, so that a board which only looks idle between two passes shows that it is not.</summary>
     public static bool PollBoardIdle()
     {
+        // A reshuffle empties the grid for a while, and a refill would fill it a second time.
+        if (PassLevel.action.isRestChange)
+            return false;
         DropController.Controlle.DropAndSpawn();
         RemoveControlle.Controlle.CheckRemove();
         return PassLevel.action.isCanUseSkill(true);
     }
 
-    /// <summary>A card 540 px wide with a level's goal picture "order_Img" and its description "TextRemark".</summary>
+    /// <summary>A card 524 px wide with a level's goal picture "order_Img" and its description "TextRemark".</summary>
     public static void GoalCard(this Node parent, float y, LevelSelectRow level)
     {
-        var card = parent.Picture("Goal", level.IsHard ? "Img/Ui/card_gold" : "Img/Ui/card_blue", 0, y, 540, 170).Node;
-        card.Picture("Glow", "Img/Ui/glow", -176, 2, 190);
-        card.Picture("order_Img", level.Picture, -176, 4, 128);
+        var card = parent.Picture("Goal", level.IsHard ? "Img/Ui/card_gold" : "Img/Ui/card_blue", 0, y, 524, 170).Node;
+        card.Picture("Glow", "Img/Ui/glow", -172, 2, 190);
+        card.Picture("order_Img", level.Picture, -172, 4, 128);
         var style = TextStyles.Body with { Size = 36, Color = level.IsHard ? HardPink : Palette.Plum };
-        card.Text("TextRemark", level.Description, style, 72, 4, 340, 136);
+        card.Text("TextRemark", level.Description, style, 70, 4, 336, 136);
     }
 }

@@ -1,3 +1,5 @@
+using System.Collections.Frozen;
+
 namespace Marzelle.Game.LevelUi;
 
 /// <summary>The word that cheers a long cascade. A new word takes the place of one that is still showing.</summary>
@@ -15,10 +17,8 @@ public sealed class Praise : Component
 
     private static readonly ParticleStyle Stars = Sparks with { Picture = "Img/Icons/star", Speed = (300, 700), Scale = (0.25f, 0.55f), Colors = [] };
 
-    private Image TextEffectObj = null!;
-
     /// <summary>A shower of coloured paper.</summary>
-    public static ParticleStyle Confetti { get; } = new("Img/Effects/confetti")
+    public static readonly ParticleStyle Confetti = new("Img/Effects/confetti")
     {
         Count = 70,
         Area = new Vector2(300, 40),
@@ -33,22 +33,30 @@ public sealed class Praise : Component
         Colors = [Color.Hex(0xff5aa5), Palette.Gold, Color.Hex(0x4cc2ff), Color.Hex(0x7be04a), Color.Hex(0xc06bff)],
     };
 
+    private static readonly FrozenDictionary<string, Look> Looks = new Dictionary<string, Look>
+    {
+        ["good"] = new(false, null),
+        ["great"] = new(false, Sparks),
+        ["nice"] = new(false, Sparks),
+        ["perfect"] = new(true, Stars),
+        ["amazing"] = new(true, Stars),
+        ["wonderful"] = new(true, Confetti),
+    }.ToFrozenDictionary();
+
+    private Image TextEffectObj = null!;
+
+    public static IEnumerable<string> Words => Looks.Keys;
+
+    public static string PictureOf(string word) => $"Img/Praise/{word}";
+
     public void Show(string key)
     {
-        (bool IsGrand, ParticleStyle? Burst)? look = key switch
-        {
-            "good" => (false, null),
-            "great" or "nice" => (false, Sparks),
-            "perfect" or "amazing" => (true, Stars),
-            "wonderful" => (true, Confetti),
-            _ => null,
-        };
-        if (look is not var (isGrand, burst))
+        if (!Looks.TryGetValue(key, out var look))
             return;
-        TextEffectObj.Source = $"Img/Praise/{key}";
-        PopUp(TextEffectObj.Node, isGrand);
-        if (burst != null)
-            Particles.Burst(burst, Node).Node.SendToBack();
+        TextEffectObj.Source = PictureOf(key);
+        PopUp(TextEffectObj.Node, look.IsGrand);
+        if (look.Burst != null)
+            Particles.Burst(look.Burst, Node).Node.SendToBack();
     }
 
     protected override void Awake()
@@ -68,4 +76,7 @@ public sealed class Praise : Component
             .Join(word.FadeTo(0, 0.3f))
             .Then(() => TextEffectObj.Source = null);
     }
+
+    /// <summary>Whether a word makes a grand entrance, and what it throws.</summary>
+    private sealed record Look(bool IsGrand, ParticleStyle? Burst);
 }

@@ -21,6 +21,8 @@ public sealed class TextBoard : IDisposable
         prepare?.Invoke(Game);
         Game.Boot();
         assets.Write($"{LevelFile.Folder}lv{LevelNumber}.txt", level.ToJson());
+        if (level.Tutorial != null)
+            assets.Write($"{GuideFile.Folder}lv{LevelNumber}.txt", level.Tutorial);
         Game.Level(LevelNumber);
         Deal();
         firstPieces = (CandyObj?[,])CandySpawner.spawn.CandyObjArray.Clone();

@@ -30,6 +30,9 @@ public sealed record TextLevel(string Text)
     public IReadOnlyList<int> Stars { get; init; } = [1000, 2000, 3000];
     public int PandaScore { get; init; } = 1_000_000;
 
+    /// <summary>The text of the level's tutorial step file; null for a level without one.</summary>
+    public string? Tutorial { get; init; }
+
     public static implicit operator TextLevel(string text) => new(text);
 
     public static string[][] Split(string text) =>
@@ -45,6 +48,7 @@ public sealed record TextLevel(string Text)
         return JsonSerializer.Serialize(new
         {
             name = "text",
+            isOpenGuide = Tutorial == null ? "0" : "1",
             Objective = new
             {
                 imove = Moves,

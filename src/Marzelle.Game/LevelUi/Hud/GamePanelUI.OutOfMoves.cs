@@ -21,7 +21,7 @@ public sealed partial class GamePanelUI
     private static bool PollBoardAtRest()
     {
         var isShooting = PassLevel.action.isShooting();
-        return LevelUiKit.PollBoardIdle() && !isShooting && !DropController.Controlle.nowUserTransfer;
+        return LevelUiKit.PollBoardIdle() && !isShooting && !DataManager.bSkillIng && !DropController.Controlle.nowUserTransfer;
     }
 
     private Routine Open_LoseBuyStepUI()
@@ -48,8 +48,11 @@ public sealed partial class GamePanelUI
             yield return Wait.Seconds(WolfGloatSeconds);
         }
 
+        // The player may have paused in the moment before, and a declined offer must not uncover the pause panel.
+        while (UI.Instance.GetUICount() > 0)
+            yield return Wait.Step;
         PassLevel.action.CheckLoseType();
-        if (LevelManager.iNowMove <= 0 && !LoseBuyStepPanel.panel.Exists())
+        if (LevelManager.iNowMove <= 0 && !PassLevel.isWinFlag && !PassLevel.isLoseFlag)
             UI.Instance.OpenPanel(UIPanelType.LoseBuyStep);
     }
 }

@@ -9,7 +9,8 @@ public sealed class StarMeter(Node flightOrigin) : Component
     private const float FlightDelay = 1, FlightSeconds = 1, SoundDelay = 1.4f, MarkDelay = 0.6f;
 
     private static readonly Vector2 FlightBend = new(-200, -10);
-    private static readonly ParticleStyle Sparkle = new("Img/Effects/spark") { Count = 14, Life = (0.6f, 1), Drag = 2.5f, Colors = [Color.White, Palette.Gold] };
+    private static readonly ParticleStyle Sparkle =
+        new("Img/Effects/spark") { Count = 14, Life = (0.6f, 1), Drag = 2.5f, Colors = [Color.White, Palette.Gold] };
 
     private ProgressBar bar = null!;
     private Node[] marks = [];
@@ -38,7 +39,8 @@ public sealed class StarMeter(Node flightOrigin) : Component
 
     private Node AddMark(int number)
     {
-        var place = Node.Picture($"star{number}Pos", "Img/Icons/star_empty", (FillOf(number - 1, 1) - 0.5f) * (Width - 8), 2, MarkSize).Node;
+        var x = (FillOf(number - 1, 1) - 0.5f) * (Width - 8);
+        var place = Node.Picture($"star{number}Pos", "Img/LevelUi/star_socket", x, 2, MarkSize).Node;
         var mark = place.Picture($"star{number}", "Img/Icons/star", 0, 0, MarkSize).Node;
         mark.Active = false;
         return mark;
@@ -46,7 +48,8 @@ public sealed class StarMeter(Node flightOrigin) : Component
 
     private void PlayGoalStarAnim(Node mark)
     {
-        var star = flightOrigin.Picture("par_Goal_star", "Img/Icons/star", 0, 0, 2 * MarkSize).Node;
+        var star = flightOrigin.Picture("par_Goal_star", "Img/Ui/glow", 0, 0, 6 * MarkSize).Node;
+        star.Picture("Star", "Img/Icons/star", 0, 0, 2.4f * MarkSize);
         (star.Order, star.Alpha) = (DrawOrder.Flying, 0);
         star.FadeTo(1, 0.2f).Delay(FlightDelay - 0.2f);
         star.ScaleTo(0.5f, FlightSeconds).Ease(Ease.InSine).Delay(FlightDelay);

@@ -17,10 +17,10 @@ public abstract class ExitPanelBase : BoundPanel<ExitPanelDetail>
         var bg = body.Frame(Texts.Get("ExitTitle"), 640, 700, closable: false);
         bg.CloseButton(284, 316, "S_Close_Button");
         bg.Picture("Img", $"Img/Characters/Portraits/{(isOnBoard ? "panda_sad" : "panda_wave")}", isOnBoard ? -100 : 0, 130, 280);
-        bg.Picture("Remark", "Img/Ui/inset", 0, -84, 530, 124).Node
+        bg.Picture("Remark", "Img/Ui/inset", 0, -84, 520, 124).Node
             .Text("ExitUIRemark", Texts.Get(isOnBoard ? "ExitUIRemark2" : "ExitUIRemark1"), TextStyles.Body, 0, 0, 490, 100);
-        bg.Button("Sure_Button", Texts.Get(Data.bOpenResumeUI ? "Exit_Retry" : "Exit_Quit"), Tone.Pink, -138, -226, 256, 100);
-        bg.Button("Continue_Button", Texts.Get("Exit_Play"), Tone.Green, 138, -226, 256, 100);
+        bg.Button("Sure_Button", Texts.Get(Data.bOpenResumeUI ? "Exit_Retry" : "Exit_Quit"), Tone.Pink, -132, -226, 252, 100);
+        bg.Button("Continue_Button", Texts.Get("Exit_Play"), Tone.Green, 132, -226, 252, 100);
         if (!isOnBoard)
             return;
         bg.Picture("Life", "Img/Icons/heart_broken", 126, 122, 170).Node.Text("consumeText", "-1", TextStyles.Heading.Sized(60), 56, -52, 100);

@@ -16,19 +16,19 @@ public sealed class LoseBuyStepPanelDetail
 public abstract class LoseBuyStepPanelBase : BoundPanel<LoseBuyStepPanelDetail>
 {
     /// <summary>How far each button stands from the middle when there are two.</summary>
-    protected const float ButtonX = 138;
+    protected const float ButtonX = 132;
 
     protected override void Layout(Node root)
     {
         var bg = root.Frame(Texts.Get("BUY_MOVE_TITLE"), 640, 780, y: 20);
-        LayOutHeadlines(bg.Picture("Headline", "Img/Ui/inset", 0, 252, 530, 104).Node);
+        LayOutHeadlines(bg.Picture("Headline", "Img/Ui/inset", 0, 252, 520, 104).Node);
         bg.Rays(0, 48, 400);
         bg.Picture("ENIconObj", "Img/Icons/skill_play1", 0, 48, 230).Node.ScaleTo(1.07f, 0.7f).Ease(Ease.InOutSine).Loop(yoyo: true);
         bg.Picture("Clock", "Img/Icons/clock", 208, 124, 84);
         bg.Text("CloseTime", "", TextStyles.Heading.Sized(46), 208, 60, 90);
         bg.Text("BUY_MOVE_TEXT", Texts.Get("BUY_MOVE_TEXT"), TextStyles.Body.Sized(34), 0, -142, 500, 96);
-        bg.Button("Buy_Button", "", Tone.Green, 0, -262, 256, 104, "Img/Icons/coin");
-        bg.Button("FreeBtn", Texts.Get("Video_Free"), Tone.Blue, ButtonX, -262, 256, 104, "Img/Icons/video");
+        bg.Button("Buy_Button", "", Tone.Green, 0, -262, 252, 104, "Img/Icons/coin");
+        bg.Button("FreeBtn", Texts.Get("Video_Free"), Tone.Blue, ButtonX, -262, 252, 104, "Img/Icons/video");
         root.Counter("GoldShow", "Img/Icons/coin", 0, 500, 190);
         LossAwardPanel.AddTo(root, -450);
     }

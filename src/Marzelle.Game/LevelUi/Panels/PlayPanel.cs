@@ -26,16 +26,16 @@ public abstract class PlayPanelBase : BoundPanel<PlayPanelDetail>
             stars.Picture($"Star{side + 2}", null, side * 124, side == 0 ? 8 : -4, side == 0 ? 124 : 102).Node.Rotation = -14 * side;
         bg.GoalCard(136, level);
         bg.Text("Boosters", Texts.Get("Play_Boosters"), TextStyles.Subheading.Sized(32), 0, 20, 500);
-        var boosters = bg.Picture("SkillFather", "Img/Ui/inset", 0, -100, 540, 184).Node;
+        var boosters = bg.Picture("SkillFather", "Img/Ui/inset", 0, -100, 524, 184).Node;
         for (var index = 1; index <= 3; index++)
-            SkillPlayBtn.Create(boosters, index, (index - 2) * 168, 10);
+            SkillPlayBtn.Create(boosters, index, (index - 2) * 164, 10);
 
         var withVideo = bg.Child("HasVideoBtn");
         LayOutVideoButton(withVideo);
         Button[] starts =
         [
             bg.Button("StartButton", Texts.Get("Common_Start"), Tone.Green, 0, ButtonY + 18, 360, 120),
-            withVideo.Button("PlayBtn", Texts.Get("Common_Start"), Tone.Green, 140, ButtonY, 260, 108),
+            withVideo.Button("PlayBtn", Texts.Get("Common_Start"), Tone.Green, 134, ButtonY, 256, 108),
         ];
         if (level.IsHard)
             StyleAsHard(bg, starts);
@@ -43,11 +43,11 @@ public abstract class PlayPanelBase : BoundPanel<PlayPanelDetail>
 
     private static void LayOutVideoButton(Node parent)
     {
-        var gifts = parent.Picture("Gifts", "Img/Ui/bubble", -140, ButtonY + 76, 190, 78).Node;
+        var gifts = parent.Picture("Gifts", "Img/Ui/bubble", -134, ButtonY + 74, 190, 78).Node;
         gifts.Picture("Striped", "Img/Board/Pieces/A_H", -50, 4, 54);
         gifts.Picture("Plus", "Img/Icons/plus", 0, 4, 32);
         gifts.Picture("Wrapped", "Img/Board/Pieces/C_L", 50, 4, 54);
-        parent.Button("FreePowerBtn", Texts.Get("Video_Free"), Tone.Blue, -140, ButtonY, 260, 108, "Img/Icons/video");
+        parent.Button("FreePowerBtn", Texts.Get("Video_Free"), Tone.Blue, -134, ButtonY, 256, 108, "Img/Icons/video");
     }
 
     private static void StyleAsHard(Node bg, Button[] starts)

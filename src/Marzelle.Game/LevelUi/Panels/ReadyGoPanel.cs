@@ -7,7 +7,7 @@ public abstract class ReadyGoPanelBase : BoundPanel<ReadyGoPanelDetail>
     protected override void Layout(Node root)
     {
         var level = LevelSelectRow.Of(LevelManager.Instance.iLevelIndex);
-        var bg = root.Frame(Texts.Get("ReadyGo_Title"), 660, 320, closable: false);
+        var bg = root.Frame(Texts.Get("ReadyGo_Title"), 644, 320, closable: false);
         bg.GoalCard(-16, level);
         if (level.IsHard)
             bg.Find("Ribbon")!.Get<Image>().Source = LevelUiKit.HardRibbon;

@@ -1,0 +1,27 @@
+namespace Marzelle.Game.Tests.LevelUi;
+
+/// <summary>A board for the tests of the screens around a level.</summary>
+internal static class Levels
+{
+    /// <summary>It holds four moves, none of which disturbs another.</summary>
+    public static TextLevel Plain { get; } = new("""
+        A o B o C o D o E
+        o A o B o C o D E
+        o A o B o C o D F
+        """);
+
+    /// <summary>Makes the n-th of the four moves of <see cref="Plain"/>, counted from 0.</summary>
+    public static void Move(this Driver game, int n)
+    {
+        game.UntilReady();
+        game.Swipe(new GridPos(2, 2 * n), OrientationType.Right);
+    }
+
+    public static string TextOf(this Driver game, string node) => game.Find(node).GetAll<Label>().First().Text;
+
+    public static int Lives(this Driver game) => game.Preferences.Get(PrefKeys.LoveCount, 0);
+
+    public static int Coins(this Driver game) => game.Preferences.Get(PrefKeys.Gold, 0);
+
+    public static void Set(this Driver game, string key, int value) => game.Preferences.Set(key, value);
+}

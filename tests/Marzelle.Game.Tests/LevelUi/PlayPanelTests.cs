@@ -1,0 +1,70 @@
+namespace Marzelle.Game.Tests.LevelUi;
+
+public sealed class PlayPanelTests
+{
+    [Theory]
+    [InlineData(4, 1, 0, 9, true)]
+    [InlineData(3, 1, 0, 0, false)]
+    [InlineData(4, 0, 0, 0, false)]
+    [InlineData(4, 1, 1, 2, true)]
+    [InlineData(4, 1, 1, 3, false)]
+    public void TheVideoIsOfferedToThoseWhoCanUseIt(int passed, int lives, int payer, int watched, bool offered)
+    {
+        using var board = new TextBoard(Levels.Plain, prepare: game => game.Set(PrefKeys.PassedLevel, passed));
+        var game = board.Game;
+        game.Set(PrefKeys.LoveCount, lives);
+        game.Set("DB_PaySuccessFirst", payer);
+        game.Set(PrefKeys.FreePowerVideos(Util.GetNowTime_Day()), watched);
+
+        game.Run("open Play\nuntil panel Play");
+
+        Assert.Equal((offered, offered, !offered), (game.CanTap("FreePowerBtn"), game.CanTap("PlayBtn"), game.CanTap("StartButton")));
+    }
+
+    [Fact]
+    public void TheStreakIsSpentOnlyWhenTheLevelStarts()
+    {
+        using var board = new TextBoard(Levels.Plain, prepare: game => game.Run("set DB_iNowPassLevelID 14\nset DB_SuccessionSucceedCount 1"));
+        var game = board.Game;
+        LevelManager.Instance.iLevelIndex = 15;
+        game.Set(PrefKeys.LoveCount, 0);
+
+        game.Run("open Play\npress StartButton\nuntil panel BuyLives");
+        Assert.Equal(1, game.Preferences.Get(PrefKeys.SuccessionSucceedCount, 0));
+
+        game.Set(PrefKeys.LoveCount, 1);
+        UI.Instance.ClosePanel();
+        game.Run("press PlayBtn\nuntil scene GameScene");
+        Assert.Equal((0, 0), (game.Preferences.Get(PrefKeys.SuccessionSucceedCount, 1), game.Lives()));
+    }
+
+    [Fact]
+    public void ClosingOnTheBoardDropsTheChoicesAndReturnsToTheMap()
+    {
+        using var board = new TextBoard(Levels.Plain, prepare: game => game.Set(PrefKeys.PassedLevel, 30));
+
+        board.Game.Run("open Play\npress SkillPlayButton1");
+        Assert.True(DataManager.Instance.bSelectPlaySkill1);
+        board.Game.Run("press S_CloseButton\nuntil scene LevelScene");
+
+        Assert.False(DataManager.Instance.bSelectPlaySkill1);
+    }
+
+    [Theory]
+    [InlineData(1, 10, "Feed the tiger!\nDishes to serve: 4")]
+    [InlineData(2, 10, "Defeat the wolf!")]
+    [InlineData(2, 11, "Serve the customers!\nOrders to fill: 3")]
+    public void TheGoalComesFromThePlayersVariant(int variant, int level, string goal)
+    {
+        using var assets = new TempFolder();
+        assets.Write("Data/levelSelect.csv", "\nid,type,iNumber,\n10,2,4,\n10_1,5,0,\n11,1,3,\n11_1,5,0,\n");
+        using var game = new Driver(new LaunchOptions { AssetsDir = assets.Path });
+        game.Run($"set DB_Level_Type {variant}\nset DB_LevelStar_{level} 2").Boot();
+        LevelManager.Instance.iLevelIndex = level;
+
+        game.Run("open Play\nuntil panel Play");
+
+        Assert.Equal(goal, game.TextOf("TextRemark"));
+        Assert.Equal(2, game.Find("Stars").GetAll<Image>().Count(star => star.Source == "Img/Icons/star"));
+    }
+}

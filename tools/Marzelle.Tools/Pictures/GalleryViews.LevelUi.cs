@@ -1,0 +1,42 @@
+namespace Marzelle.Tools;
+
+internal static partial class GalleryViews
+{
+    /// <summary>The veteran's next level.</summary>
+    private const int NextLevel = 33;
+
+    [View]
+    private static void Play(Driver game)
+    {
+        LevelScene(game);
+        LevelManager.Instance.iLevelIndex = DataManager.iSelectNowLv = NextLevel;
+        Show(game, UIPanelType.Play);
+    }
+
+    [View]
+    private static void ReadyGo(Driver game)
+    {
+        game.Run(Veteran).Level(NextLevel);
+        game.UntilPanel(UIPanelType.ReadyGo);
+        game.Wait(0.3f);
+    }
+
+    [View]
+    private static void Pause(Driver game) => OverTheBoard(game, UIPanelType.Pause);
+
+    [View]
+    private static void Exit(Driver game) => OverTheBoard(game.Run($"set {PrefKeys.SuccessionSucceedCount} 2"), UIPanelType.Exit);
+
+    [View]
+    private static void LoseBuyStep(Driver game) => OverTheBoard(game, UIPanelType.LoseBuyStep);
+
+    [View]
+    private static void TipWin(Driver game) => OverTheBoard(game, UIPanelType.TipWin);
+
+    private static void OverTheBoard(Driver game, UIPanelType kind)
+    {
+        game.Run(Veteran).Level(NextLevel);
+        game.Wait(6);
+        Show(game, kind);
+    }
+}
