@@ -12,7 +12,7 @@ internal static class LevelUiKit
     /// <summary>The level number as the player reads it: "Level 12".</summary>
     public static string Caption(int level) => Texts.Get("Level_Interface_Level").Replace("%s", $"{level}");
 
-    /// <summary>A player who has paid gets only a few videos a day in each place; <paramref name="counter"/> names the day's count.</summary>
+    /// <summary>A paying player gets only a few videos a day in each place; <paramref name="counter"/> names the day's count.</summary>
     public static bool HasVideosLeft(Func<string, string> counter) =>
         !PayManager.IsPayer || DataManager.Instance.GetDBKey(counter(Util.GetNowTime_Day())) < DailyVideosOfPayer;
 
@@ -23,7 +23,7 @@ internal static class LevelUiKit
     /// <summary>Sends the analytics string "<paramref name="what"/>:Level_" + level.</summary>
     public static void ReportOnLevel(string what) => DataManager.Instance.GAEvent($"{what}:Level_{DataManager.iSelectNowLv}");
 
-    /// <summary>Runs a refill pass and a match pass, so that a board which only looks idle between two passes shows that it is not.</summary>
+    /// <summary>Runs a refill pass and a match pass first, because a board can look idle between two passes.</summary>
     public static bool PollBoardIdle()
     {
         // A reshuffle empties the grid for a while, and a refill would fill it a second time.

@@ -15,7 +15,8 @@ public sealed class Praise : Component
         Colors = [Color.White, Palette.Gold],
     };
 
-    private static readonly ParticleStyle Stars = Sparks with { Picture = "Img/Icons/star", Speed = (300, 700), Scale = (0.25f, 0.55f), Colors = [] };
+    private static readonly ParticleStyle Stars =
+        Sparks with { Picture = "Img/Icons/star", Speed = (300, 700), Scale = (0.25f, 0.55f), Colors = [] };
 
     /// <summary>A shower of coloured paper.</summary>
     public static readonly ParticleStyle Confetti = new("Img/Effects/confetti")

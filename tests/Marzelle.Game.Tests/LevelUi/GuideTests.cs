@@ -54,7 +54,8 @@ public sealed class GuideTests
         game.UntilReady();
 
         Assert.Equal((29, false, true), (board.MovesLeft, Guide.action.isOpenGuide, DataManager.Instance.bRemindSwitch));
-        Assert.Equal(["1", "2", "100"], game.Journal().Where(line => line.Contains("Tutorial_11")).Select(line => line.Split("Setp_")[1]));
+        var reported = game.Journal().Where(line => line.Contains("Tutorial_11")).Select(line => line.Split("Setp_")[1].TrimEnd(')'));
+        Assert.Equal(["1", "2", "100"], reported);
     }
 
     [Fact]
@@ -121,6 +122,9 @@ public sealed class GuideTests
           "isguideCandyContr": {{swap}}, "guideCandy": {{cells}} }
         """;
 
-    private static string File(params string[] steps) =>
-        $$"""{ "guideListCount": "{{steps.Length}}", "guideList": { {{string.Join(',', steps.Select((step, i) => $"\"Setp{i + 1}\": {step}"))}} } }""";
+    private static string File(params string[] steps)
+    {
+        var list = string.Join(',', steps.Select((step, i) => $"\"Setp{i + 1}\": {step}"));
+        return $$"""{ "guideListCount": "{{steps.Length}}", "guideList": { {{list}} } }""";
+    }
 }

@@ -106,6 +106,34 @@ public sealed class OutOfMovesTests : IDisposable
     }
 
     [Fact]
+    public void TooFewCoinsOpenTheShop()
+    {
+        Game.Set(PrefKeys.Gold, 29);
+        RunOut(0);
+
+        Game.Press("Buy_Button");
+
+        Assert.Equal([UIPanelType.LoseBuyStep, UIPanelType.BuyGold], Game.Panels);
+        Assert.Equal((29, 0), (Game.Coins(), board.MovesLeft));
+    }
+
+    [Fact]
+    public void ADeclinedPackageEndsTheLevel()
+    {
+        UserManager.Instance.iNowPassLevelID = 15;
+        RunOut(0);
+
+        Game.Press("S_CloseButton");
+        Game.UntilPanel(UIPanelType.PrimaryPackage);
+        Game.Wait(20);
+        Assert.False(PassLevel.isLoseFlag);
+        Game.Press(Game.Buttons.Single(button => button.Node.Name.Contains("Close")).Node.Name);
+
+        Game.Until(() => PassLevel.action.IsLose, seconds: 6);
+        Assert.Empty(Game.Panels);
+    }
+
+    [Fact]
     public void TheOfferWaitsForAPausedPlayer()
     {
         Game.Move(0);

@@ -22,9 +22,20 @@ public sealed class PlayPanelTests
     }
 
     [Fact]
+    public void TheVideoStartsTheLevelWithTwoSpecials()
+    {
+        using var board = new TextBoard(Levels.Plain, prepare: game => game.Set(PrefKeys.PassedLevel, 10));
+
+        board.Game.Run("open Play\npress FreePowerBtn\nuntil scene LoadingScene\nuntil scene GameScene\nuntil ready");
+
+        Assert.Equal(2, board.Pieces.Count(letter => letter == ':'));
+    }
+
+    [Fact]
     public void TheStreakIsSpentOnlyWhenTheLevelStarts()
     {
-        using var board = new TextBoard(Levels.Plain, prepare: game => game.Run("set DB_iNowPassLevelID 14\nset DB_SuccessionSucceedCount 1"));
+        using var board = new TextBoard(
+            Levels.Plain, prepare: game => game.Run("set DB_iNowPassLevelID 14\nset DB_SuccessionSucceedCount 1"));
         var game = board.Game;
         LevelManager.Instance.iLevelIndex = 15;
         game.Set(PrefKeys.LoveCount, 0);

@@ -16,7 +16,7 @@ public sealed partial class Driver
     public void UntilReady()
     {
         Step();
-        Until(() => IsOnBoard && GameLogic.action.IsReady, "the board to be ready");
+        Until(() => IsOnBoard && GameLogic.action.IsReady && UI.Instance.MaskTransform is not { Active: true }, "the board to be ready");
     }
 
     /// <summary>Drags a finger from a cell to its neighbour.</summary>

@@ -23,7 +23,8 @@ public abstract class ExitPanelBase : BoundPanel<ExitPanelDetail>
         bg.Button("Continue_Button", Texts.Get("Exit_Play"), Tone.Green, 132, -226, 252, 100);
         if (!isOnBoard)
             return;
-        bg.Picture("Life", "Img/Icons/heart_broken", 126, 122, 170).Node.Text("consumeText", "-1", TextStyles.Heading.Sized(60), 56, -52, 100);
+        var life = bg.Picture("Life", "Img/Icons/heart_broken", 126, 122, 170).Node;
+        life.Text("consumeText", "-1", TextStyles.Heading.Sized(60), 56, -52, 100);
         LossAwardPanel.AddTo(body, -430);
     }
 }

@@ -1,6 +1,6 @@
 namespace Marzelle.Game.LevelUi;
 
-/// <summary>Offers five more moves, for coins or a video, against a countdown. Every level that runs out of moves passes through it.</summary>
+/// <summary>Offers five more moves, for coins or a video, against a countdown.</summary>
 public sealed class LoseBuyStepPanel : LoseBuyStepPanelBase
 {
     private const int CountdownSeconds = 15;
@@ -30,6 +30,9 @@ public sealed class LoseBuyStepPanel : LoseBuyStepPanelBase
     private static DataManager Data => DataManager.Instance;
 
     private static LevelManager Level => LevelManager.Instance;
+
+    /// <summary>Null when a tool has opened the panel away from the board.</summary>
+    private static PassLevel? Referee => PassLevel.action.Exists() ? PassLevel.action : null;
 
     // A button's handler runs a moment after its click, by when the countdown or another button may have decided.
     private bool IsOpen => !BuyStep && !isHandedOver;
@@ -78,7 +81,7 @@ public sealed class LoseBuyStepPanel : LoseBuyStepPanelBase
 
     protected override void OnExit()
     {
-        if (!PassLevel.action.Exists())
+        if (Referee == null)
             return;
         SkillLevel.action.CloseSkill();
         if (BuyStep)
@@ -91,7 +94,7 @@ public sealed class LoseBuyStepPanel : LoseBuyStepPanelBase
 
         Refuse();
         if (!isHandedOver)
-            PassLevel.action.MoveLosePanel();
+            Referee.MoveLosePanel();
     }
 
     private static void ReportPurchase(int offer, int price)
@@ -150,7 +153,7 @@ public sealed class LoseBuyStepPanel : LoseBuyStepPanelBase
             detail.CloseTime_Text.Text = $"{iTimeCount--}";
         }
 
-        if (LevelManager.iNowMove > 0 || !PassLevel.action.Exists())
+        if (LevelManager.iNowMove > 0)
             yield break;
         LoadPanel();
         LevelUiKit.RecordStage("5_4");
@@ -165,7 +168,7 @@ public sealed class LoseBuyStepPanel : LoseBuyStepPanelBase
         if (UserManager.Instance.getGold() >= price)
             BuyMoeny();
         else
-            UI.Instance.OpenPanel(UIPanelType.BuyGold);
+            UI.Instance.OpenPanel(Edition.Current.CoinShop);
     }
 
     private void BuyMoeny()
@@ -188,7 +191,8 @@ public sealed class LoseBuyStepPanel : LoseBuyStepPanelBase
         LevelManager.iNowMove += MovesOffer.Moves;
         LevelManager.ilevelMove += MovesOffer.Moves;
         LevelManager.addnum++;
-        GamePanelUI.action.SetMovesView(LevelManager.iNowMove, MovesViewDelay);
+        if (GamePanelUI.action.Exists())
+            GamePanelUI.action.SetMovesView(LevelManager.iNowMove, MovesViewDelay);
     }
 
     private void OnFreeBtn()
@@ -213,7 +217,7 @@ public sealed class LoseBuyStepPanel : LoseBuyStepPanelBase
             return;
         isRefused = true;
         LevelUiKit.ReportOnLevel("Revival:ExitRe_A");
-        PassLevel.action.PlayLoseAn(false);
+        Referee?.PlayLoseAn(false);
     }
 
     /// <summary>After a decline or a time-out: a package offer, which ends the level itself, or else the lose sequence.</summary>
@@ -227,7 +231,7 @@ public sealed class LoseBuyStepPanel : LoseBuyStepPanelBase
         }
 
         Close();
-        PassLevel.action.MoveLosePanel();
+        Referee?.MoveLosePanel();
         if (UserManager.Instance.getPower() < 1)
             CountLossOfLastLife();
     }

@@ -12,13 +12,15 @@ public abstract class PlayPanelBase : BoundPanel<PlayPanelDetail>
 {
     private const float ButtonY = -312;
 
-    private static readonly ButtonLook HardButton = new("Img/LevelUi/button_hard", "Img/LevelUi/button_hard_pressed", "Img/Ui/button_disabled");
+    private static readonly ButtonLook HardButton =
+        new("Img/LevelUi/button_hard", "Img/LevelUi/button_hard_pressed", "Img/Ui/button_disabled");
 
     protected static LevelManager Level => LevelManager.Instance;
 
     protected override void Layout(Node root)
     {
-        Level.iLevelIndex = Math.Max(Level.iLevelIndex, 1);
+        if (Level.iLevelIndex <= 0)
+            Level.iLevelIndex = DataManager.iSelectNowLv = 1;
         var level = LevelSelectRow.Of(Level.iLevelIndex);
         var bg = root.Frame(LevelUiKit.Caption(Level.iLevelIndex), 640, 880);
         var stars = bg.Child("Stars", 0, 292);
@@ -80,7 +82,7 @@ public sealed class PlayPanel : PlayPanelBase
             return;
         if (User.getPower() < User.iCutLove && User.getLoveInfinite() <= 0)
         {
-            UI.Instance.OpenPanel(UIPanelType.BuyLives);
+            UI.Instance.OpenPanel(Edition.Current.LivesShop);
             return;
         }
 

@@ -35,7 +35,7 @@ public sealed class ReadyGoPanel : ReadyGoPanelBase
         PassLevel.isLevelStart = true;
         SoundController.Sound.playNow(Sfx.InfoboardOut);
         Close();
-        if (LevelManager.Instance.isOpenGuide)
+        if (LevelManager.Instance.isOpenGuide && Guide.action.Exists())
             Guide.action.StartGuide();
     }
 }

@@ -83,7 +83,8 @@ public static class GuideFile
             : [.. grid.Items(board.height).SelectMany((row, fromTop) =>
                 row.Items(board.width).Select((entry, col) => (new GridPos(board.height - 1 - fromTop, col), ReadMark(entry))))];
 
-    private static int ReadMark(JsonField entry) => Whole(entry) is >= 0 and <= Swapped and var mark ? mark : throw entry.Fault("must be 0, 1 or 2");
+    private static int ReadMark(JsonField entry) =>
+        Whole(entry) is >= 0 and <= Swapped and var mark ? mark : throw entry.Fault("must be 0, 1 or 2");
 
     private static GuideSwap ReadSwap(JsonField grid, List<(GridPos Cell, int Value)> marks) =>
         marks.FindAll(mark => mark.Value == Swapped) is [var (from, _), var (to, _)] && GridPos.Sides.Contains(to - from)
