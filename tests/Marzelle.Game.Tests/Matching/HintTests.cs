@@ -1,0 +1,52 @@
+using static Marzelle.Game.Matching.OrientationType;
+
+namespace Marzelle.Game.Tests.Matching;
+
+public sealed class HintTests
+{
+    /// <summary>Every board offers a plain move in its bottom left corner, which a scan finds first.</summary>
+    [Theory]
+    [InlineData("the plain move", "o o o o o / o o o o o", 1, 2, Down)]
+    [InlineData("two specials", "B:H C:H o B:T C:L / o o o o o", 3, 4, Left)]
+    [InlineData("a colour bomb, to its right first", "o G B o o / o C o o o", 3, 1, Right)]
+    [InlineData("a special that would fire", "B:H B o B o / o o o o o", 3, 3, Left)]
+    [InlineData("a line of five", "B B o B B / o o B o o", 2, 2, Up)]
+    [InlineData("a line of four", "o B o B B / o o B o o", 2, 2, Up)]
+    [InlineData("a lock", "o B+Z B o B / o o o o o", 3, 4, Left)]
+    [InlineData("an obstacle", "CHO B B o B / o o o o o", 3, 4, Left)]
+    [InlineData("a goal", "o F F o F / o o o o o", 3, 4, Left)]
+    public void TheHintPrefers(string what, string upperRows, int row, int col, OrientationType way)
+    {
+        using var board = new TextBoard($"{upperRows} / o o A o o / A A o o o");
+
+        var hint = RemoveControlle.Controlle.FindHint()!.Value;
+
+        Assert.Equal((what, new GridPos(row, col), way), (what, hint.Mover, hint.Direction));
+    }
+
+    [Theory]
+    [InlineData("B C A+SZB:D / A A D")]
+    [InlineData("B C A+Z / A A D")]
+    [InlineData("B C A / A A PIE1")]
+    [InlineData("B C A / A A+X1 D")]
+    [InlineData("B C BEAR_A / BEAR_A BEAR_A D")]
+    [InlineData("G CHO")]
+    public void AMoveThatTheSwapRefusesIsNoMove(string text)
+    {
+        using var board = new TextBoard(text);
+
+        Assert.Null(RemoveControlle.Controlle.FindHint());
+    }
+
+    [Fact]
+    public void AnIdlePlayerIsShownBothPiecesAfterFiveSeconds()
+    {
+        using var board = new TextBoard("B C A / A A D", hints: true);
+
+        board.Game.Until(() => board.Game.FindAll("Tips").Any(), "a hint", seconds: 6);
+
+        Assert.Equal([board[0, 2].Node, board[1, 2].Node], board.Game.FindAll("Tips").Select(tip => tip.Parent));
+        board.Game.Wait(1.3f);
+        Assert.Equal(1, board[1, 2].render.Alpha);
+    }
+}

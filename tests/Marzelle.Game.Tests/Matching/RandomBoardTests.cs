@@ -1,0 +1,78 @@
+using CsCheck;
+
+namespace Marzelle.Game.Tests.Matching;
+
+public sealed class RandomBoardTests
+{
+    private const int SwipesPerBoard = 25;
+
+    private static bool LevelHasEnded => PassLevel.isWinFlag || PassLevel.isLoseFlag || UI.Instance.GetUICount() > 0;
+
+    /// <summary>Set CsCheck_Iter for a longer search.</summary>
+    [Fact]
+    public void AnyBoardComesToRestInOrderAfterAnySwipe() => Gen.Int.Sample(Play, threads: 1);
+
+    [Fact]
+    public void AStillBoardAllocatesNothing()
+    {
+        using var board = new TextBoard("B C A D / A A D # / E A+Z C . / B+LHLR:1 E+LHLR:2 GD bgs5+topQ+bgdj1", hints: true);
+        board.Game.Wait(1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        board.Game.Step(60);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private static void Play(int seed)
+    {
+        var level = RandomLevel.From(seed);
+        var random = new Random(seed);
+        using var board = new TextBoard(level, hints: true, seed, wait: false);
+        for (var swipe = 0; swipe < SwipesPerBoard; swipe++)
+        {
+            board.Game.Step();
+            board.Game.Until(() => LevelHasEnded && PassLevel.isLevelStart || GameLogic.action.IsReady, $"rest after swipe {swipe} on\n{level.Text}\n");
+            if (LevelHasEnded)
+                return;
+            AssertInOrder();
+
+            // Mostly moves that work, or the board would seldom change; the hint must be one of them.
+            var movesLeft = board.MovesLeft;
+            if (random.Next(3) > 0 && RemoveControlle.Controlle.FindHint() is { } hint)
+            {
+                board.Game.Swipe(hint.Mover, hint.Direction);
+                Assert.True(board.MovesLeft == movesLeft - 1, $"The swap refused {hint} on {board.Pieces}");
+            }
+            else
+            {
+                List<CandyObj> pieces = [.. LiveBoard.Pieces];
+                board.Game.Swipe(pieces[random.Next(pieces.Count)].candy.Position, (OrientationType)random.Next(1, 5));
+            }
+        }
+    }
+
+    private static void AssertInOrder()
+    {
+        foreach (var cell in LiveBoard.Cells)
+        {
+            Assert.Equal(cell, LiveBoard.TopAt(cell)?.top.Position ?? cell);
+            if (LiveBoard.PieceAt(cell) is not { } piece)
+                continue;
+            Assert.True(LiveBoard.Level[cell].Floor.HoldsPiece, $"A piece stands on the missing cell {cell}");
+            Assert.Equal((cell, cell.Local, CandyState.NONE), (piece.candy.Position, piece.Node.Position, piece.candy.State));
+            Assert.False(IsMiddleOfLine(cell, GridPos.Up) || IsMiddleOfLine(cell, GridPos.Right), $"A line is left standing at {cell}");
+        }
+
+        Assert.Equal(CandySpawner.spawn.CandyObjArray.OfType<CandyObj>().Count(), CandySpawner.spawn.CandyParent.GetAll<CandyObj>().Count());
+    }
+
+    /// <summary>Worked out afresh, so that a fault in the game's own line search cannot hide.</summary>
+    private static bool IsMiddleOfLine(GridPos cell, GridPos axis)
+    {
+        var three = new[] { cell - axis, cell, cell + axis }.Select(LiveBoard.PieceAt).ToList();
+        return three.All(piece => piece is { candy.Row.Remove: true } && piece.Top is not { top.Row.BlocksMatching: true })
+            && three.DistinctBy(piece => piece!.candy.CandyType).Count() == 1
+            && three.Any(piece => piece!.candy.Row.Kind != PieceKind.NeverSpecial);
+    }
+}
