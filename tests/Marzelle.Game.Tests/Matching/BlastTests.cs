@@ -18,8 +18,6 @@ public sealed class BlastTests
     [InlineData("C", "A:V", ". . x . . / . . x . . / . . x . . / . . x . . / . . x . .", 800)]
     [InlineData("C", "A:T", "x . . . x / . x . x . / . . x . . / . x . x . / x . . . x", 1600)]
     [InlineData("C", "A:L", ". . . . . / . x x x . / . x x x . / . x x x . / . . . . .", 1600)]
-    [InlineData("LQ", "A:H", ". . . . . / . . . . . / . x x x x / . . . . . / . . . . .", 600)]
-    [InlineData("LQ", "A:L", ". . . . . / . x x x . / . x x . . / . x x x . / . . . . .", 1400)]
     [InlineData("o", "A:H", ". . . . . / . . . . . / x . x x x / . . . . . / . . . . .", 600)]
     [InlineData("C+Z", "A:H", ". . . . . / . . . . . / x . x x x / . . . . . / . . . . .", 800)]
     [InlineData("C:V", "A:H", ". x . . . / . x . . . / x x x x x / . x . . . / . x . . .", 1600)]
@@ -77,6 +75,18 @@ public sealed class BlastTests
         board[2, 2].candy.skillType = special;
 
         Assert.Equal((gone, score), (board.Hit(2, 2).Gone, board.Score));
+    }
+
+    [Theory]
+    [InlineData("B LQ C A:H D E", 0, 3, ". x x x x x")]
+    [InlineData("B C D / C A:L E / LQ B C", 1, 1, "x x x / x x x / x . .")]
+    [InlineData("B C D E / C D LQ B / D E B C / A:T C D E", 0, 0, ". . . . / . . x . / . x . . / x . . .")]
+    public void LiquoriceEndsARayOrARowOfAnArea(string text, int row, int col, string gone)
+    {
+        using var board = new TextBoard(text);
+        RemoveControlle.Controlle.isChange = true;
+
+        Assert.Equal(gone, board.Hit(row, col).Gone);
     }
 
     [Fact]

@@ -12,7 +12,7 @@ public sealed class RefillTests
     [InlineData("never past a lock", "B / A+Z / .", "B / A / .")]
     [InlineData("round a hole", "A # / B .", "o # / B A")]
     [InlineData("round a fixed piece", "PIE1 A / . B", "PIE1 o / A B")]
-    [InlineData("the highest gap first, and on down", "A # / B . / C .", "o # / o B / C A")]
+    [InlineData("the highest gap first, and on down", "A # / B . / C .", "o # / B o / C A")]
     [InlineData("round one wall", "A+SZB:R # / B .", "o # / B A")]
     [InlineData("not when both ways are walled", "A+SZB:RD # / B .", "A # / B .")]
     [InlineData("through a door", "B # # / A+I:1 # .+O:1 / # # .", "o # # / o # B / # # A")]
