@@ -5,6 +5,7 @@ public sealed partial class SkillController
     /// <summary>How many rows and columns away the board-wide blasts reach.</summary>
     private const int BoardReach = 9;
 
+    private const float OrbSize = 1.6f;
     private const float BombWindUp = 1.6f;
     private const float BallsInFlight = 1.2f;
     private const float NearestBallTime = 0.5f;
@@ -18,7 +19,7 @@ public sealed partial class SkillController
     {
         var bomb = LiveBoard.PieceAt(centre)!;
         DataManager.Instance.SetChallenge(ChallengeEvent.ColourBombFired, 1);
-        bomb.candyObjAnim.Color(EffectSpawner.spawn.CreateColourOrb(centre.Local));
+        bomb.candyObjAnim.Color(EffectSpawner.spawn.CreateColourOrb(centre.Local, OrbSize));
         yield return Wait.Seconds(BombWindUp);
 
         for (var reach = 1; reach <= BoardReach; reach++)

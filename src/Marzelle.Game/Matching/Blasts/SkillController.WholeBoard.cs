@@ -2,6 +2,7 @@ namespace Marzelle.Game.Matching;
 
 public sealed partial class SkillController
 {
+    private const float GreatOrbSize = 2.5f;
     private const float OrbDelay = 1f;
     private const float WheelSoundDelay = 0.3f;
     private const int StepsPerRing = 3;
@@ -11,7 +12,7 @@ public sealed partial class SkillController
     public void CCEffect(GridPos centre)
     {
         var bomb = LiveBoard.PieceAt(centre)!;
-        After(OrbDelay, () => bomb.candyObjAnim.ColorDouble(EffectSpawner.spawn.CreateColourOrb(centre.Local)));
+        After(OrbDelay, () => bomb.candyObjAnim.ColorDouble(EffectSpawner.spawn.CreateColourOrb(centre.Local, GreatOrbSize)));
     }
 
     public void PDestroyCC(GridPos centre, bool islaying)
@@ -26,7 +27,8 @@ public sealed partial class SkillController
         var wheel = LiveBoard.PieceAt(anchor)!;
         After(OrbDelay, () =>
         {
-            wheel.candyObjAnim.QPDouble(EffectSpawner.spawn.CreateColourOrb(anchor.Local + wheel.candy.Row.Footprint.CentreOffset));
+            var middle = anchor.Local + wheel.candy.Row.Footprint.CentreOffset;
+            wheel.candyObjAnim.QPDouble(EffectSpawner.spawn.CreateColourOrb(middle, GreatOrbSize));
             Run(SoundController.Sound.DelayedPlay(Sfx.SkillCBig, WheelSoundDelay));
         });
     }

@@ -16,6 +16,8 @@ public enum BombParticle
 public sealed partial class EffectSpawner
 {
     private const float BoltLength = 2.56f;
+    private const float StrikeInterval = 0.05f;
+    private const float StormCalm = 1;
 
     /// <summary>The glitter that a colour bomb wears for as long as it lives.</summary>
     public void PlayCCRound(Node render) => render.Child("ColorRound").Add(new Particles(Twinkle));
@@ -43,21 +45,19 @@ public sealed partial class EffectSpawner
                 Scatter(Sparks, at, Gold);
                 break;
             case BombParticle.CC:
-                var fountain = new Node("fountain", Node, at);
-                fountain.Add(new Particles(Fountain));
-                fountain.SendToBack();
-                fountain.FadeTo(0, 1).Delay(seconds - 1).Then(fountain.Destroy);
+                Run(Storm(at, seconds));
                 break;
         }
     }
 
     /// <summary>The spinning orb that stands in for a colour bomb while it winds up, too small to see as yet.</summary>
-    public Node CreateColourOrb(Vector2 at)
+    /// <param name="size">How many cells wide it is when full-grown.</param>
+    public Node CreateColourOrb(Vector2 at, float size)
     {
         var orb = new Node("orb", Node, at) { Scale = Vector2.Zero };
-        Spin(Show(Rays, orb, Gold, new Vector2(1.5f)), 360, 5);
-        Show(Glow, orb, Color.White, new Vector2(2)).ScaleTo(2.6f, 0.2f).Loop(yoyo: true);
-        Spin(Show(BoardPictures.ColourBomb, orb, Color.White, new Vector2(1.6f)), -360, 0.7f);
+        Spin(Show(Rays, orb, Gold, new Vector2(size)), 360, 5);
+        Show(Glow, orb, Color.White, new Vector2(size)).ScaleTo(1.4f * size, 0.2f).Loop(yoyo: true);
+        Spin(Show(BoardPictures.ColourBomb, orb, Color.White, new Vector2(size)), -360, 0.7f);
         return orb;
 
         static void Spin(Node node, float degrees, float seconds) => node.RotateTo(degrees, seconds).Ease(Ease.Linear).Loop();
@@ -80,5 +80,26 @@ public sealed partial class EffectSpawner
         ball.ScaleTo(1, seconds).Ease(Ease.InSine);
         ball.MoveTo(to.Local, seconds).Ease(Ease.InSine).Then(arrived);
         ball.FadeTo(0, 0.3f).Delay(seconds).Then(ball.Destroy);
+    }
+
+    /// <summary>Stars and lightning pour out of a point, ever further, until shortly before the time is up.</summary>
+    private Routine Storm(Vector2 at, float seconds)
+    {
+        var storm = new Node("storm", Node, at);
+        storm.SendToBack();
+        storm.Add(new Particles(Fountain));
+        var raging = seconds - StormCalm;
+        storm.FadeTo(0, StormCalm / 2).Delay(raging).Then(storm.Destroy);
+        for (var time = 0f; time < raging; time += StrikeInterval)
+        {
+            var reach = float.Lerp(0.8f, 1.6f, time / raging);
+            var angle = Chance.Decor.Range(0f, 360);
+            var (sin, cos) = float.SinCos(float.DegreesToRadians(angle));
+            var middle = at + new Vector2(cos, sin) * (reach * BoltLength / 2);
+            var strike = Flare(Bolt, middle, Chance.Decor.Pick(Rainbow), new Vector2(reach, 2), new Vector2(reach, 1), 0.35f);
+            strike.Rotation = angle;
+            strike.SendToBack();
+            yield return Wait.Seconds(StrikeInterval);
+        }
     }
 }

@@ -6,6 +6,7 @@ namespace Marzelle.Game.Matching;
 public sealed partial class EffectSpawner : Component
 {
     private const float DoorFlashOffset = 0.3f;
+    private const float EntryFadeDistance = 0.3f;
     private const int LastIceType = 4;
     private const int LastBiscuitType = 8;
 
@@ -99,6 +100,18 @@ public sealed partial class EffectSpawner : Component
         Scatter(Sparks with { Count = 8 }, at, Color.White);
     }
 
+    /// <summary>New pieces queue above the board, among the characters; each shows only as it comes in.</summary>
+    public static void FadeInAtTheTop(Node piece)
+    {
+        piece.Run(Fade(LiveBoard.Size.height * DataManager.CandySzie));
+
+        Routine Fade(float entry)
+        {
+            while ((piece.Alpha = Math.Clamp((entry - piece.Y) / EntryFadeDistance, 0, 1)) < 1)
+                yield return Wait.Step;
+        }
+    }
+
     private void PlayPop(Vector2 at, Color colour)
     {
         Flare(Burst, at, colour, 0.3f, 0.8f, 0.25f);
@@ -131,7 +144,9 @@ public sealed partial class EffectSpawner : Component
     private static Node Show(string picture, Node parent, Color colour, Vector2 scale)
     {
         var node = new Node("effect", parent) { Scale = scale };
-        node.Add(new Image(picture) { Color = colour });
+
+        // Light adds up, so that it fades to nothing and not through grey. Beams and bursts must keep their colour.
+        node.Add(new Image(picture) { Color = colour, Additive = picture is Glow or Ring or Rays or Shockwave });
         return node;
     }
 }

@@ -32,12 +32,13 @@ public static class EffectStyles
 
     public static readonly ParticleStyle Shards = new(Folder + "shard")
     {
-        Count = 8, Life = (0.45f, 0.75f), Speed = (180, 400), Scale = (0.55f, 1.05f), Spin = (-500, 500), Gravity = 1000, Drag = 2.5f,
+        Count = 8, Life = (0.45f, 0.75f), Speed = (180, 420), Scale = (0.7f, 1.3f), Spin = (-500, 500), Gravity = 1000, Drag = 2.5f,
+        EndScale = 0.5f,
     };
 
     public static readonly ParticleStyle Crumbs = Shards with { Picture = Folder + "crumb", Count = 12, Scale = (0.6f, 1.3f), EndScale = 0.6f };
 
-    public static readonly ParticleStyle Drops = Shards with { Picture = Folder + "drop", Count = 10, Direction = (10, 170), EndScale = 0.5f };
+    public static readonly ParticleStyle Drops = Shards with { Picture = Folder + "drop", Count = 10, Direction = (10, 170) };
 
     public static readonly ParticleStyle Puffs = new(Folder + "puff")
     {
@@ -70,7 +71,7 @@ public static class EffectStyles
         Count = 3, Stream = true, Life = (0.8f, 1.1f), Speed = (4, 14), Area = new Vector2(58), Scale = (0.3f, 0.55f), EndScale = 0.1f,
     };
 
-    public static readonly ParticleStyle Fountain = RainbowStars with { Count = 26, Stream = true, Speed = (380, 800), Gravity = 0, Drag = 2.5f };
+    public static readonly ParticleStyle Fountain = RainbowStars with { Count = 40, Stream = true, Scale = (0.6f, 1.1f), Gravity = 0, Drag = 1.5f };
 
     /// <summary>The colour of a candy type; gold for anything else.</summary>
     public static Color OfType(int type) => type is >= 1 and <= Candy.Colours ? Rainbow[type - 1] : Gold;
