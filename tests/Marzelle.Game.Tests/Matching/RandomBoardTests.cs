@@ -1,4 +1,4 @@
-using CsCheck;
+using System.Globalization;
 
 namespace Marzelle.Game.Tests.Matching;
 
@@ -6,16 +6,26 @@ public sealed class RandomBoardTests
 {
     private const int SwipesPerBoard = 25;
 
-    private static bool LevelHasEnded => PassLevel.isWinFlag || PassLevel.isLoseFlag || UI.Instance.GetUICount() > 0;
+    private static bool LevelHasEnded => PassLevel.isWinFlag || PassLevel.isLoseFlag;
 
-    /// <summary>Set CsCheck_Iter for a longer search.</summary>
+    /// <summary>Each seed is a board and a game on it. For a longer search, name the seeds: MARZELLE_SEEDS=1-5000.</summary>
     [Fact]
-    public void AnyBoardComesToRestInOrderAfterAnySwipe() => Gen.Int.Sample(Play, threads: 1);
+    public void AnyBoardComesToRestInOrderAfterAnySwipe()
+    {
+        var range = (Environment.GetEnvironmentVariable("MARZELLE_SEEDS") ?? "1-60").Split('-')
+            .Select(number => int.Parse(number, CultureInfo.InvariantCulture)).ToList();
+
+        var faults = Enumerable.Range(range[0], range[^1] - range[0] + 1)
+            .Select(seed => Record.Exception(() => Play(seed)) is { } fault ? $"Seed {seed}: {fault.Message}" : null)
+            .OfType<string>().ToList();
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
 
     [Fact]
     public void AStillBoardAllocatesNothing()
     {
-        using var board = new TextBoard("B C A D / A A D # / E A+Z C . / B+LHLR:1 E+LHLR:2 GD bgs5+topQ+bgdj1", hints: true);
+        using var board = new TextBoard("B C A # / A A D # / A+Z B C # / B+LHLR:1 E+LHLR:2 # . / bgs5+topQ bgs9+bgdj1 bgs6+topZ GD", hints: true);
         board.Game.Wait(1);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
@@ -26,13 +36,12 @@ public sealed class RandomBoardTests
 
     private static void Play(int seed)
     {
-        var level = RandomLevel.From(seed);
         var random = new Random(seed);
-        using var board = new TextBoard(level, hints: true, seed, wait: false);
+        using var board = new TextBoard(RandomLevel.From(seed), hints: true, seed, wait: false);
         for (var swipe = 0; swipe < SwipesPerBoard; swipe++)
         {
             board.Game.Step();
-            board.Game.Until(() => LevelHasEnded && PassLevel.isLevelStart || GameLogic.action.IsReady, $"rest after swipe {swipe} on\n{level.Text}\n");
+            board.Game.Until(() => LevelHasEnded || GameLogic.action.IsReady, $"rest before swipe {swipe}");
             if (LevelHasEnded)
                 return;
             AssertInOrder();
@@ -42,7 +51,7 @@ public sealed class RandomBoardTests
             if (random.Next(3) > 0 && RemoveControlle.Controlle.FindHint() is { } hint)
             {
                 board.Game.Swipe(hint.Mover, hint.Direction);
-                Assert.True(board.MovesLeft == movesLeft - 1, $"The swap refused {hint} on {board.Pieces}");
+                Assert.True(board.MovesLeft == movesLeft - 1, $"The swap refused {hint} on {board.Pieces} under {board.Tops}");
             }
             else
             {

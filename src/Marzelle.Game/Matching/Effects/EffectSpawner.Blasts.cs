@@ -66,9 +66,9 @@ public sealed partial class EffectSpawner
     /// <summary>The wave that runs ahead of a blast that clears the board.</summary>
     public void PlayBoardWave(Vector2 at)
     {
-        Flare(Glow, at, Color.White, 2, 9, 0.5f);
+        Flare(Burst, at, Gold, 1, 4, 0.4f);
         Flare(Shockwave, at, Gold, 0.2f, 5.5f, 1.1f);
-        Flare(Shockwave, at, Color.White, 0.1f, 4, 1.2f);
+        Flare(Shockwave, at, Jam, 0.1f, 4, 1.2f);
         Scatter(Confetti, at, Color.White);
     }
 

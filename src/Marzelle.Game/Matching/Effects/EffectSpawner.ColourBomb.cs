@@ -41,7 +41,7 @@ public sealed partial class EffectSpawner
                 Flare(Shockwave, at, Gold, 0.2f, 1.8f, 0.5f);
                 break;
             case BombParticle.ColorTarget:
-                Flare(Ring, at, Color.White, 0.9f, 0.6f, seconds / 2);
+                Flare(Ring, at, Gold, 0.9f, 0.6f, 0.5f);
                 Scatter(Sparks, at, Gold);
                 break;
             case BombParticle.CC:

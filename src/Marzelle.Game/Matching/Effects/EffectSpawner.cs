@@ -145,8 +145,8 @@ public sealed partial class EffectSpawner : Component
     {
         var node = new Node("effect", parent) { Scale = scale };
 
-        // Light adds up, so that it fades to nothing and not through grey. Beams and bursts must keep their colour.
-        node.Add(new Image(picture) { Color = colour, Additive = picture is Glow or Ring or Rays or Shockwave });
+        // Soft light adds up, so that it does not fade through grey. Anything denser would burn out to white.
+        node.Add(new Image(picture) { Color = colour, Additive = picture is Glow or Shockwave });
         return node;
     }
 }

@@ -71,7 +71,7 @@ public static class EffectStyles
         Count = 3, Stream = true, Life = (0.8f, 1.1f), Speed = (4, 14), Area = new Vector2(58), Scale = (0.3f, 0.55f), EndScale = 0.1f,
     };
 
-    public static readonly ParticleStyle Fountain = RainbowStars with { Count = 40, Stream = true, Scale = (0.6f, 1.1f), Gravity = 0, Drag = 1.5f };
+    public static readonly ParticleStyle Fountain = Sparks with { Count = 30, Stream = true, Speed = (400, 700), Scale = (0.9f, 1.4f), Drag = 1 };
 
     /// <summary>The colour of a candy type; gold for anything else.</summary>
     public static Color OfType(int type) => type is >= 1 and <= Candy.Colours ? Rainbow[type - 1] : Gold;

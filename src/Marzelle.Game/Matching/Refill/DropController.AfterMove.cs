@@ -41,7 +41,7 @@ public sealed partial class DropController
     private Routine IEcheckUserMove()
     {
         movesWatched++;
-        while (AnyPiece(IsStillPlaying))
+        while (GameLogic.action.mGameState != GameState.NONE || AnyPiece(IsStillPlaying))
             yield return Wait.Seconds(WatchInterval);
 
         Drop();
