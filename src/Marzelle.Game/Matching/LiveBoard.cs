@@ -68,6 +68,17 @@ public struct GridScan<T>(T?[,] grid) where T : class
 
     public readonly GridScan<T> GetEnumerator() => this;
 
+    public readonly bool Any(Func<T, bool> test)
+    {
+        foreach (var occupant in this)
+        {
+            if (test(occupant))
+                return true;
+        }
+
+        return false;
+    }
+
     public bool MoveNext()
     {
         while (cells.MoveNext())

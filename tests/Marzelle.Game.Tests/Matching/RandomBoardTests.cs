@@ -8,6 +8,8 @@ public sealed class RandomBoardTests
 
     private static bool LevelHasEnded => PassLevel.isWinFlag || PassLevel.isLoseFlag;
 
+    private static bool IsPlayable => GameLogic.action.IsReady && RemoveControlle.Controlle.FindHint() is not null;
+
     /// <summary>Each seed is a board and a game on it. For a longer search, name the seeds: MARZELLE_SEEDS=1-5000.</summary>
     [Fact]
     public void AnyBoardComesToRestInOrderAfterAnySwipe()
@@ -41,7 +43,7 @@ public sealed class RandomBoardTests
         for (var swipe = 0; swipe < SwipesPerBoard; swipe++)
         {
             board.Game.Step();
-            board.Game.Until(() => LevelHasEnded || GameLogic.action.IsReady, $"rest before swipe {swipe}");
+            board.Game.Until(() => LevelHasEnded || IsPlayable, $"rest and a move before swipe {swipe}");
             if (LevelHasEnded)
                 return;
             AssertInOrder();
@@ -70,6 +72,7 @@ public sealed class RandomBoardTests
                 continue;
             Assert.True(LiveBoard.Level[cell].Floor.HoldsPiece, $"A piece stands on the missing cell {cell}");
             Assert.Equal((cell, cell.Local, CandyState.NONE), (piece.candy.Position, piece.Node.Position, piece.candy.State));
+            Assert.Equal((1, Vector2.One), (piece.Node.Alpha, piece.Node.Scale));
             Assert.False(IsMiddleOfLine(cell, GridPos.Up) || IsMiddleOfLine(cell, GridPos.Right), $"A line is left standing at {cell}");
         }
 

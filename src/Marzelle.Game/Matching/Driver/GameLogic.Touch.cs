@@ -15,31 +15,15 @@ public sealed partial class GameLogic
     /// <summary>This touch has had its one attempt at a swap.</summary>
     private bool ishold;
 
-    private bool TakesInput()
-    {
-        foreach (var piece in LiveBoard.Pieces)
-        {
-            if (RemoveControlle.IsBusy(piece))
-                return false;
-        }
+    public static bool IsWheelSpinning() => LiveBoard.Pieces.Any(static piece => piece.isUseQP);
 
-        return isTouch && mGameState == GameState.NONE && UI.Instance.GetUICount() == 0 && !DataManager.Instance.bGameingOpenUI
-            && PassLevel.isLevelStart && !PassLevel.isWinFlag && !PassLevel.action.isRestChange
-            && !DataManager.Instance.bplayGameSkill && !DataManager.bSkillIng && !SkillLevel.action.bskill_spoon_Switch
-            && !DropController.Controlle.isUserTransfer && !DropController.Controlle.nowUserTransfer
-            && !PassLevel.action.isShooting() && PassLevel.action.CheckStartMove();
-    }
-
-    public static bool IsWheelSpinning()
-    {
-        foreach (var piece in LiveBoard.Pieces)
-        {
-            if (piece.isUseQP)
-                return true;
-        }
-
-        return false;
-    }
+    private bool TakesInput() =>
+        isTouch && mGameState == GameState.NONE && !LiveBoard.Pieces.Any(RemoveControlle.IsBusy)
+        && UI.Instance.GetUICount() == 0 && !DataManager.Instance.bGameingOpenUI
+        && PassLevel.isLevelStart && !PassLevel.isWinFlag && !PassLevel.action.isRestChange
+        && !DataManager.Instance.bplayGameSkill && !DataManager.bSkillIng && !SkillLevel.action.bskill_spoon_Switch
+        && !DropController.Controlle.isUserTransfer && !DropController.Controlle.nowUserTransfer
+        && !PassLevel.action.isShooting() && PassLevel.action.CheckStartMove();
 
     private void CandySelecter(bool takesInput)
     {

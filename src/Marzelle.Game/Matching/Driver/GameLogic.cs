@@ -33,6 +33,10 @@ public sealed partial class GameLogic : Component
     /// <summary>The last move has played out in full, and the board takes a swipe.</summary>
     public bool IsReady => calmSteps > SettlingSteps;
 
+    /// <summary>Every piece is at rest, but the board will change by itself: a dying flea, say, still holds up its column.</summary>
+    private static bool IsMoreToCome =>
+        DropController.Controlle.IsFollowingMove || IsWheelSpinning() || LiveBoard.Tops.Any(static top => top.isRemove);
+
     protected override void Awake() => action = this;
 
     protected override void Start() => Run(BuildBoard());
@@ -42,7 +46,7 @@ public sealed partial class GameLogic : Component
         if (!LiveBoard.IsBuilt)
             return;
         var takesInput = TakesInput();
-        calmSteps = takesInput && !DropController.Controlle.IsFollowingMove && !IsWheelSpinning() ? calmSteps + 1 : 0;
+        calmSteps = takesInput && !IsMoreToCome ? calmSteps + 1 : 0;
         CandySelecter(takesInput);
         if (PassLevel.action.isRestChange || !DelayUpdata())
             return;

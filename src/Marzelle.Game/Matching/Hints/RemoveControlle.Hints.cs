@@ -39,20 +39,8 @@ public sealed partial class RemoveControlle
     /// <summary>The weight of a cell in a hint: that of the special on it.</summary>
     private static int CheckSkill(GridPos cell) => (int)(LiveBoard.PieceAt(cell)?.candy.skillType ?? SkillType.NONE);
 
-    private static bool MayLookForMoves()
-    {
-        if (!LiveBoard.IsBuilt || PassLevel.isWinFlag || PassLevel.action.isRestChange || GameLogic.action.mGameState != GameState.NONE
-            || !DataManager.Instance.bRemindSwitch || DataManager.isPanda || SkillLevel.action.bskill_spoon)
-        {
-            return false;
-        }
-
-        foreach (var top in LiveBoard.Tops)
-        {
-            if (top.isJump || top.isRemove)
-                return false;
-        }
-
-        return true;
-    }
+    private static bool MayLookForMoves() =>
+        LiveBoard.IsBuilt && !PassLevel.isWinFlag && !PassLevel.action.isRestChange && GameLogic.action.mGameState == GameState.NONE
+        && DataManager.Instance.bRemindSwitch && !DataManager.isPanda && !SkillLevel.action.bskill_spoon
+        && !LiveBoard.Tops.Any(static top => top.isJump || top.isRemove);
 }

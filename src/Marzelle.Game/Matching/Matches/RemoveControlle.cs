@@ -16,7 +16,7 @@ public sealed partial class RemoveControlle : Component
         if (!LiveBoard.IsBuilt)
             return;
         var piecesStill = HideTipsOfBusyPieces();
-        GameLogic.action.isTouch = !IsAnyTopJumping();
+        GameLogic.action.isTouch = !LiveBoard.Tops.Any(static top => top.isJump || top.LockTop);
         if (!GameLogic.action.isTouch)
             return;
         foreach (var piece in LiveBoard.Pieces)
@@ -99,17 +99,6 @@ public sealed partial class RemoveControlle : Component
         }
 
         return still;
-    }
-
-    private static bool IsAnyTopJumping()
-    {
-        foreach (var top in LiveBoard.Tops)
-        {
-            if (top.isJump || top.LockTop)
-                return true;
-        }
-
-        return false;
     }
 
     private static bool RemoveMarked()

@@ -30,7 +30,7 @@ public sealed partial class DropController
         if (isUserTransfer)
         {
             nowUserTransfer = true;
-            if (!AnyPiece(candy => candy.State != CandyState.NONE || candy.isShake))
+            if (!LiveBoard.Pieces.Any(static piece => piece.candy.State != CandyState.NONE || piece.candy.isShake))
             {
                 isUserTransfer = false;
                 Run(UserMoveAction());
@@ -41,7 +41,7 @@ public sealed partial class DropController
     private Routine IEcheckUserMove()
     {
         movesWatched++;
-        while (GameLogic.action.mGameState != GameState.NONE || AnyPiece(IsStillPlaying))
+        while (GameLogic.action.mGameState != GameState.NONE || LiveBoard.Pieces.Any(IsStillPlaying))
             yield return Wait.Seconds(WatchInterval);
 
         Drop();
@@ -74,17 +74,6 @@ public sealed partial class DropController
         nowUserTransfer = false;
     }
 
-    private static bool IsStillPlaying(Candy candy) => candy.isShake || candy.State
-        is CandyState.REMOVE or CandyState.REMOVING or CandyState.REMOVEEND or CandyState.MOVE or CandyState.MOVING or CandyState.WAIT;
-
-    private static bool AnyPiece(Func<Candy, bool> test)
-    {
-        foreach (var piece in LiveBoard.Pieces)
-        {
-            if (test(piece.candy))
-                return true;
-        }
-
-        return false;
-    }
+    private static bool IsStillPlaying(CandyObj piece) =>
+        piece.candy.isShake || piece.IsLeaving || piece.candy.State is CandyState.MOVE or CandyState.MOVING or CandyState.WAIT;
 }

@@ -81,7 +81,7 @@ public sealed class CandyIco : Component
 
     private void SwitchCandys(GridPos cell, string key)
     {
-        PassLevel.action.isWolfSkill = false;
+        PassLevel.action.ThrownIcons--;
         Node.Destroy();
         if (LiveBoard.TopAt(cell) is null)
             TopSpawner.spawn.NewTop(cell, key);

@@ -16,8 +16,10 @@ public sealed partial class PassLevel
 
     public int wolfHp { get; private set; }
 
-    /// <summary>From the start of an attack until its first icon lands. The board takes no swap meanwhile.</summary>
-    public bool isWolfSkill { get; set; }
+    /// <summary>From the start of an attack until its last icon lands. The board takes no swap meanwhile.</summary>
+    public bool isWolfSkill => ThrownIcons > 0;
+
+    internal int ThrownIcons { get; set; }
 
     /// <summary>A hit has reached the wolf, so the bar may show the damage.</summary>
     public void UpdateBlood() => wolfui!.UpdateBlood();
@@ -103,7 +105,7 @@ public sealed partial class PassLevel
         {
             for (var thrown = 0; thrown < count && TakeTarget(candidates, spared: thrown + 1) is { } cell; thrown++)
             {
-                isWolfSkill = true;
+                ThrownIcons++;
                 var icon = CandyIco.Create(CandyParent, key, default);
                 icon.Node.WorldPosition = wolf.ThrowsFrom;
                 icon.Run(icon.SkillFly(cell, key));
