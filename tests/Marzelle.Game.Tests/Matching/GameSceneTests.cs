@@ -8,7 +8,12 @@ public sealed class GameSceneTests : IDisposable
     private readonly StringWriter output = new();
     private readonly Driver game;
 
-    public GameSceneTests() => game = new Driver(new LaunchOptions { AssetsDir = assets.Path }) { Output = output }.Boot();
+    public GameSceneTests()
+    {
+        game = new Driver(new LaunchOptions { AssetsDir = assets.Path }) { Output = output };
+        game.Preferences.Set(PrefKeys.ConsentGiven, 1);
+        game.Boot();
+    }
 
     public void Dispose()
     {
