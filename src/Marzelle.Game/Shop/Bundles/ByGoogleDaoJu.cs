@@ -1,0 +1,24 @@
+namespace Marzelle.Game.Shop;
+
+/// <summary>A card for a list of bundles. Pressing it opens the confirmation dialog.</summary>
+public sealed class ByGoogleDaoJu : Component
+{
+    private const float Width = 180, Height = 230;
+
+    private BundleRow bundle = null!;
+
+    /// <summary>Makes the card show a row of "BuyDaoJuGoogle".</summary>
+    public void SetType(string index) => Show(DataManager.Instance.dDataBuyDaojuGoogle[index]);
+
+    public void Show(BundleRow row)
+    {
+        bundle = row;
+        Node.Clear();
+        var card = Node.PictureButton("Bundle", "Img/Ui/card", 0, 0, Width, Height).OnClick(ClickBuyDaoju, BtnType.STATIC).Node;
+        card.Picture("iconObj", RewardTypeCode.Icon(row.Item.Code), 0, 36, 190, 134);
+        card.Text("TCount", $"x{row.Item.Count}", TextStyles.Heading.Sized(34), 40, -14, 84);
+        card.Counter("Price", row.Price.Icon, 8, -72, Width - 44).Text = $"{row.Price.Amount}";
+    }
+
+    private void ClickBuyDaoju() => ReadBuy.Open(bundle);
+}

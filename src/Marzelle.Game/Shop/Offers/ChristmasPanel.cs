@@ -1,0 +1,7 @@
+namespace Marzelle.Game.Shop;
+
+/// <summary>A holiday picture. It has no panel kind and no button: whoever builds its template removes it again.</summary>
+public sealed class ChristmasPanel : BoundPanel<NoDetail>
+{
+    protected override void Layout(Node root) => root.Showpiece("Image", "Img/Offers/sale", 0);
+}

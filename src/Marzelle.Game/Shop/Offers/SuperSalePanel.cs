@@ -1,0 +1,89 @@
+using System.Collections.Immutable;
+
+namespace Marzelle.Game.Shop;
+
+/// <summary>An offer with a spin for two more boosters. The purchase does not start the spin: it grants its row and no more.</summary>
+public sealed class SuperSalePanel : OfferPanelBase
+{
+    private const int PrizeCount = 2;
+    private const float RevealDelay = 2.5f, SpinSeconds = 3, RewardDelay = 0.5f, ClosesAfterStop = 2;
+    private const float SlotSpacing = 178, DippedY = -390, LiftedY = 60;
+
+    private static readonly ImmutableArray<int> Prizes = [RewardTypeCode.Brush, RewardTypeCode.Dropper, RewardTypeCode.Cream];
+
+    protected override Offer Offer { get; } = new(Products.SuperSale, "sale", "Offer_SuperSale") { BuyButton = "PayButton" };
+
+    /// <summary>The spin: three slots take the offer's place and are lifted, and a highlight runs over them and stops on the prize.</summary>
+    public Routine IEBuyStart()
+    {
+        detail.Face_Node.Active = false;
+        var mask = detail.bg_Node.Picture("mask", "Img/Ui/inset", 0, -14, 550, 720).Node;
+        mask.Clip = new Vector2(550, 720);
+        mask.Rays(0, LiftedY, 560);
+        Node[] slots = [.. Prizes.Select((code, i) => Slot(mask, code, i))];
+        yield return Wait.Seconds(RevealDelay);
+
+        foreach (var slot in slots)
+            slot.Sequence(slot.ScaleTo(1.2f, 0.1f), slot.ScaleTo(0.9f, 0.1f), slot.ScaleTo(1, 0.1f));
+        var lifts = slots.Select((slot, i) => Lift(slot).Delay(0.2f + i * 0.1f)).ToList();
+        yield return Wait.For(lifts[^1]);
+
+        var (highlight, iStop) = (mask.Add(new SupreSale(slots)), Chance.Rules.Range(0, slots.Length));
+        yield return Wait.Seconds(SpinSeconds);
+        highlight.StopAt(iStop, () =>
+        {
+            SoundController.Sound.playNow(Sfx.Reward);
+            After(RewardDelay, () => Reward(mask, Prizes[iStop]));
+        });
+
+        // By now the notice of the prize lies over this panel, and has to stay.
+        yield return Wait.Seconds(ClosesAfterStop);
+        UI.Instance.Withdraw(this);
+    }
+
+    protected override void Buy() => After(DataManager.btnAnimationTime, base.Buy);
+
+    private static Node Slot(Node mask, int code, int index)
+    {
+        var slot = mask.Picture($"Img{index + 1}", "Img/Ui/slot", (index - 1) * SlotSpacing, -120, 168).Node;
+        slot.Picture("Back", "Img/Ui/slot_selected", 0, 0, 184).Node.Active = false;
+        slot.Tiles([ItemTile.Of(new(code, PrizeCount))], perRow: 1, cell: 130);
+        return slot;
+    }
+
+    private static Tween Lift(Node slot) =>
+        slot.Sequence(slot.MoveYTo(DippedY, 0.1f).Ease(Ease.OutSine), slot.MoveYTo(LiftedY, 0.6f).Ease(Ease.OutSine));
+
+    private static void Reward(Node mask, int code)
+    {
+        mask.Active = false;
+        MapController.ShowSkillIconForSuperSaleUI(code, PrizeCount);
+        RewardTypeCode.Grant(code, PrizeCount);
+        PayManager.LogBought(AliyunLogData.GetEMPropByNumber(code), PrizeCount);
+    }
+}
+
+/// <summary>Runs a highlight round some slots, each of which has it as its child "Back", until it is told where to stop.</summary>
+public sealed class SupreSale(IReadOnlyList<Node> slots) : Component
+{
+    private const float StepSeconds = 0.1f;
+
+    private (int Slot, Action Stopped)? stop;
+
+    public void StopAt(int slot, Action stopped) => stop = (slot, stopped);
+
+    protected override void Awake() => Run(ShowFx());
+
+    private Routine ShowFx()
+    {
+        for (var lit = 0; ; lit = (lit + 1) % slots.Count)
+        {
+            yield return Wait.Seconds(StepSeconds);
+            for (var i = 0; i < slots.Count; i++)
+                slots[i].Find("Back")!.Active = i == lit;
+            if (stop?.Slot == lit)
+                break;
+        }
+        stop?.Stopped();
+    }
+}

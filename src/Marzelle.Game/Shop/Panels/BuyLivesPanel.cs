@@ -1,0 +1,176 @@
+namespace Marzelle.Game.Shop;
+
+public sealed class BuyLivesPanelDetail
+{
+    public Image CenterImg_Image { get; init; } = null!;
+    public Label LoveCount_Text { get; init; } = null!;
+    public Label TextRemark_Text { get; init; } = null!;
+    public Label FullTime_Text { get; init; } = null!;
+    public Node FullObj_Node { get; init; } = null!;
+    public Button Retryt_BUtton_Button { get; init; } = null!;
+}
+
+public abstract class BuyLivesPanelBase : BoundPanel<BuyLivesPanelDetail>
+{
+    private const int FullPrice = 50, ChinaFirstPrice = 30;
+
+    protected static DataManager Data => DataManager.Instance;
+
+    protected static CoinPrice RefillPrice =>
+        new(InitGame.isChina && Data.GetDBKey(PrefKeys.LivesRefilled(Util.GetNowTime_Day())) == 0 ? ChinaFirstPrice : FullPrice);
+
+    protected override BtnType TypeOfButton(string name) => BtnType.STATIC;
+
+    protected override void Layout(Node root)
+    {
+        var bg = root.Frame(Texts.Get("Lives_Title"), 660, 1000);
+        var status = bg.Picture("Status", "Img/Ui/inset", 0, 292, 556, 230).Node;
+        status.Picture("CenterImg", null, -160, 0, 200).Node.ScaleTo(1.06f, 0.7f).Ease(Ease.InOutSine).Loop(yoyo: true);
+        status.Text("LoveCount", "", TextStyles.Heading.Sized(58), -160, 6, 130);
+        status.Text("TextRemark", "", TextStyles.Body.Sized(30), 100, 48, 300, 80);
+        var clock = status.Picture("Clock", "Img/Ui/plate", 100, -46, 280, 80).Node;
+        clock.Text("FullTime", "", TextStyles.Heading.Sized(48), 0, 2, 240);
+        clock.Text("FullObj", Texts.Get("Lives_Full"), TextStyles.Golden.Sized(48), 0, 2, 240);
+
+        var refillX = InitGame.isChina ? 0 : 142;
+        bg.Text("RefillCaption", Texts.Get("Lives_Refill"), TextStyles.Subheading.Sized(32), refillX, 138, 260);
+        bg.Button("Retryt_BUtton", "", Tone.Orange, refillX, 68, 264, 96, RefillPrice.Icon);
+        if (!InitGame.isChina)
+        {
+            bg.Text("AskCaption", Texts.Get("Lives_Free"), TextStyles.Subheading.Sized(32), -142, 138, 260);
+            bg.Button("LivesAsk_Button", Texts.Get("LivesAskBtn"), Tone.Blue, -142, 68, 264, 96);
+        }
+        ProductCard(bg, "BuyLiveFiveBtn", Products.FiveLives, RewardTypeCode.Icon(RewardTypeCode.FiveLivesItem), -142, 284);
+        ProductCard(bg, "BuyLiveTwoHourse", Products.TwoHours, "Img/Offers/lives", 142, 250);
+    }
+
+    private static void ProductCard(Node bg, string button, string key, string picture, float x, float pictureWidth)
+    {
+        var product = Products.Row(key);
+        var card = bg.Picture(key, "Img/Ui/card_gold", x, -218, 272, 420).Node;
+        card.Picture("Picture", picture, 0, 100, pictureWidth, 200);
+        card.Text("Name", product.Title, TextStyles.Body, 0, -36, 236, 84);
+        card.BuyButton(button, product, BtnType.STATIC, 0, -140, 220, 88);
+    }
+}
+
+/// <summary>Shows when the lives are full again, and has three quicker ways to them: coins, money and friends.</summary>
+public sealed class BuyLivesPanel : BuyLivesPanelBase
+{
+    private const int SecondsPerDay = 86400, SecondsPerHour = 3600;
+    private const int SecondsBetweenSpins = 300, PayerSpinsBeforeLast = 2;
+    private const float RefillClosesAfter = 0.2f;
+
+    private long iRtime;
+    private RunningRoutine? countdown;
+
+    private static UserManager User => UserManager.Instance;
+
+    private static bool IsFull => User.getPower() >= Data.iLoveMaxAll || User.getLoveInfinite() > 0;
+
+    private static bool WheelIsReady =>
+        Util.GetNowTime() - Data.GetDBKey(PrefKeys.LastSpinTime, 0L) >= SecondsBetweenSpins
+        && (!PayManager.IsPayer || Data.GetDBKey(PrefKeys.WheelSpins(Util.GetNowTime_Day())) <= PayerSpinsBeforeLast);
+
+    protected override void InitUI()
+    {
+        iRtime = Data.GetDBKey(PrefKeys.FullLoveTime, 0L) - Util.GetNowTime();
+        LoadTime();
+        countdown?.Stop();
+        countdown = Run(IELoadTime());
+        if (User.getLoveInfinite() > 0)
+            Close();
+    }
+
+    protected override void OnResume()
+    {
+        if (User.getPower() <= 0 || Surroundings.OnMap)
+            InitUI();
+        else
+            Close();
+    }
+
+    private Routine IELoadTime()
+    {
+        yield return Wait.Seconds(0.1f);
+        while (iRtime > 0)
+        {
+            yield return Wait.Seconds(1);
+            LoadTime();
+        }
+    }
+
+    private void LoadTime()
+    {
+        CheckFull();
+        detail.FullTime_Text.Node.Active = iRtime > 0 && !IsFull;
+        if (iRtime <= 0)
+            return;
+        var shown = --iRtime % SecondsPerDay;
+        detail.FullTime_Text.Text = shown < SecondsPerHour ? Countdown.Minutes(shown) : Countdown.Hours(shown);
+    }
+
+    // Lives come back while the panel is open, so this runs at every tick.
+    private void CheckFull()
+    {
+        var (full, refill) = (IsFull, detail.Retryt_BUtton_Button);
+        detail.LoveCount_Text.Text = $"{User.getPower()}/{Edition.Current.MaxLives}";
+        detail.CenterImg_Image.Source = User.getPower() > 0 ? "Img/Icons/heart" : "Img/Icons/heart_broken";
+        detail.TextRemark_Text.Text = Texts.Get(full ? "Lives_FullRemark" : "Live_Exp");
+        detail.FullObj_Node.Active = full;
+        refill.Caption!.Text = full && InitGame.isChina ? Texts.Get("Lives_Go") : $"{RefillPrice.Amount}";
+        refill.Interactable = !full || InitGame.isChina;
+    }
+
+    private void OnRetryt_BUtton()
+    {
+        if (!IsFull)
+            Call_buyPower();
+        else if (InitGame.isChina)
+            Close();
+    }
+
+    private void Call_buyPower()
+    {
+        var price = RefillPrice;
+        if (!price.IsAffordable)
+        {
+            UI.Instance.OpenPanel(UIPanelType.BuyGold);
+            return;
+        }
+        Data.SaveDBKey(PrefKeys.LivesRefilled(Util.GetNowTime_Day()), 1);
+        User.buyPower(price.Amount, Data.iLoveMaxAll - User.getPower());
+        LevelSceneUI.action?.RefreshUI();
+        LoadTime();
+        After(RefillClosesAfter, () =>
+        {
+            if (Surroundings.OnBoard)
+                SceneManager.Instance.ChangeScene(EnumSceneType.GameScene);
+            Close();
+        });
+    }
+
+    private void OnLivesAsk_Button()
+    {
+        if (FaceBookApi.Action.bLoginState())
+            FaceBookApi.Action.AskForLives(() => Close());
+        else
+            FaceBookApi.Action.FackBookLogin();
+    }
+
+    private void OnS_CloseButton()
+    {
+        ShopKit.LogPanel(EMSystemState.closepack, EMSystemType.lifeshop);
+        Close();
+        if (User.getPower() > 0 || !UI.Instance.IsOpen(UIPanelType.Play))
+            return;
+        if (WheelIsReady && Surroundings.OnMap)
+            UI.Instance.OpenPanel(UIPanelType.Lottery);
+        Data.bSelectPlaySkill1 = Data.bSelectPlaySkill2 = Data.bSelectPlaySkill3 = false;
+        if (Surroundings.OnBoard)
+        {
+            UI.Instance.ClosePanel();
+            SceneManager.Instance.ChangeScene(EnumSceneType.LevelScene);
+        }
+    }
+}

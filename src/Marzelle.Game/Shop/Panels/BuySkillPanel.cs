@@ -1,0 +1,89 @@
+namespace Marzelle.Game.Shop;
+
+/// <summary>The terms on which the booster shop sells three of a kind.</summary>
+public sealed record BoosterPack(BoosterInfo Booster, CoinPrice Price)
+{
+    public const int Count = 3;
+
+    /// <summary>Board boosters are described under their kind, pre-level boosters under their reward code.</summary>
+    public string RemarkKey => $"SKILLBUYREMARK{(Booster.IsPreLevel ? Booster.RewardCode : (int)Booster.Kind)}";
+
+    public static BoosterPack Of(Put_SkillType kind)
+    {
+        var booster = BoosterInfo.Of(kind) ?? BoosterInfo.All[0];
+        var (coins, inChina) = booster.Kind switch
+        {
+            Put_SkillType.skill_spoon => (60, 30),
+            Put_SkillType.skill_dropper => (150, 120),
+            Put_SkillType.skill_brush => (90, 80),
+            Put_SkillType.skill_xipai => (30, 20),
+            Put_SkillType.skill_cream => (130, 90),
+            Put_SkillType.play3 => (120, 90000),
+            _ => (50, 50000),
+        };
+        return new(booster, InitGame.isChina ? new(inChina, InSecondCurrency: booster.IsPreLevel) : new(coins));
+    }
+}
+
+public sealed class BuySkillPanelDetail
+{
+    public Node GoldObj_Node { get; init; } = null!;
+    public Label Value_Text { get; init; } = null!;
+}
+
+public abstract class BuySkillPanelBase : BoundPanel<BuySkillPanelDetail>
+{
+    protected BoosterPack Pack { get; } = BoosterPack.Of(DataManager.Instance.OpenBuySkillSwitchIconType);
+
+    protected override void Layout(Node root)
+    {
+        var bg = root.Frame(Texts.Get("SKILLBUYTITLE"), 620, 720, closable: false);
+        bg.CloseButton(274, 326, "S_Close");
+        var icon = bg.Showpiece("Skillicon", RewardTypeCode.Icon(Pack.Booster.RewardCode), 130);
+        icon.Node.Scale = new Vector2(1.2f);
+        bg.Text("Count", $"x{BoosterPack.Count}", TextStyles.Golden.Sized(72), 130, 50, 140);
+        bg.Picture("Remark", "Img/Ui/inset", 0, -90, 510, 120).Node
+            .Text("SKILLBUYREMARK", Texts.Get(Pack.RemarkKey), TextStyles.Body, 0, 2, 460, 96);
+        bg.Button("BuyButton", $"{Pack.Price.Amount}", Tone.Green, 0, -238, 300, 104, Pack.Price.Icon);
+        bg.Counter("GoldObj", "Img/Icons/coin", 0, 450, 200).Node.Parent!.Active = false;
+    }
+}
+
+/// <summary>Sells three boosters of the kind that the player has run out of.</summary>
+public sealed class BuySkillPanel : BuySkillPanelBase
+{
+    private const float SecondsBetweenPresses = 4, CoinsShownAfter = 0.5f, ClosesAfter = 2.5f;
+
+    private double? LastClickBtn;
+
+    protected override void InitUI()
+    {
+        ShowCoins();
+        After(CoinsShownAfter, () => detail.GoldObj_Node.Active = Surroundings.OnBoard);
+    }
+
+    protected override void OnResume() => ShowCoins();
+
+    private void ShowCoins() => detail.Value_Text.Text = $"{UserManager.Instance.getGold()}";
+
+    private void OnS_Close() => Close();
+
+    private void OnBuyButton()
+    {
+        if (Clock.Time - LastClickBtn < SecondsBetweenPresses)
+            return;
+        LastClickBtn = Clock.Time;
+        if (!Pack.Price.IsAffordable)
+        {
+            UI.Instance.OpenPanel(Edition.Current.CoinShop);
+            return;
+        }
+        var (kind, code) = (Pack.Booster.Kind, Pack.Booster.RewardCode);
+        UserManager.Instance.buySkill(Pack.Price.Amount, BoosterPack.Count, kind);
+        ShowCoins();
+        Surroundings.ShowRewards([new(code, BoosterPack.Count)], Node);
+        Surroundings.Hud?.ResetSkillIcon(kind);
+        LevelUiKit.ReportOnLevel($"Buyprops:Type_{code}");
+        After(ClosesAfter, () => Close());
+    }
+}

@@ -1,0 +1,22 @@
+namespace Marzelle.Game.Shop;
+
+public abstract class FreeDropsPanelBase : BoundPanel<NoDetail>
+{
+    protected override void Layout(Node root)
+    {
+        var data = DataManager.Instance;
+        var bg = root.Frame(Texts.Get("FreeDropsUITitle"), 580, 640, closable: false);
+        var picture = RewardTypeCode.Icon(Math.Max(data.FreeDropsID, RewardTypeCode.Spoon));
+        bg.Showpiece("OpenSkillImg", picture, 86, raysSize: 330).Node.Scale = new Vector2(1.25f);
+        bg.Text("TextCount", $"X{data.FreeDropsCount}", TextStyles.Golden.Sized(68), 0, -80, 240);
+        bg.Button("Retryt_Button", Texts.Get("FreeDropsUIBtn"), Tone.Green, 0, -198, 300, 104);
+    }
+}
+
+/// <summary>Shows a booster that the player has just been given. It grants nothing.</summary>
+public sealed class FreeDropsPanel : FreeDropsPanelBase
+{
+    private const float ClosesAfter = 0.2f;
+
+    private void OnRetryt_Button() => After(ClosesAfter, () => Close());
+}

@@ -1,0 +1,54 @@
+namespace Marzelle.Game.Shop;
+
+/// <summary>Three rewards by video, to be taken in order. The video's callback pays, counts the slot and closes the panel.</summary>
+public abstract class FreeSeriesPanelBase(string titleKey, string placement, Func<string, string> takenKey, Func<int, ProductItem[]> rewards)
+    : BoundPanel<NoDetail>
+{
+    private const float RowPitch = 164;
+
+    /// <summary>Tells the callback which slot's video is under way.</summary>
+    protected abstract void Choose(int slot);
+
+    protected override void InitUI() => MoPubSdkMgr.LogVideo(placement, EMADState.exposure);
+
+    protected override void Layout(Node root)
+    {
+        var taken = DataManager.Instance.GetDBKey(takenKey(Util.GetNowTime_Day()));
+        if (taken is < 0 or > FreeSeries.Slots)
+            taken = FreeSeries.Slots;
+        var bg = root.Frame(Texts.Get(titleKey), 650, 760);
+        bg.Text("Remark", Texts.Get(taken < FreeSeries.Slots ? "Free_Text" : "Free_Done"), TextStyles.Body.Sized(30), 0, 244, 520, 90);
+        for (var slot = 1; slot <= FreeSeries.Slots; slot++)
+            Row(bg, slot, taken);
+    }
+
+    private void Row(Node bg, int slot, int taken)
+    {
+        var isNext = slot == taken + 1;
+        var row = bg.Picture($"Slot{slot}", isNext ? "Img/Ui/card_gold" : "Img/Ui/card", 0, 266 - slot * RowPitch, 550, RowPitch - 12).Node;
+        row.Picture("Number", "Img/Ui/badge_red", -240, 0, 48).Node.Text("Caption", $"{slot}", TextStyles.Heading.Sized(28), 0, 1, 36);
+        row.Tiles(rewards(slot).Select(ItemTile.Of), perRow: 3, cell: rewards(slot).Length > 1 ? 88 : 124, x: -76, y: 2);
+        if (slot <= taken)
+            row.Picture("free_icon_get1", "Img/Icons/tick", 164, 0, 84);
+        else if (!isNext)
+            row.Picture("Locked", "Img/Icons/lock", 164, 0, 76);
+        else
+            row.Button($"S_FreeButton{slot}", Texts.Get("Video_Free"), Tone.Green, 164, 0, 196, 84, "Img/Icons/video").OnClick(Watch);
+
+        void Watch()
+        {
+            Choose(slot);
+            PayManager.pay.WatchVideo(placement);
+        }
+    }
+}
+
+public sealed class FreeCoinsPanel() : FreeSeriesPanelBase("FreeCoins_Title", VideoPlacement.FreeCoins, PrefKeys.FreeCoinsTaken, FreeSeries.Coins)
+{
+    protected override void Choose(int slot) => DataManager.Instance.RewardCoinNumber = slot;
+}
+
+public sealed class FreeLivePanel() : FreeSeriesPanelBase("FreeLive_Title", VideoPlacement.Freelive, PrefKeys.FreeLivesTaken, FreeSeries.Lives)
+{
+    protected override void Choose(int slot) => DataManager.Instance.RewardLiveNumber = slot;
+}

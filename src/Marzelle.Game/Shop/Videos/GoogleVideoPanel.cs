@@ -1,0 +1,56 @@
+namespace Marzelle.Game.Shop;
+
+public sealed class GoogleVideoPanelDetail
+{
+    public Label number_Text { get; init; } = null!;
+}
+
+public abstract class GoogleVideoPanelBase : BoundPanel<GoogleVideoPanelDetail>
+{
+    protected override void Layout(Node root)
+    {
+        var bg = root.Frame(Texts.Get("GOOGLE_VIDEO_TITLE"), 620, 680);
+        var heart = bg.Showpiece("Prize", RewardTypeCode.Icon(RewardTypeCode.Lives), 110, raysSize: 320).Node;
+        heart.Scale = new Vector2(1.25f);
+        heart.Text("number", "+1", TextStyles.Heading.Sized(60), 0, 6, 130);
+        bg.Text("Remark", Texts.Get("GOOGLE_VIDEO_EXPLAIN"), TextStyles.Body, 0, -92, 490, 90);
+        bg.Button("Retryt_Button", Texts.Get("GOOGLE_VIDEO_FREE"), Tone.Green, 0, -216, 320, 104, "Img/Icons/video");
+    }
+}
+
+/// <summary>Offers a life for a video. It stays where it is when another panel opens over it.</summary>
+public sealed class GoogleVideoPanel : GoogleVideoPanelBase
+{
+    private static bool ShowsChinaBanner => InitGame.isChina && Surroundings.OnMap;
+
+    public override void OnPauseBase() { }
+
+    public override void OnResumeBase() { }
+
+    protected override void InitUI()
+    {
+        if (ShowsChinaBanner)
+        {
+            PayManager.pay.ShowChinaBottomBanner("main");
+            detail.number_Text.Text = "+5";
+        }
+        else if (!InitGame.isChina)
+        {
+            MoPubSdkMgr.LogVideo(VideoPlacement.Retryt, EMADState.exposure);
+        }
+    }
+
+    protected override void OnExit()
+    {
+        if (ShowsChinaBanner)
+            PayManager.pay.ShowChinaBottomBanner("home");
+    }
+
+    private void OnRetryt_Button()
+    {
+        if (InitGame.isChina && AppMgr.Device != Device.Desktop)
+            PayManager.pay.WatchChinaAwardAd("gift");
+        else
+            PayManager.pay.WatchVideo(VideoPlacement.Retryt);
+    }
+}

@@ -1,0 +1,68 @@
+namespace Marzelle.Tools;
+
+internal static partial class GalleryViews
+{
+    [View]
+    private static void BuyGoldMore(Driver game)
+    {
+        OverTheMap(game, UIPanelType.BuyGold);
+        game.Run("press ShowMoreBtn\ndrag 360 1000 360 100\nwait 1");
+    }
+
+    [View]
+    private static void BuyLives(Driver game)
+    {
+        LevelScene(game);
+        UserManager.Instance.delPower();
+        UserManager.Instance.delPower();
+        Show(game, UIPanelType.BuyLives);
+    }
+
+    [View]
+    private static void GoldenPig(Driver game) => OverTheMap(game.Run("set DB_GoldenPigGoldCount 115"), UIPanelType.GoldenPig);
+
+    [View]
+    private static void BuyCoinCarnal(Driver game) => OverTheMap(game.Run("set DB_huoDongStar_ 32"), UIPanelType.BuyCoinCarnal);
+
+    [View]
+    private static void UltimatePack(Driver game) => OverTheMap(game.Run("set DB_LIbaoIndex 3"), UIPanelType.FamilyPackage);
+
+    [View]
+    private static void FreeDrops(Driver game)
+    {
+        LevelScene(game);
+        MapController.ShowSkillIconForSuperSaleUI(RewardTypeCode.Dropper, 2);
+        game.Wait(1);
+    }
+
+    [View]
+    private static void SuperSaleSpin(Driver game)
+    {
+        OverTheMap(game, UIPanelType.SuperSale);
+        var sale = (SuperSalePanel)UI.Instance.TopPanel!;
+        sale.Run(sale.IEBuyStart());
+        game.Wait(5);
+    }
+
+    [View]
+    private static void ReadBuy(Driver game)
+    {
+        LevelScene(game);
+        Game.Shop.ReadBuy.Open(DataManager.Instance.dDataBuyDaojuGoogle[3]);
+        game.Wait(1);
+    }
+
+    [View]
+    private static void StoreSheet(Driver game)
+    {
+        OverTheMap(game, UIPanelType.BuyLives);
+        game.Run("press BuyLiveTwoHourse\nwait 0.5");
+    }
+
+    [View]
+    private static void AdCard(Driver game)
+    {
+        OverTheMap(game, UIPanelType.GoogleVideo);
+        game.Run("press Retryt_Button\nwait 1.2");
+    }
+}
