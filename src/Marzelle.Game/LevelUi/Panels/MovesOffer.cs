@@ -22,9 +22,7 @@ public static class MovesOffer
             return null;
         }
 
-        UIPanelType? package = data.GetDBKey(PrefKeys.PrimaryPackage) != 1 ? UIPanelType.PrimaryPackage
-            : data.GetDBKey(PrefKeys.FamilyPackage) != 1 ? UIPanelType.FamilyPackage
-            : null;
+        var package = PackPanelBase.NextOnOffer;
         if (package != null)
             data.AddDBKey(offersToday, 1);
         return package;

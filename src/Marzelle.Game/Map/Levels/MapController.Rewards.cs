@@ -13,10 +13,10 @@ public sealed partial class MapController
         AliyunLog.Instance.PropLog(getLocaltion, EMUsePropLocaltion.none, AliyunLogData.GetEMPropByNumber(code), count, isAdd: true);
     }
 
-    /// <summary>Shows the free-booster notice for one booster of a reward code.</summary>
-    public static void ShowSkillIconForSuperSaleUI(int iSkillID)
+    /// <summary>Shows the free-booster notice for so many boosters of a reward code.</summary>
+    public static void ShowSkillIconForSuperSaleUI(int iSkillID, int count)
     {
-        (Data.FreeDropsID, Data.FreeDropsCount) = (iSkillID, 1);
+        (Data.FreeDropsID, Data.FreeDropsCount) = (iSkillID, count);
         UI.Instance.OpenPanel(UIPanelType.FreeDrops);
     }
 }

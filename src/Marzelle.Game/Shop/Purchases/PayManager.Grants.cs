@@ -146,6 +146,6 @@ public sealed partial class PayManager
         Surroundings.OpenPanel<SignPanel>()?.OnS_CloseButton();
     }
 
-    private static void LogBought(EMProps item, int count) =>
+    internal static void LogBought(EMProps item, int count) =>
         AliyunLog.Instance.PropLog(EMPropsGetLocaltion.shopbuy, EMUsePropLocaltion.none, item, count, isAdd: true);
 }

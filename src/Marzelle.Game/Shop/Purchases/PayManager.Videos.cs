@@ -107,7 +107,7 @@ public sealed partial class PayManager
     private static void RestartLevel()
     {
         Data.SaveDBKey(PrefKeys.LevelStartKind, "retry");
-        FireBaseDataBase.Action.UpDataUserOption("7_2", DataManager.iSelectNowLv, $"{LevelManager.iNowMove}");
+        LevelUiKit.RecordStage("7_2");
         LevelManager.Instance.iLevelIndex = DataManager.iSelectNowLv;
         SceneManager.Instance.ChangeScene(EnumSceneType.GameScene);
     }
