@@ -7,6 +7,9 @@ internal static class MapKit
 
     private static readonly Color Sunny = Color.Hex(0xffe873);
 
+    /// <summary>What lies behind buttons that stand on the scenery.</summary>
+    public static Color Rail => Color.Hex(0x7a1f9c, 0.76f);
+
     public static ParticleStyle StarFlash { get; } = new("Img/Effects/spark")
     {
         Count = 8, Speed = (50, 130), Scale = (0.3f, 0.6f), Colors = [Color.White, Sunny],

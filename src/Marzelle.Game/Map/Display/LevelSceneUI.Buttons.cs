@@ -3,7 +3,6 @@ namespace Marzelle.Game.Map;
 // The two columns of buttons and the level chest. They read the stored state, so no panel has to tell them of a change.
 public sealed partial class LevelSceneUI
 {
-    private const float ColumnX = 298, ColumnTop = 458, ColumnPitch = 130;
     private const int PayerSpinsPerDay = 3;
     private const int WheelCooldownSeconds = 300;
     private const int DayPackDays = 7;
@@ -12,7 +11,7 @@ public sealed partial class LevelSceneUI
 
     private static readonly string[] XunHuangLibaoImg = ["Img/Offers/family", "Img/Offers/sale", "Img/Offers/boosters_1", "Img/Offers/vip"];
 
-    private SideButton[] leftButtons = [], rightButtons = [];
+    private SideColumn ParentLeft = null!, ParentRight = null!;
     private LevelChestButton m_levelBox = null!;
     private (long Second, int OpenPanels) buttonsShownAt;
 
@@ -76,14 +75,14 @@ public sealed partial class LevelSceneUI
         new(column, "PrimaryPackageBtn", Opens(UIPanelType.PrimaryPackage))
         {
             Icon = () => "Img/Offers/starter",
-            IconSize = 140,
+            IconSize = 124,
             Caption = () => Texts.Get("Map_Starter"),
             IsShown = () => Data.GetDBKey(PrefKeys.PrimaryPackage) != 1,
         },
         new(column, "FamilyPackageBtn", ClickFamilyPackageBtn)
         {
             Icon = () => FamilyRotation.IsBought ? "Img/map/pack_bought" : XunHuangLibaoImg[FamilyRotation.Slot],
-            IconSize = 132,
+            IconSize = 118,
             Caption = () => FamilyRotation.TimeLeftText,
         },
         new(column, "DaySignBtn", Opens(UIPanelType.DaySignLibao))
@@ -113,38 +112,24 @@ public sealed partial class LevelSceneUI
         },
     ];
 
+    private static void OpenSignBtnUI() => OpenLogged(EMSystemType.sign, UIPanelType.Sign);
+
     private static void ClickFamilyPackageBtn()
     {
         if (!FamilyRotation.IsBought)
             UI.Instance.OpenPanel(UIPanelType.FamilyPackage);
     }
 
-    private static void Stack(SideButton[] column)
-    {
-        var row = 0;
-        foreach (var button in column)
-        {
-            button.Refresh();
-            if (button.Node.Active)
-                button.Node.Y = -ColumnPitch * row++;
-        }
-    }
+    private static SideButton[] LeftButtons(Node column) => InitGame.isChina
+        ? [SignIn(column, "SignChina", Opens(UIPanelType.SignChina)), Wheel(column), .. Challenges(column), .. ChinaGifts(column)]
+        : [SignIn(column, "SignBtn", OpenSignBtnUI), Wheel(column), .. Challenges(column), .. Freebies(column)];
+
+    private static SideButton[] RightButtons(Node column) => [.. InitGame.isChina ? ChinaOffers(column) : Packages(column), .. Savings(column)];
 
     private void BuildButtons()
     {
-        var (left, right) = (Node.Child("ParentLeft", -ColumnX, ColumnTop), Node.Child("ParentRight", ColumnX, ColumnTop));
-        left.Order = right.Order = ExtensionMenu.AboveShade;
-        if (InitGame.isChina)
-        {
-            leftButtons = [SignIn(left, "SignChina", Opens(UIPanelType.SignChina)), Wheel(left), .. Challenges(left), .. ChinaGifts(left)];
-            rightButtons = [.. ChinaOffers(right), .. Savings(right)];
-        }
-        else
-        {
-            var signIn = SignIn(left, "SignBtn", () => OpenLogged(EMSystemType.sign, UIPanelType.Sign));
-            leftButtons = [signIn, Wheel(left), .. Challenges(left), .. Freebies(left)];
-            rightButtons = [.. Packages(right), .. Savings(right)];
-        }
+        ParentLeft = new SideColumn(Node, nameof(ParentLeft), side: -1, LeftButtons);
+        ParentRight = new SideColumn(Node, nameof(ParentRight), side: 1, RightButtons);
         m_levelBox = new LevelChestButton(Node, () => OpenLogged(EMSystemType.levelchest, UIPanelType.LevelBox));
         EventRouter.Instance.Listen(this, EventID.LOBBY_GOLDENPIG_UPDATE, RefreshButtons);
         EventRouter.Instance.Listen(this, EventID.LOBBY_LEVELBOX_UPDATE, RefreshButtons);
@@ -161,8 +146,8 @@ public sealed partial class LevelSceneUI
     {
         buttonsShownAt = (Util.GetNowTime(), UI.Instance.GetUICount());
         FamilyRotation.Advance();
-        Stack(leftButtons);
-        Stack(rightButtons);
+        ParentLeft.Refresh();
+        ParentRight.Refresh();
         m_levelBox.Refresh();
     }
 }

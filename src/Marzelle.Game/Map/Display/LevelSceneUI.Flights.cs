@@ -97,13 +97,15 @@ public sealed partial class LevelSceneUI
     {
         var target = User.getGold();
         isUpdate = true;
-        for (var shown = iNowGold; shown <= target; shown += shown + step <= target ? step : 1)
+        // Coins that are spent while the counter runs must not be counted in again.
+        while (iNowGold < (target = Math.Min(target, User.getGold())))
         {
-            // Coins spent while the counter runs must not be counted in again.
-            GoldGameParent.Text = $"{Math.Min(shown, User.getGold())}";
+            iNowGold += iNowGold + step <= target ? step : 1;
+            GoldGameParent.Text = $"{iNowGold}";
             SoundController.Sound.play(Sfx.ShopBuy, CountingSoundGap);
             yield return Wait.Step;
         }
-        (iNowGold, isUpdate) = (target, false);
+        iNowGold = Math.Min(iNowGold, User.getGold());
+        (GoldGameParent.Text, isUpdate) = ($"{iNowGold}", false);
     }
 }

@@ -3,7 +3,7 @@ namespace Marzelle.Game.Map;
 /// <summary>A round button at the map's edge: an icon, a caption and a red dot, each of which follows the player's state.</summary>
 internal sealed class SideButton
 {
-    public const float Size = 104;
+    private const float Size = 104;
 
     private readonly Label caption;
     private readonly Node redDot;
@@ -14,7 +14,7 @@ internal sealed class SideButton
     {
         Node = column.PictureButton(name, "Img/Ui/slot", 0, 0, Size).OnTap(handler).Node;
         picture = Node.Picture("Icon", null, 0, 6, 80);
-        var plate = Node.Picture("Plate", "Img/Ui/pill", 0, -48, 112, 32).Node;
+        var plate = Node.Picture("Plate", "Img/Ui/pill", 0, -48, 110, 32).Node;
         caption = plate.Text("Caption", "", TextStyles.Heading.Sized(20), 0, 1, 96);
         redDot = Node.Picture("RedPoint", "Img/Ui/badge_red", 38, 38, 32).Node;
         redDot.Text("Mark", "!", TextStyles.Heading.Sized(20), 0, 1, 20);

@@ -3,8 +3,8 @@ namespace Marzelle.Game.Map;
 /// <summary>A level's button on the map, with its number and stars. Its object is named after the level.</summary>
 public sealed class MapBtn : Component
 {
-    private const float Size = 112;
-    private const float StarSize = 40;
+    private const float Size = 124;
+    private const float StarSize = 42;
 
     /// <summary>The star-collection event counts from this many levels passed.</summary>
     private const int EventLevel = 50;
@@ -12,13 +12,13 @@ public sealed class MapBtn : Component
     /// <summary>Each star's place, the time it takes to get there when it is awarded, and the pause before the next.</summary>
     private static readonly (Vector2 Place, float Flight, float Pause)[] Stars =
     [
-        (new(-35, -42), 0.3f, 0.2f), (new(0, -53), 0.55f, 0.3f), (new(35, -42), 0.55f, 0),
+        (new(-38, -44), 0.3f, 0.2f), (new(0, -56), 0.55f, 0.3f), (new(38, -44), 0.55f, 0),
     ];
 
     private readonly List<Node> starLv = [];
     private Image face = null!;
     private Label levelText = null!;
-    private Node starFrames = null!, effects = null!;
+    private Node padlock = null!, starFrames = null!, effects = null!;
 
     public int Level { get; private set; }
 
@@ -34,6 +34,7 @@ public sealed class MapBtn : Component
         effects.Clear();
         (Level, Node.Name, Node.Position) = (level, $"{level}", MapLayout.PositionOnPage(level));
         (levelText.Text, levelText.Node.Active) = (Node.Name, level <= passed + 1);
+        padlock.Active = !levelText.Node.Active;
         face.Source = MapLayout.ButtonPicture(level, reached: stars > 0 || level <= MapController.CurrentLevel);
         SetStarLv(stars);
         if (level == passed + 1 && !User.OpenNewLevel)
@@ -56,16 +57,17 @@ public sealed class MapBtn : Component
 
     protected override void Awake()
     {
-        face = Node.Add(new Image());
-        levelText = Node.Text("Number", "", TextStyles.Heading.Sized(40), 0, 3, 66);
+        face = Node.Add(new Image { Size = new Vector2(Size) });
+        levelText = Node.Text("Number", "", TextStyles.Heading.Sized(44), 0, 3, 68);
+        padlock = Node.Picture("Lock", "Img/Icons/lock", 0, 3, 46).Node;
         starFrames = Node.Child("Stars");
         foreach (var (place, _, _) in Stars)
         {
-            var frame = starFrames.Picture("Frame", "Img/Icons/star_empty", place.X, place.Y, StarSize).Node;
+            var frame = starFrames.Picture("Frame", "Img/Icons/star_empty", place.X, place.Y, StarSize + 7).Node;
             starLv.Add(frame.Picture("Star", "Img/Icons/star", 0, 0, StarSize).Node);
         }
         effects = Node.Child("Effects");
-        Node.Add(new Button(new Vector2(Size))).OnTap(SelectLevel);
+        Node.Add(new Button(new Vector2(Size * 0.9f))).OnTap(SelectLevel);
     }
 
     private void SetStarLv(int stars)

@@ -9,7 +9,7 @@ public sealed class LoginAni : Component
 
     private static readonly (string Rig, float X, float Y, float Scale)[] Cast =
     [
-        ("penguin", 262, -238, 0.8f), ("dog", -262, -238, 0.8f), ("cow", 132, -262, 0.95f), ("panda", -122, -266, 0.95f),
+        ("panda", -126, -268, 0.95f), ("cow", 130, -268, 1), ("dog", -252, -345, 0.9f), ("penguin", 250, -345, 0.9f),
     ];
 
     private static readonly ParticleStyle Confetti = new("Img/Effects/confetti")

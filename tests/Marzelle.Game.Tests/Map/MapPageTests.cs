@@ -1,0 +1,80 @@
+namespace Marzelle.Game.Tests.Map;
+
+public sealed class MapPageTests : MapTest
+{
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(3, 4)]
+    [InlineData(10, 11)]
+    [InlineData(11, 12)]
+    [InlineData(425, 426)]
+    [InlineData(850, 850)]
+    public void TheMapOpensWithTheMarkerOnALevelThatCanBePlayed(int passed, int current)
+    {
+        OpenMap(passed);
+
+        Assert.False(LoadingSceneUI.action.IsShowing);
+        Assert.Equal(game.Find($"{current}").ScreenPosition + new Vector2(0, 125), game.Find("PeopleObjIcon").ScreenPosition);
+        game.Press($"{current}");
+        Assert.Equal([UIPanelType.Play], game.Panels);
+        Assert.Equal((current, current), (DataManager.iSelectNowLv, LevelManager.Instance.iLevelIndex));
+    }
+
+    [Fact]
+    public void NeitherALockedLevelNorADragOpensAnything()
+    {
+        OpenMap(5);
+
+        game.Press("7");
+        Assert.False(Shows("7/Number"));
+
+        var (from, offset) = (game.Find("6").ScreenPosition, View.Offset);
+        game.Drag(from, from - new Vector2(0, 40));
+        game.Wait(0.5f);
+        Assert.True(View.Offset > offset);
+        Assert.Empty(game.Panels);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(11)]
+    public void TheWheelScrollsFromEndToEndWithoutAGapOrNewObjects(int passed)
+    {
+        OpenMap(passed);
+        var (view, pages) = (View, game.Stage.Root.GetAll<MapCell>().ToList());
+        var objects = view.Node.Descendants().Count();
+        game.Stage.Input.Move(Screen.Centre);
+
+        ScrollTo(view.MaxOffset, notches: 1);
+        Assert.True(Shows("LastCloud"));
+        ScrollTo(0, notches: -1);
+        game.Wait(2);
+
+        Assert.Equal(6, pages.Count);
+        Assert.InRange(view.Node.Descendants().Count(), 0, objects);
+        Assert.False(Shows("loadCloudUP") || Shows("loadCloudDown"));
+        Assert.True(game.CanTap("1") && view.Interactable);
+
+        void ScrollTo(float end, int notches) => game.Until(() =>
+        {
+            game.Stage.Input.Wheel(notches);
+            foreach (var edge in new[] { view.Offset, view.Offset + Screen.Height - 1 })
+                Assert.Contains(pages, page => page.Node.Active && page.Node.Y <= edge && edge < page.Node.Y + MapLayout.PageHeight);
+            return view.Offset == end;
+        });
+    }
+
+    [Fact]
+    public void AReusedButtonShowsOnlyItsNewLevel()
+    {
+        OpenMap(62, "set DB_LevelStar_62 3\nset DB_LevelStar_2 1");
+
+        for (; View.Offset > 0; View.Offset -= MapLayout.PageHeight)
+            game.Wait(0.5f);
+        game.Wait(0.5f);
+
+        Assert.Single(game.FindAll("Frame/Star"));
+        Assert.True(Shows("2/Stars/Frame/Star"));
+        Assert.False(Shows("Selection"));
+    }
+}

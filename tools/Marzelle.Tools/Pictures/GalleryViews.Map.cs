@@ -1,0 +1,47 @@
+namespace Marzelle.Tools;
+
+internal static partial class GalleryViews
+{
+    [View]
+    private static void MapMenu(Driver game)
+    {
+        LevelScene(game);
+        game.Press("SetBtn");
+        game.Wait(0.3f);
+    }
+
+    [View]
+    private static void MapReveal(Driver game)
+    {
+        game.Run(Veteran).Boot();
+        UserManager.Instance.SetLevelStarAndScore(33, 3, 9000);
+        game.GoTo(EnumSceneType.LevelScene);
+        game.Until(() => DataManager.Instance.bLevelMoveing);
+        game.Wait(0.38f);
+    }
+
+    [View]
+    private static void MapGift(Driver game)
+    {
+        game.Run(Veteran).Boot();
+        while (UserManager.Instance.getPower() > 0)
+            UserManager.Instance.delPower();
+        game.GoTo(EnumSceneType.LevelScene);
+        game.Wait(1.4f);
+    }
+
+    [View]
+    private static void MapBoosterTip(Driver game) => game.Run("set DB_Anewuser 1\nscene LevelScene\npress Reward3");
+
+    [View]
+    private static void MapClouds(Driver game)
+    {
+        LevelScene(game);
+        game.Find("MapScrollView").Get<ScrollView>().Offset += 2 * MapLayout.PageHeight;
+        game.Wait(0.3f);
+    }
+
+    [View]
+    private static void MapChina(Driver game) =>
+        LevelScene(game.With(settings => settings with { China = true, Language = LanguageType.Simplified_Chinese }));
+}
