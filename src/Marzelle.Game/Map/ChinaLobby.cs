@@ -36,7 +36,8 @@ public static class ChinaLobby
     }
 
     /// <summary>The two packs take turns.</summary>
-    public static void OpenBoosterPack() => OpenOffer(Data.AddDBKey(PrefKeys.ChinaBoosterPackTaps, 1) % 2 == 1 ? PreLevelPack : BoosterPack);
+    public static void OpenBoosterPack() =>
+        OpenOffer(Data.AddDBKey(PrefKeys.ChinaBoosterPackTaps, 1) % 2 == 1 ? PreLevelPack : BoosterPack);
 
     public static void OpenBoosterShop()
     {

@@ -35,7 +35,6 @@ public sealed class MapButtonTests : MapTest
     [InlineData("WeeklyChallengeBtn", 8)]
     [InlineData("BtnSuccession", 14)]
     [InlineData("BtnPig", 21)]
-    [InlineData("ChallengeBtn", 25)]
     public void AButtonAppearsWithItsFeature(string button, int level)
     {
         OpenMap(level - 1);
@@ -48,12 +47,13 @@ public sealed class MapButtonTests : MapTest
 
     [Theory]
     [InlineData("SignBtn/RedPoint", $"DB_GGQianDaoBooL{Today} 1")]
+    [InlineData("ChallengeBtn", "DB_ChallengeOpen 0")]
     [InlineData("PrimaryPackageBtn", "DB_PrimaryPackage 1")]
     [InlineData("DaySignBtn", "DB_DaySignCount 7")]
     [InlineData("BtnLevelBox/Slider", "DB_LevelBoxLevelCount 5")]
     public void TheButtonsFollowTheStoredState(string part, string change)
     {
-        OpenMap();
+        OpenMap(25);
         Assert.True(Shows(part));
 
         game.Run($"set {change}\nwait 1");

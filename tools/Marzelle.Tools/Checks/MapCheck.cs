@@ -18,7 +18,8 @@ internal sealed class MapCheck : IContentCheck
     [
         .. LayoutProblems(),
         .. Pictures().Distinct().Where(path => Assets.TryPicture(path) == null).Select(path => $"Map: missing picture {path}"),
-        .. Clips.Where(named => !Assets.Rig($"Rigs/{named.Rig}").Clips.ContainsKey(named.Clip)).Select(named => $"Map: missing clip {named}"),
+        .. Clips.Where(named => !Assets.Rig($"Rigs/{named.Rig}").Clips.ContainsKey(named.Clip))
+            .Select(named => $"Map: missing clip {named}"),
         .. BoosterInfo.All.Select(booster => $"SkillOpenRemark{booster.RewardCode}")
             .Where(key => !DataManager.Instance.dDataLanguage.ContainsKey(key)).Select(key => $"Map: missing text {key}"),
     ];

@@ -7,7 +7,6 @@ public sealed partial class LevelSceneUI
     private const int WheelCooldownSeconds = 300;
     private const int DayPackDays = 7;
     private const int WeeklyChallengeLevel = 8;
-    private const string FreeCoinsFlag = "ads_free_coins";
 
     private static readonly string[] XunHuangLibaoImg = ["Img/Offers/family", "Img/Offers/sale", "Img/Offers/boosters_1", "Img/Offers/vip"];
 
@@ -31,8 +30,6 @@ public sealed partial class LevelSceneUI
     /// <summary>Redraws the buttons after a China offer or gift was taken.</summary>
     public void ResBtnChina() => RefreshButtons();
 
-    private static Action Opens(UIPanelType panel) => () => UI.Instance.OpenPanel(panel);
-
     private static SideButton Plain(Node column, string name, string icon, string textKey, Action handler, Func<bool>? isShown = null) =>
         new(column, name, handler) { Icon = () => icon, Caption = () => Texts.Get(textKey), IsShown = isShown ?? (() => true) };
 
@@ -44,7 +41,7 @@ public sealed partial class LevelSceneUI
         HasDot = () => IsSignInWaiting,
     };
 
-    private static SideButton Wheel(Node column) => new(column, "LotterUIBtn", Opens(UIPanelType.Lottery))
+    private static SideButton Wheel(Node column) => new(column, "LotterUIBtn", OpenLotteryUI)
     {
         Rig = ("Rigs/map_wheel", 0.9f),
         Clip = () => IsSpinReady ? "iocn_zhuanpan" : "iocn_zhuanpan_stand",
@@ -54,25 +51,25 @@ public sealed partial class LevelSceneUI
 
     private static SideButton[] Challenges(Node column) =>
     [
-        Plain(column, "ChallengeBtn", "Img/Icons/target", "Map_Daily", Opens(UIPanelType.Challenge),
+        Plain(column, "ChallengeBtn", "Img/Icons/target", "Map_Daily", OpenChallenge,
             () => Data.GetDBKey(PrefKeys.ChallengeOpen) == 1),
-        Plain(column, "WeeklyChallengeBtn", "Img/Icons/trophy", "Map_Weekly", Opens(UIPanelType.Challenge2),
+        Plain(column, "WeeklyChallengeBtn", "Img/Icons/trophy", "Map_Weekly", OpenWeeklyChallenge,
             () => User.iNowPassLevelID >= WeeklyChallengeLevel),
     ];
 
     private static SideButton[] Freebies(Node column)
     {
-        var offersCoins = Outside.Host?.getConfigByKey(FreeCoinsFlag) ?? true;
+        var offersCoins = PayManager.pay.getConfigByKey(RemoteFlag.FreeCoins);
         return
         [
-            Plain(column, "FreeCoinsBtn", "Img/Icons/coins_2", "Map_FreeCoins", Opens(UIPanelType.FreeCoins), () => offersCoins),
-            Plain(column, "FreeLiveBtn", "Img/Icons/heart_plus", "Map_FreeLives", Opens(UIPanelType.FreeLive)),
+            Plain(column, "FreeCoinsBtn", "Img/Icons/coins_2", "Map_FreeCoins", OpenFreeCoinsUI, () => offersCoins),
+            Plain(column, "FreeLiveBtn", "Img/Icons/heart_plus", "Map_FreeLives", ClickFreeLive),
         ];
     }
 
     private static SideButton[] Packages(Node column) =>
     [
-        new(column, "PrimaryPackageBtn", Opens(UIPanelType.PrimaryPackage))
+        new(column, "PrimaryPackageBtn", ClickPrimaryPackageBtn)
         {
             Icon = () => "Img/Offers/starter",
             IconSize = 124,
@@ -85,7 +82,7 @@ public sealed partial class LevelSceneUI
             IconSize = 118,
             Caption = () => FamilyRotation.TimeLeftText,
         },
-        new(column, "DaySignBtn", Opens(UIPanelType.DaySignLibao))
+        new(column, "DaySignBtn", ClickDaySignLibaoBtn)
         {
             Icon = () => "Img/Icons/gift",
             Caption = () => Texts.Get("Map_DayPack"),
@@ -96,14 +93,14 @@ public sealed partial class LevelSceneUI
 
     private static SideButton[] Savings(Node column) =>
     [
-        new(column, "BtnPig", () => OpenLogged(EMSystemType.piggybank, UIPanelType.GoldenPig))
+        new(column, "BtnPig", BtnPigClickHandle)
         {
             Rig = ("Rigs/piggy", 0.38f),
             Clip = () => Lobby.GoldenPigGoldCount < PlayerDataManager.GoldenPigCanMinGoldCount ? "no_full" : "full",
             Caption = () => $"{Lobby.GoldenPigGoldCount}",
             IsShown = () => Lobby.IsGoldenPigEnable,
         },
-        new(column, "BtnSuccession", Opens(UIPanelType.SuccessionSucceed))
+        new(column, "BtnSuccession", BtnSuccessionClickHandle)
         {
             Rig = ("Rigs/streak", 0.38f),
             Clip = () => "static",
@@ -112,25 +109,18 @@ public sealed partial class LevelSceneUI
         },
     ];
 
-    private static void OpenSignBtnUI() => OpenLogged(EMSystemType.sign, UIPanelType.Sign);
-
-    private static void ClickFamilyPackageBtn()
-    {
-        if (!FamilyRotation.IsBought)
-            UI.Instance.OpenPanel(UIPanelType.FamilyPackage);
-    }
-
     private static SideButton[] LeftButtons(Node column) => InitGame.isChina
-        ? [SignIn(column, "SignChina", Opens(UIPanelType.SignChina)), Wheel(column), .. Challenges(column), .. ChinaGifts(column)]
+        ? [SignIn(column, "SignChina", () => Open(UIPanelType.SignChina)), Wheel(column), .. Challenges(column), .. ChinaGifts(column)]
         : [SignIn(column, "SignBtn", OpenSignBtnUI), Wheel(column), .. Challenges(column), .. Freebies(column)];
 
-    private static SideButton[] RightButtons(Node column) => [.. InitGame.isChina ? ChinaOffers(column) : Packages(column), .. Savings(column)];
+    private static SideButton[] RightButtons(Node column) =>
+        [.. InitGame.isChina ? ChinaOffers(column) : Packages(column), .. Savings(column)];
 
     private void BuildButtons()
     {
         ParentLeft = new SideColumn(Node, nameof(ParentLeft), side: -1, LeftButtons);
         ParentRight = new SideColumn(Node, nameof(ParentRight), side: 1, RightButtons);
-        m_levelBox = new LevelChestButton(Node, () => OpenLogged(EMSystemType.levelchest, UIPanelType.LevelBox));
+        m_levelBox = new LevelChestButton(Node, BtnLevelBoxClickHandle);
         EventRouter.Instance.Listen(this, EventID.LOBBY_GOLDENPIG_UPDATE, RefreshButtons);
         EventRouter.Instance.Listen(this, EventID.LOBBY_LEVELBOX_UPDATE, RefreshButtons);
     }

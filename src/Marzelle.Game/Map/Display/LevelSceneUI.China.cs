@@ -12,7 +12,7 @@ public sealed partial class LevelSceneUI
             IsShown = () => Data.GetDBKey(PrefKeys.ChinaNextDayRewardTaken) <= 0,
             HasDot = () => ChinaLobby.NextDayRewardWait == 0,
         },
-        new(column, "FreeDropsChinaBtn", Opens(UIPanelType.FreeDropsChina))
+        new(column, "FreeDropsChinaBtn", () => Open(UIPanelType.FreeDropsChina))
         {
             Icon = () => "Img/Icons/gift",
             Caption = () => Texts.Get("Map_Claim"),

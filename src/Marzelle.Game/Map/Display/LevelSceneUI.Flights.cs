@@ -36,7 +36,7 @@ public sealed partial class LevelSceneUI
         GoldIcon.Scale = new Vector2(1.25f);
         GoldIcon.ScaleTo(1, 0.15f);
         if (!isUpdate)
-            Run(CountCoins(Math.Max(iPercentage, 1)));
+            Run(_IEUpdateGold(Math.Max(iPercentage, 1)));
     }
 
     /// <summary>Lets one star of the star-collection event fly to its icon under the top bar.</summary>
@@ -49,7 +49,7 @@ public sealed partial class LevelSceneUI
     /// <summary>A present for a player who arrives without lives: half an hour of infinite ones.</summary>
     public void christmasInit()
     {
-        var gift = Node.Rig("christmas", "Rigs/gift", scale: 1.7f);
+        var gift = Node.Rig("christmas", "Rigs/gift", scale: 1.3f);
         gift.Node.Order = DrawOrder.Flying;
         gift.Play("fx_christmas_gift_appear").On("fx_christmas_star", RewardID).Then(gift.Node.Destroy);
     }
@@ -76,12 +76,13 @@ public sealed partial class LevelSceneUI
     private Routine CreateGoldIcon(int iGold)
     {
         var (icons, spread) = CoinSpray.Of(iGold);
+        var counter = Node.ScreenToLocal(GoldIcon.ScreenPosition);
         yield return Wait.Step;
         for (var i = 0; i < icons; i++)
         {
             yield return Wait.Step;
             var start = SprayCentre + new Vector2(Chance.Decor.Range(-spread, spread), Chance.Decor.Range(-spread, spread));
-            BaseUIAnimation.action.GoldAnimation(Flyer("Img/Icons/coin", start), Node.ScreenToLocal(GoldIcon.ScreenPosition), iGold / icons);
+            BaseUIAnimation.action.GoldAnimation(Flyer("Img/Icons/coin", start), counter, iGold / icons);
         }
     }
 
@@ -93,7 +94,7 @@ public sealed partial class LevelSceneUI
         return flyer;
     }
 
-    private Routine CountCoins(int step)
+    private Routine _IEUpdateGold(int step)
     {
         var target = User.getGold();
         isUpdate = true;

@@ -22,8 +22,6 @@ public sealed partial class LevelSceneUI : Component
 
     private static UserManager User => UserManager.Instance;
 
-    private static bool HasInfiniteLives => User.getLoveInfinite() > 0;
-
     /// <summary>Shows the coins, lives and buttons as they are now.</summary>
     public void RefreshUI()
     {
@@ -60,7 +58,7 @@ public sealed partial class LevelSceneUI : Component
     {
         Attribution.MapOpened();
         FireBaseDataBase.Action.UpDataUserltv();
-        Data.isCanUseRotary = Data.GetDBKey(PrefKeys.HasPaid) != 1 || Data.GetDBKey(PrefKeys.WheelSpins(Today)) < PayerSpinsPerDay;
+        Data.isCanUseRotary = !PayManager.IsPayer || Data.GetDBKey(PrefKeys.WheelSpins(Today)) < PayerSpinsPerDay;
         RefreshUI();
         Run(UpdateViewLove());
     }
@@ -74,22 +72,6 @@ public sealed partial class LevelSceneUI : Component
             Outside.Host?.doExit();
         else
             Outside.Host?.onBack();
-    }
-
-    private static void OpenBuyGoldUI() => OpenLogged(EMSystemType.shop, Edition.Current.CoinShop);
-
-    private static void OpenBuyLiveUI2() => OpenLogged(EMSystemType.lifeshop, Edition.Current.LivesShop);
-
-    private static void OpenBuyLivesUI()
-    {
-        if (!HasInfiniteLives && !Data.isPauseExit)
-            UI.Instance.OpenPanel(Edition.Current.LivesShop);
-    }
-
-    private static void OpenLogged(EMSystemType feature, UIPanelType panel)
-    {
-        AliyunLog.Instance.SystemUsededLog(EMSystemState.openpack, feature);
-        UI.Instance.OpenPanel(panel);
     }
 
     private void BuildTopBar()
@@ -121,7 +103,8 @@ public sealed partial class LevelSceneUI : Component
         AddPlus(gems, "addGems", width, OpenBuyGoldUI);
     }
 
-    private static Label CounterText(Node pill, string name, float width) => pill.Text(name, "", TextStyles.Heading.Sized(36), 4, 1, width - 114);
+    private static Label CounterText(Node pill, string name, float width) =>
+        pill.Text(name, "", TextStyles.Heading.Sized(36), 4, 1, width - 114);
 
     /// <summary>The plus at a counter's end; a tap anywhere on the counter presses it.</summary>
     private static Node AddPlus(Node pill, string name, float width, Action handler)

@@ -47,6 +47,7 @@ public sealed partial class MapController : Component
 
     protected override void Start()
     {
+        EndLapsedMemberships();
         var page = 0;
         if (Passed > LevelsInFirstView)
         {
@@ -66,6 +67,16 @@ public sealed partial class MapController : Component
     {
         Node.Canvas(nameof(MapController), DrawOrder.Board).Add<MapController>();
         Kit.SceneCanvas().Child(nameof(LevelSceneUI)).Add<LevelSceneUI>();
+    }
+
+    private static void EndLapsedMemberships()
+    {
+        if (HasLapsed(PrefKeys.VipEnd))
+            PayManager.pay.GuoQiVip();
+        if (HasLapsed(PrefKeys.ChinaVipEnd))
+            PayManager.pay.GuoQiVipCN();
+
+        static bool HasLapsed(string endKey) => Data.GetDBKey(endKey, 0L) is > 0 and var end && end <= Util.GetNowTime();
     }
 
     /// <summary>Opens the lives panel for the first friend who asks for a life, and drops the requests of friends already served.</summary>

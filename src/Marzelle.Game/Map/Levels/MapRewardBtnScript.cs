@@ -8,9 +8,9 @@ public sealed class MapRewardBtnScript(int iLv) : Component
     /// <summary>Adds the marker to a level's button if passing that level is still to unlock a booster.</summary>
     public static void AddIfDue(Node button, int level)
     {
-        if (level <= UserManager.Instance.iNowPassLevelID || BoosterInfo.All.FirstOrDefault(each => each.UnlockLevel == level) is not { } booster)
-            return;
-        button.Child($"Reward{booster.RewardCode}", 68, 50).Bob(8, 1.1f).Add(new MapRewardBtnScript(booster.RewardCode));
+        var booster = BoosterInfo.All.FirstOrDefault(each => each.UnlockLevel == level);
+        if (booster != null && level > UserManager.Instance.iNowPassLevelID)
+            button.Child($"Reward{booster.RewardCode}", 68, 50).Bob(8, 1.1f).Add(new MapRewardBtnScript(booster.RewardCode));
     }
 
     protected override void Awake()
