@@ -78,7 +78,7 @@ public sealed partial class LevelSceneUI
         },
         new(column, "FamilyPackageBtn", ClickFamilyPackageBtn)
         {
-            Icon = () => FamilyRotation.IsBought ? "Img/map/pack_bought" : XunHuangLibaoImg[FamilyRotation.Slot],
+            Icon = () => FamilyRotation.IsBought ? "Img/Icons/gift_bought" : XunHuangLibaoImg[FamilyRotation.Slot],
             IconSize = 118,
             Caption = () => FamilyRotation.TimeLeftText,
         },

@@ -16,6 +16,9 @@ internal sealed class CloudCover
     {
         (cloud, this.side, this.openClip) = (parent.Rig(name, "Rigs/map_cloud"), side, openClip);
         (cloud.Node.Order, cloud.Node.Active) = (MapOrder.Covers, false);
+        // Asked for now, the large picture is made behind the loading overlay and not in the middle of a scroll.
+        foreach (var picture in cloud.Definition.Pictures)
+            Assets.Picture(picture);
     }
 
     public void Close()

@@ -3,8 +3,8 @@ namespace Marzelle.Game.Map;
 /// <summary>One page object of the map, which shows many pages in turn. It stands at the middle of its page's bottom edge.</summary>
 public sealed class MapCell : Component
 {
-    private Image picture = null!;
-    private Node MapBtnPar = null!, LastCloud = null!;
+    private Image picture = null!, LastCloud = null!;
+    private Node MapBtnPar = null!;
 
     public List<MapBtn> Btns { get; } = [];
 
@@ -12,8 +12,8 @@ public sealed class MapCell : Component
     {
         (Node.Y, Node.Active) = (page * MapLayout.PageHeight, true);
         picture.Source = MapLayout.PagePicture(page);
-        LastCloud.Active = page == MapLayout.LastPage;
-        MapBtnPar.Active = !LastCloud.Active;
+        var isLast = page == MapLayout.LastPage;
+        (LastCloud.Source, LastCloud.Node.Active, MapBtnPar.Active) = (isLast ? "Img/map/last_cloud" : null, isLast, !isLast);
         for (var i = 0; i < Btns.Count && MapBtnPar.Active; i++)
             Btns[i].SetLevel(page * MapLayout.LevelsPerPage + i + 1);
     }
@@ -21,7 +21,7 @@ public sealed class MapCell : Component
     protected override void Awake()
     {
         picture = Node.Picture("Picture", null, 0, Screen.Centre.Y);
-        LastCloud = Node.Picture(nameof(LastCloud), "Img/map/last_cloud", 0, Screen.Centre.Y).Node;
+        LastCloud = Node.Picture(nameof(LastCloud), null, 0, Screen.Centre.Y);
         Node.Child("Twinkles", 0, Screen.Centre.Y).Add(new Particles(MapKit.Twinkles(8, Screen.Width, MapLayout.PageHeight)));
         MapBtnPar = Node.Child(nameof(MapBtnPar));
         MapBtnPar.Order = MapOrder.Buttons;
