@@ -39,6 +39,27 @@ public sealed class HintTests
     }
 
     [Fact]
+    public void TheLastMoveIsFollowedByAReshuffle()
+    {
+        using var board = new TextBoard("B C A E / A A D B / C D B F", hints: true).Play(2, 2, Down);
+
+        Assert.NotNull(RemoveControlle.Controlle.FindHint());
+    }
+
+    [Fact]
+    public void AReshuffleThatBeginsAsAMoveEndsIsNotRefilled()
+    {
+        using var board = new TextBoard("B C A E / A A D B / C D B F");
+        board[0, 0].SetBackAnimation2(GridPos.Left);
+        GameLogic.action.isUserMove = true;
+        board.Game.Until(() => board[0, 0].candy.State == CandyState.NONE);
+
+        PassLevel.action.StartCheckStalemate(true);
+
+        Assert.Equal("AAABBBCCDDEF", string.Concat(board.Settle().Pieces.Where(char.IsLetter).Order()));
+    }
+
+    [Fact]
     public void AnIdlePlayerIsShownBothPiecesAfterFiveSeconds()
     {
         using var board = new TextBoard("B C A / A A D", hints: true);

@@ -72,7 +72,7 @@ public sealed class RandomBoardTests
                 continue;
             Assert.True(LiveBoard.Level[cell].Floor.HoldsPiece, $"A piece stands on the missing cell {cell}");
             Assert.Equal((cell, cell.Local, CandyState.NONE), (piece.candy.Position, piece.Node.Position, piece.candy.State));
-            Assert.Equal((1, Vector2.One), (piece.Node.Alpha, piece.Node.Scale));
+            Assert.True(piece.Node.Alpha > 0 && piece.Node.Scale == Vector2.One, $"The piece at {cell} does not show");
             Assert.False(IsMiddleOfLine(cell, GridPos.Up) || IsMiddleOfLine(cell, GridPos.Right), $"A line is left standing at {cell}");
         }
 

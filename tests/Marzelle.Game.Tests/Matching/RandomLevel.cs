@@ -35,7 +35,7 @@ internal sealed class RandomLevel
     private RandomLevel(int seed)
     {
         random = new Random(seed);
-        cells = new string?[random.Next(6, 10), random.Next(6, 10)];
+        cells = new string?[random.Next(4, 10), random.Next(4, 10)];
     }
 
     public static TextLevel From(int seed) => new RandomLevel(seed).Make();

@@ -41,7 +41,7 @@ public sealed partial class DropController
     private Routine IEcheckUserMove()
     {
         movesWatched++;
-        while (GameLogic.action.mGameState != GameState.NONE || LiveBoard.Pieces.Any(IsStillPlaying))
+        while (IsHeld || LiveBoard.Pieces.Any(IsStillPlaying))
             yield return Wait.Seconds(WatchInterval);
 
         Drop();

@@ -8,12 +8,15 @@ public sealed partial class DropController : Component
 {
     public static DropController Controlle { get; private set; } = null!;
 
+    /// <summary>The gaps must stay for now: a wide blast is winding up, or a reshuffle has lifted the pieces that belong there.</summary>
+    private static bool IsHeld => GameLogic.action.mGameState != GameState.NONE || PassLevel.action.isRestChange;
+
     protected override void Awake() => Controlle = this;
 
     /// <summary>One refill pass.</summary>
     public void DropAndSpawn()
     {
-        if (!LiveBoard.IsBuilt || GameLogic.action.mGameState != GameState.NONE || PassLevel.action.isRestChange)
+        if (!LiveBoard.IsBuilt || IsHeld)
             return;
         CandySpawner.spawn.ClearCandyDropObjArray();
         if (HasGap())
