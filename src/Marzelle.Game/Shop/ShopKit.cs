@@ -39,15 +39,15 @@ public static class ShopKit
         Area = new Vector2(100, 80),
     };
 
-    /// <summary>Tiles in centred rows of up to <paramref name="perRow"/>, each in a square cell.</summary>
-    public static void Tiles(this Node parent, IEnumerable<ItemTile> tiles, int perRow, float cell, float x = 0, float y = 0)
+    /// <summary>Tiles in centred rows of up to <paramref name="perRow"/>, each <paramref name="cell"/> high.</summary>
+    public static void Tiles(this Node parent, IEnumerable<ItemTile> tiles, int perRow, float cell, float x = 0, float y = 0, float gap = 0)
     {
-        var rows = tiles.Chunk(perRow).ToList();
+        var (rows, pitch) = (tiles.Chunk(perRow).ToList(), cell + gap);
         foreach (var (r, row) in rows.Index())
         {
             foreach (var (c, tile) in row.Index())
             {
-                var place = parent.Child("Item", x + (c - (row.Length - 1) / 2f) * cell, y + ((rows.Count - 1) / 2f - r) * cell);
+                var place = parent.Child("Item", x + (c - (row.Length - 1) / 2f) * pitch, y + ((rows.Count - 1) / 2f - r) * cell);
                 place.Picture("Icon", tile.Icon, 0, cell * 0.1f, cell * 0.74f);
                 place.Text("Count", tile.Caption, TextStyles.Heading.Sized(Math.Max(24, cell * 0.27f)), 0, -cell * 0.3f, cell);
             }
@@ -71,11 +71,11 @@ public static class ShopKit
     {
         if (product.PercentOff == 0)
             return;
-        var badge = parent.Picture("zkOBJ", "Img/Ui/badge_burst", badgeAt.X, badgeAt.Y, 150).Node;
+        var badge = parent.Picture("zkOBJ", "Img/Ui/badge_burst", badgeAt.X, badgeAt.Y, 156).Node;
         badge.Rotation = 12;
-        badge.Text("ZKText", Texts.Format("Shop_PercentOff", product.PercentOff), TextStyles.Heading.Sized(36), 0, 2, 112);
+        badge.Text("ZKText", Texts.Format("Shop_PercentOff", product.PercentOff), TextStyles.Heading.Sized(36), 0, 2, 108);
         var old = parent.Text("OldPrice", product.WasPrice, TextStyles.Body.Sized(36), oldPriceAt.X, oldPriceAt.Y, 200);
-        old.Node.Child("Strike").Add(new Rectangle(new Vector2(old.MeasureWidth() + 14, 4)) { Color = Palette.Red }).Node.Rotation = 6;
+        old.Node.Child("Strike").Add(new Rectangle(new Vector2(old.MeasureWidth() + 14, 3)) { Color = Palette.Red }).Node.Rotation = 6;
     }
 
     /// <summary>A prize's picture, floating before turning rays.</summary>

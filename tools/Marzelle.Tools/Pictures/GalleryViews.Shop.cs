@@ -6,7 +6,7 @@ internal static partial class GalleryViews
     private static void BuyGoldMore(Driver game)
     {
         OverTheMap(game, UIPanelType.BuyGold);
-        game.Run("press ShowMoreBtn\ndrag 360 1000 360 100\nwait 1");
+        game.Run("press ShowMoreBtn\ndrag 360 220 360 1200\nwait 1");
     }
 
     [View]

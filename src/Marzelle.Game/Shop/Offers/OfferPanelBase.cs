@@ -42,10 +42,13 @@ public abstract class OfferPanelBase : BoundPanel<OfferPanelDetail>
 
         face.Showpiece("Art", $"Img/Offers/{offer.Picture}", top - 210, raysSize: 300);
         face.Child("Plate", 0, top - 338);
-        face.Text("Tagline", Texts.Get(offer.TaglineKey), TextStyles.Body.Sized(30), 0, top - 392, 540, 50);
+        face.Text("Tagline", Texts.Get(offer.TaglineKey), TextStyles.Body.Sized(30), 0, top - 392, 510, 50);
         var tray = face.Picture("Items", "Img/Ui/inset", 0, top - 440 - rows * TileSize / 2, 546, rows * TileSize + 24).Node;
-        tray.Tiles(tiles, (tiles.Count + rows - 1) / rows, TileSize);
-        face.Discount(product, badgeAt: new Vector2(-232, top - 150), oldPriceAt: new Vector2(0, 218 - top));
+        if (tiles is [var only])
+            SingleTile(tray, only);
+        else
+            tray.Tiles(tiles, (tiles.Count + rows - 1) / rows, TileSize, y: 2);
+        face.Discount(product, badgeAt: new Vector2(-250, top - 128), oldPriceAt: new Vector2(0, 218 - top));
         face.Button(offer.BuyButton, product.Price, Tone.Green, 0, (product.PercentOff > 0 ? 126 : 150) - top, 320, 108).OnClick(Buy);
         if (offer.PromisesNoAds)
             face.NoAdsBadge(222, top - 140, 84);
@@ -54,4 +57,10 @@ public abstract class OfferPanelBase : BoundPanel<OfferPanelDetail>
     protected virtual void Buy() => PayManager.pay.Pay(Offer.PayKey);
 
     protected virtual void OnS_CloseButton() => Close();
+
+    private static void SingleTile(Node tray, ItemTile tile)
+    {
+        tray.Picture("Icon", tile.Icon, -96, 14, 160);
+        tray.Text("Count", tile.Caption, TextStyles.Golden.Sized(80), 84, 2, 200);
+    }
 }

@@ -20,6 +20,8 @@ public sealed class SuperSalePanel : OfferPanelBase
         var mask = detail.bg_Node.Picture("mask", "Img/Ui/inset", 0, -14, 550, 720).Node;
         mask.Clip = new Vector2(550, 720);
         mask.Rays(0, LiftedY, 560);
+        mask.Text("Remark", Texts.Get("SuperSale_Spin"), TextStyles.Subheading.Sized(44), 0, 280, 480);
+        mask.Picture("Gift", "Img/Offers/boosters_1", 0, -210);
         Node[] slots = [.. Prizes.Select((code, i) => Slot(mask, code, i))];
         yield return Wait.Seconds(RevealDelay);
 
@@ -45,7 +47,7 @@ public sealed class SuperSalePanel : OfferPanelBase
 
     private static Node Slot(Node mask, int code, int index)
     {
-        var slot = mask.Picture($"Img{index + 1}", "Img/Ui/slot", (index - 1) * SlotSpacing, -120, 168).Node;
+        var slot = mask.Picture($"Img{index + 1}", "Img/Ui/slot", (index - 1) * SlotSpacing, 0, 168).Node;
         slot.Picture("Back", "Img/Ui/slot_selected", 0, 0, 184).Node.Active = false;
         slot.Tiles([ItemTile.Of(new(code, PrizeCount))], perRow: 1, cell: 130);
         return slot;

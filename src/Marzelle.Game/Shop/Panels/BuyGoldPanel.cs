@@ -45,7 +45,10 @@ public abstract class BuyGoldPanelBase : BoundPanel<BuyGoldPanelDetail>
             var height = isBundle ? BundleRowHeight : CoinRowHeight;
             var card = isBundle ? "Img/Ui/card_gold" : "Img/Ui/card";
             var row = content.Picture(key, card, 0, -ListLength - height / 2, RowWidth, height - Gap).Node;
-            (isBundle ? (Action<Node, ProductRow, string, string>)BundleRow : CoinRow)(row, product, $"Img/Icons/{picture}", button);
+            if (isBundle)
+                BundleRow(row, product, picture, button);
+            else
+                CoinRow(row, product, picture, button);
             row.Active = BuyBtnItem.Count < RowsAtFirst;
             BuyBtnItem.Add(row);
             ListLength += height;
@@ -66,7 +69,8 @@ public abstract class BuyGoldPanelBase : BoundPanel<BuyGoldPanelDetail>
     {
         Coins(row, picture, -202, 56, 140);
         row.Text("Amount", $"{product.Gold}", TextStyles.Golden.Sized(50), -202, -14, 160);
-        row.Picture("Items", "Img/Ui/inset", 82, 44, 396, 164).Node.Tiles(ItemTile.AllOf(product).Skip(1), perRow: 4, cell: 78);
+        var tray = row.Picture("Items", "Img/Ui/inset", 82, 42, 396, 168).Node;
+        tray.Tiles(ItemTile.AllOf(product).Skip(1), perRow: 4, cell: 76, y: 3, gap: 18);
         row.Text("Name", product.Title, TextStyles.Subheading.Left(), -128, -84, 286);
         row.BuyButton(button, product, BtnType.STATIC, 188, -84, 184, 80);
         NOADS.Add(row.NoAdsBadge(54, -74, 52));
@@ -74,7 +78,7 @@ public abstract class BuyGoldPanelBase : BoundPanel<BuyGoldPanelDetail>
 
     // The list clips them, so twinkles need no switching off when their row leaves the view.
     private static void Coins(Node row, string picture, float x, float y, float size) =>
-        row.Picture("Coins", picture, x, y, size).Node.Child("lizi").Add(new Particles(ShopKit.Twinkles));
+        row.Picture("Coins", $"Img/Icons/{picture}", x, y, size).Node.Child("lizi").Add(new Particles(ShopKit.Twinkles));
 }
 
 /// <summary>Sells coins, alone and with boosters. A player who leaves without buying is offered a pack, twice a day.</summary>

@@ -85,7 +85,7 @@ public sealed partial class PayManager
         }
         else
         {
-            RewardMoves();
+            Surroundings.OpenPanel<LoseBuyStepPanel>()?.VideoBuyFree();
         }
     }
 }

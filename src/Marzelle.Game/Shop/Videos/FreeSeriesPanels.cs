@@ -43,12 +43,14 @@ public abstract class FreeSeriesPanelBase(string titleKey, string placement, Fun
     }
 }
 
-public sealed class FreeCoinsPanel() : FreeSeriesPanelBase("FreeCoins_Title", VideoPlacement.FreeCoins, PrefKeys.FreeCoinsTaken, FreeSeries.Coins)
+public sealed class FreeCoinsPanel()
+    : FreeSeriesPanelBase("FreeCoins_Title", VideoPlacement.FreeCoins, PrefKeys.FreeCoinsTaken, FreeSeries.Coins)
 {
     protected override void Choose(int slot) => DataManager.Instance.RewardCoinNumber = slot;
 }
 
-public sealed class FreeLivePanel() : FreeSeriesPanelBase("FreeLive_Title", VideoPlacement.Freelive, PrefKeys.FreeLivesTaken, FreeSeries.Lives)
+public sealed class FreeLivePanel()
+    : FreeSeriesPanelBase("FreeLive_Title", VideoPlacement.Freelive, PrefKeys.FreeLivesTaken, FreeSeries.Lives)
 {
     protected override void Choose(int slot) => DataManager.Instance.RewardLiveNumber = slot;
 }
