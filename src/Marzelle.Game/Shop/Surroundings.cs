@@ -1,6 +1,6 @@
 namespace Marzelle.Game.Shop;
 
-/// <summary>What is around when something is granted. A purchase or a video may come back in any scene, so all of it can be absent.</summary>
+/// <summary>What is around when something is granted. A purchase or a video may return in any scene, so each may be absent.</summary>
 internal static class Surroundings
 {
     public static bool OnMap => DataManager.Instance.ChangeSceneType == EnumSceneType.LevelScene;

@@ -2,7 +2,7 @@ using Marzelle.Game.Shop;
 
 namespace Marzelle.Host;
 
-/// <summary>Stands in for the mediation service and for the host's own advertising. A video is always to be had; there are no banners.</summary>
+/// <summary>Stands in for the mediation service and for the host's own advertising. There is always a video, never a banner.</summary>
 internal sealed class LocalAds(HostContext context) : IAdMediation, IHostAds
 {
     private readonly HashSet<AdKind> loaded = [];

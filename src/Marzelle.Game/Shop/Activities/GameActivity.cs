@@ -16,7 +16,7 @@ public sealed record ActivityRow(int Id, bool IsInfiniteLives, int Order, int Ho
         row.Int("activity_cd_time"));
 }
 
-/// <summary>Picks the timed sale that runs. No sale runs until <see cref="IEStart"/> is called, which the game does not do at present.</summary>
+/// <summary>Picks the timed sale that runs. None does until <see cref="IEStart"/> is called, and at present nothing calls it.</summary>
 public sealed class GameActivity : Component
 {
     private const int Hour = 3600, Day = 24 * Hour;

@@ -13,7 +13,7 @@ public sealed class SuperSalePanel : OfferPanelBase
 
     protected override Offer Offer { get; } = new(Products.SuperSale, "sale", "Offer_SuperSale") { BuyButton = "PayButton" };
 
-    /// <summary>The spin: three slots take the offer's place and are lifted, and a highlight runs over them and stops on the prize.</summary>
+    /// <summary>The spin: three slots take the offer's place, and a highlight runs over them and stops on the prize.</summary>
     public Routine IEBuyStart()
     {
         detail.Face_Node.Active = false;

@@ -37,7 +37,7 @@ public abstract class GoldenPigPanelBase : BoundPanel<GoldenPigPanelDetail>
     }
 }
 
-/// <summary>Sells the piggy bank's coins and shows it being smashed. The coins themselves are <see cref="PayManager"/>'s business.</summary>
+/// <summary>Sells the piggy bank's coins and shows it being smashed. <see cref="PayManager"/> pays them out.</summary>
 public sealed class GoldenPigPanel : GoldenPigPanelBase
 {
     private const float IdleSeconds = 2, NewBankAfter = 2.2f;

@@ -34,7 +34,7 @@ public sealed partial class PayManager
 
     public void buyForIDSendRewardNoShow(int index, int Count) => RewardTypeCode.GrantFromShop(index, Count);
 
-    /// <summary>The player has paid: a step that fails is logged, and keeps neither the others from running nor the token unmarked.</summary>
+    /// <summary>The player has paid: a step that fails is logged, the others still run, and the token is still marked.</summary>
     private static void RunEach(params ReadOnlySpan<Action> steps)
     {
         foreach (var step in steps)

@@ -3,7 +3,7 @@ using System.Collections.Immutable;
 
 namespace Marzelle.Game.Shop;
 
-/// <summary>The record of granted purchases. A token comes from outside and is stored as a preference key, so it is checked first.</summary>
+/// <summary>The record of granted purchases. A token comes from outside and becomes a preference key, so it is checked.</summary>
 internal static class PurchaseTokens
 {
     private const string Granted = "ok";
