@@ -1,0 +1,82 @@
+namespace Marzelle.Game.Rewards;
+
+/// <summary>One row of the weekly ladder: in progress, ready, claimed, or claimed twice.</summary>
+public sealed class Challenge2Btn(Challenge2Panel panel, int index) : Component
+{
+    public const float Width = 560, Height = 132;
+
+    private const float GoalX = 90, GoalWidth = 330, ButtonX = 160;
+
+    private static DataManager Data => DataManager.Instance;
+
+    /// <summary>Draws the row afresh from the stored state.</summary>
+    public void Init()
+    {
+        var goal = Data.dDataChallenge2[index];
+        var (progress, isReward) = (WeeklyChallenges.Progress(goal.Counter), WeeklyChallenges.IsClaimed(index));
+        var isReached = progress >= goal.Target;
+        Node.Clear();
+        Node.Picture("Card", isReward ? RewardKit.Card : isReached ? RewardKit.GoldCard : RewardKit.BlueCard, 0, 0, Width, Height);
+        Node.Picture("rewardIcon", "Img/Ui/inset", -176, 4, 176, 104).Node.PrizeRow("Prizes", WeeklyChallenges.PrizesOf(index), 0, 8, 76, 80);
+        Node.Picture("Step", "Img/Ui/round_pink", -262, 44, 48).Node.Text("Number", $"{index}", TextStyles.Heading.Sized(24), 0, 2, 38);
+        if (isReward)
+            ShowClaimed();
+        else if (isReached)
+            ShowReady();
+        else
+            ShowProgress(goal, progress);
+    }
+
+    /// <summary>Pays the row a second time, unless the week ended while the video ran.</summary>
+    public void RewardAdFreeCallBack()
+    {
+        if (WeeklyChallenges.IsClaimed(index) && !WeeklyChallenges.IsVideoTaken(index))
+            SendReward(PrefKeys.WeeklyVideoTaken(index));
+    }
+
+    private void ShowProgress(WeeklyRow goal, float progress)
+    {
+        Node.Text("titleText", Texts.Format(goal.TextKey, goal.Target), TextStyles.Body.Sized(30), GoalX, 30, GoalWidth, 44);
+        var bar = Node.Bar("progressObj", "green", GoalX, -20, GoalWidth);
+        (bar.Value, bar.Caption.Text) = (progress / goal.Target, FormattableString.Invariant($"{progress}/{goal.Target}"));
+    }
+
+    private void ShowReady()
+    {
+        Node.Picture("libao", "Img/Icons/gift", -12, 6, 92).Node.Pulse(1.1f);
+        Node.Button("N_Button_reward", Texts.Get("ClaimBtn"), Tone.Green, ButtonX, 2, 200, 80).OnClick(Reward);
+    }
+
+    private void ShowClaimed()
+    {
+        if (WeeklyChallenges.IsVideoTaken(index))
+        {
+            Node.Text("Received", Texts.Get("Reward_Claimed"), TextStyles.Subheading with { Color = Palette.Green }, 40, 4, 220);
+            Node.Picture("imageGet", "Img/Icons/tick", 206, 6, 84);
+            return;
+        }
+        Node.Button("N_Button_Free", Texts.Get("Reward_Again"), Tone.Orange, GoalX, 2, GoalWidth, 80, RewardKit.VideoIcon)
+            .OnClick(RewardAdFree);
+    }
+
+    private void Reward()
+    {
+        if (index > 1 && !WeeklyChallenges.IsClaimed(index - 1))
+            panel.ShowGuid();
+        else if (!WeeklyChallenges.IsClaimed(index))
+            SendReward(PrefKeys.WeeklyClaimed(index));
+    }
+
+    private void RewardAdFree()
+    {
+        Data.ChallengeIndex = index;
+        PayManager.pay.WatchVideo(VideoPlacement.Challenge2);
+    }
+
+    private void SendReward(string takenKey)
+    {
+        Data.SaveDBKey(takenKey, 1);
+        Init();
+        Prize.Give(WeeklyChallenges.PrizesOf(index), EMPropsGetLocaltion.none, panel.Node);
+    }
+}

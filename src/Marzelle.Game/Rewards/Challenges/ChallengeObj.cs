@@ -1,0 +1,82 @@
+namespace Marzelle.Game.Rewards;
+
+/// <summary>The row of one place in the list of daily challenges.</summary>
+public sealed class ChallengeObj(ChallengePanel panel, int index) : Component
+{
+    public const float Width = 592, Height = 224;
+
+    private const float TextX = -32, TextWidth = 284, ButtonX = 200;
+
+    private readonly string stimetemp = Util.GetNowTime_Day();
+
+    public bool IsEmpty => DailyChallenges.At(index) == null;
+
+    private ChallengeRow Challenge => DailyChallenges.At(index)!;
+
+    private bool brewardok => DailyChallenges.ProgressOf(Challenge) >= Challenge.Number;
+
+    private bool HasReplacedToday => DataManager.Instance.GetDBKey(PrefKeys.ChallengeReplaced(stimetemp)) == 1;
+
+    /// <summary>Draws the row afresh from what its place holds.</summary>
+    public void InitObj()
+    {
+        var challenge = Challenge;
+        Node.Clear();
+        Node.Picture("objbg", challenge.IsHard ? RewardKit.GoldCard : RewardKit.BlueCard, 0, 0, Width, Height);
+        Node.Picture("Slot", "Img/Ui/slot", -232, 44, 104).Node.Picture("objImg", challenge.Icon, 0, 2, 66);
+        if (challenge.IsHard)
+            Node.Picture("Img3Lv", "Img/Ui/tag", -232, 98, 88, 36).Node
+                .Text("Hard", Texts.Get("Challenge_Hard"), TextStyles.Heading.Sized(22), 0, 2, 76);
+        Node.Text("objTitle", Texts.Get(challenge.TitleText), TitleStyle(challenge.IsHard), TextX, 80, TextWidth);
+        Node.Text("objTitle2", Texts.Get(challenge.DescriptionText), TextStyles.Body.Sized(24).Left(), TextX, 42, TextWidth, 44);
+        var (bar, progress) = (Node.Bar("imgline", "green", TextX, 2, TextWidth, 34), DailyChallenges.ProgressOf(challenge));
+        (bar.Value, bar.Caption.Text) = ((float)progress / challenge.Number, $"{progress} / {challenge.Number}");
+        Node.Picture("reward", "Img/Ui/inset", -84, -58, 388, 76).Node
+            .PrizeRow("Prizes", DailyChallenges.PrizesOf(challenge), 0, 8, 64, 116);
+        AddButtons();
+    }
+
+    private static TextStyle TitleStyle(bool isHard) => isHard
+        ? TextStyles.Heading.Sized(32).Left() with { Outline = Color.Hex(0xa5449d) }
+        : TextStyles.Heading.Sized(32).Left() with { Color = Color.Hex(0xfff38d), Outline = Color.Hex(0xc84833) };
+
+    private void AddButtons()
+    {
+        var claim = Node.Button("N_ClaimButton", Texts.Get("ClaimBtn"), Tone.Green, ButtonX, brewardok ? 4 : -54, 160, 76);
+        claim.OnClick(Btn1, brewardok ? BtnType.NONE : BtnType.STATIC);
+        if (brewardok)
+            return;
+        claim.ShowGrey();
+        Node.Text("Replace", Texts.Get("Challenge_Replace"), TextStyles.Body.Sized(24), ButtonX, 82, 150);
+        var replace = Node.Button("N_SkipButton", $"{DailyChallenges.ReplacePrice}", Tone.Blue, ButtonX, 28, 160, 76, "Img/Icons/coin");
+        replace.OnClick(Btn2, BtnType.STATIC);
+        if (HasReplacedToday)
+            replace.ShowGrey();
+    }
+
+    private void Btn1()
+    {
+        if (IsEmpty || !brewardok)
+            return;
+        var prizes = DailyChallenges.PrizesOf(Challenge);
+        DailyChallenges.Finish(index, stimetemp);
+        Prize.Give(prizes, EMPropsGetLocaltion.none, panel.Node);
+        panel.ShowRows();
+    }
+
+    private void Btn2()
+    {
+        if (HasReplacedToday)
+            return;
+        if (UserManager.Instance.getGold() < DailyChallenges.ReplacePrice)
+        {
+            UI.Instance.OpenPanel(Edition.Current.CoinShop);
+            return;
+        }
+        UserManager.Instance.buyResChallenge(DailyChallenges.ReplacePrice);
+        DataManager.Instance.SaveDBKey(PrefKeys.ChallengeReplaced(stimetemp), 1);
+        DailyChallenges.Replace(index);
+        LevelSceneUI.action?.RefreshUI();
+        panel.ShowRows();
+    }
+}

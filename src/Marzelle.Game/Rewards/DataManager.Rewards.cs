@@ -1,0 +1,13 @@
+namespace Marzelle.Game.Core;
+
+public sealed partial class DataManager
+{
+    /// <summary>The row of the weekly challenges whose second reward the running video pays.</summary>
+    public int ChallengeIndex;
+
+    public Table<SignRow> dDataSign => field ??= Tables.Load("Sign", SignRow.Parse);
+
+    public Table<WheelRow> dDatazhuanpan => field ??= Tables.Load("zhuanpan", WheelRow.Parse);
+
+    public Table<WeeklyRow> dDataChallenge2 => field ??= Tables.Load("Challenge2", WeeklyRow.Parse);
+}

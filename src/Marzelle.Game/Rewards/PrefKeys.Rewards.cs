@@ -1,0 +1,20 @@
+namespace Marzelle.Game.Core;
+
+// The sign-in, the prize wheel and the challenges.
+public static partial class PrefKeys
+{
+    public const string SignInCount = "DB_GGQianDaoCount";
+    public const string WheelUsed = "DB_ZhuanPanIsFirstUse";
+    public const string WeekStart = "DB_ChallengeTime";
+    public const string WeekRewardSet = "DB_ChallengeWeek";
+
+    public static string SignInShown(string day) => "DB_Sgin_" + day;
+
+    public static string WheelSpinsReported(string day) => "DB_ZhuanpanClickCount" + day;
+
+    public static string ChallengeReplaced(string day) => "DB_ChallengeRes" + day;
+
+    public static string WeeklyClaimed(int row) => $"db_Challenge2_reward_{row}";
+
+    public static string WeeklyVideoTaken(int row) => $"db_Challenge2_rewardAds_{row}";
+}

@@ -1,0 +1,39 @@
+using System.Collections.Immutable;
+using System.Globalization;
+
+namespace Marzelle.Game.Rewards;
+
+/// <summary>So many of the item with a <see cref="RewardTypeCode"/>.</summary>
+public readonly record struct Prize(int Code, int Count)
+{
+    /// <summary>Reads "6|1" and "10|2" as ten coins and two spoons.</summary>
+    public static ImmutableArray<Prize> ParseColumns(string codes, string counts)
+    {
+        var (codeList, countList) = (codes.Split('|'), counts.Split('|'));
+        return codeList.Length == countList.Length
+            ? [.. codeList.Zip(countList, Parse)]
+            : throw new FormatException($"\"{codes}\" and \"{counts}\" differ in length");
+    }
+
+    /// <summary>Reads "6#10|1#2" as ten coins and two spoons.</summary>
+    public static ImmutableArray<Prize> ParsePairs(string pairs) =>
+    [
+        .. pairs.Split('|').Select(pair =>
+            pair.Split('#') is [var code, var count] ? Parse(code, count) : throw new FormatException($"\"{pair}\" is not code#count")),
+    ];
+
+    /// <summary>Grants prizes, shows them over a panel or the scene, and brings the map's counters up to date.</summary>
+    public static void Give(IReadOnlyList<Prize> prizes, EMPropsGetLocaltion source, Node? over = null)
+    {
+        foreach (var (code, count) in prizes)
+            MapController.SendReward(code, count, source);
+        Show(prizes, over);
+        LevelSceneUI.action?.RefreshUI();
+    }
+
+    public static void Show(IReadOnlyList<Prize> prizes, Node? over = null) =>
+        BaseUIAnimation.action.ShowProp([.. prizes.Select(prize => prize.Code)], [.. prizes.Select(prize => prize.Count)], over);
+
+    private static Prize Parse(string code, string count) =>
+        new(int.Parse(code, CultureInfo.InvariantCulture), int.Parse(count, CultureInfo.InvariantCulture));
+}

@@ -1,0 +1,106 @@
+using System.Collections.Immutable;
+
+namespace Marzelle.Game.Rewards;
+
+public sealed class DaySignLibaoPanelDetail
+{
+    public Node NOADS_Node { get; init; } = null!;
+    public Node BuyButton_Node { get; init; } = null!;
+    public Label Status_Text { get; init; } = null!;
+}
+
+public abstract class DaySignLibaoPanelBase : BoundPanel<DaySignLibaoPanelDetail>
+{
+    /// <summary>What each day pays. The first comes with the purchase.</summary>
+    public static readonly ImmutableArray<int> DayCoins = [300, 30, 35, 40, 45, 50, 100];
+
+    private static readonly ImmutableArray<int> HeapOfDay = [6, 1, 1, 2, 2, 3, 4];
+
+    protected List<DayTile> Tiles { get; } = [];
+
+    protected override void Layout(Node root)
+    {
+        var bg = root.Frame(Texts.Get("DayPack_Title"), 672, 1060);
+        bg.Text("Total", Texts.Format("DayPack_Total", DayCoins.Sum()), TextStyles.Golden.Sized(48), 0, 420, 540);
+        bg.Text("Remark", Texts.Format("DayPack_Remark", DayCoins[0]), TextStyles.Body.Sized(28), 0, 352, 540, 72);
+        var days = bg.Child("Days", 0, -12);
+        for (var day = 1; day <= DayCoins.Length; day++)
+            Tiles.Add(Tile(days, day));
+        var noAds = bg.Child("NOADS", 226, 218);
+        noAds.Picture("Icon", "Img/Icons/no_ads", 0, 0, 84);
+        noAds.Text("Caption", Texts.Get("DayPack_NoAds"), TextStyles.Heading.Sized(24), 0, -50, 100);
+        bg.Button("BuyButton", DataManager.Instance.dDataPayGold[Products.DaySignPack].Price, Tone.Green, 0, -400, 340);
+        bg.Text("Status", "", TextStyles.Subheading with { Wrap = true }, 0, -396, 520, 100);
+    }
+
+    protected abstract void OnBtnBG(int day);
+
+    private DayTile Tile(Node days, int day)
+    {
+        var isFirst = day == 1;
+        var (at, width) = isFirst ? (new Vector2(0, DayTile.RowPitch), DayTile.WideWidth) : (DayTile.GridPlace(day - 2), DayTile.Width);
+        var button = days.PictureButton($"BtnBG{day}", null, at.X, at.Y, width, DayTile.Height);
+        button.OnClick(() => OnBtnBG(day), BtnType.STATIC);
+        var tile = new DayTile(button.Face!, day);
+        var (heap, coins) = ($"Img/Icons/coins_{HeapOfDay[day - 1]}", $"x{DayCoins[day - 1]}");
+        if (isFirst)
+        {
+            tile.Gift.Picture("Heap", heap, -150, 10, 170);
+            tile.Gift.Text("Coins", coins, TextStyles.Golden.Sized(80), 56, -8, 220);
+        }
+        else
+        {
+            tile.Gift.Picture("Heap", heap, 0, 12, 124);
+            tile.Gift.Text("Coins", coins, TextStyles.Heading.Sized(34), 0, -52, 140);
+        }
+        return tile;
+    }
+}
+
+/// <summary>The gift pack: bought once, it pays coins on seven days, which need not follow one another.</summary>
+public sealed class DaySignLibaoPanel : DaySignLibaoPanelBase
+{
+    private readonly string nowTime = Util.GetNowTime_Day();
+
+    private static DataManager Data => DataManager.Instance;
+
+    private static bool IsBought => Data.GetDBKey(PrefKeys.DayPackBought) == 1;
+
+    private static int DaySignCount => Data.GetDBKey(PrefKeys.DayPackCount);
+
+    /// <summary>The purchase has gone through, and has paid the first day.</summary>
+    public void ShowBought()
+    {
+        ShowDays();
+        Tiles[0].Take();
+    }
+
+    protected override void InitUI()
+    {
+        ShowDays();
+        OnBtnBG(DaySignCount + 1);
+    }
+
+    protected override void OnBtnBG(int day)
+    {
+        var isNext = IsBought && day == DaySignCount + 1 && day > 1 && day <= DayCoins.Length;
+        if (!isNext || Data.GetDBKey(PrefKeys.DayPackTaken(nowTime)) == 1)
+            return;
+        Data.SaveDBKey(PrefKeys.DayPackCount, day);
+        Data.SaveDBKey(PrefKeys.DayPackTaken(nowTime), 1);
+        ShowDays();
+        Tiles[day - 1].Take();
+        Prize.Give([new Prize(RewardTypeCode.Coins, DayCoins[day - 1])], EMPropsGetLocaltion.freedailyrewards);
+    }
+
+    private void ShowDays()
+    {
+        foreach (var (i, tile) in Tiles.Index())
+            tile.Show(i < DaySignCount ? DayState.Taken : i == DaySignCount && IsBought ? DayState.Next : DayState.Waiting);
+        detail.BuyButton_Node.Active = !IsBought;
+        detail.NOADS_Node.Active = !IsBought && !GoogleAndroidCall.Instance.GetIsNoADs();
+        detail.Status_Text.Text = !IsBought ? "" : Texts.Get(DaySignCount < DayCoins.Length ? "Sign_Tomorrow" : "DayPack_Done");
+    }
+
+    private void OnBuyButton() => PayManager.pay.Pay(Products.DaySignPack);
+}

@@ -1,0 +1,65 @@
+namespace Marzelle.Game.Rewards;
+
+public enum DayState { Waiting, Next, Taken }
+
+/// <summary>The card of one day in a week of gifts.</summary>
+public sealed class DayTile
+{
+    public const float Width = 176, Height = 196, WideWidth = 544;
+    public const float ColumnPitch = 184, RowPitch = 208;
+
+    private readonly Image card;
+    private readonly Node rays, tick;
+
+    /// <summary>Dresses <paramref name="card"/>, a picture of the tile's size.</summary>
+    public DayTile(Image card, int day)
+    {
+        this.card = card;
+        rays = Node.Rays(0, -8, 250);
+        Gift = Node.Child("Gift", 0, -8);
+        var tag = Node.Picture("Tag", "Img/Ui/button_pink", 0, Height / 2 - 20, 132, 50).Node;
+        tag.Text("Day", Texts.Format("Sign_Day", day), TextStyles.Heading.Sized(26), 0, 4, 108);
+        tick = Node.Picture("ok", "Img/Icons/tick", 0, -12, 104).Node;
+        Show(DayState.Waiting);
+    }
+
+    public Node Node => card.Node;
+
+    /// <summary>Holds the pictures of what the day pays.</summary>
+    public Node Gift { get; }
+
+    /// <summary>The place of a tile in two rows of three, from the middle of the upper row.</summary>
+    public static Vector2 GridPlace(int index) => new((index % 3 - 1) * ColumnPitch, -(index / 3) * RowPitch);
+
+    /// <summary>Six days in two rows of which the upper is at <paramref name="top"/>, and the wide seventh under them.</summary>
+    public static DayTile[] Week(Node parent, Table<SignRow> table, float top) =>
+    [
+        .. Enumerable.Range(1, SignLadder.Days).Select(day =>
+        {
+            var (at, width) = day < SignLadder.Days ? (GridPlace(day - 1), Width) : (new Vector2(0, -2 * RowPitch), WideWidth);
+            var tile = new DayTile(parent.Picture($"N_btn{day}", null, at.X, top + at.Y, width, Height), day);
+            var prizes = table[day].Prizes;
+            var pitch = (width - 16) / prizes.Length;
+            tile.Gift.PrizeRow("Prizes", prizes, 0, 0, Math.Min(112, pitch), pitch);
+            return tile;
+        }),
+    ];
+
+    public void Show(DayState state)
+    {
+        card.Source = state switch { DayState.Next => RewardKit.GoldCard, DayState.Taken => RewardKit.Card, _ => RewardKit.BlueCard };
+        (rays.Active, tick.Active) = (state == DayState.Next, state == DayState.Taken);
+        Gift.KillTweens();
+        (Gift.Scale, Gift.Alpha) = (Vector2.One, state == DayState.Taken ? 0.45f : 1);
+        if (state == DayState.Next)
+            Gift.Pulse(1.08f);
+    }
+
+    /// <summary>Ticks the day off before the player's eyes.</summary>
+    public void Take()
+    {
+        Show(DayState.Taken);
+        tick.Punch();
+        Particles.Burst(RewardKit.Sparkles, Node);
+    }
+}

@@ -1,0 +1,107 @@
+namespace Marzelle.Game.Rewards;
+
+public sealed class SignPanelDetail
+{
+    public Label Remark_Text { get; init; } = null!;
+    public Button Continue_Button_Button { get; init; } = null!;
+    public Node AdFree_Button_Node { get; init; } = null!;
+}
+
+public abstract class SignPanelBase : BoundPanel<SignPanelDetail>
+{
+    protected IReadOnlyList<DayTile> Tiles { get; private set; } = [];
+
+    protected override void Layout(Node root)
+    {
+        var bg = root.Frame(Texts.Get("Sign_Title"), 672, 1010);
+        bg.Text("Remark", "", TextStyles.Body.Sized(30), 0, 380, 540, 80);
+        Tiles = DayTile.Week(bg.Child("SignObl"), DataManager.Instance.dDataSign, top: 226);
+        bg.Button("Continue_Button", Texts.Get("ClaimBtn"), Tone.Green, 0, -372, 340);
+        bg.Button("AdFree_Button", Texts.Get("Reward_Again"), Tone.Orange, 0, -372, 400, icon: RewardKit.VideoIcon);
+    }
+}
+
+/// <summary>The daily sign-in: a gift a day up a ladder of seven, and the same again for a video.</summary>
+public sealed class SignPanel : SignPanelBase
+{
+    private const float PayerCloseDelay = 3;
+
+    private SignLadder ladder = null!;
+    private bool wasClaimedAtOpening;
+
+    private static DataManager Data => DataManager.Instance;
+
+    /// <summary>Pays today's gift a second time, for a watched video.</summary>
+    public void SignWatchCallBack()
+    {
+        ShowClaimed(offerVideo: false);
+        RewardID(EMPropsGetLocaltion.freedailyrewards);
+    }
+
+    public void OnS_CloseButton()
+    {
+        AliyunLog.Instance.SystemUsededLog(EMSystemState.closepack, EMSystemType.sign);
+        Close();
+    }
+
+    protected override void InitUI()
+    {
+        ladder = SignLadder.Open();
+        wasClaimedAtOpening = ladder.IsClaimedToday;
+        InitDay();
+    }
+
+    private void InitDay()
+    {
+        foreach (var tile in Tiles.Take(ladder.DaysTaken))
+            tile.Show(DayState.Taken);
+        if (ladder.IsClaimedToday)
+        {
+            ShowClaimed(offerVideo: !PayManager.IsPayer && Data.GetDBKey(PrefKeys.SignVideoUsed(ladder.nowTime)) != 1);
+            return;
+        }
+        Tiles[ladder.Today - 1].Show(DayState.Next);
+        detail.Remark_Text.Text = Texts.Get("Sign_Remark");
+        detail.AdFree_Button_Node.Active = false;
+    }
+
+    private void ShowClaimed(bool offerVideo)
+    {
+        var claim = detail.Continue_Button_Button;
+        claim.ShowGrey();
+        claim.Caption!.Text = Texts.Get("Reward_Claimed");
+        (claim.Node.Active, detail.AdFree_Button_Node.Active) = (!offerVideo, offerVideo);
+        detail.Remark_Text.Text = Texts.Get(offerVideo ? "Sign_Video" : "Sign_Tomorrow");
+        if (offerVideo)
+            AliyunLog.Instance.AdsLog(EMADType.video, EMAdLocaltion.freedailyrewards, EMADState.exposure, EMADPlatform.none);
+    }
+
+    private void OnContinue_Button()
+    {
+        if (!wasClaimedAtOpening)
+            Run(Call_UpdateUI(DataManager.btnAnimationTime));
+    }
+
+    private void OnAdFree_Button() => PayManager.pay.WatchVideo(VideoPlacement.SignDayFree);
+
+    private Routine Call_UpdateUI(float time)
+    {
+        yield return Wait.Seconds(time);
+        ClickSign();
+        yield return Wait.Seconds(PayerCloseDelay);
+        if (PayManager.IsPayer)
+            Close();
+    }
+
+    private void ClickSign()
+    {
+        if (!ladder.TryClaim())
+            return;
+        SoundController.Sound.playNow(Sfx.Reward7days);
+        Tiles[ladder.Today - 1].Take();
+        RewardID(EMPropsGetLocaltion.dailyrewards);
+        ShowClaimed(offerVideo: !PayManager.IsPayer);
+    }
+
+    private void RewardID(EMPropsGetLocaltion source) => Prize.Give(Data.dDataSign[ladder.Today].Prizes, source, Node);
+}

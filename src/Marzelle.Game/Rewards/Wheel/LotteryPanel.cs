@@ -1,0 +1,187 @@
+namespace Marzelle.Game.Rewards;
+
+public sealed class LotteryPanelDetail
+{
+    public Node S_CloseButton_Node { get; init; } = null!;
+    public Button Stop_Button_Button { get; init; } = null!;
+    public Node Ad_Button_Node { get; init; } = null!;
+    public Node AdFree_Button_Node { get; init; } = null!;
+    public Node salemoney4_Node { get; init; } = null!;
+    public Node Cooldown_Node { get; init; } = null!;
+    public Label TimeText_Text { get; init; } = null!;
+    public Label TimeUI_Text { get; init; } = null!;
+}
+
+public abstract class LotteryPanelBase : BoundPanel<LotteryPanelDetail>
+{
+    private const float WheelY = 70, ButtonY = -414;
+
+    protected PrizeWheel Wheel { get; private set; } = null!;
+
+    protected static IReadOnlyList<WheelRow> Sectors =>
+        [.. Enumerable.Range(1, WheelSectors.Angles.Length).Select(row => DataManager.Instance.dDatazhuanpan[row])];
+
+    protected override void Layout(Node root)
+    {
+        var bg = root.Child("bg");
+        bg.Rays(0, WheelY, 1000);
+        bg.Picture("Stand", "Img/Ui/panel", 0, -370, 576, 340);
+        Wheel = new PrizeWheel(bg, Sectors.Select(sector => sector.Prize), WheelY);
+        bg.Picture("Ribbon", "Img/Ui/ribbon", 0, 504, 440, 104).Node
+            .Text("Title", Texts.Get("Wheel_Title"), TextStyles.Heading.Sized(50), 0, 5, 364);
+        bg.CloseButton(296, 490);
+        bg.Text("TimeUI", "", TextStyles.Subheading.Sized(34), 0, -318, 460);
+        bg.Button("AdFree_Button", Texts.Get("Wheel_Free"), Tone.Green, 0, ButtonY, 340);
+        bg.Button("Ad_Button", Texts.Get("Wheel_Spin"), Tone.Orange, 0, ButtonY, 340, icon: RewardKit.VideoIcon);
+        bg.Button("Stop_Button", Texts.Get("Wheel_Stop"), Tone.Pink, 0, ButtonY, 340);
+        bg.Text("salemoney4", Texts.Get("Wheel_UsedUp"), TextStyles.Body, 0, ButtonY + 10, 440, 90);
+        var cooldown = bg.Picture("Cooldown", "Img/Ui/plate", 10, ButtonY + 4, 300, 76).Node;
+        cooldown.Picture("Icon", "Img/Icons/clock", -140, 2, 92);
+        cooldown.Text("TimeText", "", TextStyles.Heading, 20, 2, 220);
+    }
+}
+
+/// <summary>The prize wheel. The first spin ever is free and the others cost a video; a panel spins once.</summary>
+public sealed class LotteryPanel : LotteryPanelBase
+{
+    public const int CooldownSeconds = 300;
+    public const int PayerSpinsPerDay = 3;
+
+    private const int MostSpinsReported = 5;
+    private const float CloseDelay = 3;
+
+    private string sTime = Util.GetNowTime_Day();
+    private Phase phase;
+    private bool isWatchVideo;
+
+    private enum Phase { CoolingDown, Waiting, Spinning, Stopping, Granted }
+
+    /// <summary>Seconds until the next spin; none or fewer once it is due.</summary>
+    public static long CooldownLeft => Data.GetDBKey(PrefKeys.LastSpinTime, 0L) + CooldownSeconds - Util.GetNowTime();
+
+    private static DataManager Data => DataManager.Instance;
+
+    private static AliyunLog PlayLog => AliyunLog.Instance;
+
+    public static bool HasSpinsLeft(string day) => !PayManager.IsPayer || Data.GetDBKey(PrefKeys.WheelSpins(day)) < PayerSpinsPerDay;
+
+    public void SpinForVideo()
+    {
+        ActivateTheLuckyDraw();
+        isWatchVideo = true;
+    }
+
+    /// <summary>Closes every open panel, unless a drawn prize is still to be paid.</summary>
+    public void OnS_CloseButton()
+    {
+        if (phase != Phase.Stopping)
+            UI.Instance.ClosePanel(clearAllUI: true);
+    }
+
+    protected override void InitUI()
+    {
+        ShowOnly(detail.Cooldown_Node, "Wheel_Wait");
+        SetLotterTime();
+    }
+
+    protected override void OnUpdate() => SetLotterTime();
+
+    private void SetLotterTime()
+    {
+        if (phase != Phase.CoolingDown)
+            return;
+        if (CooldownLeft > 0)
+            detail.TimeText_Text.Text = Countdown.Hours(CooldownLeft);
+        else
+            OfferSpin();
+    }
+
+    private void OfferSpin()
+    {
+        (phase, sTime) = (Phase.Waiting, Util.GetNowTime_Day());
+        if (!HasSpinsLeft(sTime))
+        {
+            ShowOnly(detail.salemoney4_Node, "Wheel_Tomorrow");
+        }
+        else if (Data.GetDBKey(PrefKeys.WheelUsed) == 0)
+        {
+            ShowOnly(detail.AdFree_Button_Node, "Wheel_First");
+        }
+        else
+        {
+            PlayLog.AdsLog(EMADType.video, EMAdLocaltion.freespin, EMADState.exposure, EMADPlatform.MoPub);
+            ShowOnly(detail.Ad_Button_Node, "Wheel_Video");
+        }
+    }
+
+    // The controls share one place under the wheel.
+    private void ShowOnly(Node control, string captionKey)
+    {
+        Node[] controls =
+            [detail.AdFree_Button_Node, detail.Ad_Button_Node, detail.Stop_Button_Button.Node, detail.salemoney4_Node, detail.Cooldown_Node];
+        foreach (var each in controls)
+            each.Active = each == control;
+        detail.TimeUI_Text.Text = Texts.Get(captionKey);
+    }
+
+    private void OnAdFree_Button() => ActivateTheLuckyDraw();
+
+    private void OnAd_Button() => PayManager.pay.WatchVideo(VideoPlacement.Lottery);
+
+    private void ActivateTheLuckyDraw()
+    {
+        if (phase != Phase.Waiting)
+            return;
+        phase = Phase.Spinning;
+        Data.SaveDBKey(PrefKeys.WheelUsed, 1);
+        PlayLog.SystemUsededLog(EMSystemState.start, EMSystemType.spin);
+        detail.S_CloseButton_Node.Active = false;
+        ShowOnly(detail.Stop_Button_Button.Node, "Wheel_Spinning");
+        Wheel.Spin();
+    }
+
+    private void OnStop_Button()
+    {
+        if (phase != Phase.Spinning)
+            return;
+        phase = Phase.Stopping;
+        CheckZhuan();
+        detail.Stop_Button_Button.Interactable = false;
+        detail.Stop_Button_Button.ShowGrey();
+        SoundController.Sound.playNow(Sfx.WheelRotEnd);
+        var sector = WheelSectors.RandomReward([.. Sectors.Select(row => row.Weight)], Chance.Rules);
+        Wheel.StopOn(sector, () => RewardOver(Sectors[sector].Prize));
+        CountSpin();
+    }
+
+    private void CheckZhuan()
+    {
+        var key = PrefKeys.WheelSpinsReported(sTime);
+        var spins = Math.Min(Data.GetDBKey(key) + 1, MostSpinsReported);
+        Data.SaveDBKey(key, spins);
+        Analytics.WheelSpunForCoins(spins);
+    }
+
+    // A payer's last spin of the day starts no cooldown: there is nothing to wait for.
+    private void CountSpin()
+    {
+        if (PayManager.IsPayer)
+            Data.AddDBKey(PrefKeys.WheelSpins(sTime), 1);
+        Data.isCanUseRotary = HasSpinsLeft(sTime);
+        if (Data.isCanUseRotary)
+            Data.SaveDBKey(PrefKeys.LastSpinTime, Util.GetNowTime());
+    }
+
+    private void RewardOver(Prize prize)
+    {
+        PlayLog.SystemUsededLog(EMSystemState.reward, EMSystemType.spin);
+        if (prize.Code == RewardTypeCode.RandomBooster)
+        {
+            prize = prize with { Code = Chance.Rules.Range(RewardTypeCode.Spoon, RewardTypeCode.Cream + 1) };
+            PlayLog.SystemUsededLog(EMSystemState.reward, EMSystemType.spin);
+        }
+        Prize.Give([prize], isWatchVideo ? EMPropsGetLocaltion.freespin : EMPropsGetLocaltion.spin);
+        phase = Phase.Granted;
+        After(CloseDelay, () => Close());
+    }
+}

@@ -1,0 +1,63 @@
+namespace Marzelle.Tools;
+
+/// <summary>The sign-in, the wheel and the weekly ladder can show and pay what their tables name, and the chest can be closed.</summary>
+internal sealed class RewardCheck : IContentCheck
+{
+    private static DataManager Data => DataManager.Instance;
+
+    public IEnumerable<string> FindProblems() =>
+    [
+        .. ProblemsOf(Data.dDataSign, SignLadder.Days, row => PrizeProblems(row.Prizes, most: 3)),
+        .. ProblemsOf(Data.dDatazhuanpan, WheelSectors.Angles.Length, SectorProblems),
+        .. ProblemsOf(Data.dDataChallenge2, WeeklyChallenges.Rows, GoalProblems),
+        .. RigProblems(),
+    ];
+
+    private static IEnumerable<string> ProblemsOf<T>(Table<T> table, int rows, Func<T, IEnumerable<string>> check) =>
+        Enumerable.Range(1, rows).SelectMany(id => table.TryGetValue($"{id}", out var row)
+            ? check(row).Select(problem => $"{table.Name} {id}: {problem}")
+            : [$"{table.Name}: there is no row {id}"]);
+
+    private static IEnumerable<string> SectorProblems(WheelRow row)
+    {
+        var paid = row.Prize.Code == RewardTypeCode.RandomBooster ? row.Prize with { Code = RewardTypeCode.Spoon } : row.Prize;
+        return row.Weight < 0 ? ["its weight is negative"] : PrizeProblems([paid], most: 1);
+    }
+
+    // A goal that cannot be reached would block every row after it.
+    private static IEnumerable<string> GoalProblems(WeeklyRow row)
+    {
+        if (!Enum.IsDefined(row.Counter) || row.Target <= 0)
+            yield return "its type or its target is out of range";
+        if (!Data.dDataLanguage.ContainsKey(row.TextKey))
+            yield return $"there is no text {row.TextKey}";
+        foreach (var problem in row.PrizesByWeek.SelectMany(prizes => PrizeProblems(prizes, most: 2)))
+            yield return problem;
+    }
+
+    private static IEnumerable<string> PrizeProblems(IReadOnlyList<Prize> prizes, int most)
+    {
+        if (prizes.Count > most)
+            yield return $"there is room for only {most} rewards";
+        foreach (var (code, count) in prizes)
+        {
+            if (count < 1 || !RewardTypeCode.Grant(code, count))
+                yield return $"the reward {code} x {count} grants nothing";
+            if (Assets.TryPicture(RewardTypeCode.Icon(code)) == null)
+                yield return $"the reward {code} has no picture";
+        }
+    }
+
+    private static IEnumerable<string> RigProblems()
+    {
+        var opening = Assets.Rig(LevelBoxPanel.ChestRig).Clips.GetValueOrDefault(LevelBoxPanel.OpenClip);
+        var reveals = opening?.Events.Count(key => key.Name == LevelBoxPanel.RevealEvent) ?? 0;
+        if (reveals < LevelChest.PrizeCount)
+            yield return $"{LevelBoxPanel.ChestRig}: {reveals} events {LevelBoxPanel.RevealEvent} cannot reveal {LevelChest.PrizeCount} prizes";
+        for (var step = 0; step <= PlayerDataManager.SuccessionSucceedMax; step++)
+        {
+            if (!Assets.Rig(SuccessionSucceedPanel.CupRig).Skins.ContainsKey($"step{step}"))
+                yield return $"{SuccessionSucceedPanel.CupRig}: missing skin step{step}";
+        }
+    }
+}
