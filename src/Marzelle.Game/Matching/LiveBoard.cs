@@ -59,7 +59,9 @@ public struct CellScan(Size size)
     }
 }
 
-/// <summary>What stands in a grid, skipping the empty cells. It reads each cell as it gets there, so the grid may change meanwhile.</summary>
+/// <summary>
+/// What stands in a grid, skipping the empty cells. It reads each cell as it gets there, so the grid may change meanwhile.
+/// </summary>
 public struct GridScan<T>(T?[,] grid) where T : class
 {
     private CellScan cells = new(new Size(grid.GetLength(1), grid.GetLength(0)));

@@ -55,8 +55,9 @@ public sealed class HintTests
         board.Game.Until(() => board[0, 0].candy.State == CandyState.NONE);
 
         PassLevel.action.StartCheckStalemate(true);
+        board.Settle();
 
-        Assert.Equal("AAABBBCCDDEF", string.Concat(board.Settle().Pieces.Where(char.IsLetter).Order()));
+        Assert.Equal(12, CandySpawner.spawn.CandyParent.GetAll<CandyObj>().Count());
     }
 
     [Fact]

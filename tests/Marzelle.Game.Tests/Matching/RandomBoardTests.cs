@@ -27,7 +27,13 @@ public sealed class RandomBoardTests
     [Fact]
     public void AStillBoardAllocatesNothing()
     {
-        using var board = new TextBoard("B C A # / A A D # / A+Z B C # / B+LHLR:1 E+LHLR:2 # . / bgs5+topQ bgs9+bgdj1 bgs6+topZ GD", hints: true);
+        using var board = new TextBoard("""
+            B         C          A         #
+            A         A          D         #
+            A+Z       B          C         #
+            B+LHLR:1  E+LHLR:2   #         .
+            bgs5+topQ bgs9+bgdj1 bgs6+topZ GD
+            """, hints: true);
         board.Game.Wait(1);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
@@ -76,7 +82,7 @@ public sealed class RandomBoardTests
             Assert.False(IsMiddleOfLine(cell, GridPos.Up) || IsMiddleOfLine(cell, GridPos.Right), $"A line is left standing at {cell}");
         }
 
-        Assert.Equal(CandySpawner.spawn.CandyObjArray.OfType<CandyObj>().Count(), CandySpawner.spawn.CandyParent.GetAll<CandyObj>().Count());
+        Assert.All(CandySpawner.spawn.CandyParent.GetAll<CandyObj>(), piece => Assert.Same(piece, LiveBoard.PieceAt(piece.candy.Position)));
     }
 
     /// <summary>Worked out afresh, so that a fault in the game's own line search cannot hide.</summary>

@@ -11,6 +11,7 @@ internal sealed class RandomLevel
 
     private static readonly string[] Tops = ["Z", "T", "T2", "X1", "X2", "S", "SZ1:UL", "SZ3:DR", "SZB:U", "SZB:R"];
     private static readonly string[] Barriers = ["CO1", "CO3", "ICE2", "ICE1+A_1_1", "PDB"];
+    private static readonly string[] OddSpawns = ["BEAR_A", "B_B", "CHO", "LQ"];
     private static readonly string[] Goals = ["A", "B", "CHO", "CO1", "DG", "GD", "AF", "CAKE1", "A_1_1"];
 
     /// <summary>Things that span several cells, the top row first.</summary>
@@ -51,7 +52,7 @@ internal sealed class RandomLevel
         {
             Refill = null,
             Type = Any([LevelsType.COMMON, LevelsType.COMMON, LevelsType.TIGER, LevelsType.WOLF]),
-            Colours = [.. PieceKeys.Colours.Take(random.Next(4, 7)), .. Sometimes(0.2) ? new[] { Any(["BEAR_A", "B_B", "CHO", "LQ"]) } : []],
+            Colours = [.. PieceKeys.Colours.Take(random.Next(4, 7)), .. OddSpawns.Where(_ => Sometimes(0.05))],
             Goals = [new("C", Any([40, 999])), new(Any(Goals), random.Next(1, 9))],
             Wolf = new(9999, 3, [new(Any(["Z", "T", "X1"]), 2)], []),
             Moves = 99,
@@ -61,7 +62,8 @@ internal sealed class RandomLevel
     private void TryPlace(string[][] block)
     {
         var corner = new GridPos(random.Next(cells.GetLength(0) - block.Length + 1), random.Next(cells.GetLength(1) - block[0].Length + 1));
-        var words = block.SelectMany((line, row) => line.Select((word, col) => (Cell: corner + new GridPos(row, col), Word: word))).ToList();
+        var words = block.SelectMany((line, row) => line.Select((word, col) => (Cell: corner + new GridPos(row, col), Word: word)))
+            .ToList();
         if (words.All(each => cells.At(each.Cell) is null))
             words.ForEach(each => cells.Put(each.Cell, each.Word));
     }

@@ -70,7 +70,8 @@ public sealed record TextLevel(string Text)
         });
     }
 
-    private static Dictionary<string, int> Members(IEnumerable<LevelObject> entries) => entries.ToDictionary(entry => entry.key, entry => entry.value);
+    private static Dictionary<string, int> Members(IEnumerable<LevelObject> entries) =>
+        entries.ToDictionary(entry => entry.key, entry => entry.value);
 
     private static (string Key, string Detail) Parts(string word) => word.Split(':') is [var key, var detail] ? (key, detail) : (word, "0");
 

@@ -43,7 +43,9 @@ public sealed partial class Driver
         state["level"] = LevelManager.Instance.iLevelIndex;
         state["moves"] = LevelManager.iNowMove;
         state["score"] = LevelManager.LevelScore;
-        state["goals"] = PassLevel.action.NowTarget.GroupBy(goal => goal.key).ToDictionary(same => same.Key, same => same.Sum(goal => goal.value));
+        state["goals"] = LevelManager.Instance.levelTpye == LevelsType.WOLF
+            ? new Dictionary<string, int> { ["wolf"] = Math.Max(PassLevel.action.wolfHp, 0) }
+            : PassLevel.action.NowTarget.GroupBy(goal => goal.key).ToDictionary(same => same.Key, same => same.Sum(goal => goal.value));
         state["won"] = PassLevel.isWinFlag;
         state["board"] = Enumerable.Range(0, height)
             .Select(row => Enumerable.Range(0, width).Select(col => Describe(LiveBoard.PieceAt(new GridPos(row, col)))));

@@ -12,8 +12,11 @@ public sealed partial class SkillController
     private const float BallTimePerCell = 0.08f;
     private const int StepsBetweenTurns = 2;
 
-    /// <summary>A colour bomb sends a ball to every piece of a colour and then removes them; a combination makes them specials first.</summary>
-    public void PDestroyC(GridPos centre, int type, SkillType skillType, bool islaying) => Run(ColourBomb(centre, type, skillType, islaying));
+    /// <summary>
+    /// A colour bomb sends a ball to every piece of a colour and then removes them; a combination makes them specials first.
+    /// </summary>
+    public void PDestroyC(GridPos centre, int type, SkillType skillType, bool islaying) =>
+        Run(ColourBomb(centre, type, skillType, islaying));
 
     private static Routine ColourBomb(GridPos centre, int type, SkillType skillType, bool islaying)
     {

@@ -35,7 +35,8 @@ public sealed partial class SkillController
 
     public void PDestroy3V(GridPos centre, int candyType, bool islaying) => Bands(centre, candyType, islaying, [GridPos.Up]);
 
-    public void PDestroy3HV(GridPos centre, int candyType, bool islaying) => Bands(centre, candyType, islaying, [GridPos.Right, GridPos.Up]);
+    public void PDestroy3HV(GridPos centre, int candyType, bool islaying) =>
+        Bands(centre, candyType, islaying, [GridPos.Right, GridPos.Up]);
 
     private static void Line(GridPos centre, GridPos axis, int candyType, Impulse? impulse, bool laying, bool showScore)
     {
@@ -63,7 +64,9 @@ public sealed partial class SkillController
         Score(centre, showScore ? taken : 0, CalcScore.iSkillKillCandy, colour);
     }
 
-    /// <summary>A big striped candy swells up and fires three lines side by side, once for each axis. Nothing is refilled meanwhile.</summary>
+    /// <summary>
+    /// A big striped candy swells up and fires three lines side by side, once for each axis. Nothing is refilled meanwhile.
+    /// </summary>
     private static void Bands(GridPos centre, int colour, bool laying, GridPos[] axes)
     {
         var axis = axes[0];

@@ -23,7 +23,9 @@ public sealed partial class SkillController : Component
 
     /// <summary>The piece on a cell, if a special may take it. A falling piece may; one that is already going may not.</summary>
     private static CandyObj? Takeable(GridPos cell) =>
-        LiveBoard.PieceAt(cell) is { candy: { State: < CandyState.CHANGE, isProtect: false, Row.RemoveBySkill: true } } piece ? piece : null;
+        LiveBoard.PieceAt(cell) is { candy: { State: < CandyState.CHANGE, isProtect: false, Row.RemoveBySkill: true } } piece
+            ? piece
+            : null;
 
     private static string getKeyByTyep(int type) => PieceKeys.OfColour(ColourOrFirst(type));
 

@@ -3,7 +3,9 @@ using static Marzelle.Game.Matching.OrientationType;
 
 namespace Marzelle.Game.Matching;
 
-/// <summary>Two equal pieces, one on the anchor cell, and the moves that bring a third into line. Cells are offsets from the anchor.</summary>
+/// <summary>
+/// Two equal pieces, one on the anchor cell, and the moves that bring a third into line. Cells are offsets from the anchor.
+/// </summary>
 public sealed record PairPattern(GridPos Second, ImmutableArray<(GridPos From, OrientationType Direction)> Movers);
 
 /// <summary>A move, and the cells (as offsets from the mover) that must hold its colour for it to make a special.</summary>

@@ -2,7 +2,10 @@ namespace Marzelle.Game.Matching;
 
 public sealed partial class RemoveControlle
 {
-    /// <summary>Hands a board without a move to the referee. Otherwise shows a hint, unless <paramref name="bshuffle"/> asks for the test alone.</summary>
+    /// <summary>
+    /// Hands a board without a move to the referee. Otherwise shows a hint, unless <paramref name="bshuffle"/> asks for the test
+    /// alone.
+    /// </summary>
     public void CheckStalemateGoIEnumerator(bool bshuffle)
     {
         if (!MayLookForMoves())

@@ -11,15 +11,16 @@ public sealed partial class RemoveControlle
         : BestLineMove((isLock, isTask, bBarrier), enough: 1, static (move, only) =>
             (!only.isLock || IsLocked(move.First) || IsLocked(move.Second))
             && (!only.isTask || isTargetCandy(move.Hint.Mover))
-            && (!only.bBarrier || CheckRoundisBarrier(move.Hint.Partner) || CheckRoundisBarrier(move.First) || CheckRoundisBarrier(move.Second))
-                ? 1
-                : 0);
+            && (!only.bBarrier || move.IsBesideObstacle) ? 1 : 0);
 
     /// <summary>The line of three that fires the weightiest specials.</summary>
     private HintMap? CheckStalemateTipReleaseSkill_Precedence() =>
-        BestLineMove(0, enough: int.MaxValue, static (move, _) => CheckSkill(move.First) + CheckSkill(move.Second) + CheckSkill(move.Hint.Mover));
+        BestLineMove(0, enough: int.MaxValue, static (move, _) => move.Weight);
 
-    /// <summary>The first of the weightiest moves that line up three. One that weighs 0 is never chosen; one that weighs enough ends the search.</summary>
+    /// <summary>
+    /// The first of the weightiest moves that line up three. One that weighs 0 is never chosen; one that weighs enough ends the
+    /// search.
+    /// </summary>
     private HintMap? BestLineMove<TFilter>(TFilter filter, int enough, Func<LineMove, TFilter, int> weigh)
     {
         (HintMap? Hint, int Weight) best = (null, 0);
@@ -66,5 +67,10 @@ public sealed partial class RemoveControlle
     }
 
     /// <summary>Two equal pieces, and the move that brings a third.</summary>
-    private readonly record struct LineMove(GridPos First, GridPos Second, HintMap Hint);
+    private readonly record struct LineMove(GridPos First, GridPos Second, HintMap Hint)
+    {
+        public int Weight => CheckSkill(First) + CheckSkill(Second) + CheckSkill(Hint.Mover);
+
+        public bool IsBesideObstacle => CheckRoundisBarrier(Hint.Partner) || CheckRoundisBarrier(First) || CheckRoundisBarrier(Second);
+    }
 }

@@ -11,7 +11,8 @@ public static class MatchGrid
 
     private static bool IsPlanning => CandySpawner.spawn.b_CandyObjArray;
 
-    public static PieceRow? RowAt(GridPos cell) => IsPlanning ? CandySpawner.spawn._CandyObjArray.At(cell) : LiveBoard.PieceAt(cell)?.candy.Row;
+    public static PieceRow? RowAt(GridPos cell) =>
+        IsPlanning ? CandySpawner.spawn._CandyObjArray.At(cell) : LiveBoard.PieceAt(cell)?.candy.Row;
 
     public static int GetCandyType(GridPos cell)
     {
@@ -25,7 +26,9 @@ public static class MatchGrid
 
     public static bool Matches(int type, GridPos cell) => type != Unmatchable && type == GetCandyType(cell);
 
-    /// <summary>Whether the piece on one cell would make a line that counts on another. Swaps and hints both ask here, so they agree.</summary>
+    /// <summary>
+    /// Whether the piece on one cell would make a line that counts on another. Swaps and hints both ask here, so they agree.
+    /// </summary>
     public static bool WouldLineUp(GridPos mover, GridPos target, int type)
     {
         var column = Run.Through(target, GridPos.Up, type, mover);

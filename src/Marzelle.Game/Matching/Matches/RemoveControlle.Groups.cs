@@ -6,7 +6,10 @@ public sealed partial class RemoveControlle
 
     private readonly List<CandyObj> group = [];
 
-    /// <summary>Gathers the equal pieces that touch <paramref name="first"/>, and marks those in lines for removal and one to become a special.</summary>
+    /// <summary>
+    /// Gathers the equal pieces that touch <paramref name="first"/>, and marks those in lines for removal and one to become a
+    /// special.
+    /// </summary>
     private void CheckCreateSkillAndRemove(CandyObj first)
     {
         if (first.candy.isCheck || first.candy.isProtect || !first.candy.Row.Remove || !CanJoinGroup(first))
@@ -100,7 +103,9 @@ public sealed partial class RemoveControlle
         static bool CrossesJam(Run run) => run.IsLine && run.Any(other => SkillController.isCanLaying1(other.Position));
     }
 
-    /// <summary>The run, or an empty one if it cannot remove this member: it is still falling, promised to a colour bomb, or inert.</summary>
+    /// <summary>
+    /// The run, or an empty one if it cannot remove this member: it is still falling, promised to a colour bomb, or inert.
+    /// </summary>
     private static Run Counting(Run run, Candy member, bool isChosen) =>
         member.isChangeC
         || (!isChosen && run.Any(candy => candy.State is CandyState.MOVE or CandyState.MOVING || candy.isChangeC))

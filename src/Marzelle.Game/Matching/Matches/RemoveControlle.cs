@@ -49,7 +49,9 @@ public sealed partial class RemoveControlle : Component
         return removed;
     }
 
-    /// <summary>The pass for a piece that was just swapped. Its group starts at that piece, so a special appears under the finger.</summary>
+    /// <summary>
+    /// The pass for a piece that was just swapped. Its group starts at that piece, so a special appears under the finger.
+    /// </summary>
     public void CheckObj(CandyObj moved)
     {
         if (DataManager.isPlayDebug || DataManager.isPanda || moved.candy.State is CandyState.REMOVING or CandyState.REMOVEEND)

@@ -1,6 +1,9 @@
 namespace Marzelle.Game.Matching;
 
-/// <summary>The pieces of one colour that line up on both sides of a cell, along its row or its column. The cell itself is not one of them.</summary>
+/// <summary>
+/// The pieces of one colour that line up on both sides of a cell, along its row or its column. The cell itself is not one of
+/// them.
+/// </summary>
 public readonly record struct Run(GridPos Centre, GridPos Axis, int Before, int After)
 {
     public int Count => Before + After;
@@ -11,9 +14,10 @@ public readonly record struct Run(GridPos Centre, GridPos Axis, int Before, int 
     public GridPos this[int index] => Along(index < Before ? index - Before : index - Before + 1);
 
     /// <summary>The run that the piece on <paramref name="mover"/> would join if it stood on <paramref name="centre"/>.</summary>
-    public static Run Through(GridPos centre, GridPos axis, int type, GridPos mover) => LiveBoard.TopRowAt(centre) is { BlocksMatching: true }
-        ? default
-        : new(centre, axis, Reach(centre, default(GridPos) - axis, type, mover), Reach(centre, axis, type, mover));
+    public static Run Through(GridPos centre, GridPos axis, int type, GridPos mover) =>
+        LiveBoard.TopRowAt(centre) is { BlocksMatching: true }
+            ? default
+            : new(centre, axis, Reach(centre, default(GridPos) - axis, type, mover), Reach(centre, axis, type, mover));
 
     public bool Any(Func<Candy, bool> test)
     {

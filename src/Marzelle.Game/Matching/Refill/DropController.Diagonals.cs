@@ -74,7 +74,9 @@ public sealed partial class DropController
 
     private static bool WillBeSupplied(GridPos gap, OrientationType side) => HasRoute(gap, side) && checkcanSupplement(SourceOf(gap, side));
 
-    /// <summary>A sliding piece goes round the corner through the cell above the gap or the one beside it; walls can close both ways.</summary>
+    /// <summary>
+    /// A sliding piece goes round the corner through the cell above the gap or the one beside it; walls can close both ways.
+    /// </summary>
     private static bool HasRoute(GridPos gap, OrientationType side) =>
         !(LiveBoard.IsClosed(gap, OrientationType.Up) || LiveBoard.IsClosed(gap + GridPos.Up, side))
         || !(LiveBoard.IsClosed(gap, side) || LiveBoard.IsClosed(gap + side.Step(), OrientationType.Up));

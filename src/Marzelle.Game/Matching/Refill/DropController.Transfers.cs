@@ -6,7 +6,9 @@ public sealed partial class DropController
 
     private List<TransferPath> Paths => paths ??= TransferPath.AllOf(LiveBoard.Level);
 
-    /// <summary>Serves the chains of direction cells. Each is a pipe: its pieces slide towards the end, and new ones enter at the start.</summary>
+    /// <summary>
+    /// Serves the chains of direction cells. Each is a pipe: its pieces slide towards the end, and new ones enter at the start.
+    /// </summary>
     private void checkHui()
     {
         foreach (var (function, chain, _) in Paths)

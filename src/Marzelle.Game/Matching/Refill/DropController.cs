@@ -137,5 +137,6 @@ public sealed partial class DropController : Component
         && LiveBoard.TopRowAt(cell) is not { DownMove: false };
 
     /// <summary>As <see cref="isCanSupplement"/>, and right now: the cell's piece, if it has one, is at rest.</summary>
-    private static bool isCanMove(GridPos cell) => LiveBoard.PieceAt(cell) is not { candy.State: not CandyState.NONE } && isCanSupplement(cell);
+    private static bool isCanMove(GridPos cell) =>
+        LiveBoard.PieceAt(cell) is not { candy.State: not CandyState.NONE } && isCanSupplement(cell);
 }

@@ -10,7 +10,8 @@ public sealed record TransferPath(TransferFunction Function, IReadOnlyList<GridP
         var paths = new List<TransferPath>();
         foreach (var cell in new CellScan(level.Size))
         {
-            if (level[cell] is { Mark: TransferMark.First, Floor.HoldsPiece: true, Transfer.Function: var function and not TransferFunction.None })
+            if (level[cell] is { Mark: TransferMark.First, Floor.HoldsPiece: true, Transfer.Function: var function }
+                && function != TransferFunction.None)
             {
                 var cells = new List<GridPos> { cell };
                 paths.Add(new TransferPath(function, cells, Follow(level, function, cells)));

@@ -6,7 +6,8 @@ namespace Marzelle.Game.Matching;
 public static class Combinations
 {
     /// <summary>The blast of two specials, neither of them a colour bomb; <see cref="NONE"/> if they do not combine.</summary>
-    public static SkillType Of(SkillType first, SkillType second) => Ordered(first, second) is var kind and not NONE ? kind : Ordered(second, first);
+    public static SkillType Of(SkillType first, SkillType second) =>
+        Ordered(first, second) is var kind and not NONE ? kind : Ordered(second, first);
 
     /// <summary>What a colour bomb becomes with a partner of the given kind.</summary>
     public static SkillType WithColourBomb(SkillType partner) => partner switch
