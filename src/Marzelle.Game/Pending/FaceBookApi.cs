@@ -8,6 +8,7 @@ public sealed partial class FaceBookApi
     public bool bLoginState() => false;
     public void FackBookLogin() { }
     public void LogOut() { }
+    public void FackBookLoginOut() { }
     public void LoginSuccess() { }
     public void Invite() { }
     public bool SendLoveList(string Fid) => false;

@@ -1,0 +1,89 @@
+namespace Marzelle.Game.Rewards;
+
+public sealed class SettingPanelDetail
+{
+    public OnOffSwitch S_Muisc_Button_Switch { get; init; } = null!;
+    public OnOffSwitch S_Sound_Button_Switch { get; init; } = null!;
+    public Button Connect_Button_Button { get; init; } = null!;
+    public Label VersionText_Text { get; init; } = null!;
+}
+
+public abstract class SettingPanelBase : BoundPanel<SettingPanelDetail>
+{
+    protected override void Layout(Node root)
+    {
+        // The China edition has nothing below the switches.
+        var height = InitGame.isChina ? 450 : 630;
+        var top = root.Frame(Texts.Get("Setting_Set"), 620, height).Child("Top", 0, height / 2);
+        AddSwitch(top, "S_Muisc_Button", "Setting_Music", "glyph_music", -164).Clicked += OnS_Muisc_Button;
+        AddSwitch(top, "S_Sound_Button", "Setting_Sound", "glyph_sound", -306).Clicked += OnS_Sound_Button;
+        top.Button("Connect_Button", "", Tone.Blue, 0, -456, 380, 100, "Img/Icons/friends");
+        top.Text("VersionText", "", TextStyles.Body.Sized(26), 0, -546, 300);
+    }
+
+    protected abstract void OnS_Muisc_Button();
+
+    protected abstract void OnS_Sound_Button();
+
+    private static Button AddSwitch(Node parent, string name, string textKey, string icon, float y)
+    {
+        var row = parent.Picture("Row", "Img/Ui/card", 0, y, 510, 126).Node;
+        row.Picture("Badge", "Img/Ui/round_pink", -190, 2, 88).Node.Picture("Icon", $"Img/Icons/{icon}", 0, 4, 56);
+        row.Text("Name", Texts.Get(textKey), TextStyles.Subheading.Sized(42).Left(), -42, 4, 170);
+        var button = row.PictureButton(name, null, 144, 4, 180, 100);
+        button.Node.Add<OnOffSwitch>();
+        return button;
+    }
+}
+
+/// <summary>Music, sound, the version, and the connection to friends.</summary>
+public sealed class SettingPanel : SettingPanelBase
+{
+    private static DataManager Data => DataManager.Instance;
+
+    protected override void InitUI()
+    {
+        detail.VersionText_Text.Text = "v" + AppMgr.Version;
+        detail.VersionText_Text.Node.Active = detail.Connect_Button_Button.Node.Active = !InitGame.isChina;
+        SwitchFacebookConnBtn();
+        intdata();
+    }
+
+    protected override void OnUpdate() => SwitchFacebookConnBtn();
+
+    protected override void OnS_Muisc_Button() =>
+        Flip(detail.S_Muisc_Button_Switch, !Data.MusicSwitch, MusicController.Music.MusicON, MusicController.Music.MusicOFF);
+
+    protected override void OnS_Sound_Button() =>
+        Flip(detail.S_Sound_Button_Switch, !Data.SoundSwitch, SoundController.Sound.SoundON, SoundController.Sound.SoundOFF);
+
+    private static void Flip(OnOffSwitch view, bool on, Action switchOn, Action switchOff)
+    {
+        (on ? switchOn : switchOff)();
+        if (on)
+            SoundController.Sound.playNow(Sfx.Button);
+        view.SlideTo(on);
+    }
+
+    private static void Call_FacebookLogin()
+    {
+        var social = FaceBookApi.Action;
+        if (social.bLoginState())
+            social.FackBookLoginOut();
+        else
+            social.FackBookLogin();
+    }
+
+    private void intdata()
+    {
+        SoundController.Sound.Init_Sound();
+        MusicController.Music.Init_Music();
+        detail.S_Sound_Button_Switch.Show(Data.SoundSwitch);
+        detail.S_Muisc_Button_Switch.Show(Data.MusicSwitch);
+    }
+
+    private void SwitchFacebookConnBtn() =>
+        detail.Connect_Button_Button.Caption!.Text = Texts.Get(FaceBookApi.Action.bLoginState() ? "Setting_ConnectOut" : "Setting_Connect");
+
+    private void OnConnect_Button() => After(DataManager.btnAnimationTime, Call_FacebookLogin);
+}
