@@ -113,15 +113,21 @@ public sealed class ResultTests
         Assert.Equal(clips, string.Join(' ', played.OfType<string>().Distinct().ToList()[1..^1].Select(clip => clip.Split('_')[^1])));
     }
 
-    [Fact]
-    public void AnInterstitialThatWasNotReadyIsCountedButNotReportedAsShown()
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void AnInterstitialIsAlwaysCountedButReportedOnlyWhenShown(bool ready, int reports)
     {
-        using var board = Won(Easy);
+        using var board = new TextBoard(Easy, prepare: game =>
+            Seasoned(game.With(settings => settings with { Host = settings.Host with { Interstitials = ready } })));
+        board.SwipeDown(1, 2);
+        board.UntilWinBoard();
 
         board.TapResultBoard();
 
+        Assert.Equal(ready, Now.isCanFlay);
         board.Game.UntilPanel(UIPanelType.Play);
-        Assert.Empty(board.Game.Journal("host upInterstitialData"));
+        Assert.Equal(reports, board.Game.Journal("host upInterstitialData").Count);
         Assert.Equal(1, DataManager.Instance.GetDBKey(PrefKeys.Interstitials));
     }
 
