@@ -51,6 +51,24 @@ public sealed class ResultTests
     }
 
     [Fact]
+    public void TheStarsWaitForTheStreakPanelAndTheChestOpensFromTheBoard()
+    {
+        using var board = new TextBoard(Easy, prepare: game => game.Run("set DB_iNowPassLevelID 20"));
+        board.SwipeDown(1, 2);
+
+        board.Game.UntilPanel(UIPanelType.SuccessionSucceed);
+        board.Game.Wait(6);
+        Assert.False(Now.IsWin);
+        board.Game.Press("S_BtnBox");
+        board.UntilWinBoard();
+
+        Assert.Contains("1/5", board.Game.ShownTexts);
+        board.Game.Press("m_levelChests");
+        board.Game.UntilPanel(UIPanelType.LevelBox);
+        Assert.True(Now.IsWin);
+    }
+
+    [Fact]
     public void AWinWithoutStarsAsksForItsTapAllTheSame()
     {
         using var board = Won(Easy with { Moves = 1, Stars = [90_000, 91_000, 92_000] });
