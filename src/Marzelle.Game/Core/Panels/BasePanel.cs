@@ -40,7 +40,8 @@ public abstract class BasePanel : Component
     {
         uiType = type;
         WaitAbove();
-        Run(OnEnter());
+        // Run on the node: a panel that stops its own routines must still drop in.
+        Node.Run(OnEnter());
     }
 
     public virtual void OnPauseBase()
