@@ -24,9 +24,9 @@ public static class RewardKit
     public static Node PrizeView(this Node parent, string name, Prize prize, float x, float y, float size, string times = "x")
     {
         var view = parent.Child(name, x, y);
-        view.RewardIcon("PropIcon", prize.Code, 0, 0, size);
+        view.RewardIcon("PropIcon", prize.Code, 0, size * 0.04f, size);
         var style = TextStyles.Heading.Sized(Math.Max(26, size * 0.3f));
-        view.Text("PropCount", times + prize.Count, style, 0, -size * 0.46f, size * 1.2f);
+        view.Text("PropCount", times + prize.Count, style, 0, -size * 0.5f, size * 1.2f);
         return view;
     }
 

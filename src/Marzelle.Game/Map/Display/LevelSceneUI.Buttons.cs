@@ -3,9 +3,6 @@ namespace Marzelle.Game.Map;
 // The two columns of buttons and the level chest. They read the stored state, so no panel has to tell them of a change.
 public sealed partial class LevelSceneUI
 {
-    private const int PayerSpinsPerDay = 3;
-    private const int WheelCooldownSeconds = 300;
-    private const int DayPackDays = 7;
     private const int WeeklyChallengeLevel = 8;
 
     private static readonly string[] XunHuangLibaoImg = ["Img/Offers/family", "Img/Offers/sale", "Img/Offers/boosters_1", "Img/Offers/vip"];
@@ -20,7 +17,7 @@ public sealed partial class LevelSceneUI
 
     private static bool IsSignInWaiting => Data.GetDBKey(PrefKeys.SignedIn(Today)) == 0;
 
-    private static long WheelCooldown => Data.GetDBKey(PrefKeys.LastSpinTime, 0L) + WheelCooldownSeconds - Util.GetNowTime();
+    private static long WheelCooldown => LotteryPanel.CooldownLeft;
 
     private static bool IsSpinReady => Data.isCanUseRotary && WheelCooldown <= 0;
 
@@ -86,7 +83,7 @@ public sealed partial class LevelSceneUI
         {
             Icon = () => "Img/Icons/gift",
             Caption = () => Texts.Get("Map_DayPack"),
-            IsShown = () => Data.GetDBKey(PrefKeys.DayPackCount) < DayPackDays,
+            IsShown = () => Data.GetDBKey(PrefKeys.DayPackCount) < DaySignLibaoPanel.DayCoins.Length,
             HasDot = () => Data.GetDBKey(PrefKeys.DayPackBought) == 1 && Data.GetDBKey(PrefKeys.DayPackTaken(Today)) != 1,
         },
     ];

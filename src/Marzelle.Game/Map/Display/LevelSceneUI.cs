@@ -58,7 +58,7 @@ public sealed partial class LevelSceneUI : Component
     {
         Attribution.MapOpened();
         FireBaseDataBase.Action.UpDataUserltv();
-        Data.isCanUseRotary = !PayManager.IsPayer || Data.GetDBKey(PrefKeys.WheelSpins(Today)) < PayerSpinsPerDay;
+        Data.isCanUseRotary = LotteryPanel.HasSpinsLeft(Today);
         RefreshUI();
         Run(UpdateViewLove());
     }

@@ -26,7 +26,7 @@ public abstract class DaySignLibaoPanelBase : BoundPanel<DaySignLibaoPanelDetail
         var days = bg.Child("Days", 0, -12);
         for (var day = 1; day <= DayCoins.Length; day++)
             Tiles.Add(Tile(days, day));
-        var noAds = bg.Child("NOADS", 226, 218);
+        var noAds = bg.Child("NOADS", 212, 212);
         noAds.Picture("Icon", "Img/Icons/no_ads", 0, 0, 84);
         noAds.Text("Caption", Texts.Get("DayPack_NoAds"), TextStyles.Heading.Sized(24), 0, -50, 100);
         bg.Button("BuyButton", DataManager.Instance.dDataPayGold[Products.DaySignPack].Price, Tone.Green, 0, -400, 340);
@@ -46,7 +46,7 @@ public abstract class DaySignLibaoPanelBase : BoundPanel<DaySignLibaoPanelDetail
         if (isFirst)
         {
             tile.Gift.Picture("Heap", heap, -150, 10, 170);
-            tile.Gift.Text("Coins", coins, TextStyles.Golden.Sized(80), 56, -8, 220);
+            tile.Gift.Text("Coins", coins, TextStyles.Golden.Sized(72), 40, -8, 200);
         }
         else
         {

@@ -40,7 +40,7 @@ public sealed class DayTile
             var tile = new DayTile(parent.Picture($"N_btn{day}", null, at.X, top + at.Y, width, Height), day);
             var prizes = table[day].Prizes;
             var pitch = (width - 16) / prizes.Length;
-            tile.Gift.PrizeRow("Prizes", prizes, 0, 0, Math.Min(112, pitch), pitch);
+            tile.Gift.PrizeRow("Prizes", prizes, 0, 4, Math.Min(108, pitch), pitch);
             return tile;
         }),
     ];

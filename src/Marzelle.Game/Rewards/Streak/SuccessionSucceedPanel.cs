@@ -77,6 +77,9 @@ public sealed class SuccessionSucceedPanel : SuccessionSucceedPanelBase
 
     private static int Streak => PlayerDataManager.Instance.SuccessionSucceedCount;
 
+    /// <summary>Owns every timed step of the display, so that an update can call them all off.</summary>
+    private Node Timeline => detail.Progress_Bar.Node;
+
     protected override void InitUI()
     {
         EventSuccessionSucceedUpdateHandle();
@@ -85,8 +88,7 @@ public sealed class SuccessionSucceedPanel : SuccessionSucceedPanelBase
 
     private void EventSuccessionSucceedUpdateHandle()
     {
-        StopRoutines();
-        detail.Progress_Bar.Node.KillTweens();
+        Timeline.KillTweens();
         detail.Award_Node.Clear();
         for (var step = 1; step <= Steps; step++)
             AddStepRow(step, isCurrent: step == Streak);
@@ -105,7 +107,7 @@ public sealed class SuccessionSucceedPanel : SuccessionSucceedPanelBase
     {
         detail.Info_Text.Text = Texts.Get("Continueremark1");
         ShowStreak(Streak);
-        Run(PlayEffect(EffectDelay));
+        PlayEffect(EffectDelay);
     }
 
     private void PassLevelOpenPanel()
@@ -118,17 +120,16 @@ public sealed class SuccessionSucceedPanel : SuccessionSucceedPanelBase
         ShowStreak(before);
         if (before == now)
         {
-            Run(PlayEffect(EffectDelay));
+            PlayEffect(EffectDelay);
             return;
         }
-        var bar = detail.Progress_Bar;
-        bar.Node.Animate(GrowSeconds, t => bar.Value = float.Lerp(before, now, t) / Steps).Ease(Ease.Linear).Then(() =>
+        Timeline.Animate(GrowSeconds, t => detail.Progress_Bar.Value = float.Lerp(before, now, t) / Steps).Ease(Ease.Linear).Then(() =>
         {
             ShowStreak(now);
             detail.Cup_Rig.Play("add").Then(() => detail.Cup_Rig.Play("static", loop: true));
-            Run(PlayEffect(EffectDelayAfterGrowing));
+            PlayEffect(EffectDelayAfterGrowing);
         });
-        After(GrownSeconds, AllowClosing);
+        Timeline.Sequence().Pause(GrownSeconds).Call(AllowClosing);
     }
 
     private void ShowStreak(int streak)
@@ -142,16 +143,15 @@ public sealed class SuccessionSucceedPanel : SuccessionSucceedPanelBase
         }
     }
 
-    private Routine PlayEffect(float time)
+    private void PlayEffect(float time) => Timeline.Sequence().Pause(time).Call(Sparkle).Pause(EffectSeconds).Call(AllowClosing);
+
+    private void Sparkle()
     {
-        yield return Wait.Seconds(time);
         if (detail.Marks_Node.Find($"TangGuo{Streak}") is { } mark)
         {
             mark.Punch();
             Particles.Burst(RewardKit.Sparkles, mark);
         }
-        yield return Wait.Seconds(EffectSeconds);
-        AllowClosing();
     }
 
     private void AllowClosing() => (m_isClose, detail.TapHint_Node.Active) = (true, detail.S_BtnBox_Node.Active);

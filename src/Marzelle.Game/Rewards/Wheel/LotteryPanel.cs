@@ -44,9 +44,8 @@ public abstract class LotteryPanelBase : BoundPanel<LotteryPanelDetail>
 /// <summary>The prize wheel. The first spin ever is free and the others cost a video; a panel spins once.</summary>
 public sealed class LotteryPanel : LotteryPanelBase
 {
-    public const int CooldownSeconds = 300;
-    public const int PayerSpinsPerDay = 3;
-
+    private const int CooldownSeconds = 300;
+    private const int PayerSpinsPerDay = 3;
     private const int MostSpinsReported = 5;
     private const float CloseDelay = 3;
 

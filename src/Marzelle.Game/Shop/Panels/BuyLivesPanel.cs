@@ -58,7 +58,6 @@ public abstract class BuyLivesPanelBase : BoundPanel<BuyLivesPanelDetail>
 public sealed class BuyLivesPanel : BuyLivesPanelBase
 {
     private const int SecondsPerDay = 86400, SecondsPerHour = 3600;
-    private const int SecondsBetweenSpins = 300, PayerSpinsBeforeLast = 2;
     private const float RefillClosesAfter = 0.2f;
 
     private long iRtime;
@@ -68,9 +67,7 @@ public sealed class BuyLivesPanel : BuyLivesPanelBase
 
     private static bool IsFull => User.getPower() >= Data.iLoveMaxAll || User.getLoveInfinite() > 0;
 
-    private static bool WheelIsReady =>
-        Util.GetNowTime() - Data.GetDBKey(PrefKeys.LastSpinTime, 0L) >= SecondsBetweenSpins
-        && (!PayManager.IsPayer || Data.GetDBKey(PrefKeys.WheelSpins(Util.GetNowTime_Day())) <= PayerSpinsBeforeLast);
+    private static bool WheelIsReady => LotteryPanel.CooldownLeft <= 0 && LotteryPanel.HasSpinsLeft(Util.GetNowTime_Day());
 
     protected override void InitUI()
     {

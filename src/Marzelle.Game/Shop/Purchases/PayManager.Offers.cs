@@ -6,7 +6,6 @@ public sealed partial class PayManager
     /// <summary>The time that the piggy bank's panel takes to smash it.</summary>
     public const float PiggyBankPayoutDelay = 4.5f;
 
-    private const int DaySignPackCoins = 300;
     private const int VipSeconds = 31 * 24 * 3600;
 
     /// <summary>
@@ -83,7 +82,7 @@ public sealed partial class PayManager
         Data.SaveDBKey(PrefKeys.DayPackBought, 1);
         Data.AddDBKey(PrefKeys.DayPackCount, 1);
         Data.SaveDBKey(PrefKeys.DayPackTaken(Today), 1);
-        RewardID(DaySignPackCoins);
+        RewardID(DaySignLibaoPanel.DayCoins[0]);
         Surroundings.OpenPanel<DaySignLibaoPanel>()?.ShowBought();
     }
 

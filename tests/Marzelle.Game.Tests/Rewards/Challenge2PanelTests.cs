@@ -1,0 +1,51 @@
+namespace Marzelle.Game.Tests.Rewards;
+
+public sealed class Challenge2PanelTests : IDisposable
+{
+    private const string Open = "press WeeklyChallengeBtn \n until panel Challenge2";
+
+    private readonly RewardPlayer player = new();
+
+    public void Dispose() => player.Dispose();
+
+    [Theory]
+    [InlineData(48 * 3600, "2 Days")]
+    [InlineData(30 * 3600, "30:00:00")]
+    [InlineData(65, "00:01:05")]
+    public void TheCountdownShowsAllTheTimeThatIsLeft(int seconds, string text)
+    {
+        player.Game.Run($"set {PrefKeys.WeekStart} {Util.GetNowTime() + seconds - 7 * RewardPlayer.Day}");
+
+        Assert.Equal(text, WeeklyChallenges.TimeLeftText);
+    }
+
+    [Fact]
+    public void ClaimingOutOfOrderShowsTheHintUntilTheNextPress()
+    {
+        Assert.Empty(player.Gains($"set {PrefKeys.WeeklyStars} 10 \n {Open} \n press N_Button_reward"));
+        Assert.Single(player.Game.FindAll("Hint"));
+
+        player.Game.Run("tap 360 1050");
+        Assert.Empty(player.Game.FindAll("Hint"));
+    }
+
+    [Fact]
+    public void ALongAbsenceAdvancesTheCycleByOneWeekAndClearsTheLadder()
+    {
+        player.Game.Run($"set {PrefKeys.WeekRewardSet} 3 \n set {PrefKeys.WeeklyLevels} 2 \n {Open} \n press N_Button_reward");
+        player.Restart(20 * RewardPlayer.Day);
+        player.Game.Run(Open);
+
+        Assert.Equal(1, player.Game.Preferences.Get(PrefKeys.WeekRewardSet, 0));
+        Assert.Contains("0/2", player.Game.ShownTexts);
+    }
+
+    [Fact]
+    public void AVideoThatOutlastsTheWeekDoesNotPayOrSpendTheNewWeeksRow()
+    {
+        player.Game.Run($"set {PrefKeys.WeeklyLevels} 2 \n {Open} \n press N_Button_reward \n press N_Button_Free");
+
+        Assert.Empty(player.Gains($"clock +{7 * RewardPlayer.Day} \n wait 5"));
+        Assert.False(WeeklyChallenges.IsVideoTaken(1));
+    }
+}
