@@ -68,9 +68,15 @@ public sealed class EightDaysTests : IDisposable
     private void Spin(bool isFirst)
     {
         Game.Run($"press LotterUIBtn \n press {(isFirst ? "AdFree_Button" : "Ad_Button")}");
-        var gained = player.Gains("press Stop_Button \n until panel Lottery \n wait 6.3");
-        var shown = LotteryPanelTests.PrizeUnderThePointer(Game);
-        gained.AddRange(player.Gains(() => Game.Until(() => Game.Panels.Count == 0)));
+        var shown = default(Prize);
+        var gained = player.Gains(() =>
+        {
+            Game.Press("Stop_Button");
+            var (disc, angle) = (Game.Find("Zhuanpan"), float.NaN);
+            Game.Until(() => angle == (angle = disc.Rotation), "the wheel to stand still");
+            shown = LotteryPanelTests.PrizeUnderThePointer(Game);
+            Game.Until(() => Game.Panels.Count == 0);
+        });
         if (shown.Code == RewardTypeCode.RandomBooster)
             Assert.InRange(Assert.Single(gained).Code, RewardTypeCode.Spoon, RewardTypeCode.Cream);
         else

@@ -7,6 +7,11 @@ public sealed class ChallengeObj(ChallengePanel panel, int index) : Component
 
     private const float TextX = -32, TextWidth = 284, ButtonX = 200;
 
+    private static readonly TextStyle HardTitle =
+        TextStyles.Heading.Sized(32).Left() with { Outline = Color.Hex(0xa5449d), OutlineWidth = 0.14f };
+
+    private static readonly TextStyle Title = HardTitle with { Color = Color.Hex(0xfff38d), Outline = Color.Hex(0xc84833) };
+
     private readonly string stimetemp = Util.GetNowTime_Day();
 
     public bool IsEmpty => DailyChallenges.At(index) == null;
@@ -27,7 +32,7 @@ public sealed class ChallengeObj(ChallengePanel panel, int index) : Component
         if (challenge.IsHard)
             Node.Picture("Img3Lv", "Img/Ui/tag", -232, 98, 88, 36).Node
                 .Text("Hard", Texts.Get("Challenge_Hard"), TextStyles.Heading.Sized(22), 0, 2, 76);
-        Node.Text("objTitle", Texts.Get(challenge.TitleText), TitleStyle(challenge.IsHard), TextX, 80, TextWidth);
+        Node.Text("objTitle", Texts.Get(challenge.TitleText), challenge.IsHard ? HardTitle : Title, TextX, 80, TextWidth);
         Node.Text("objTitle2", Texts.Get(challenge.DescriptionText), TextStyles.Body.Sized(24).Left(), TextX, 42, TextWidth, 44);
         var (bar, progress) = (Node.Bar("imgline", "green", TextX, 2, TextWidth, 34), DailyChallenges.ProgressOf(challenge));
         (bar.Value, bar.Caption.Text) = ((float)progress / challenge.Number, $"{progress} / {challenge.Number}");
@@ -35,10 +40,6 @@ public sealed class ChallengeObj(ChallengePanel panel, int index) : Component
             .PrizeRow("Prizes", DailyChallenges.PrizesOf(challenge), 0, 8, 64, 116);
         AddButtons();
     }
-
-    private static TextStyle TitleStyle(bool isHard) => isHard
-        ? TextStyles.Heading.Sized(32).Left() with { Outline = Color.Hex(0xa5449d) }
-        : TextStyles.Heading.Sized(32).Left() with { Color = Color.Hex(0xfff38d), Outline = Color.Hex(0xc84833) };
 
     private void AddButtons()
     {
