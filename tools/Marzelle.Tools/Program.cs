@@ -13,7 +13,9 @@ var root = new RootCommand("Makes and checks Marzelle's content, and plays the g
     CheckCommand.Create(),
     DriveCommand.Create(),
     GalleryCommand.Create(),
+    PlaytestCommand.Create(),
     SheetCommand.Create(),
+    Workers.CreateCommand(),
 };
 LaunchOptions.AddTo(root);
 try

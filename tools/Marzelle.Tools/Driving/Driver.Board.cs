@@ -2,7 +2,9 @@ namespace Marzelle.Tools;
 
 public sealed partial class Driver
 {
-    private bool IsOnBoard => GameLogic.action.Exists() && LiveBoard.IsBuilt;
+    public bool IsOnBoard => GameLogic.action.Exists() && LiveBoard.IsBuilt;
+
+    public bool TakesSwipe => IsOnBoard && GameLogic.action.IsReady && UI.Instance.MaskTransform is not { Active: true };
 
     /// <summary>Enters the board scene on a level, as its start panel would.</summary>
     public void Level(int number)
@@ -16,8 +18,11 @@ public sealed partial class Driver
     public void UntilReady()
     {
         Step();
-        Until(() => IsOnBoard && GameLogic.action.IsReady && UI.Instance.MaskTransform is not { Active: true }, "the board to be ready");
+        Until(() => TakesSwipe, "the board to be ready");
     }
+
+    /// <summary>Lets the bot play, tutorial included, until the level is won or out of moves.</summary>
+    public void Autoplay() => new Bot(Boot()).Play();
 
     /// <summary>Drags a finger from a cell to its neighbour.</summary>
     public void Swipe(GridPos cell, OrientationType direction)

@@ -72,6 +72,7 @@ public sealed partial class Driver
             case ["until", "panel", var kind]: UntilPanel(Named<UIPanelType>(kind)); break;
             case ["until", "ready"]: UntilReady(); break;
             case ["level", var number]: Level(Whole(number)); break;
+            case ["autoplay"]: Autoplay(); break;
             case ["swipe", var row, var col, var way]: Swipe(new GridPos(Whole(row), Whole(col)), Named<OrientationType>(way)); break;
             case ["tap", var name]: Tap(name); break;
             case ["tap", var x, var y]: Tap(Point(x, y)); break;

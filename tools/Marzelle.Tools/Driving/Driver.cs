@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Marzelle.Tools;
 
 /// <summary>The game did something wrong, or could not do what a script asked.</summary>
-public sealed class DriveException(string message) : Exception(message);
+public class DriveException(string message) : Exception(message);
 
 /// <summary>
 /// Plays the game without a window, for scripts, tools and tests alike. The game boots at the first call that needs it, and

@@ -4,6 +4,9 @@ public sealed partial class RemoveControlle
 {
     private const int FirstFoilType = 13;
 
+    /// <summary>Foil gives way only to a match of its own colour; everything else to any.</summary>
+    public static bool Breaks(int colour, PieceRow neighbour) => (FoilColour(neighbour) ?? colour) == colour;
+
     /// <summary>What a match does to the pieces and tops beside one of its pieces.</summary>
     public void CheckCandyGroundRemove(CandyObj removed)
     {

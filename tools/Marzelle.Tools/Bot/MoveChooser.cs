@@ -1,0 +1,46 @@
+namespace Marzelle.Tools;
+
+public readonly record struct Move(GridPos From, OrientationType Direction)
+{
+    public GridPos To => From + Direction.Step();
+
+    public static Move Between(GridPos from, GridPos to) =>
+        Enum.GetValues<OrientationType>().Select(direction => new Move(from, direction)).First(move => move.To == to);
+}
+
+/// <summary>Picks the bot's move: it foresees what each would do to the pieces in sight, and takes the one that is worth most.</summary>
+public static class MoveChooser
+{
+    private static readonly OrientationType[] Directions = [OrientationType.Up, OrientationType.Right, OrientationType.Down, OrientationType.Left];
+
+    /// <summary>Null on a board without a move.</summary>
+    public static Move? Best()
+    {
+        var forecast = new Forecast(new Wishes());
+        (Move? Move, float Worth) best = (null, float.MinValue);
+        foreach (var cell in LiveBoard.Cells)
+        {
+            foreach (var direction in Directions)
+            {
+                var move = new Move(cell, direction);
+                if (IsWorthTrying(move) && forecast.WorthOf(move) is var worth && worth > best.Worth)
+                    best = (move, worth);
+            }
+        }
+        return best.Move;
+    }
+
+    /// <summary>The rules accept the swap, and it is the touched piece that makes the line or the combination.</summary>
+    private static bool IsWorthTrying(Move move)
+    {
+        if (Movable(move.From) is not { } moved || Movable(move.To) is not { } other || LiveBoard.IsClosed(move.From, move.Direction))
+            return false;
+        if (moved.skillType == SkillType.C_SKILL)
+            return other.IsColour || other.skillType == SkillType.C_SKILL;
+        return other.skillType != SkillType.C_SKILL
+            && (Combinations.Of(moved.skillType, other.skillType) != SkillType.NONE || MatchGrid.WouldLineUp(move.From, move.To, moved.CandyType));
+    }
+
+    private static Candy? Movable(GridPos cell) =>
+        LiveBoard.PieceAt(cell)?.candy is { Row.Move: true } candy && LiveBoard.TopRowAt(cell) is not { DownMove: false } ? candy : null;
+}

@@ -1,0 +1,73 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Text.Json;
+using Marzelle.Host;
+
+namespace Marzelle.Tools;
+
+internal static class PlaytestCommand
+{
+    public static Command Create()
+    {
+        var tries = new Option<int>("--tries") { HelpName = "N", Description = "Games for each level and variant", DefaultValueFactory = _ => 1 }.Positive();
+        var untilWin = new Option<bool>("--until-win") { Description = "Leaves a level at its first win" };
+        var json = new Option<FileInfo>("--json") { HelpName = "FILE", Description = "Writes the result of each level" };
+        var command = new Command("playtest", "Lets the bot play levels on all cores; each try takes the next seed")
+        {
+            Batch.LevelsOption, tries, untilWin, json, Workers.JobsOption,
+        };
+        command.SetAction(parsed =>
+        {
+            var options = LaunchOptions.From(parsed);
+            var seeds = Enumerable.Range(0, parsed.GetValue(tries)).Select(i => unchecked((options.Seed ?? 1) + i)).ToList();
+            using var file = parsed.GetValue(json) is { } path ? CreateFile(path) : null;
+            using var workers = new Workers(options, parsed.GetValue(Workers.JobsOption));
+            var watch = Stopwatch.StartNew();
+            var reports = Batch.Run(
+                "Playing", parsed.GetRequiredValue(Batch.LevelsOption), workers, level => Play(workers, level, seeds, parsed.GetValue(untilWin)));
+            file?.WriteLine($"[\n{string.Join(",\n", reports.Select(report => JsonSerializer.Serialize(report, JsonSerializerOptions.Web)))}\n]");
+            return Summarise(reports, watch.Elapsed) ? 0 : 1;
+        });
+        return command;
+    }
+
+    private static StreamWriter CreateFile(FileInfo file)
+    {
+        try
+        {
+            file.Directory?.Create();
+            return file.CreateText();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw new StartException($"Cannot write {file}: {failure.Message}");
+        }
+    }
+
+    private static async Task<LevelReport> Play(Workers workers, int level, List<int> seeds, bool untilWin)
+    {
+        var games = new List<(Attempt Attempt, Outcome Outcome)>();
+        foreach (var variant in Attempt.VariantsOf(level))
+        {
+            foreach (var round in seeds.Select(seed => new Attempt(level, variant, seed)).Chunk(untilWin ? 1 : seeds.Count))
+            {
+                games.AddRange(round.Zip(await Task.WhenAll(round.Select(workers.Play))));
+                if (games[^1].Outcome.Ending == Ending.Won)
+                    break;
+            }
+        }
+        return new LevelReport(level, games);
+    }
+
+    /// <returns>Whether all is well.</returns>
+    private static bool Summarise(LevelReport[] reports, TimeSpan took)
+    {
+        foreach (var failure in reports.SelectMany(report => report.Failures()))
+            Console.WriteLine(failure);
+        var (won, stuck, errors) = (reports.Count(report => report.IsWon), reports.Sum(report => report.Stuck), reports.Sum(report => report.Errors));
+        Console.WriteLine($"{reports.Sum(report => report.Wins)} of {reports.Sum(report => report.Tries)} games won: "
+            + $"{reports.Sum(report => (long)report.Seconds)} s of play in {took.TotalSeconds:0.0} s");
+        Console.WriteLine($"{won} of {reports.Length} levels won, {stuck} stuck, {errors} errors");
+        return won == reports.Length && stuck + errors == 0;
+    }
+}
