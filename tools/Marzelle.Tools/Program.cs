@@ -13,6 +13,7 @@ var root = new RootCommand("Makes and checks Marzelle's content, and plays the g
     CheckCommand.Create(),
     DriveCommand.Create(),
     GalleryCommand.Create(),
+    LevelsCommand.Create(),
     PlaytestCommand.Create(),
     SheetCommand.Create(),
     Workers.CreateCommand(),

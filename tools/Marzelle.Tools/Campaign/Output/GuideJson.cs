@@ -1,0 +1,39 @@
+using static Marzelle.Tools.JsonText;
+
+namespace Marzelle.Tools;
+
+/// <summary>Writes tutorial step files.</summary>
+internal static class GuideJson
+{
+    /// <summary>The game adds 100 to the text box's x.</summary>
+    private const int CentredX = -100;
+
+    private const int PixelsPerUnit = 100;
+
+    /// <summary>Heights of the text box in pixels: under the customers, over the panda, and clear of the lifted cells.</summary>
+    private const int UnderCustomers = 20, OverPanda = -330, AboveCells = 210, BelowCells = 200, LowestCellWithRoomBelow = -140;
+
+    public static string Write(IReadOnlyList<TutorialStep> steps, Size board) => Object(
+        Member("guideListCount", steps.Count),
+        Member("guideList", Object(steps.Select((step, index) => Member($"Setp{index + 1}", Step(step, board)))))) + "\n";
+
+    private static string Step(TutorialStep step, Size board) => Object(
+        Member("BtnText", Quoted(step.Swap is null && step.Highlight != GuideHighlight.PANDASKILL ? "Guide_Continue" : "")),
+        Member("sText", Quoted(step.TextKey)),
+        Member("sTextPosX", CentredX),
+        Member("sTextPosY", TextHeight(step, board)),
+        Member("SpecialUI", Quoted(step.Highlight == GuideHighlight.None ? "" : step.Highlight)),
+        Member("isguideCandyContr", step.Swap is null ? 0 : 1),
+        Member("guideCandy", step.Lifted.Count == 0 ? "null" : Grid(board, cell => Mark(step, cell))));
+
+    private static string Mark(TutorialStep step, GridPos cell) =>
+        cell == step.Swap?.From || cell == step.Swap?.To ? "2" : step.Lifted.Contains(cell) ? "1" : "0";
+
+    private static int TextHeight(TutorialStep step, Size board)
+    {
+        if (step.Lifted.Count == 0)
+            return step.Highlight == GuideHighlight.PANDASKILL ? OverPanda : UnderCustomers;
+        var heights = step.Lifted.Select(cell => (int)((Resolution.OriginOf(board).Y + cell.Local.Y) * PixelsPerUnit)).ToList();
+        return heights.Min() > LowestCellWithRoomBelow ? heights.Min() - BelowCells : heights.Max() + AboveCells;
+    }
+}
