@@ -9,7 +9,7 @@ public sealed class LevelBoxPanelDetail
     public Node Claimed_Node { get; init; } = null!;
     public Rig fx_guanka_baoxiang_Rig { get; init; } = null!;
     public Node Prop_Node { get; init; } = null!;
-    public Button S_BtnClaimedContinue_Button { get; init; } = null!;
+    public Node S_BtnClaimedContinue_Node { get; init; } = null!;
 }
 
 public abstract class LevelBoxPanelBase : BoundPanel<LevelBoxPanelDetail>
@@ -56,7 +56,8 @@ public sealed class LevelBoxPanel : LevelBoxPanelBase
     private const float FlightSeconds = 0.25f;
 
     private static readonly Vector2 Mouth = new(0, 30);
-    private static readonly Vector2[] m_propPostions = [new(-170, 400), new(0, 400), new(170, 400), new(-170, 250), new(0, 250), new(170, 250)];
+    private static readonly Vector2[] m_propPostions =
+        [new(-170, 400), new(0, 400), new(170, 400), new(-170, 250), new(0, 250), new(170, 250)];
 
     private List<Prize> prizes = [];
     private int m_awardIndex;
@@ -82,7 +83,7 @@ public sealed class LevelBoxPanel : LevelBoxPanelBase
     // The prizes are the player's from here on; the animation only shows them.
     private void InitClaimedPanel()
     {
-        m_isClick = detail.S_BtnClaimedContinue_Button.Interactable = false;
+        m_isClick = detail.S_BtnClaimedContinue_Node.Active = false;
         prizes = LevelChest.Open();
         detail.fx_guanka_baoxiang_Rig.Play(OpenClip).On(RevealEvent, RevealNext);
     }
@@ -109,7 +110,7 @@ public sealed class LevelBoxPanel : LevelBoxPanelBase
         Particles.Burst(RewardKit.Sparkles, item);
         if (!isLast)
             return;
-        m_isClick = detail.S_BtnClaimedContinue_Button.Interactable = true;
+        m_isClick = detail.S_BtnClaimedContinue_Node.Active = true;
         LevelSceneUI.action?.RefreshUI();
     }
 
