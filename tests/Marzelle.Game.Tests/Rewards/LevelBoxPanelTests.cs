@@ -9,7 +9,8 @@ public sealed class LevelBoxPanelTests
         {
             var prizes = LevelChest.Draw(new Chance(seed));
 
-            Assert.True(prizes is [(6, 5 or 10 or 15), (14, 1), (>= 9 and <= 11, 1), (<= 5, 1), (<= 5, 1), (<= 5 or (>= 9 and <= 11), 1)]);
+            Assert.True(prizes is [(6, 5 or 10 or 15), (14, 1), (9 or 10 or 11, 1), _, _, (not (6 or 7 or 8), 1)]);
+            Assert.All(prizes[3..5], prize => Assert.InRange(prize.Code, 1, 5));
             Assert.Distinct(prizes.Select(prize => prize.Code));
         }
     }

@@ -36,7 +36,7 @@ internal sealed class RewardPlayer : IDisposable
     /// <summary>Prizes as they add up in a player's hands, where an hour of lives is two half hours.</summary>
     public static List<Prize> Total(IEnumerable<Prize> prizes) =>
     [
-        .. prizes.Select(prize => prize.Code == RewardTypeCode.InfiniteHours ? new(RewardTypeCode.InfiniteHalfHours, 2 * prize.Count) : prize)
+        .. prizes.Select(prize => prize.Code == RewardTypeCode.InfiniteHours ? HalfHours(2 * prize.Count) : prize)
             .GroupBy(prize => prize.Code, (code, same) => new Prize(code, same.Sum(prize => prize.Count)))
             .Where(prize => prize.Count != 0).OrderBy(prize => prize.Code),
     ];
@@ -51,7 +51,7 @@ internal sealed class RewardPlayer : IDisposable
         var (before, endlessBefore) = (Owned(), UserManager.Instance.getLoveInfinite());
         action();
         var halfHours = (int)MathF.Round((float)(UserManager.Instance.getLoveInfinite() - endlessBefore) / SecondsPerHalfHour);
-        return Total([.. Owned(), .. before.Select(had => had with { Count = -had.Count }), new(RewardTypeCode.InfiniteHalfHours, halfHours)]);
+        return Total([.. Owned(), .. before.Select(had => had with { Count = -had.Count }), HalfHours(halfHours)]);
     }
 
     public void Pays(IEnumerable<Prize> shown, string script)
@@ -65,6 +65,8 @@ internal sealed class RewardPlayer : IDisposable
         Game.Dispose();
         folder.Dispose();
     }
+
+    private static Prize HalfHours(int count) => new(RewardTypeCode.InfiniteHalfHours, count);
 
     private static List<Prize> Owned() =>
     [

@@ -28,7 +28,8 @@ public sealed class SuccessionSucceedPanelTests
         LevelManager.Instance.iLevelIndex = 21;
         PlayerDataManager.Instance.SuccessionSucceedUseProp();
         Assert.Equal(step, shown.Count);
-        Assert.Equal((shown.Contains(11), shown.Contains(50), shown.Contains(51)), (data.bSelectPlaySkill4, data.bRetrySkill4, data.bRetrySkill3));
+        var armed = (data.bSelectPlaySkill4, data.bRetrySkill4, data.bRetrySkill3);
+        Assert.Equal((shown.Contains(11), shown.Contains(50), shown.Contains(51)), armed);
     }
 
     [Fact]

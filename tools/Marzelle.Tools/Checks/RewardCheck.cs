@@ -53,7 +53,7 @@ internal sealed class RewardCheck : IContentCheck
         var opening = Assets.Rig(LevelBoxPanel.ChestRig).Clips.GetValueOrDefault(LevelBoxPanel.OpenClip);
         var reveals = opening?.Events.Count(key => key.Name == LevelBoxPanel.RevealEvent) ?? 0;
         if (reveals < LevelChest.PrizeCount)
-            yield return $"{LevelBoxPanel.ChestRig}: {reveals} events {LevelBoxPanel.RevealEvent} cannot reveal {LevelChest.PrizeCount} prizes";
+            yield return $"{LevelBoxPanel.ChestRig}: only {reveals} events {LevelBoxPanel.RevealEvent}, so it could not be closed";
         for (var step = 0; step <= PlayerDataManager.SuccessionSucceedMax; step++)
         {
             if (!Assets.Rig(SuccessionSucceedPanel.CupRig).Skins.ContainsKey($"step{step}"))

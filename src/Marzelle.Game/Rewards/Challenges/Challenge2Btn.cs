@@ -17,7 +17,8 @@ public sealed class Challenge2Btn(Challenge2Panel panel, int index) : Component
         var isReached = progress >= goal.Target;
         Node.Clear();
         Node.Picture("Card", isReward ? RewardKit.Card : isReached ? RewardKit.GoldCard : RewardKit.BlueCard, 0, 0, Width, Height);
-        Node.Picture("rewardIcon", "Img/Ui/inset", -176, 4, 176, 104).Node.PrizeRow("Prizes", WeeklyChallenges.PrizesOf(index), 0, 8, 76, 80);
+        Node.Picture("rewardIcon", "Img/Ui/inset", -176, 4, 176, 104).Node
+            .PrizeRow("Prizes", WeeklyChallenges.PrizesOf(index), 0, 8, 76, 80);
         Node.Picture("Step", "Img/Ui/round_pink", -262, 44, 48).Node.Text("Number", $"{index}", TextStyles.Heading.Sized(24), 0, 2, 38);
         if (isReward)
             ShowClaimed();

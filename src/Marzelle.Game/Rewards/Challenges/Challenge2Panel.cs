@@ -19,7 +19,8 @@ public abstract class Challenge2PanelBase : BoundPanel<Challenge2PanelDetail>
         bg.Text("Remark", Texts.Get("Weekly_Remark"), TextStyles.Body.Sized(28), 76, 442, 410, 72);
         bg.Counter("TimeLeft", "Img/Icons/clock", 84, 368, 230);
         bg.Scroll("Ladder", 0, -90, 600, 820).ContentLength = WeeklyChallenges.Rows * RowPitch + 8;
-        bg.Picture("Hint", "Img/Ui/plate", 0, 0, 540, 150).Node.Text("Text", Texts.Get("Weekly_InOrder"), TextStyles.Light, 0, 0, 480, 110);
+        bg.Picture("Hint", "Img/Ui/bubble", 0, 0, 620, 170).Node
+            .Text("Text", Texts.Get("Weekly_InOrder"), TextStyles.Body, 0, 4, 480, 110);
     }
 }
 
@@ -37,7 +38,10 @@ public sealed class Challenge2Panel : Challenge2PanelBase
     {
         detail.Hint_Node.Active = false;
         for (var row = 1; row <= WeeklyChallenges.Rows; row++)
-            btn2List.Add(detail.Ladder_Scroll.Content.Child($"Button{row}", 0, (0.5f - row) * RowPitch - 8).Add(new Challenge2Btn(this, row)));
+        {
+            var place = detail.Ladder_Scroll.Content.Child($"Button{row}", 0, (0.5f - row) * RowPitch - 8);
+            btn2List.Add(place.Add(new Challenge2Btn(this, row)));
+        }
         WeeklyChallenges.Advance();
         InitGameObj();
         SetChallengeTime();

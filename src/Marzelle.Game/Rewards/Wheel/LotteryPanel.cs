@@ -117,7 +117,9 @@ public sealed class LotteryPanel : LotteryPanelBase
     private void ShowOnly(Node control, string captionKey)
     {
         Node[] controls =
-            [detail.AdFree_Button_Node, detail.Ad_Button_Node, detail.Stop_Button_Button.Node, detail.salemoney4_Node, detail.Cooldown_Node];
+        [
+            detail.AdFree_Button_Node, detail.Ad_Button_Node, detail.Stop_Button_Button.Node, detail.salemoney4_Node, detail.Cooldown_Node,
+        ];
         foreach (var each in controls)
             each.Active = each == control;
         detail.TimeUI_Text.Text = Texts.Get(captionKey);
