@@ -7,7 +7,7 @@ public sealed class GameFolders
 
     public GameFolders(string data, string profile, string? extraAssets)
     {
-        if (profile.Length is 0 or > LongestProfileName || !profile.All(letter => char.IsLetterOrDigit(letter) || letter is '_' or '-'))
+        if (!IsProfileName(profile))
             throw new StartException($"A profile's name is up to {LongestProfileName} letters, digits, \"_\" and \"-\", not \"{profile}\".");
         if (extraAssets != null && !Directory.Exists(extraAssets))
             throw new StartException($"There is no asset folder {extraAssets}");
@@ -30,6 +30,9 @@ public sealed class GameFolders
     /// <summary>Where the level editor saves. It is searched first.</summary>
     public string OwnAssets => Path.Combine(Data, "assets");
     public IReadOnlyList<string> AssetFolders { get; }
+
+    public static bool IsProfileName(string name) =>
+        name.Length is > 0 and <= LongestProfileName && name.All(letter => char.IsLetterOrDigit(letter) || letter is '_' or '-');
 
     private static string FindAssets(DirectoryInfo? folder) =>
         folder == null ? throw new StartException("The folder assets/ is missing.")

@@ -5,6 +5,7 @@ public sealed class GameRun : IDisposable
 {
     private readonly LaunchOptions options;
     private readonly SaveFile? save;
+    private readonly SocialRecords socialRecords;
 
     /// <summary>Reads the settings and opens the save. Without a data folder the preferences stay in memory.</summary>
     public GameRun(LaunchOptions options)
@@ -15,6 +16,7 @@ public sealed class GameRun : IDisposable
         Settings = GameSettings.Load(settingsFiles.OfType<string>());
         save = options.DataDir == null ? null : SaveFile.Open(Folders.Profile);
         Preferences = new Preferences(save);
+        socialRecords = new SocialRecords(Folders.Data);
     }
 
     public GameFolders Folders { get; }
@@ -41,7 +43,7 @@ public sealed class GameRun : IDisposable
             Seed = options.Seed ?? (int)time.GetUtcNow().UtcTicks,
         });
         Journal = new Journal(Path.Combine(Folders.Profile, "journal.log"), time);
-        var host = new LocalHost(new HostContext(stage, Settings, Folders, Journal), Browser);
+        var host = new LocalHost(new HostContext(stage, Settings, Folders, Journal, socialRecords), Browser);
         MarzelleGame.Boot(Settings, save?.Recovery ?? SaveRecovery.None, host);
         return stage;
     }
@@ -50,6 +52,7 @@ public sealed class GameRun : IDisposable
     {
         Journal?.Flush();
         Preferences.Dispose();
+        socialRecords.Dispose();
         if (options.DataDir == null && Directory.Exists(Folders.Data))
             Directory.Delete(Folders.Data, recursive: true);
     }

@@ -1,7 +1,7 @@
 namespace Marzelle.Host;
 
 /// <summary>What every local stand-in works with.</summary>
-public sealed record HostContext(Stage Stage, GameSettings Settings, GameFolders Folders, Journal Journal)
+public sealed record HostContext(Stage Stage, GameSettings Settings, GameFolders Folders, Journal Journal, SocialRecords SocialRecords)
 {
     /// <summary>Answers the game at the start of the next step: after this step's save, and even while the time scale is 0.</summary>
     public void Answer(Action answer) => Stage.Post(answer);
@@ -24,6 +24,8 @@ public sealed class LocalHost : IOutsideServices
         Analytics = new JournalAnalytics(context.Journal);
         Attribution = new JournalAttribution(context.Journal);
         CloudDatabase = new JournalCloudDatabase(context.Journal);
+        Social = new LocalSocialNetwork(context);
+        Notifications = new JournalNotifications(context.Journal);
         new Node(nameof(LocalHost)) { Persistent = true }.Add(new JournalKeeper(context.Journal));
     }
 
@@ -32,6 +34,8 @@ public sealed class LocalHost : IOutsideServices
     public IAnalyticsService Analytics { get; }
     public IAttributionService Attribution { get; }
     public ICloudDatabase CloudDatabase { get; }
+    public ISocialNetwork Social { get; }
+    public INotifications Notifications { get; }
 
     public void OpenUrl(string address)
     {

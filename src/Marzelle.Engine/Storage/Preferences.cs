@@ -62,6 +62,8 @@ public sealed class Preferences(ISaveStore? store = null) : IDisposable
             changes[key] = null;
     }
 
+    public void DeleteAll() => values.Keys.ToList().ForEach(Delete);
+
     public void Dispose() => store?.Dispose();
 
     internal void Commit(bool retryNow = false)

@@ -12,8 +12,8 @@ public abstract class ProtocolPanelBase : BoundPanel<ProtocolPanelDetail>
     protected override void Layout(Node root)
     {
         var bg = root.Frame(Texts.Get("Protocol_Title"), 680, 1130, y: -10);
-        AddTerms(bg, "Protocol_Agreement", "select1toggle", top: 472, height: 250);
-        AddTerms(bg, "Protocol_Privacy", "select2toggle", top: 130, height: 430);
+        AddTerms(bg, "Protocol_Agreement", "select1toggle", top: 472, height: 275);
+        AddTerms(bg, "Protocol_Privacy", "select2toggle", top: 105, height: 405);
         bg.Button("OKButton", Texts.Get("OK"), Tone.Green, 0, -450);
     }
 

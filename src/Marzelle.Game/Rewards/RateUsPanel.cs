@@ -49,8 +49,10 @@ public sealed class RateUsPanel : RateUsPanelBase
     {
         if (Starindex >= LeastGoodRating)
         {
-            // social: open the store page and send the rating event here.
+            if (AppMgr.Device != Device.Desktop)
+                Outside.Services.OpenUrl(GameSettings.Current.Addresses.StorePage);
             DataManager.Instance.SaveDBKey(PrefKeys.Rated, 1);
+            FaceBookApi.Action.LogRatedEvent("", "", MostStars, MostStars);
         }
         Close();
     }

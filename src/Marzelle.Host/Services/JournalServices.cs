@@ -84,3 +84,11 @@ internal sealed class JournalCloudDatabase(Journal journal) : ICloudDatabase
 
     public void Remove(string path) => journal.Write("cloud", nameof(Remove), path);
 }
+
+internal sealed class JournalNotifications(Journal journal) : INotifications
+{
+    public void Schedule(int id, long delaySeconds, string title, string message) =>
+        journal.Write("notification", nameof(Schedule), id, delaySeconds, title, message);
+
+    public void Cancel(int id) => journal.Write("notification", nameof(Cancel), id);
+}

@@ -88,5 +88,5 @@ public sealed class MapArrivalTests : MapTest
     [InlineData("""{"data":"none"}""", "")]
     [InlineData("<html>", "")]
     public void AFriendsRequestNamesOnePathSegmentOrIsSkipped(string answer, string paths) =>
-        Assert.Equal(paths, string.Join(' ', FriendRequest.Parse(answer).Select(request => request.GraphPath)));
+        Assert.Equal(paths, string.Join(' ', FaceBookMessage.Parse(answer).Select(request => request.GraphPath)));
 }

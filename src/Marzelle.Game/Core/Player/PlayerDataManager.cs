@@ -55,6 +55,17 @@ public sealed class PlayerDataManager : Singleton<PlayerDataManager>
 
     public override void Init() => SuccessionSucceedLastCount = SuccessionSucceedCount = Data.GetDBKey(PrefKeys.SuccessionSucceedCount, 0);
 
+    /// <summary>Counts a level's new stars towards all three features.</summary>
+    public void CountResult(int oldStars, int stars)
+    {
+        GoldenPigAddGold(oldStars, stars);
+        if (stars >= 1 && oldStars == 0)
+        {
+            LevelBoxAddStar();
+            SuccessionSucceedAdd();
+        }
+    }
+
     /// <summary>Feeds the piggy bank for a level whose stars went from <paramref name="star1"/> to <paramref name="star2"/>.</summary>
     public void GoldenPigAddGold(int star1, int star2)
     {

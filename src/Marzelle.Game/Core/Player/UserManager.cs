@@ -32,13 +32,7 @@ public sealed partial class UserManager : Singleton<UserManager>
             StoreBestResult(iPassLevelID, iStar, iScore, iStar - oldStars);
         if (iPassLevelID > iNowPassLevelID)
             AdvanceHighestLevel(iPassLevelID);
-        var lobby = PlayerDataManager.Instance;
-        lobby.GoldenPigAddGold(oldStars, iStar);
-        if (iStar >= 1 && oldStars == 0)
-        {
-            lobby.LevelBoxAddStar();
-            lobby.SuccessionSucceedAdd();
-        }
+        PlayerDataManager.Instance.CountResult(oldStars, iStar);
     }
 
     public int GetLevelStar(int level) => Data.GetDBKey(PrefKeys.LevelStar(level), 0);

@@ -21,6 +21,9 @@ public static class GameControllerStart
         Persist<GameActivity>();
         Persist<PayManager>();
         Persist<MoPubSdkMgr>();
+        Persist<FireBase>();
+        Persist<FaceBookApi>();
+        Persist<GamePush>();
     }
 
     private static void Persist<T>() where T : Component, new() => new Node(typeof(T).Name) { Persistent = true }.Add<T>();

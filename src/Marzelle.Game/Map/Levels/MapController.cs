@@ -85,17 +85,17 @@ public sealed partial class MapController : Component
         var social = FaceBookApi.Action;
         if (!social.bLoginState())
             return;
-        FriendRequest.Fetch(requests =>
+        FaceBookMessage.Fetch(requests =>
         {
-            foreach (var request in requests.Where(request => this.Exists() && request.Message == FaceBookApi.FacebookAskString))
+            foreach (var request in requests.Where(request => this.Exists() && request.message == FaceBookApi.FacebookAskString))
             {
-                if (!social.SendLoveList(request.Sender))
+                if (!social.SendLoveList(request.from_id))
                 {
                     Data.SaveDBKey(PrefKeys.SocialLoginSeen, 1);
                     UI.Instance.OpenPanel(UIPanelType.Lives);
                     return;
                 }
-                social.GraphDelete(request.GraphPath);
+                request.Delete();
             }
         });
     }

@@ -7,11 +7,7 @@ public sealed class peopleScript : Component
 
     public static peopleScript? action { get => field.Exists() ? field : null; private set; }
 
-    public void ShowImage()
-    {
-        if (FaceBookApi.Action.bLoginState())
-            portrait.Source = FaceBookApi.Action.MyFacebookImage;
-    }
+    public void ShowImage() => portrait.Source = FaceBookApi.Action.MyFacebookImage;
 
     protected override void Start()
     {

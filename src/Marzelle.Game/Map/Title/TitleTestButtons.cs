@@ -18,8 +18,8 @@ internal static class TitleTestButtons
             ("PlayGame25", "Level 25", () => PlayLevel(25)),
             ("PlayGamewolf26", "Level 26", () => PlayLevel(26)),
             ("FacebookLogin", "Log in", () => FaceBookApi.Action.FackBookLogin()),
-            ("LogOut_Facebook", "Log out", () => FaceBookApi.Action.LogOut()),
-            ("FacebookName", "Requests", () => FriendRequest.Fetch(LogRequests)),
+            ("LogOut_Facebook", "Log out", () => FaceBookApi.Action.FackBookLoginOut()),
+            ("FacebookName", "Requests", () => FaceBookMessage.Fetch(LogRequests)),
             ("ClearPush", "Wipe save", ClearPush),
             ("PlayLevelEditor", "Editor", () => SceneManager.Instance.ChangeScene(EnumSceneType.LevelEditor)),
         ];
@@ -40,17 +40,11 @@ internal static class TitleTestButtons
         SceneManager.Instance.ChangeScene(EnumSceneType.GameScene);
     }
 
-    private static void LogRequests(IReadOnlyList<FriendRequest> requests)
+    private static void LogRequests(IReadOnlyList<FaceBookMessage> requests)
     {
         foreach (var request in requests)
-            Log.Info($"Request from {request.Sender}: {request.Message}");
+            Log.Info($"Request from {request.from_id}: {request.message}");
     }
 
-    // The notification schedule is kept in the preferences too.
-    private static void ClearPush()
-    {
-        var preferences = Stage.Current.Preferences;
-        foreach (var key in preferences.All.Keys.ToList())
-            preferences.Delete(key);
-    }
+    private static void ClearPush() => Stage.Current.Preferences.DeleteAll();
 }

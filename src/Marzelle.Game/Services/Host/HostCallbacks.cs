@@ -53,6 +53,4 @@ public interface IScoreCallbacks
     void EnterBackUpData(string text);
 
     void GM(string text);
-
-    void ReturnReadUserDate(string text);
 }

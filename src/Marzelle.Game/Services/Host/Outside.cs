@@ -13,6 +13,10 @@ public interface IOutsideServices
 
     ICloudDatabase CloudDatabase { get; }
 
+    ISocialNetwork Social { get; }
+
+    INotifications Notifications { get; }
+
     /// <summary>Shows a web page. An empty address does nothing.</summary>
     void OpenUrl(string address);
 }

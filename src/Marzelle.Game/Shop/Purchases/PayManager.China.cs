@@ -50,7 +50,7 @@ public sealed partial class PayManager
         }
         else if (answer is AwardAdLoading or AwardAdNeedsConsent)
         {
-            Data.ADNotificationNumber = answer == AwardAdLoading ? 2 : 1;
+            Data.ADNotificationNumber = answer == AwardAdLoading ? ADNotificationPanel.StillLoading : ADNotificationPanel.CanBeWatched;
             UI.Instance.OpenPanel(UIPanelType.ADNotification);
         }
     }

@@ -1,0 +1,77 @@
+namespace Marzelle.Game.Rewards;
+
+public sealed class LivesPanelDetail
+{
+    public FriendList LiveParent_List { get; init; } = null!;
+    public Toggle SelectAll_Button_Toggle { get; init; } = null!;
+}
+
+public abstract class LivesPanelBase : BoundPanel<LivesPanelDetail>
+{
+    protected override void Layout(Node root)
+    {
+        var bg = root.Frame(Texts.Get("LivesTitle"), 670, 960);
+        bg.Text("Remark", Texts.Get("LivesRemark"), TextStyles.Body.Sized(30), 0, 362, 540);
+        FriendList.Create(bg, "LiveParent", Texts.Get("LivesNobody"), 34, 584);
+        bg.CheckBox("SelectAll_Button", -226, -344).Changed += OnSelectAll_Button;
+        bg.Text("LivesSelect", Texts.Get("LivesSelect"), TextStyles.Body.Left(), -104, -344, 160);
+        bg.Button("Live_Button", Texts.Get("LivesSendBtn"), Tone.Green, 136, -346, 280, 100, "Img/Icons/heart").OnGuardedClick(OnLive_Button);
+    }
+
+    protected abstract void OnSelectAll_Button(bool selected);
+
+    protected abstract void OnLive_Button();
+}
+
+/// <summary>The friends who have asked for a life. Each can be sent one a day.</summary>
+public sealed class LivesPanel : LivesPanelBase
+{
+    private readonly List<LLives> LiveListObj = [];
+
+    protected override void InitUI()
+    {
+        detail.SelectAll_Button_Toggle.IsOn = true;
+        FaceBookMessage.FetchOnePerSender(FaceBookApi.FacebookAskString, InitFaceBookSent);
+    }
+
+    protected override void OnSelectAll_Button(bool selected) => LiveListObj.ForEach(row => row.SelectNow = selected);
+
+    protected override void OnLive_Button() =>
+        FaceBookApi.Action.SendLives(LiveListObj.Where(row => row.SelectNow).Select(row => row.friendID), "Send Loves Title", () => Close());
+
+    private void InitFaceBookSent(IReadOnlyList<FaceBookMessage> requests)
+    {
+        if (!this.Exists())
+            return;
+        var list = detail.LiveParent_List;
+        foreach (var request in requests)
+            LiveListObj.Add(new LLives(list.AddRow(request, Texts.Get("LivesAsks"), -136), request.from_id));
+        list.Arrange();
+    }
+}
+
+/// <summary>The controls on the card of a friend who asks: a tick to take part in the send to all, and a button to send at once.</summary>
+public sealed class LLives
+{
+    private readonly Toggle SelectBtn;
+    private readonly Button AskByOne_btn;
+
+    public LLives(Node row, string friendId)
+    {
+        friendID = friendId;
+        SelectBtn = row.CheckBox(nameof(SelectBtn), -224, 3, 52);
+        SelectNow = true;
+        AskByOne_btn = row.Button(nameof(AskByOne_btn), Texts.Get("LivesSendBtn"), Tone.Pink, 176, 2, 150, 76);
+        AskByOne_btn.OnGuardedClick(AskByOne);
+        if (FaceBookApi.WasSentLifeToday(friendId))
+            ShowSent();
+    }
+
+    public string friendID { get; }
+
+    public bool SelectNow { get => SelectBtn.IsOn; set => SelectBtn.IsOn = value; }
+
+    private void AskByOne() => FaceBookApi.Action.SendLives([friendID], "Send Loves ", ShowSent);
+
+    private void ShowSent() => (AskByOne_btn.Interactable, AskByOne_btn.Caption!.Text) = (false, Texts.Get("LivesSent"));
+}
