@@ -22,6 +22,9 @@ public sealed class GameRun : IDisposable
     public GameFolders Folders { get; }
     public Preferences Preferences { get; }
 
+    /// <summary>No data folder was given, so the one in use goes with the run.</summary>
+    public bool IsThrowAway => options.DataDir == null;
+
     /// <summary>May be replaced until the game starts.</summary>
     public GameSettings Settings { get; set; }
 
@@ -53,7 +56,7 @@ public sealed class GameRun : IDisposable
         Journal?.Flush();
         Preferences.Dispose();
         socialRecords.Dispose();
-        if (options.DataDir == null && Directory.Exists(Folders.Data))
+        if (IsThrowAway && Directory.Exists(Folders.Data))
             Directory.Delete(Folders.Data, recursive: true);
     }
 

@@ -2,8 +2,8 @@ namespace Marzelle.Game.Rewards;
 
 public sealed class SettingPanelDetail
 {
-    public OnOffSwitch S_Muisc_Button_Switch { get; init; } = null!;
-    public OnOffSwitch S_Sound_Button_Switch { get; init; } = null!;
+    public AudioSwitch Music_Switch { get; init; } = null!;
+    public AudioSwitch Sound_Switch { get; init; } = null!;
     public Button Connect_Button_Button { get; init; } = null!;
     public Label VersionText_Text { get; init; } = null!;
 }
@@ -15,8 +15,8 @@ public abstract class SettingPanelBase : BoundPanel<SettingPanelDetail>
         // The China edition has nothing below the switches.
         var height = InitGame.isChina ? 450 : 630;
         var top = root.Frame(Texts.Get("Setting_Set"), 620, height).Child("Top", 0, height / 2);
-        AddSwitch(top, "S_Muisc_Button", "Setting_Music", "glyph_music", -164).Clicked += OnS_Muisc_Button;
-        AddSwitch(top, "S_Sound_Button", "Setting_Sound", "glyph_sound", -306).Clicked += OnS_Sound_Button;
+        AddSwitch(top, "Music", "S_Muisc_Button", "glyph_music", -164).Clicked += OnS_Muisc_Button;
+        AddSwitch(top, "Sound", "S_Sound_Button", "glyph_sound", -306).Clicked += OnS_Sound_Button;
         top.Button("Connect_Button", "", Tone.Blue, 0, -456, 380, 100, "Img/Icons/friends");
         top.Text("VersionText", "", TextStyles.Body.Sized(26), 0, -546, 300);
     }
@@ -25,14 +25,11 @@ public abstract class SettingPanelBase : BoundPanel<SettingPanelDetail>
 
     protected abstract void OnS_Sound_Button();
 
-    private static Button AddSwitch(Node parent, string name, string textKey, string icon, float y)
+    private static Button AddSwitch(Node parent, string name, string buttonName, string icon, float y)
     {
         var row = parent.Picture("Row", "Img/Ui/card", 0, y, 510, 126).Node;
-        row.Picture("Badge", "Img/Ui/round_pink", -190, 2, 88).Node.Picture("Icon", $"Img/Icons/{icon}", 0, 4, 56);
-        row.Text("Name", Texts.Get(textKey), TextStyles.Subheading.Sized(42).Left(), -42, 4, 170);
-        var button = row.PictureButton(name, null, 144, 4, 180, 100);
-        button.Node.Add<OnOffSwitch>();
-        return button;
+        row.Text("Name", Texts.Get("Setting_" + name), TextStyles.Subheading.Sized(48).Left(), -110, 4, 210);
+        return row.Child(name, 122, 4).Add(new AudioSwitch(buttonName, $"Img/Icons/{icon}")).Node.Find(buttonName)!.Get<Button>();
     }
 }
 
@@ -52,17 +49,17 @@ public sealed class SettingPanel : SettingPanelBase
     protected override void OnUpdate() => SwitchFacebookConnBtn();
 
     protected override void OnS_Muisc_Button() =>
-        Flip(detail.S_Muisc_Button_Switch, !Data.MusicSwitch, MusicController.Music.MusicON, MusicController.Music.MusicOFF);
+        Flip(detail.Music_Switch, !Data.MusicSwitch, MusicController.Music.MusicON, MusicController.Music.MusicOFF);
 
     protected override void OnS_Sound_Button() =>
-        Flip(detail.S_Sound_Button_Switch, !Data.SoundSwitch, SoundController.Sound.SoundON, SoundController.Sound.SoundOFF);
+        Flip(detail.Sound_Switch, !Data.SoundSwitch, SoundController.Sound.SoundON, SoundController.Sound.SoundOFF);
 
-    private static void Flip(OnOffSwitch view, bool on, Action switchOn, Action switchOff)
+    private static void Flip(AudioSwitch view, bool on, Action switchOn, Action switchOff)
     {
         (on ? switchOn : switchOff)();
         if (on)
             SoundController.Sound.playNow(Sfx.Button);
-        view.SlideTo(on);
+        view.Show(on);
     }
 
     private static void Call_FacebookLogin()
@@ -78,8 +75,8 @@ public sealed class SettingPanel : SettingPanelBase
     {
         SoundController.Sound.Init_Sound();
         MusicController.Music.Init_Music();
-        detail.S_Sound_Button_Switch.Show(Data.SoundSwitch);
-        detail.S_Muisc_Button_Switch.Show(Data.MusicSwitch);
+        detail.Sound_Switch.Show(Data.SoundSwitch, seconds: 0);
+        detail.Music_Switch.Show(Data.MusicSwitch, seconds: 0);
     }
 
     private void SwitchFacebookConnBtn() =>

@@ -3,7 +3,7 @@ using System.Collections.Immutable;
 namespace Marzelle.Host;
 
 /// <summary>A profile of the data folder, as the social network knows it.</summary>
-internal sealed record Account(string Name)
+public sealed record Account(string Name)
 {
     private const string IdPrefix = "local_";
 

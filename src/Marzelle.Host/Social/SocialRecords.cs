@@ -2,9 +2,9 @@ using Microsoft.Data.Sqlite;
 
 namespace Marzelle.Host;
 
-internal sealed record StoredRequest(long Id, string Sender, string Message, string Created);
+public sealed record StoredRequest(long Id, string Sender, string Message, string Created);
 
-internal sealed record StoredResult(long Level, long Stars, long Score);
+public sealed record StoredResult(long Level, long Stars, long Score);
 
 /// <summary>
 /// What the profiles of a data folder share: results and requests. It lies beside them, so it outlives a deleted save, and each
@@ -31,33 +31,33 @@ public sealed class SocialRecords(string dataFolder) : IDisposable
         connection = null;
     }
 
-    internal void KeepBest(string account, StoredResult result) => Query(
+    public void KeepBest(string account, StoredResult result) => Query(
         "INSERT INTO results VALUES ($0, $1, $2, $3) ON CONFLICT DO UPDATE SET stars = max(stars, $2), score = max(score, $3)",
         _ => 0, account, result.Level, result.Stars, result.Score);
 
     /// <summary>Lowest level first.</summary>
-    internal List<StoredResult> ResultsOf(string account) => Query(
+    public List<StoredResult> ResultsOf(string account) => Query(
         "SELECT level, stars, score FROM results WHERE account = $0 ORDER BY level",
         row => new StoredResult(row.GetInt64(0), row.GetInt64(1), row.GetInt64(2)), account);
 
     /// <summary>0 when there is none.</summary>
-    internal long HighestLevel(string account) =>
+    public long HighestLevel(string account) =>
         Query("SELECT coalesce(max(level), 0) FROM results WHERE account = $0", row => row.GetInt64(0), account)[0];
 
     /// <summary>0 when there is none.</summary>
-    internal long Score(string account, string level) =>
+    public long Score(string account, string level) =>
         Query("SELECT score FROM results WHERE account = $0 AND level = $1", row => row.GetInt64(0), account, level).FirstOrDefault();
 
-    internal void AddRequest(string sender, string recipient, string message, DateTimeOffset now) =>
+    public void AddRequest(string sender, string recipient, string message, DateTimeOffset now) =>
         Query("INSERT INTO requests VALUES (NULL, $0, $1, $2, $3)", _ => 0, sender, recipient, message, $"{now:O}");
 
     /// <summary>Oldest first.</summary>
-    internal List<StoredRequest> RequestsFor(string recipient) => Query(
+    public List<StoredRequest> RequestsFor(string recipient) => Query(
         "SELECT id, sender, message, created FROM requests WHERE recipient = $0 ORDER BY id",
         row => new StoredRequest(row.GetInt64(0), row.GetString(1), row.GetString(2), row.GetString(3)), recipient);
 
     /// <summary>False when the request is gone already, or is somebody else's.</summary>
-    internal bool DeleteRequest(string recipient, string id) =>
+    public bool DeleteRequest(string recipient, string id) =>
         Query("DELETE FROM requests WHERE recipient = $0 AND id = $1 RETURNING id", _ => 0, recipient, id).Count > 0;
 
     private List<T> Query<T>(string sql, Func<SqliteDataReader, T> read, params ReadOnlySpan<object> arguments)

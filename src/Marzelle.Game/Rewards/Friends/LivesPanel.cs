@@ -10,12 +10,12 @@ public abstract class LivesPanelBase : BoundPanel<LivesPanelDetail>
 {
     protected override void Layout(Node root)
     {
-        var bg = root.Frame(Texts.Get("LivesTitle"), 670, 960);
-        bg.Text("Remark", Texts.Get("LivesRemark"), TextStyles.Body.Sized(30), 0, 362, 540);
-        FriendList.Create(bg, "LiveParent", Texts.Get("LivesNobody"), 34, 584);
-        bg.CheckBox("SelectAll_Button", -226, -344).Changed += OnSelectAll_Button;
-        bg.Text("LivesSelect", Texts.Get("LivesSelect"), TextStyles.Body.Left(), -104, -344, 160);
-        bg.Button("Live_Button", Texts.Get("LivesSendBtn"), Tone.Green, 136, -346, 280, 100, "Img/Icons/heart").OnGuardedClick(OnLive_Button);
+        var bg = root.Frame(Texts.Get("LivesTitle"), 670, 1020);
+        bg.Text("Remark", Texts.Get("LivesRemark"), TextStyles.Body.Sized(30), 0, 392, 540);
+        FriendList.Create(bg, "LiveParent", Texts.Get("LivesNobody"), 34, 644);
+        bg.CheckBox("SelectAll_Button", -226, -374).Changed += OnSelectAll_Button;
+        bg.Text("LivesSelect", Texts.Get("LivesSelect"), TextStyles.Body.Left(), -104, -374, 160);
+        bg.Button("Live_Button", Texts.Get("LivesSendBtn"), Tone.Green, 136, -376, 280, 100, "Img/Icons/heart").OnGuardedClick(OnLive_Button);
     }
 
     protected abstract void OnSelectAll_Button(bool selected);

@@ -57,7 +57,7 @@ public sealed class MessagePanel : MessagePanelBase
         foreach (var gift in gifts)
         {
             var row = detail.MsgParent_List.AddRow(gift, Texts.Get("MessageGift"), -204);
-            row.Picture("Heart", "Img/Icons/heart", -166, -32, 50);
+            row.Picture("Heart", "Img/Icons/heart", -240, -34, 46);
             row.Button("msgbtn", Texts.Get("MessageAccept"), Tone.Green, 174, 2, 160, 76).OnGuardedClick(() => ReceiveBtn(row, gift));
         }
         detail.MsgParent_List.Arrange();

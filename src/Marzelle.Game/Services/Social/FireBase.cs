@@ -49,7 +49,7 @@ public sealed partial class FireBase : Component, IScoreCallbacks
             ShowRestoredMap();
         else if (text.Replace("lv", "").Split(',').Select(Number).ToArray()
             is [>= 1 and <= DataManager.iLevelMax and var level, >= 0 and <= MostStars and var stars, >= 0 and var score, ..])
-            Restore(level.Value, stars.Value, score.Value);
+            Restore(level, stars, score);
         else if (text != "")
             Log.Warning($"Not a level's result: {text}");
     }
