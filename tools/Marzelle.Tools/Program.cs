@@ -16,6 +16,7 @@ var root = new RootCommand("Makes and checks Marzelle's content, and plays the g
     LevelsCommand.Create(),
     PlaytestCommand.Create(),
     SheetCommand.Create(),
+    TuneCommand.Create(),
     Workers.CreateCommand(),
 };
 LaunchOptions.AddTo(root);

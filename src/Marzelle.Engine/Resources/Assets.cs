@@ -11,6 +11,7 @@ public static class Assets
     private static readonly ConcurrentDictionary<(string File, Type Type), object> parsed = new();
     private static readonly Dictionary<string, Picture?> pictures = [];
     private static readonly Dictionary<string, RigDefinition> rigs = [];
+    private static string[] cachedFrom = [];
 
     /// <summary>The game asked for a picture, and will probably draw it soon.</summary>
     public static event Action<Picture>? PictureWanted;
@@ -70,9 +71,11 @@ public static class Assets
 
     internal static void Reset(IReadOnlyList<string> folders)
     {
-        if (folders.SequenceEqual(Folders))
-            return;
+        // Each throw-away game names a folder of its own that is never made, which is no reason to look for every picture again.
         Folders = folders;
+        if (folders.Where(Directory.Exists).SequenceEqual(cachedFrom))
+            return;
+        cachedFrom = [.. folders.Where(Directory.Exists)];
         pictures.Clear();
         rigs.Clear();
     }

@@ -9,10 +9,15 @@ internal sealed partial class Forecast
     private bool Match(Move move)
     {
         matched.Clear();
-        foreach (var cell in LiveBoard.Cells)
+        for (var i = 0; i < squares.Length; i++)
+            colours[i] = squares[i].Colour;
+        for (var i = 0; i < squares.Length; i++)
         {
-            if (ColourAt(cell) is var colour and > 0 && ShapeAt(cell, colour) is var shape && (shape.InRow >= 2 || shape.InColumn >= 2))
-                matched.Add((cell, At(cell).Piece, shape.Special, CrossesJam(cell, shape)));
+            if (colours[i] == 0 || !(MayLineUp(i, 1) || MayLineUp(i, size.width)))
+                continue;
+            var cell = new GridPos(i / size.width, i % size.width);
+            if (ShapeAt(cell, colours[i]) is var shape and ({ InRow: >= 2 } or { InColumn: >= 2 }))
+                matched.Add((cell, squares[i].Piece, shape.Special, CrossesJam(cell, shape)));
         }
         foreach (var (cell, piece, _, onJam) in matched)
         {
@@ -24,7 +29,16 @@ internal sealed partial class Forecast
         return matched.Count > 0;
     }
 
-    private int ColourAt(GridPos cell) => size.Contains(cell) && At(cell).Top is not { BlocksMatching: true } ? At(cell).Piece.Colour : 0;
+    /// <summary>A quick test that spares most cells a closer look. It takes no notice of where a row ends.</summary>
+    private bool MayLineUp(int index, int stride)
+    {
+        var (before, after) = (Same(index - stride), Same(index + stride));
+        return (before && (after || Same(index - 2 * stride))) || (after && Same(index + 2 * stride));
+
+        bool Same(int other) => (uint)other < (uint)colours.Length && colours[other] == colours[index];
+    }
+
+    private int ColourAt(GridPos cell) => size.Contains(cell) ? At(cell).Colour : 0;
 
     private LineShape ShapeAt(GridPos cell, int colour)
     {

@@ -16,13 +16,15 @@ internal sealed partial class Forecast
     private readonly Square[] seen, squares;
     private readonly bool[] hit;
     private readonly float[] stirring;
+    private readonly int[] colours;
     private float gained;
 
     public Forecast(Wishes wishes)
     {
         this.wishes = wishes;
         var count = size.width * size.height;
-        (seen, squares, hit, stirring) = (new Square[count], new Square[count], new bool[count], new float[count]);
+        (seen, squares) = (new Square[count], new Square[count]);
+        (hit, stirring, colours) = (new bool[count], new float[count], new int[count]);
         foreach (var cell in LiveBoard.Cells)
         {
             var (candy, barrier) = (LiveBoard.PieceAt(cell)?.candy, GribSpawner.spawn.BarrierArray.At(cell)?.barrier.Row);
@@ -95,13 +97,14 @@ internal sealed partial class Forecast
                     gap = cell + GridPos.Up;
                     continue;
                 }
-                if (LiveBoard.IsClosed(cell, OrientationType.Down))
+                if (gap != cell && LiveBoard.IsClosed(cell, OrientationType.Down))
                     gap = cell;
                 if (square.Piece.Row == null)
                     continue;
                 while (gap.Row < cell.Row && !LiveBoard.Level[gap].Floor.HoldsPiece)
                     gap += GridPos.Up;
-                (At(gap).Piece, square.Piece) = (square.Piece, At(gap).Piece);
+                if (gap != cell)
+                    (At(gap).Piece, square.Piece) = (square.Piece, default);
                 gap += GridPos.Up;
             }
         }
@@ -111,5 +114,8 @@ internal sealed partial class Forecast
     /// <param name="Colour">0 for a piece that matches nothing.</param>
     private readonly record struct Piece(PieceRow? Row, int Colour, SkillType Special);
 
-    private record struct Square(Piece Piece, TopRow? Top, BarrierRow? Barrier, bool HasJam);
+    private record struct Square(Piece Piece, TopRow? Top, BarrierRow? Barrier, bool HasJam)
+    {
+        public readonly int Colour => Top is { BlocksMatching: true } ? 0 : Piece.Colour;
+    }
 }

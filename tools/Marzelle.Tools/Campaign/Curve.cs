@@ -9,7 +9,7 @@ public static class Curve
     public const int LastLessonBy = 200;
 
     private const double FirstTen = 0.98, Opening = 0.88, Lesson = 0.9;
-    private const double FirstMean = 0.7, LastMean = 0.4, Lowest = 0.25;
+    private const double FirstMean = 0.7, LastMean = 0.4, Lowest = 0.28;
 
     /// <summary>By a level's last digit: a hard level ends each ten, an easy one follows it, and there is a breather half-way.</summary>
     private static readonly double[] SawTooth = [-0.2, 0.2, 0.1, 0.04, 0, -0.06, 0.08, 0, -0.06, -0.1];

@@ -4,17 +4,24 @@ namespace Marzelle.Tools;
 
 public enum Ending { Won, Lost, Stuck, Error }
 
+/// <summary>Moves in place of the level's own, for finding out how many it needs.</summary>
+/// <param name="Budget">What is left of these at a win goes into the bonus.</param>
+/// <param name="Limit">The bot may make this many.</param>
+public sealed record Trial(int Budget, int Limit);
+
 /// <param name="Moves">How many moves were made.</param>
+/// <param name="ScoreAtGoal">Before the bonus.</param>
 /// <param name="Score">On the win board, for a level that was won.</param>
 /// <param name="Seconds">Game time.</param>
 /// <param name="Fault">What went wrong in a game that got stuck or met an error.</param>
-public sealed record Outcome(Ending Ending, int Moves = 0, int Score = 0, int Stars = 0, double Seconds = 0, string? Fault = null);
+public sealed record Outcome(
+    Ending Ending, int Moves = 0, int ScoreAtGoal = 0, int Score = 0, int Stars = 0, double Seconds = 0, string? Fault = null);
 
 /// <summary>One game of the bot's, from a fresh start. The same attempt always ends the same way.</summary>
 /// <param name="Variant">1, or 2 for the second set of first levels.</param>
 public sealed record Attempt(int Level, int Variant, int Seed)
 {
-    private const int LastLevelWithVariant = 10;
+    public Trial? Trial { get; init; }
 
     /// <summary>The level as its file is named, without "lv".</summary>
     public string Name => Variant == 1 ? $"{Level}" : $"{Level}_1";
@@ -26,7 +33,7 @@ public sealed record Attempt(int Level, int Variant, int Seed)
     private string[] Script =>
         [$"set {PrefKeys.ConsentGiven} 1", $"set {PrefKeys.LevelType} {Variant}", $"set {PrefKeys.PassedLevel} {Level - 1}", $"level {Level}"];
 
-    public static int[] VariantsOf(int level) => level <= LastLevelWithVariant ? [1, 2] : [1];
+    public static int[] VariantsOf(int level) => level <= Campaign.LevelsWithVariant ? [1, 2] : [1];
 
     public Outcome Play(LaunchOptions options)
     {
@@ -34,15 +41,24 @@ public sealed record Attempt(int Level, int Variant, int Seed)
         try
         {
             game.Run(string.Join('\n', Script));
-            var bot = new Bot(game);
-            var won = bot.Play();
-            if (won)
-                bot.Finish();
-            return new Outcome(won ? Ending.Won : Ending.Lost, PassLevel.iMoveCount, LevelManager.LevelScore, LevelManager.Instance.iStarResult, Clock.Time);
+            return PlayOut(new Bot(game));
         }
         catch (DriveException failure)
         {
             return new Outcome(failure is StuckException ? Ending.Stuck : Ending.Error, Seconds: Clock.Time, Fault: failure.Message);
         }
+    }
+
+    private Outcome PlayOut(Bot bot)
+    {
+        if (Trial != null)
+            LevelManager.iNowMove = Trial.Limit;
+        var (won, scoreAtGoal, moves) = (bot.Play(), LevelManager.LevelScore, PassLevel.iMoveCount);
+        if (!won)
+            return new Outcome(Ending.Lost, moves, Seconds: Clock.Time);
+        if (Trial != null)
+            LevelManager.iNowMove = Math.Max(0, Trial.Budget - moves);
+        bot.Finish();
+        return new Outcome(Ending.Won, moves, scoreAtGoal, LevelManager.LevelScore, LevelManager.Instance.iStarResult, Clock.Time);
     }
 }
