@@ -8,7 +8,10 @@ internal sealed partial class Forecast
 {
     /// <summary>How much less each wave of a cascade counts, being less sure than the one before.</summary>
     private const float Doubt = 0.7f;
-    private const int MostWaves = 3;
+
+    /// <summary>A decent player sees one cascade coming, and no more.</summary>
+    private const int MostWaves = 2;
+
     private const float SpecialsSideBySide = 12;
 
     private readonly Wishes wishes;

@@ -9,7 +9,7 @@ internal sealed class LevelTuner(Campaign campaign, string name, Workers workers
 
     private const int GamesPerRound = 6;
     private const int MostLayouts = 14;
-    private const int FewestMoves = 15, IdealMoves = 25, MostMoves = 38;
+    private const int FewestMoves = 15, FewestMovesInLesson = 20, IdealMoves = 25, MostMoves = 38;
 
     /// <summary>A game that takes longer than this is given up.</summary>
     private const int MoveLimit = 52;
@@ -28,6 +28,9 @@ internal sealed class LevelTuner(Campaign campaign, string name, Workers workers
     /// <summary>The levels with a floor to keep, the hardest and the opening ones, are measured more closely.</summary>
     private int Care => winRate switch { > 0.95 => 4, < 0.36 => 2, _ => isHandMade ? 2 : 1 };
 
+    /// <summary>Someone who meets a mechanic for the first time needs more moves than the bot, which knows them all.</summary>
+    private int LeastBudget => campaign.HandMade(name)?.Steps.Count > 0 || winRate > 0.95 ? FewestMovesInLesson : FewestMoves;
+
     /// <summary>The row as it was, and a failure, if no layout will do.</summary>
     public async Task<Tuning> Tune(Tuning start, int games)
     {
@@ -37,7 +40,7 @@ internal sealed class LevelTuner(Campaign campaign, string name, Workers workers
             var sample = new Sample();
             var moves = TryWrite(tuning) ? await Measure(sample, games * Care) : null;
             if (moves is { } enough && Fits(enough) && sample.Count >= games * Care)
-                return sample.Settle(tuning, Math.Max(enough, FewestMoves));
+                return sample.Settle(tuning, Math.Max(enough, LeastBudget));
             tuning = Next(tuning, moves ?? MostMoves);
         }
         Failures.Add($"Level {name} has no layout that is won {winRate:P0} of the time in {FewestMoves} to {MostMoves} moves");
@@ -67,7 +70,7 @@ internal sealed class LevelTuner(Campaign campaign, string name, Workers workers
         int? moves = null;
         while (sample.Count < games)
         {
-            var budget = Math.Max(moves ?? IdealMoves, FewestMoves);
+            var budget = Math.Max(moves ?? IdealMoves, LeastBudget);
             var trial = new Trial(budget, Limit: moves == null || winRate > 0.8 ? MoveLimit : Math.Min(MoveLimit, budget * 5 / 4 + 3));
             var attempts = Enumerable.Range(FirstSeed + sample.Count, GamesPerRound)
                 .Select(seed => new Attempt(Campaign.NumberOf(name), Campaign.IsVariant(name) ? 2 : 1, seed) { Trial = trial }).ToList();
