@@ -8,7 +8,6 @@ public enum Font { Heading, Body, Chinese }
 public static class Fonts
 {
     private static readonly string[] Rounded = ["Arial Rounded MT Bold", "Nunito", "Segoe UI", "Helvetica Neue", "DejaVu Sans"];
-    private static readonly SKFontStyle Heavy = new(SKFontStyleWeight.ExtraBold, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
     private static readonly Lazy<SKFont>[] faces =
     [
         new(() => Installed(["Cherry Bomb", "Cherry Bomb One", "Dosis", .. Rounded])),
@@ -46,6 +45,7 @@ public static class Fonts
             return new SKFont(SKTypeface.Default);
         // Choosing among the family's real styles keeps the system from thickening a face that has only one.
         using var styles = SKFontManager.Default.GetFontStyles(family);
-        return new SKFont(styles.CreateTypeface(Heavy));
+        var upright = styles.Index().Where(style => style.Item.Slant == SKFontStyleSlant.Upright);
+        return new SKFont(styles.CreateTypeface(upright.MinBy(style => Math.Abs(style.Item.Weight - (int)SKFontStyleWeight.ExtraBold)).Index));
     }
 }
