@@ -70,7 +70,7 @@ public sealed partial class Driver
 
     private static bool IsVisible(Node node) => node is { IsShown: true, Alpha: > 0 } && (node.Parent == null || IsVisible(node.Parent));
 
-    private static bool CanReach(Node node) =>
+    public static bool CanReach(Node node) =>
         node.IsShown && IsOnScreen(node.ScreenPosition) && Hotspot.At(node.ScreenPosition) == node.TryGetAbove<Hotspot>();
 
     private void Deliver()

@@ -1,0 +1,88 @@
+namespace Marzelle.Desktop.Tests;
+
+/// <summary>The programs as a user starts and stops them.</summary>
+public sealed class ProcessTests : IDisposable
+{
+    private readonly TempFolder data = new();
+
+    public void Dispose() => data.Dispose();
+
+    [Theory]
+    [InlineData("--bogus", "--bogus")]
+    [InlineData("--settings BROKEN", "broken.json")]
+    [InlineData("--profile ../other", "profile's name")]
+    [InlineData("--data-dir BROKEN/below", "Cannot keep the save")]
+    [InlineData("", "no display")]
+    public void BadInputGivesOneLineAndAFailure(string arguments, string complaint)
+    {
+        var words = arguments.Replace("BROKEN", data.Write("broken.json", "{")).Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        using var game = Shell.StartOurs("marzelle", words, ("DISPLAY", null), ("WAYLAND_DISPLAY", null), ("XDG_DATA_HOME", data.Path));
+
+        Assert.True(game.WaitForExit(Shell.Patience));
+        Assert.NotEqual(0, game.ExitCode);
+        Assert.Contains(complaint, Assert.Single(game.StandardError.ReadToEnd().Trim().Split('\n')));
+    }
+
+    [Fact]
+    public void TheTitleMusicReachesTheAudioDevice()
+    {
+        const int headerBytes = 100;
+        var wave = Path.Combine(data.Path, "heard.wav");
+        var device = data.Write("openal.conf", $"[general]\ndrivers=wave\nsample-type=int16\ndither=false\n[wave]\nfile={wave}\n");
+
+        RunUntil(() => File.Exists(wave) && ReadShared(wave).Skip(headerBytes).Count(sample => sample != 0) > 200_000, ("ALSOFT_CONF", device));
+    }
+
+    [Fact]
+    public void WithoutAnAudioDeviceTheGameRunsInSilence()
+    {
+        var log = Path.Combine(data.Path, "logs", "marzelle.log");
+
+        RunUntil(() => File.Exists(log) && ReadShared(log).AsSpan().IndexOf("The window is open"u8) > 0, ("ALSOFT_DRIVERS", "none"));
+
+        Assert.Contains("no audio device", File.ReadAllText(log));
+    }
+
+    [Fact]
+    public void AProcessKilledWhileSavingKeepsWholeStepsOnly()
+    {
+        const int steps = 20_000;
+        var script = data.Write("script", string.Concat(Enumerable.Range(1, steps).Select(n => $"set coins {n}\nset token {n}\nwait 0.01\nget coins\n")));
+        foreach (var killAfter in new[] { 1, 150, 199, 700 })
+        {
+            using var tool = Shell.StartOurs("Marzelle.Tools", ["drive", script, "--data-dir", data.Path]);
+            while (tool.StandardOutput.ReadLine() is { } stored && stored != $"{killAfter}")
+                continue;
+            tool.Kill();
+            tool.WaitForExit();
+
+            using var save = SaveFile.Open(Path.Combine(data.Path, "profiles", "player"));
+            Assert.Equal(SaveRecovery.None, save.Recovery);
+            Assert.Equal(save.Contents["coins"], save.Contents["token"]);
+            Assert.InRange((long)save.Contents["coins"], killAfter, steps - 1);
+        }
+    }
+
+    private static byte[] ReadShared(string file)
+    {
+        using var reader = new BinaryReader(new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return reader.ReadBytes((int)reader.BaseStream.Length);
+    }
+
+    private void RunUntil(Func<bool> condition, (string, string?) audio)
+    {
+        using var game = Shell.StartOurs("marzelle", ["--data-dir", data.Path], ("DISPLAY", VirtualDisplay.Name), ("ALSOFT_DRIVERS", null), audio);
+        try
+        {
+            Shell.Until(() => game.HasExited || condition(), "the game");
+            Assert.False(game.HasExited);
+            Shell.Start("sh", ["-c", $"kill {game.Id}"]).Dispose();
+            Assert.True(game.WaitForExit(Shell.Patience));
+            Assert.Equal(0, game.ExitCode);
+        }
+        finally
+        {
+            game.Kill();
+        }
+    }
+}

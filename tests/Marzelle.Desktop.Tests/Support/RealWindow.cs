@@ -1,0 +1,66 @@
+using System.Collections.Concurrent;
+
+namespace Marzelle.Desktop.Tests;
+
+/// <summary>The game in its real window, on a thread of the tests: they look at it from inside, and act on it through the display.</summary>
+internal sealed class RealWindow : IDisposable
+{
+    // MonoGame works only on the thread on which it was first used, so all windows share one.
+    private static readonly BlockingCollection<Task> Windows = [];
+
+    private readonly Task running;
+
+    static RealWindow() => Task.Factory.StartNew(() =>
+    {
+        foreach (var window in Windows.GetConsumingEnumerable())
+            window.RunSynchronously();
+    }, TaskCreationOptions.LongRunning);
+
+    public RealWindow(string dataFolder)
+    {
+        VirtualDisplay.Adopt();
+        var earlier = Stage.Current;
+        running = new Task(() =>
+        {
+            using var run = new GameRun(new LaunchOptions { DataDir = dataFolder, Seed = 1 });
+            GameWindow.Play(run);
+        });
+        Windows.Add(running);
+        Shell.Until(() => Stage.Current != earlier || running.IsCompleted, "the window");
+        Until(() => Clock.Step > Clock.StepsPerSecond, "the first second");
+    }
+
+    /// <summary>Asks the game something between two of its steps.</summary>
+    public T Ask<T>(Func<T> question)
+    {
+        var answer = new Task<T>(question);
+        if (!running.IsCompleted)
+            Stage.Current.Post(answer.RunSynchronously);
+        if (Task.WaitAny([answer, running], Shell.Patience) != 0)
+            Assert.Fail($"The window does not answer. {running.Exception}");
+        Assert.Empty(Log.Errors);
+        return answer.Result;
+    }
+
+    public void Until(Func<bool> condition, string what) => Shell.Until(() => Ask(condition), what);
+
+    /// <summary>Where a click would reach the named object now, if anywhere.</summary>
+    public Vector2? PlaceOf(string name) => Ask(() => UI.Instance.TopPanel is { IsSettled: false }
+        ? null
+        : Stage.Current.Root.Descendants().FirstOrDefault(node => node.Name == name && Driver.CanReach(node))?.ScreenPosition);
+
+    public void Click(string name)
+    {
+        Vector2? place = null;
+        Shell.Until(() => (place = PlaceOf(name)) != null && place == PlaceOf(name), $"{name} to stand within reach");
+        VirtualDisplay.Click(place!.Value);
+    }
+
+    public void AwaitExit() => Assert.True(running.Wait(Shell.Patience));
+
+    public void Dispose()
+    {
+        Stage.Current?.QuitRequested = true;
+        AwaitExit();
+    }
+}

@@ -1,0 +1,38 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Marzelle.Desktop.Tests;
+
+/// <summary>One Xvfb server for all the tests, exactly the size of the game's screen, with a mouse and a keyboard.</summary>
+internal static class VirtualDisplay
+{
+    // Xvfb ends by itself when the shell's standard input closes, however the tests end.
+    private static readonly Process Server =
+        Shell.Start("sh", ["-c", $"Xvfb -displayfd 1 -noreset -screen 0 {Screen.Width}x{Screen.Height}x24 2>/dev/null & read _; kill $!"]);
+
+    public static string Name { get; } = ":" + Server.StandardOutput.ReadLine();
+
+    /// <summary>Makes it the display of this process. The window library reads the C environment, which .NET does not write.</summary>
+    public static void Adopt()
+    {
+        Environment.SetEnvironmentVariable("DISPLAY", Name);
+        Assert.Equal(0, setenv("DISPLAY", Name, 1));
+        Assert.Equal(0, setenv("ALSOFT_DRIVERS", "null", 1));
+    }
+
+    public static void Click(Vector2 point, int times = 1) => Send($"mousemove {Place(point)} click --repeat {times} --delay 1 1");
+
+    public static void Drag(Vector2 from, Vector2 to) => Send($"mousemove {Place(from)} mousedown 1 mousemove {Place(to)} mouseup 1");
+
+    public static void Send(string command)
+    {
+        using var xdotool = Shell.Start("xdotool", command.Split(' '), ("DISPLAY", Name));
+        xdotool.WaitForExit();
+        Assert.True(xdotool.ExitCode == 0, xdotool.StandardError.ReadToEnd());
+    }
+
+    private static string Place(Vector2 point) => $"{point.X:0} {Screen.Height - point.Y:0}";
+
+    [DllImport("libc")]
+    private static extern int setenv(string name, string value, int overwrite);
+}

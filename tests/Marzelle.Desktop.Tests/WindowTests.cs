@@ -1,0 +1,84 @@
+namespace Marzelle.Desktop.Tests;
+
+public sealed class WindowTests : IDisposable
+{
+    private readonly TempFolder data = new();
+
+    public void Dispose() => data.Dispose();
+
+    [Fact]
+    public void NoQuickClickOrDragIsLost()
+    {
+        using var window = new RealWindow(data.Path);
+        var clicks = 0;
+        var list = window.Ask(() =>
+        {
+            var view = Node.Canvas("Test", int.MaxValue).Scroll("List", 0, 0, Screen.Width, Screen.Height);
+            view.ContentLength = 9000;
+            view.Content.Button("Row", "Row", Tone.Green, 0, -Screen.Centre.Y).Clicked += () => clicks++;
+            return view;
+        });
+
+        VirtualDisplay.Click(Screen.Centre, times: 21);
+        VirtualDisplay.Drag(Screen.Centre, Screen.Centre + new Vector2(0, 300));
+        window.Until(() => list.Offset >= 300 && !list.IsMoving, "the list to scroll");
+
+        Assert.Equal(21, clicks);
+    }
+
+    [Fact]
+    public void ANewPlayerWinsTheFirstLevelWithTheMouseAndFindsTheProgressAgain()
+    {
+        using (var window = new RealWindow(data.Path))
+        {
+            foreach (var button in new[] { "select1toggle", "select2toggle", "OKButton", "StartBtn" })
+                window.Click(button);
+            window.Until(() => Guide.action.Exists() && Guide.action.isOpenGuide, "the tutorial");
+            PlayUntilWon(window);
+            window.Click("ExitBtn");
+            window.Until(() => Stage.Current.SceneName == "LevelScene", "the map");
+            StartSecondLevel(window);
+        }
+
+        using (var window = new RealWindow(data.Path))
+        {
+            window.Click("StartBtn");
+            window.Until(() => Stage.Current.SceneName == "LevelScene", "the map");
+
+            Assert.Equal(1, window.Ask(() => UserManager.Instance.iNowPassLevelID));
+            Assert.InRange(window.Ask(() => UserManager.Instance.GetLevelStar(1)), 1, 3);
+        }
+    }
+
+    private static void PlayUntilWon(RealWindow window)
+    {
+        Shell.Until(() =>
+        {
+            if (window.PlaceOf("BtnObj") is { } next)
+                VirtualDisplay.Click(next);
+            else if (window.Ask(NextSwipe) is var (from, to))
+                VirtualDisplay.Drag(from, to);
+            return window.Ask(() => PassLevel.isWinFlag);
+        }, "the win");
+    }
+
+    private static (Vector2 From, Vector2 To)? NextSwipe()
+    {
+        if (!GameLogic.action.IsReady)
+            return null;
+        var move = !Guide.action.isOpenGuide ? MoveChooser.Best() : Guide.action.Shown?.Swap is { } swap ? Move.Between(swap.From, swap.To) : null;
+        return move is { } chosen ? (LiveBoard.PieceAt(chosen.From)!.Node.ScreenPosition, LiveBoard.PieceAt(chosen.To)!.Node.ScreenPosition) : null;
+    }
+
+    // Whatever the map offers on arrival is closed, as a player in a hurry would.
+    private static void StartSecondLevel(RealWindow window)
+    {
+        Shell.Until(() =>
+        {
+            if ((window.PlaceOf("StartButton") ?? window.PlaceOf("PlayBtn") ?? window.PlaceOf("S_CloseButton") ?? window.PlaceOf("2")) is { } place)
+                VirtualDisplay.Click(place);
+            Thread.Sleep(500);
+            return window.Ask(() => GameLogic.action.Exists() && LevelManager.Instance.iLevelIndex == 2);
+        }, "the second level");
+    }
+}
