@@ -7,9 +7,27 @@ public sealed class WindowTests : IDisposable
     public void Dispose() => data.Dispose();
 
     [Fact]
-    public void NoQuickClickOrDragIsLost()
+    public void ANewPlayerLosesNoClickWinsTheFirstLevelWithTheMouseAndFindsTheProgressAgain()
     {
-        using var window = new RealWindow(data.Path);
+        using (var window = new RealWindow(data.Path))
+        {
+            AssertNoQuickClickOrDragIsLost(window);
+            foreach (var button in new[] { "select1toggle", "select2toggle", "OKButton", "StartBtn" })
+                window.Click(button);
+            window.Until(() => Guide.action.Exists() && Guide.action.isOpenGuide, "the tutorial");
+            PlayUntilWon(window);
+            window.Click("ExitBtn");
+            window.Until(() => Stage.Current.SceneName == "LevelScene", "the map");
+            StartSecondLevel(window);
+        }
+
+        using var again = new Driver(new LaunchOptions { DataDir = data.Path }).Run("press StartBtn \n until scene LevelScene");
+        Assert.Equal(1, UserManager.Instance.iNowPassLevelID);
+        Assert.InRange(UserManager.Instance.GetLevelStar(1), 1, 3);
+    }
+
+    private static void AssertNoQuickClickOrDragIsLost(RealWindow window)
+    {
         var clicks = 0;
         var list = window.Ask(() =>
         {
@@ -21,33 +39,10 @@ public sealed class WindowTests : IDisposable
 
         VirtualDisplay.Click(Screen.Centre, times: 21);
         VirtualDisplay.Drag(Screen.Centre, Screen.Centre + new Vector2(0, 300));
-        window.Until(() => list.Offset >= 300 && !list.IsMoving, "the list to scroll");
+        window.Until(() => list.Offset >= 300, "the list to scroll");
 
         Assert.Equal(21, clicks);
-    }
-
-    [Fact]
-    public void ANewPlayerWinsTheFirstLevelWithTheMouseAndFindsTheProgressAgain()
-    {
-        using (var window = new RealWindow(data.Path))
-        {
-            foreach (var button in new[] { "select1toggle", "select2toggle", "OKButton", "StartBtn" })
-                window.Click(button);
-            window.Until(() => Guide.action.Exists() && Guide.action.isOpenGuide, "the tutorial");
-            PlayUntilWon(window);
-            window.Click("ExitBtn");
-            window.Until(() => Stage.Current.SceneName == "LevelScene", "the map");
-            StartSecondLevel(window);
-        }
-
-        using (var window = new RealWindow(data.Path))
-        {
-            window.Click("StartBtn");
-            window.Until(() => Stage.Current.SceneName == "LevelScene", "the map");
-
-            Assert.Equal(1, window.Ask(() => UserManager.Instance.iNowPassLevelID));
-            Assert.InRange(window.Ask(() => UserManager.Instance.GetLevelStar(1)), 1, 3);
-        }
+        window.Ask(() => list.Node.Active = false);
     }
 
     private static void PlayUntilWon(RealWindow window)

@@ -1,32 +1,22 @@
-using System.Collections.Concurrent;
-
 namespace Marzelle.Desktop.Tests;
 
-/// <summary>The game in its real window, on a thread of the tests: they look at it from inside, and act on it through the display.</summary>
+/// <summary>
+/// The game in its real window, on a thread of the tests: they look at it from inside, and act on it through the display.
+/// MonoGame can open only one window in the life of a process.
+/// </summary>
 internal sealed class RealWindow : IDisposable
 {
-    // MonoGame works only on the thread on which it was first used, so all windows share one.
-    private static readonly BlockingCollection<Task> Windows = [];
-
     private readonly Task running;
-
-    static RealWindow() => Task.Factory.StartNew(() =>
-    {
-        foreach (var window in Windows.GetConsumingEnumerable())
-            window.RunSynchronously();
-    }, TaskCreationOptions.LongRunning);
 
     public RealWindow(string dataFolder)
     {
         VirtualDisplay.Adopt();
-        var earlier = Stage.Current;
-        running = new Task(() =>
+        running = Task.Factory.StartNew(() =>
         {
             using var run = new GameRun(new LaunchOptions { DataDir = dataFolder, Seed = 1 });
             GameWindow.Play(run);
-        });
-        Windows.Add(running);
-        Shell.Until(() => Stage.Current != earlier || running.IsCompleted, "the window");
+        }, TaskCreationOptions.LongRunning);
+        Shell.Until(() => Stage.Current != null || running.IsCompleted, "the window");
         Until(() => Clock.Step > Clock.StepsPerSecond, "the first second");
     }
 
@@ -56,11 +46,9 @@ internal sealed class RealWindow : IDisposable
         VirtualDisplay.Click(place!.Value);
     }
 
-    public void AwaitExit() => Assert.True(running.Wait(Shell.Patience));
-
     public void Dispose()
     {
         Stage.Current?.QuitRequested = true;
-        AwaitExit();
+        Assert.True(running.Wait(Shell.Patience));
     }
 }
