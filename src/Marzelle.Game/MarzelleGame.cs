@@ -7,11 +7,13 @@ public static class MarzelleGame
     public static Catalog Catalog { get; } = BuildCatalog();
 
     /// <summary>Forgets any earlier game of this process and asks for the title scene.</summary>
-    public static void Boot(GameSettings settings, SaveRecovery recovery, IOutsideServices outside)
+    /// <param name="ownAssets">The asset folder that the level editor saves into.</param>
+    public static void Boot(GameSettings settings, SaveRecovery recovery, IOutsideServices outside, string ownAssets)
     {
         StaticState.Reset();
         GameSettings.Current = settings;
         Outside.Services = outside;
+        FileManager.Instance.DataFolder = ownAssets;
         DataManager.LanguageTp = settings.Language;
         DataManager.Instance.LocalStaticLoadData();
         DataManager.Instance.LoadLanguage();

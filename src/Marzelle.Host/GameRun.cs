@@ -47,7 +47,9 @@ public sealed class GameRun : IDisposable
         });
         Journal = new Journal(Path.Combine(Folders.Profile, "journal.log"), time);
         var host = new LocalHost(new HostContext(stage, Settings, Folders, Journal, socialRecords), Browser);
-        MarzelleGame.Boot(Settings, save?.Recovery ?? SaveRecovery.None, host);
+        MarzelleGame.Boot(Settings, save?.Recovery ?? SaveRecovery.None, host, Folders.OwnAssets);
+        if (options.Editor)
+            stage.LoadScene(LevelEditor.SceneName);
         return stage;
     }
 

@@ -18,6 +18,9 @@ public sealed record LaunchOptions
     public string? AssetsDir { get; init; }
     public int? Seed { get; init; }
 
+    /// <summary>Starts in the level editor, and not at the title.</summary>
+    public bool Editor { get; init; }
+
     public static void AddTo(Command command)
     {
         foreach (var option in new Option[] { DataDirOption, ProfileOption, SettingsOption, AssetsOption, SeedOption })

@@ -7,15 +7,14 @@ public sealed class Resolution : Component
     private const float devWidth = 7.2f;
     private const int FullColumns = 9;
     private const float CentreDrop = 0.5f;
-    private const float EditorY = 1;
 
-    public static Vector2 OriginOf(Size size, bool inEditor = false) => new(
+    public static Vector2 OriginOf(Size size) => new(
         (FullColumns - size.width) * DataManager.CandySzie / 2,
-        inEditor ? EditorY : -size.height * DataManager.CandySzie / 2 - CentreDrop);
+        -size.height * DataManager.CandySzie / 2 - CentreDrop);
 
     public void setScale()
     {
         Camera.Size = Math.Max(Camera.Size, devWidth * Screen.Height / (2 * Screen.Width));
-        Node.Position = OriginOf(LevelManager.Instance.GribVisibleSize, DataManager.Instance.ChangeSceneType == EnumSceneType.LevelEditor);
+        Node.Position = OriginOf(LevelManager.Instance.GribVisibleSize);
     }
 }

@@ -5,7 +5,7 @@ namespace Marzelle.Game.Board;
 /// <summary>Turns the six layers of a level file into typed cells.</summary>
 internal sealed class LevelBoardReader(BoardTables tables)
 {
-    private const int MaxSide = 12;
+    public const int MaxSide = 12;
     private const string Unset = "@";
     private const string NoIce = "X";
     private const string Nothing = "N";

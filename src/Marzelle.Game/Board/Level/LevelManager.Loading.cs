@@ -7,6 +7,9 @@ public sealed partial class LevelManager
     private const int LastLevelWithDropSequences = 2;
     private const int LastUnaidedLevel = 40;
 
+    /// <summary>The file that the level editor had open last. It is played as its level, whichever set the player has.</summary>
+    public (int Level, string Name) Edited { get; set; } = (-1, "");
+
     /// <summary>
     /// Loads the selected level, from the assets or (<paramref name="bwww"/>) from the given text, and spends its life.
     /// When levels come from a server it only starts the download; <see cref="isNetLoadOver"/> tells when that is done.
@@ -21,8 +24,8 @@ public sealed partial class LevelManager
             return true;
         }
 
-        var variant = DrawVariant();
-        var path = $"{LevelFile.Folder}lv{VariantName(iLevelIndex)}";
+        DrawVariant();
+        var path = $"{LevelFile.Folder}lv{FileName(iLevelIndex)}";
         try
         {
             var text = bwww ? swwwstr : Assets.TryText(path) ?? throw new LevelFormatException("the file is missing");
@@ -34,15 +37,17 @@ public sealed partial class LevelManager
             return false;
         }
 
-        if (variant == SecondVariant && iLevelIndex <= LastLevelWithDropSequences)
+        if (IsOfSecondSet(iLevelIndex) && iLevelIndex <= LastLevelWithDropSequences)
             DropSequences.duquLevel(VariantName(iLevelIndex));
         BeginLevel();
         return true;
     }
 
     /// <summary>What a level's files and rows are named after: "7", or "7_1" for a player of the second set of first levels.</summary>
-    public static string VariantName(int level) =>
-        level <= LastLevelWithVariant && DataManager.Instance.GetDBKey(PrefKeys.LevelType) == SecondVariant ? $"{level}_1" : $"{level}";
+    public static string VariantName(int level) => IsOfSecondSet(level) ? $"{level}_1" : $"{level}";
+
+    /// <summary>What stands between "lv" and ".txt" in the name of the file that is played as a level.</summary>
+    public static string FileName(int level) => Instance.Edited.Level == level ? Instance.Edited.Name : VariantName(level);
 
     public void LoadNetData(int iLev) => CoroutineController.Instance.Run(LoadAsset($"lv{iLev}"));
 
@@ -53,13 +58,15 @@ public sealed partial class LevelManager
         SceneManager.Instance.ChangeScene(EnumSceneType.LevelScene);
     }
 
+    private static bool IsOfSecondSet(int level) => level <= LastLevelWithVariant && (Instance.Edited.Level == level
+        ? Instance.Edited.Name == $"{level}_1"
+        : DataManager.Instance.GetDBKey(PrefKeys.LevelType) == SecondVariant);
+
     /// <summary>Which of the two sets of first levels this player gets. It is drawn once for each installation.</summary>
-    private static int DrawVariant()
+    private static void DrawVariant()
     {
-        var variant = DataManager.Instance.GetDBKey(PrefKeys.LevelType, 0);
-        if (variant == 0)
-            DataManager.Instance.SaveDBKey(PrefKeys.LevelType, variant = Chance.Rules.Range(1, SecondVariant + 1));
-        return variant;
+        if (DataManager.Instance.GetDBKey(PrefKeys.LevelType, 0) == 0)
+            DataManager.Instance.SaveDBKey(PrefKeys.LevelType, Chance.Rules.Range(1, SecondVariant + 1));
     }
 
     private Routine LoadAsset(string name)

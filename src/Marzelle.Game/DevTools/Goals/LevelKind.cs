@@ -1,0 +1,27 @@
+namespace Marzelle.Game.DevTools;
+
+/// <summary>One option of the editor's level-type choice.</summary>
+/// <param name="Goal">The key of the level's only goal; null if its designer chooses the goals.</param>
+/// <param name="GoalCaption">What that goal's count is called.</param>
+internal sealed record LevelKind(string Text, string Caption, LevelsType Type, string? Goal = null, string GoalCaption = "")
+{
+    public static IReadOnlyList<LevelKind> All { get; } =
+    [
+        new("订单类型", "Orders", LevelsType.COMMON),
+        new("饼干关卡", "Biscuits", LevelsType.COMMON, BarrierKeys.LastBiscuit, "饼干 Biscuits to collect"),
+        new("雪糕关卡", "Ice creams", LevelsType.COMMON, "A_1_1", "Ice creams to uncover"),
+        new("巧克力关卡", "Chocolate", LevelsType.COMMON, PieceKeys.Chocolate, "Chocolates to collect"),
+        new("狼关卡", "Wolf", LevelsType.WOLF),
+        new("老虎关卡", "Tiger", LevelsType.TIGER),
+        new("收集地板", "Jam floor", LevelsType.DIBAN, BarrierKeys.Jam, "地板 Cells to cover with jam"),
+    ];
+
+    public string Option => $"{Text} {Caption}";
+
+    public static int IndexOf(LevelDefinition level)
+    {
+        var kinds = All.ToList();
+        var single = level is { Type: LevelsType.COMMON, Goals: [var only] } ? kinds.FindIndex(kind => kind.Goal == only.key) : -1;
+        return single >= 0 ? single : kinds.FindIndex(kind => kind.Type == level.Type);
+    }
+}

@@ -1,0 +1,19 @@
+namespace Marzelle.Tools;
+
+internal static partial class GalleryViews
+{
+    [View]
+    private static void LevelEditor(Driver game)
+    {
+        game.Run(Veteran).GoTo(EnumSceneType.LevelEditor);
+        game.Run("""
+            press level
+            type 120
+            press Load
+            wait 1
+            press dropdown
+            press Option4
+            press OBJ/CHO
+            """);
+    }
+}
