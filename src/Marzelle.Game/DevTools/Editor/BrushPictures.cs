@@ -17,12 +17,12 @@ internal static class BrushPictures
     private static BoardTables Tables => DataManager.Instance.BoardTables;
 
     /// <summary>Fills a square of that size with the brush, however many cells it covers.</summary>
-    public static void DrawIcon(Node parent, Brush brush, float size)
+    public static void DrawIcon(Node parent, EditorBrush brush, float size)
     {
         var icon = parent.Child("Icon");
         icon.Scale = new Vector2(size / Cell / Math.Max(brush.Footprint.Rows, brush.Footprint.Columns));
         if (brush.Kind == EditorObjType.TRANSFER2)
-            icon.Picture("Mark", MarkOf(brush.Key != Brush.LastMark), 0, 0, Cell * 0.8f);
+            icon.Picture("Mark", MarkOf(brush.Key != EditorBrush.LastMark), 0, 0, Cell * 0.8f);
         if (brush.Erases)
             icon.Picture("Eraser", Eraser, 0, 0, Cell * 0.85f);
         else if (brush.Kind == EditorObjType.OBJDROP)
@@ -32,7 +32,7 @@ internal static class BrushPictures
     }
 
     /// <summary>Draws at the board's scale, centred on the node.</summary>
-    public static void Draw(Node node, Brush brush)
+    public static void Draw(Node node, EditorBrush brush)
     {
         switch (brush.Kind)
         {
@@ -40,7 +40,7 @@ internal static class BrushPictures
             case EditorObjType.ICE: node.Picture("IceCream", Tables.IceCreams[brush.Key].Picture); break;
             case EditorObjType.BARRIER: node.Picture("Barrier", Tables.Barriers[brush.Key].Picture); break;
             case EditorObjType.TRANSFER: DrawBelt(node, Tables.Transfers[brush.Key]); break;
-            case EditorObjType.TRANSFER2: node.Picture("Mark", MarkOf(brush.Key == Brush.FirstMark), -Corner, Corner); break;
+            case EditorObjType.TRANSFER2: node.Picture("Mark", MarkOf(brush.Key == EditorBrush.FirstMark), -Corner, Corner); break;
             case EditorObjType.OBJ or EditorObjType.SKILL: node.Picture("Piece", PieceOf(brush)); break;
             case EditorObjType.OBJDROP: node.Picture("Refill", Folder + "refill").Node.Picture("Piece", DropOf(brush.Key), 0, -8, 42); break;
             case EditorObjType.TOP: DrawTop(node, Tables.Tops[brush.Key], brush); break;
@@ -51,7 +51,7 @@ internal static class BrushPictures
 
     private static string DropOf(string key) => key == PieceKeys.ColourBomb ? Folder + "empty" : Tables.Pieces[key].Picture;
 
-    private static string PieceOf(Brush brush)
+    private static string PieceOf(EditorBrush brush)
     {
         var piece = Tables.Pieces[brush.Piece.Piece];
         return piece.Key == PieceKeys.None ? Folder + "empty" : BoardPictures.OfSpecial(brush.Piece.Special.ToSkill(), piece.Type) ?? piece.Picture;
@@ -76,7 +76,7 @@ internal static class BrushPictures
             node.Picture("Belt", belt.Picture).Node.Rotation = belt.Rotation;
     }
 
-    private static void DrawTop(Node node, TopRow top, Brush brush)
+    private static void DrawTop(Node node, TopRow top, EditorBrush brush)
     {
         if (top.IsWall)
         {

@@ -44,7 +44,7 @@ public sealed partial class EditorGrid
         return cells;
     }
 
-    private static IEnumerable<Brush> BrushesOf(LevelCell cell, Dictionary<string, Brush> tops)
+    private static IEnumerable<EditorBrush> BrushesOf(LevelCell cell, Dictionary<string, EditorBrush> tops)
     {
         yield return new(SUB, cell.Floor.Key);
         if (cell is { Piece: { } piece, Part: 0 })
@@ -58,7 +58,7 @@ public sealed partial class EditorGrid
         if (cell.Transfer != null)
             yield return new(TRANSFER, cell.Transfer.Key);
         if (cell.Mark != TransferMark.None)
-            yield return new(TRANSFER2, cell.Mark == TransferMark.First ? Brush.FirstMark : Brush.LastMark);
+            yield return new(TRANSFER2, cell.Mark == TransferMark.First ? EditorBrush.FirstMark : EditorBrush.LastMark);
         if (cell.Barrier != null)
             yield return new(BARRIER, cell.Barrier.Key);
         if (cell.IceCream != null)
@@ -67,12 +67,12 @@ public sealed partial class EditorGrid
 
     private LevelCell CellAt(GridPos at)
     {
-        var (piece, special) = this[OBJ, at]?.Piece ?? (null, CreateSkillType.NONE);
+        var (piece, special) = this[OBJ, at]?.Piece ?? ("", CreateSkillType.NONE);
         var (drop, top) = (this[OBJDROP, at]?.Key, this[TOP, at]);
         return new LevelCell
         {
             Floor = RowAt(SUB, at, Tables.Floors) ?? throw new EditorException($"The cell in {Describe(at)} has no floor."),
-            Piece = piece is null or PieceKeys.None ? null : Tables.Pieces[piece],
+            Piece = piece is "" or PieceKeys.None ? null : Tables.Pieces[piece],
             Special = special,
             Drop = drop is null or PieceKeys.ColourBomb ? null : Tables.Pieces[drop],
             StartsEmpty = piece == PieceKeys.None || drop == PieceKeys.ColourBomb,
@@ -81,14 +81,14 @@ public sealed partial class EditorGrid
             Walls = top?.Walls ?? Sides.None,
             IceCream = RowAt(ICE, at, Tables.IceCreams),
             Transfer = RowAt(TRANSFER, at, Tables.Transfers),
-            Mark = this[TRANSFER2, at]?.Key switch { null => TransferMark.None, Brush.FirstMark => TransferMark.First, _ => TransferMark.Last },
+            Mark = this[TRANSFER2, at]?.Key switch { null => TransferMark.None, EditorBrush.FirstMark => TransferMark.First, _ => TransferMark.Last },
             Barrier = RowAt(BARRIER, at, Tables.Barriers),
         };
     }
 
     private T? RowAt<T>(EditorObjType layer, GridPos at, Table<T> table) where T : class => this[layer, at] is { } brush ? table[brush.Key] : null;
 
-    private void CheckFits(Brush? brush, GridPos anchor)
+    private void CheckFits(EditorBrush? brush, GridPos anchor)
     {
         if (brush != null && !brush.Footprint.Cells(anchor).All(size.Contains))
             throw new EditorException($"The {brush.Description} in {Describe(anchor)} reaches outside the grid.");

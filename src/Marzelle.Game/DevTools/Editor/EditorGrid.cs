@@ -5,6 +5,9 @@ namespace Marzelle.Game.DevTools;
 /// <summary>The board being edited: a sheet of previews for each layer, over blank cells.</summary>
 public sealed partial class EditorGrid(Size size) : Component
 {
+    /// <summary>Ice creams are drawn over the barriers that hide them in play, and let those show through.</summary>
+    private const float IceCreamAlpha = 0.75f;
+
     /// <summary>Back to front. Specials share the sheet of the pieces.</summary>
     private static readonly EditorObjType[] SheetOrder = [SUB, TRANSFER, BARRIER, ICE, OBJDROP, OBJ, TOP, TRANSFER2];
 
@@ -18,7 +21,7 @@ public sealed partial class EditorGrid(Size size) : Component
         from col in Enumerable.Range(0, size.width)
         select new GridPos(row, col);
 
-    public Brush? this[EditorObjType layer, GridPos at] => PreviewsOf(layer).At(at)?.Paint;
+    public EditorBrush? this[EditorObjType layer, GridPos at] => PreviewsOf(layer).At(at)?.Paint;
 
     /// <summary>The cell under a screen point, if there is one.</summary>
     public GridPos? CandyTouchChecker(Vector2 mouseposition)
@@ -28,7 +31,7 @@ public sealed partial class EditorGrid(Size size) : Component
         return size.Contains(at) ? at : null;
     }
 
-    public void Paint(Brush brush, GridPos at)
+    public void Paint(EditorBrush brush, GridPos at)
     {
         if (brush.Kind == OBJ)
             Remove(OBJDROP, at);
@@ -48,7 +51,7 @@ public sealed partial class EditorGrid(Size size) : Component
             if (layer != SKILL)
                 Remove(layer, at);
             else if (this[OBJ, at] is { Kind: SKILL } special)
-                Place(new Brush(OBJ, special.Piece.Piece), at);
+                Place(new EditorBrush(OBJ, special.Piece.Piece), at);
             if (layer == TRANSFER)
                 Remove(TRANSFER2, at);
         }
@@ -59,7 +62,8 @@ public sealed partial class EditorGrid(Size size) : Component
         foreach (var at in Positions)
             CellInstantiate(at);
         foreach (var layer in SheetOrder)
-            sheets[layer] = (Node.Child($"{layer}"), new EditorObj[size.height, size.width]);
+            sheets[layer] = (Node.Child($"{layer}Sheet"), new EditorObj[size.height, size.width]);
+        sheets[ICE].Parent.Alpha = IceCreamAlpha;
     }
 
     private void CellInstantiate(GridPos at) => new Node($"Cell{at.Row}_{at.Col}", Node, PlaceOf(at)).Add(new Image(BrushPictures.Folder + "blank"));
@@ -70,7 +74,7 @@ public sealed partial class EditorGrid(Size size) : Component
 
     private EditorObj?[,] PreviewsOf(EditorObjType layer) => sheets[SheetOf(layer)].Previews;
 
-    private void Place(Brush brush, GridPos at)
+    private void Place(EditorBrush brush, GridPos at)
     {
         if (this[brush.Kind, at] == brush)
             return;

@@ -71,7 +71,7 @@ public sealed partial class LevelEditor
     {
         DataManager.iSelectNowLv = file.Number;
         LevelManager.Instance.Edited = (DataManager.iSelectNowLv, file.Name);
-        currentText = text;
+        (level.Text, currentText) = (file.Name, text);
     }
 
     /// <summary>Unfinished work is saved too, with a warning.</summary>

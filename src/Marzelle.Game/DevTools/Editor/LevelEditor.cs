@@ -36,7 +36,7 @@ public sealed partial class LevelEditor : Component
         (selected, obj.IsSelected) = (obj, true);
         editorObj.Clear();
         BrushPictures.DrawIcon(editorObj, obj.Brush, BrushIconSize);
-        Say($"Brush {obj.Brush.Key}: {obj.Brush.Description}");
+        Say($"Brush: {obj.Brush.Description} ({obj.Brush.Key})");
     }
 
     protected override void Awake()

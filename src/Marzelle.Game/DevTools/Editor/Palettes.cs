@@ -1,7 +1,7 @@
 namespace Marzelle.Game.DevTools;
 
 /// <summary>One option of the editor's two layer choices: a palette, and what clearing it takes off the grid.</summary>
-internal sealed record EditorLayer(EditorObjType Kind, string Text, string Caption, Func<IEnumerable<Brush>> Brushes)
+internal sealed record EditorLayer(EditorObjType Kind, string Text, string Caption, Func<IEnumerable<EditorBrush>> Brushes)
 {
     public string Option => $"{Text} {Caption}";
 }
@@ -15,7 +15,7 @@ internal static class Palettes
 
     public static IReadOnlyList<EditorLayer> Layers { get; } =
     [
-        new(EditorObjType.SUB, "地形", "Floor", () => Data.dDataGameSub.Select(row => new Brush(EditorObjType.SUB, row.Key))),
+        new(EditorObjType.SUB, "地形", "Floor", () => Data.dDataGameSub.Select(row => new EditorBrush(EditorObjType.SUB, row.Key))),
         new(EditorObjType.ICE, "雪糕", "Ice creams", () => Data.dDataIce.Select(row => Of(EditorObjType.ICE, row.Key, row.ResType))),
         new(EditorObjType.TRANSFER, "传送带", "Belts", Transfers),
         new(EditorObjType.BARRIER, "底层", "Barriers", () => Data.dDataGameBarrier.Select(row => Of(EditorObjType.BARRIER, row.Key, row.Type))),
@@ -28,28 +28,28 @@ internal static class Palettes
     private static DataManager Data => DataManager.Instance;
 
     /// <summary>A top is numbered by its place in the palette, less ten from the door entries on: so entry n pairs with exit n.</summary>
-    public static IEnumerable<Brush> Tops() => Data.dDataGameTop
+    public static IEnumerable<EditorBrush> Tops() => Data.dDataGameTop
         .SelectMany(row => SidesOf(row).Select(side => (Row: row, Side: side)))
         .Select((entry, place) =>
         {
             var index = entry.Row.Picture.Length == 0 ? 0 : place > Doors ? place - Doors : place;
-            return new Brush(EditorObjType.TOP, entry.Row.Key, index, entry.Side) { Erases = entry.Row.Key == "topQC" };
+            return new EditorBrush(EditorObjType.TOP, entry.Row.Key, index, entry.Side) { Erases = entry.Row.Key == "topQC" };
         });
 
     private static IEnumerable<Sides> SidesOf(TopRow row) =>
         row.IsWall ? [Sides.Up, Sides.Down, Sides.Left, Sides.Right] : Enumerable.Repeat(Sides.None, row.IsDoor ? Doors : 1);
 
-    private static IEnumerable<Brush> Transfers() =>
+    private static IEnumerable<EditorBrush> Transfers() =>
     [
         .. Data.dDataGameTransfer.Where(row => row.Type != 0)
-            .Select(row => new Brush(EditorObjType.TRANSFER, row.Key) { Erases = row.Key == "TRANSFER_DELECT" }),
-        new(EditorObjType.TRANSFER2, Brush.FirstMark),
-        new(EditorObjType.TRANSFER2, Brush.LastMark),
-        new(EditorObjType.TRANSFER2, Brush.NoMark) { Erases = true },
+            .Select(row => new EditorBrush(EditorObjType.TRANSFER, row.Key) { Erases = row.Key == "TRANSFER_DELECT" }),
+        new(EditorObjType.TRANSFER2, EditorBrush.FirstMark),
+        new(EditorObjType.TRANSFER2, EditorBrush.LastMark),
+        new(EditorObjType.TRANSFER2, EditorBrush.NoMark) { Erases = true },
     ];
 
-    private static IEnumerable<Brush> Drops() =>
-        Data.dDataGameObj.Where(row => row.Type is >= FirstDropType and <= LastDropType).Select(row => new Brush(EditorObjType.OBJDROP, row.Key));
+    private static IEnumerable<EditorBrush> Drops() =>
+        Data.dDataGameObj.Where(row => row.Type is >= FirstDropType and <= LastDropType).Select(row => new EditorBrush(EditorObjType.OBJDROP, row.Key));
 
-    private static Brush Of(EditorObjType kind, string key, int type) => new(kind, key) { Erases = type == 0 };
+    private static EditorBrush Of(EditorObjType kind, string key, int type) => new(kind, key) { Erases = type == 0 };
 }

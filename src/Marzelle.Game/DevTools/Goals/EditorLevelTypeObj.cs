@@ -37,7 +37,7 @@ internal sealed class EditorLevelTypeObj(string title, bool withAnimal) : Compon
 
     protected override void Awake()
     {
-        var y = withAnimal ? 28 : 0;
+        var y = withAnimal ? 28 : -14;
         Node.Picture("Card", "Img/Ui/inset", 0, 0, Pitch.X - 4, Pitch.Y - 4);
         var tile = Node.Tile("Piece", new Vector2(-43, y), 56);
         tile.Clicked += Select;
@@ -46,7 +46,7 @@ internal sealed class EditorLevelTypeObj(string title, bool withAnimal) : Compon
         numField.Text = "1";
         if (!withAnimal)
         {
-            Node.Caption(title, 0, 44, Pitch.X - 30);
+            Node.Caption(title, 0, 38, Pitch.X - 30);
             return;
         }
         portrait = Node.Picture("Portrait", PortraitOf(SpritePeopleType.cow), -43, -31, 56);

@@ -6,7 +6,7 @@ public enum EditorObjType { NONE, SUB, ICE, TRANSFER, TRANSFER2, OBJ, TOP, BARRI
 /// <param name="Key">A row of the kind's table; for a special, the piece's key, "_" and the special's number.</param>
 /// <param name="Index">The number that a top is written with. It pairs doors, and means nothing on other tops.</param>
 /// <param name="Walls">The sides on which a wall stands.</param>
-public sealed record Brush(EditorObjType Kind, string Key, int Index = 0, Sides Walls = Sides.None)
+public sealed record EditorBrush(EditorObjType Kind, string Key, int Index = 0, Sides Walls = Sides.None)
 {
     public const string FirstMark = "Q";
     public const string LastMark = "Z";
