@@ -34,6 +34,20 @@ public sealed class AfterMoveTests
         Assert.Contains(board.Pieces.Split(" / ")[^1], new[] { after, orElse });
     }
 
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(3, 1)]
+    public void ACollectedCupcakeIsReplacedWhileTheLevelWantsMore(int wanted, int replacements)
+    {
+        var level = new TextLevel("B / C / o / A+S") { Goals = [new("DG", wanted), new("F", 9)], Refill = "LQ" };
+        using var board = new TextBoard(level);
+
+        board.Hit(0, 0).Game.Wait(3);
+        board.Hit(3, 0);
+
+        Assert.Equal((wanted - 1, replacements), (board.Goal, board.Pieces.Count(key => key == 'o')));
+    }
+
     [Fact]
     public void AFoilChocolateBreaksOnlyBesideItsOwnColour()
     {

@@ -118,6 +118,24 @@ public sealed class BlastTests
     }
 
     [Fact]
+    public void AnAreaBlastHitsEachChainLockWithinTwoCellsOnce()
+    {
+        using var board = new TextBoard("A:L bgs5+bgdj3 bgs9+bgdj3 bgs6+bgdj3");
+        board[0, 0].candy.isSkillRemove = true;
+
+        Assert.Equal(". bgdj2 bgdj2 bgdj3", board.Hit(0, 0).Tops);
+    }
+
+    [Fact]
+    public void ASpecialThatACrateSavesFromTwoColourBombsStaysASpecial()
+    {
+        using var board = new TextBoard("G G G+X2 A:H+X2").Play(0, 0, Right);
+
+        Assert.Equal(("o o G A:H", ". . X1 X1"), (board.Pieces, board.Tops));
+        Assert.Equal((SkillType.C_SKILL, Candy.ColourBombType), (board[0, 2].candy.skillType, board[0, 2].candy.CandyType));
+    }
+
+    [Fact]
     public void AFullWheelClearsTheBoardAndScores()
     {
         using var board = new TextBoard("QP:0 QP:1 A / QP:2 QP:3 B / C D:H E");

@@ -32,7 +32,7 @@ public sealed partial class CandySpawner
         var piece = CandyInstantiate(cell, row);
         piece.Node.Position = Ulti.GetPositionByRowCol(Level.Size.height - 1 + index, cell.Col);
         piece.DropTo(cell, type);
-        piece.Node.Run(Emerge(piece.Node));
+        EffectSpawner.FadeInBelow(Level.Size.height, piece.Node);
     }
 
     /// <summary>Makes a new piece for a cell of a direction chain, standing at <paramref name="pos"/>.</summary>
@@ -43,17 +43,6 @@ public sealed partial class CandySpawner
         (piece.Node.Position, piece.Node.Alpha) = (pos, 0);
         piece.Node.FadeTo(1, AppearSeconds);
         return piece;
-    }
-
-    /// <summary>Keeps the stack above the board out of sight: each piece fades in as it crosses the frame.</summary>
-    private static Routine Emerge(Node piece)
-    {
-        piece.Alpha = 0;
-        while (piece.Alpha < 1)
-        {
-            yield return Wait.Step;
-            piece.Alpha = Math.Min(1, 2 * (Level.Size.height - piece.Y / DataManager.CandySzie));
-        }
     }
 
     /// <summary>Cakes enter on the top row, or on the highest plain cell of a column.</summary>

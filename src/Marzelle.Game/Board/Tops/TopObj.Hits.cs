@@ -13,7 +13,7 @@ public sealed partial class TopObj
     private bool CanBeHit => !LockTop && !isJump && !isRemove && !xzlock;
 
     /// <summary>Ends the shields that let a top lose only one stage in a match pass.</summary>
-    public void EndMatchPass() => (xzlock, wallsHit) = (false, Sides.None);
+    public void EndMatchPass() => (xzlock, isRemoveSZ, wallsHit) = (false, false, Sides.None);
 
     /// <summary>A hit from the piece beneath. It splits a double flea.</summary>
     public bool CheckRemove()

@@ -2,15 +2,16 @@ namespace Marzelle.Game.Board;
 
 public sealed partial class TopObj
 {
-    private const Sides AllSides = Sides.Up | Sides.Down | Sides.Left | Sides.Right;
-
     private static readonly (Sides Side, Vector2 Offset)[] Edges =
         [(Sides.Up, new(0, HalfCell)), (Sides.Down, new(0, -HalfCell)), (Sides.Left, new(-HalfCell, 0)), (Sides.Right, new(HalfCell, 0))];
 
     private Wall[] walls = [];
 
-    /// <summary>The sides that have been hit in this match pass.</summary>
+    /// <summary>The sides that have been hit from the neighbouring cell in this match pass.</summary>
     private Sides wallsHit;
+
+    /// <summary>A removal in the cell itself has hit all its walls in this match pass.</summary>
+    private bool isRemoveSZ;
 
     /// <summary>The sides on which a wall still stands.</summary>
     public Sides Walls { get; private set; }
@@ -23,9 +24,9 @@ public sealed partial class TopObj
     /// <summary>A removal in this cell, which hits all its walls.</summary>
     public void RemvoeSZ()
     {
-        if (wallsHit == AllSides)
+        if (isRemoveSZ)
             return;
-        wallsHit = AllSides;
+        isRemoveSZ = true;
         foreach (var wall in walls)
             Lower(wall);
     }
@@ -33,7 +34,7 @@ public sealed partial class TopObj
     /// <summary>A removal in the neighbouring cell across one side.</summary>
     public void RemvoeSZ2(Sides side)
     {
-        if ((Walls & ~wallsHit & side) == 0)
+        if (isRemoveSZ || (Walls & ~wallsHit & side) == 0)
             return;
         wallsHit |= side;
         Lower(Array.Find(walls, wall => wall.Side == side)!);

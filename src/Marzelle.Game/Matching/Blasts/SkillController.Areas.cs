@@ -19,7 +19,7 @@ public sealed partial class SkillController
         TakeResting(InTurn(pieces), candyType);
     }
 
-    /// <summary>The eight cells around the centre. The ring beyond them is only pushed.</summary>
+    /// <summary>The eight cells around the centre. The ring beyond them is only pushed, though its chain locks are hit.</summary>
     public void PDestroyL(GridPos centre, int candyType, bool islaying)
     {
         var colour = ColourOf(centre, candyType);
@@ -29,25 +29,10 @@ public sealed partial class SkillController
         foreach (var row in BlastAreas.SquareRows(centre, 1, LiveBoard.Size))
             inner.AddRange(Sweep(row, ref carried, restingOnly: false));
 
-        var ring = RingAround(centre, inner);
+        var ring = BlastAreas.SquareRows(centre, 2, LiveBoard.Size)
+            .SelectMany(row => Sweep(row.Except(inner.Select(piece => piece.candy.Position)), laying: false, restingOnly: false)).ToList();
         ring.ForEach(piece => SpreadJam(piece, islaying));
         CandyObjAnim.PlayBomb1(centre, ring);
         Score(centre, TakeResting(inner, colour), CalcScore.iSkillKillCandy, colour);
-    }
-
-    private static List<CandyObj> RingAround(GridPos centre, List<CandyObj> inner)
-    {
-        var ring = new List<CandyObj>();
-        foreach (var row in BlastAreas.SquareRows(centre, 2, LiveBoard.Size))
-        {
-            foreach (var piece in row.Select(Takeable).OfType<CandyObj>().Except(inner))
-            {
-                ring.Add(piece);
-                if (StopsBlast(piece))
-                    break;
-            }
-        }
-
-        return ring;
     }
 }

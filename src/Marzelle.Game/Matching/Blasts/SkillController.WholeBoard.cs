@@ -53,11 +53,14 @@ public sealed partial class SkillController
             foreach (var piece in pieces)
             {
                 piece.candy.RemoveIndex = StepsPerRing * reach;
-                piece.candy.skillType = SkillType.NONE;
                 SpreadJam(piece, laying);
             }
 
             taken += TakeResting(pieces, OwnColour);
+
+            // One that a crate has saved still looks like a special, so it stays one.
+            foreach (var piece in pieces.Where(piece => piece.IsLeaving))
+                piece.candy.skillType = SkillType.NONE;
         }
 
         EffectSpawner.spawn.PlayBoardWave(centre.Local + new Footprint(side, side).CentreOffset);

@@ -4,13 +4,12 @@ namespace Marzelle.Game.Matching;
 public sealed partial class GameLogic
 {
     /// <summary>Counts a piece, once.</summary>
-    /// <param name="key">What to count it as, if not as what it is now.</param>
-    public void removeObj(CandyObj piece, string? key = null)
+    public void removeObj(CandyObj piece)
     {
         if (piece.isFly)
             return;
         piece.isFly = true;
-        key ??= piece.candy.Key;
+        var key = piece.candy.Key;
         PassLevel.action.RemoveTarget(piece.Node.Position, piece.candy.Position.Row, piece.candy.Position.Col, key, piece);
         killCandyLog(key);
     }

@@ -100,10 +100,10 @@ public sealed partial class EffectSpawner : Component
         Scatter(Sparks with { Count = 8 }, at, Color.White);
     }
 
-    /// <summary>New pieces queue above the board, among the characters; each shows only as it comes in.</summary>
-    public static void FadeInAtTheTop(Node piece)
+    /// <summary>Hides a piece that starts above the board or above a door, until it has fallen past that row.</summary>
+    public static void FadeInBelow(int row, Node piece)
     {
-        piece.Run(Fade(LiveBoard.Size.height * DataManager.CandySzie));
+        piece.Run(Fade(row * DataManager.CandySzie));
 
         Routine Fade(float entry)
         {

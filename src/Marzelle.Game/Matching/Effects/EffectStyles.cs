@@ -23,8 +23,8 @@ public static class EffectStyles
     public static readonly Color Jam = Color.Hex(0xE02A55);
     public static readonly Color Jelly = Color.Hex(0x4FE0B8);
     public static readonly Color Marshmallow = Color.Hex(0xFFB4D4);
-    public static readonly Color DoorEntry = Color.Hex(0x5FD8FF);
-    public static readonly Color DoorExit = Color.Hex(0xFFA94A);
+    public static readonly Color DoorEntry = Color.Hex(0xFFA94A);
+    public static readonly Color DoorExit = Color.Hex(0x5FD8FF);
 
     /// <summary>The colours of the candies, in the order of their types.</summary>
     public static readonly IReadOnlyList<Color> Rainbow =

@@ -28,6 +28,7 @@ public sealed partial class DropController
         EffectSpawner.spawn.PlayDoorEffect(exit, isExit: true);
         EffectSpawner.spawn.PlayDoorEffect(entry, isExit: false);
         piece.DropTo(exit, DropStyle.Door);
+        EffectSpawner.FadeInBelow(exit.Row + 1, piece.Node);
         fallExistingByCol(entry.Col, DropStyle.Fall);
     }
 

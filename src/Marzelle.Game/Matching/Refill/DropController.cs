@@ -66,10 +66,7 @@ public sealed partial class DropController : Component
         for (var cell = new GridPos(0, col); cell.Row < LiveBoard.Size.height; cell += GridPos.Up)
         {
             if (IsGap(cell) && IsOpenToTop(cell))
-            {
                 CandySpawner.spawn.createAndDropObjByPoint(++stacked, cell, style);
-                EffectSpawner.FadeInAtTheTop(LiveBoard.PieceAt(cell)!.Node);
-            }
         }
     }
 
