@@ -21,6 +21,7 @@ public sealed class LocalHost : IOutsideServices
         (this.context, this.browser) = (context, browser);
         var ads = new LocalAds(context);
         (Application, AdMediation) = (new LocalApplication(context, ads), ads);
+        AdPlugin = new LocalAdPlugin(context);
         Analytics = new JournalAnalytics(context.Journal);
         Attribution = new JournalAttribution(context.Journal);
         CloudDatabase = new JournalCloudDatabase(context.Journal);
@@ -31,6 +32,7 @@ public sealed class LocalHost : IOutsideServices
 
     public IHostApplication Application { get; }
     public IAdMediation AdMediation { get; }
+    public IAdPlugin AdPlugin { get; }
     public IAnalyticsService Analytics { get; }
     public IAttributionService Attribution { get; }
     public ICloudDatabase CloudDatabase { get; }

@@ -3,25 +3,18 @@ namespace Marzelle.Game.Map;
 /// <summary>What the map offers in the China edition, and when.</summary>
 public static class ChinaLobby
 {
-    public const int FirstPack = 1, Vip = 10, NextDayReward = 11;
-
-    private const int LivesOffer = 4, BoosterPack = 6, PreLevelPack = 8;
     private const int LivesOffersPerDay = 2;
     private const int BoosterTab = 0;
+    private const int PackOfferLevel = 20;
 
-    private static readonly TimeSpan GiftWindow = TimeSpan.FromMinutes(30);
-
-    private static ReadOnlySpan<int> ArrivalOffers => [3, 5, 9];
-
-    public static bool IsVip => Data.GetDBKey(PrefKeys.ChinaVipEnd, 0L) > Util.GetNowTime();
+    private static ReadOnlySpan<int> ArrivalOffers => [ChinaOffer.SweetPack, ChinaOffer.Welcome, ChinaOffer.LuxuryPack];
 
     /// <summary>Seconds until the reward for coming back a day after the first login can be taken.</summary>
     public static long NextDayRewardWait =>
         Math.Max(0, Data.GetDBKey(PrefKeys.FirstLoginSeconds, 0L) + TimeSpan.SecondsPerDay - Util.GetNowTime());
 
     /// <summary>It is the half hour after noon or after eight in the evening, and that window's booster is untaken.</summary>
-    public static bool IsTimedGiftWaiting =>
-        IsWaiting(12, PrefKeys.ChinaNoonGiftTaken(Today)) || IsWaiting(20, PrefKeys.ChinaEveningGiftTaken(Today));
+    public static bool IsTimedGiftWaiting => GiftWindow.Current is { IsTaken: false };
 
     private static DataManager Data => DataManager.Instance;
 
@@ -37,7 +30,7 @@ public static class ChinaLobby
 
     /// <summary>The two packs take turns.</summary>
     public static void OpenBoosterPack() =>
-        OpenOffer(Data.AddDBKey(PrefKeys.ChinaBoosterPackTaps, 1) % 2 == 1 ? PreLevelPack : BoosterPack);
+        OpenOffer(Data.AddDBKey(PrefKeys.ChinaBoosterPackTaps, 1) % 2 == 1 ? ChinaOffer.PreLevelPack : ChinaOffer.BoosterPack);
 
     public static void OpenBoosterShop()
     {
@@ -48,11 +41,24 @@ public static class ChinaLobby
     /// <summary>Offers lives to a player who has too few for a level, twice a day at most. False when it does not.</summary>
     public static bool TryOfferLives()
     {
+        if (!Edition.Current.OffersBeforeLevels)
+            return false;
         var (user, shownToday) = (UserManager.Instance, PrefKeys.ChinaLivesOffers(Today));
         if (user.getPower() >= user.iCutLove || user.getLoveInfinite() > 0 || Data.GetDBKey(shownToday) >= LivesOffersPerDay)
             return false;
         Data.AddDBKey(shownToday, 1);
-        OpenOffer(LivesOffer);
+        OpenOffer(ChinaOffer.Lives);
+        return true;
+    }
+
+    /// <summary>Offers a booster pack before a level, which then begins when the offer closes. False when it does not.</summary>
+    public static bool bDayPlayGame()
+    {
+        if (!Edition.Current.OffersBeforeLevels || UserManager.Instance.iNowPassLevelID < PackOfferLevel)
+            return false;
+        Data.OpenSaleChina = true;
+        var hasChosen = Data.bSelectPlaySkill1 || Data.bSelectPlaySkill2 || Data.bSelectPlaySkill3;
+        OpenOffer(hasChosen ? ChinaOffer.PreLevelPack : ChinaOffer.BoosterPack);
         return true;
     }
 
@@ -66,15 +72,9 @@ public static class ChinaLobby
             Data.iSaleKey = offer;
             return true;
         }
-        if (IsVip)
+        if (Data.bvipcn)
             return false;
-        Data.iSaleKey = Vip;
+        Data.iSaleKey = ChinaOffer.Vip;
         return true;
-    }
-
-    private static bool IsWaiting(int hour, string takenKey)
-    {
-        var sinceStart = Clock.LocalNow.TimeOfDay - TimeSpan.FromHours(hour);
-        return sinceStart > TimeSpan.Zero && sinceStart < GiftWindow && Data.GetDBKey(takenKey) == 0;
     }
 }

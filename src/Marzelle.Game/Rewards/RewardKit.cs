@@ -26,7 +26,11 @@ public static class RewardKit
         var view = parent.Child(name, x, y);
         view.RewardIcon("PropIcon", prize.Code, 0, size * 0.04f, size);
         var style = TextStyles.Heading.Sized(Math.Max(26, size * 0.3f));
-        view.Text("PropCount", times + prize.Count, style, 0, -size * 0.5f, size * 1.2f);
+        view.Text("PropCount", times + Math.Max(prize.Count, 1), style, 0, -size * 0.5f, size * 1.2f);
+
+        // A negative count is one booster that expires.
+        if (prize.Count < 0)
+            view.Picture("Timed", "Img/Icons/clock", -size * 0.26f, size * 0.36f, size * 0.42f);
         return view;
     }
 

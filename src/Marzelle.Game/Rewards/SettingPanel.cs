@@ -8,7 +8,7 @@ public sealed class SettingPanelDetail
     public Label VersionText_Text { get; init; } = null!;
 }
 
-public abstract class SettingPanelBase : BoundPanel<SettingPanelDetail>
+public abstract class SettingPanelBase : BannerPanel<SettingPanelDetail>
 {
     protected override void Layout(Node root)
     {

@@ -6,7 +6,9 @@ public readonly record struct ItemTile(string Icon, string Caption)
     /// <summary>The tile of a reward, where code 6 is coins.</summary>
     public static ItemTile Of(ProductItem item) => item.Code switch
     {
-        RewardTypeCode.Coins => new("Img/Icons/coins_1", $"{item.Count}"),
+        RewardTypeCode.Coins or RewardTypeCode.ChinaCoins => new("Img/Icons/coins_1", $"{item.Count}"),
+        RewardTypeCode.SecondCurrency => new("Img/Icons/gem", $"{item.Count}"),
+        RewardTypeCode.InfiniteHalfHours => new("Img/Icons/heart_infinite", Texts.Format("Shop_Hours", item.Count / 2f)),
         RewardTypeCode.Lives => new("Img/Icons/heart", $"x{item.Count}"),
         _ when BoosterInfo.OfRewardCode(item.Code) is { } booster => new($"Img/Icons/{booster.CountKey}", $"x{item.Count}"),
         _ => new(RewardTypeCode.Icon(item.Code), $"x{item.Count}"),
@@ -18,7 +20,7 @@ public readonly record struct ItemTile(string Icon, string Caption)
         if (product.Gold > 0)
             yield return Of(new(RewardTypeCode.Coins, product.Gold));
         foreach (var item in product.Items)
-            yield return item.Code == RewardTypeCode.Coins ? new("Img/Icons/gem", $"{item.Count}") : Of(item);
+            yield return Of(item);
         if (product.Lives > 0)
             yield return Of(new(RewardTypeCode.Lives, product.Lives));
         if (product.InfiniteHours > 0)
@@ -74,7 +76,12 @@ public static class ShopKit
         var badge = parent.Picture("zkOBJ", "Img/Ui/badge_burst", badgeAt.X, badgeAt.Y, 156).Node;
         badge.Rotation = 12;
         badge.Text("ZKText", Texts.Format("Shop_PercentOff", product.PercentOff), TextStyles.Heading.Sized(36), 0, 2, 108);
-        var old = parent.Text("OldPrice", product.WasPrice, TextStyles.Body.Sized(36), oldPriceAt.X, oldPriceAt.Y, 200);
+        parent.OldPrice(product.WasPrice, 36, oldPriceAt);
+    }
+
+    public static void OldPrice(this Node parent, string price, float size, Vector2 at)
+    {
+        var old = parent.Text("OldPrice", price, TextStyles.Body.Sized(size), at.X, at.Y, 200);
         old.Node.Child("Strike").Add(new Rectangle(new Vector2(old.MeasureWidth() + 14, 3)) { Color = Palette.Red }).Node.Rotation = 6;
     }
 

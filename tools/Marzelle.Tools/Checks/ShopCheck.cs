@@ -13,13 +13,15 @@ internal sealed class ShopCheck : IContentCheck
     public IEnumerable<string> FindProblems() =>
     [
         .. typeof(Products).GetFields().Select(key => key.GetValue(null)).OfType<string>()
-            .Concat(Products.Carnival).Concat(Products.ChinaCoins)
+            .Concat(Products.Carnival).Concat(Products.ChinaCoins).Concat(Products.ChinaPacks)
+            .Concat(ChinaOffer.All.Where(offer => offer.IsForSale).Select(offer => offer.PayKey))
             .Where(key => !Data.dDataPayGold.ContainsKey(key) && !Data.dDataPayGoldChina.ContainsKey(key))
             .Select(key => $"PayGold: no row for the product {key}"),
         .. Data.dDataPayGold.Concat(Data.dDataPayGoldChina).SelectMany(ProductProblems),
         .. new[] { Data.dDataPayGold, Data.dDataPayGoldChina }.SelectMany(table => table.CountBy(product => product.StoreId))
             .Where(id => id.Value > 1).Select(id => $"PayGold: the store id {id.Key} is used twice"),
-        .. Data.dDataBuyDaojuGoogle.SelectMany(BundleProblems),
+        .. Data.dDataBuyDaojuGoogle.Concat(Data.dDataBuyDaojuChina).SelectMany(BundleProblems),
+        .. ChinaOffer.All.SelectMany(OfferProblems),
         .. BoosterInfo.All.SelectMany(booster => MissingText(BoosterPack.Of(booster.Kind).RemarkKey)),
         .. PiggyClips.Where(clip => !Assets.Rig("Rigs/piggy").Clips.ContainsKey(clip)).Select(clip => $"Rigs/piggy: missing clip {clip}"),
     ];
@@ -36,6 +38,12 @@ internal sealed class ShopCheck : IContentCheck
 
     private static IEnumerable<string> BundleProblems(BundleRow bundle) =>
         [.. MissingText(bundle.NameKey), .. MissingText(bundle.IntroKey), .. MissingPicture(RewardTypeCode.Icon(bundle.Item.Code))];
+
+    private static IEnumerable<string> OfferProblems(ChinaOffer offer) =>
+    [
+        .. new[] { offer.TitleKey, offer.TaglineKey, offer.ButtonKey }.SelectMany(MissingText),
+        .. MissingPicture($"Img/Offers/{offer.Picture}"),
+    ];
 
     private static string[] MissingText(string key) => Data.dDataLanguage.ContainsKey(key) ? [] : [$"Language: missing key {key}"];
 

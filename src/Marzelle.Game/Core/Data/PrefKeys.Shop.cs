@@ -9,6 +9,9 @@ public static partial class PrefKeys
     public const string ChinaPurchaseOwed = "BUFAPay";
     public const string ChinaFirstCoinsBought = "DBbFirstBuy";
 
+    /// <summary>Any value but 0 turns the iOS plug-in's banners, interstitials and icons off.</summary>
+    public const string PluginAdsRemoved = "hasAD";
+
     public const string WeeklyMoneySpent = "db_Challenge2_pay_";
 
     public const string PrimaryPackageButton = "DB_BuyPrimaryPackageBtn";

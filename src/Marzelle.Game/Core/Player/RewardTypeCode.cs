@@ -18,16 +18,21 @@ public static class RewardTypeCode
     public const int FiveLivesItem = 13;
     public const int InfiniteHours = 14;
 
-    /// <summary>Only shown, never granted: coins in the China edition, where code 6 pictures the second currency.</summary>
+    /// <summary>Only shown, never granted: the coins of a free China offer.</summary>
     public const int ChinaCoins = 15;
 
     /// <summary>The prize wheel turns this into one of the five board boosters before granting.</summary>
     public const int RandomBooster = 16;
 
+    /// <summary>What code 6 means in the China shop's tables. It has a code of its own so that it is not pictured as coins.</summary>
+    public const int SecondCurrency = 17;
+
     /// <summary>The win streak's second and third boosters, which are armed for one level instead of being granted.</summary>
     public const int StreakSecond = 50, StreakThird = 51;
 
     public static string Icon(int code) => $"Img/ShowIcon/boosters_icon_{code}";
+
+    public static int OfChinaTable(int code) => code == Coins ? SecondCurrency : code;
 
     /// <summary>Adds a reward to the player's resources, and shows nothing. False when the code grants nothing.</summary>
     public static bool Grant(int code, int count)
@@ -61,7 +66,7 @@ public static class RewardTypeCode
         var user = UserManager.Instance;
         switch (code)
         {
-            case Coins:
+            case Coins or SecondCurrency:
                 user.AddcnGb(count);
                 return true;
             case OneLifeItem:

@@ -16,6 +16,9 @@ public sealed record Edition
         LivesPerLevel = 5,
         SecondsPerLife = 300,
         FirstLoginCoins = 10,
+        VipExtraLives = 5,
+        ProductTable = data => data.dDataPayGoldChina,
+        OffersBeforeLevels = true,
         CoinShop = UIPanelType.BuyChina,
         LivesShop = UIPanelType.BuyLivesChina,
     };
@@ -26,6 +29,11 @@ public sealed record Edition
     public required int LivesPerLevel { get; init; }
     public required int SecondsPerLife { get; init; }
     public int FirstLoginCoins { get; init; }
+    public int VipExtraLives { get; init; }
+    public Func<DataManager, Table<ProductRow>> ProductTable { get; init; } = data => data.dDataPayGold;
+
+    /// <summary>Lives and booster packs are offered on the way into a level.</summary>
+    public bool OffersBeforeLevels { get; init; }
     public UIPanelType CoinShop { get; init; } = UIPanelType.BuyGold;
     public UIPanelType LivesShop { get; init; } = UIPanelType.BuyLives;
 }

@@ -21,6 +21,8 @@ public static class GameControllerStart
         Persist<GameActivity>();
         Persist<PayManager>();
         Persist<MoPubSdkMgr>();
+        Persist<TarvoAD>();
+        Persist<AdManager>();
         Persist<FireBase>();
         Persist<FaceBookApi>();
         Persist<GamePush>();

@@ -78,12 +78,13 @@ public sealed partial class InitGame : Component
         Analytics.Quit();
     }
 
-    private static void ApplyLifeRules()
+    /// <summary>At the start, and whenever the VIP month begins or ends.</summary>
+    internal static void ApplyLifeRules()
     {
         var edition = Edition.Current;
         LevelManager.Instance.ResTime = edition.SecondsPerLife;
         UserManager.Instance.iCutLove = edition.LivesPerLevel;
-        Data.iLoveMaxAll = edition.MaxLives;
+        Data.iLoveMaxAll = edition.MaxLives + (Data.bvipcn ? edition.VipExtraLives : 0);
     }
 
     private static void RecordRegistration()

@@ -100,6 +100,7 @@ public sealed class ExitPanel : ExitPanelBase
         if (UI.Instance.TopPanel != this)
             return;
         GiveUpLevel();
+        TarvoAD.Instance.ShowChinaInterstitialhome();
         if (Data.bOpenResumeUI)
             UI.Instance.OpenPanel(UIPanelType.Play);
         else

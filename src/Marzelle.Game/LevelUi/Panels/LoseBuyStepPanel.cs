@@ -198,7 +198,7 @@ public sealed class LoseBuyStepPanel : LoseBuyStepPanelBase
     private void OnFreeBtn()
     {
         if (IsOpen && iTimeCount >= LeastSecondsForVideo)
-            PayManager.pay.WatchVideo(VideoPlacement.LoseBuyStep);
+            PayManager.pay.WatchVideo(VideoPlacement.LoseBuyStep, chinaPlacement: "free");
     }
 
     private void OnS_CloseButton()

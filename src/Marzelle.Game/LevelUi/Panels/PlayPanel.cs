@@ -8,7 +8,7 @@ public sealed class PlayPanelDetail
     public Node HasVideoBtn_Node { get; init; } = null!;
 }
 
-public abstract class PlayPanelBase : BoundPanel<PlayPanelDetail>
+public abstract class PlayPanelBase : BannerPanel<PlayPanelDetail>
 {
     private const float ButtonY = -312;
 
@@ -76,13 +76,15 @@ public sealed class PlayPanel : PlayPanelBase
         User.getPower() > 0 && User.iNowPassLevelID >= VideoUnlockLevel && LevelUiKit.HasVideosLeft(PrefKeys.FreePowerVideos);
 
     /// <summary>Starts the level, or opens the lives shop. The life is spent when the board has loaded the level.</summary>
-    public void OnStartButton()
+    /// <param name="offerPack">The edition's booster pack may be offered first.</param>
+    public void StartLevel(bool offerPack)
     {
         if (UI.Instance.TopPanel != this)
             return;
         if (User.getPower() < User.iCutLove && User.getLoveInfinite() <= 0)
         {
-            UI.Instance.OpenPanel(Edition.Current.LivesShop);
+            if (!ChinaLobby.TryOfferLives())
+                UI.Instance.OpenPanel(Edition.Current.LivesShop);
             return;
         }
 
@@ -93,8 +95,11 @@ public sealed class PlayPanel : PlayPanelBase
             Level.LoadLevelData(false, "");
         }
         Close();
-        SceneManager.Instance.ChangeScene(EnumSceneType.GameScene);
+        if (!offerPack || !ChinaLobby.bDayPlayGame())
+            SceneManager.Instance.ChangeScene(EnumSceneType.GameScene);
     }
+
+    public void OnStartButton() => StartLevel(offerPack: true);
 
     protected override void InitUI()
     {

@@ -30,11 +30,12 @@ public sealed partial class LevelSceneUI
     private static SideButton Plain(Node column, string name, string icon, string textKey, Action handler, Func<bool>? isShown = null) =>
         new(column, name, handler) { Icon = () => icon, Caption = () => Texts.Get(textKey), IsShown = isShown ?? (() => true) };
 
-    private static SideButton SignIn(Node column, string name, Action handler) => new(column, name, handler)
+    private static SideButton SignIn(Node column, string name, Action handler, Func<bool> isShown) => new(column, name, handler)
     {
         Rig = ("Rigs/map_sign", 0.85f),
         Clip = () => IsSignInWaiting ? "icon_rizhi" : "icon_rizhi_stand",
         Caption = () => Texts.Get("Map_Sign"),
+        IsShown = isShown,
         HasDot = () => IsSignInWaiting,
     };
 
@@ -106,9 +107,9 @@ public sealed partial class LevelSceneUI
         },
     ];
 
-    private static SideButton[] LeftButtons(Node column) => InitGame.isChina
-        ? [SignIn(column, "SignChina", () => Open(UIPanelType.SignChina)), Wheel(column), .. Challenges(column), .. ChinaGifts(column)]
-        : [SignIn(column, "SignBtn", OpenSignBtnUI), Wheel(column), .. Challenges(column), .. Freebies(column)];
+    private SideButton[] LeftButtons(Node column) => InitGame.isChina
+        ? [SignChina(column), Wheel(column), .. Challenges(column), .. ChinaGifts(column)]
+        : [SignIn(column, "SignBtn", OpenSignBtnUI, () => true), Wheel(column), .. Challenges(column), .. Freebies(column)];
 
     private static SideButton[] RightButtons(Node column) =>
         [.. InitGame.isChina ? ChinaOffers(column) : Packages(column), .. Savings(column)];

@@ -3,9 +3,17 @@ namespace Marzelle.Game.Map;
 // The side buttons that the China edition has in place of the packages and the free coins and lives.
 public sealed partial class LevelSceneUI
 {
+    private bool isSignChinaHidden;
+
+    /// <summary>Takes the sign-in button away for this visit to the map.</summary>
+    public void HideSignChina() => isSignChinaHidden = true;
+
+    private SideButton SignChina(Node column) =>
+        SignIn(column, nameof(SignChina), () => Open(UIPanelType.SignChina), () => !isSignChinaHidden);
+
     private static SideButton[] ChinaGifts(Node column) =>
     [
-        new(column, "NextDayRewardBtn", () => ChinaLobby.OpenOffer(ChinaLobby.NextDayReward))
+        new(column, "NextDayRewardBtn", () => ChinaLobby.OpenOffer(ChinaOffer.NextDayReward))
         {
             Icon = () => "Img/Icons/clock",
             Caption = () => ChinaLobby.NextDayRewardWait > 0 ? Countdown.Hours(ChinaLobby.NextDayRewardWait) : Texts.Get("Map_Claim"),
@@ -23,10 +31,10 @@ public sealed partial class LevelSceneUI
 
     private static SideButton[] ChinaOffers(Node column) =>
     [
-        Plain(column, "FirstPackBtn", "Img/Icons/sale", "Map_Starter", () => ChinaLobby.OpenOffer(ChinaLobby.FirstPack),
-            () => !ChinaLobby.IsBought(ChinaLobby.FirstPack)),
+        Plain(column, "FirstPackBtn", "Img/Icons/sale", "Map_Starter", () => ChinaLobby.OpenOffer(ChinaOffer.FirstPack),
+            () => !ChinaLobby.IsBought(ChinaOffer.FirstPack)),
         Plain(column, "BoosterPackBtn", "Img/Icons/skill_play3", "Map_BoosterPack", ChinaLobby.OpenBoosterPack),
-        Plain(column, "VipBtn", "Img/Icons/crown", "Map_Vip", () => ChinaLobby.OpenOffer(ChinaLobby.Vip)),
+        Plain(column, "VipBtn", "Img/Icons/crown", "Map_Vip", () => ChinaLobby.OpenOffer(ChinaOffer.Vip)),
         Plain(column, "BoosterShopBtn", "Img/Icons/shop", "Map_Boosters", ChinaLobby.OpenBoosterShop),
     ];
 }

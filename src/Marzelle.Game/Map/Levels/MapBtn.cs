@@ -92,7 +92,7 @@ public sealed class MapBtn : Component
         if (Data.bLevelMoveing || Data.bLevelMoveing2 || Level > User.iNowPassLevelID + 1)
             return;
         MapController.SelectLevel(Level);
-        if (!(InitGame.isChina && ChinaLobby.TryOfferLives()))
+        if (!ChinaLobby.TryOfferLives())
             UI.Instance.OpenPanel(UIPanelType.Play);
     }
 

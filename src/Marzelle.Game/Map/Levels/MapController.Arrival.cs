@@ -72,12 +72,14 @@ public sealed partial class MapController
 
     private static void openChinaUI(bool isUnlockLevel)
     {
+        TarvoAD.Instance.ShowChinaBottomBannerhome();
         if (!isUnlockLevel && TrySelectReplay())
             return;
         List<UIPanelType> queue = [];
-        if (Data.issign && Passed >= SignInLevel && ChinaLobby.TryChooseArrivalOffer())
+        Data.isPopupWindow = Data.issign && Passed >= SignInLevel && ChinaLobby.TryChooseArrivalOffer();
+        if (Data.isPopupWindow)
             queue.Add(UIPanelType.SaleChina);
-        if (ChinaLobby.IsVip && Data.GetDBKey(PrefKeys.ChinaVipGiftTaken(Util.GetNowTime_Day())) == 0)
+        if (Data.bvipcn && Data.GetDBKey(PrefKeys.ChinaVipGiftTaken(Util.GetNowTime_Day())) == 0)
             queue.Add(UIPanelType.VipRewardChina);
         if (IsSignInDue)
             queue.Add(UIPanelType.SignChina);

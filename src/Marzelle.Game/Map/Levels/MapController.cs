@@ -48,6 +48,7 @@ public sealed partial class MapController : Component
     protected override void Start()
     {
         EndLapsedMemberships();
+        User.ClearBackSkill();
         var page = 0;
         if (Passed > LevelsInFirstView)
         {

@@ -55,6 +55,13 @@ public sealed class DayTile
             Gift.Pulse(1.08f);
     }
 
+    public void MarkAsTomorrow()
+    {
+        var mark = Node.Picture("Tomorrow", "Img/Ui/button_orange", 0, 12 - Height / 2, 140, 44).Node;
+        mark.Text("Text", Texts.Get("China_Tomorrow"), TextStyles.Heading.Sized(24), 0, 3, 116);
+        mark.Punch();
+    }
+
     /// <summary>Ticks the day off before the player's eyes.</summary>
     public void Take()
     {

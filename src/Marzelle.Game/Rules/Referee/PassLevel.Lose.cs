@@ -77,6 +77,7 @@ public sealed partial class PassLevel
         IsLose = false;
         LosePanels.TapTaken();
         PlayWinInterstitial("lose");
+        TarvoAD.Instance.ShowChinaInterstitialend();
         UI.Instance.OpenPanel(UIPanelType.Play);
     }
 }

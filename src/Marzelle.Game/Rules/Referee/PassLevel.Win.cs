@@ -132,6 +132,7 @@ public sealed partial class PassLevel
         if (WinPanels.Reward > 0)
             UserManager.Instance.addGold(WinPanels.Reward);
         WinPanels.Reward = 0;
+        TarvoAD.Instance.ShowChinaInterstitialend();
         SceneManager.Instance.ChangeScene(scene);
     }
 }

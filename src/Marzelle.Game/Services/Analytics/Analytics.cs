@@ -67,6 +67,8 @@ public static class Analytics
 
     public static void ItemUsed(string item, int count, int price) => Service.Use(item, count, price);
 
+    public static void LivesRefilled() => Service.Event("FullLove", null);
+
     public static void RewardItemUsed(int rewardCode) => Service.Event($"Usedaoju{rewardCode}", null);
 
     public static void WheelSpunForCoins(int paidSpins) => Service.Event("zhuanpanData", $"Shoufei{paidSpins}");

@@ -7,6 +7,8 @@ public interface IOutsideServices
 
     IAdMediation AdMediation { get; }
 
+    IAdPlugin AdPlugin { get; }
+
     IAnalyticsService Analytics { get; }
 
     IAttributionService Attribution { get; }

@@ -43,7 +43,7 @@ public static class AliyunLogData
         RewardTypeCode.Brush => EMProps.brush,
         RewardTypeCode.Dropper => EMProps.dropper,
         RewardTypeCode.Cream => EMProps.spray,
-        RewardTypeCode.Coins => EMProps.coin,
+        RewardTypeCode.Coins or RewardTypeCode.SecondCurrency => EMProps.coin,
         RewardTypeCode.Lives => EMProps.life,
         RewardTypeCode.InfiniteHalfHours => EMProps.halfhourlife,
         RewardTypeCode.FiveMoves => EMProps.addfivemoves,

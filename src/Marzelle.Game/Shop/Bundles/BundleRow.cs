@@ -3,11 +3,24 @@ namespace Marzelle.Game.Shop;
 /// <summary>Some of one reward item, at a price in coins or in the China edition's second currency.</summary>
 public sealed record BundleRow(ProductItem Item, CoinPrice Price, string NameKey, string IntroKey)
 {
+    /// <summary>The struck-out price, or 0.</summary>
+    public int FormerPrice { get; private init; }
+
     public static BundleRow Parse(TableRow row) => new(
         new ProductItem(row.Int("iconid"), row.Int("iCount")),
         new CoinPrice(row.Int("price"), InSecondCurrency: row["btype"] == "0"),
         row["bname"],
         row["intro"]);
+
+    public static BundleRow ParseChina(TableRow row)
+    {
+        var bundle = Parse(row);
+        return bundle with
+        {
+            Item = bundle.Item with { Code = RewardTypeCode.OfChinaTable(bundle.Item.Code) },
+            FormerPrice = bundle.Price.InSecondCurrency ? 0 : row.Int("price1"),
+        };
+    }
 }
 
 /// <summary>A price in the game's own money.</summary>

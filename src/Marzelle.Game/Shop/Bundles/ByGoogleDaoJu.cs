@@ -15,8 +15,10 @@ public sealed class ByGoogleDaoJu : Component
         bundle = row;
         Node.Clear();
         var card = Node.PictureButton("Bundle", "Img/Ui/card", 0, 0, Width, Height).OnClick(ClickBuyDaoju, BtnType.STATIC).Node;
-        card.Picture("iconObj", RewardTypeCode.Icon(row.Item.Code), 0, 36, 190, 134);
-        card.Text("TCount", $"x{row.Item.Count}", TextStyles.Heading.Sized(34), 40, -14, 84);
+        card.Picture("iconObj", RewardTypeCode.Icon(row.Item.Code), 0, 42, 176, 124);
+        card.Text("TCount", $"x{row.Item.Count}", TextStyles.Heading.Sized(34), 0, -26, 150);
+        if (row.FormerPrice > 0)
+            card.OldPrice($"{row.FormerPrice}", 26, new Vector2(-54, 88));
         card.Counter("Price", row.Price.Icon, 8, -72, Width - 44).Text = $"{row.Price.Amount}";
     }
 

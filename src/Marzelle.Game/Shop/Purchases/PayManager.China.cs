@@ -8,8 +8,11 @@ public sealed partial class PayManager
     /// <summary>The answers of <see cref="HasChinaAwardAd"/>.</summary>
     public const string AwardAdLoading = "10", AwardAdNeedsConsent = "13", AwardAdReady = "15";
 
-    private static readonly ImmutableArray<ProductItem> ChinaVipGifts =
-        [new(RewardTypeCode.Coins, 66000), new(RewardTypeCode.Brush, 1), new(RewardTypeCode.Dropper, 1), new(RewardTypeCode.Spoon, 1)];
+    internal static readonly ImmutableArray<ProductItem> ChinaVipGifts =
+    [
+        new(RewardTypeCode.SecondCurrency, 66000),
+        new(RewardTypeCode.Brush, 1), new(RewardTypeCode.Dropper, 1), new(RewardTypeCode.Spoon, 1),
+    ];
 
     private static IHostAds? ChinaAds => InitGame.isChina ? Outside.Host?.Ads : null;
 
@@ -29,7 +32,7 @@ public sealed partial class PayManager
     public void GuoQiVipCN()
     {
         Data.SaveDBKey(PrefKeys.ChinaVipEnd, 0);
-        Data.bvipcn = false;
+        InitGame.ApplyLifeRules();
     }
 
     public void ShowChinaBottomBanner(string eventType) => ChinaAds?.ShowBottomBanner(eventType);
@@ -69,7 +72,7 @@ public sealed partial class PayManager
     private static void GrantChinaVip()
     {
         Data.SaveDBKey(PrefKeys.ChinaVipEnd, Util.GetNowTime() + VipSeconds);
-        Data.bvipcn = true;
+        InitGame.ApplyLifeRules();
         foreach (var (code, count) in ChinaVipGifts)
             RewardTypeCode.GrantFromShop(code, count);
         Surroundings.ShowRewards(ChinaVipGifts);

@@ -44,7 +44,7 @@ public sealed partial class PayManager
     private void Deliver(ProductRow product)
     {
         var key = product.Key;
-        var sellerWasOpen = Products.TraitsOf(key) is { } traits && UI.Instance.IsOpen(traits.Seller);
+        var sellerWasOpen = Products.SellerOf(key) is { } seller && UI.Instance.IsOpen(seller);
         if (!Products.Cheapest.Contains(key))
             Data.SaveDBKey(PrefKeys.HasPaid, 1);
         Data.SaveDBKey(PrefKeys.EverBought(key), 1);
@@ -94,7 +94,7 @@ public sealed partial class PayManager
         GoogleAndroidCall.Instance.SetIsNoADs(true);
     }
 
-    private static void PayGive(ProductRow product)
+    internal static void PayGive(ProductRow product)
     {
         foreach (var (code, count) in product.Items)
             RunEach(() => RewardTypeCode.GrantFromShop(code, code == RewardTypeCode.Lives ? LivesPerRefill : count));

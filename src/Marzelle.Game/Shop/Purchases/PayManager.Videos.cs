@@ -4,10 +4,14 @@ namespace Marzelle.Game.Shop;
 public sealed partial class PayManager
 {
     /// <summary>What a video button does: plays the video, or on a desktop, which has none, pays at once.</summary>
-    public void WatchVideo(string placement)
+    /// <param name="placement">Decides the reward.</param>
+    /// <param name="chinaPlacement">Given where the China edition plays the host's own video.</param>
+    public void WatchVideo(string placement, string? chinaPlacement = null)
     {
         if (AppMgr.Device == Device.Desktop)
             VideoCallBack(placement);
+        else if (InitGame.isChina && chinaPlacement != null)
+            WatchChinaAwardAd(chinaPlacement);
         else
             showVideo(placement);
     }
@@ -42,14 +46,14 @@ public sealed partial class PayManager
                 break;
             case VideoPlacement.FreePower:
                 ArmRetryBoosters(PrefKeys.FreePowerVideos(Today));
-                Surroundings.OpenPanel<PlayPanel>()?.OnStartButton();
+                Surroundings.OpenPanel<PlayPanel>()?.StartLevel(offerPack: false);
                 RewardByScene(index);
                 break;
             case VideoPlacement.Retryt_AD:
                 ArmRetryBoosters(PrefKeys.RetryVideos(Today));
                 RestartLevel();
                 break;
-            case VideoPlacement.Lottery when !InitGame.isChina:
+            case VideoPlacement.Lottery:
                 Surroundings.OpenPanel<LotteryPanel>()?.SpinForVideo();
                 break;
             default:
@@ -114,7 +118,7 @@ public sealed partial class PayManager
 
     private static void RewardByScene(string placement)
     {
-        if (InitGame.isChina)
+        if (InitGame.isChina && placement != VideoPlacement.WinFree)
             VideoChinaCallBack();
         else if (Surroundings.OnMap)
             RewardOnMap(placement);

@@ -15,7 +15,7 @@ public sealed record ProductRow
         ("play1", RewardTypeCode.FiveMoves, false),
         ("play2", RewardTypeCode.Shockwave, false),
         ("play3", RewardTypeCode.RainbowStar, false),
-        ("cngb", RewardTypeCode.Coins, true),
+        ("cngb", RewardTypeCode.SecondCurrency, true),
         ("xiaotili", RewardTypeCode.Lives, false),
         ("datili", RewardTypeCode.FiveLivesItem, true),
         ("dropper", RewardTypeCode.Dropper, false),
@@ -53,7 +53,7 @@ public sealed record ProductRow
     public int Lives { get; }
     public int InfiniteHours { get; }
 
-    /// <summary>What the reward popup lists. Here code 6 is the second currency, and code 7 gives five lives whatever its count.</summary>
+    /// <summary>What the reward popup lists. Here code 7 gives five lives whatever its count.</summary>
     public ImmutableArray<ProductItem> Items { get; }
 
     /// <summary>The timed sale that buying it ends, or 0.</summary>

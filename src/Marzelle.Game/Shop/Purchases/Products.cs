@@ -30,12 +30,17 @@ public static class Products
     public const string StartBoosters = "VelmoraLB2";
     public const string SuperSale = "Marzelle_499_022";
     public const string Vip = "VIP";
-    public const string ChinaVip = "Marzelle_BUYLB10";
+    public const string ChinaVip = ChinaOfferPrefix + "10";
+
+    internal const string ChinaOfferPrefix = "Marzelle_BUYLB";
 
     /// <summary>The coin carnival's tiers, dearest first.</summary>
     public static readonly ImmutableArray<string> Carnival = [.. Enumerable.Range(0, 6).Select(tier => $"VelmoraCoinsDay0{tier}")];
 
     public static readonly ImmutableArray<string> ChinaCoins = [.. Enumerable.Range(1, 6).Select(size => $"Marzelle_{size}")];
+
+    /// <summary>Sold for coins.</summary>
+    public static readonly ImmutableArray<string> ChinaPacks = ["Marzelle_LB1", "Marzelle_LB2", "Marzelle_LB3"];
 
     /// <summary>Buying one of these does not make a payer.</summary>
     internal static readonly ImmutableArray<string> Cheapest = [Coins50, StarterPack, FiveLives, TwoHours];
@@ -68,10 +73,18 @@ public static class Products
     }.ToFrozenDictionary();
 
     /// <summary>The table that this edition sells from.</summary>
-    public static Table<ProductRow> OnSale => InitGame.isChina ? DataManager.Instance.dDataPayGoldChina : DataManager.Instance.dDataPayGold;
+    public static Table<ProductRow> OnSale => Edition.Current.ProductTable(DataManager.Instance);
 
-    /// <summary>A product of the international table, whose panels every edition has.</summary>
-    public static ProductRow Row(string payKey) => DataManager.Instance.dDataPayGold[payKey];
+    /// <summary>A product as this edition sells it. Every edition has every panel, so it may be the other edition's.</summary>
+    public static ProductRow Row(string payKey) =>
+        OnSale.TryGetValue(payKey, out var row) || DataManager.Instance.dDataPayGold.TryGetValue(payKey, out row)
+            ? row
+            : DataManager.Instance.dDataPayGoldChina[payKey];
+
+    internal static UIPanelType? SellerOf(string payKey) =>
+        payKey.StartsWith(ChinaOfferPrefix, StringComparison.Ordinal) ? UIPanelType.SaleChina
+        : ChinaCoins.Contains(payKey) ? UIPanelType.BuyChina
+        : TraitsOf(payKey)?.Seller;
 
     internal static ProductTraits? TraitsOf(string payKey) => Traits.GetValueOrDefault(payKey);
 }

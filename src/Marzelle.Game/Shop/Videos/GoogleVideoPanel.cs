@@ -5,7 +5,7 @@ public sealed class GoogleVideoPanelDetail
     public Label number_Text { get; init; } = null!;
 }
 
-public abstract class GoogleVideoPanelBase : BoundPanel<GoogleVideoPanelDetail>
+public abstract class GoogleVideoPanelBase : BannerPanel<GoogleVideoPanelDetail>
 {
     protected override void Layout(Node root)
     {
@@ -21,36 +21,17 @@ public abstract class GoogleVideoPanelBase : BoundPanel<GoogleVideoPanelDetail>
 /// <summary>Offers a life for a video. It stays where it is when another panel opens over it.</summary>
 public sealed class GoogleVideoPanel : GoogleVideoPanelBase
 {
-    private static bool ShowsChinaBanner => InitGame.isChina && Surroundings.OnMap;
-
     public override void OnPauseBase() { }
 
     public override void OnResumeBase() { }
 
     protected override void InitUI()
     {
-        if (ShowsChinaBanner)
-        {
-            PayManager.pay.ShowChinaBottomBanner("main");
-            detail.number_Text.Text = "+5";
-        }
-        else if (!InitGame.isChina)
-        {
+        if (!InitGame.isChina)
             MoPubSdkMgr.LogVideo(VideoPlacement.Retryt, EMADState.exposure);
-        }
+        else if (Surroundings.OnMap)
+            detail.number_Text.Text = "+5";
     }
 
-    protected override void OnExit()
-    {
-        if (ShowsChinaBanner)
-            PayManager.pay.ShowChinaBottomBanner("home");
-    }
-
-    private void OnRetryt_Button()
-    {
-        if (InitGame.isChina && AppMgr.Device != Device.Desktop)
-            PayManager.pay.WatchChinaAwardAd("gift");
-        else
-            PayManager.pay.WatchVideo(VideoPlacement.Retryt);
-    }
+    private void OnRetryt_Button() => PayManager.pay.WatchVideo(VideoPlacement.Retryt, chinaPlacement: "gift");
 }

@@ -1,0 +1,104 @@
+using System.Globalization;
+
+namespace Marzelle.Game.Services;
+
+/// <summary>Turns requests for advertisements into the iOS plug-in's commands, and takes its answers.</summary>
+public sealed class AdManager : MetaGame
+{
+    // The plug-in compares these texts as they stand, spaces included.
+    private const string MainWithoutEntry = """{"page":"main", "entry":""}""";
+    private const string Main = """{"page":"main", "entry":" "}""";
+    private const string Home = """{"page":"home", "entry":" "}""";
+
+    private bool bOpenVideo, bCheckShowIcon;
+
+    public static AdManager action { get; private set; } = null!;
+
+    /// <summary>The plug-in has said that it has a video for a request.</summary>
+    public static bool bIsVideoAd { get; private set; }
+
+    /// <summary>A rewarded video was asked for, and has not ended yet.</summary>
+    public bool bOpenVideoAward { get; private set; }
+
+    public int AdType { get; private set; }
+
+    public void ShowAd() => SendUnlessRemoved(PluginCommand.ShowBanner, MainWithoutEntry);
+
+    public void PlatformShowInterstitial() => SendUnlessRemoved(PluginCommand.ShowInterstitial, Main);
+
+    public void PlatformShowInterstitialSPECIAL() => SendUnlessRemoved(PluginCommand.ShowInterstitial, Home);
+
+    public void ShowIconAd() => SendUnlessRemoved(PluginCommand.ShowIcon, Home);
+
+    public void PlatformShowVideo() => invokeMeta(PluginCommand.ShowVideo, Home);
+
+    /// <summary>Asks whether there is a video, in order to play it or to show its icon.</summary>
+    public void HasInterAd(bool _bOpenVideo, bool _bCheckShowIcon)
+    {
+        (bOpenVideo, bCheckShowIcon) = (_bOpenVideo, _bCheckShowIcon);
+        invokeMeta(PluginCommand.HasVideo, Home);
+    }
+
+    public void OpenPlatformShowVideo(int iAdType)
+    {
+        (AdType, bOpenVideoAward) = (iAdType, true);
+        OpenShowVideoManager();
+    }
+
+    public void OpenShowVideoManager() => HasInterAd(true, false);
+
+    public void PlatformShowNativeAd(float x, float y, float w, float h) => invokeMeta(PluginCommand.ShowNativeAd, Area(x, y, w, h));
+
+    public void PlatformSetIcon(float x, float y, float w, float h) => invokeMeta(PluginCommand.SetIcon, Area(x, y, w, h));
+
+    /// <summary>The plug-in is asked, but nobody waits for its answer.</summary>
+    public bool hasIconAd()
+    {
+        invokeMeta(PluginCommand.HasIcon, Home);
+        return true;
+    }
+
+    public void HideAd() => invokeMeta(PluginCommand.HideBanner);
+
+    public void HideNativeAd() => invokeMeta(PluginCommand.HideNativeAd);
+
+    public void HideIconAd() => invokeMeta(PluginCommand.HideIcon);
+
+    public void VideoAward() => bOpenVideoAward = false;
+
+    /// <summary>The plug-in's answer: a command's number, a comma, and "true" or "false".</summary>
+    public void invokeMetaCallback(string msg)
+    {
+        if (msg.Split(',', 2) is not [var number, var rest]
+            || !int.TryParse(number, CultureInfo.InvariantCulture, out var type)
+            || !bool.TryParse(rest.Replace(",", "").Replace(" ", ""), out var isYes))
+            Log.Warning($"The advertising plug-in's answer \"{msg}\" was ignored.");
+        else if (isYes)
+            OnYes((PluginCommand)type);
+    }
+
+    protected override void Awake() => action = this;
+
+    private static void SendUnlessRemoved(PluginCommand command, string argument)
+    {
+        if (DataManager.Instance.GetDBKey(PrefKeys.PluginAdsRemoved, 0) == 0)
+            invokeMeta(command, argument);
+    }
+
+    private static string Area(float x, float y, float w, float h) =>
+        FormattableString.Invariant($$"""{"page":"home", "entry":" ","x":"{{x}}", "y":"{{y}}","width":"{{w}}", "height":"{{h}}"}""");
+
+    private void OnYes(PluginCommand question)
+    {
+        if (question == PluginCommand.ShowVideo)
+        {
+            VideoAward();
+        }
+        else if (question == PluginCommand.HasVideo)
+        {
+            bIsVideoAd |= bOpenVideo || bCheckShowIcon;
+            if (bOpenVideo)
+                PlatformShowVideo();
+        }
+    }
+}

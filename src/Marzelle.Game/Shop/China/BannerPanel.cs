@@ -1,0 +1,13 @@
+namespace Marzelle.Game.Shop;
+
+/// <summary>A panel that moves the China edition's banner aside while it is open.</summary>
+public abstract class BannerPanel<TDetail> : BoundPanel<TDetail> where TDetail : new()
+{
+    public override void OnEnterBase(UIPanelType type)
+    {
+        base.OnEnterBase(type);
+        TarvoAD.Instance.ShowChinaBottomBannermain();
+    }
+
+    protected override void OnExit() => TarvoAD.Instance.ShowChinaBottomBannerhome();
+}

@@ -1,0 +1,136 @@
+using System.Collections.Immutable;
+
+namespace Marzelle.Game.Shop;
+
+public sealed class BuyChinaPanelDetail
+{
+    public Node Tabs_Node { get; init; } = null!;
+    public Node Pages_Node { get; init; } = null!;
+}
+
+public abstract class BuyChinaPanelBase : BannerPanel<BuyChinaPanelDetail>
+{
+    private const float ColumnPitch = 196, RowPitch = 240;
+
+    private static readonly ImmutableArray<string> TabTexts = ["China_TabBoosters", "China_TabPacks", "China_TabCoins"];
+    private static readonly ImmutableArray<string> PackPictures = ["sugar", "boosters_1", "boosters_2"];
+
+    protected static DataManager Data => DataManager.Instance;
+
+    protected Label Coins { get; private set; } = null!;
+    protected Label Gems { get; private set; } = null!;
+
+    protected override void Layout(Node root)
+    {
+        var bg = root.Frame(Texts.Get("Map_Shop"), 690, 1080, y: -10);
+        var tabs = bg.Child("Tabs", 0, 412);
+        foreach (var (i, text) in TabTexts.Index())
+        {
+            tabs.Button(Numbered("S_TButton", i), Texts.Get(text), Tone.Orange, (i - 1) * ColumnPitch, 0, 188, 80)
+                .OnClick(() => ClickBtnSelect(i), BtnType.STATIC);
+        }
+        var pages = bg.Child("Pages", 0, -2);
+        LayOutBoosters(pages.Child("daoju"));
+        LayOutPacks(pages.Child("libao"));
+        LayOutCoins(pages.Child("zuanshi"));
+        Gems = bg.Counter("GemsInHand", "Img/Icons/gem", -126, -424, 220);
+        Coins = bg.Counter("CoinsInHand", "Img/Icons/coin", 146, -424, 220);
+    }
+
+    protected abstract void ClickBtnSelect(int index);
+
+    protected abstract void Buy(ProductRow pack);
+
+    private static string Numbered(string name, int index) => index == 0 ? name : name + index;
+
+    private static bool bFirstBuy() => Data.GetDBKey(PrefKeys.ChinaFirstCoinsBought) != 0;
+
+    private static void LayOutBoosters(Node page)
+    {
+        foreach (var (i, bundle) in Data.dDataBuyDaojuChina.Index())
+            page.Child($"Daoju{i + 1}", (i % 3 - 1) * ColumnPitch, (1 - i / 3) * RowPitch).Add<ByGoogleDaoJu>().Show(bundle);
+    }
+
+    private static void LayOutCoins(Node page)
+    {
+        var isDoubled = !bFirstBuy();
+        foreach (var (i, key) in Products.ChinaCoins.Index())
+        {
+            var product = Data.dDataPayGoldChina[key];
+            var card = page.Picture(key, "Img/Ui/card_gold", (i % 3 - 1) * ColumnPitch, i < 3 ? 180 : -180, 188, 348).Node;
+            card.Picture("Picture", $"Img/Icons/coins_{i + 1}", 0, isDoubled ? 44 : 66, 150);
+            card.Text("Gold", $"{product.Gold}", TextStyles.Golden.Sized(48), 0, -46, 160);
+            card.BuyButton(Numbered(isDoubled ? "S_btnButton" : "S_zs2Button", i), product, BtnType.STATIC, 0, -118, 160, 72);
+            if (isDoubled)
+                AddTag(card, "Double", Texts.Get("China_Double"), 0, 140);
+        }
+    }
+
+    private static void AddTag(Node card, string name, string text, float x, float y, float width = 160) =>
+        card.Picture(name, "Img/Ui/button_pink", x, y, width, 50).Node.Text("Text", text, TextStyles.Heading.Sized(26), 0, 4, width - 28);
+
+    private void LayOutPacks(Node page)
+    {
+        foreach (var (i, key) in Products.ChinaPacks.Index())
+        {
+            var pack = Data.dDataPayGoldChina[key];
+            var card = page.Picture(key, "Img/Ui/card_blue", 0, (1 - i) * RowPitch, 584, RowPitch - 10).Node;
+            AddTag(card, "Name", pack.Title, -84, 76, 240);
+            card.Tiles(ItemTile.AllOf(pack), perRow: 4, cell: 96, x: -84, y: -26);
+            card.Picture("Picture", $"Img/Offers/{PackPictures[i]}", 196, 44, 176, 120);
+            card.Button(i == 0 ? "S_lbButton" : $"S_lbButton{i + 1}", pack.MoneyText, Tone.Green, 196, -56, 164, 76, "Img/Icons/coin")
+                .OnClick(() => Buy(pack), BtnType.STATIC);
+        }
+    }
+}
+
+/// <summary>The China edition's shop: boosters and packs for the game's own money, and coins for yuan.</summary>
+public sealed class BuyChinaPanel : BuyChinaPanelBase
+{
+    private const int CoinsTab = 2;
+
+    private (int Coins, int Gems)? shown;
+
+    private static UserManager User => UserManager.Instance;
+
+    protected override void InitUI()
+    {
+        ClickBtnSelect(Data.iSelectBuyChinaType);
+        Data.iSelectBuyChinaType = CoinsTab;
+    }
+
+    protected override void OnUpdate()
+    {
+        var (coins, gems) = (User.getGold(), User.GetcnGb());
+        if (shown != (coins, gems))
+            (shown, Coins.Text, Gems.Text) = ((coins, gems), $"{coins}", $"{gems}");
+    }
+
+    protected override void OnExit()
+    {
+        base.OnExit();
+        Surroundings.Hud?.ResetSkillIconAll();
+    }
+
+    protected override void ClickBtnSelect(int index)
+    {
+        foreach (var (i, tab) in detail.Tabs_Node.GetAll<Button>().Index())
+        {
+            var (tone, outline) = i == index ? (Tone.Blue, Color.Hex(0x0c4290)) : (Tone.Orange, Color.Hex(0x8f3a04));
+            (tab.Look, tab.Caption!.Style) = (Kit.LookOf("button", tone), tab.Caption.Style with { Outline = outline });
+            detail.Pages_Node.Children[i].Active = i == index;
+        }
+    }
+
+    // A pack's "money" is coins.
+    protected override void Buy(ProductRow pack)
+    {
+        var price = (int)pack.Money;
+        if (!InitGame.isChina || User.getGold() < price)
+            return;
+        User.delGold(price);
+        AliyunLog.Instance.PropLog(EMPropsGetLocaltion.none, EMUsePropLocaltion.none, EMProps.coin, price, isAdd: false);
+        GameController.Instance.upGoldData(false, price, pack.Key);
+        PayManager.PayGive(pack);
+    }
+}

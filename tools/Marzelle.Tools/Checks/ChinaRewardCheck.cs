@@ -1,0 +1,20 @@
+namespace Marzelle.Tools;
+
+/// <summary>The China sign-in can pay each of its days, and the backpack can name whatever it holds.</summary>
+internal sealed class ChinaRewardCheck : IContentCheck
+{
+    private static DataManager Data => DataManager.Instance;
+
+    public IEnumerable<string> FindProblems() =>
+    [
+        .. Enumerable.Range(1, SignLadder.Days).SelectMany(DayProblems),
+        .. BoosterInfo.All.Select(booster => booster.RewardCode).Concat([RewardTypeCode.OneLifeItem, RewardTypeCode.FiveLivesItem])
+            .Select(code => new BackpackItem(code, 1)).SelectMany(item => new[] { item.NameKey, item.RemarkKey })
+            .Where(key => !Data.dDataLanguage.ContainsKey(key)).Select(key => $"Language: missing key {key}"),
+    ];
+
+    private static IEnumerable<string> DayProblems(int day) => Data.dDataSignchina.TryGetValue($"{day}", out var row)
+        ? row.Prizes.Where(prize => !RewardTypeCode.GrantFromShop(prize.Code, prize.Count))
+            .Select(prize => $"Signchina {day}: the reward {prize.Code} grants nothing")
+        : [$"Signchina: there is no row {day}"];
+}

@@ -1,0 +1,73 @@
+namespace Marzelle.Tools;
+
+// The China edition's panels, each in its own edition and language.
+internal static partial class GalleryViews
+{
+    [View]
+    private static void BuyChina(Driver game) => OverTheMap(InChina(game), UIPanelType.BuyChina);
+
+    [View]
+    private static void BuyChinaBoosters(Driver game)
+    {
+        BuyChina(game);
+        game.Press("S_TButton");
+    }
+
+    [View]
+    private static void BuyChinaPacks(Driver game)
+    {
+        BuyChina(game);
+        game.Press("S_TButton1");
+    }
+
+    [View]
+    private static void BuyLivesChina(Driver game)
+    {
+        LevelScene(InChina(game));
+        for (var level = 0; level < 3; level++)
+            UserManager.Instance.delPower();
+        Show(game, UIPanelType.BuyLivesChina);
+    }
+
+    [View]
+    private static void SaleChina(Driver game) => ShowOffer(game, ChinaOffer.FirstPack);
+
+    [View]
+    private static void SaleChinaWelcome(Driver game) => ShowOffer(game, ChinaOffer.Welcome);
+
+    [View]
+    private static void SaleChinaVip(Driver game) => ShowOffer(game, ChinaOffer.Vip);
+
+    [View]
+    private static void SaleChinaNextDay(Driver game) => ShowOffer(game, ChinaOffer.NextDayReward);
+
+    [View]
+    private static void FreeDropsChina(Driver game) => OverTheMap(InChina(game).Run("clock +7500"), UIPanelType.FreeDropsChina);
+
+    [View]
+    private static void SignChina(Driver game) =>
+        OverTheMap(InChina(game).Run("set DB_GGQianDaoCount 2\nset DB_GGQianDaoBooL20270127 1"), UIPanelType.SignChina);
+
+    [View]
+    private static void VipRewardChina(Driver game) => OverTheMap(InChina(game), UIPanelType.VipRewardChina);
+
+    [View]
+    private static void BeiBao(Driver game)
+    {
+        LevelScene(InChina(game));
+        UserManager.Instance.AddLove5(2);
+        UserManager.Instance.AddSkill(UserManager.TimedForADay, Put_SkillType.skill_brush);
+        Show(game, UIPanelType.BeiBao);
+        game.Press($"Item{RewardTypeCode.FiveLivesItem}");
+    }
+
+    private static Driver InChina(Driver game) =>
+        game.With(settings => settings with { China = true, Language = LanguageType.Simplified_Chinese });
+
+    private static void ShowOffer(Driver game, int offer)
+    {
+        LevelScene(InChina(game).Run("set DB_CNGBCount 66000"));
+        DataManager.Instance.iSaleKey = offer;
+        Show(game, UIPanelType.SaleChina);
+    }
+}
