@@ -64,9 +64,8 @@ public sealed class ChinaShopTests
         game.Run("clock +86400").OpenOffer(offer);
         var before = game.Purse();
 
-        game.Run("press pay\nwait 2");
-        game.Tap("pay");
-        game.Wait(3);
+        game.Hammer("pay", taps: 80);
+        game.Wait(4);
         Assert.Empty(game.Panels);
         game.OpenOffer(offer);
         game.Run("press pay\npress S_CloseButton");
@@ -100,7 +99,7 @@ public sealed class ChinaShopTests
         Assert.Empty(game.Panels);
 
         game.OpenOffer(offer);
-        game.Press("pay");
+        game.Run("press pay\nwait 1");
 
         Assert.Equal(again, game.CanTap("Confirm"));
     }

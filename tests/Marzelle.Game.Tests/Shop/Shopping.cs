@@ -6,9 +6,11 @@ namespace Marzelle.Game.Tests.Shop;
 internal static class Shopping
 {
     /// <summary>A player on the map, with no pop-up left.</summary>
-    public static Driver OnMap(string save = "", Device device = Device.Android, string? dataDir = null)
+    public static Driver OnMap(string save = "", Device device = Device.Android, string? dataDir = null) =>
+        new Driver(new LaunchOptions { DataDir = dataDir }).With(settings => settings with { Device = device }).ArriveOnMap(save);
+
+    public static Driver ArriveOnMap(this Driver game, string save)
     {
-        var game = new Driver(new LaunchOptions { DataDir = dataDir }).With(settings => settings with { Device = device });
         game.Run($"set DB_Anewuser 1\nset DB_iNowPassLevelID 32\n{save}").GoTo(EnumSceneType.LevelScene);
         game.Wait(3);
         UI.Instance.GetListUIType().Clear();
