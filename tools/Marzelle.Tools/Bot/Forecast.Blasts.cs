@@ -24,6 +24,9 @@ internal sealed partial class Forecast
             return false;
         }
         Hit(move.To, spreadsJam: false);
+
+        // Without this, a pair would be worth more kept than used, and never be used.
+        gained += other.Special == SkillType.NONE ? 0 : SpecialsSideBySide + WorthOf(other.Special);
         return true;
     }
 

@@ -12,31 +12,38 @@ internal static class PlaytestCommand
         var tries = new Option<int>("--tries") { HelpName = "N", Description = "Games for each level and variant", DefaultValueFactory = _ => 1 }.Positive();
         var untilWin = new Option<bool>("--until-win") { Description = "Leaves a level at its first win" };
         var json = new Option<FileInfo>("--json") { HelpName = "FILE", Description = "Writes the result of each level" };
+        var plot = new Option<FileInfo>("--plot") { HelpName = "FILE", Description = "Draws the win rates as an SVG picture" };
         var command = new Command("playtest", "Lets the bot play levels on all cores; each try takes the next seed")
         {
-            Batch.LevelsOption, tries, untilWin, json, Workers.JobsOption,
+            Batch.LevelsOption, tries, untilWin, json, plot, Workers.JobsOption,
         };
         command.SetAction(parsed =>
         {
             var options = LaunchOptions.From(parsed);
             var seeds = Enumerable.Range(0, parsed.GetValue(tries)).Select(i => unchecked((options.Seed ?? 1) + i)).ToList();
-            using var file = parsed.GetValue(json) is { } path ? CreateFile(path) : null;
+
+            // Opened first, so that a bad path does not waste a long run.
+            using var jsonFile = CreateFile(parsed.GetValue(json));
+            using var plotFile = CreateFile(parsed.GetValue(plot));
             using var workers = new Workers(options, parsed.GetValue(Workers.JobsOption));
             var watch = Stopwatch.StartNew();
             var reports = Batch.Run(
                 "Playing", parsed.GetRequiredValue(Batch.LevelsOption), workers, level => Play(workers, level, seeds, parsed.GetValue(untilWin)));
-            file?.WriteLine($"[\n{string.Join(",\n", reports.Select(report => JsonSerializer.Serialize(report, JsonSerializerOptions.Web)))}\n]");
+            jsonFile?.WriteLine($"[\n{string.Join(",\n", reports.Select(ToJson))}\n]");
+            plotFile?.WriteLine(new CurvePlot(reports).Draw());
             return Summarise(reports, watch.Elapsed) ? 0 : 1;
         });
         return command;
     }
 
-    private static StreamWriter CreateFile(FileInfo file)
+    private static string ToJson(LevelReport report) => JsonSerializer.Serialize(report, JsonSerializerOptions.Web);
+
+    private static StreamWriter? CreateFile(FileInfo? file)
     {
         try
         {
-            file.Directory?.Create();
-            return file.CreateText();
+            file?.Directory?.Create();
+            return file?.CreateText();
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

@@ -1,0 +1,74 @@
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace Marzelle.Game.Tests.Playtest;
+
+public sealed class PlaytestTests
+{
+    [Fact]
+    public void AnAttemptEndsTheSameWayWhateverWasPlayedBefore()
+    {
+        var attempt = new Attempt(Level: 47, Variant: 1, Seed: 5);
+        var first = attempt.Play(new LaunchOptions());
+
+        var other = (attempt with { Seed = 6 }).Play(new LaunchOptions());
+
+        Assert.NotEqual(first, other);
+        Assert.Equal(first, attempt.Play(new LaunchOptions()));
+    }
+
+    [Fact]
+    public void AFailureIsCountedNamedAndCanBeReplayed()
+    {
+        using var folder = new TempFolder();
+        folder.Write($"{LevelFile.Folder}lv2_1.txt", "not a level");
+        var results = Path.Combine(folder.Path, "results.json");
+
+        var (exitCode, lines) = Dev("playtest", "--levels", "1-2", "--jobs", "1", "--assets", folder.Path, "--json", results);
+
+        Assert.Equal((1, "1 of 2 levels won, 1 stuck, 0 errors"), (exitCode, lines[^1]));
+        Assert.StartsWith("Level 2_1, seed 1:", lines[0]);
+        Assert.EndsWith("./dev drive - --seed 1", lines[1]);
+        using var json = JsonDocument.Parse(File.ReadAllText(results));
+        Assert.Equal([2, 2, 1, 1, 0], new[] { "level", "tries", "wins", "stuck", "errors" }.Select(name => json.RootElement[1].GetProperty(name).GetInt32()));
+    }
+
+    /// <summary>Nine games, of which the last two were given up.</summary>
+    [Theory]
+    [InlineData(0.3, 14)]
+    [InlineData(0.44, 19)]
+    [InlineData(0.6, 20)]
+    [InlineData(0.9, null)]
+    public void TheBudgetIsTheQuantileOfTheMovesNeeded(double winRate, int? budget)
+    {
+        var sample = new Sample();
+        foreach (var moves in new[] { 20, 10, 14, 12, 30, 20, 20 })
+            sample.Add(25, new Outcome(Ending.Won, moves));
+        sample.Add(25, new Outcome(Ending.Lost, 40));
+        sample.Add(25, new Outcome(Ending.Lost, 3));
+
+        Assert.Equal(budget, sample.MovesFor(winRate));
+    }
+
+    [Fact]
+    public void StarScoresAllowForTheBonusOfTheFinalBudget()
+    {
+        var sample = new Sample();
+        sample.Add(budget: 25, new Outcome(Ending.Won, Moves: 18, ScoreAtGoal: 8000, Score: 29_000));
+        sample.Add(budget: 15, new Outcome(Ending.Won, Moves: 18, ScoreAtGoal: 8000, Score: 8000));
+        sample.Add(budget: 25, new Outcome(Ending.Won, Moves: 24, ScoreAtGoal: 90_000, Score: 93_000));
+
+        var row = sample.Settle(new Tuning(), moves: 20);
+
+        Assert.Equal((2000, 14_000), (row.Star1, row.Star2));
+        Assert.True(row.Star3 > row.Star2);
+    }
+
+    private static (int ExitCode, string[] Lines) Dev(params string[] arguments)
+    {
+        using var dev = Process.Start(new ProcessStartInfo("dotnet", [typeof(Driver).Assembly.Location, .. arguments]) { RedirectStandardOutput = true })!;
+        var output = dev.StandardOutput.ReadToEnd();
+        dev.WaitForExit();
+        return (dev.ExitCode, output.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
+}
