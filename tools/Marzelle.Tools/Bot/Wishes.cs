@@ -32,6 +32,8 @@ internal sealed class Wishes
         {
             if (IsTarget(cell))
                 targets.Add(cell);
+            else if (stepsToExit != null && LiveBoard.PieceAt(cell)?.candy.Key == PieceKeys.Cake)
+                targets.AddRange(BlastAreas.Ray(cell, GridPos.Down, LiveBoard.Size));
         }
     }
 
