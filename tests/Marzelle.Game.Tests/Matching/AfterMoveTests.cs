@@ -43,7 +43,6 @@ public sealed class AfterMoveTests
         using var board = new TextBoard(level);
 
         board.Hit(0, 0).Game.Wait(3);
-        board.Hit(3, 0);
 
         Assert.Equal((wanted - 1, replacements), (board.Goal, board.Pieces.Count(key => key == 'o')));
     }

@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Marzelle.Game.Board;
 
-/// <summary>Writes the files that <see cref="LevelFile"/> reads. It checks nothing: parse the result to learn if it can be played.</summary>
+/// <summary>Writes the files that <see cref="LevelFile"/> reads. It checks nothing: parse the result to validate it.</summary>
 public static class LevelWriter
 {
     /// <summary>Applied in order to the compact JSON, these put each row of a layer on a line of its own.</summary>
@@ -48,7 +48,8 @@ public static class LevelWriter
             WriteWolf(json, level.Wolf);
         else
             WriteGoals(json, level);
-        WriteNumbers(json, "RemainMoveChangeSkill", level.LeftoverMoveSpecials.Select(entry => new LevelObject($"{entry.key}", entry.value)));
+        var leftovers = level.LeftoverMoveSpecials.Select(entry => new LevelObject($"{entry.key}", entry.value));
+        WriteNumbers(json, "RemainMoveChangeSkill", leftovers);
         json.WriteEndObject();
     }
 
