@@ -21,5 +21,6 @@ public sealed class RateUsPanelTests : IDisposable
 
         Assert.Empty(game.Panels);
         Assert.Equal(remembered, game.Preferences.Has(PrefKeys.Rated));
+        Assert.Equal(remembered ? 1 : 0, game.Journal("host OpenUrl").Count);
     }
 }

@@ -42,6 +42,7 @@ internal static partial class GalleryViews
     private static void WinBoardWithFriends(Driver game)
     {
         LogIn(game.Run(Veteran).Boot());
+        UserManager.Instance.SetLevelStarAndScore(NextLevel, 3, 70500);
         WinBoard(game);
     }
 

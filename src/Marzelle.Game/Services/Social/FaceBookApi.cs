@@ -93,6 +93,7 @@ public sealed partial class FaceBookApi : Component
             return;
         Data.SaveDBKey(PrefKeys.LoginRewardGiven, 1);
         UserManager.Instance.addGold(LoginRewardCoins);
+        LevelSceneUI.action?.ResEn();
         GameController.Instance.upGoldData(true, LoginRewardCoins, "FaceBookLoginAward25");
     }
 
