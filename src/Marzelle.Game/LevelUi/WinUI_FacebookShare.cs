@@ -3,7 +3,7 @@ namespace Marzelle.Game.LevelUi;
 /// <summary>The strip under the win board that ranks the player among their friends, or offers to connect.</summary>
 public sealed class WinUI_FacebookShare : Component
 {
-    private const float Pitch = 140, Height = 210;
+    private const float Pitch = FaceBookLevelIcon.Width + 8, Height = 210;
     private const int MostWithoutScrolling = 3;
 
     private Node loginButton = null!;
@@ -23,7 +23,7 @@ public sealed class WinUI_FacebookShare : Component
             (strip, firstX) = (view.Content, Screen.Width / 2f);
         }
         foreach (var (i, (id, score)) in ranking.Index())
-            AddEntry(strip, firstX + i * Pitch, i + 1, id, score);
+            FaceBookLevelIcon.Add(strip, firstX + i * Pitch, i + 1, id, score);
     }
 
     protected override void Awake()
@@ -41,21 +41,40 @@ public sealed class WinUI_FacebookShare : Component
     }
 
     protected override void Update() => loginButton.Active = !InitGame.isChina && !FaceBookApi.Action.bLoginState();
+}
 
-    private static void AddEntry(Node strip, float x, int rank, string id, int score)
+/// <summary>One card of the ranking. The player's own is golden.</summary>
+internal static class FaceBookLevelIcon
+{
+    public const float Width = 132;
+
+    private static FaceBookApi Social => FaceBookApi.Action;
+
+    public static void Add(Node strip, float x, int rank, string id, int score)
     {
-        var social = FaceBookApi.Action;
-        var isPlayer = id == social.UserId;
-        var name = FaceBookApi.ShortName(isPlayer ? social.MyFaceBookName : social.dFacebookName.GetValueOrDefault(id, ""));
-        var card = strip.Picture("FaceBookLevelIcon", isPlayer ? "Img/Ui/card_gold" : "Img/Ui/card", x, -8, Pitch - 8, 184).Node;
-        var headIcon = FriendList.Portrait(card, 0, 36, 88);
-        if (isPlayer)
-            headIcon.Source = social.MyFacebookImage ?? headIcon.Source;
-        else
-            social.SetImage(id, headIcon);
-        card.Picture("LevelRankNumberBg", rank == 1 ? "Img/Icons/star" : "Img/Ui/round_blue", -44, 78, rank == 1 ? 62 : 46).Node
-            .Text("LevelRankNumberText", $"{rank}", TextStyles.Heading.Sized(26), 0, rank == 1 ? 0 : 3, 36);
-        card.Text("FaceBookName", name == "" ? Texts.Get("Rank_You") : name, TextStyles.Body.Sized(26), 0, -26, Pitch - 24);
-        card.Text("FaceBookScore", $"{score}", TextStyles.Subheading.Sized(28), 0, -57, Pitch - 28);
+        var isPlayer = id == Social.UserId;
+        var card = strip.Picture(nameof(FaceBookLevelIcon), isPlayer ? "Img/Ui/card_gold" : "Img/Ui/card", x, -8, Width, 184).Node;
+        SetHaedIcon(FriendList.Portrait(card, 0, 36, 88), id);
+        SetRankNb(card, rank);
+        SetName(card, isPlayer ? Social.MyFaceBookName : Social.dFacebookName.GetValueOrDefault(id, ""));
+        card.Text("FaceBookScore", $"{score}", TextStyles.Subheading.Sized(28), 0, -57, Width - 20);
     }
+
+    private static void SetHaedIcon(Image headIcon, string id)
+    {
+        if (id == Social.UserId)
+            headIcon.Source = Social.MyFacebookImage ?? headIcon.Source;
+        else
+            Social.SetImage(id, headIcon);
+    }
+
+    private static void SetRankNb(Node card, int rank)
+    {
+        var (picture, size, lift) = rank == 1 ? ("Img/Icons/star", 62, 0) : ("Img/Ui/round_blue", 46, 3);
+        var badge = card.Picture("LevelRankNumberBg", picture, -44, 78, size).Node;
+        badge.Text("LevelRankNumberText", $"{rank}", TextStyles.Heading.Sized(26), 0, lift, 36);
+    }
+
+    private static void SetName(Node card, string name) => card.Text(
+        "FaceBookName", name == "" ? Texts.Get("Rank_You") : FaceBookApi.ShortName(name), TextStyles.Body.Sized(26), 0, -26, Width - 16);
 }

@@ -15,7 +15,8 @@ public sealed record Account(string Name)
     /// <summary>Chosen by the name alone, so that everyone sees the same one.</summary>
     public string Picture => "Img/Characters/Portraits/" + Portraits[Name.Sum(letter => letter) % Portraits.Length];
 
-    public static Account? WithId(string id) => id.StartsWith(IdPrefix, StringComparison.Ordinal) ? new Account(id[IdPrefix.Length..]) : null;
+    public static Account? WithId(string id) =>
+        id.StartsWith(IdPrefix, StringComparison.Ordinal) ? new Account(id[IdPrefix.Length..]) : null;
 
     public static Account Playing(GameFolders folders) => new(Path.GetFileName(folders.Profile));
 

@@ -20,7 +20,8 @@ public sealed class SocialRecords(string dataFolder) : IDisposable
         CREATE TABLE IF NOT EXISTS results (
             account TEXT, level INTEGER, stars INTEGER NOT NULL, score INTEGER NOT NULL, PRIMARY KEY (account, level)) WITHOUT ROWID;
         CREATE TABLE IF NOT EXISTS requests (
-            id INTEGER PRIMARY KEY AUTOINCREMENT, sender TEXT NOT NULL, recipient TEXT NOT NULL, message TEXT NOT NULL, created TEXT NOT NULL);
+            id INTEGER PRIMARY KEY AUTOINCREMENT,
+            sender TEXT NOT NULL, recipient TEXT NOT NULL, message TEXT NOT NULL, created TEXT NOT NULL);
         """;
 
     private SqliteConnection? connection;
@@ -83,7 +84,8 @@ public sealed class SocialRecords(string dataFolder) : IDisposable
     private SqliteConnection Open()
     {
         var file = Path.Combine(Directory.CreateDirectory(dataFolder).FullName, FileName);
-        connection = new SqliteConnection($"{new SqliteConnectionStringBuilder { DataSource = file, Pooling = false, DefaultTimeout = 1 }}");
+        var settings = new SqliteConnectionStringBuilder { DataSource = file, Pooling = false, DefaultTimeout = 1 };
+        connection = new SqliteConnection(settings.ToString());
         connection.Open();
         using var schema = new SqliteCommand(Schema, connection);
         schema.ExecuteNonQuery();

@@ -55,21 +55,28 @@ public sealed class MessagePanel : MessagePanelBase
         if (!this.Exists())
             return;
         foreach (var gift in gifts)
-        {
-            var row = detail.MsgParent_List.AddRow(gift, Texts.Get("MessageGift"), -204);
-            row.Picture("Heart", "Img/Icons/heart", -240, -34, 46);
-            row.Button("msgbtn", Texts.Get("MessageAccept"), Tone.Green, 174, 2, 160, 76).OnGuardedClick(() => ReceiveBtn(row, gift));
-        }
+            LMsg.Add(detail.MsgParent_List, gift);
         detail.MsgParent_List.Arrange();
         UpdateMesCount(gifts.Count);
     }
 
-    // The life is given only for a request that this very call has deleted, so none is had twice.
-    private void ReceiveBtn(Node row, FaceBookMessage gift)
-    {
-        detail.MsgParent_List.Remove(row);
-        gift.Delete(confirmed: () => UserManager.Instance.addPower(1));
-    }
-
     private void OnFacebookLogin_Button() => FaceBookApi.Action.FackBookLogin();
+}
+
+/// <summary>The card of one gift.</summary>
+internal static class LMsg
+{
+    public static void Add(FriendList list, FaceBookMessage gift)
+    {
+        var row = list.AddRow(gift, Texts.Get("MessageGift"), -204);
+        row.Picture("Heart", "Img/Icons/heart", -240, -34, 46);
+        row.Button("msgbtn", Texts.Get("MessageAccept"), Tone.Green, 174, 2, 160, 76).OnGuardedClick(ReceiveBtn);
+
+        // The life is given only for a request that this very call has deleted, so none is had twice.
+        void ReceiveBtn()
+        {
+            list.Remove(row);
+            gift.Delete(confirmed: () => UserManager.Instance.addPower(1));
+        }
+    }
 }

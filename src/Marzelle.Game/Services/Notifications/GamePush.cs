@@ -1,6 +1,6 @@
 namespace Marzelle.Game.Services;
 
-/// <summary>Plans reminders when the game goes to the background and withdraws them when it returns. Only the China edition has any.</summary>
+/// <summary>Plans the China edition's reminders when the game goes to the background, and withdraws them when it returns.</summary>
 public sealed class GamePush : Component
 {
     private const int ShortestDelay = 5, ShortestLivesDelay = 11;

@@ -9,15 +9,16 @@ public sealed partial class FaceBookApi
     public void FbEvPay(float amount, string currency, string packageName) =>
         LogEvent("fb_mobile_purchase", amount, (Currency, currency), (PackageName, packageName));
 
-    public void LogAlluser_midchargeEvent(float price, string packageName) => LogEvent("alluser_midcharge", price, (PackageName, packageName));
+    public void LogAlluser_midchargeEvent(float price, string packageName) =>
+        LogEvent("alluser_midcharge", price, (PackageName, packageName));
 
     public void LogInitiatedCheckoutEvent(
         string contentId, string contentType, int numItems, bool paymentInfoAvailable, string currency, float totalPrice) => LogEvent(
         "fb_mobile_initiated_checkout", totalPrice, (ContentId, contentId), (ContentType, contentType), ("fb_num_items", numItems),
         ("fb_payment_info_available", paymentInfoAvailable), (Currency, currency));
 
-    public void LogRatedEvent(string contentType, string contentId, int maxRatingValue, float ratingGiven) =>
-        LogEvent("fb_mobile_rate", ratingGiven, (ContentType, contentType), (ContentId, contentId), ("fb_max_rating_value", maxRatingValue));
+    public void LogRatedEvent(string contentType, string contentId, int maxRatingValue, float ratingGiven) => LogEvent(
+        "fb_mobile_rate", ratingGiven, (ContentType, contentType), (ContentId, contentId), ("fb_max_rating_value", maxRatingValue));
 
     private static void InitCallback() => LogEvent("fb_mobile_activate_app", null);
 

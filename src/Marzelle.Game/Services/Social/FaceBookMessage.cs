@@ -23,7 +23,8 @@ public sealed record FaceBookMessage(string id, string from_id, string from_name
     public static IReadOnlyList<FaceBookMessage> Parse(string answer) =>
     [
         .. GraphValue.Parse(answer)["data"].Items
-            .Select(entry => new FaceBookMessage(entry["id"].Text, entry["from"]["id"].Text, entry["from"]["name"].Text, entry["message"].Text))
+            .Select(entry => new FaceBookMessage(
+                entry["id"].Text, entry["from"]["id"].Text, entry["from"]["name"].Text, entry["message"].Text))
             .Where(request => GraphId.IsUsable(request.id) && request is { from_id.Length: > 0, message.Length: > 0 }),
     ];
 

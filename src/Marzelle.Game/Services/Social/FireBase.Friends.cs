@@ -43,7 +43,7 @@ public sealed partial class FireBase
             Scores?.SearchRankScore(Query(friendIds.Take(answersAwaited), DataManager.iSelectNowLv));
     }
 
-    /// <summary>Takes <c>id,score</c>. Anything else counts as a friend without a score; a second answer for an id does not count.</summary>
+    /// <summary>Takes <c>id,score</c>. Anything else counts as no score; a second answer for an id does not count.</summary>
     public void ReturnRankScore(string text)
     {
         if (FriendListRank == null || (IdAndNumber(text) is var (id, score) && !FriendListRank.TryAdd(id, score)))
