@@ -49,7 +49,7 @@ public sealed class Campaign
     }
 
     /// <summary>The text of the level's file.</summary>
-    public string Json(string name, Tuning tuning) => LevelJson.Write(Build(name, tuning));
+    public string Json(string name, Tuning tuning) => CampaignOutput.FileText(Build(name, tuning));
 
     private HashSet<Mechanic> KnownAt(int number) => [.. introductions.Where(first => first.Value < number).Select(first => first.Key)];
 }

@@ -30,6 +30,7 @@ internal static class GalleryCommand
             yield return (name, file => Shoot(options, script, file));
         foreach (var (name, prefix) in Sheets)
             yield return (name, file => SheetCommand.Draw(options, prefix, file));
+        yield return ("Campaign", file => ContactSheet.Draw(options, ContactSheet.Sample, file));
     }
 
     private static void Shoot(LaunchOptions options, Action<Driver> script, string file)

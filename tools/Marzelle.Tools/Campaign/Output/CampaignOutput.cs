@@ -26,13 +26,16 @@ public static class CampaignOutput
     public static List<(string Path, string Text)> Stale() => [.. Files().Where(file =>
         !File.Exists(CampaignFiles.Asset(file.Path)) || File.ReadAllText(CampaignFiles.Asset(file.Path)) != file.Text)];
 
+    /// <summary>As the editor writes it, but with the repository's line ends.</summary>
+    internal static string FileText(LevelDefinition level) => LevelWriter.Write(level).ReplaceLineEndings("\n");
+
     private static IEnumerable<(string Path, string Text)> Files()
     {
         var (campaign, tuning) = (new Campaign(), Tuning.ReadTable());
         var levels = Campaign.Names.AsParallel().AsOrdered().Select(name => campaign.Build(name, tuning[name])).ToList();
         foreach (var level in levels)
         {
-            yield return ($"{LevelFile.Folder}lv{level.Name}.txt", LevelJson.Write(level));
+            yield return ($"{LevelFile.Folder}lv{level.Name}.txt", FileText(level));
             if (campaign.HandMade(level.Name) is not { Steps.Count: > 0 } lesson)
                 continue;
             yield return ($"{GuideFile.Folder}lv{level.Name}.txt", GuideJson.Write(lesson.Steps, level.Size));

@@ -1,8 +1,6 @@
-using static Marzelle.Tools.JsonText;
-
 namespace Marzelle.Tools;
 
-/// <summary>Writes tutorial step files.</summary>
+/// <summary>Writes tutorial step files (docs/tutorials.md), one board row to a line. No text in them needs escaping.</summary>
 internal static class GuideJson
 {
     /// <summary>The game adds 100 to the text box's x.</summary>
@@ -36,4 +34,17 @@ internal static class GuideJson
         var heights = step.Lifted.Select(cell => (int)((Resolution.OriginOf(board).Y + cell.Local.Y) * PixelsPerUnit)).ToList();
         return heights.Min() > LowestCellWithRoomBelow ? heights.Min() - BelowCells : heights.Max() + AboveCells;
     }
+
+    private static string Quoted(object text) => $"\"{text}\"";
+
+    private static string Member(string name, object value) => $"\"{name}\": {value}";
+
+    private static string Object(params IEnumerable<string> members) => $"{{\n{Indented(members)}\n}}";
+
+    /// <summary>One text for each cell, top row first.</summary>
+    private static string Grid(Size size, Func<GridPos, string> text) => $"[\n{Indented(
+        Enumerable.Range(0, size.height).Reverse().Select(row =>
+            $"[{string.Join(',', Enumerable.Range(0, size.width).Select(col => Quoted(text(new GridPos(row, col)))))}]"))}\n]";
+
+    private static string Indented(IEnumerable<string> items) => " " + string.Join(",\n", items).Replace("\n", "\n ");
 }
