@@ -130,6 +130,10 @@ public sealed class Guide : Component
         }
 
         yield return Wait.For(UntilBoardSettles());
+
+        // A step must not ask for a move while the board would still refuse it.
+        while (!step.HasButton && !PassLevel.action.CheckStartMove())
+            yield return Wait.Step;
         Shown = step;
         overlay.Show(step);
         if (step.Swap != null)

@@ -6,7 +6,7 @@ internal sealed partial class Recipe
     private const int MostLayers = 4;
 
     /// <summary>Candies of one colour that a level's moves collect on an open board of 81 cells.</summary>
-    private const double OrderSize = 46;
+    private const double OrderSize = 58;
 
     private static readonly string[] Foils = ["CHO_HONG", "CHO_HUANG", "CHO_LAN", "CHO_LV", "CHO_ZI", "CHO_CHENG"];
 
@@ -30,8 +30,8 @@ internal sealed partial class Recipe
             Mechanic.Wolf => Wolf,
             Mechanic.Tiger => Tiger,
             Mechanic.Chocolate => Chocolates,
-            Mechanic.Cakes => () => Heap("CAKE1", Motif.All, hits: 56, (mark, layers) => $"CAKE{mark.Layers(layers)}"),
-            Mechanic.Pies => () => Heap("PIE1", Motif.All, hits: 52, (mark, layers) => $"PIE{mark.Layers(layers)}"),
+            Mechanic.Cakes => () => Heap("CAKE1", Motif.All, hits: 44, (mark, layers) => $"CAKE{mark.Layers(layers)}"),
+            Mechanic.Pies => () => Heap("PIE1", Motif.All, hits: 44, (mark, layers) => $"PIE{mark.Layers(layers)}"),
             Mechanic.Jelly => Jellies,
             Mechanic.Liquorice => () => Mass("LQ", 26, _ => "LQ"),
             Mechanic.Bears => Bears,
@@ -52,7 +52,7 @@ internal sealed partial class Recipe
     {
         draft.Goals.Add(new LevelObject(key, Draft.All));
         if (OneIn(3))
-            Order(1, OrderSize * 0.8);
+            Order(1, OrderSize * 0.7);
     }
 
     /// <summary>How many cells, of how many layers at most, take about this many hits.</summary>
@@ -64,7 +64,7 @@ internal sealed partial class Recipe
 
     private void Biscuits()
     {
-        var (cells, layers) = Spread(hits: 56, shareOfBoard: 0.5);
+        var (cells, layers) = Spread(hits: 52, shareOfBoard: 0.5);
         foreach (var mark in Pattern(goalMotif = chance.Pick(Motif.All), cells, _ => true))
             Board.Put(mark.Cell, $"CO{mark.Layers(layers)}");
         ClearAll(BarrierKeys.LastBiscuit);
@@ -107,7 +107,7 @@ internal sealed partial class Recipe
     {
         Fill(goalMotif = chance.Pick(Motif.All), Math.Min(Scaled(cells * Roominess), Board.Floor.Count() * 2 / 5), thing);
         draft.Goals.Add(new LevelObject(goal, Draft.All));
-        Order(chance.Range(1, 3), OrderSize * 0.75);
+        Order(chance.Range(1, 3), OrderSize * 0.8);
     }
 
     private void Chocolates() => Mass(PieceKeys.Chocolate, 26, mark => mark.Depth > 0.6 ? IfKnown(FoilAt(mark.Cell), PieceKeys.Chocolate) : PieceKeys.Chocolate);
@@ -121,7 +121,7 @@ internal sealed partial class Recipe
     {
         foreach (var foot in LevelLint.ColumnFeet(Board.Size, cell => Board[cell]).ToList())
             Board.Put(foot, TopKeys.CakeExit);
-        var count = Math.Min(Scaled(3.4), 9);
+        var count = Math.Min(Scaled(2.8), 9);
         var heads = Board.Floor.GroupBy(cell => cell.Col).Select(column => column.Last())
             .Where(cell => Board.IsFree(cell) && cell.Row >= Board.Size.height - 3).ToList();
         var first = heads.GroupBy(cell => Math.Min(cell.Col, Board.Mirror(cell).Col)).Where(pair => pair.Key > 0).ToList();
@@ -132,10 +132,10 @@ internal sealed partial class Recipe
         draft.Goals.Add(new LevelObject(PieceKeys.Cake, Math.Max(count, placed.Count)));
     }
 
-    /// <summary>The whole board is the task, so the ease decides how much of it starts with jam.</summary>
+    /// <summary>The whole board is the task, so the load decides how much of it starts with jam.</summary>
     private void Jam()
     {
-        var cells = (int)(Board.Floor.Count() * Math.Clamp(0.14 + 0.07 * ease, 0.05, 0.5));
+        var cells = (int)(Board.Floor.Count() * Math.Clamp(0.38 - 0.16 * load, 0.05, 0.5));
         Pattern(chance.Pick(Motif.All), cells, _ => true).ForEach(mark => Board.Put(mark.Cell, BarrierKeys.Jam));
         draft.Type = LevelsType.DIBAN;
         draft.Goals.Add(new LevelObject(BarrierKeys.Jam, Draft.All));
@@ -146,27 +146,27 @@ internal sealed partial class Recipe
         var (thrown, count, period) = chance.Pick<(string, int, int)>([("X1", 3, 3), ("X1", 2, 2), ("Z", 3, 3), ("Z", 4, 4), ("X2", 2, 3), ("T", 2, 4)]);
         var feared = colours.Take(chance.Range(2, 4)).Select(colour => new LevelObject(colour, 1)).ToList();
         draft.Type = LevelsType.WOLF;
-        draft.Wolf = new WolfDefinition(Round(OrderSize * 0.9 * Roominess * feared.Count), period, [new(IfKnown(thrown, "X1"), count)], feared);
+        draft.Wolf = new WolfDefinition(Round(OrderSize * 1.2 * Roominess * feared.Count), period, [new(IfKnown(thrown, "X1"), count)], feared);
     }
 
     private void Tiger()
     {
         var dishes = chance.Range(3, 5);
         draft.Type = LevelsType.TIGER;
-        Order(dishes, OrderSize * 0.9 / dishes);
+        Order(dishes, OrderSize / dishes);
     }
 
     private void Bears()
     {
         var bear = $"BEAR_{colours[^1]}";
         draft.Spawns.Add(bear);
-        draft.Goals.Add(new LevelObject(bear, Round(36 * Roominess)));
+        draft.Goals.Add(new LevelObject(bear, Round(44 * Roominess)));
         Order(chance.Range(0, 3), OrderSize * 0.6);
     }
 
     private void Machines()
     {
         PutMirrored(PieceKeys.Machine);
-        draft.Goals.AddRange(colours.Take(chance.Range(1, 4)).Select(colour => new LevelObject(PieceKeys.MachineOrderOf(colour), Round(8))));
+        draft.Goals.AddRange(colours.Take(chance.Range(1, 4)).Select(colour => new LevelObject(PieceKeys.MachineOrderOf(colour), Round(7))));
     }
 }

@@ -47,7 +47,11 @@ internal sealed partial class Recipe
 
     private bool Clashes(Mechanic twist) => (twist == slot.GoalKind && twist != Mechanic.Candies)
         || (slot.GoalKind, twist) is (Mechanic.Jelly, Mechanic.DoubleJelly) or (Mechanic.Chocolate, Mechanic.Foil)
-            or (Mechanic.Cupcakes, Mechanic.Launcher or Mechanic.Ejector or Mechanic.JellyMachine);
+            or (Mechanic.Cupcakes, Mechanic.Launcher or Mechanic.Ejector or Mechanic.JellyMachine)
+
+            // Jelly that starts behind other obstacles eats the board before it can be reached.
+            or (Mechanic.Pies or Mechanic.Cakes, Mechanic.Jelly or Mechanic.DoubleJelly)
+            or (Mechanic.Jam, Mechanic.Wheel);
 
     /// <summary>Half the time obstacles follow the goal's own motif, and so lie on it or around it.</summary>
     private void Obstruct(int cells, Func<Mark, string> thing)

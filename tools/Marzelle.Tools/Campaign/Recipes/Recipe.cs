@@ -15,10 +15,13 @@ internal sealed partial class Recipe
     private const int FewestLines = 30;
 
     /// <summary>With fewer cells than this, five colours leave too few moves.</summary>
-    private const int SmallBoard = 54;
+    private const int SmallBoard = 50;
 
-    /// <summary>From this ease on a level has one colour fewer.</summary>
-    private const int EaseOfFewerColours = 3;
+    /// <summary>From this ease on a level has four colours. A lively level has them anyway, unless it proved far too easy.</summary>
+    private const int EaseOfFourColours = 3, EaseOfLivelyLevels = -1;
+
+    /// <summary>How much more gets done in a move with four colours than with five.</summary>
+    private const double PaceOfFourColours = 2.1;
 
     private readonly Slot slot;
     private readonly HashSet<Mechanic> known;
@@ -42,13 +45,12 @@ internal sealed partial class Recipe
     {
         (this.slot, this.known, this.seed, this.ease) = (slot, known, seed, ease);
         (chance, draft) = (new Chance(seed), new Draft(shape.Board.Copy()));
-        var isSmall = Board.Floor.Count() < SmallBoard;
+        var isLively = slot.Number % 7 == 4 && !Curve.IsHard(slot.Number);
+        var hasFour = Board.Floor.Count() < SmallBoard || ease >= (isLively ? EaseOfLivelyLevels : EaseOfFourColours);
         chance.Shuffle(colours);
-        colours = colours[..(isSmall || ease >= EaseOfFewerColours ? 4 : 5)];
+        colours = colours[..(hasFour ? 4 : 5)];
         draft.Spawns.AddRange(colours.Order());
-
-        // Losing a colour makes a board far livelier, so the task grows again to keep the steps of ease even.
-        load = Tuning.Load(ease) * (colours.Count == 4 ? 1.5 : 1);
+        load = Tuning.Load(ease) * (hasFour ? PaceOfFourColours : 1);
     }
 
     private Sketch Board => draft.Board;

@@ -1,0 +1,89 @@
+namespace Marzelle.Game.Tests;
+
+/// <summary>Plays the shipped tutorials, and holds each swap to the promises that its drawing makes for it.</summary>
+public sealed class CampaignTutorialTests
+{
+    private const int Seeds = 6;
+
+    private static readonly Campaign Campaign = new();
+
+    public static TheoryData<string> Tutorials => [.. Campaign.Names.Where(name => Campaign.HandMade(name) is { Steps.Count: > 0 })];
+
+    private static int WorkLeft => LiveBoard.Level.Type == LevelsType.WOLF ? PassLevel.action.wolfHp : PassLevel.action.NowTarget.Sum(goal => goal.value);
+
+    [Theory]
+    [MemberData(nameof(Tutorials))]
+    public void EachSwapIsAcceptedAndDoesWhatItsTextSays(string name)
+    {
+        for (var seed = 1; seed <= Seeds; seed++)
+        {
+            using var game = new Driver(new LaunchOptions { Seed = seed });
+            game.Run($"set {PrefKeys.LevelType} {(Campaign.IsVariant(name) ? 2 : 1)}").Level(Campaign.NumberOf(name));
+            foreach (var step in Campaign.HandMade(name)!.Steps)
+            {
+                // A lucky cascade may win the level and cut the closing words, but never a swap.
+                game.Until(() => Guide.action.Shown?.TextKey == step.TextKey || (step.Swap is null && PassLevel.isWinFlag), step.TextKey);
+                if (step.Swap is { } swap)
+                    Assert.All(Swap(game, swap, step.Promises), broken => Assert.Fail($"Seed {seed}, {step.TextKey}: {broken}"));
+                else if (!PassLevel.isWinFlag)
+                    Dismiss(game, step);
+            }
+
+            game.Until(() => !Guide.action.isOpenGuide, "the tutorial to end");
+        }
+    }
+
+    private static void Dismiss(Driver game, TutorialStep step)
+    {
+        game.Wait(1);
+        game.Tap(step.Highlight == GuideHighlight.PANDASKILL ? "pandaSkilliCon" : "BtnObj");
+    }
+
+    /// <returns>The promises that were not kept.</returns>
+    private static List<string> Swap(Driver game, GuideSwap swap, IReadOnlyList<Promise> promises)
+    {
+        game.Until(() => game.TakesSwipe, "the board to take the swipe that the hand shows", seconds: 1.5f);
+        var open = promises.SelectMany(promise => Watch(promise, swap)).ToList();
+        Assert.NotEmpty(open);
+        game.Swipe(swap.From, Move.Between(swap.From, swap.To).Direction);
+        game.Step();
+        game.Until(() =>
+        {
+            open.RemoveAll(watch => watch.IsKept());
+            return game.TakesSwipe || (PassLevel.isWinFlag && open.Count == 0);
+        });
+        return open.ConvertAll(watch => watch.What);
+    }
+
+    private static IEnumerable<(string What, Func<bool> IsKept)> Watch(Promise promise, GuideSwap swap)
+    {
+        var (work, moves, mover) = (WorkLeft, LevelManager.iNowMove, LiveBoard.PieceAt(swap.From));
+        return promise.Verb switch
+        {
+            "hits" => promise.Cells.Select(cell => ($"hits {cell}", WatchHit(cell, cell == swap.To ? swap.From : cell == swap.From ? swap.To : cell))),
+            "jams" => promise.Cells.Select(cell => ($"jams {cell}", (Func<bool>)(() => BarrierAt(cell) == BarrierKeys.Jam))),
+            "makes" => [($"makes {promise.Special}", () => LiveBoard.PieceAt(swap.To)?.candy.skillType == promise.Special)],
+            "counts" => [("counts for the goal", () => WorkLeft < work)],
+            "free" => [("is free", () => GameLogic.action.IsReady && LevelManager.iNowMove == moves && LiveBoard.PieceAt(swap.To) == mover)],
+            _ => throw new ArgumentException($"No such promise: {promise.Verb}"),
+        };
+    }
+
+    /// <summary>A hit shows on a cell's top if it has one that breaks, else on its barrier, else on the piece that the swap puts there.</summary>
+    private static Func<bool> WatchHit(GridPos cell, GridPos pieceFrom)
+    {
+        if (LiveBoard.TopAt(cell) is { } top && LiveBoard.TopRowAt(cell) is { DownMove: false } or { IsWall: true })
+        {
+            var walls = top.Walls;
+            return () => !top.Exists() || top.Walls != walls;
+        }
+
+        if (BarrierAt(cell) is { } barrier)
+            return () => BarrierAt(cell) != barrier;
+        var piece = LiveBoard.PieceAt(pieceFrom)!;
+        var key = piece.candy.Key;
+        return () => !piece.Exists() || piece.candy.Key != key;
+    }
+
+    private static string? BarrierAt(GridPos cell) => GribSpawner.spawn.BarrierArray.At(cell)?.barrier.Key;
+}
