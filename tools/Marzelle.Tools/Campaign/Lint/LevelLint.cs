@@ -3,7 +3,9 @@ namespace Marzelle.Tools;
 /// <summary>What the loader accepts but a player or the editor could not cope with.</summary>
 public static class LevelLint
 {
-    private const int ScreenSide = 9, MostDoors = 10, MostWolfTargets = 4, MostOpenGoals = 3;
+    public const int MostOpenGoals = 3;
+
+    private const int ScreenSide = 9, MostDoors = 10, MostWolfTargets = 4;
 
     public static IEnumerable<string> Faults(LevelDefinition level) =>
         Limits(level).Concat(Goals(level)).Concat(Fittings(level)).Concat(Reach(level));

@@ -30,8 +30,8 @@ internal sealed partial class Recipe
             Mechanic.Wolf => Wolf,
             Mechanic.Tiger => Tiger,
             Mechanic.Chocolate => Chocolates,
-            Mechanic.Cakes => () => Heap("CAKE1", Motif.All, hits: 44, (mark, layers) => $"CAKE{mark.Layers(layers)}"),
-            Mechanic.Pies => () => Heap("PIE1", Motif.All, hits: 44, (mark, layers) => $"PIE{mark.Layers(layers)}"),
+            Mechanic.Cakes => () => Heap("CAKE", hits: 42),
+            Mechanic.Pies => () => Heap("PIE", hits: 36),
             Mechanic.Jelly => Jellies,
             Mechanic.Liquorice => () => Mass("LQ", 26, _ => "LQ"),
             Mechanic.Bears => Bears,
@@ -95,11 +95,12 @@ internal sealed partial class Recipe
         room.ExceptWith(cells);
     }
 
-    private void Heap(string goal, Motif[] motifs, int hits, Func<Mark, int, string> thing)
+    /// <summary>Pieces that lose a stage with each hit, and are keyed by their family and their stage.</summary>
+    private void Heap(string family, int hits)
     {
         var (cells, layers) = Spread(hits, shareOfBoard: 0.28);
-        Fill(goalMotif = chance.Pick(motifs), cells, mark => thing(mark, layers));
-        ClearAll(goal);
+        Fill(goalMotif = chance.Pick(Motif.All), cells, mark => $"{family}{mark.Layers(layers)}");
+        ClearAll($"{family}1");
     }
 
     /// <summary>Pieces that go with one hit need an order beside them to fill a level.</summary>
@@ -121,7 +122,7 @@ internal sealed partial class Recipe
     {
         foreach (var foot in LevelLint.ColumnFeet(Board.Size, cell => Board[cell]).ToList())
             Board.Put(foot, TopKeys.CakeExit);
-        var count = Math.Min(Scaled(2.8), 9);
+        var count = Math.Min(Scaled(2.4), 9);
         var heads = Board.Floor.GroupBy(cell => cell.Col).Select(column => column.Last())
             .Where(cell => Board.IsFree(cell) && cell.Row >= Board.Size.height - 3).ToList();
         var first = heads.GroupBy(cell => Math.Min(cell.Col, Board.Mirror(cell).Col)).Where(pair => pair.Key > 0).ToList();

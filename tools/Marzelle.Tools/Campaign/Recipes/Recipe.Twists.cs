@@ -11,11 +11,11 @@ internal sealed partial class Recipe
     [
         (Mechanic.Locks, 4, () => Obstruct(10, _ => TopKeys.Lock)),
         (Mechanic.Crates, 4, () => Obstruct(12, mark => $"X{mark.Layers(2)}")),
-        (Mechanic.Chocolate, 2, () => Obstruct(12, _ => PieceKeys.Chocolate)),
-        (Mechanic.Cakes, 3, () => Obstruct(9, mark => $"CAKE{mark.Layers(3)}")),
-        (Mechanic.Pies, 3, () => Obstruct(9, mark => $"PIE{mark.Layers(3)}")),
+        (Mechanic.Chocolate, 2, () => Tempt(PieceKeys.Chocolate, 12, _ => PieceKeys.Chocolate)),
+        (Mechanic.Cakes, 3, () => Tempt("CAKE1", 8, mark => $"CAKE{mark.Layers(3)}")),
+        (Mechanic.Pies, 3, () => Tempt("PIE1", 8, mark => $"PIE{mark.Layers(3)}")),
         (Mechanic.Jelly, 2, () => Obstruct(7, _ => PieceKeys.Jelly)),
-        (Mechanic.Liquorice, 2, () => Obstruct(10, _ => "LQ")),
+        (Mechanic.Liquorice, 2, () => Tempt("LQ", 10, _ => "LQ")),
         (Mechanic.Belts, 4, Belts),
         (Mechanic.Walls, 3, Walls),
         (Mechanic.Foil, 1, () => Obstruct(6, mark => FoilAt(mark.Cell))),
@@ -32,11 +32,14 @@ internal sealed partial class Recipe
         (Mechanic.Candies, 2, Prizes),
     ];
 
+    /// <summary>The goal needs matches in particular places, so that every obstacle weighs more.</summary>
+    private bool IsAboutPlaces => slot.GoalKind is Mechanic.Cupcakes or Mechanic.Jam or Mechanic.Machine;
+
     private void AddTwists()
     {
         // A stream of their own keeps the twists the same when the ease changes the goal.
         chance = new Chance(Mix(seed, 1));
-        var hasBareGoal = goalMotif is null;
+        var hasBareGoal = goalMotif is null && !IsAboutPlaces;
         var count = (slot.Number > 100 && !OneIn(3) ? 2 : 1) + (Curve.IsHard(slot.Number) || (hasBareGoal && OneIn(2)) ? 1 : 0);
         var deck = Twists.Where(twist => known.Contains(twist.Mechanic) && !Clashes(twist.Mechanic))
             .SelectMany(twist => Enumerable.Repeat(twist, twist.Cards + (twist.Mechanic == known.Max() && slot.Number < Curve.LastLessonBy ? FavouredCards : 0))).ToList();
@@ -58,8 +61,17 @@ internal sealed partial class Recipe
     {
         var own = chance.Pick(Motif.All);
         var motif = OneIn(2) ? goalMotif ?? own : own;
-        var share = Math.Clamp(Math.Sqrt(Tuning.Load(ease)), 0.5, 1.4) * (goalMotif is null ? 1.4 : 1);
+        var share = Math.Clamp(Math.Sqrt(Tuning.Load(ease)), 0.5, 1.4) * (goalMotif is null && !IsAboutPlaces ? 1.4 : 1);
         Fill(motif, (int)Math.Round(cells * share * Math.Sqrt(Roominess)), thing);
+    }
+
+    /// <summary>An obstacle that a customer may also ask for: always where the goal itself shows nothing on the board.</summary>
+    private void Tempt(string goal, int cells, Func<Mark, string> thing)
+    {
+        Obstruct(cells, thing);
+        var isWanted = OneIn(3) || slot.GoalKind is Mechanic.Candies or Mechanic.Bears;
+        if (isWanted && draft is { Type: LevelsType.COMMON, Goals.Count: < LevelLint.MostOpenGoals })
+            draft.Goals.Add(new LevelObject(goal, Draft.All));
     }
 
     /// <summary>Specials under lock and key.</summary>

@@ -12,7 +12,7 @@ internal sealed partial class Recipe
     private const int VariantsPerShape = 2;
 
     /// <summary>Lines of three that can be played from the start. An open 9 x 9 board has 126.</summary>
-    private const int FewestLines = 30;
+    private const int FewestLines = 38;
 
     /// <summary>With fewer cells than this, five colours leave too few moves.</summary>
     private const int SmallBoard = 50;
