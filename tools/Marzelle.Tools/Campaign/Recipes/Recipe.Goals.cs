@@ -122,7 +122,7 @@ internal sealed partial class Recipe
     {
         foreach (var foot in LevelLint.ColumnFeet(Board.Size, cell => Board[cell]).ToList())
             Board.Put(foot, TopKeys.CakeExit);
-        var count = Math.Min(Scaled(2.4), 9);
+        var count = Math.Min(Scaled(2.7), 9);
         var heads = Board.Floor.GroupBy(cell => cell.Col).Select(column => column.Last())
             .Where(cell => Board.IsFree(cell) && cell.Row >= Board.Size.height - 3).ToList();
         var first = heads.GroupBy(cell => Math.Min(cell.Col, Board.Mirror(cell).Col)).Where(pair => pair.Key > 0).ToList();
@@ -136,7 +136,7 @@ internal sealed partial class Recipe
     /// <summary>The whole board is the task, so the load decides how much of it starts with jam.</summary>
     private void Jam()
     {
-        var cells = (int)(Board.Floor.Count() * Math.Clamp(0.38 - 0.16 * load, 0.05, 0.5));
+        var cells = (int)(Board.Floor.Count() * Math.Clamp(0.46 - 0.19 * load, 0.05, 0.5));
         Pattern(chance.Pick(Motif.All), cells, _ => true).ForEach(mark => Board.Put(mark.Cell, BarrierKeys.Jam));
         draft.Type = LevelsType.DIBAN;
         draft.Goals.Add(new LevelObject(BarrierKeys.Jam, Draft.All));
