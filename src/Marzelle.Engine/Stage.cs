@@ -48,6 +48,7 @@ public sealed class Stage : IDisposable
     public Preferences Preferences { get; }
     public InputQueue Input { get; } = new();
     public string SceneName { get; private set; } = "";
+    public long FramesDrawn { get; internal set; }
 
     /// <summary>The picture that fills the window around the game's screen.</summary>
     public Picture? Backdrop { get; set; }

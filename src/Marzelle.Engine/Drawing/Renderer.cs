@@ -23,6 +23,7 @@ public sealed class Renderer
     {
         var (corner, scale) = Fit(window);
         (painter.Canvas, painter.Density, painter.Alpha) = (canvas, scale, 1);
+        stage.FramesDrawn++;
         canvas.Clear(Night);
         if (corner.X + corner.Y > 0 && stage.Backdrop != null)
             DrawSurround(stage.Backdrop, window);

@@ -29,7 +29,7 @@ public sealed class InputQueue
     internal void Dispatch()
     {
         Pointer.BeginStep();
-        Keyboard.BackPressed = false;
+        (Keyboard.BackPressed, Keyboard.Typed) = (false, "");
         while (events.TryPeek(out var next) && !(next.Kind == Kind.Release && Pointer.Delta != default))
         {
             events.Dequeue();
@@ -55,7 +55,8 @@ public sealed class InputQueue
             case Kind.Release: Pointer.Release(); break;
             case Kind.Wheel: Pointer.Wheel(value.X); break;
             case Kind.Back: Keyboard.PressBack(); break;
-            case Kind.Character: Keyboard.Focus?.Type((char)value.X); break;
+            case Kind.Character when Keyboard.Focus is { } focus: focus.Type((char)value.X); break;
+            case Kind.Character: Keyboard.Typed += (char)value.X; break;
         }
     }
 
@@ -72,6 +73,9 @@ public static class Keyboard
 
     /// <summary>True for the one step in which the back key went down.</summary>
     public static bool BackPressed { get; internal set; }
+
+    /// <summary>What was typed in this step while no field had the keyboard.</summary>
+    public static string Typed { get; internal set; } = "";
 
     /// <summary>The field that takes what is typed.</summary>
     public static TextInput? Focus { get => field.Exists() ? field : null; internal set; }

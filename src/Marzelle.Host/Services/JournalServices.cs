@@ -56,6 +56,10 @@ internal sealed class JournalAnalytics(Journal journal) : IAnalyticsService
 
     public void SignIn(string userId, string provider) => Note(nameof(SignIn), userId, provider);
 
+    public void SignOff() => Note(nameof(SignOff));
+
+    public void EncryptLog() => Note(nameof(EncryptLog));
+
     public void Lifecycle(string change) => Note(nameof(Lifecycle), change);
 
     private void Note(string call, params ReadOnlySpan<object?> arguments) => journal.Write("analytics", call, arguments);

@@ -24,6 +24,11 @@ public sealed class AnalyticsKeys
 {
     public string AndroidKey { get; init; } = "";
     public string IosKey { get; init; } = "";
+
+    // For the test script of the debug window.
+    public string TestKey { get; init; } = "";
+    public string TestUser { get; init; } = "";
+    public string SecondTestUser { get; init; } = "";
 }
 
 public sealed class AttributionTokens

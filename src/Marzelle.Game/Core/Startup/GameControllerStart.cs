@@ -11,6 +11,8 @@ public static class GameControllerStart
         SoundController.Create();
         MusicController.Create();
         LoadingSceneUI.Create();
+        if (GameSettings.Current.Debug)
+            DebugManager.Create();
 
         // They start in this order, and the others' reports need the player's state that InitGame sets up.
         Persist<InitGame>();

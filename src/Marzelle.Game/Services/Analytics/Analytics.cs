@@ -19,6 +19,10 @@ public interface IAnalyticsService
 
     void SignIn(string userId, string provider);
 
+    void SignOff();
+
+    void EncryptLog();
+
     /// <summary>The application was paused, resumed or quit.</summary>
     void Lifecycle(string change);
 }

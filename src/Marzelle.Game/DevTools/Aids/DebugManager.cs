@@ -1,0 +1,99 @@
+namespace Marzelle.Game.DevTools;
+
+/// <summary>With the "debug" setting: the frame rate in a corner of every scene, and behind it a log window with the test scripts.</summary>
+public sealed class DebugManager : Component
+{
+    private const float HideSeconds = 10;
+
+    private static string str_old = "";
+
+    private Node ShowDebugMsgBg = null!, bench = null!;
+    private Label Msg = null!;
+
+    /// <summary>Null without the "debug" setting.</summary>
+    public static DebugManager? action { get => field.Exists() ? field : null; private set; }
+
+    public static void Create() => Node.Canvas(nameof(DebugManager), DrawOrder.Toast).Add<DebugManager>();
+
+    /// <summary>The text that is shown stays until the next message.</summary>
+    public static void ClearMsg() => str_old = "";
+
+    public void ShowMsg(string msg) => Msg.Text = str_old += msg + "\r\n";
+
+    public void showLog() => ShowDebugMsgBg.Active = true;
+
+    public void CloseDebug()
+    {
+        bench.Clear();
+        ShowDebugMsgBg.Active = false;
+    }
+
+    public Routine IEhide()
+    {
+        yield return Wait.Seconds(HideSeconds);
+        CloseDebug();
+    }
+
+    protected override void Awake()
+    {
+        Node.Persistent = !action.Exists();
+        action ??= this;
+        var badge = Node.Plate("Fps", -322, -628, new Vector2(72, 22), Palette.Shade, 8).Node;
+        badge.Add(new Button(new Vector2(72, 22))).Clicked += showLog;
+        badge.Text("Text", "", TextStyles.Light.Sized(17), 0, 0, 66).Node.Add<FPSMeter>();
+        LayOutWindow();
+    }
+
+    protected override void Start()
+    {
+        action = this;
+        CloseDebug();
+    }
+
+    private void LayOutWindow()
+    {
+        ShowDebugMsgBg = Node.Child(nameof(ShowDebugMsgBg));
+        ShowDebugMsgBg.Shade("Shade");
+        var frame = ShowDebugMsgBg.Frame("Debug log", 680, 900);
+        frame.Find("S_CloseButton")!.Get<Button>().Clicked += CloseDebug;
+        Msg = frame.Picture("Page", "Img/Ui/inset", 0, 60, 580, 600).Node.Text(nameof(Msg), str_old, TextStyles.Body.Sized(22).Left(), 0, 0, 540, 560);
+        bench = frame.Child("Bench", 0, 60);
+        (string Name, string Caption, Action Handler)[] scripts =
+        [
+            (nameof(TestCase), "Analytics", () => Try<TestCase>("Analytics calls go to the journal.")),
+            (nameof(testStart), "China shop", () => Try<testStart>("Opening the China shop.")),
+            (nameof(whell), "Wheel rig", () => Try<whell>("Wheel: press A, B, C or R.")),
+            (nameof(FingerController), "Touches", () => Try<FingerController>("Touches go to the log file.")),
+            (nameof(SaveLeveData), "Sample level", WriteSampleLevel),
+            (nameof(ClearMsg), "Clear", ClearPage),
+        ];
+        foreach (var (i, (name, caption, handler)) in scripts.Index())
+            frame.Button(name, caption, Tone.Blue, (i % 3 - 1) * 194, -288 - i / 3 * 68, 186, 60).OnClick(handler, BtnType.STATIC);
+    }
+
+    private void Try<T>(string note) where T : Component, new()
+    {
+        bench.Clear();
+        bench.Child(typeof(T).Name).Add<T>();
+        ShowMsg(note);
+    }
+
+    private void WriteSampleLevel()
+    {
+        try
+        {
+            SaveLeveData.Instance.SavelevelData_ToJson_Txt();
+            ShowMsg($"Wrote {SaveLeveData.fileName}.");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            ShowMsg($"Not saved: {failure.Message}");
+        }
+    }
+
+    private void ClearPage()
+    {
+        ClearMsg();
+        ShowMsg("");
+    }
+}

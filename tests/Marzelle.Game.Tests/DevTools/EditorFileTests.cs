@@ -1,0 +1,161 @@
+namespace Marzelle.Game.Tests.DevTools;
+
+public sealed class EditorFileTests : EditorTest
+{
+    [Fact]
+    public void CampaignLevelsOfEveryTypeAndMechanicComeThroughLoadingAndSavingUnchanged()
+    {
+        Game.Boot();
+        var lives = Game.Preferences.Get("DB_LoveCount", 0);
+        var seen = new HashSet<string>();
+        foreach (var path in Assets.List("Data/level", ".txt").ToList())
+        {
+            var (name, before) = (Path.GetFileName(path)[2..], Parse(Assets.TryText(path)!));
+            if (Features(before).Count(seen.Add) == 0)
+                continue;
+            Load(name);
+            Assert.Equal(Essentials(before), Essentials(Parse(Save(name))));
+        }
+
+        Assert.Superset(new HashSet<string> { "COMMON", "TIGER", "WOLF", "DIBAN" }, seen);
+        Assert.Equal(lives, Game.Preferences.Get("DB_LoveCount", 0));
+    }
+
+    [Fact]
+    public void WhatOnlyAFileCanSayIsKept()
+    {
+        Game.Boot();
+        var wolf = new WolfDefinition(50, 2, [new("Z", 1), new("T", 2)], []);
+        var text = new TextLevel("A:H . G+I:0 / B+O:0 A_B ?+O:14") { Type = LevelsType.WOLF, Wolf = wolf, Tutorial = "" }.ToJson();
+        FileManager.Instance.SaveUserData("lv900.txt", text, FileManager.Instance.LevelFolder);
+        Load("900");
+
+        Assert.Equal(Essentials(Parse(text)), Essentials(Parse(Save("901"))));
+    }
+
+    [Fact]
+    public void TheFileHasOneRowToALineAndEmptyListsHaveValues()
+    {
+        NewGrid(2, 1);
+        Choose("leveldropdown", Tiger);
+        Enter("Tiger/Count", "0");
+        Game.Press("Rebuild");
+        Game.Press("Spawns");
+        Enter("SpawnList/Count", "0");
+        Game.Press("Rebuild");
+
+        var text = Save("12_1");
+
+        Assert.StartsWith("{\r\n\"name\":\"12_1\",\"Objective\":{\r\n\"levelTpye\":2,\r\n\"imove\":25,\r\n\"target\":[\r\n],\r\n", text);
+        Assert.Contains("\"gemSpawnChance\":{\r\n}\r\n,\r\n", text);
+        Assert.EndsWith("\"top\":[\r\n[\"@#0#0#\"],\r\n[\"@#0#0#\"]\r\n]\r\n}\r\n}\r\n", text);
+        Assert.Contains("cannot be played", Status);
+        Assert.Equal(12, DataManager.iSelectNowLv);
+        Game.Press("Play");
+        Game.Wait(2);
+        Assert.Equal(LevelEditor.SceneName, Game.Stage.SceneName);
+    }
+
+    [Theory]
+    [InlineData("tap level; type 1_/../../x", "only digits, letters")]
+    [InlineData("tap level; type boss", "starts with its number")]
+    [InlineData("tap Iscore2; type lots", "two-star score")]
+    [InlineData("press Clear", "has no floor")]
+    [InlineData("tap dropdown; tap Option4; tap OBJ/QP; tap Cell0_1", "colour wheel in row 3 from the top, column 2 reaches outside")]
+    [InlineData("tap dropdown; tap Option1; tap ICE/A_2_2; tap Cell2_2", "reaches outside")]
+    [InlineData("tap leveldropdown; tap Option4; tap wolfSkill; type Z,T", "wolf throws")]
+    [InlineData("press Spawns; press Rebuild", "Spawn 1 has no piece")]
+    public void ARefusedSaveNamesItsCauseAndWritesNothing(string steps, string cause)
+    {
+        NewGrid(3, 3);
+        Game.Run(steps.Replace("; ", "\n")).Press("SavePlay");
+        Game.Wait(2);
+
+        Assert.Contains(cause, Status);
+        Assert.False(Directory.Exists(Game.GameRun.Folders.OwnAssets));
+        Assert.Equal(LevelEditor.SceneName, Game.Stage.SceneName);
+    }
+
+    [Fact]
+    public void AFailedWriteIsShownAndTheOldFileSurvives()
+    {
+        NewGrid(3, 3);
+        var old = Save("900");
+        Directory.CreateDirectory(FileOf("900") + ".tmp");
+        Enter("move", "3");
+
+        Assert.Equal(old, Save("900"));
+        Assert.StartsWith("Not saved", Status);
+    }
+
+    [Fact]
+    public void AFailedLoadAndANegativeCountChangeNothing()
+    {
+        NewGrid(3, 3);
+        var before = Save("900");
+        File.WriteAllText(FileOf("901"), "{");
+        foreach (var name in new[] { "901", "902" })
+        {
+            Load(name);
+            Assert.StartsWith($"Cannot load lv{name}.txt", Status);
+        }
+        Game.Press("Spawns");
+        Enter("SpawnList/Count", "-1");
+        Game.Press("Rebuild");
+
+        Assert.Equal(before, Save("900"));
+    }
+
+    [Fact]
+    public void TheButtonOverALevelOpensThatLevel()
+    {
+        Game.With(settings => settings with { Debug = true }).Level(120);
+        Game.UntilReady();
+        Game.Press("PlayLevelEditor");
+        Game.UntilScene(LevelEditor.SceneName);
+        Game.Wait(1);
+
+        Assert.Equal("Loaded lv120.txt.", Status);
+    }
+
+    [Fact]
+    public void ALevelFromTheServerIsEditedAndPlayedAsSaved()
+    {
+        var shipped = File.ReadAllText(Path.Combine(Host.GameFolders.ShippedAssets, "Data", "level", "lv120.txt"));
+        using var server = new LoopbackServer($"HTTP/1.1 200 OK\r\nConnection: close\r\n\r\n{shipped}");
+        server.Release();
+        Game.With(settings => settings with { Addresses = new() { LevelServer = server.Address } });
+        Enter("level", "121");
+        Game.Press("Load");
+        Game.Wait(0.5f);
+        Game.Until(() => WebRequest.Latest.Wait(TimeSpan.FromSeconds(10)) && Status == "Loaded lv121.txt.");
+        Enter("move", "77");
+        Game.Press("SavePlay");
+        Game.UntilScene("GameScene");
+
+        Assert.Equal(Parse(shipped).Goals, LevelManager.Instance.ObjTarget);
+        Assert.Equal(77, LevelManager.iNowMove);
+    }
+
+    private static IEnumerable<string> Features(LevelDefinition level) =>
+    [
+        $"{level.Type}", $"tutorial {level.HasTutorial}", $"{level.Type} goals {level.Goals.Count}",
+        $"wolf {level.Wolf.Attack.Count} {level.Wolf.Damage.Count}",
+        .. level.Goals.Select(goal => $"goal {goal.key} alone {level.Goals.Count == 1}"),
+        .. level.Positions.SelectMany(at => Layers(level[at]).Select((text, layer) => $"{layer} {text}")),
+    ];
+
+    private static string[] Layers(LevelCell cell) =>
+    [
+        cell.Floor.Key, $"{cell.Piece?.Key} {cell.Part}", $"{cell.Special}", $"{cell.Drop?.Key} {cell.StartsEmpty}", $"{cell.Top?.Key} {cell.DoorIndex}",
+        $"{cell.Walls}", $"{cell.IceCream?.Key}", $"{cell.Transfer?.Key} {cell.Mark}", $"{cell.Barrier?.Key}",
+    ];
+
+    private static string[] Essentials(LevelDefinition level) =>
+    [
+        $"{level.Type} {level.Size} {level.Moves} {level.PandaScore} {level.HasTutorial} {level.Wolf.HitPoints} {level.Wolf.Period}",
+        string.Join(' ', level.StarScores),
+        .. new[] { level.Goals, level.SpawnList, level.Wolf.Attack, level.Wolf.Damage }.Select(list => string.Join(' ', list)),
+        .. level.Positions.Select(at => $"{at} {string.Join('|', Layers(level[at]))}"),
+    ];
+}
