@@ -1,3 +1,5 @@
+using Marzelle.Host;
+
 namespace Marzelle.Game.Tests.DevTools;
 
 public sealed class EditorFileTests : EditorTest
@@ -121,7 +123,7 @@ public sealed class EditorFileTests : EditorTest
     [Fact]
     public void ALevelFromTheServerIsEditedAndPlayedAsSaved()
     {
-        var shipped = File.ReadAllText(Path.Combine(Host.GameFolders.ShippedAssets, "Data", "level", "lv120.txt"));
+        var shipped = File.ReadAllText(Path.Combine(GameFolders.ShippedAssets, "Data", "level", "lv120.txt"));
         using var server = new LoopbackServer($"HTTP/1.1 200 OK\r\nConnection: close\r\n\r\n{shipped}");
         server.Release();
         Game.With(settings => settings with { Addresses = new() { LevelServer = server.Address } });
