@@ -57,7 +57,7 @@ public sealed class DebugManager : Component
         var frame = ShowDebugMsgBg.Frame("Debug log", 680, 900);
         frame.Find("S_CloseButton")!.Get<Button>().Clicked += CloseDebug;
         Msg = frame.Picture("Page", "Img/Ui/inset", 0, 60, 580, 600).Node.Text(nameof(Msg), str_old, TextStyles.Body.Sized(22).Left(), 0, 0, 540, 560);
-        bench = frame.Child("Bench", 0, 60);
+        bench = frame.Child("Bench", 160, 230);
         (string Name, string Caption, Action Handler)[] scripts =
         [
             (nameof(TestCase), "Analytics", () => Try<TestCase>("Analytics calls go to the journal.")),

@@ -48,7 +48,7 @@ public sealed class whell : Component
 
     private static Color[] LiziColor => [Palette.Red, Palette.Gold, Palette.Green];
 
-    protected override void Awake() => rig = Node.Rig("Wheel", "Rigs/Editor/test_wheel", scale: 2);
+    protected override void Awake() => rig = Node.Rig("Wheel", "Rigs/Editor/test_wheel", scale: 1.4f);
 
     protected override void Update()
     {

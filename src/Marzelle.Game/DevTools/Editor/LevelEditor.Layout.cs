@@ -22,7 +22,6 @@ public sealed partial class LevelEditor
 
     private void LayOut()
     {
-        Node.Plate("Dim", 0, 0, Screen.Size, Palette.Shade with { A = 0.45f }, radius: 0);
         LayOutHeader(Node.Picture("Header", Card, 0, 556, CardWidth, 162).Node);
         easel = Node.Plate("Frame", -63, 184, new Vector2(578), Color.Hex(0xffd9ec), 18).Node
             .Plate("Easel", 0, 0, new Vector2(570), Color.Hex(0x26103f), 14).Node;

@@ -69,7 +69,9 @@ public sealed partial class LevelEditor : Component
     private static void Build()
     {
         GameControllerStart.Run();
-        Kit.Backdrop("Img/Scenes/level_shop");
+
+        // The cards cover the screen, so the picture is only for the window around it.
+        Stage.Current.Backdrop = Assets.Picture("Img/Scenes/level_shop");
         Kit.SceneCanvas().Child(nameof(LevelEditor)).Add<LevelEditor>();
     }
 
