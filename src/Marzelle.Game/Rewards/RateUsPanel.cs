@@ -49,8 +49,9 @@ public sealed class RateUsPanel : RateUsPanelBase
     {
         if (Starindex >= LeastGoodRating)
         {
+            var addresses = GameSettings.Current.Addresses;
             if (AppMgr.Device != Device.Desktop)
-                Outside.Services.OpenUrl(GameSettings.Current.Addresses.StorePage);
+                Outside.Services.OpenUrl(AppMgr.Device == Device.Ios ? addresses.IosAppLink : addresses.StorePage);
             DataManager.Instance.SaveDBKey(PrefKeys.Rated, 1);
             FaceBookApi.Action.LogRatedEvent("", "", MostStars, MostStars);
         }

@@ -9,6 +9,7 @@ public readonly record struct ItemTile(string Icon, string Caption)
         RewardTypeCode.Coins or RewardTypeCode.ChinaCoins => new("Img/Icons/coins_1", $"{item.Count}"),
         RewardTypeCode.SecondCurrency => new("Img/Icons/gem", $"{item.Count}"),
         RewardTypeCode.InfiniteHalfHours => new("Img/Icons/heart_infinite", Texts.Format("Shop_Hours", item.Count / 2f)),
+        RewardTypeCode.FiveLivesItem => new("Img/Icons/hearts_5", $"x{item.Count}"),
         RewardTypeCode.Lives => new("Img/Icons/heart", $"x{item.Count}"),
         _ when BoosterInfo.OfRewardCode(item.Code) is { } booster => new($"Img/Icons/{booster.CountKey}", $"x{item.Count}"),
         _ => new(RewardTypeCode.Icon(item.Code), $"x{item.Count}"),

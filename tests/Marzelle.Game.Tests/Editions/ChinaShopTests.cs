@@ -166,6 +166,7 @@ public sealed class ChinaShopTests
         using var game = OnMap();
         game.Run("press VipBtn\npress pay\npress Confirm\nwait 5");
         Assert.Equal((35, 66000), (game.Lives(), User.GetcnGb()));
+        Assert.Contains("6.6万", game.ShownTexts);
 
         game.Run($"clock +{31 * 86400}").GoTo(EnumSceneType.MainScene);
         game.GoTo(EnumSceneType.LevelScene);

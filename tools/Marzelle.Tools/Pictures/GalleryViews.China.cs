@@ -42,7 +42,11 @@ internal static partial class GalleryViews
     private static void SaleChinaNextDay(Driver game) => ShowOffer(game, ChinaOffer.NextDayReward);
 
     [View]
-    private static void FreeDropsChina(Driver game) => OverTheMap(InChina(game).Run("clock +7500"), UIPanelType.FreeDropsChina);
+    private static void FreeDropsChina(Driver game)
+    {
+        LevelScene(InChina(game));
+        Show(game.Run("clock +7500"), UIPanelType.FreeDropsChina);
+    }
 
     [View]
     private static void SignChina(Driver game) =>

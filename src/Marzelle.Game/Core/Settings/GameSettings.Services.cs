@@ -14,6 +14,7 @@ public sealed record WebAddresses
     public string TimePage { get; init; } = "";
     public string Geolocation { get; init; } = "";
     public string StorePage { get; init; } = "";
+    public string IosAppLink { get; init; } = "";
 
     /// <summary>Where to download levels from; empty to play the ones that come with the game.</summary>
     public string LevelServer { get; init; } = "";

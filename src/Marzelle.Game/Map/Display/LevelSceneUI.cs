@@ -40,7 +40,7 @@ public sealed partial class LevelSceneUI : Component
     public void ResEn()
     {
         GoldGameParent.Text = $"{User.getGold()}";
-        secondCurrency?.Text = $"{User.GetcnGb()}";
+        secondCurrency?.Text = InMyriads(User.GetcnGb());
     }
 
     /// <summary>False while a scene-level interface is open over the map.</summary>
@@ -102,6 +102,10 @@ public sealed partial class LevelSceneUI : Component
         secondCurrency = CounterText(gems, "Value", width);
         AddPlus(gems, "addGems", width, OpenBuyGoldUI);
     }
+
+    /// <summary>Chinese counts large numbers in ten thousands: 66000 is "6.6万". Never rounded up.</summary>
+    private static string InMyriads(int amount) =>
+        amount < 10_000 ? $"{amount}" : FormattableString.Invariant($"{amount / 1000 / 10m:0.#}万");
 
     private static Label CounterText(Node pill, string name, float width) =>
         pill.Text(name, "", TextStyles.Heading.Sized(36), 4, 1, width - 114);

@@ -18,9 +18,10 @@ public abstract class BeiBaoPanelBase : BannerPanel<BeiBaoPanelDetail>
     {
         var bg = root.Frame(Texts.Get("Map_Backpack"), 680, 860);
         bg.Child("DaojuObjF", 0, 112);
-        bg.Picture("Hint", "Img/Ui/inset", 0, -250, 566, 200).Node.Text("Text", Texts.Get("China_BackpackHint"), TextStyles.Body, 0, 0, 500, 120);
+        bg.Picture("Hint", "Img/Ui/inset", 0, -250, 566, 200).Node
+            .Text("Text", Texts.Get("China_BackpackHint"), TextStyles.Body, 0, 0, 500, 120);
         var remark = bg.Picture("RemarkObk", "Img/Ui/card_gold", 0, -250, 578, 216).Node;
-        remark.Picture("RemarkIcon", null, -200, 6, 200, 140);
+        remark.Picture("RemarkIcon", null, -206, 6, 170, 120);
         remark.Text("RemarkName", "", TextStyles.Subheading.Sized(38).Left(), -14, 52, 220);
         remark.Text("RemarkRemark", "", TextStyles.Body.Sized(28).Left(), 70, -36, 388, 92);
         remark.Button("UseBtn", Texts.Get("China_Use"), Tone.Green, 186, 52, 160, 76);

@@ -55,10 +55,11 @@ public sealed class DayTile
             Gift.Pulse(1.08f);
     }
 
+    /// <summary>Covers the day's number.</summary>
     public void MarkAsTomorrow()
     {
-        var mark = Node.Picture("Tomorrow", "Img/Ui/button_orange", 0, 12 - Height / 2, 140, 44).Node;
-        mark.Text("Text", Texts.Get("China_Tomorrow"), TextStyles.Heading.Sized(24), 0, 3, 116);
+        var mark = Node.Picture("Tomorrow", "Img/Ui/button_orange", 0, Height / 2 - 20, 144, 54).Node;
+        mark.Text("Text", Texts.Get("China_Tomorrow"), TextStyles.Heading.Sized(26), 0, 4, 118);
         mark.Punch();
     }
 

@@ -28,5 +28,8 @@ public readonly record struct CoinPrice(int Amount, bool InSecondCurrency = fals
 {
     public string Icon => InSecondCurrency ? "Img/Icons/gem" : "Img/Icons/coin";
 
-    public bool IsAffordable => (InSecondCurrency ? UserManager.Instance.GetcnGb() : UserManager.Instance.getGold()) >= Amount;
+    /// <summary>What the player has of this price's currency.</summary>
+    public int InHand => InSecondCurrency ? UserManager.Instance.GetcnGb() : UserManager.Instance.getGold();
+
+    public bool IsAffordable => InHand >= Amount;
 }

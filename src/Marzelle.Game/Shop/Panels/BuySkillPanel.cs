@@ -45,7 +45,7 @@ public abstract class BuySkillPanelBase : BoundPanel<BuySkillPanelDetail>
         bg.Picture("Remark", "Img/Ui/inset", 0, -90, 510, 120).Node
             .Text("SKILLBUYREMARK", Texts.Get(Pack.RemarkKey), TextStyles.Body, 0, 2, 460, 96);
         bg.Button("BuyButton", $"{Pack.Price.Amount}", Tone.Green, 0, -238, 300, 104, Pack.Price.Icon);
-        bg.Counter("GoldObj", "Img/Icons/coin", 0, 450, 200).Node.Parent!.Active = false;
+        bg.Counter("GoldObj", Pack.Price.Icon, 0, 450, 200).Node.Parent!.Active = false;
     }
 }
 
@@ -64,7 +64,7 @@ public sealed class BuySkillPanel : BuySkillPanelBase
 
     protected override void OnResume() => ShowCoins();
 
-    private void ShowCoins() => detail.Value_Text.Text = $"{UserManager.Instance.getGold()}";
+    private void ShowCoins() => detail.Value_Text.Text = $"{Pack.Price.InHand}";
 
     private void OnS_Close() => Close();
 

@@ -26,7 +26,7 @@ public sealed record ProductRow
 
     private ProductRow(TableRow row, bool china)
     {
-        (Key, TitleKey, Currency) = (row.Key, row["title"], china ? "¥" : "$");
+        (Key, TitleKey, Currency, WasText) = (row.Key, row["title"], china ? "¥" : "$", row["was"]);
         (Money, MoneyText, Was, Gold) = (row.Float("money"), row["money"], row.Float("was"), row.Int("Gold"));
         (StoreId, Description, Activity) = china ? (row["pid"], row["desc"], 0) : (row["GooglePay"], "", row.Int("isActivity"));
         var lives = row.Int("unlimitedlives");
@@ -61,10 +61,11 @@ public sealed record ProductRow
 
     public string Title => Texts.Get(TitleKey);
     public string Price => Currency + MoneyText;
-    public string WasPrice => FormattableString.Invariant($"{Currency}{Was:0.00}");
+    public string WasPrice => Currency + WasText;
     public int PercentOff => Was > Money ? (int)MathF.Round(100 * (1 - Money / Was)) : 0;
 
     private float Was { get; }
+    private string WasText { get; }
     private string Currency { get; }
 
     public static ProductRow Parse(TableRow row) => new(row, china: false);
