@@ -42,9 +42,12 @@ public sealed class DebugAidTests : IDisposable
         game.Run("press Fps\npress TestCase\npress SaveLeveData\npress whell\ntype b");
 
         Assert.Equal("color2", game.Find("Wheel").Get<Rig>().CurrentClip);
-        Assert.Contains(game.Journal("analytics SignIn"), call => call.Contains(GameSettings.Current.Analytics.SecondTestUser + ", app strore"));
+        Assert.Single(game.Journal($"analytics SignIn({GameSettings.Current.Analytics.SecondTestUser}, app strore)"));
         Assert.Single(game.Journal("analytics SignOff"));
         Assert.Equal(9, JsonNode.Parse(Assets.TryText("Data/level/lv11111")!)!["board"]!["top"]![8]!.AsArray().Count);
+
+        game.Press("testStart");
+        game.UntilPanel(UIPanelType.BuyChina);
     }
 
     [Fact]

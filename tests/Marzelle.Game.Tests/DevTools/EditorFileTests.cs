@@ -149,8 +149,8 @@ public sealed class EditorFileTests : EditorTest
 
     private static string[] Layers(LevelCell cell) =>
     [
-        cell.Floor.Key, $"{cell.Piece?.Key} {cell.Part}", $"{cell.Special}", $"{cell.Drop?.Key} {cell.StartsEmpty}", $"{cell.Top?.Key} {cell.DoorIndex}",
-        $"{cell.Walls}", $"{cell.IceCream?.Key}", $"{cell.Transfer?.Key} {cell.Mark}", $"{cell.Barrier?.Key}",
+        cell.Floor.Key, $"{cell.Piece?.Key} {cell.Part}", $"{cell.Special}", $"{cell.Drop?.Key} {cell.StartsEmpty}",
+        $"{cell.Top?.Key} {cell.DoorIndex} {cell.Walls}", $"{cell.IceCream?.Key}", $"{cell.Transfer?.Key} {cell.Mark}", $"{cell.Barrier?.Key}",
     ];
 
     private static string[] Essentials(LevelDefinition level) =>

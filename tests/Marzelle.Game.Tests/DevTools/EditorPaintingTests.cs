@@ -115,7 +115,8 @@ public sealed class EditorPaintingTests : EditorTest
     public void EveryControlOfEveryPageIsWithinReach()
     {
         Game.Boot();
-        var pages = Enumerable.Range(0, 8).Select(option => ("dropdown", option)).Concat(Enumerable.Range(0, 7).Select(n => ("leveldropdown", n)));
+        var pages = Enumerable.Range(0, 8).Select(option => ("dropdown", option))
+            .Concat(Enumerable.Range(0, 7).Select(n => ("leveldropdown", n)));
         foreach (var (list, option) in pages)
         {
             Choose(list, option);

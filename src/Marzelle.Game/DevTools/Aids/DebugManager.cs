@@ -1,6 +1,6 @@
 namespace Marzelle.Game.DevTools;
 
-/// <summary>With the "debug" setting: the frame rate in a corner of every scene, and behind it a log window with the test scripts.</summary>
+/// <summary>With the "debug" setting: the frame rate in a corner, and behind it a log window with the test scripts.</summary>
 public sealed class DebugManager : Component
 {
     private const float HideSeconds = 10;
@@ -56,7 +56,8 @@ public sealed class DebugManager : Component
         ShowDebugMsgBg.Shade("Shade");
         var frame = ShowDebugMsgBg.Frame("Debug log", 680, 900);
         frame.Find("S_CloseButton")!.Get<Button>().Clicked += CloseDebug;
-        Msg = frame.Picture("Page", "Img/Ui/inset", 0, 60, 580, 600).Node.Text(nameof(Msg), str_old, TextStyles.Body.Sized(22).Left(), 0, 0, 540, 560);
+        var page = frame.Picture("Page", "Img/Ui/inset", 0, 60, 580, 600).Node;
+        Msg = page.Text(nameof(Msg), str_old, TextStyles.Body.Sized(22).Left(), 0, 0, 540, 560);
         bench = frame.Child("Bench", 160, 230);
         (string Name, string Caption, Action Handler)[] scripts =
         [

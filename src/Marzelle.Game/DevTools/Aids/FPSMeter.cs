@@ -1,6 +1,6 @@
 namespace Marzelle.Game.DevTools;
 
-/// <summary>Writes on its object's label how many frames are drawn a second. Steps would always count sixty, however slow the drawing.</summary>
+/// <summary>Writes on its object's label how many frames are drawn a second. Steps would always count sixty.</summary>
 public sealed class FPSMeter : Component
 {
     private const float updatePeriod = 0.5f;

@@ -1,3 +1,5 @@
+using static Marzelle.Game.DevTools.EditorObjType;
+
 namespace Marzelle.Game.DevTools;
 
 /// <summary>Draws what a brush paints, on a cell or as an icon. What is invisible in play gets a sign.</summary>
@@ -21,13 +23,13 @@ internal static class BrushPictures
     {
         var icon = parent.Child("Icon");
         icon.Scale = new Vector2(size / Cell / Math.Max(brush.Footprint.Rows, brush.Footprint.Columns));
-        if (brush.Kind == EditorObjType.TRANSFER2)
+        if (brush.Kind == TRANSFER2)
             icon.Picture("Mark", MarkOf(brush.Key != EditorBrush.LastMark), 0, 0, Cell * 0.8f);
         if (brush.Erases)
             icon.Picture("Eraser", Eraser, 0, 0, Cell * 0.85f);
-        else if (brush.Kind == EditorObjType.OBJDROP)
+        else if (brush.Kind == OBJDROP)
             icon.Picture("Piece", DropOf(brush.Key));
-        else if (brush.Kind != EditorObjType.TRANSFER2)
+        else if (brush.Kind != TRANSFER2)
             Draw(icon, brush);
     }
 
@@ -36,14 +38,14 @@ internal static class BrushPictures
     {
         switch (brush.Kind)
         {
-            case EditorObjType.SUB: DrawFloor(node, Tables.Floors[brush.Key]); break;
-            case EditorObjType.ICE: node.Picture("IceCream", Tables.IceCreams[brush.Key].Picture); break;
-            case EditorObjType.BARRIER: node.Picture("Barrier", Tables.Barriers[brush.Key].Picture); break;
-            case EditorObjType.TRANSFER: DrawBelt(node, Tables.Transfers[brush.Key]); break;
-            case EditorObjType.TRANSFER2: node.Picture("Mark", MarkOf(brush.Key == EditorBrush.FirstMark), -Corner, Corner); break;
-            case EditorObjType.OBJ or EditorObjType.SKILL: node.Picture("Piece", PieceOf(brush)); break;
-            case EditorObjType.OBJDROP: node.Picture("Refill", Folder + "refill").Node.Picture("Piece", DropOf(brush.Key), 0, -8, 42); break;
-            case EditorObjType.TOP: DrawTop(node, Tables.Tops[brush.Key], brush); break;
+            case SUB: DrawFloor(node, Tables.Floors[brush.Key]); break;
+            case ICE: node.Picture("IceCream", Tables.IceCreams[brush.Key].Picture); break;
+            case BARRIER: node.Picture("Barrier", Tables.Barriers[brush.Key].Picture); break;
+            case TRANSFER: DrawBelt(node, Tables.Transfers[brush.Key]); break;
+            case TRANSFER2: node.Picture("Mark", MarkOf(brush.Key == EditorBrush.FirstMark), -Corner, Corner); break;
+            case OBJ or SKILL: node.Picture("Piece", PieceOf(brush)); break;
+            case OBJDROP: node.Picture("Refill", Folder + "refill").Node.Picture("Piece", DropOf(brush.Key), 0, -8, 42); break;
+            case TOP: DrawTop(node, Tables.Tops[brush.Key], brush); break;
         }
     }
 
@@ -54,7 +56,8 @@ internal static class BrushPictures
     private static string PieceOf(EditorBrush brush)
     {
         var piece = Tables.Pieces[brush.Piece.Piece];
-        return piece.Key == PieceKeys.None ? Folder + "empty" : BoardPictures.OfSpecial(brush.Piece.Special.ToSkill(), piece.Type) ?? piece.Picture;
+        return piece.Key == PieceKeys.None ? Folder + "empty"
+            : BoardPictures.OfSpecial(brush.Piece.Special.ToSkill(), piece.Type) ?? piece.Picture;
     }
 
     private static void DrawFloor(Node node, FloorRow floor)

@@ -81,12 +81,18 @@ public sealed partial class EditorGrid
             Walls = top?.Walls ?? Sides.None,
             IceCream = RowAt(ICE, at, Tables.IceCreams),
             Transfer = RowAt(TRANSFER, at, Tables.Transfers),
-            Mark = this[TRANSFER2, at]?.Key switch { null => TransferMark.None, EditorBrush.FirstMark => TransferMark.First, _ => TransferMark.Last },
+            Mark = this[TRANSFER2, at]?.Key switch
+            {
+                null => TransferMark.None,
+                EditorBrush.FirstMark => TransferMark.First,
+                _ => TransferMark.Last,
+            },
             Barrier = RowAt(BARRIER, at, Tables.Barriers),
         };
     }
 
-    private T? RowAt<T>(EditorObjType layer, GridPos at, Table<T> table) where T : class => this[layer, at] is { } brush ? table[brush.Key] : null;
+    private T? RowAt<T>(EditorObjType layer, GridPos at, Table<T> table) where T : class =>
+        this[layer, at] is { } brush ? table[brush.Key] : null;
 
     private void CheckFits(EditorBrush? brush, GridPos anchor)
     {

@@ -66,9 +66,11 @@ public sealed partial class EditorGrid(Size size) : Component
         sheets[ICE].Parent.Alpha = IceCreamAlpha;
     }
 
-    private void CellInstantiate(GridPos at) => new Node($"Cell{at.Row}_{at.Col}", Node, PlaceOf(at)).Add(new Image(BrushPictures.Folder + "blank"));
+    private void CellInstantiate(GridPos at) =>
+        new Node($"Cell{at.Row}_{at.Col}", Node, PlaceOf(at)).Add(new Image(BrushPictures.Folder + "blank"));
 
-    private Vector2 PlaceOf(GridPos at) => new Vector2(at.Col - (size.width - 1) / 2f, at.Row - (size.height - 1) / 2f) * BrushPictures.Cell;
+    private Vector2 PlaceOf(GridPos at) =>
+        new Vector2(at.Col - (size.width - 1) / 2f, at.Row - (size.height - 1) / 2f) * BrushPictures.Cell;
 
     private static EditorObjType SheetOf(EditorObjType layer) => layer == SKILL ? OBJ : layer;
 

@@ -109,7 +109,8 @@ public sealed partial class LevelEditor
             HasTutorial = hasTutorial,
             Type = Kind.Type,
             Moves = move.Number("Moves"),
-            StarScores = [Iscore1.Number("The one-star score"), Iscore2.Number("The two-star score"), Iscore3.Number("The three-star score")],
+            StarScores =
+                [Iscore1.Number("The one-star score"), Iscore2.Number("The two-star score"), Iscore3.Number("The three-star score")],
             PandaScore = IPandaScore.Number("The panda score"),
             SpawnList = goals.mubiaoArray.Read(),
             LeftoverMoveSpecials = LeftoverMoveSpecials,

@@ -18,6 +18,8 @@ public sealed partial class LevelEditor
 
     private static IEnumerable<string> LayerOptions => Palettes.Layers.Select(layer => layer.Option);
 
+    private static IEnumerable<string> KindOptions => LevelKind.All.Select(kind => kind.Option);
+
     private LevelKind Kind => LevelKind.All[leveldropdown.Value];
 
     private void LayOut()
@@ -66,7 +68,7 @@ public sealed partial class LevelEditor
         const float Row = 176;
         dropdown = card.Choice(nameof(dropdown), "Palette", LayerOptions, -252, Row, 168);
         dropdown.Changed += _ => changeType();
-        leveldropdown = card.Choice(nameof(leveldropdown), "Level type and goals", LevelKind.All.Select(kind => kind.Option), -68, Row, 192);
+        leveldropdown = card.Choice(nameof(leveldropdown), "Level type and goals", KindOptions, -68, Row, 192);
         leveldropdown.Changed += _ => changeLevelType();
         card.Command("Spawns", "Spawns", Tone.Blue, 82, Row, 100, mubiao);
         dropdown2 = card.Choice(nameof(dropdown2), "Layer to clear", LayerOptions, 212, Row, 152);

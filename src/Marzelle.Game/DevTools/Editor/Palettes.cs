@@ -1,3 +1,5 @@
+using static Marzelle.Game.DevTools.EditorObjType;
+
 namespace Marzelle.Game.DevTools;
 
 /// <summary>One option of the editor's two layer choices: a palette, and what clearing it takes off the grid.</summary>
@@ -15,14 +17,14 @@ internal static class Palettes
 
     public static IReadOnlyList<EditorLayer> Layers { get; } =
     [
-        new(EditorObjType.SUB, "地形", "Floor", () => Data.dDataGameSub.Select(row => new EditorBrush(EditorObjType.SUB, row.Key))),
-        new(EditorObjType.ICE, "雪糕", "Ice creams", () => Data.dDataIce.Select(row => Of(EditorObjType.ICE, row.Key, row.ResType))),
-        new(EditorObjType.TRANSFER, "传送带", "Belts", Transfers),
-        new(EditorObjType.BARRIER, "底层", "Barriers", () => Data.dDataGameBarrier.Select(row => Of(EditorObjType.BARRIER, row.Key, row.Type))),
-        new(EditorObjType.OBJ, "糖果", "Pieces", () => Data.dDataGameObj.Select(row => Of(EditorObjType.OBJ, row.Key, row.Type))),
-        new(EditorObjType.OBJDROP, "掉落糖果", "Refills", Drops),
-        new(EditorObjType.TOP, "顶部", "Tops", Tops),
-        new(EditorObjType.SKILL, "技能", "Specials", () => Data.dDataSkill.Select(row => Of(EditorObjType.SKILL, row.Key, row.SkillType))),
+        new(SUB, "地形", "Floor", () => Data.dDataGameSub.Select(row => new EditorBrush(SUB, row.Key))),
+        new(ICE, "雪糕", "Ice creams", () => Data.dDataIce.Select(row => Of(ICE, row.Key, row.ResType))),
+        new(TRANSFER, "传送带", "Belts", Transfers),
+        new(BARRIER, "底层", "Barriers", () => Data.dDataGameBarrier.Select(row => Of(BARRIER, row.Key, row.Type))),
+        new(OBJ, "糖果", "Pieces", () => Data.dDataGameObj.Select(row => Of(OBJ, row.Key, row.Type))),
+        new(OBJDROP, "掉落糖果", "Refills", Drops),
+        new(TOP, "顶部", "Tops", Tops),
+        new(SKILL, "技能", "Specials", () => Data.dDataSkill.Select(row => Of(SKILL, row.Key, row.SkillType))),
     ];
 
     private static DataManager Data => DataManager.Instance;
@@ -33,7 +35,7 @@ internal static class Palettes
         .Select((entry, place) =>
         {
             var index = entry.Row.Picture.Length == 0 ? 0 : place > Doors ? place - Doors : place;
-            return new EditorBrush(EditorObjType.TOP, entry.Row.Key, index, entry.Side) { Erases = entry.Row.Key == "topQC" };
+            return new EditorBrush(TOP, entry.Row.Key, index, entry.Side) { Erases = entry.Row.Key == "topQC" };
         });
 
     private static IEnumerable<Sides> SidesOf(TopRow row) =>
@@ -42,14 +44,15 @@ internal static class Palettes
     private static IEnumerable<EditorBrush> Transfers() =>
     [
         .. Data.dDataGameTransfer.Where(row => row.Type != 0)
-            .Select(row => new EditorBrush(EditorObjType.TRANSFER, row.Key) { Erases = row.Key == "TRANSFER_DELECT" }),
-        new(EditorObjType.TRANSFER2, EditorBrush.FirstMark),
-        new(EditorObjType.TRANSFER2, EditorBrush.LastMark),
-        new(EditorObjType.TRANSFER2, EditorBrush.NoMark) { Erases = true },
+            .Select(row => new EditorBrush(TRANSFER, row.Key) { Erases = row.Key == "TRANSFER_DELECT" }),
+        new(TRANSFER2, EditorBrush.FirstMark),
+        new(TRANSFER2, EditorBrush.LastMark),
+        new(TRANSFER2, EditorBrush.NoMark) { Erases = true },
     ];
 
-    private static IEnumerable<EditorBrush> Drops() =>
-        Data.dDataGameObj.Where(row => row.Type is >= FirstDropType and <= LastDropType).Select(row => new EditorBrush(EditorObjType.OBJDROP, row.Key));
+    private static IEnumerable<EditorBrush> Drops() => Data.dDataGameObj
+        .Where(row => row.Type is >= FirstDropType and <= LastDropType)
+        .Select(row => new EditorBrush(OBJDROP, row.Key));
 
     private static EditorBrush Of(EditorObjType kind, string key, int type) => new(kind, key) { Erases = type == 0 };
 }

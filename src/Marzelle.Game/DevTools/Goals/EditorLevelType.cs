@@ -27,7 +27,9 @@ internal sealed class EditorLevelType(Node drawer) : Component
     }
 
     public IReadOnlyList<LevelObject> ReadGoals(LevelKind kind) =>
-        kind.Goal != null ? [new(kind.Goal, counts[kind].Number("The goal's count"))] : kind.Type == LevelsType.WOLF ? [] : RowOf(kind).Read();
+        kind.Goal != null ? [new(kind.Goal, counts[kind].Number("The goal's count"))]
+        : kind.Type == LevelsType.WOLF ? []
+        : RowOf(kind).Read();
 
     public IReadOnlyList<LevelObjectPeople> ReadAnimals(LevelKind kind) =>
         kind.Goal != null ? [new(kind.Goal, SpritePeopleType.owl)] : kind.Type == LevelsType.COMMON ? dindanArray.ReadAnimals() : [];
@@ -35,9 +37,9 @@ internal sealed class EditorLevelType(Node drawer) : Component
     protected override void Awake()
     {
         mEditorLevelType = this;
-        dindanArray = drawer.Child("Orders").Add(new SlotRow("Order", "Up to three are open at once, each with its animal (1 to 10).", true));
+        dindanArray = drawer.Child("Orders").Add(new SlotRow("Order", "Three are open at once. Animals are 1 to 10.", true));
         laohuArray = drawer.Child("Tiger").Add(new SlotRow("Goal", "The tiger asks for these one after another.", false));
-        mubiaoArray = drawer.Child("SpawnList").Add(new SlotRow("Spawn", "What fills and refills the board. Each is equally likely.", false));
+        mubiaoArray = drawer.Child("SpawnList").Add(new SlotRow("Spawn", "What fills the board, each equally likely.", false));
         Wolf = drawer.Child("Wolf").Add<WolfForm>();
         foreach (var kind in LevelKind.All.Where(kind => kind.Goal != null))
             counts[kind] = BuildCountForm(kind);

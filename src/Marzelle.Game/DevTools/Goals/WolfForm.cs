@@ -52,7 +52,8 @@ internal sealed class WolfForm : Component
         note = Node.Caption("", 60, 62, 530);
         Node.Text("Title", "What hurts it, and how much", TextStyles.Subheading.Sized(28), 0, 6, 600);
         inputLan = [.. Enumerable.Range(1, Targets).Select(n =>
-            Node.Child($"Slot{n}", (n - (Targets + 1) / 2f) * EditorLevelTypeObj.Pitch.X, -92).Add(new EditorLevelTypeObj($"Hit {n}", false)))];
+            Node.Child($"Slot{n}", (n - (Targets + 1) / 2f) * EditorLevelTypeObj.Pitch.X, -92)
+                .Add(new EditorLevelTypeObj($"Hit {n}", false)))];
         LoadLanData(new WolfDefinition(100, 3, [new(TopKeys.Lock, 2)], [new(PieceKeys.Colours[0], 2)]));
     }
 }
