@@ -23,17 +23,6 @@ internal static class LevelUiKit
     /// <summary>Sends the analytics string "<paramref name="what"/>:Level_" + level.</summary>
     public static void ReportOnLevel(string what) => DataManager.Instance.GAEvent($"{what}:Level_{DataManager.iSelectNowLv}");
 
-    /// <summary>Runs a refill pass and a match pass first, because a board can look idle between two passes.</summary>
-    public static bool PollBoardIdle()
-    {
-        // A reshuffle empties the grid for a while, and a refill would fill it a second time.
-        if (PassLevel.action.isRestChange)
-            return false;
-        DropController.Controlle.DropAndSpawn();
-        RemoveControlle.Controlle.CheckRemove();
-        return PassLevel.action.isCanUseSkill(true);
-    }
-
     /// <summary>A card 524 px wide with a level's goal picture "order_Img" and its description "TextRemark".</summary>
     public static void GoalCard(this Node parent, float y, LevelSelectRow level)
     {

@@ -30,6 +30,9 @@ public sealed partial class GamePanelUI
         AliyunLog.Instance.PropLog(EMPropsGetLocaltion.none, EMUsePropLocaltion.leveconsume, prop, useCount, isAdd: false);
     }
 
+    /// <summary>Despite the name: the player has at least one.</summary>
+    private static bool CheckSkillisNull(Put_SkillType sktype) => UserManager.Instance.GetSkill(sktype) > 0;
+
     /// <summary>The five buttons in the order in which they unlock, the panda, and what the two work with.</summary>
     private void BuildBoosters(Node bar)
     {
@@ -62,7 +65,7 @@ public sealed partial class GamePanelUI
     {
         if (!CheckUseSkill() || UI.Instance.GetUICount() > 0)
             return;
-        if (UserManager.Instance.GetSkill(kind) > 0)
+        if (CheckSkillisNull(kind))
         {
             SkillLevel.action.Arm(kind);
             MarkPropUsedCount(AliyunLogData.GetEMPropByEMSkillType(kind), 1);

@@ -24,8 +24,8 @@ public sealed partial class GamePanelUI
             .Where(GribSpawner.spawn.HasCell),
     ];
 
-    /// <summary>Keeps the player waiting until every booster has had its turn.</summary>
-    private void StartBoosters()
+    /// <summary>Schedules the chosen boosters, and keeps the player waiting until each has had its turn.</summary>
+    private void SetbplayGameSkill()
     {
         var data = DataManager.Instance;
         var delayTime = FirstPlacementSeconds;

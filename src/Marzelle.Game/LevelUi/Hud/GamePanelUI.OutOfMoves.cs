@@ -21,7 +21,7 @@ public sealed partial class GamePanelUI
     private static bool PollBoardAtRest()
     {
         var isShooting = PassLevel.action.isShooting();
-        return LevelUiKit.PollBoardIdle() && !isShooting && !DataManager.bSkillIng && !DropController.Controlle.nowUserTransfer;
+        return PassLevel.action.Settle() && !isShooting && !DataManager.bSkillIng && !DropController.Controlle.nowUserTransfer;
     }
 
     private Routine Open_LoseBuyStepUI()

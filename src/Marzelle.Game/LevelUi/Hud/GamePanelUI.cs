@@ -66,12 +66,11 @@ public sealed partial class GamePanelUI : BaseUI
 
     protected override void Start()
     {
-        StartBoosters();
+        SetbplayGameSkill();
         DataManager.Instance.GAEventLevelStatus(LevelEntered, $"{DataManager.iSelectNowLv}");
         LevelUiKit.ReportOnLevel("Level:InGame");
         LevelUiKit.RecordStage("1");
-        var level = LevelManager.Instance.iLevelIndex;
-        lvtext.Text = level == 0 ? "" : LevelUiKit.Caption(level);
+        ShowNowLevel(LevelManager.Instance.iLevelIndex);
     }
 
     private static void ShowCount(Label counter, int count)
@@ -83,6 +82,8 @@ public sealed partial class GamePanelUI : BaseUI
         counter.Node.Scale = new Vector2(1.3f);
         counter.Node.ScaleTo(1, 0.2f);
     }
+
+    private void ShowNowLevel(int level) => lvtext.Text = level == 0 ? "" : LevelUiKit.Caption(level);
 
     private void Delayed(float seconds, Action show)
     {

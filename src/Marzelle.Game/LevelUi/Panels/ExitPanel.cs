@@ -25,7 +25,7 @@ public abstract class ExitPanelBase : BoundPanel<ExitPanelDetail>
             return;
         var life = bg.Picture("Life", "Img/Icons/heart_broken", 126, 122, 170).Node;
         life.Text("consumeText", $"-{UserManager.Instance.iCutLove}", TextStyles.Heading.Sized(60), 56, -52, 100);
-        LossAwardPanel.AddTo(body, -430);
+        LossAwardPanel.InitSuccessionSucceedPanel(body, -430);
     }
 }
 

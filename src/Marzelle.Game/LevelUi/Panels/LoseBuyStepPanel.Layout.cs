@@ -30,7 +30,7 @@ public abstract class LoseBuyStepPanelBase : BoundPanel<LoseBuyStepPanelDetail>
         bg.Button("Buy_Button", "", Tone.Green, 0, -262, 252, 104, "Img/Icons/coin");
         bg.Button("FreeBtn", Texts.Get("Video_Free"), Tone.Blue, ButtonX, -262, 252, 104, "Img/Icons/video");
         root.Counter("GoldShow", "Img/Icons/coin", 0, 500, 190);
-        LossAwardPanel.AddTo(root, -450);
+        LossAwardPanel.InitSuccessionSucceedPanel(root, -450);
     }
 
     private static void LayOutHeadlines(Node headline)

@@ -6,7 +6,7 @@ internal static class LossAwardPanel
     private const float ItemPitch = 104;
 
     /// <summary>Adds the strip, unless the level is already passed or there is no streak.</summary>
-    public static void AddTo(Node parent, float y)
+    public static void InitSuccessionSucceedPanel(Node parent, float y)
     {
         var streak = PlayerDataManager.Instance;
         var codes = streak.GetSuccessionSucceedAwardTypes(streak.SuccessionSucceedCount);

@@ -6,6 +6,7 @@ public sealed class Guide : Component
     /// <summary>The step number under which the end of a tutorial is reported.</summary>
     private const int FinishedStep = 100;
     private const float BusyPollSeconds = 0.4f, SettledSeconds = 0.1f, LongCascadeRest = 0.5f, HighlightDelay = 0.5f;
+    private const float SwapStartsSeconds = 0.05f;
     private const int LongCascadePolls = 5;
 
     private List<GuideStep> steps = [];
@@ -102,7 +103,7 @@ public sealed class Guide : Component
     private static Routine UntilBoardSettles()
     {
         var polls = 1;
-        for (; !LevelUiKit.PollBoardIdle(); polls++)
+        for (; !PassLevel.action.Settle(); polls++)
             yield return Wait.Seconds(BusyPollSeconds);
         yield return Wait.Seconds(SettledSeconds + (polls > LongCascadePolls ? LongCascadeRest : 0));
     }
@@ -119,7 +120,7 @@ public sealed class Guide : Component
     private Routine NextGuide()
     {
         // The swap that ended the last step needs a moment to set the board moving.
-        yield return Wait.Seconds(0.05f);
+        yield return Wait.Seconds(SwapStartsSeconds);
         var step = steps.ElementAtOrDefault(iSetp - 1);
         DataManager.Instance.GAEvent($"Tutorial:Tutorial_{DataManager.iSelectNowLv}:Setp_{(step == null ? FinishedStep : iSetp)}");
         iSetp++;

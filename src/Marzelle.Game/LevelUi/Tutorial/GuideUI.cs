@@ -30,7 +30,7 @@ public sealed class GuideUI(Action next) : Component
         if (step.Swap is { } swap)
             moveCandyLoop(swap);
         if (step.HasButton)
-            ShowGuideBtn(below: GuideObj.Active ? GuideObj.Position : default);
+            ShowGuideBtnText(below: GuideObj.Active ? GuideObj.Position : default);
     }
 
     /// <summary>Takes the last step off the screen.</summary>
@@ -73,7 +73,7 @@ public sealed class GuideUI(Action next) : Component
         GuideObj.ScaleTo(1, 0.25f).Ease(Ease.OutBack);
     }
 
-    private void ShowGuideBtn(Vector2 below)
+    private void ShowGuideBtnText(Vector2 below)
     {
         BtnObj.KillTweens();
         (BtnObj.Active, BtnObj.Position, bClickBtn) = (true, below + new Vector2(82, -BoxHeight / 2 - 8), true);

@@ -181,19 +181,19 @@ public sealed partial class PassLevel
         if (IsCommon && GoalKeys.IsIce(removal.Key))
         {
             SoundController.Sound.play(Sfx.ObstacleAppear);
-            BaseUIAnimation.action.GatherIceAnimation(icon.Node, FlyGathered);
+            BaseUIAnimation.action.GatherIceAnimation(icon.Node, Fly);
         }
         else if (!IsWolf && GoalKeys.Piece(removal.Key) is { SpecialFly: true })
         {
             EffectSpawner.spawn.GatherCakeAnimation(removal.Cell);
-            BaseUIAnimation.action.GatherCakeAnimation(icon.Node, FlyGathered);
+            BaseUIAnimation.action.GatherCakeAnimation(icon.Node, Fly);
         }
         else
         {
             icon.Run(icon.ClearRemoveFly(collector, flagOut, isCandy: true, IsCommon ? removal.Key : ""));
         }
 
-        void FlyGathered() => icon.Run(icon.ClearRemoveFly(collector, flagOut, isCandy: false, ""));
+        void Fly() => icon.Run(icon.ClearRemoveFly(collector, flagOut, isCandy: false, ""));
     }
 
     private readonly record struct Removal(Vector2 Position, GridPos Cell, string Key, CandyObj? Piece);

@@ -78,7 +78,7 @@ public sealed partial class PassLevel
         yield return Wait.Step;
         do
             yield return Wait.Step;
-        while (!Settle() || isRestChange);
+        while (!Settle());
         isWolfWaiting = false;
         if (!isWinFlag)
             WolfSkill(wolf);

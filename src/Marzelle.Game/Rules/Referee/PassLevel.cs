@@ -48,6 +48,17 @@ public sealed partial class PassLevel : Component
         return true;
     }
 
+    /// <summary>Moves the board on by one refill step and one match pass, and tells whether it has come to rest.</summary>
+    public bool Settle()
+    {
+        // A reshuffle empties the grid for a while, and a refill would fill it a second time.
+        if (isRestChange)
+            return false;
+        DropController.Controlle.DropAndSpawn();
+        RemoveControlle.Controlle.CheckRemove();
+        return isCanUseSkill(true);
+    }
+
     public bool isShooting() => isFsqShooting() || isJNFSQShooting();
 
     /// <summary>A launcher is charged or firing.</summary>
@@ -113,16 +124,6 @@ public sealed partial class PassLevel : Component
         var item = items[index];
         items.RemoveAt(index);
         return item;
-    }
-
-    /// <summary>Moves the board on by one refill step and one match pass, and tells whether it has come to rest.</summary>
-    private bool Settle()
-    {
-        if (isRestChange)
-            return false;
-        DropController.Controlle.DropAndSpawn();
-        RemoveControlle.Controlle.CheckRemove();
-        return isCanUseSkill(true);
     }
 
     private void SetUp()
