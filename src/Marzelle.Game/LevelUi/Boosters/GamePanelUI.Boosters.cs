@@ -63,7 +63,8 @@ public sealed partial class GamePanelUI
 
     private void ArmOrOffer(Put_SkillType kind)
     {
-        if (!CheckUseSkill() || UI.Instance.GetUICount() > 0)
+        // Without moves the offer of more is on its way, and an effect could win the level underneath it.
+        if (!CheckUseSkill() || LevelManager.iNowMove < 1 || UI.Instance.GetUICount() > 0)
             return;
         if (CheckSkillisNull(kind))
         {

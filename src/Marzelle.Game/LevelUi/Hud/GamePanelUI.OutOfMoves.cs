@@ -21,7 +21,7 @@ public sealed partial class GamePanelUI
     private static bool PollBoardAtRest()
     {
         var isShooting = PassLevel.action.isShooting();
-        return PassLevel.action.Settle() && !isShooting && !DataManager.bSkillIng && !DropController.Controlle.nowUserTransfer;
+        return PassLevel.action.Settle() && !isShooting && !DataManager.bSkillIng && !GameLogic.IsMoreToCome;
     }
 
     private Routine Open_LoseBuyStepUI()
@@ -36,7 +36,7 @@ public sealed partial class GamePanelUI
             isAtRest = PollBoardAtRest();
             yield return Wait.Seconds(RestPollSeconds);
         }
-        while (!isAtRest);
+        while (!isAtRest && !PassLevel.isWinFlag);
         haveWhile = false;
         if (LevelManager.iNowMove > 0 || PassLevel.isWinFlag || isOpenLoseBuyStep)
             yield break;

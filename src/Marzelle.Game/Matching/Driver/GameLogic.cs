@@ -34,7 +34,7 @@ public sealed partial class GameLogic : Component
     public bool IsReady => calmSteps > SettlingSteps;
 
     /// <summary>Every piece is at rest, but the board will change by itself: a dying flea, say, still holds up its column.</summary>
-    private static bool IsMoreToCome =>
+    public static bool IsMoreToCome =>
         DropController.Controlle.IsFollowingMove || IsWheelSpinning() || LiveBoard.Tops.Any(static top => top.isRemove);
 
     protected override void Awake() => action = this;
