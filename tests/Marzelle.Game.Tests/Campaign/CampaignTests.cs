@@ -45,11 +45,14 @@ public sealed class CampaignTests : IDisposable
     [InlineData(-4, 1)]
     [InlineData(3, 2)]
     [InlineData(6, 5)]
-    public void AnyTuningGivesSoundLevelsThatLoad(int ease, int variant) => Assert.All(Campaign.Names.Where((_, index) => index % 5 == variant % 5), name =>
+    public void AnyTuningGivesSoundLevelsThatLoad(int ease, int variant)
     {
-        var text = Campaign.Json(name, new Tuning(Ease: ease, Variant: variant));
-        Assert.Empty(LevelLint.Faults(LevelFile.Parse(text, DataManager.Instance.BoardTables)));
-    });
+        foreach (var name in Campaign.Names.Where((_, index) => index % 5 == variant % 5))
+        {
+            var text = Campaign.Json(name, new Tuning(Ease: ease, Variant: variant));
+            Assert.Empty(LevelLint.Faults(LevelFile.Parse(text, DataManager.Instance.BoardTables)));
+        }
+    }
 
     public void Dispose() => game.Dispose();
 }

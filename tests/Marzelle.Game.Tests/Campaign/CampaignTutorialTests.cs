@@ -9,7 +9,8 @@ public sealed class CampaignTutorialTests
 
     public static TheoryData<string> Tutorials => [.. Campaign.Names.Where(name => Campaign.HandMade(name) is { Steps.Count: > 0 })];
 
-    private static int WorkLeft => LiveBoard.Level.Type == LevelsType.WOLF ? PassLevel.action.wolfHp : PassLevel.action.NowTarget.Sum(goal => goal.value);
+    private static int WorkLeft =>
+        LiveBoard.Level.Type == LevelsType.WOLF ? PassLevel.action.wolfHp : PassLevel.action.NowTarget.Sum(goal => goal.value);
 
     [Theory]
     [MemberData(nameof(Tutorials))]
@@ -60,17 +61,18 @@ public sealed class CampaignTutorialTests
         var (work, moves, mover) = (WorkLeft, LevelManager.iNowMove, LiveBoard.PieceAt(swap.From));
         return promise.Verb switch
         {
-            "hits" => promise.Cells.Select(cell => ($"hits {cell}", WatchHit(cell, cell == swap.To ? swap.From : cell == swap.From ? swap.To : cell))),
+            "hits" => promise.Cells.Select(cell => ($"hits {cell}", WatchHit(cell, swap))),
             "jams" => promise.Cells.Select(cell => ($"jams {cell}", (Func<bool>)(() => BarrierAt(cell) == BarrierKeys.Jam))),
             "makes" => [($"makes {promise.Special}", () => LiveBoard.PieceAt(swap.To)?.candy.skillType == promise.Special)],
             "counts" => [("counts for the goal", () => WorkLeft < work)],
-            "free" => [("is free", () => GameLogic.action.IsReady && LevelManager.iNowMove == moves && LiveBoard.PieceAt(swap.To) == mover)],
+            "free" =>
+                [("is free", () => GameLogic.action.IsReady && LevelManager.iNowMove == moves && LiveBoard.PieceAt(swap.To) == mover)],
             _ => throw new ArgumentException($"No such promise: {promise.Verb}"),
         };
     }
 
-    /// <summary>A hit shows on a cell's top if it has one that breaks, else on its barrier, else on the piece that the swap puts there.</summary>
-    private static Func<bool> WatchHit(GridPos cell, GridPos pieceFrom)
+    /// <summary>A hit shows on a cell's breakable top, else on its barrier, else on the piece that the swap puts there.</summary>
+    private static Func<bool> WatchHit(GridPos cell, GuideSwap swap)
     {
         if (LiveBoard.TopAt(cell) is { } top && LiveBoard.TopRowAt(cell) is { DownMove: false } or { IsWall: true })
         {
@@ -80,7 +82,7 @@ public sealed class CampaignTutorialTests
 
         if (BarrierAt(cell) is { } barrier)
             return () => BarrierAt(cell) != barrier;
-        var piece = LiveBoard.PieceAt(pieceFrom)!;
+        var piece = LiveBoard.PieceAt(cell == swap.To ? swap.From : cell == swap.From ? swap.To : cell)!;
         var key = piece.candy.Key;
         return () => !piece.Exists() || piece.candy.Key != key;
     }

@@ -29,7 +29,10 @@ public sealed class Campaign
 
     /// <summary>"1" to "850", then "1_1" to "10_1".</summary>
     public static IReadOnlyList<string> Names { get; } =
-        [.. Enumerable.Range(1, Levels).Select(number => $"{number}"), .. Enumerable.Range(1, LevelsWithVariant).Select(number => $"{number}_1")];
+    [
+        .. Enumerable.Range(1, Levels).Select(number => $"{number}"),
+        .. Enumerable.Range(1, LevelsWithVariant).Select(number => $"{number}_1"),
+    ];
 
     public static int NumberOf(string name) => int.Parse(name.Split('_')[0]);
 

@@ -16,7 +16,8 @@ internal static class LevelsCommand
     {
         var (file, levels) = (new Argument<string>("FILE"), new Argument<int[]>("LEVELS") { Arity = ArgumentArity.OneOrMore });
         var command = new Command("sheet", "Draws the boards of some levels into one PNG") { file, levels };
-        command.SetAction(parsed => ContactSheet.Draw(LaunchOptions.From(parsed), parsed.GetRequiredValue(levels), parsed.GetRequiredValue(file)));
+        command.SetAction(parsed =>
+            ContactSheet.Draw(LaunchOptions.From(parsed), parsed.GetRequiredValue(levels), parsed.GetRequiredValue(file)));
         return command;
     }
 }

@@ -32,7 +32,10 @@ internal sealed partial class Sketch
         var ways = Ways(path);
         List<char> all = isRing ? [Way(path[^1], path[0]), .. ways, Way(path[^1], path[0])] : [ways[0], .. ways, ways[^1]];
         foreach (var (i, cell) in path.Index())
-            PutTransfer(cell, BeltKeys[$"{all[i]}{all[i + 1]}"], i == 0 ? TransferMark.First : i == ways.Count ? TransferMark.Last : default);
+        {
+            var mark = i == 0 ? TransferMark.First : i == ways.Count ? TransferMark.Last : TransferMark.None;
+            PutTransfer(cell, BeltKeys[$"{all[i]}{all[i + 1]}"], mark);
+        }
     }
 
     public void PutPipe(List<GridPos> path)

@@ -31,7 +31,8 @@ internal static class DrawingFile
         .SelectMany(file => File.ReadAllText(file).ReplaceLineEndings("\n").Split("\n\n"))
         .Select(paragraph => paragraph.Split('\n').Select(Words).Where(words => words is not ([] or ["//", ..])).ToList())
         .Where(lines => lines.Count > 0)
-        .Select(lines => new Block(lines[0], [.. lines.Where(IsRow).Select(words => words[1..])], [.. lines.Skip(1).Where(words => !IsRow(words))]));
+        .Select(lines => new Block(
+            lines[0], [.. lines.Where(IsRow).Select(words => words[1..])], [.. lines.Skip(1).Where(words => !IsRow(words))]));
 
     /// <summary>Lays a block's pictures over one another, and adds its doors, belts, pipes and ropes.</summary>
     public static Sketch Draw(Block block)
@@ -53,7 +54,8 @@ internal static class DrawingFile
         Paths("rope").ForEach(board.PutRope);
         return board;
 
-        List<List<GridPos>> Paths(string keyword) => [.. block.All(keyword).Select(corners => Sketch.Through([.. corners.Select(block.Cell)]))];
+        List<List<GridPos>> Paths(string keyword) =>
+            [.. block.All(keyword).Select(corners => Sketch.Through([.. corners.Select(block.Cell)]))];
     }
 
     private static string[] Words(string line) => line.Split(' ', StringSplitOptions.RemoveEmptyEntries);

@@ -33,7 +33,8 @@ public sealed class HandMadeLevel
                     break;
                 case ["wolf", var hitPoints, "every", var period, "throws", var attack, "fears", .. var hits]:
                     draft.Type = LevelsType.WOLF;
-                    draft.Wolf = new WolfDefinition(Eased(int.Parse(hitPoints)), int.Parse(period), [Counted(attack)], [.. hits.Select(Counted)]);
+                    draft.Wolf = new WolfDefinition(
+                        Eased(int.Parse(hitPoints)), int.Parse(period), [Counted(attack)], [.. hits.Select(Counted)]);
                     break;
             }
         }

@@ -10,6 +10,7 @@ internal sealed record Silhouette(string Name, Sketch Board)
     [
         .. from block in DrawingFile.ReadAll("silhouettes")
            from named in block.Heading.Skip(1).Index()
-           select new Silhouette(named.Item, DrawingFile.Draw(block with { Rows = block.Rows.ConvertAll(row => new[] { row[named.Index] }) })),
+           let alone = block with { Rows = block.Rows.ConvertAll(row => new[] { row[named.Index] }) }
+           select new Silhouette(named.Item, DrawingFile.Draw(alone)),
     ];
 }

@@ -25,6 +25,7 @@ public sealed record TutorialStep(
             _ => new Promise(word, [], SkillType.NONE),
         }).ToList();
         var lifted = shown[false].SelectMany(block.Cells).Concat(swap is { } pair ? [pair.From, pair.To] : []);
-        return new TutorialStep($"Guide_{text}", swap, shown[true].Select(Enum.Parse<GuideHighlight>).FirstOrDefault(), lifted.ToHashSet(), promises);
+        var highlight = shown[true].Select(Enum.Parse<GuideHighlight>).FirstOrDefault();
+        return new TutorialStep($"Guide_{text}", swap, highlight, lifted.ToHashSet(), promises);
     }
 }

@@ -19,9 +19,12 @@ public static class CampaignLint
     {
         foreach (var twins in levels.GroupBy(BoardText).Where(same => same.Count() > 1))
             yield return $"the levels {string.Join(" and ", twins.Select(level => level.Name))} have the same board";
-        var silhouettes = levels.DistinctBy(level => (level.Size, string.Concat(level.Positions.Select(cell => level[cell].Floor.HoldsPiece)))).Count();
+        var silhouettes = levels.DistinctBy(Outline).Count();
         if (silhouettes < FewestSilhouettes)
             yield return $"there are only {silhouettes} silhouettes";
+
+        static (Size, string) Outline(LevelDefinition level) =>
+            (level.Size, string.Concat(level.Positions.Select(cell => level[cell].Floor.HoldsPiece)));
 
         static string BoardText(LevelDefinition level) => LevelWriter.Write(level).Split("\"board\"")[1];
     }

@@ -50,8 +50,9 @@ internal sealed class Flow
             return true;
         return at.Floor.HoldsPiece && (SlidesFrom(GridPos.Left) || SlidesFrom(GridPos.Right));
 
-        bool SlidesFrom(GridPos side) => IsFed(above + side)
-            && (!(IsWalled(cell, above) || IsWalled(above, above + side)) || !(IsWalled(cell, cell + side) || IsWalled(cell + side, above + side)));
+        bool SlidesFrom(GridPos side) => IsFed(above + side) && (IsOpenVia(above, above + side) || IsOpenVia(cell + side, above + side));
+
+        bool IsOpenVia(GridPos corner, GridPos source) => !IsWalled(cell, corner) && !IsWalled(corner, source);
     }
 
     private bool CanBeSwappedInto(GridPos cell, GridPos[] line) =>
@@ -61,5 +62,11 @@ internal sealed class Flow
 
     private bool HasWall(GridPos cell, GridPos side) =>
         level.Size.Contains(cell) && level[cell] is { Top: { } top, Walls: var walls } && (top.IsUnbreakable || !isCleared)
-        && walls.HasFlag(side switch { { Row: > 0 } => Sides.Up, { Row: < 0 } => Sides.Down, { Col: < 0 } => Sides.Left, _ => Sides.Right });
+        && walls.HasFlag(side switch
+        {
+            { Row: > 0 } => Sides.Up,
+            { Row: < 0 } => Sides.Down,
+            { Col: < 0 } => Sides.Left,
+            _ => Sides.Right,
+        });
 }

@@ -14,7 +14,8 @@ public static class LevelLint
     internal static IEnumerable<GridPos> ColumnFeet(Size size, Func<GridPos, LevelCell> at) =>
         from cell in Sketch.Between(default, new GridPos(size.height - 1, size.width - 1))
         where at(cell) is { Floor.HoldsPiece: true, Top: not { IsDoorEntry: true } }
-        let landing = Sketch.Between(cell, cell with { Row = 0 }).Skip(1).Select(at).FirstOrDefault(below => below.Floor is not { IsNull: true, IsMoveDown: true })
+        let landing = Sketch.Between(cell, cell with { Row = 0 }).Skip(1).Select(at)
+            .FirstOrDefault(below => below.Floor is not { IsNull: true, IsMoveDown: true })
         where landing is not { Floor.HoldsPiece: true }
         select cell;
 
@@ -49,7 +50,8 @@ public static class LevelLint
         if (level.Type == LevelsType.DIBAN && !cells.Exists(cell => cell.Barrier is { IsJam: true }))
             yield return "has no jam to spread";
 
-        bool IsEndless(string key) => level.SpawnList.Any(spawn => spawn.key == key || (PieceKeys.MachineOrderOf(spawn.key) == key && Has(PieceKeys.Machine)))
+        bool IsEndless(string key) => level.SpawnList.Any(spawn => spawn.key == key)
+            || (Has(PieceKeys.Machine) && level.SpawnList.Any(spawn => PieceKeys.MachineOrderOf(spawn.key) == key))
             || (key == PieceKeys.Cake && Has(key));
 
         bool Has(string key) => cells.Exists(cell => cell.Piece?.Key == key);
@@ -57,7 +59,8 @@ public static class LevelLint
 
     private static IEnumerable<string> Fittings(LevelDefinition level)
     {
-        foreach (var door in level.Positions.Select(cell => level[cell]).Where(cell => cell.Top is { IsDoor: true }).GroupBy(cell => cell.DoorIndex))
+        var doors = level.Positions.Select(cell => level[cell]).Where(cell => cell.Top is { IsDoor: true });
+        foreach (var door in doors.GroupBy(cell => cell.DoorIndex))
         {
             if (door.Key is < 1 or > MostDoors || door.Count() != 2 || door.Count(cell => cell.Top!.IsDoorExit) != 1)
                 yield return $"has a door {door.Key} that is not one entry and one exit, numbered 1 to {MostDoors}";
@@ -68,7 +71,8 @@ public static class LevelLint
         foreach (var anchor in level.Positions.Where(cell => level[cell].IceCream != null))
         {
             var over = level[anchor].IceCream!.Footprint.Cells(anchor).Select(cell => level[cell]).ToList();
-            if (over.TrueForAll(cell => cell.Barrier is null) || over.Exists(cell => cell.Barrier is { IsJam: true } || cell.Transfer != null))
+            var isBare = over.TrueForAll(cell => cell.Barrier is null);
+            if (isBare || over.Exists(cell => cell.Barrier is { IsJam: true } || cell.Transfer != null))
                 yield return $"has an ice cream at {anchor} that cannot be dug out";
         }
 

@@ -14,7 +14,7 @@ internal readonly record struct Mark(GridPos Cell, double Depth)
     public int Layers(int most) => Math.Max(1, (int)Math.Ceiling(Depth * most));
 }
 
-/// <summary>A figure that can be drawn at any size: it ranks cells from its heart outwards, and leaves out those it gives no rank.</summary>
+/// <summary>A figure that can be drawn at any size: it ranks its cells from the heart outwards, and the others not at all.</summary>
 internal sealed record Motif(Func<Spot, int?> Rank)
 {
     /// <summary>Areas, to cover with what lies under the candies.</summary>

@@ -17,6 +17,9 @@ internal sealed partial class Recipe
         ["A_6_2", "A_4_1", "A_2_2"], ["A_4_1", "A_2_1", "A_1_1"], ["A_2_1", "A_2_2"],
     ];
 
+    private static readonly (string Thrown, int Count, int Period)[] WolfAttacks =
+        [("X1", 3, 3), ("X1", 2, 2), ("Z", 3, 3), ("Z", 4, 4), ("X2", 2, 3), ("T", 2, 4)];
+
     private double Roominess => Board.Floor.Count() / 81.0;
 
     private void SetGoal()
@@ -111,7 +114,8 @@ internal sealed partial class Recipe
         Order(chance.Range(1, 3), OrderSize * 0.8);
     }
 
-    private void Chocolates() => Mass(PieceKeys.Chocolate, 26, mark => mark.Depth > 0.6 ? IfKnown(FoilAt(mark.Cell), PieceKeys.Chocolate) : PieceKeys.Chocolate);
+    private void Chocolates() =>
+        Mass(PieceKeys.Chocolate, 26, mark => mark.Depth > 0.6 ? IfKnown(FoilAt(mark.Cell), PieceKeys.Chocolate) : PieceKeys.Chocolate);
 
     private string FoilAt(GridPos cell) => Foils[colours[Math.Min(cell.Col, Board.Mirror(cell).Col) % colours.Count][0] - 'A'];
 
@@ -144,10 +148,11 @@ internal sealed partial class Recipe
 
     private void Wolf()
     {
-        var (thrown, count, period) = chance.Pick<(string, int, int)>([("X1", 3, 3), ("X1", 2, 2), ("Z", 3, 3), ("Z", 4, 4), ("X2", 2, 3), ("T", 2, 4)]);
+        var (thrown, count, period) = chance.Pick(WolfAttacks);
         var feared = colours.Take(chance.Range(2, 4)).Select(colour => new LevelObject(colour, 1)).ToList();
         draft.Type = LevelsType.WOLF;
-        draft.Wolf = new WolfDefinition(Round(OrderSize * 1.2 * Roominess * feared.Count), period, [new(IfKnown(thrown, "X1"), count)], feared);
+        var hitPoints = Round(OrderSize * 1.2 * Roominess * feared.Count);
+        draft.Wolf = new WolfDefinition(hitPoints, period, [new(IfKnown(thrown, "X1"), count)], feared);
     }
 
     private void Tiger()
@@ -168,6 +173,7 @@ internal sealed partial class Recipe
     private void Machines()
     {
         PutMirrored(PieceKeys.Machine);
-        draft.Goals.AddRange(colours.Take(chance.Range(1, 4)).Select(colour => new LevelObject(PieceKeys.MachineOrderOf(colour), Round(7))));
+        var orders = colours.Take(chance.Range(1, 4)).Select(PieceKeys.MachineOrderOf);
+        draft.Goals.AddRange(orders.Select(order => new LevelObject(order, Round(7))));
     }
 }

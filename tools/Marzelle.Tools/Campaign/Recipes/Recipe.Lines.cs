@@ -23,7 +23,8 @@ internal sealed partial class Recipe
     ];
 
     private static List<List<GridPos>> Runs(IEnumerable<IEnumerable<GridPos>> lines) =>
-        [.. lines.Select(line => line.ToList()).Where(line => line.Count >= ShortestRun && Sketch.Through(line[0], line[^1]).Count == line.Count)];
+        [.. lines.Select(line => line.ToList())
+            .Where(line => line.Count >= ShortestRun && Sketch.Through(line[0], line[^1]).Count == line.Count)];
 
     private List<GridPos> Mirrored(List<GridPos> path) => path.ConvertAll(Board.Mirror);
 
@@ -40,8 +41,7 @@ internal sealed partial class Recipe
         foreach (var belt in TryPick(layouts.FindAll(belts => belts.All(path => path.TrueForAll(CanRide)))) ?? [])
             Board.PutBelt(belt);
 
-        bool CanRide(GridPos cell) => Board.HasCell(cell) && Board[cell] is { Top: null, Transfer: null, Piece: not { CanMoveDown: false } }
-            && Board[cell].Barrier is not { Gather: false };
+        bool CanRide(GridPos cell) => IsLoose(cell) && Board[cell].Barrier is not { Gather: false };
     }
 
     /// <summary>A shelf across the board, or a box in the middle of it.</summary>
@@ -50,11 +50,12 @@ internal sealed partial class Recipe
         var wall = $"SZ{Math.Clamp(chance.Range(1, 4) - ease / 2, 1, MostLayers)}";
         if (OneIn(2))
         {
-            TryPick(Rows.FindAll(row => row[0].Row is >= 1 and <= 3 && row.TrueForAll(CanWall)))?.ForEach(cell => Board.Put(cell, $"{wall}:Up"));
+            var shelf = TryPick(Rows.FindAll(row => row[0].Row is >= 1 and <= 3 && row.TrueForAll(IsLoose)));
+            shelf?.ForEach(cell => Board.Put(cell, $"{wall}:Up"));
             return;
         }
 
-        var box = TryPick(Rings.FindAll(ring => ring.Count <= 16 && ring.TrueForAll(CanWall))) ?? [];
+        var box = TryPick(Rings.FindAll(ring => ring.Count <= 16 && ring.TrueForAll(IsLoose))) ?? [];
         foreach (var cell in box)
         {
             var sides = (cell.Row == box.Max(at => at.Row) ? Sides.Up : 0) | (cell.Row == box.Min(at => at.Row) ? Sides.Down : 0)
@@ -68,14 +69,16 @@ internal sealed partial class Recipe
     {
         var height = chance.Range(4, 7);
         var partitions = LeftColumns.Where(column => column[0].Col is 1 or 2).Select(column => column.Take(height).ToList());
-        foreach (var cell in TryPick([.. partitions.Where(cells => cells.Concat(Mirrored(cells)).All(CanWall))]) ?? [])
+        foreach (var cell in TryPick([.. partitions.Where(cells => cells.Concat(Mirrored(cells)).All(IsLoose))]) ?? [])
         {
             Board.Put(cell, "SZB:Right");
             Board.Put(Board.Mirror(cell), "SZB:Left");
         }
     }
 
-    private bool CanWall(GridPos cell) => Board.HasCell(cell) && Board[cell] is { Top: null, Transfer: null, Piece: not { CanMoveDown: false } };
+    /// <summary>Its piece, of whatever kind, can move, and nothing is fitted to it yet.</summary>
+    private bool IsLoose(GridPos cell) =>
+        Board.HasCell(cell) && Board[cell] is { Top: null, Transfer: null, Piece: not { CanMoveDown: false } };
 
     /// <summary>A rope across the lower board, or one down each side, with a padlock or two.</summary>
     private void Ropes()

@@ -41,10 +41,11 @@ internal sealed partial class Recipe
         chance = new Chance(Mix(seed, 1));
         var hasBareGoal = goalMotif is null && !IsAboutPlaces;
         var count = (slot.Number > 100 && !OneIn(3) ? 2 : 1) + (Curve.IsHard(slot.Number) || (hasBareGoal && OneIn(2)) ? 1 : 0);
+        Mechanic? newest = slot.Number < Curve.LastLessonBy ? known.Max() : null;
         var deck = Twists.Where(twist => known.Contains(twist.Mechanic) && !Clashes(twist.Mechanic))
-            .SelectMany(twist => Enumerable.Repeat(twist, twist.Cards + (twist.Mechanic == known.Max() && slot.Number < Curve.LastLessonBy ? FavouredCards : 0))).ToList();
+            .SelectMany(twist => Enumerable.Repeat(twist, twist.Cards + (twist.Mechanic == newest ? FavouredCards : 0))).ToList();
         chance.Shuffle(deck);
-        foreach (var twist in deck.DistinctBy(twist => twist.Mechanic).Take(Math.Min(count, 3)))
+        foreach (var twist in deck.DistinctBy(twist => twist.Mechanic).Take(count))
             twist.Add();
     }
 

@@ -43,7 +43,8 @@ internal sealed class Schedule
     {
         if (!hand.Exists(Fits))
         {
-            var cards = Deck.Where(entry => known.Contains(entry.Kind)).SelectMany(entry => Enumerable.Repeat(entry.Kind, entry.Cards)).ToList();
+            var cards = Deck.Where(entry => known.Contains(entry.Kind))
+                .SelectMany(entry => Enumerable.Repeat(entry.Kind, entry.Cards)).ToList();
             chance.Shuffle(cards);
             hand.AddRange(cards);
         }
