@@ -21,13 +21,14 @@ need() {
     echo "They could not be installed; going on without them." >&2
 }
 
-# Builds a project if any source has changed since it was last built.
-build() {
-  local stamp="$root/artifacts/$(basename "$1").built"
-  if [[ -f $stamp && -z $(find "$root/src" "$root/tools" "$root"/Directory.* -newer "$stamp" -print -quit) ]]; then return; fi
-  echo "Building $1" >&2
+# "make_fresh build PROJECT" or "make_fresh publish PROJECT": does so if anything that goes into it has changed since the last time.
+make_fresh() {
+  local stamp="$root/artifacts/$(basename "$2").$1" inputs=("$root/src" "$root/tools" "$root"/Directory.*)
+  [[ $1 == build ]] || inputs+=("$root/assets")
+  if [[ -f $stamp && -z $(find "${inputs[@]}" -newer "$stamp" -print -quit) ]]; then return; fi
+  echo "Building $2" >&2
   mkdir -p "$root/artifacts"
   touch "$stamp.new"
-  dotnet build "$root/$1" -c Release -v quiet </dev/null >&2
+  dotnet "$1" "$root/$2" -c Release -v quiet </dev/null >&2
   mv "$stamp.new" "$stamp"
 }

@@ -7,22 +7,27 @@ internal sealed class WindowSurface : IDisposable
 {
     private const uint Rgba8 = 0x8058;
     private const int StencilBits = 8;
-    private const long TextureCacheBytes = 48 << 20;
+    private const long TextureCacheBytes = 32 << 20;
+    private const long UnpackedCacheBytes = 1 << 20;
 
     private readonly GRContext context = GRContext.CreateGl(GRGlInterface.Create()) ?? throw new StartException("OpenGL is not available.");
-    private readonly Renderer renderer = new();
     private SKSurface? surface;
     private Vector2 size;
 
-    public void Draw(Stage stage, Vector2 pixels)
+    // Pictures that have become textures need no second copy.
+    public WindowSurface() => SKGraphics.SetResourceCacheTotalByteLimit(UnpackedCacheBytes);
+
+    /// <summary>The canvas for a new frame, which <see cref="Finish"/> ends.</summary>
+    public SKCanvas Begin(Vector2 pixels)
     {
         // MonoGame has touched the OpenGL state since the last frame.
         context.ResetContext();
         if (surface == null || pixels != size)
             Rebuild(pixels);
-        renderer.Draw(stage, surface!.Canvas, pixels);
-        context.Flush();
+        return surface!.Canvas;
     }
+
+    public void Finish() => context.Flush();
 
     public void Dispose()
     {

@@ -10,6 +10,7 @@ Log.Written += (level, message) =>
 
 var root = new RootCommand("Makes and checks Marzelle's content, and plays the game without a window.")
 {
+    BenchCommand.Create(),
     CheckCommand.Create(),
     DriveCommand.Create(),
     GalleryCommand.Create(),

@@ -19,6 +19,9 @@ public static class Fonts
     /// <summary>Whether some installed typeface can draw the character.</summary>
     public static bool Covers(int character) => Choose(Font.Body, character) != null;
 
+    /// <summary>Finds the typefaces ahead of the first label. Safe from any thread.</summary>
+    public static void Preload() => _ = (faces[(int)Font.Heading].Value, faces[(int)Font.Body].Value);
+
     internal static SKTypeface For(Font font, int character) => Choose(font, character) ?? faces[(int)font].Value.Typeface;
 
     /// <summary>The Chinese typeface has one weight only, too thin beside the others.</summary>

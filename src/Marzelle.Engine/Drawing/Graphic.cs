@@ -6,6 +6,9 @@ public abstract class Graphic : Component
     /// <summary>The colour of a label or a box; for pictures, a tint that multiplies theirs.</summary>
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>The size of the box in which nothing shows through.</summary>
+    internal virtual Vector2 OpaqueSize => default;
+
     internal abstract void Draw(Painter painter);
 }
 

@@ -40,6 +40,8 @@ public sealed class Image : Graphic
         (_, { } box) => Picture.Size * Math.Min(box.X / Picture.Size.X, box.Y / Picture.Size.Y),
     };
 
+    internal override Vector2 OpaqueSize => Picture is { IsOpaque: true } && Fill >= 1 && Color.A >= 1 && !Additive ? DrawnSize : default;
+
     internal override void Draw(Painter painter)
     {
         if (Picture == null || Fill <= 0)

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Marzelle.Engine;
 
 public enum Align { Left, Centre, Right }
@@ -23,10 +21,6 @@ public sealed record TextStyle(Font Font, float Size, Color Color)
 /// <summary>Text in a box centred on its object. It is drawn into a bitmap once, so a still label costs one quad.</summary>
 public sealed class Label(string text, TextStyle style, Vector2 box) : Graphic
 {
-    private (string Text, TextStyle Style, Vector2 Box, Color Tint, float Density) baked;
-    private SKImage? bitmap;
-    private SKRect bounds;
-
     public string Text { get; set; } = text;
     public TextStyle Style { get; set; } = style;
     public Vector2 Box { get; set; } = box;
@@ -34,30 +28,9 @@ public sealed class Label(string text, TextStyle style, Vector2 box) : Graphic
     /// <summary>The width of the text as it is drawn, in pixels.</summary>
     public float MeasureWidth() => new TextLayout(Text, Style, Box).Width;
 
-    protected internal override void OnDestroy() => bitmap?.Dispose();
-
     internal override void Draw(Painter painter)
     {
-        if (string.IsNullOrWhiteSpace(Text) || painter.Canvas.QuickReject(Painter.Centred(Box)))
-            return;
-        var wanted = (Text, Style, Box, Color with { A = 1 }, painter.Density);
-        if (wanted != baked)
-        {
-            baked = wanted;
-            Bake(painter.Density * (Style.Wrap ? 1 : 1.5f));
-        }
-        painter.Draw(bitmap!, bounds, Color.A);
-    }
-
-    private void Bake(float density)
-    {
-        var layout = new TextLayout(Text, Color with { A = 1 } == Color.White ? Style : Style with { Color = baked.Tint }, Box);
-        var pixels = SKRectI.Ceiling(SKMatrix.CreateScale(density, density).MapRect(layout.Bounds), outwards: true);
-        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
-        surface.Canvas.Translate(-pixels.Left, -pixels.Top);
-        surface.Canvas.Scale(density);
-        layout.Draw(surface.Canvas);
-        bitmap?.Dispose();
-        (bitmap, bounds) = (surface.Snapshot(), SKMatrix.CreateScale(1 / density, 1 / density).MapRect(pixels));
+        if (!string.IsNullOrWhiteSpace(Text) && !painter.Canvas.QuickReject(Painter.Centred(Box)))
+            BakedText.Draw(painter, new(Text, Style, Box, Color with { A = 1 }, painter.Density), Color.A);
     }
 }

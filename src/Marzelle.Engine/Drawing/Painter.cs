@@ -5,8 +5,12 @@ namespace Marzelle.Engine;
 /// <summary>What graphics draw with. The canvas is in the graphic's pixels, with y downwards.</summary>
 internal sealed class Painter
 {
+    /// <summary>Solid or translucent, added or not, reduced or not; and plain, tinted, grey or a filled box.</summary>
+    public const int Manners = 2 * 2 * 2 * 4;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
     private static readonly SKColorFilter Greyscale = SKColorFilter.CreateColorMatrix(
         [.3f, .5f, .1f, 0, .08f, .3f, .5f, .1f, 0, .08f, .3f, .5f, .1f, 0, .1f, 0, 0, 0, 1, 0]);
 
@@ -24,6 +28,8 @@ internal sealed class Painter
     /// <summary>The same transform between two spaces whose y points down.</summary>
     public static SKMatrix Flipped(in Matrix3x2 m) => new(m.M11, -m.M21, m.M31, -m.M12, m.M22, -m.M32, 0, 0, 1);
 
+    public static bool IsUpright(in SKMatrix matrix) => matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 };
+
     public void Fill(Vector2 size, float radius, Color color)
     {
         Prepare(Color.White, false, false);
@@ -39,13 +45,15 @@ internal sealed class Painter
         if (Canvas.QuickReject(box))
             return;
         Prepare(tint, additive, grey);
-        var bitmap = picture.Bitmap ?? picture.Rasterise(Density);
+        var bitmap = picture.Bitmap(Density);
         if (picture.Slice != default)
         {
             DrawSliced(picture, bitmap, box);
             return;
         }
         var matrix = Canvas.TotalMatrix;
+        if (picture.IsOpaque && TryDrawOnPixels(bitmap, matrix, box))
+            return;
         var windowWidth = size.X * new Vector2(matrix.ScaleX, matrix.SkewY).Length();
         Canvas.DrawImage(bitmap, box, windowWidth < bitmap.Width * 0.4f ? Reduced : Smooth, paint);
     }
@@ -63,6 +71,34 @@ internal sealed class Painter
     {
         Prepare(Color.White with { A = alpha }, false, false);
         Canvas.DrawImage(bitmap, box, Smooth, paint);
+    }
+
+    /// <summary>Draws a speck in one of <see cref="Manners"/>, so that the graphics driver compiles the program for it.</summary>
+    public void Rehearse(SKImage bitmap, int manner)
+    {
+        var (translucent, additive, reduced, filter) = ((manner & 1) != 0, (manner & 2) != 0, (manner & 4) != 0, manner >> 3);
+        var tint = Color.White with { R = filter == 1 ? 0 : 1, A = translucent ? 0.5f : 1 };
+        if (filter == 3)
+        {
+            Fill(new Vector2(8), reduced ? 2 : 0, tint);
+            return;
+        }
+        Prepare(tint, additive, grey: filter == 2);
+        Canvas.DrawImage(bitmap, new SKRect(0.3f, 0.3f, 3, 3), reduced ? Reduced : Smooth, paint);
+    }
+
+    /// <summary>
+    /// Copies a backdrop or a page of the map to whole pixels: sharp, at a fraction of the cost of filtering it. The bitmap's
+    /// size was rounded up, so neighbours may overlap by a pixel but never part.
+    /// </summary>
+    private bool TryDrawOnPixels(SKImage bitmap, in SKMatrix matrix, SKRect box)
+    {
+        var place = matrix.MapRect(box);
+        if (!IsUpright(matrix) || Math.Abs(bitmap.Width - place.Width) > 1 || Math.Abs(bitmap.Height - place.Height) > 1)
+            return false;
+        Canvas.ResetMatrix();
+        Canvas.DrawImage(bitmap, SKRect.Create(MathF.Round(place.Left), MathF.Round(place.Top), bitmap.Width, bitmap.Height), Exact, paint);
+        return true;
     }
 
     private void Prepare(Color tint, bool additive, bool grey)

@@ -1,17 +1,25 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 using Svg.Skia;
 
 namespace Marzelle.Engine;
 
-/// <summary>An SVG picture. Only its size is read until something draws it.</summary>
+/// <summary>
+/// An SVG picture. Only its size is read until something draws it. Its pixels are kept packed, in a fifth of the memory, and
+/// Skia unpacks those in use into its cache of textures. For a large picture that would take a frame, so it is unpacked ahead.
+/// </summary>
 public sealed class Picture
 {
     /// <summary>Pictures up to this size are often scaled up by animations, so they get twice the pixels.</summary>
     private const int SmallSize = 128;
+    private const int LargeArea = Screen.Width * Screen.Height / 2;
+
+    private static readonly SKPngEncoderOptions QuickPacking = new(SKPngEncoderFilterFlags.Up, 2);
 
     private readonly string file;
     private readonly Lock rasterising = new();
-    private float density;
+    private volatile SKImage? packed, unpacked;
+    private float packedDensity, unpackedDensity;
 
     internal Picture(string path, string file)
     {
@@ -27,33 +35,72 @@ public sealed class Picture
     /// <summary>The left, top, right and bottom borders that keep their size when the picture is stretched.</summary>
     internal Vector4 Slice { get; }
     internal bool Tiled { get; }
-    internal SKImage? Bitmap { get; private set; }
+    internal bool IsLarge => Size.X * Size.Y > LargeArea;
 
-    internal bool IsLarge => Size.X * Size.Y > Screen.Width * Screen.Height / 2;
+    /// <summary>Known, for large pictures only, once they are rasterised.</summary>
+    internal bool IsOpaque { get; private set; }
 
-    /// <summary>Makes the bitmap for a window with that many pixels to a screen pixel. Safe from any thread.</summary>
-    public SKImage Rasterise(float pixelDensity)
+    /// <summary>Makes the packed bitmap for a window with that many pixels to a screen pixel. Safe from any thread.</summary>
+    public SKImage Rasterise(float density)
     {
         lock (rasterising)
         {
-            if (Bitmap is { } ready && density == pixelDensity)
+            if (packed is { } ready && packedDensity == density)
                 return ready;
-            var pixels = Size * pixelDensity * (Math.Max(Size.X, Size.Y) <= SmallSize ? 2 : 1);
-            using var surface = SKSurface.Create(new SKImageInfo((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y)));
-            Log.Guard(() => Paint(surface.Canvas), $"Broken picture {Path}: ");
-            (Bitmap, density) = (surface.Snapshot(), pixelDensity);
-            return Bitmap;
+            using var painted = unpackedDensity == density && unpacked != null ? null : Paint(density);
+            using var pixels = (painted ?? unpacked!).PeekPixels();
+            using var png = pixels.Encode(QuickPacking);
+            packedDensity = density;
+            return packed = SKImage.FromEncodedData(png);
         }
     }
 
-    /// <summary>Gives back the bitmap's memory. Only the drawing thread may call this.</summary>
-    internal void Release()
+    /// <summary>Any bitmap that is ready, even one made for another size of window; only if there is none is it made now.</summary>
+    internal SKImage Bitmap(float density) => unpacked ?? packed ?? Prepare(density);
+
+    /// <summary>Makes the bitmap in the form that is to be drawn. Safe from any thread.</summary>
+    internal SKImage Prepare(float density)
+    {
+        if (!IsLarge)
+            return Rasterise(density);
+        lock (rasterising)
+        {
+            if (unpacked is { } ready && unpackedDensity == density)
+                return ready;
+            unpackedDensity = density;
+            return unpacked = packed != null && packedDensity == density ? Unpack(packed) : Paint(density);
+        }
+    }
+
+    /// <summary>Gives back the unpacked bitmap's memory, unless it is being worked on. Only the drawing thread may call this.</summary>
+    internal bool TryRelease()
     {
         if (!rasterising.TryEnter())
-            return;
-        Bitmap?.Dispose();
-        Bitmap = null;
+            return false;
+        unpacked?.Dispose();
+        unpacked = null;
         rasterising.Exit();
+        return true;
+    }
+
+    private static SKImage Unpack(SKImage packed)
+    {
+        using var png = packed.EncodedData;
+        using var bitmap = SKBitmap.Decode(png, packed.Info);
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    private SKImage Paint(float density)
+    {
+        const uint firstOpaque = 0xff000000;
+        var size = Size * density * (Math.Max(Size.X, Size.Y) <= SmallSize ? 2 : 1);
+        using var surface = SKSurface.Create(new SKImageInfo((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y), SKColorType.Rgba8888));
+        Log.Guard(() => Paint(surface.Canvas), $"Broken picture {Path}: ");
+        using var pixels = surface.PeekPixels();
+        IsOpaque = IsLarge && !MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan()).ContainsAnyInRange(0u, firstOpaque - 1);
+        // What is marked as opaque is drawn without blending.
+        return IsOpaque ? SKImage.FromPixelCopy(pixels.Info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels()) : surface.Snapshot();
     }
 
     private void Paint(SKCanvas canvas)

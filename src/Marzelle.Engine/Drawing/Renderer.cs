@@ -11,6 +11,7 @@ public sealed class Renderer
     private readonly Painter painter = new();
     private readonly List<Item> items = [];
     private (Picture? Source, SKImage? Blurred) surround;
+    private int rehearsed;
 
     /// <summary>Where the game's screen stands in a window: its top left corner and its magnification.</summary>
     public static (Vector2 Corner, float Scale) Fit(Vector2 window)
@@ -26,16 +27,33 @@ public sealed class Renderer
         stage.FramesDrawn++;
         canvas.Clear(Night);
         if (corner.X + corner.Y > 0 && stage.Backdrop != null)
-            DrawSurround(stage.Backdrop, window);
+            DrawSurround(stage.Backdrop, window, corner);
         items.Clear();
         Collect(stage.Root, Camera.View, 1, 0, WholeScreen);
         items.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Index - b.Index);
         canvas.Save();
         canvas.Translate(corner.X, corner.Y + Screen.Height * scale);
         canvas.Scale(scale);
-        foreach (var item in items)
-            Draw(item, canvas);
+        for (var i = Math.Max(0, items.FindLastIndex(static item => item.HidesAllBelow)); i < items.Count; i++)
+            Draw(items[i], canvas);
         canvas.Restore();
+        BakedText.EndFrame();
+    }
+
+    /// <summary>
+    /// Draws in the next manner that has not been tried, for the frame to paint over. A graphics driver compiles a program for each
+    /// manner when it first meets it, which would otherwise be in the middle of a cascade.
+    /// </summary>
+    /// <returns>False once all have been tried.</returns>
+    public bool Rehearse(SKCanvas canvas)
+    {
+        if (rehearsed == Painter.Manners)
+            return false;
+        using var blank = SKSurface.Create(new SKImageInfo(16, 16, SKColorType.Rgba8888));
+        using var bitmap = blank.Snapshot();
+        (painter.Canvas, painter.Alpha) = (canvas, 1);
+        painter.Rehearse(bitmap, rehearsed++);
+        return true;
     }
 
     /// <summary>Draws the stage without a window.</summary>
@@ -85,7 +103,7 @@ public sealed class Renderer
     }
 
     // The blur is baked into a thumbnail once: blurring the whole window would cost most of every frame.
-    private void DrawSurround(Picture backdrop, Vector2 window)
+    private void DrawSurround(Picture backdrop, Vector2 window, Vector2 corner)
     {
         if (surround.Source != backdrop)
         {
@@ -95,7 +113,15 @@ public sealed class Renderer
         var size = backdrop.Size * Math.Max(window.X / backdrop.Size.X, window.Y / backdrop.Size.Y);
         var box = Painter.Centred(size);
         box.Offset(window.X / 2, window.Y / 2);
-        painter.Draw(surround.Blurred!, box, 0.7f);
+        // The two margins only, with a pixel to spare for rounding.
+        var margin = corner.X > 0 ? new SKSize(corner.X + 2, window.Y) : new SKSize(window.X, corner.Y + 2);
+        foreach (var start in (ReadOnlySpan<SKPoint>)[default, new(window.X - margin.Width, window.Y - margin.Height)])
+        {
+            painter.Canvas.Save();
+            painter.Canvas.ClipRect(SKRect.Create(start, margin));
+            painter.Draw(surround.Blurred!, box, 0.7f);
+            painter.Canvas.Restore();
+        }
     }
 
     private SKImage Blur(Picture picture)
@@ -104,9 +130,13 @@ public sealed class Renderer
         using var surface = SKSurface.Create(info);
         using var filter = SKImageFilter.CreateBlur(3, 3, SKShaderTileMode.Clamp, null, info.Rect);
         using var paint = new SKPaint { ImageFilter = filter };
-        surface.Canvas.DrawImage(picture.Bitmap ?? picture.Rasterise(painter.Density), info.Rect, new SKSamplingOptions(SKFilterMode.Linear), paint);
+        surface.Canvas.DrawImage(picture.Bitmap(painter.Density), info.Rect, new SKSamplingOptions(SKFilterMode.Linear), paint);
         return surface.Snapshot();
     }
 
-    private readonly record struct Item(Graphic Graphic, SKMatrix Matrix, SKRect Clip, float Alpha, int Order, int Index);
+    private readonly record struct Item(Graphic Graphic, SKMatrix Matrix, SKRect Clip, float Alpha, int Order, int Index)
+    {
+        public bool HidesAllBelow => Alpha >= 1 && Graphic.OpaqueSize is { X: > 0 } size && Painter.IsUpright(Matrix)
+            && SKRect.Intersect(Clip, Matrix.MapRect(Painter.Centred(size))).Contains(WholeScreen);
+    }
 }

@@ -1,0 +1,46 @@
+using System.Diagnostics;
+using System.Text.Json;
+using Marzelle.Game.Board;
+using Marzelle.Host;
+
+namespace Marzelle.Desktop;
+
+/// <summary>Plays a recorded game in the window, times every frame, and prints the figures at the end.</summary>
+internal sealed class ReplayMeter(Replay replay)
+{
+    private const double Megabyte = 1 << 20;
+    private const int FramesBetweenMemoryReadings = 30;
+
+    private readonly List<FrameCost> frames = new((int)replay.Steps / replay.StepsPerFrame + 1);
+    private double megabytes;
+
+    public Replay Replay => replay;
+
+    /// <summary>A slow frame is not made up for by skipping the next, so that every one is measured.</summary>
+    public void Frame(Stage stage, Action step, Action draw)
+    {
+        var start = Stopwatch.GetTimestamp();
+        for (var i = 0; i < replay.StepsPerFrame && Clock.Step < replay.Steps; i++)
+        {
+            replay.Feed(stage);
+            step();
+        }
+        var stepping = Stopwatch.GetElapsedTime(start);
+        draw();
+        var total = Stopwatch.GetElapsedTime(start);
+        if (frames.Count == 0)
+            Console.WriteLine(ReplayReport.FirstFrameShown);
+        if (frames.Count % FramesBetweenMemoryReadings == 0)
+            megabytes = Environment.WorkingSet / Megabyte;
+        frames.Add(new FrameCost(Clock.Step, stepping.TotalMilliseconds, total.TotalMilliseconds, megabytes));
+        stage.QuitRequested |= Clock.Step >= replay.Steps;
+    }
+
+    public void Report()
+    {
+        using var process = Process.GetCurrentProcess();
+        var report = new ReplayReport(
+            frames, LevelManager.LevelScore, Log.Errors.Count, process.PeakWorkingSet64 / Megabyte, process.TotalProcessorTime.TotalSeconds);
+        Console.WriteLine(JsonSerializer.Serialize(report));
+    }
+}

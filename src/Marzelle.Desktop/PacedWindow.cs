@@ -1,0 +1,97 @@
+using Microsoft.Xna.Framework.Graphics;
+using SkiaSharp;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Marzelle.Desktop;
+
+/// <summary>A window of the game's shape with a canvas in it, which asks for a frame sixty times a second.</summary>
+internal abstract class PacedWindow : Xna.Game
+{
+    private const int RoomForTitleBar = 60;
+    private const string NoDisplay = "There is no display to open a window on.";
+
+    private readonly FramePacer pacer = new(TimeProvider.System, Thread.Sleep);
+    private readonly List<IDisposable> parts = [];
+    private WindowSurface surface = null!;
+
+    protected PacedWindow()
+    {
+        if (!Sdl.HasDisplay)
+            throw new StartException(NoDisplay);
+        var height = Sdl.UsableHeight >= Screen.Height ? Screen.Height : Sdl.UsableHeight - RoomForTitleBar;
+        FirstSize = new Vector2(height * Screen.Width / Screen.Height, height);
+        _ = new Xna.GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = (int)FirstSize.X,
+            PreferredBackBufferHeight = height,
+            PreferredDepthStencilFormat = DepthFormat.Depth24Stencil8,
+        };
+        IsFixedTimeStep = false;
+        InactiveSleepTime = TimeSpan.Zero;
+        IsMouseVisible = true;
+        Window.AllowUserResizing = true;
+        Window.Title = "Marzelle";
+    }
+
+    /// <summary>The size that the window is asked to open at.</summary>
+    protected Vector2 FirstSize { get; }
+
+    protected Vector2 Pixels => Sdl.PixelsOf(Window.Handle);
+
+    /// <summary>Opens a window and runs it until it is closed.</summary>
+    public static void Show(Func<PacedWindow> create)
+    {
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("DISPLAY") + Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") == "")
+            throw new StartException(NoDisplay);
+        try
+        {
+            using var window = create();
+            window.Run();
+            window.Closed();
+        }
+        catch (Exception exception) when (exception is NoSuitableGraphicsDeviceException or PlatformNotSupportedException or DllNotFoundException)
+        {
+            throw new StartException($"Cannot open a window: {exception.GetBaseException().Message}", exception);
+        }
+    }
+
+    protected abstract void Frame(int stepsDue);
+
+    protected virtual void Closed() { }
+
+    protected void Present(Action<SKCanvas> draw)
+    {
+        draw(surface.Begin(Pixels));
+        surface.Finish();
+        EndDraw();
+    }
+
+    protected T Own<T>(T part) where T : IDisposable
+    {
+        parts.Add(part);
+        return part;
+    }
+
+    protected override void BeginRun()
+    {
+        surface = Own(new WindowSurface());
+        Sdl.SDL_SetWindowMinimumSize(Window.Handle, Screen.Width / 4, Screen.Height / 4);
+    }
+
+    protected sealed override void Update(Xna.GameTime gameTime)
+    {
+        Frame(pacer.Wait());
+        base.Update(gameTime);
+    }
+
+    // A frame presents itself.
+    protected sealed override bool BeginDraw() => false;
+
+    protected override void Dispose(bool disposing)
+    {
+        foreach (var part in Enumerable.Reverse(parts))
+            part.Dispose();
+        parts.Clear();
+        base.Dispose(disposing);
+    }
+}

@@ -1,0 +1,60 @@
+using SkiaSharp;
+
+namespace Marzelle.Engine;
+
+/// <summary>Text drawn into a bitmap. Labels that read the same share one: a cascade throws up the same few scores by the dozen.</summary>
+internal sealed class BakedText
+{
+    private const int BytesKept = 4 << 20;
+
+    /// <summary>Text on one line often pulses or pops in, so it gets more pixels than it shows at rest.</summary>
+    private const float SparePixels = 1.5f;
+
+    private static readonly Dictionary<Recipe, BakedText> kept = [];
+    private static long frame;
+    private static int bytes;
+
+    private readonly SKImage bitmap;
+    private readonly SKRect bounds;
+    private long lastDrawn;
+
+    private BakedText(Recipe recipe)
+    {
+        var density = recipe.Density * (recipe.Style.Wrap ? 1 : SparePixels);
+        var layout = new TextLayout(recipe.Text, recipe.Tint == Color.White ? recipe.Style : recipe.Style with { Color = recipe.Tint }, recipe.Box);
+        var pixels = SKRectI.Ceiling(SKMatrix.CreateScale(density, density).MapRect(layout.Bounds), outwards: true);
+        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888));
+        surface.Canvas.Translate(-pixels.Left, -pixels.Top);
+        surface.Canvas.Scale(density);
+        layout.Draw(surface.Canvas);
+        (bitmap, bounds) = (surface.Snapshot(), SKMatrix.CreateScale(1 / density, 1 / density).MapRect(pixels));
+    }
+
+    /// <summary>What it would take in a window of the screen's own size.</summary>
+    private int Bytes => (int)(bounds.Width * bounds.Height * SparePixels * SparePixels) * sizeof(uint);
+
+    public static void Draw(Painter painter, in Recipe recipe, float alpha)
+    {
+        if (!kept.TryGetValue(recipe, out var text))
+        {
+            kept[recipe] = text = new BakedText(recipe);
+            bytes += text.Bytes;
+        }
+        text.lastDrawn = frame;
+        painter.Draw(text.bitmap, text.bounds, alpha);
+    }
+
+    /// <summary>Drops the texts that have not been drawn for longest, if there are too many.</summary>
+    public static void EndFrame()
+    {
+        while (bytes > BytesKept && kept.MinBy(entry => entry.Value.lastDrawn) is var (recipe, text) && text.lastDrawn < frame)
+        {
+            kept.Remove(recipe);
+            bytes -= text.Bytes;
+            text.bitmap.Dispose();
+        }
+        frame++;
+    }
+
+    public readonly record struct Recipe(string Text, TextStyle Style, Vector2 Box, Color Tint, float Density);
+}

@@ -1,0 +1,61 @@
+using System.Text.Json;
+using Marzelle.Game.Core;
+
+namespace Marzelle.Host;
+
+/// <summary>A recorded game. With the same seed, on the stepped calendar, it plays out the same with or without a window.</summary>
+public sealed class Replay
+{
+    private static readonly JsonSerializerOptions WithVectors = new() { IncludeFields = true };
+
+    /// <summary>What the save holds at the start.</summary>
+    public Dictionary<string, long> Preferences { get; init; } = [];
+    public Queue<(long Step, InputEvent Event)> Inputs { get; init; } = [];
+    public Queue<SceneJump> Jumps { get; init; } = [];
+    public long Steps { get; set; }
+
+    /// <summary>Above 1, a window hurries through the game and draws only so often.</summary>
+    public int StepsPerFrame { get; init; } = 1;
+
+    public static Replay Load(string file) => JsonSerializer.Deserialize<Replay>(File.ReadAllText(file), WithVectors)!;
+
+    public void Save(string file) => File.WriteAllText(file, JsonSerializer.Serialize(this, WithVectors));
+
+    public void Prepare(Preferences save)
+    {
+        foreach (var (key, value) in Preferences)
+            save.Set(key, value);
+    }
+
+    /// <summary>Does what the player did after the step that has just ended.</summary>
+    public void Feed(Stage stage)
+    {
+        while (Jumps.TryPeek(out var jump) && jump.Step == Clock.Step)
+            Jumps.Dequeue().Make();
+        while (Inputs.TryPeek(out var input) && input.Step == Clock.Step)
+            stage.Input.Add(Inputs.Dequeue().Event);
+    }
+}
+
+/// <summary>A short cut past the buttons that lead to a scene.</summary>
+public sealed record SceneJump(long Step, EnumSceneType Scene, int Level)
+{
+    public void Make()
+    {
+        DataManager.iSelectNowLv = Level;
+        SceneManager.Instance.ChangeScene(Scene);
+    }
+}
+
+/// <summary>What a window measured while it played a <see cref="Replay"/>. It is the second line that the window prints.</summary>
+/// <param name="Score">The last level's, by which a replay that went astray is known.</param>
+public sealed record ReplayReport(IReadOnlyList<FrameCost> Frames, int Score, int Errors, double PeakMegabytes, double ProcessorSeconds)
+{
+    /// <summary>The first line that a measured window prints.</summary>
+    public const string FirstFrameShown = "shown";
+}
+
+/// <param name="Step">The last step before the frame.</param>
+/// <param name="TotalMs">Stepping, drawing and handing the picture to the display.</param>
+/// <param name="Megabytes">Resident memory at about that time.</param>
+public readonly record struct FrameCost(long Step, double StepMs, double TotalMs, double Megabytes);

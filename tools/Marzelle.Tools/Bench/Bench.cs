@@ -1,0 +1,119 @@
+using System.Diagnostics;
+using Marzelle.Host;
+using Spectre.Console;
+
+namespace Marzelle.Tools;
+
+/// <summary>The measurements behind ./dev bench. Each adds its figures, and prints what lies behind them to standard error.</summary>
+internal sealed class Bench(LaunchOptions options, MeasuredWindow window)
+{
+    private const int Starts = 5;
+    private const int StepsPerHurriedFrame = 120;
+    private const double FrameBudgetMs = 1000.0 / Clock.StepsPerSecond;
+
+    private static readonly IAnsiConsole Details = AnsiConsole.Create(new AnsiConsoleSettings { Out = new AnsiConsoleOutput(Console.Error) });
+
+    public Dictionary<string, double> Figures { get; } = [];
+
+    /// <summary>From starting the process to the first frame on the screen. The two kinds take turns, so that both meet the same load.</summary>
+    public void MeasureStart()
+    {
+        using var tour = new Tour(options, StormLevel.Number - 1);
+        var starts = Enumerable.Range(0, Starts).Select(_ => (Empty: window.EmptyStartMs(), Title: tour.PlayIn(window).StartMs)).ToList();
+        Add("empty_start_ms", Percentile(starts.Select(start => start.Empty), 50));
+        Add("start_ms", Percentile(starts.Select(start => start.Title), 50));
+    }
+
+    /// <summary>One cold process, in which every picture, sound and method is used for the first time.</summary>
+    public void MeasureFrames()
+    {
+        using var tour = new Tour(options, StormLevel.Number - 1);
+        tour.Linger("title", 3);
+        tour.VisitMap();
+        tour.FlingMap(-1, 2);
+        tour.FlingMap(1, 5);
+        tour.PlayLevel(StormLevel.Number);
+        tour.VisitMap();
+        var report = tour.PlayIn(window).Report;
+        var busy = tour.Legs.Where(leg => leg.Name is Tour.Fling or Tour.Cascades or Tour.Bonus).SelectMany(FramesOf).ToList();
+        Add("frame_ms_p50", Percentile(busy.Select(frame => frame.TotalMs), 50));
+        Add("frame_ms_p99", Percentile(busy.Select(frame => frame.TotalMs), 99));
+        Add("frame_ms_max", busy.Max(frame => frame.TotalMs));
+        Add("step_ms_mean", busy.Average(frame => frame.StepMs));
+        Add("scene_change_ms", tour.Legs.Where(leg => leg.Name == Tour.SceneChange)
+            .Max(leg => FramesOf(leg).Sum(frame => Math.Max(0, frame.TotalMs - FrameBudgetMs))));
+        Add("processor_ms_per_frame", report.ProcessorSeconds * 1000 / report.Frames.Count);
+        Add("rss_mb", report.PeakMegabytes);
+        Show(tour.Legs.Select(leg => (leg.Name, FramesOf(leg).ToList())));
+
+        IEnumerable<FrameCost> FramesOf(Leg leg) => report.Frames.Where(leg.Holds);
+    }
+
+    /// <summary>Bytes a step, on a board that nobody touches. The hint is switched off, because it is not still.</summary>
+    public void MeasureStillBoard()
+    {
+        const int steps = 10 * Clock.StepsPerSecond;
+        using var game = new Driver(options);
+        game.Preferences.Set(PrefKeys.ConsentGiven, 1);
+        game.Level(StormLevel.Number);
+        DataManager.Instance.bRemindSwitch = false;
+        game.UntilReady();
+        game.Step(steps);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Step(steps);
+        Add("idle_alloc_bytes", (GC.GetAllocatedBytesForCurrentThread() - before) / (double)steps);
+    }
+
+    /// <summary>Game seconds a second, for the bot's games all along the campaign, after a round that warms the process up.</summary>
+    public void MeasureSimulation()
+    {
+        PlayRound();
+        var clock = Stopwatch.StartNew();
+        Add("sim_speed", PlayRound() / clock.Elapsed.TotalSeconds);
+
+        double PlayRound() => Spread(20).Select(level => new Attempt(level, 1, options.Seed!.Value).Play(options))
+            .Sum(outcome => outcome.Fault == null ? outcome.Seconds : throw new DriveException(outcome.Fault));
+    }
+
+    /// <summary>Resident memory in the second and in the last quarter of a long, hurried game, with the map scrolled between levels.</summary>
+    public void MeasureGrowth(int levels)
+    {
+        const int levelsBetweenMaps = 10, flingsFromEndToEnd = 70;
+        using var tour = new Tour(options, DataManager.iLevelMax, StepsPerHurriedFrame);
+        foreach (var stretch in Spread(levels).Chunk(levelsBetweenMaps))
+        {
+            tour.VisitMap();
+            tour.FlingMap(-1, flingsFromEndToEnd);
+            foreach (var level in stretch)
+                tour.PlayLevel(level);
+        }
+        var report = tour.PlayIn(window).Report;
+        var quarters = report.Frames.Chunk(report.Frames.Count / 4 + 1).Select(frames => frames.ToList()).ToList();
+        Add("rss_mb", report.PeakMegabytes);
+        Add("rss_growth_mb", quarters[^1].Average(frame => frame.Megabytes) - quarters[1].Average(frame => frame.Megabytes));
+        Show(quarters.Select((frames, i) => ($"quarter {i + 1}", frames)));
+    }
+
+    private static IEnumerable<int> Spread(int levels) => Enumerable.Range(0, levels).Select(i => 1 + i * DataManager.iLevelMax / levels);
+
+    private static double Percentile(IEnumerable<double> values, int percent)
+    {
+        var sorted = values.Order().ToList();
+        return sorted[(int)Math.Ceiling(sorted.Count * percent / 100.0) - 1];
+    }
+
+    private static void Show(IEnumerable<(string Name, List<FrameCost> Frames)> rows)
+    {
+        var table = new Table().AddColumns("", "frames", "p50 ms", "p99 ms", "max ms", "max step", "MB");
+        foreach (var (name, frames) in rows.Where(row => row.Frames.Count > 0))
+        {
+            var times = frames.Select(frame => frame.TotalMs).ToList();
+            table.AddRow(
+                name, $"{frames.Count}", $"{Percentile(times, 50):F1}", $"{Percentile(times, 99):F1}", $"{times.Max():F1}",
+                $"{frames.Max(frame => frame.StepMs):F1}", $"{frames.Average(frame => frame.Megabytes):F0}");
+        }
+        Details.Write(table);
+    }
+
+    private void Add(string name, double value) => Figures[name] = Math.Round(value, 3);
+}

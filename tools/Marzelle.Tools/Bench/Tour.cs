@@ -1,0 +1,103 @@
+using Marzelle.Host;
+
+namespace Marzelle.Tools;
+
+/// <summary>A stretch of a tour, in steps.</summary>
+internal sealed record Leg(string Name, long From, long To)
+{
+    public bool Holds(FrameCost frame) => frame.Step > From && frame.Step <= To;
+}
+
+/// <summary>Plays a way through the game without a window and records it, for a window to play again and measure.</summary>
+internal sealed class Tour : IDisposable
+{
+    public const string SceneChange = "scene change", Fling = "map fling", Cascades = "cascades", Bonus = "bonus";
+
+    private const float ArrivalSeconds = 1;
+
+    private readonly Driver game;
+    private readonly Replay replay;
+
+    public Tour(LaunchOptions options, int levelsPassed, int stepsPerFrame = 1)
+    {
+        replay = new Replay
+        {
+            Preferences = new() { [PrefKeys.ConsentGiven] = 1, [PrefKeys.PassedLevel] = levelsPassed },
+            StepsPerFrame = stepsPerFrame,
+        };
+        game = new Driver(options);
+        replay.Prepare(game.Preferences);
+        game.Stage.Input.Added += input => replay.Inputs.Enqueue((Clock.Step, input));
+    }
+
+    public List<Leg> Legs { get; } = [];
+
+    public void Linger(string name, float seconds) => Record(name, () => game.Wait(seconds));
+
+    public void VisitMap()
+    {
+        Jump(EnumSceneType.LevelScene, 1);
+        Record("map", () =>
+        {
+            game.Wait(2);
+            for (var tries = 0; game.Panels.Count > 0 && tries < 5; tries++)
+            {
+                game.Back();
+                game.Wait(1);
+            }
+        });
+    }
+
+    /// <summary>Throws the map as hard as a finger can, towards the later levels for 1 and back for -1.</summary>
+    public void FlingMap(int direction, int times) => Record(Fling, () =>
+    {
+        var (view, reach) = (game.Find("MapScrollView").Get<ScrollView>(), new Vector2(0, 400 * direction));
+        for (var i = 0; i < times; i++)
+        {
+            var before = view.Offset;
+            game.Drag(Screen.Centre + reach, Screen.Centre - reach);
+            game.Wait(1);
+            game.Until(() => view.Interactable, "the map to take a drag");
+            if (view.Offset == before && i == 0)
+                throw new DriveException($"The map did not move in {game.State()}");
+        }
+    });
+
+    public void PlayLevel(int level)
+    {
+        Jump(EnumSceneType.GameScene, level);
+        var bot = new Bot(game);
+        Record("level opening", () => game.Until(() => game.TakesSwipe || Guide.action.isOpenGuide, "the board to be ready"));
+        Record(Cascades, () => bot.Play());
+        if (PassLevel.isWinFlag)
+            Record(Bonus, bot.Finish);
+        Linger("result", 3);
+    }
+
+    /// <summary>Has the window play what has been recorded.</summary>
+    public (double StartMs, ReplayReport Report) PlayIn(MeasuredWindow window)
+    {
+        replay.Steps = Clock.Step;
+        var result = window.Play(replay);
+        return result.Report.Score == LevelManager.LevelScore
+            ? result
+            : throw new DriveException($"The window scored {result.Report.Score} with the swipes that scored {LevelManager.LevelScore}.");
+    }
+
+    public void Dispose() => game.Dispose();
+
+    private void Jump(EnumSceneType scene, int level) => Record(SceneChange, () =>
+    {
+        var jump = new SceneJump(Clock.Step, scene, level);
+        replay.Jumps.Enqueue(jump);
+        jump.Make();
+        game.Wait(ArrivalSeconds);
+    });
+
+    private void Record(string name, Action play)
+    {
+        var from = Clock.Step;
+        play();
+        Legs.Add(new Leg(name, from, Clock.Step));
+    }
+}
