@@ -19,7 +19,7 @@ internal sealed class GameWindow : PacedWindow
     private Speakers? speakers;
     private (float Density, int Frames) settling;
 
-    public GameWindow(GameRun run, ReplayMeter? meter)
+    public GameWindow(GameRun run, ReplayMeter? meter = null)
     {
         this.meter = meter;
         warmer = Own(new PictureWarmer(Renderer.Fit(FirstSize).Scale));

@@ -14,7 +14,7 @@ internal sealed class RealWindow : IDisposable
         running = Task.Factory.StartNew(() =>
         {
             using var run = new GameRun(new LaunchOptions { DataDir = dataFolder, Seed = 1 });
-            GameWindow.Play(run);
+            PacedWindow.Show(() => new GameWindow(run));
         }, TaskCreationOptions.LongRunning);
         Shell.Until(() => Stage.Current != null || running.IsCompleted, "the window");
         Until(() => Clock.Step > Clock.StepsPerSecond, "the first second");
