@@ -13,7 +13,7 @@ public sealed record LaunchOptions
 
     /// <summary>Null for a game that leaves nothing behind.</summary>
     public string? DataDir { get; init; }
-    public string Profile { get; init; } = "player";
+    public string Profile { get; init; } = "me";
     public string? SettingsFile { get; init; }
     public string? AssetsDir { get; init; }
     public int? Seed { get; init; }

@@ -56,7 +56,7 @@ public sealed class ProcessTests : IDisposable
             tool.Kill();
             tool.WaitForExit();
 
-            using var save = SaveFile.Open(Path.Combine(data.Path, "profiles", "player"));
+            using var save = SaveFile.Open(Path.Combine(data.Path, "profiles", "me"));
             Assert.Equal(SaveRecovery.None, save.Recovery);
             Assert.Equal(save.Contents["coins"], save.Contents["token"]);
             Assert.InRange((long)save.Contents["coins"], killAfter, steps - 1);

@@ -40,7 +40,7 @@ public sealed class WinUI_FacebookShare : Component
             FireBase.Action.GameSearchRankScore(FaceBookApi.Action.LFacebookFriend);
     }
 
-    protected override void Update() => loginButton.Active = !InitGame.isChina && !FaceBookApi.Action.bLoginState();
+    protected override void Update() => loginButton.Active = Edition.Current.HasFriends && !FaceBookApi.Action.bLoginState();
 }
 
 /// <summary>One card of the ranking. The player's own is golden.</summary>

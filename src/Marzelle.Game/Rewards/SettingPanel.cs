@@ -12,8 +12,8 @@ public abstract class SettingPanelBase : BannerPanel<SettingPanelDetail>
 {
     protected override void Layout(Node root)
     {
-        // The China edition has nothing below the switches.
-        var height = InitGame.isChina ? 450 : 630;
+        // An edition without friends has nothing below the switches.
+        var height = Edition.Current.HasFriends ? 630 : 450;
         var top = root.Frame(Texts.Get("Setting_Set"), 620, height).Child("Top", 0, height / 2);
         AddSwitch(top, "Music", "S_Muisc_Button", "glyph_music", -164).Clicked += OnS_Muisc_Button;
         AddSwitch(top, "Sound", "S_Sound_Button", "glyph_sound", -306).Clicked += OnS_Sound_Button;
@@ -41,7 +41,7 @@ public sealed class SettingPanel : SettingPanelBase
     protected override void InitUI()
     {
         detail.VersionText_Text.Text = "v" + AppMgr.Version;
-        detail.VersionText_Text.Node.Active = detail.Connect_Button_Button.Node.Active = !InitGame.isChina;
+        detail.VersionText_Text.Node.Active = detail.Connect_Button_Button.Node.Active = Edition.Current.HasFriends;
         SwitchFacebookConnBtn();
         intdata();
     }

@@ -65,7 +65,7 @@ public sealed class FrameworkTests
         var options = new LaunchOptions { DataDir = data.Path };
         using (var first = new Driver(options))
             first.Run("set db_gold 40 \n wait 1");
-        data.Write($"profiles/player/{SaveFile.FileName}", new string('?', 999));
+        data.Write($"profiles/me/{SaveFile.FileName}", new string('?', 999));
 
         using var game = new Driver(options).Boot();
 

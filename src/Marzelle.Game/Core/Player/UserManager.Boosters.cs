@@ -13,7 +13,7 @@ public sealed partial class UserManager
     public int getSkill_play(int index, bool bSelect = true) => GetSkill(BoosterInfo.PreLevelKind(index), bSelect);
 
     /// <summary>The timed boosters of a reward code that can still be used.</summary>
-    public int GetSkillTimeCount(int iType) => InitGame.isChina ? new TimedBoosters(iType).Usable.Count() : 0;
+    public int GetSkillTimeCount(int iType) => Edition.Current.HasTimedBoosters ? new TimedBoosters(iType).Usable.Count() : 0;
 
     public void BuySkill(string skillName, int iCount) => Data.AddDBKey(skillName, iCount);
 
@@ -42,7 +42,7 @@ public sealed partial class UserManager
         }
 
         PlayPurchaseSound();
-        if (InitGame.isChina && isPreLevel)
+        if (Edition.Current.CostsSecondCurrency(booster))
         {
             UsecnGb(Gold);
         }
@@ -91,7 +91,7 @@ public sealed partial class UserManager
     private static void addUsePropCount(BoosterInfo booster)
     {
         Data.AddDBKey(PrefKeys.UsePropCount, 1);
-        if (!InitGame.isChina || !new TimedBoosters(booster.RewardCode).TryUse())
+        if (!Edition.Current.HasTimedBoosters || !new TimedBoosters(booster.RewardCode).TryUse())
             Data.AddDBKey(booster.CountKey, -1);
     }
 }

@@ -47,11 +47,11 @@ public sealed partial class UserManager
     }
 
     /// <summary>The second currency, which only the China edition has.</summary>
-    public int GetcnGb() => InitGame.isChina ? Data.GetDBKey(PrefKeys.SecondCurrency, 0) : 0;
+    public int GetcnGb() => Edition.Current.HasSecondCurrency ? Data.GetDBKey(PrefKeys.SecondCurrency, 0) : 0;
 
     public void AddcnGb(int amount)
     {
-        if (InitGame.isChina)
+        if (Edition.Current.HasSecondCurrency)
         {
             Data.AddDBKey(PrefKeys.SecondCurrency, amount);
             MapDisplay?.ResEn();

@@ -8,6 +8,21 @@ public sealed record Edition
         MaxLives = 5,
         LivesPerLevel = 1,
         SecondsPerLife = 1800,
+        FirstRefillPrice = 50,
+        BoosterPackPrice = kind => kind switch
+        {
+            Put_SkillType.skill_spoon => 60,
+            Put_SkillType.skill_dropper => 150,
+            Put_SkillType.skill_brush => 90,
+            Put_SkillType.skill_xipai => 30,
+            Put_SkillType.skill_cream => 130,
+            Put_SkillType.play3 => 120,
+            _ => 50,
+        },
+        ProductTable = data => data.dDataPayGold,
+        CoinShop = UIPanelType.BuyGold,
+        LivesShop = UIPanelType.BuyLives,
+        HasFriends = true,
     };
 
     private static readonly Edition China = new()
@@ -17,10 +32,24 @@ public sealed record Edition
         SecondsPerLife = 300,
         FirstLoginCoins = 10,
         VipExtraLives = 5,
+        FirstRefillPrice = 30,
+        BoosterPackPrice = kind => kind switch
+        {
+            Put_SkillType.skill_spoon => 30,
+            Put_SkillType.skill_dropper => 120,
+            Put_SkillType.skill_brush => 80,
+            Put_SkillType.skill_xipai => 20,
+            Put_SkillType.skill_cream => 90,
+            Put_SkillType.play3 => 90_000,
+            _ => 50_000,
+        },
         ProductTable = data => data.dDataPayGoldChina,
-        OffersBeforeLevels = true,
         CoinShop = UIPanelType.BuyChina,
         LivesShop = UIPanelType.BuyLivesChina,
+        HasSecondCurrency = true,
+        HasTimedBoosters = true,
+        OffersBeforeLevels = true,
+        RefillButtonClosesWhenFull = true,
     };
 
     public static Edition Current => InitGame.isChina ? China : International;
@@ -30,10 +59,24 @@ public sealed record Edition
     public required int SecondsPerLife { get; init; }
     public int FirstLoginCoins { get; init; }
     public int VipExtraLives { get; init; }
-    public Func<DataManager, Table<ProductRow>> ProductTable { get; init; } = data => data.dDataPayGold;
+
+    /// <summary>The coins for a day's first refill of the lives.</summary>
+    public required int FirstRefillPrice { get; init; }
+
+    /// <summary>What the booster shop asks for a pack: coins, unless the booster <see cref="CostsSecondCurrency"/>.</summary>
+    public required Func<Put_SkillType, int> BoosterPackPrice { get; init; }
+    public required Func<DataManager, Table<ProductRow>> ProductTable { get; init; }
+    public required UIPanelType CoinShop { get; init; }
+    public required UIPanelType LivesShop { get; init; }
+
+    /// <summary>The player is offered the social network.</summary>
+    public bool HasFriends { get; init; }
+    public bool HasSecondCurrency { get; init; }
+    public bool HasTimedBoosters { get; init; }
 
     /// <summary>Lives and booster packs are offered on the way into a level.</summary>
     public bool OffersBeforeLevels { get; init; }
-    public UIPanelType CoinShop { get; init; } = UIPanelType.BuyGold;
-    public UIPanelType LivesShop { get; init; } = UIPanelType.BuyLives;
+    public bool RefillButtonClosesWhenFull { get; init; }
+
+    public bool CostsSecondCurrency(BoosterInfo? booster) => HasSecondCurrency && booster is { IsPreLevel: true };
 }

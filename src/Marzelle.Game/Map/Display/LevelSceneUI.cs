@@ -82,7 +82,7 @@ public sealed partial class LevelSceneUI : Component
         AddTouchZone(bar, "Right", 1, OpenBuyGoldUI);
 
         // With a second currency, three counters share the bar.
-        var (x, width) = InitGame.isChina ? (234f, 200f) : (172f, 280f);
+        var (x, width) = Edition.Current.HasSecondCurrency ? (234f, 200f) : (172f, 280f);
         var lives = bar.Picture("Lives", "Img/Ui/pill", 6 - x, 0, width, 58).Node;
         heart = lives.Picture("Heart", null, 16 - width / 2, 0, 86);
         heart.Node.ScaleTo(1.07f, 0.7f).Ease(Ease.InOutSine).Loop(yoyo: true);
@@ -95,7 +95,7 @@ public sealed partial class LevelSceneUI : Component
         GoldGameParent = CounterText(coins, "Gold", width);
         AddPlus(coins, "addGold", width, OpenBuyGoldUI);
 
-        if (!InitGame.isChina)
+        if (!Edition.Current.HasSecondCurrency)
             return;
         var gems = bar.Picture("Gems", "Img/Ui/pill", 6, 0, width, 58).Node;
         gems.Picture("Icon", "Img/Icons/gem", 16 - width / 2, 0, 76);

@@ -24,7 +24,7 @@ public sealed class MainScene : Component
     public static void iostoGame(string message)
     {
         Log.Info($"ios param :{message}");
-        UI.Instance.OpenPanel(message == "1" ? UIPanelType.BuyGold : UIPanelType.Setting);
+        UI.Instance.OpenPanel(message == "1" ? Edition.Current.CoinShop : UIPanelType.Setting);
     }
 
     public void Showbtn()
@@ -39,7 +39,8 @@ public sealed class MainScene : Component
     public void SwitchFacebookConnBtn()
     {
         var loggedIn = FaceBookApi.Action.bLoginState();
-        (ConnectBtn.Active, StartBtn.Y) = (!loggedIn, loggedIn ? StartYAlone : StartYAboveConnect);
+        ConnectBtn.Active = Edition.Current.HasFriends && !loggedIn;
+        StartBtn.Y = ConnectBtn.Active ? StartYAboveConnect : StartYAlone;
         if (loggedIn)
             FaceBookApi.Action.LoginSuccess();
     }

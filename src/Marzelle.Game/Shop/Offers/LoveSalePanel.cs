@@ -27,7 +27,7 @@ public sealed class LoveSalePanel : LoveSalePanelBase
     private void OnContinue_Button()
     {
         DataManager.isLook = true;
-        UI.Instance.OpenPanel(UIPanelType.BuyGold);
+        UI.Instance.OpenPanel(Edition.Current.CoinShop);
     }
 
     private void OnS_CloseButton()

@@ -12,12 +12,12 @@ public sealed class BuyLivesPanelDetail
 
 public abstract class BuyLivesPanelBase : BoundPanel<BuyLivesPanelDetail>
 {
-    private const int FullPrice = 50, ChinaFirstPrice = 30;
+    private const int FullPrice = 50;
 
     protected static DataManager Data => DataManager.Instance;
 
     protected static CoinPrice RefillPrice =>
-        new(InitGame.isChina && Data.GetDBKey(PrefKeys.LivesRefilled(Util.GetNowTime_Day())) == 0 ? ChinaFirstPrice : FullPrice);
+        new(Data.GetDBKey(PrefKeys.LivesRefilled(Util.GetNowTime_Day())) == 0 ? Edition.Current.FirstRefillPrice : FullPrice);
 
     protected override BtnType TypeOfButton(string name) => BtnType.STATIC;
 
@@ -32,10 +32,10 @@ public abstract class BuyLivesPanelBase : BoundPanel<BuyLivesPanelDetail>
         clock.Text("FullTime", "", TextStyles.Heading.Sized(48), 0, 2, 240);
         clock.Text("FullObj", Texts.Get("Lives_Full"), TextStyles.Golden.Sized(48), 0, 2, 240);
 
-        var refillX = InitGame.isChina ? 0 : 142;
+        var refillX = Edition.Current.HasFriends ? 142 : 0;
         bg.Text("RefillCaption", Texts.Get("Lives_Refill"), TextStyles.Subheading.Sized(32), refillX, 138, 260);
         bg.Button("Retryt_BUtton", "", Tone.Orange, refillX, 68, 264, 96, RefillPrice.Icon);
-        if (!InitGame.isChina)
+        if (Edition.Current.HasFriends)
         {
             bg.Text("AskCaption", Texts.Get("Lives_Free"), TextStyles.Subheading.Sized(32), -142, 138, 260);
             bg.Button("LivesAsk_Button", Texts.Get("LivesAskBtn"), Tone.Blue, -142, 68, 264, 96);
@@ -115,15 +115,16 @@ public sealed class BuyLivesPanel : BuyLivesPanelBase
         detail.CenterImg_Image.Source = User.getPower() > 0 ? "Img/Icons/heart" : "Img/Icons/heart_broken";
         detail.TextRemark_Text.Text = Texts.Get(full ? "Lives_FullRemark" : "Live_Exp");
         detail.FullObj_Node.Active = full;
-        refill.Caption!.Text = full && InitGame.isChina ? Texts.Get("Lives_Go") : $"{RefillPrice.Amount}";
-        refill.Interactable = !full || InitGame.isChina;
+        var closes = full && Edition.Current.RefillButtonClosesWhenFull;
+        refill.Caption!.Text = closes ? Texts.Get("Lives_Go") : $"{RefillPrice.Amount}";
+        refill.Interactable = !full || closes;
     }
 
     private void OnRetryt_BUtton()
     {
         if (!IsFull)
             Call_buyPower();
-        else if (InitGame.isChina)
+        else if (Edition.Current.RefillButtonClosesWhenFull)
             Close();
     }
 
@@ -132,7 +133,7 @@ public sealed class BuyLivesPanel : BuyLivesPanelBase
         var price = RefillPrice;
         if (!price.IsAffordable)
         {
-            UI.Instance.OpenPanel(UIPanelType.BuyGold);
+            UI.Instance.OpenPanel(Edition.Current.CoinShop);
             return;
         }
         Data.SaveDBKey(PrefKeys.LivesRefilled(Util.GetNowTime_Day()), 1);

@@ -11,17 +11,7 @@ public sealed record BoosterPack(BoosterInfo Booster, CoinPrice Price)
     public static BoosterPack Of(Put_SkillType kind)
     {
         var booster = BoosterInfo.Of(kind) ?? BoosterInfo.All[0];
-        var (coins, inChina) = booster.Kind switch
-        {
-            Put_SkillType.skill_spoon => (60, 30),
-            Put_SkillType.skill_dropper => (150, 120),
-            Put_SkillType.skill_brush => (90, 80),
-            Put_SkillType.skill_xipai => (30, 20),
-            Put_SkillType.skill_cream => (130, 90),
-            Put_SkillType.play3 => (120, 90000),
-            _ => (50, 50000),
-        };
-        return new(booster, InitGame.isChina ? new(inChina, InSecondCurrency: booster.IsPreLevel) : new(coins));
+        return new(booster, new CoinPrice(Edition.Current.BoosterPackPrice(booster.Kind), Edition.Current.CostsSecondCurrency(booster)));
     }
 }
 
