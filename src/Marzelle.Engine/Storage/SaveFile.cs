@@ -10,6 +10,7 @@ public sealed class SaveFile : ISaveStore
     public const string FileName = "save.db";
     public const string CopyName = "save.good.db";
     private const int WritesBetweenCopies = 200;
+    private const int PageBytes = 4096, WriteVersionOffset = 18, NewestWriteVersion = 2;
     private static readonly string[] Companions = ["", "-wal", "-shm"];
 
     private readonly string path;
@@ -24,9 +25,10 @@ public sealed class SaveFile : ISaveStore
         profileLock = Lock(folder);
         try
         {
-            Contents = File.Exists(path) ? Read(path) ?? Recover() : [];
+            // A save that has vanished is damage too: starting empty would overwrite the good copy.
+            Contents = File.Exists(path) || File.Exists(copyPath) ? Read(path) ?? Recover() : [];
             connection = Connect(path, SqliteOpenMode.ReadWriteCreate);
-            Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+            Execute($"PRAGMA page_size = {PageBytes}; PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
             Execute("CREATE TABLE IF NOT EXISTS preferences (key TEXT PRIMARY KEY NOT NULL, value NOT NULL) WITHOUT ROWID");
             KeepCopy();
         }
@@ -108,10 +110,22 @@ public sealed class SaveFile : ISaveStore
         return opened;
     }
 
-    /// <summary>Everything in a save, or null if it is damaged.</summary>
+    /// <summary>Finds what SQLite would not: it pads a cut-off last page with zeros, and reads a file that it will never write.</summary>
+    private static bool IsWhole(string file)
+    {
+        using var stream = File.OpenRead(file);
+        if (stream.Length == 0 || stream.Length % PageBytes != 0)
+            return false;
+        stream.Position = WriteVersionOffset;
+        return stream.ReadByte() <= NewestWriteVersion;
+    }
+
+    /// <summary>Everything in a save, or null if it is missing or damaged.</summary>
     private static Dictionary<string, object>? Read(string file)
     {
         const int noSuchTable = 1, corrupt = 11, notADatabase = 26;
+        if (!File.Exists(file) || !IsWhole(file))
+            return null;
         try
         {
             // Read-only, so that closing does not fold the write-ahead log into a damaged file.
@@ -134,7 +148,7 @@ public sealed class SaveFile : ISaveStore
 
     private Dictionary<string, object> Recover()
     {
-        var values = File.Exists(copyPath) ? Read(copyPath) : null;
+        var values = Read(copyPath);
         Recovery = values == null ? SaveRecovery.StartedAfresh : SaveRecovery.RestoredFromCopy;
         var restored = path + ".restored";
         if (values == null)
@@ -149,12 +163,16 @@ public sealed class SaveFile : ISaveStore
 
     private static void SetAside(string file)
     {
-        if (!File.Exists(file))
+        // A write-ahead log goes even without its database, or it would be replayed into the restored one.
+        var found = PartsOf(file);
+        if (found.Count == 0)
             return;
-        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.damaged-{number}").First(name => !File.Exists(name));
-        foreach (var suffix in Companions.Where(suffix => File.Exists(file + suffix)))
+        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.damaged-{number}").First(name => PartsOf(name).Count == 0);
+        foreach (var suffix in found)
             File.Move(file + suffix, aside + suffix);
         Log.Warning($"The damaged save was set aside as {aside}");
+
+        static List<string> PartsOf(string name) => [.. Companions.Where(suffix => File.Exists(name + suffix))];
     }
 
     private void KeepCopy()
@@ -162,6 +180,8 @@ public sealed class SaveFile : ISaveStore
         var draft = copyPath + ".new";
         try
         {
+            // The save is then never older than its copy, even if the write-ahead log is lost.
+            Execute("PRAGMA wal_checkpoint");
             File.Delete(draft);
             Execute("VACUUM INTO $0", draft);
             File.Move(draft, copyPath, overwrite: true);

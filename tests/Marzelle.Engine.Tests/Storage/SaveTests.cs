@@ -19,22 +19,50 @@ public sealed class SaveTests : StageTest
     }
 
     [Theory]
-    [InlineData(0, false)]
-    [InlineData(5000, false)]
-    [InlineData(8192, true)]
-    public void ADamagedSaveIsSetAsideAndTheGoodCopyRestored(int length, bool garbage)
+    [InlineData("emptied")]
+    [InlineData("halved")]
+    [InlineData("last byte lost")]
+    [InlineData("marked unwritable")]
+    [InlineData("garbage")]
+    public void ADamagedSaveIsSetAsideAndTheGoodCopyRestored(string damage)
     {
         Open(out _).Set("gold", 75);
         Step();
         Stage.Dispose();
-        var damaged = File.ReadAllBytes(SavePath)[..length];
-        if (garbage)
-            new Random(1).NextBytes(damaged);
+        var whole = File.ReadAllBytes(SavePath);
+        byte[] damaged = damage switch
+        {
+            "emptied" => [],
+            "halved" => whole[..(whole.Length / 2)],
+            "last byte lost" => whole[..^1],
+            "marked unwritable" => [.. whole[..18], 0xff, .. whole[19..]],
+            _ => new Random(1).GetItems<byte>([1, 77, 200], whole.Length),
+        };
         File.WriteAllBytes(SavePath, damaged);
 
         Assert.Equal(75, Open(out var recovery).Get("gold", 0));
         Assert.Equal(SaveRecovery.RestoredFromCopy, recovery);
         Assert.Equal(damaged, File.ReadAllBytes(SavePath + ".damaged-1"));
+    }
+
+    [Theory]
+    [InlineData("", SaveRecovery.RestoredFromCopy)]
+    [InlineData("-wal", SaveRecovery.None)]
+    public void AFileLostInACrashCostsNoMoreThanWhatCameAfterTheLastCopy(string lost, SaveRecovery expected)
+    {
+        var preferences = Open(out _);
+        for (var gold = 1; gold <= 205; gold++)
+        {
+            preferences.Set("gold", gold);
+            Step();
+        }
+        var crashed = Directory.CreateDirectory(Path.Combine(Folder, "crashed")).FullName;
+        foreach (var file in Directory.GetFiles(Folder, "save*").Where(file => file != SavePath + lost))
+            File.Copy(file, Path.Combine(crashed, Path.GetFileName(file)));
+
+        using var save = SaveFile.Open(crashed);
+
+        Assert.Equal((expected, 200L), (save.Recovery, save.Contents.GetValueOrDefault("gold")));
     }
 
     [Fact]
