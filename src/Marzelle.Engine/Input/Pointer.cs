@@ -65,6 +65,9 @@ public static class Pointer
 
     internal static void Press()
     {
+        // The release of the last press may have gone to another window.
+        scroller?.LetGo();
+        LetGo();
         (IsHeld, WentDown, pressedAt, isInside, isScrolling) = (true, true, Position, true, false);
         pressed = Hotspot.At(Position);
         PressedOnInterface = pressed != null;
@@ -81,8 +84,10 @@ public static class Pointer
             return;
         (IsHeld, WentUp) = (false, true);
         scroller?.LetGo();
-        // A button shrinks under the finger, so a press that has hardly moved counts even if it now lies beside the button.
-        var hasStayed = Vector2.Distance(Position, pressedAt) <= DragThreshold && pressed.Exists() && pressed.TakesInput;
+        // A button shrinks under the finger, so a press that has hardly moved counts even if it now lies beside the button,
+        // unless something has come over the button meanwhile.
+        var hasStayed = Vector2.Distance(Position, pressedAt) <= DragThreshold
+            && pressed.Exists() && Hotspot.At(pressed.Node.ScreenPosition) == pressed;
         var clicked = hasStayed || Hotspot.At(Position) == pressed ? pressed : null;
         LetGo();
         clicked?.OnClick();

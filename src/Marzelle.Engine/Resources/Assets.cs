@@ -67,7 +67,8 @@ public static class Assets
     }
 
     /// <summary>Safe from any thread.</summary>
-    internal static Picture? LoadPicture(string path) => Locate(path, ".svg") is { } file ? Once(file, () => new Picture(path, file)) : null;
+    internal static Picture? LoadPicture(string path) =>
+        Locate(path, ".svg") is { } file ? Once(file, () => new Picture(path, file)) : null;
 
     internal static void Reset(IReadOnlyList<string> folders)
     {

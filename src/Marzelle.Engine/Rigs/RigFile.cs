@@ -71,7 +71,9 @@ internal sealed class RigFile
     private static Vector2 Pair(JsonNode? node, Vector2 absent) => node == null ? absent : new((float)node[0]!, (float)node[1]!);
 
     private static Key[] Channel(JsonNode track, string name) =>
-        [.. Keys(track[name]).Select(key => new Key((float)key[0]!, (float)key[1]!, key.Count > 2 ? Enum.Parse<Ease>((string)key[2]!) : Ease.InOutSine))];
+        [.. Keys(track[name]).Select(key => new Key((float)key[0]!, (float)key[1]!, EaseOf(key)))];
+
+    private static Ease EaseOf(JsonArray key) => key.Count > 2 ? Enum.Parse<Ease>((string)key[2]!) : Ease.InOutSine;
 
     private RigDefinition Build(string path) => new()
     {

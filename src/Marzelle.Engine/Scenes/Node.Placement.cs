@@ -50,12 +50,13 @@ public sealed partial class Node
 
     private Matrix3x2 ToScreen => Parent == null ? Camera.View : Within(Parent.ToScreen);
 
-    /// <summary>A top-level object for interface: it ignores the camera, and its children stand in pixels from the screen's centre.</summary>
+    /// <summary>A top-level object for interface: it ignores the camera, and measures in pixels from the screen's centre.</summary>
     public static Node Canvas(string name, int order) => new(name) { isCanvas = true, Order = order };
 
     public Vector2 LocalToScreen(Vector2 point) => Vector2.Transform(point, ToScreen);
 
-    public Vector2 ScreenToLocal(Vector2 point) => Matrix3x2.Invert(ToScreen, out var inverse) ? Vector2.Transform(point, inverse) : default;
+    public Vector2 ScreenToLocal(Vector2 point) =>
+        Matrix3x2.Invert(ToScreen, out var inverse) ? Vector2.Transform(point, inverse) : default;
 
     /// <summary>Whether a box of pixels centred on this object covers a screen point.</summary>
     public bool Covers(Vector2 size, Vector2 screenPoint)

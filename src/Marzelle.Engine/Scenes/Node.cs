@@ -58,6 +58,9 @@ public sealed partial class Node
     /// <summary>Moves the object to the end of another's children, keeping its local placement.</summary>
     public void SetParent(Node? parent)
     {
+        // A destroyed object stays out of the hierarchy: it cannot be buried twice, so its new parent never could be.
+        if (!IsAlive)
+            return;
         Parent?.children.Remove(this);
         Parent = parent ?? stage.Root;
         Parent.children.Add(this);
@@ -69,11 +72,9 @@ public sealed partial class Node
     /// <summary>Puts the object before its siblings, so that it is drawn behind them.</summary>
     public void SendToBack()
     {
-        Parent!.children.Remove(this);
-        Parent.children.Insert(0, this);
+        if (Parent!.children.Remove(this))
+            Parent.children.Insert(0, this);
     }
-
-    public void BringToFront() => SetParent(Parent);
 
     /// <summary>The descendant at a path such as "bg/Title", or null.</summary>
     public Node? Find(string path)

@@ -18,13 +18,15 @@ public sealed partial class Node
         new ValueTween<float>(this, seconds, static n => n.Y, (n, from, t) => n.Y = float.Lerp(from, y, t));
 
     /// <summary>A linear move at a number of units a second.</summary>
-    public Tween MoveAtSpeed(Vector2 position, float speed) => MoveTo(position, Vector2.Distance(Position, position) / speed).Ease(Ease.Linear);
+    public Tween MoveAtSpeed(Vector2 position, float speed) =>
+        MoveTo(position, Vector2.Distance(Position, position) / speed).Ease(Ease.Linear);
 
     /// <summary>Moves from where the object stands through the points, in straight lines or on a Catmull-Rom curve.</summary>
     public Tween MoveAlong(IReadOnlyList<Vector2> points, float seconds, bool curved = false)
     {
         Vector2[] stops = [.. points];
-        return new ValueTween<Route>(this, seconds, n => new Route(n.Position, stops, curved), static (n, route, t) => n.Position = route.At(t));
+        return new ValueTween<Route>(
+            this, seconds, n => new Route(n.Position, stops, curved), static (n, route, t) => n.Position = route.At(t));
     }
 
     public Tween ScaleTo(Vector2 scale, float seconds) =>

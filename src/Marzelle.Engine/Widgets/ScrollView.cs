@@ -39,12 +39,8 @@ public sealed class ScrollView(Vector2 size, ScrollFrom from = ScrollFrom.Top) :
     }
 
     public float MaxOffset => Math.Max(0, ContentLength - ViewLength);
-    public bool IsMoving => speed != 0;
-
     private Vector2 Growth => from switch { ScrollFrom.Top => -Vector2.UnitY, ScrollFrom.Bottom => Vector2.UnitY, _ => Vector2.UnitX };
     private float ViewLength => Math.Abs(Vector2.Dot(Size, Growth));
-
-    public void StopMoving() => speed = 0;
 
     protected internal override void Awake()
     {

@@ -38,6 +38,34 @@ public sealed class PointerTests : StageTest
         Assert.Equal(["mask", "lifted"], Seen);
     }
 
+    [Theory]
+    [InlineData(false, "released click")]
+    [InlineData(true, "released")]
+    public void AHeldButtonClicksThoughItShrankButNotOnceItIsCovered(bool covered, string expected)
+    {
+        var button = Button("click", canvas);
+        button.Released += () => Seen.Add("released");
+        var edge = Screen.Centre + Box * 0.45f;
+        Stage.Input.Press(edge);
+        Step();
+        button.Node.Scale = new Vector2(0.7f);
+        canvas.Child("mask").Add(new Hotspot(Screen.Size)).Enabled = covered;
+        Stage.Input.Release(edge);
+        Step();
+
+        Assert.Equal(expected, string.Join(' ', Seen));
+    }
+
+    [Fact]
+    public void APressWhoseReleaseWasLostEndsWithTheNextPress()
+    {
+        Button("click", canvas).Released += () => Seen.Add("released");
+        Stage.Input.Press(Screen.Centre);
+        Gesture(default, default);
+
+        Assert.Equal(["released"], Seen);
+    }
+
     [Fact]
     public void ADragScrollsWithoutClickingAndCoastsToTheEnd()
     {

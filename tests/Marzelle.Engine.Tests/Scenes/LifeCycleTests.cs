@@ -33,6 +33,20 @@ public sealed class LifeCycleTests : StageTest
     }
 
     [Fact]
+    public void ADestroyedObjectCannotBePutBackIntoTheHierarchy()
+    {
+        var parent = new Node("parent");
+        var gone = parent.Child("gone");
+        gone.Destroy();
+        Step();
+
+        gone.SendToBack();
+        gone.SetParent(parent);
+
+        Assert.Empty(parent.Children);
+    }
+
+    [Fact]
     public void ASceneLoadKeepsOnlyPersistentObjectsAndStartsTheNewOnesBeforeTheyAreDrawn()
     {
         var (kept, dropped) = (new Node("kept") { Persistent = true }, new Node("dropped"));
