@@ -8,7 +8,7 @@ public sealed class GameFolders
     public GameFolders(string data, string profile, string? extraAssets)
     {
         if (!IsProfileName(profile))
-            throw new StartException($"A profile's name is up to {LongestProfileName} letters, digits, \"_\" and \"-\", not \"{profile}\".");
+            throw new StartException($"A profile's name is up to {LongestProfileName} letters, digits, _ and -, not \"{profile}\".");
         if (extraAssets != null && !Directory.Exists(extraAssets))
             throw new StartException($"There is no asset folder {extraAssets}");
         Data = Path.GetFullPath(data.Length > 0 ? data : throw new StartException("The data folder has no name."));
@@ -17,8 +17,8 @@ public sealed class GameFolders
     }
 
     /// <summary>The user's data folder; on Linux, under XDG_DATA_HOME.</summary>
-    public static string DefaultData =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "marzelle");
+    public static string DefaultData => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "marzelle");
 
     /// <summary>Beside a published program, or at the root of the source tree that it was built in.</summary>
     public static string ShippedAssets => field ??= FindAssets(new DirectoryInfo(AppContext.BaseDirectory));

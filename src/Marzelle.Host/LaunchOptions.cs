@@ -5,9 +5,11 @@ namespace Marzelle.Host;
 /// <summary>The options that the window and the tools share.</summary>
 public sealed record LaunchOptions
 {
-    private static readonly Option<string> DataDirOption = Shared<string>("--data-dir", "DIR", "Where saves, logs and edited levels are kept");
+    private static readonly Option<string> DataDirOption =
+        Shared<string>("--data-dir", "DIR", "Where saves, logs and edited levels are kept");
     private static readonly Option<string> ProfileOption = Shared<string>("--profile", "NAME", "The player whose save is used");
-    private static readonly Option<string> SettingsOption = Shared<string>("--settings", "FILE", "Settings that override assets/settings.json");
+    private static readonly Option<string> SettingsOption =
+        Shared<string>("--settings", "FILE", "Settings that override assets/settings.json");
     private static readonly Option<string> AssetsOption = Shared<string>("--assets", "DIR", "A folder searched before assets/");
     private static readonly Option<int?> SeedOption = Shared<int?>("--seed", "N", "Makes chance repeatable");
 

@@ -57,7 +57,7 @@ public sealed class UserManagerTests : IDisposable
 
         User.buySkill(30, 3, Put_SkillType.play1);
 
-        Assert.Equal((70, 4, 30), (User.getGold(), User.getSkill_play(1), game.Preferences.Get(PrefKeys.WeeklyCoinsSpent, 0)));
+        Assert.Equal((70, 4, 30), (User.getGold(), User.GetSkill(Put_SkillType.play1), game.Preferences.Get(PrefKeys.WeeklyCoinsSpent, 0)));
         Assert.Collection(
             game.Journal().Skip(before),
             call => Assert.Contains("getprops|propscategory:addfivemoves|getlocaltion:coinsbuy|getnumber:3|", call),

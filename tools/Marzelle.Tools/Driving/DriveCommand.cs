@@ -12,7 +12,9 @@ internal static class DriveCommand
         command.SetAction(parsed =>
         {
             var file = parsed.GetRequiredValue(script);
-            using var lines = file == "-" ? Console.In : File.Exists(file) ? File.OpenText(file) : throw new StartException($"There is no script {file}");
+            using var lines = file == "-" ? Console.In
+                : File.Exists(file) ? File.OpenText(file)
+                : throw new StartException($"There is no script {file}");
             using var game = new Driver(LaunchOptions.From(parsed)) { Output = Console.Out };
             game.Run(lines);
             game.Quit();

@@ -8,14 +8,16 @@ public sealed partial class Driver
     public IReadOnlyList<Button> Buttons => [.. Stage.Root.GetAll<Button>().Where(button => button.Interactable && CanReach(button.Node))];
 
     /// <summary>The texts that are shown and not hidden under an invisible parent.</summary>
-    public IReadOnlyList<string> ShownTexts => [.. Stage.Root.GetAll<Label>().Where(label => IsVisible(label.Node)).Select(label => label.Text)];
+    public IReadOnlyList<string> ShownTexts =>
+        [.. Stage.Root.GetAll<Label>().Where(label => IsVisible(label.Node)).Select(label => label.Text)];
 
     /// <summary>The shown objects with that name, or whose path ends so ("Row2/Buy").</summary>
     public IEnumerable<Node> FindAll(string name) =>
         Stage.Root.Descendants().Where(node => node.IsShown && name.EndsWith(node.Name, StringComparison.Ordinal)
             && $"/{node.Path}".EndsWith($"/{name}", StringComparison.Ordinal));
 
-    public Node Find(string name) => FindAll(name).LastOrDefault() ?? throw new DriveException($"Nothing named {name} is shown in {State()}");
+    public Node Find(string name) =>
+        FindAll(name).LastOrDefault() ?? throw new DriveException($"Nothing named {name} is shown in {State()}");
 
     public bool CanTap(string name) => FindAll(name).Any(CanReach);
 

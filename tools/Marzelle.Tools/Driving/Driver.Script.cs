@@ -27,7 +27,8 @@ public sealed partial class Driver
                 if (line.Length > 0 && line[0] != '#')
                     Execute(line.Split(' ', StringSplitOptions.RemoveEmptyEntries));
             }
-            catch (Exception exception) when (exception is DriveException or FormatException or OverflowException or IOException)
+            catch (Exception exception) when (exception is DriveException or FormatException or OverflowException
+                or ArgumentException or IOException or UnauthorizedAccessException)
             {
                 throw new DriveException($"Line {number} ({line}): {exception.Message}");
             }
@@ -42,8 +43,8 @@ public sealed partial class Driver
             ["scene"] = Stage.SceneName,
             ["panels"] = Panels.Select(kind => kind.ToString()),
             ["buttons"] = Buttons.Select(button => button.Node.Name),
-            ["coins"] = Preferences.Get("db_gold", 0),
-            ["lives"] = Preferences.Get("DB_LoveCount", 0),
+            ["coins"] = Preferences.Get(PrefKeys.Gold, 0),
+            ["lives"] = Preferences.Get(PrefKeys.LoveCount, 0),
         };
         AddBoardState(state);
         return JsonSerializer.Serialize(state, PlainJson);
@@ -56,7 +57,9 @@ public sealed partial class Driver
     private static Vector2 Point(string x, string y) => new(Number(x), Number(y));
 
     private static T Named<T>(string word) where T : struct, Enum =>
-        Enum.TryParse<T>(word, ignoreCase: true, out var value) && Enum.IsDefined(value) ? value : throw new FormatException($"{word} is not a {typeof(T).Name}.");
+        Enum.TryParse<T>(word, ignoreCase: true, out var value) && Enum.IsDefined(value)
+            ? value
+            : throw new FormatException($"{word} is not a {typeof(T).Name}.");
 
     private void Execute(string[] words)
     {

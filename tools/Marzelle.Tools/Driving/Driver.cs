@@ -27,7 +27,8 @@ public sealed partial class Driver(LaunchOptions? options = null) : IDisposable
     public Stage Stage => stage ?? Boot().stage!;
 
     /// <summary>The open panels, bottom first.</summary>
-    public IReadOnlyList<UIPanelType> Panels => stage == null ? [] : [.. UI.Instance.OpenPanels.Reverse().Select(panel => panel.GetUIPanelType())];
+    public IReadOnlyList<UIPanelType> Panels =>
+        stage == null ? [] : [.. UI.Instance.OpenPanels.Reverse().Select(panel => panel.GetUIPanelType())];
 
     /// <summary>Changes the settings, before the game boots.</summary>
     public Driver With(Func<GameSettings, GameSettings> change)

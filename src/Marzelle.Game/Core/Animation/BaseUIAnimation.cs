@@ -22,11 +22,7 @@ public sealed partial class BaseUIAnimation : Component
             popIn.Then(() => ButtonPingpong(obj));
     }
 
-    public void ButtonPingpong(Node obj) => obj
-        .Sequence(
-            obj.ScaleTo(new Vector2(1.04f, 0.95f), 1).Ease(Ease.InOutSine),
-            obj.ScaleTo(new Vector2(0.95f, 1.04f), 1.2f).Ease(Ease.InOutSine))
-        .Then(() => ButtonPingpong(obj));
+    public void ButtonPingpong(Node obj) => BtnAnimationBase.Breathe(obj).Then(() => ButtonPingpong(obj));
 
     /// <summary>Squashes a button, and shuts <see cref="DataManager.bClick"/> for half a second.</summary>
     public void ClickButton(Node obj)
@@ -34,12 +30,7 @@ public sealed partial class BaseUIAnimation : Component
         DataManager.bClick = false;
         SoundController.Sound.playNow(Sfx.Button);
 
-        // All run at once. The short ones only shape the first step, from which the last bounces back.
-        obj.ScaleTo(new Vector2(0.7f, 0.7f), 0.1f);
-        obj.ScaleTo(new Vector2(0.7f, 0.95f), 0.1167f);
-        obj.ScaleTo(new Vector2(0.8f, 0.7f), 0.1167f);
-        obj.ScaleTo(new Vector2(0.75f, 0.85f), 0.083f);
-        obj.ScaleTo(new Vector2(0.8f, 0.8f), 0.083f);
+        BtnAnimationBase.Squash(obj);
         obj.ScaleTo(1, 0.334f).Ease(Ease.OutBounce);
         Run(SetClickState());
     }

@@ -15,22 +15,14 @@ public sealed partial class DataManager
 
     public void LoadLanguage() =>
         Language = (LanguageTp == LanguageType.Traditional_Chinese ? LanguageType.Simplified_Chinese : LanguageTp).ToString();
-
-    /// <summary>Gives a label the text of a key. Labels choose the font for each character themselves.</summary>
-    public void SetLanguageFont(Label? label, string key)
-    {
-        if (label.Exists())
-            label.Text = Texts.Get(key);
-        else
-            Log.Warning($"   err SetLanguageFont key={key}");
-    }
 }
 
 /// <summary>Texts in the current language.</summary>
 public static class Texts
 {
     // A cell can hold neither a line break nor a comma.
-    public static string Get(string key) => DataManager.Instance.dDataLanguage[key][DataManager.Language].Replace("<BR>", "\n").Replace('|', ',');
+    public static string Get(string key) =>
+        DataManager.Instance.dDataLanguage[key][DataManager.Language].Replace("<BR>", "\n").Replace('|', ',');
 
     /// <summary>A text with its {0}, {1}, ... filled in.</summary>
     public static string Format(string key, params object[] values) => string.Format(CultureInfo.InvariantCulture, Get(key), values);

@@ -9,7 +9,8 @@ public sealed class TableRow(string key, IReadOnlyDictionary<string, string> cel
 {
     public string Key => key;
 
-    public string this[string column] => cells.GetValueOrDefault(column) ?? throw new FormatException($"the column \"{column}\" is missing");
+    public string this[string column] =>
+        cells.GetValueOrDefault(column) ?? throw new FormatException($"the column \"{column}\" is missing");
 
     public int Int(string column) => Number<int>(column);
 

@@ -28,6 +28,8 @@ public sealed class SceneManager : Singleton<SceneManager>
     {
         LoadingSceneUI.action.ShowLoadingSceneUI();
         UIManager.Instance.CloseUIAll();
+        // A map that is left while it scrolls must not keep the next scene's interface from opening.
+        DataManager.Instance.bLevelMoveing = false;
         DataManager.Instance.ChangeSceneType = scene;
         Stage.Current.LoadScene(LoadingSceneName);
     }

@@ -15,7 +15,8 @@ public static class StaticState
         .. typeof(StaticState).Assembly.GetTypes()
             .SelectMany(WithBases)
             .Distinct()
-            .Where(type => type.Assembly == typeof(StaticState).Assembly && !type.ContainsGenericParameters && !type.FullName!.Contains('<'))
+            .Where(type => type.Assembly == typeof(StaticState).Assembly)
+            .Where(type => !type.ContainsGenericParameters && !type.FullName!.Contains('<'))
             .SelectMany(type => type.GetFields(Statics))
             .Where(found => !found.IsInitOnly && !found.IsLiteral)
             .Select(found => (found, found.GetValue(null))),

@@ -7,7 +7,8 @@ public static partial class Kit
 {
     /// <summary>A wide button with a caption, and perhaps an icon before it, as in a price.</summary>
     public static Button Button(
-        this Node parent, string name, string caption, Tone tone, float x, float y, float width = 300, float height = 96, string? icon = null)
+        this Node parent, string name, string caption, Tone tone, float x, float y,
+        float width = 300, float height = 96, string? icon = null)
     {
         var button = parent.PictureButton(name, null, x, y, width, height);
         button.Look = LookOf("button", tone);
@@ -58,7 +59,8 @@ public static partial class Kit
         return field.Add(new TextInput(new Vector2(width, height), FieldText(field, "", width, height)));
     }
 
-    public static Dropdown Dropdown(this Node parent, string name, IReadOnlyList<string> options, float x, float y, float width, float height = 48)
+    public static Dropdown Dropdown(
+        this Node parent, string name, IReadOnlyList<string> options, float x, float y, float width, float height = 48)
     {
         var field = parent.Picture(name, "Img/Ui/field", x, y, width, height).Node;
         field.Picture("Arrow", "Img/Icons/glyph_next", (width - height) / 2, 0, height * 0.55f).Node.Rotation = -90;
@@ -83,6 +85,11 @@ public static partial class Kit
     private static Label FieldText(Node field, string text, float width, float height) =>
         field.Text("Text", text, TextStyles.Body with { Size = height * 0.55f, Wrap = false }, 0, 0, width - 20);
 
-    private static Color OutlineOf(Tone tone) =>
-        tone switch { Tone.Green => Color.Hex(0x14600a), Tone.Blue => Color.Hex(0x0c4290), Tone.Orange => Color.Hex(0x8f3a04), _ => Palette.Plum };
+    private static Color OutlineOf(Tone tone) => tone switch
+    {
+        Tone.Green => Color.Hex(0x14600a),
+        Tone.Blue => Color.Hex(0x0c4290),
+        Tone.Orange => Color.Hex(0x8f3a04),
+        _ => Palette.Plum,
+    };
 }

@@ -25,7 +25,8 @@ public static partial class Kit
         parent.Child(name, x, y).Add(new Image(path) { Size = width > 0 ? new Vector2(width, height > 0 ? height : width) : null });
 
     /// <summary>Text that shrinks to fit its box; without a height the box holds one line.</summary>
-    public static Label Text(this Node parent, string name, string text, TextStyle style, float x, float y, float width, float height = 0) =>
+    public static Label Text(
+        this Node parent, string name, string text, TextStyle style, float x, float y, float width, float height = 0) =>
         parent.Child(name, x, y).Add(new Label(text, style, new Vector2(width, height > 0 ? height : style.Size * 1.3f)));
 
     public static Rig Rig(this Node parent, string name, string path, float x = 0, float y = 0, float scale = 1) =>
@@ -40,7 +41,7 @@ public static partial class Kit
         return shade;
     }
 
-    /// <summary>The striped frame of a panel, "bg", with its "Title" and "S_CloseButton". Its cream begins 42 px in, 70 px at the top.</summary>
+    /// <summary>A panel's frame, "bg", with its "Title" and "S_CloseButton". Its cream begins 42 px in, 70 px at the top.</summary>
     public static Node Frame(this Node parent, string title, float width, float height, bool closable = true, float y = 0)
     {
         var frame = parent.Picture("bg", "Img/Ui/panel", 0, y, width, height).Node;
@@ -76,7 +77,8 @@ public static partial class Kit
         return track.Add(new ProgressBar(filling, track.Text("Caption", "", TextStyles.Heading.Sized(height * 0.66f), 0, 1, width - 20)));
     }
 
-    public static ScrollView Scroll(this Node parent, string name, float x, float y, float width, float height, ScrollFrom from = ScrollFrom.Top) =>
+    public static ScrollView Scroll(
+        this Node parent, string name, float x, float y, float width, float height, ScrollFrom from = ScrollFrom.Top) =>
         parent.Child(name, x, y).Add(new ScrollView(new Vector2(width, height), from));
 }
 

@@ -111,7 +111,7 @@ public abstract class BasePanel : Component
         {
             mask.KillTweens();
             mask.FadeTo(0, MaskFadeOut).Ease(Ease.OutSine);
-            After(MaskFadeOut, () => hideMask(closeMsk));
+            Node.After(MaskFadeOut, () => hideMask(closeMsk));
         }
         else
         {

@@ -36,7 +36,9 @@ public abstract class BoundPanel<TDetail> : BasePanel where TDetail : new()
         foreach (var part in typeof(TDetail).GetProperties())
         {
             var found = nodes[part.Name[..part.Name.LastIndexOf('_')]]
-                .Select(node => part.PropertyType == typeof(Node) ? node : node.GetAll<object>().FirstOrDefault(part.PropertyType.IsInstanceOfType));
+                .Select(node => part.PropertyType == typeof(Node)
+                    ? node
+                    : node.GetAll<object>().FirstOrDefault(part.PropertyType.IsInstanceOfType));
             part.SetValue(detail, found.FirstOrDefault() ?? throw new MissingMemberException($"{Node.Name} has no part {part.Name}."));
         }
         foreach (var button in Node.GetAll<Button>().Where(button => !button.HasClickHandler).ToList())
@@ -45,6 +47,9 @@ public abstract class BoundPanel<TDetail> : BasePanel where TDetail : new()
 
     // The button "Quit" runs the method OnQuit. A button that nothing handles is an error, not a dead button.
     private Action HandlerOf(string name) =>
-        GetType().GetMethod("On" + name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, [])?.CreateDelegate<Action>(this)
-        ?? (name.EndsWith("CloseButton", StringComparison.Ordinal) ? () => Close() : throw new MissingMethodException(Node.Name, "On" + name));
+        GetType().GetMethod("On" + name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, [])
+            ?.CreateDelegate<Action>(this)
+        ?? (name.EndsWith("CloseButton", StringComparison.Ordinal)
+            ? () => Close()
+            : throw new MissingMethodException(Node.Name, "On" + name));
 }

@@ -3,12 +3,13 @@ namespace Marzelle.Game.Core;
 /// <summary>NONE breathes, squashes and answers after 0.2 s; STATIC stands still and answers at once.</summary>
 public enum BtnType { NONE, STATIC }
 
-/// <summary>Gives a button its feel and its click sound, and runs its handler when it has sprung back. The button's scale is its own.</summary>
+/// <summary>Gives a button its feel and click sound, and runs its handler when it has sprung back. It owns the button's scale.</summary>
 public sealed class BtnAnimationBase(Button button) : Component
 {
     private static readonly (Vector2 Scale, float Seconds)[] SquashSteps =
     [
-        (new(0.7f, 0.7f), 0.1f), (new(0.7f, 0.95f), 0.1167f), (new(0.8f, 0.7f), 0.1167f), (new(0.75f, 0.85f), 0.083f), (new(0.8f, 0.8f), 0.083f),
+        (new(0.7f, 0.7f), 0.1f), (new(0.7f, 0.95f), 0.1167f), (new(0.8f, 0.7f), 0.1167f),
+        (new(0.75f, 0.85f), 0.083f), (new(0.8f, 0.8f), 0.083f),
     ];
 
     private BtnType btnType;
@@ -25,7 +26,8 @@ public sealed class BtnAnimationBase(Button button) : Component
 
     /// <summary>One breath of the idle pulse.</summary>
     public static Tween Breathe(Node node) => node.Sequence(
-        node.ScaleTo(new Vector2(1.04f, 0.95f), 1).Ease(Ease.InOutSine), node.ScaleTo(new Vector2(0.95f, 1.04f), 1.2f).Ease(Ease.InOutSine));
+        node.ScaleTo(new Vector2(1.04f, 0.95f), 1).Ease(Ease.InOutSine),
+        node.ScaleTo(new Vector2(0.95f, 1.04f), 1.2f).Ease(Ease.InOutSine));
 
     public void SetType(BtnType type)
     {

@@ -28,7 +28,7 @@ public sealed class UI : Singleton<UI>
 
     public List<UIPanelType> GetListUIType() => listType;
 
-    /// <summary>Opens a panel over the top one. The kinds of <paramref name="list"/> open later, last first, as the stack empties.</summary>
+    /// <summary>Opens a panel over the top one. Those of <paramref name="list"/> follow, last first, as the stack empties.</summary>
     public void OpenPanel(UIPanelType panelType, IEnumerable<UIPanelType>? list = null)
     {
         try
@@ -110,7 +110,8 @@ public sealed class UI : Singleton<UI>
     }
 
     private static Dictionary<UIPanelType, string> ParseUIPanelTypeJson(string text) =>
-        JsonSerializer.Deserialize<UIPanelTypeJson>(text)!.infoList.ToDictionary(info => Enum.Parse<UIPanelType>(info.panelTypeString), info => info.path);
+        JsonSerializer.Deserialize<UIPanelTypeJson>(text)!.infoList
+            .ToDictionary(info => Enum.Parse<UIPanelType>(info.panelTypeString), info => info.path);
 
     private BasePanel GetPanel(UIPanelType panelType) => panelDict.TryGetValue(panelType, out var cached) && cached.Exists()
         ? cached

@@ -10,8 +10,6 @@ public sealed partial class UserManager
         ? Data.GetDBKey(booster.CountKey, 0) + (bSelect ? GetSkillTimeCount(booster.RewardCode) : 0)
         : 0;
 
-    public int getSkill_play(int index, bool bSelect = true) => GetSkill(BoosterInfo.PreLevelKind(index), bSelect);
-
     /// <summary>The timed boosters of a reward code that can still be used.</summary>
     public int GetSkillTimeCount(int iType) => Edition.Current.HasTimedBoosters ? new TimedBoosters(iType).Usable.Count() : 0;
 

@@ -32,10 +32,12 @@ public sealed partial record GameSettings
         {
             try
             {
-                Overlay(merged, JsonNode.Parse(File.ReadAllText(file)) as JsonObject ?? throw new JsonException("It is not a JSON object."));
+                var members = JsonNode.Parse(File.ReadAllText(file)) as JsonObject;
+                Overlay(merged, members ?? throw new JsonException("It is not a JSON object."));
                 settings = merged.Deserialize<GameSettings>(Format)!;
             }
-            catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or ArgumentException or InvalidOperationException)
+            catch (Exception e)
+                when (e is JsonException or IOException or UnauthorizedAccessException or ArgumentException or InvalidOperationException)
             {
                 throw new StartException($"Cannot read the settings in {file}: {e.Message}", e);
             }

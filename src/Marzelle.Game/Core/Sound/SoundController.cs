@@ -84,7 +84,8 @@ public sealed class SoundController : Component
     private static void Switch(bool on) => (DataManager.Instance.SoundSwitch, Audio.EffectsMuted) = (on, !on);
 
     private static bool PilesUpInTheBonus(string key) =>
-        key is Sfx.WrappedExplosion or Sfx.StripedCross1 or Sfx.FleaJumpToBreak or Sfx.CandyLauncher1 or Sfx.CandyLauncher2 || key == Sfx.Combo(1);
+        key is Sfx.WrappedExplosion or Sfx.StripedCross1 or Sfx.FleaJumpToBreak or Sfx.CandyLauncher1 or Sfx.CandyLauncher2
+        || key == Sfx.Combo(1);
 
     private static void PlayClip(string key)
     {
@@ -105,9 +106,9 @@ public sealed class SoundController : Component
 
     private bool PassesGate(string key, int gap)
     {
-        if (dPlayeTime.TryGetValue(key, out var last) && Clock.Milliseconds - last <= gap)
+        if (dPlayeTime.TryGetValue(key, out var last) && Util.GetNowTime_fff() - last <= gap)
             return false;
-        dPlayeTime[key] = Clock.Milliseconds;
+        dPlayeTime[key] = Util.GetNowTime_fff();
         return true;
     }
 }

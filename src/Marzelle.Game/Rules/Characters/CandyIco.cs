@@ -72,9 +72,9 @@ public sealed class CandyIco : Component
     private static Routine WaitForTurn(string key)
     {
         var departures = PassLevel.action.dRemoveTime;
-        while (departures.TryGetValue(key, out var last) && Clock.Milliseconds - last < SpacingMilliseconds)
+        while (departures.TryGetValue(key, out var last) && Util.GetNowTime_fff() - last < SpacingMilliseconds)
             yield return Wait.Seconds(SpacingMilliseconds / 1000f);
-        departures[key] = Clock.Milliseconds;
+        departures[key] = Util.GetNowTime_fff();
         if (PieceKeys.Colours.Any(colour => PieceKeys.MachineOrderOf(colour) == key))
             yield return Wait.Seconds(MachineDelay);
     }
