@@ -8,9 +8,11 @@ public sealed class LastMoveTests
     [Fact]
     public void TheOfferWaitsForTheLineThatADyingFleaFrees()
     {
-        using var board = new TextBoard(new TextLevel("A A B A / C C C+T D") { Moves = 1, Goals = [new("C", 3)] });
+        using var board = new TextBoard(new TextLevel("A A B A / C C C+T D") { Goals = [new("C", 3)] });
 
-        board.Game.Swipe(new GridPos(1, 3), OrientationType.Left);
+        // As if the tail of the last move's cascade had hit the flea.
+        board[0, 2].Destroy();
+        GamePanelUI.action.SetMovesView(LevelManager.iNowMove = 0);
         board.Game.Until(() => board.Game.Panels.Count > 0);
 
         Assert.Equal([UIPanelType.TipWin], board.Game.Panels);
