@@ -49,6 +49,15 @@ public sealed partial class LevelManager
     /// <summary>What stands between "lv" and ".txt" in the name of the file that is played as a level.</summary>
     public static string FileName(int level) => Instance.Edited.Level == level ? Instance.Edited.Name : VariantName(level);
 
+    /// <summary>Starts the download of the selected level, if levels come from a server. Call it before changing to the board.</summary>
+    public void FetchFromServer()
+    {
+        if (!DataManager.isLocalDataLeve)
+            return;
+        isNetLoadOver = false;
+        LoadLevelData(false, "");
+    }
+
     public void LoadNetData(int iLev) => CoroutineController.Instance.Run(LoadAsset($"lv{iLev}"));
 
     /// <summary>Tells the player that the level cannot be played, and goes back to the map.</summary>
@@ -73,7 +82,9 @@ public sealed partial class LevelManager
     {
         var address = $"{DataManager.Net_Address}/{LevelFile.Folder}{name}.txt";
         var request = WebRequest.Get(address);
+        IsDownloading = true;
         yield return request.Finished;
+        IsDownloading = false;
         if (request.Error != null)
             Log.Warning($"Cannot load {address}: {request.Error}");
         if (request.Error != null || !LoadLevelData(true, request.Text))
@@ -108,8 +119,8 @@ public sealed partial class LevelManager
     private int SpawnAid() => (DataManager.Instance.levelLoseCount, DataManager.Instance.lastLoginTime) switch
     {
         _ when iLevelIndex <= LastUnaidedLevel => 0,
-        (>= 8, _) => 4,
-        (>= 6, _) or (_, >= 3) => 2,
+        ( >= 8, _) => 4,
+        ( >= 6, _) or (_, >= 3) => 2,
         _ => 0,
     };
 

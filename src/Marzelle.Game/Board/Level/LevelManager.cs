@@ -13,6 +13,9 @@ public sealed partial class LevelManager : Singleton<LevelManager>
     /// <summary>The requested level has been loaded.</summary>
     public static bool isNetLoadOver { get; set; }
 
+    /// <summary>A level is on its way from the server, and the loading scene waits for it.</summary>
+    public bool IsDownloading { get; private set; }
+
     /// <summary>1 when the level was started with five extra moves.</summary>
     public static int ifiveadd { get; set; }
 

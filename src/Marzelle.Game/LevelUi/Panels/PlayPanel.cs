@@ -89,11 +89,7 @@ public sealed class PlayPanel : PlayPanelBase
         }
 
         PlayerDataManager.Instance.SuccessionSucceedUseProp();
-        if (DataManager.isLocalDataLeve)
-        {
-            LevelManager.isNetLoadOver = false;
-            Level.LoadLevelData(false, "");
-        }
+        Level.FetchFromServer();
         Close();
         if (!offerPack || !ChinaLobby.bDayPlayGame())
             SceneManager.Instance.ChangeScene(EnumSceneType.GameScene);

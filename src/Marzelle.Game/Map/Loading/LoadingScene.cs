@@ -7,7 +7,7 @@ public sealed class LoadingScene : Component
 
     protected override void Start()
     {
-        After(StaySeconds, LoadTarget);
+        Run(LoadTarget());
         Outside.Host?.Ads.hideBanner();
     }
 
@@ -20,11 +20,14 @@ public sealed class LoadingScene : Component
         canvas.Add<LoadingScene>();
     }
 
-    private static void LoadTarget()
+    private static Routine LoadTarget()
     {
+        yield return Wait.Seconds(StaySeconds);
+        while (LevelManager.Instance.IsDownloading)
+            yield return Wait.Step;
         var target = DataManager.Instance.ChangeSceneType;
         if (SceneManager.Instance.GetSceneName(target) is not { } name)
-            return;
+            yield break;
         UI.Instance.ClearUI();
         Stage.Current.LoadScene(name);
 

@@ -116,6 +116,8 @@ public sealed partial class PassLevel
         LevelManager.isNetLoadOver = false;
         var leadsOn = Level.iLevelIndex <= LastLevelWithoutMap;
         Level.iLevelIndex = DataManager.iSelectNowLv = Level.iLevelIndex + (leadsOn ? 1 : 0);
+        if (leadsOn)
+            Level.FetchFromServer();
         LeaveWinBoard(leadsOn ? EnumSceneType.GameScene : EnumSceneType.LevelScene);
     }
 

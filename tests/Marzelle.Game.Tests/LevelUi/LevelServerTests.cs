@@ -1,0 +1,31 @@
+namespace Marzelle.Game.Tests.LevelUi;
+
+public sealed class LevelServerTests
+{
+    [Fact]
+    public async Task TheStartPanelAndTheNextButtonWaitForASlowServer()
+    {
+        using var server = new LoopbackServer($"HTTP/1.1 200 OK\r\nConnection: close\r\n\r\n{EasyLevel()}");
+        using var game = new Driver();
+        game.With(settings => settings with { Addresses = new() { LevelServer = server.Address } });
+        game.Run($"set {PrefKeys.ConsentGiven} 1\nscene LevelScene\nopen Play\npress StartButton\nwait 3");
+        Assert.Equal(SceneManager.LoadingSceneName, game.Stage.SceneName);
+
+        server.Release();
+        await WebRequest.Latest;
+        game.Autoplay();
+        game.Until(() => game.CanTap("Next_Btn"));
+        game.Press("Next_Btn");
+        await WebRequest.Latest;
+        game.UntilReady();
+
+        Assert.Equal(["/Data/level/lv1.txt", "/Data/level/lv2.txt"], server.Requests.Order(StringComparer.Ordinal));
+        Assert.Equal((2, 4), (LevelManager.Instance.iLevelIndex, game.Lives()));
+    }
+
+    private static string EasyLevel()
+    {
+        using var game = new Driver().Boot();
+        return new TextLevel("? ? ? ? ? / ? ? ? ? ? / ? ? ? ? ? / ? ? ? ? ?") { Refill = null, Goals = [new("A", 3)] }.ToJson();
+    }
+}
