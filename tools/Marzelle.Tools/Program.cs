@@ -17,6 +17,7 @@ var root = new RootCommand("Makes and checks Marzelle's content, and plays the g
     LevelsCommand.Create(),
     PlaytestCommand.Create(),
     SheetCommand.Create(),
+    SoakCommand.Create(),
     TuneCommand.Create(),
     Workers.CreateCommand(),
 };

@@ -16,8 +16,14 @@ public static class LifeClock
             return 0;
         }
 
-        // A clock that was set back leaves more time than all the lives together take.
-        var missing = Math.Min(most, (remaining + period - 1) / period);
+        // A clock that was set back by a year must not keep the player without lives for a year.
+        if (remaining > most * period)
+        {
+            remaining = most * period;
+            data.SaveDBKey(PrefKeys.FullLoveTime, Util.GetNowTime() + remaining);
+        }
+
+        var missing = (remaining + period - 1) / period;
         data.SaveDBKey(PrefKeys.LoveCount, most - missing);
         return remaining - (missing - 1) * period;
     }

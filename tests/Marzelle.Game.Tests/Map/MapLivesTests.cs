@@ -8,7 +8,7 @@ public sealed class MapLivesTests : MapTest
     [InlineData(2, 1800, 4, 1800)]
     [InlineData(2, 1801, 3, 1)]
     [InlineData(2, 9000, 0, 1800)]
-    [InlineData(2, 9001, 0, 1801)] // The clock was set back.
+    [InlineData(2, 31_000_000, 0, 1800)] // The clock was set back.
     [InlineData(8, 500, 8, 0)]
     public void TheTimeUntilFullGivesTheLivesAndTheTimer(int stored, int untilFull, int lives, int untilNext)
     {

@@ -24,8 +24,19 @@ public sealed class Bot(Driver game)
     /// <summary>Sees a won level through its bonus, and past any panel that presents something, to the win board.</summary>
     public void Finish() => Keep(Acknowledge, until: () => PassLevel.action.IsWin);
 
+    /// <summary>Makes one move, or answers one step of the tutorial, if the board allows it now.</summary>
+    public void Act()
+    {
+        if (!game.IsOnBoard)
+            return;
+        if (Guide.action.isOpenGuide)
+            Follow(Guide.action.Shown);
+        else if (game.TakesSwipe && LevelManager.iNowMove > 0 && MoveChooser.Best() is { } move)
+            game.Swipe(move.From, move.Direction);
+    }
+
     /// <summary>What changes whenever a swipe or a tap has had an effect.</summary>
-    private (int Swaps, int PandaSwaps, GuideStep? Step) Progress() =>
+    public (int Swaps, int PandaSwaps, GuideStep? Step) Progress() =>
         game.IsOnBoard ? (PassLevel.iMoveCount, DataManager.iPandaCount, Guide.action.Shown) : default;
 
     private void Keep(Action act, Func<bool> until)
@@ -40,16 +51,6 @@ public sealed class Bot(Driver game)
             else if (Clock.Step - since > StuckAfter * Clock.StepsPerSecond)
                 throw new StuckException($"Stuck: nothing could be done for {StuckAfter} s in {game.State()}");
         }
-    }
-
-    private void Act()
-    {
-        if (!game.IsOnBoard)
-            return;
-        if (Guide.action.isOpenGuide)
-            Follow(Guide.action.Shown);
-        else if (game.TakesSwipe && LevelManager.iNowMove > 0 && MoveChooser.Best() is { } move)
-            game.Swipe(move.From, move.Direction);
     }
 
     private void Follow(GuideStep? step)

@@ -6,10 +6,13 @@ public sealed partial class Driver
 
     public bool TakesSwipe => IsOnBoard && GameLogic.action.IsReady && UI.Instance.MaskTransform is not { Active: true };
 
-    /// <summary>Enters the board scene on a level, as its start panel would.</summary>
+    /// <summary>Enters the board scene on a level, as its start panel would. A player without the lives for it is given them.</summary>
     public void Level(int number)
     {
         Boot();
+        var user = UserManager.Instance;
+        if (user.getLoveInfinite() == 0)
+            user.addPower(user.iCutLove - user.getPower());
         DataManager.iSelectNowLv = number;
         GoTo(EnumSceneType.GameScene);
     }

@@ -20,6 +20,9 @@ public sealed partial class Driver(LaunchOptions? options = null) : IDisposable
     private readonly Renderer renderer = new();
     private Stage? stage;
 
+    /// <summary>Raised after every step, when its save has been committed.</summary>
+    public event Action? Stepped;
+
     public GameRun GameRun { get; } = new((options ??= new LaunchOptions()) with { Seed = options.Seed ?? 1 }) { Browser = _ => { } };
     public SteppedTime Time { get; init; } = new();
     public IAudioOutput? Audio { get; init; }
@@ -53,6 +56,7 @@ public sealed partial class Driver(LaunchOptions? options = null) : IDisposable
         {
             Stage.Step();
             ThrowOnError();
+            Stepped?.Invoke();
         }
     }
 

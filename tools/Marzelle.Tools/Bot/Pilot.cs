@@ -1,0 +1,127 @@
+namespace Marzelle.Tools;
+
+/// <summary>
+/// A player who wants to get on. From any screen it heads for the next level by taps and drags alone: it takes what is given,
+/// declines what is offered, leaves the board to the bot, and sleeps when it has no lives.
+/// </summary>
+public sealed class Pilot(Driver game)
+{
+    private const float SecondsBetweenTaps = 0.3f;
+    private static readonly TimeSpan Nap = TimeSpan.FromHours(1);
+
+    /// <summary>The buttons that lead out of a panel, best first. Any other panel is left by its last button.</summary>
+    private static readonly string[] WaysOn =
+        ["Resume", "Continue_Button", "S_BtnClaimedContinue", "S_ClaimButton", "S_CloseButton", "S_Close", "CloseBtn", "BtnClose"];
+
+    private readonly Bot bot = new(game);
+
+    private static UserManager User => UserManager.Instance;
+
+    private static bool LacksLives => User.getPower() < User.iCutLove && User.getLoveInfinite() == 0;
+
+    private static bool IsChestFull => PlayerDataManager.Instance is var lobby && lobby.LevelBoxLevelCount >= lobby.LevelBoxClaimedLevelCount;
+
+    /// <summary>Goes on until the goal is reached.</summary>
+    /// <param name="patience">The seconds that may pass between two moves on a board.</param>
+    public void Until(Func<bool> goal, int patience = 2 * Bot.StuckAfter)
+    {
+        var (progress, since) = (bot.Progress(), Clock.Step);
+        while (!goal() && !game.Stage.QuitRequested)
+        {
+            Act();
+            game.Step();
+            if (bot.Progress() is var now && now != progress && now != default)
+                (progress, since) = (now, Clock.Step);
+            else if (Clock.Step - since > patience * Clock.StepsPerSecond)
+                throw new StuckException($"Stuck: no move could be made for {patience} s in {game.State()}");
+        }
+    }
+
+    /// <summary>Goes on until a board has taken so many more moves.</summary>
+    public void MakeMoves(int count)
+    {
+        var last = PassLevel.iMoveCount;
+        Until(() =>
+        {
+            count -= PassLevel.iMoveCount > last ? 1 : 0;
+            last = PassLevel.iMoveCount;
+            return count <= 0;
+        });
+    }
+
+    private void Act()
+    {
+        if (game.Stage.Root.Children.Any(node => node is { Order: DrawOrder.Host, IsShown: true }))
+            Tap("Cancel");
+        else if (UI.Instance.TopPanel is { } panel)
+            Answer(panel);
+        else if (MainScene.action != null)
+            Tap("StartBtn");
+        else if (MapController.controller != null)
+            ChooseLevel();
+        else if (game.IsOnBoard)
+            Play();
+    }
+
+    private void Answer(BasePanel panel)
+    {
+        if (!panel.IsSettled)
+            return;
+        switch (panel.GetUIPanelType())
+        {
+            case UIPanelType.Protocol:
+                Tap(panel.Node.GetAll<Toggle>().FirstOrDefault(box => !box.IsOn)?.Node.Name ?? "OKButton");
+                break;
+            case UIPanelType.Play when !LacksLives:
+                Tap("StartButton", "PlayBtn");
+                break;
+            default:
+                Tap([.. WaysOn, .. game.Buttons.Reverse().Where(button => button.Node.TryGetAbove<BasePanel>() == panel).Select(button => button.Node.Path)]);
+                break;
+        }
+    }
+
+    private void ChooseLevel()
+    {
+        var next = Math.Min(User.iNowPassLevelID + 1, DataManager.iLevelMax);
+        if (LacksLives)
+            game.Time.Jump(Nap);
+        else if (game.CanTap($"{next}"))
+            game.Tap($"{next}");
+        else
+            ScrollTo(next);
+        game.Wait(SecondsBetweenTaps);
+    }
+
+    private void ScrollTo(int level)
+    {
+        var map = MapController.controller!.Node.GetAll<ScrollView>().First().Content;
+        var above = map.LocalToScreen(MapLayout.PositionOnMap(level)).Y - Screen.Centre.Y;
+        game.Drag(Screen.Centre, Screen.Centre - new Vector2(0, Math.Clamp(above / 2, -Screen.Centre.Y, Screen.Centre.Y)));
+    }
+
+    private void Play()
+    {
+        if (PassLevel.action.IsWin && IsChestFull)
+            Tap("m_levelChests");
+        else if (PassLevel.action.IsWin || PassLevel.action.IsLose)
+            TapBesideTheButtons();
+        else if (SkillLevel.action.bskill_spoon)
+            Tap("game_icon");
+        else
+            bot.Act();
+    }
+
+    private void TapBesideTheButtons()
+    {
+        game.Tap(Screen.Centre);
+        game.Wait(SecondsBetweenTaps);
+    }
+
+    private void Tap(params string[] choices)
+    {
+        if (choices.FirstOrDefault(game.CanTap) is { } button)
+            game.Tap(button);
+        game.Wait(SecondsBetweenTaps);
+    }
+}

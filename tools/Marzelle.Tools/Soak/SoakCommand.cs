@@ -1,0 +1,43 @@
+using System.CommandLine;
+using Marzelle.Host;
+
+namespace Marzelle.Tools;
+
+internal static class SoakCommand
+{
+    private const int MinutesPerGame = 10;
+
+    public static Command Create()
+    {
+        var minutes = new Option<int>("--minutes") { HelpName = "N", Description = "Game time", DefaultValueFactory = _ => 60 }.Positive();
+        var command = new Command("soak", $"Taps, swipes and jumps the clock at random; every {MinutesPerGame} minutes take the next seed") { minutes };
+        command.SetAction(parsed => Run(LaunchOptions.From(parsed), parsed.GetValue(minutes)) ? 0 : 1);
+        return command;
+    }
+
+    /// <returns>Whether all is well.</returns>
+    private static bool Run(LaunchOptions options, int minutes)
+    {
+        var (games, steps, wins, stuck, errors) = (0, 0L, 0, 0, 0);
+        HashSet<UIPanelType> panels = [];
+        for (var left = minutes; left > 0; left -= MinutesPerGame)
+        {
+            var (seed, length) = (unchecked((options.Seed ?? 1) + games++), Math.Min(left, MinutesPerGame));
+            var game = new SoakGame(options, seed);
+            try
+            {
+                game.Play(TimeSpan.FromMinutes(length));
+            }
+            catch (DriveException failure)
+            {
+                (stuck, errors) = failure is StuckException ? (stuck + 1, errors) : (stuck, errors + 1);
+                Console.WriteLine($"./dev soak --seed {seed} --minutes {length} fails at step {game.Steps}: {failure.Message}");
+            }
+            (steps, wins) = (steps + game.Steps, wins + game.Wins);
+            panels.UnionWith(game.PanelsSeen);
+        }
+        Console.WriteLine($"{steps / Clock.StepsPerSecond / 60} minutes in {games} games: {wins} levels won, {panels.Count} kinds of panel seen");
+        Console.WriteLine($"{stuck} stuck, {errors} errors");
+        return stuck + errors == 0;
+    }
+}
