@@ -161,7 +161,8 @@ public sealed class SaveFile : ISaveStore
         return values ?? [];
     }
 
-    private static void SetAside(string file)
+    /// <summary>Renames a damaged database and its companion files, to a name that nothing has yet.</summary>
+    public static void SetAside(string file)
     {
         // A write-ahead log goes even without its database, or it would be replayed into the restored one.
         var found = PartsOf(file);

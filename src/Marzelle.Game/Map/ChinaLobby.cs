@@ -7,7 +7,8 @@ public static class ChinaLobby
     private const int BoosterTab = 0;
     private const int PackOfferLevel = 20;
 
-    private static ReadOnlySpan<int> ArrivalOffers => [ChinaOffer.SweetPack, ChinaOffer.Welcome, ChinaOffer.LuxuryPack];
+    // The free one leads: behind an offer for money, a player who never pays would never see it.
+    private static ReadOnlySpan<int> ArrivalOffers => [ChinaOffer.Welcome, ChinaOffer.SweetPack, ChinaOffer.LuxuryPack];
 
     /// <summary>Seconds until the reward for coming back a day after the first login can be taken.</summary>
     public static long NextDayRewardWait =>

@@ -24,7 +24,11 @@ public sealed class SocialRecords(string dataFolder) : IDisposable
             sender TEXT NOT NULL, recipient TEXT NOT NULL, message TEXT NOT NULL, created TEXT NOT NULL);
         """;
 
+    private const int Corrupt = 11, NotADatabase = 26;
+
     private SqliteConnection? connection;
+
+    private string FilePath => Path.Combine(dataFolder, FileName);
 
     public void Dispose()
     {
@@ -77,14 +81,29 @@ public sealed class SocialRecords(string dataFolder) : IDisposable
         catch (Exception exception) when (exception is SqliteException or UnauthorizedAccessException)
         {
             Dispose();
+            if (exception is SqliteException { SqliteErrorCode: Corrupt or NotADatabase })
+                SetAside();
             throw new IOException($"{FileName}: {exception.Message}", exception);
+        }
+    }
+
+    // The next query begins a new file, which each profile fills again from its own save when it next starts.
+    private void SetAside()
+    {
+        try
+        {
+            SaveFile.SetAside(FilePath);
+        }
+        catch (UnauthorizedAccessException exception)
+        {
+            throw new IOException($"{FileName} is damaged and cannot be moved.", exception);
         }
     }
 
     private SqliteConnection Open()
     {
-        var file = Path.Combine(Directory.CreateDirectory(dataFolder).FullName, FileName);
-        var settings = new SqliteConnectionStringBuilder { DataSource = file, Pooling = false, DefaultTimeout = 1 };
+        Directory.CreateDirectory(dataFolder);
+        var settings = new SqliteConnectionStringBuilder { DataSource = FilePath, Pooling = false, DefaultTimeout = 1 };
         connection = new SqliteConnection(settings.ToString());
         connection.Open();
         using var schema = new SqliteCommand(Schema, connection);

@@ -23,15 +23,18 @@ public sealed class AdBridgeTests
         Assert.Equal(idleRequests, game.Journal("host upInterstitialData").Count(line => line.Contains("noaction")));
     }
 
-    [Fact]
-    public void InChinaTheHostsOwnVideoBuysMoreMoves()
+    [Theory]
+    [InlineData("press FreeBtn")]
+    [InlineData("open ADNotification\npress OkButton")]
+    public void InChinaTheHostsOwnVideoBuysMoreMoves(string start)
     {
         using var board = new TextBoard(Levels.Plain with { Moves = 1 }, prepare: game => Referee.Seasoned(game.InChina()));
         board.Game.Move(0);
-        board.Game.Run("until panel LoseBuyStep\npress FreeBtn\nwait 6");
+        DataManager.Instance.ADNotificationNumber = ADNotificationPanel.CanBeWatched;
+        board.Game.Run($"until panel LoseBuyStep\n{start}\nwait 6");
 
         Assert.Equal(["host ShowAwardAd(free)"], board.Game.Journal("host ShowAwardAd"));
-        Assert.Equal(5, board.MovesLeft);
+        Assert.Equal((5, true), (board.MovesLeft, board.Game.TakesSwipe));
     }
 
     [Theory]

@@ -16,10 +16,12 @@ public sealed class ChinaRewardTests
         board.UntilWinBoard();
         Assert.Equal(30, game.Lives());
 
+        game.Set(PrefKeys.ChinaOfferBought(ChinaOffer.Welcome), 1);
         DataManager.Instance.issign = true;
         game.GoTo(EnumSceneType.LevelScene);
-        game.Run("until panel SignChina\npress Continue\nuntil panel SaleChina\npress S_CloseButton\nwait 1");
-        Assert.Equal((10000, false), (User.GetcnGb(), game.CanTap("SignChina")));
+        game.Run("until panel SignChina\npress Continue\nuntil panel SaleChina");
+        Assert.Equal((10000, ChinaOffer.SweetPack), (User.GetcnGb(), DataManager.Instance.iSaleKey));
+        Assert.False(game.Run("press S_CloseButton\nwait 1").CanTap("SignChina"));
         Assert.Single(game.Journal("host upInterstitialData"), line => line.Contains("gift"));
 
         var coins = game.Coins();
@@ -35,7 +37,7 @@ public sealed class ChinaRewardTests
         game.Run("until panel VipRewardChina\npress RetrytBtn\nwait 1\nopen VipRewardChina\npress RetrytBtn\nwait 3");
         Assert.Equal(coins + 30 + 15, game.Coins());
 
-        game.Run("open BeiBao\npress Item13\npress UseBtn");
+        game.Run("press SetBtn\nwait 0.5\npress MessageBtn\npress Item13\npress UseBtn");
         Assert.Equal((40, 0, false), (game.Lives(), User.getLove5(), game.CanTap("Item13")));
     }
 

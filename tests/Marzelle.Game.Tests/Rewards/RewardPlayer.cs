@@ -24,6 +24,18 @@ internal sealed class RewardPlayer : IDisposable
         Start("");
     }
 
+    /// <summary>Goes to the map and closes what opens there.</summary>
+    public void ReturnToMap()
+    {
+        Game.GoTo(EnumSceneType.LevelScene);
+        Game.Wait(3);
+        UI.Instance.GetListUIType().Clear();
+        UI.Instance.ClosePanel(isShowExit: false, clearAllUI: true);
+        Game.Wait(1);
+    }
+
+    public void ReplaceLevel(int number, TextLevel level) => folder.Write($"assets/{LevelFile.Folder}lv{number}.txt", level.ToJson());
+
     /// <summary>The prizes that are pictured under a node, read from their icons and their counts.</summary>
     public static List<Prize> Pictured(Node node) =>
         [.. node.Descendants().Where(each => each is { Name: "PropIcon", IsShown: true }).Select(icon => PrizeOn(icon.Parent!))];
@@ -79,10 +91,7 @@ internal sealed class RewardPlayer : IDisposable
     private void Start(string setUp)
     {
         Game = new Driver(new LaunchOptions { DataDir = folder.Path, Seed = time.GetUtcNow().DayOfYear }) { Time = time };
-        Game.Run(setUp).GoTo(EnumSceneType.LevelScene);
-        Game.Wait(3);
-        UI.Instance.GetListUIType().Clear();
-        UI.Instance.ClosePanel(isShowExit: false, clearAllUI: true);
-        Game.Wait(1);
+        Game.Run(setUp);
+        ReturnToMap();
     }
 }

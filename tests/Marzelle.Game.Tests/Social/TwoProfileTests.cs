@@ -45,7 +45,7 @@ public sealed class TwoProfileTests : IDisposable
         {
             if (wonWhileLoggedIn)
                 game.LogIn();
-            for (var level = 1; level <= 6; level++)
+            for (var level = 1; level <= 26; level++)
                 User.SetLevelStarAndScore(level, 1 + level % 3, level * 1000);
             if (!wonWhileLoggedIn)
                 game.LogIn();
@@ -57,7 +57,9 @@ public sealed class TwoProfileTests : IDisposable
         Assert.Equal(0, User.iNowPassLevelID);
         again.LogIn().UntilScene("LevelScene");
 
-        Assert.Equal((6, 3, 5000), (User.iNowPassLevelID, User.GetLevelStar(5), User.GetLevelScore(5)));
+        Assert.Equal((26, 3, 5000), (User.iNowPassLevelID, User.GetLevelStar(5), User.GetLevelScore(5)));
+        Assert.All(BoosterInfo.All, booster => Assert.Equal(booster.UnlockLevel > 26, booster.IsLocked));
+        Assert.NotEmpty(DailyChallenges.HeldPlaces);
     }
 
     [Fact]
@@ -75,15 +77,18 @@ public sealed class TwoProfileTests : IDisposable
     }
 
     [Fact]
-    public void DamagedRecordsStopNeitherTheLoginNorAWin()
+    public void DamagedRecordsAreSetAsideAndBegunAgain()
     {
         data.Write(SocialRecords.FileName, new string('x', 5000));
         data.AddProfiles("bob");
         using var game = data.Start("ann").LogIn();
 
         game.Show(UIPanelType.Message).Run("press S_CloseButton");
+        var score = game.WinFirstLevel();
 
-        Assert.InRange(game.WinFirstLevel(), 1, int.MaxValue);
+        using var records = new SocialRecords(data.Path);
+        Assert.Equal(score, Assert.Single(records.ResultsOf(Profiles.Id("ann"))).Score);
+        Assert.Equal(new string('x', 5000), File.ReadAllText(Assert.Single(Directory.GetFiles(data.Path, "*.damaged-*"))));
     }
 
     private int LivesGainedByAsking(int minute)

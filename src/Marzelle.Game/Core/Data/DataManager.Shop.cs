@@ -3,9 +3,6 @@ namespace Marzelle.Game.Core;
 // The shops' tables, and what an opener hands to a shop panel.
 public sealed partial class DataManager
 {
-    /// <summary>The lives sale led on to the coin shop.</summary>
-    public static bool isLook;
-
     /// <summary>The slot, 1 to 3, whose video is under way; 0 for none.</summary>
     public int RewardCoinNumber, RewardLiveNumber;
 

@@ -139,7 +139,7 @@ public sealed partial class InitGame : Component
     }
 
     /// <summary>Unlocks what the player's progress has earned, wherever that progress came from.</summary>
-    private static void initOpenSkill()
+    internal static void initOpenSkill()
     {
         var passed = UserManager.Instance.iNowPassLevelID = Data.GetDBKey(PrefKeys.PassedLevel, 0);
         foreach (var booster in BoosterInfo.All.Where(booster => passed >= booster.UnlockLevel))

@@ -22,7 +22,7 @@ public abstract class SignChinaPanelBase : BoundPanel<SignChinaPanelDetail>
 /// <summary>The China edition's sign-in: the same ladder with gifts of its own, and no second helping.</summary>
 public sealed class SignChinaPanel : SignChinaPanelBase
 {
-    private const float RewardShownAfter = 0.5f, TomorrowShownAfter = 2.5f, ClosesAfter = 4;
+    private const float RewardShownAfter = 0.5f, TickShownAfter = 1.5f, TomorrowShownAfter = 2.5f, ClosesAfter = 4;
 
     private SignLadder ladder = null!;
 
@@ -87,7 +87,7 @@ public sealed class SignChinaPanel : SignChinaPanelBase
             SendReward(prize);
         LevelSceneUI.action?.RefreshUI();
         LevelSceneUI.action?.HideSignChina();
-        Tiles[ladder.Today - 1].Take();
+        Tiles[ladder.Today - 1].TakeAndTickAfter(TickShownAfter);
         ShowClaimed();
         After(RewardShownAfter, () => Prize.Show(prizes, Node));
         After(TomorrowShownAfter, mingtian);

@@ -60,7 +60,7 @@ public sealed class DayTile
     {
         var mark = Node.Picture("Tomorrow", "Img/Ui/button_orange", 0, Height / 2 - 20, 144, 54).Node;
         mark.Text("Text", Texts.Get("China_Tomorrow"), TextStyles.Heading.Sized(26), 0, 4, 118);
-        mark.Punch();
+        Stamp(mark);
     }
 
     /// <summary>Ticks the day off before the player's eyes.</summary>
@@ -70,4 +70,24 @@ public sealed class DayTile
         tick.Punch();
         Particles.Burst(RewardKit.Sparkles, Node);
     }
+
+    /// <summary>Pops the card up as taken, and stamps the tick on it later.</summary>
+    public void TakeAndTickAfter(float seconds)
+    {
+        Show(DayState.Taken);
+        (tick.Active, Node.Scale) = (false, Vector2.Zero);
+        Bounce(Node, 1.2f, 0.9f);
+        Particles.Burst(RewardKit.Sparkles, Node.Parent!, Node.Position);
+        Node.After(seconds, () => Stamp(tick));
+    }
+
+    private static void Stamp(Node mark)
+    {
+        (mark.Active, mark.Scale, mark.Alpha) = (true, new Vector2(1.5f), 0);
+        Bounce(mark, 0.8f, 1.1f);
+        mark.FadeTo(1, 0.5f);
+    }
+
+    private static void Bounce(Node node, float first, float second) =>
+        node.Sequence(node.ScaleTo(first, 0.2f), node.ScaleTo(second, 0.1f), node.ScaleTo(1, 0.1f));
 }

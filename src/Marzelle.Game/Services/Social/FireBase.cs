@@ -46,7 +46,7 @@ public sealed partial class FireBase : Component, IScoreCallbacks
     public void ReturnDownLoadFaceBookScore(string text)
     {
         if (text == "ReturnOver")
-            ShowRestoredMap();
+            FinishRestore();
         else if (text.Replace("lv", "").Split(',').Select(Number).ToArray()
             is [>= 1 and <= DataManager.iLevelMax and var level, >= 0 and <= MostStars and var stars, >= 0 and var score, ..])
             Restore(level, stars, score);
@@ -73,9 +73,12 @@ public sealed partial class FireBase : Component, IScoreCallbacks
             level++;
     }
 
-    // A level under way is left alone: the map will show the progress when the player gets there.
-    private static void ShowRestoredMap()
+    private static void FinishRestore()
     {
+        InitGame.initOpenSkill();
+        InitGame.Action.CheckChallengeOpen();
+
+        // A level under way is left alone: the map will show the progress when the player gets there.
         if (Data.ChangeSceneType != EnumSceneType.GameScene)
             SceneManager.Instance.ChangeScene(EnumSceneType.LevelScene);
     }

@@ -24,11 +24,7 @@ public sealed class LoveSalePanel : LoveSalePanelBase
             SceneManager.Instance.ChangeScene(EnumSceneType.GameScene);
     }
 
-    private void OnContinue_Button()
-    {
-        DataManager.isLook = true;
-        UI.Instance.OpenPanel(Edition.Current.CoinShop);
-    }
+    private void OnContinue_Button() => UI.Instance.OpenPanel(Edition.Current.CoinShop);
 
     private void OnS_CloseButton()
     {

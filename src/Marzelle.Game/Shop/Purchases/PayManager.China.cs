@@ -84,11 +84,19 @@ public sealed partial class PayManager
         if (Surroundings.OnMap)
         {
             UserManager.Instance.addPower(LivesPerRefill);
+            CloseAdNotice();
             LeaveVideoOffer();
         }
         else
         {
             Surroundings.OpenPanel<LoseBuyStepPanel>()?.VideoBuyFree();
+            CloseAdNotice();
         }
+    }
+
+    private static void CloseAdNotice()
+    {
+        if (Surroundings.OpenPanel<ADNotificationPanel>() is { } notice)
+            UI.Instance.Withdraw(notice);
     }
 }
