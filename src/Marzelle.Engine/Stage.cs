@@ -88,7 +88,12 @@ public sealed class Stage : IDisposable
     public void SetFocused(bool focused) => Tell(component => component.OnApplicationFocus(focused));
 
     /// <summary>Tells every component that the game ends, and stores what they wrote.</summary>
-    public void Quit() => Tell(component => component.OnApplicationQuit());
+    public void Quit()
+    {
+        Tell(component => component.OnApplicationQuit());
+        if (Preferences.WriteError is { } reason)
+            Log.Error($"The latest progress could not be saved: {reason}");
+    }
 
     /// <summary>Closes the save. What the current step has not committed is dropped, as if the process had died.</summary>
     public void Dispose() => Preferences.Dispose();

@@ -18,6 +18,7 @@ public sealed class SaveFile : ISaveStore
     private readonly FileStream profileLock;
     private SqliteConnection? connection;
     private int writes;
+    private bool isRetry;
 
     private SaveFile(string folder)
     {
@@ -61,6 +62,9 @@ public sealed class SaveFile : ISaveStore
     {
         try
         {
+            // On a full disk, emptying the write-ahead log lets the retry reuse its room.
+            if (isRetry)
+                Execute("PRAGMA wal_checkpoint");
             using var transaction = connection!.BeginTransaction();
             foreach (var (key, value) in changes)
             {
@@ -70,9 +74,11 @@ public sealed class SaveFile : ISaveStore
                     Execute("INSERT OR REPLACE INTO preferences VALUES ($0, $1)", key, value);
             }
             transaction.Commit();
+            isRetry = false;
         }
         catch (SqliteException exception)
         {
+            isRetry = true;
             throw new IOException(exception.Message, exception);
         }
         if (++writes % WritesBetweenCopies == 0)

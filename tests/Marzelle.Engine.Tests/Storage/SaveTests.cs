@@ -101,6 +101,17 @@ public sealed class SaveTests : StageTest
         Assert.Equal([["gold", "lives"]], disk.Writes);
     }
 
+    [Fact]
+    public void QuittingWithProgressThatCannotBeStoredSaysSo()
+    {
+        Stage = new Stage(new StageOptions { Preferences = new Preferences(new FullDisk()) });
+        Stage.Preferences.Set("gold", 1);
+
+        Stage.Quit();
+
+        ExpectOneError("could not be saved: full");
+    }
+
     private Preferences Open(out SaveRecovery recovery)
     {
         Stage.Dispose();
