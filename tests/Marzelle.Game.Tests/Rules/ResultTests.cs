@@ -192,6 +192,8 @@ public sealed class ResultTests
         board.Game.UntilPanel(UIPanelType.Play);
         Assert.Equal(reaction, (Now.Sprite_boss ?? Now.lSprite_cow[0]).Node.Get<Rig>().CurrentClip);
         Assert.Equal((Level, 1), (DataManager.iSelectNowLv, AliyunLogData.AliyunFailCount(Level)));
+        Assert.Single(board.Game.Journal("host upLevelData(3,"));
+        Assert.Single(board.Game.Journal($"analytics FailLevel({Level})"));
     }
 
     [Fact]

@@ -79,7 +79,7 @@ public sealed partial class GameLogic : Component
         }
 
         GribSpawner.spawn.CornerInit();
-        GameController.Instance.upLevelData(1);
+        GameController.Instance.upLevelData(GameController.LevelStarted);
     }
 
     private static bool Fill()

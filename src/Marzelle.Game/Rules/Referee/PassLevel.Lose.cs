@@ -68,6 +68,7 @@ public sealed partial class PassLevel
         yield return Wait.Seconds(BoardEntersAfter);
         ClearTheStage();
         ReportResult(EMLevelState.fail);
+        ReportLoss();
         yield return Wait.For(LosePanels.PlayLoseAnim(Level.iLevelIndex));
         IsLose = true;
     }

@@ -25,12 +25,24 @@ public sealed partial class PassLevel
         }
     }
 
-    private static void SaveFirebaseData()
+    private static void SaveFirebaseData() => RecordOutcome(stage: "2", success: "1");
+
+    private static void ReportLoss()
     {
-        var (level, movesLeft) = (DataManager.iSelectNowLv, LevelManager.iNowMove);
-        FireBaseDataBase.Action.UpDataUserOption("2", level, $"{movesLeft}");
+        var level = DataManager.iSelectNowLv;
+        GameController.Instance.upLevelData(GameController.LevelLost);
+        Analytics.LevelFailed(level);
+        Data.GAEventLevelStatus(GameController.LevelLost, $"{level}");
+        LevelUiKit.ReportOnLevel("Lose:Lose_A");
+        LevelUiKit.ReportOnLevel(LevelManager.addnum > 0 ? "Lose:Lose_Re_Y" : "Lose:Lose_Re_N");
+        RecordOutcome(stage: "7", success: "0");
+    }
+
+    private static void RecordOutcome(string stage, string success)
+    {
+        LevelUiKit.RecordStage(stage);
         FireBaseDataBase.Action.UpdateLevelData(
-            level, "1", LevelManager.ilevelMove - movesLeft, LevelManager.ifiveadd, LevelManager.addnum);
+            DataManager.iSelectNowLv, success, LevelManager.ilevelMove - LevelManager.iNowMove, LevelManager.ifiveadd, LevelManager.addnum);
     }
 
     private void ReportResult(EMLevelState result)
