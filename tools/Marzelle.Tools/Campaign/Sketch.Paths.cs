@@ -6,9 +6,18 @@ internal sealed partial class Sketch
     /// <summary>By the way in and the way out.</summary>
     private static readonly Dictionary<string, string> BeltKeys = new()
     {
-        ["RR"] = "LHLR", ["LL"] = "LHRL", ["UU"] = "LVDU", ["DD"] = "LVUD",
-        ["UR"] = "CUL", ["RD"] = "CUR", ["DL"] = "CDR", ["LU"] = "CDL",
-        ["LD"] = "CUL2", ["UL"] = "CUR2", ["RU"] = "CDR2", ["DR"] = "CDL2",
+        ["RR"] = "LHLR",
+        ["LL"] = "LHRL",
+        ["UU"] = "LVDU",
+        ["DD"] = "LVUD",
+        ["UR"] = "CUL",
+        ["RD"] = "CUR",
+        ["DL"] = "CDR",
+        ["LU"] = "CDL",
+        ["LD"] = "CUL2",
+        ["UL"] = "CUR2",
+        ["RU"] = "CDR2",
+        ["DR"] = "CDL2",
     };
 
     /// <summary>The sides that "bgs1" to "bgs10" join.</summary>
