@@ -11,6 +11,8 @@ public sealed class DaySignLibaoPanelDetail
 
 public abstract class DaySignLibaoPanelBase : BoundPanel<DaySignLibaoPanelDetail>
 {
+    private const float FirstHeapX = -150;
+
     /// <summary>What each day pays. The first comes with the purchase.</summary>
     public static readonly ImmutableArray<int> DayCoins = [300, 30, 35, 40, 45, 50, 100];
 
@@ -41,11 +43,11 @@ public abstract class DaySignLibaoPanelBase : BoundPanel<DaySignLibaoPanelDetail
         var (at, width) = isFirst ? (new Vector2(0, DayTile.RowPitch), DayTile.WideWidth) : (DayTile.GridPlace(day - 2), DayTile.Width);
         var button = days.PictureButton($"BtnBG{day}", null, at.X, at.Y, width, DayTile.Height);
         button.OnClick(() => OnBtnBG(day), BtnType.STATIC);
-        var tile = new DayTile(button.Face!, day);
+        var tile = new DayTile(button.Face!, day, tickX: isFirst ? FirstHeapX : 0);
         var (heap, coins) = ($"Img/Icons/coins_{HeapOfDay[day - 1]}", $"x{DayCoins[day - 1]}");
         if (isFirst)
         {
-            tile.Gift.Picture("Heap", heap, -150, 10, 170);
+            tile.Gift.Picture("Heap", heap, FirstHeapX, 10, 170);
             tile.Gift.Text("Coins", coins, TextStyles.Golden.Sized(72), 40, -8, 200);
         }
         else

@@ -12,14 +12,14 @@ public sealed class DayTile
     private readonly Node rays, tick;
 
     /// <summary>Dresses <paramref name="card"/>, a picture of the tile's size.</summary>
-    public DayTile(Image card, int day)
+    public DayTile(Image card, int day, float tickX = 0)
     {
         this.card = card;
         rays = Node.Rays(0, -8, 250);
         Gift = Node.Child("Gift", 0, -8);
         var tag = Node.Picture("Tag", "Img/Ui/button_pink", 0, Height / 2 - 20, 132, 50).Node;
         tag.Text("Day", Texts.Format("Sign_Day", day), TextStyles.Heading.Sized(26), 0, 4, 108);
-        tick = Node.Picture("ok", "Img/Icons/tick", 0, -12, 104).Node;
+        tick = Node.Picture("ok", "Img/Icons/tick", tickX, -12, 104).Node;
         Show(DayState.Waiting);
     }
 
