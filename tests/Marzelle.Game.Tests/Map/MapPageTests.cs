@@ -53,7 +53,7 @@ public sealed class MapPageTests : MapTest
         Assert.Equal(6, pages.Count);
         Assert.InRange(view.Node.Descendants().Count(), 0, objects);
         Assert.False(Shows("loadCloudUP") || Shows("loadCloudDown"));
-        Assert.True(game.CanTap("1") && view.Interactable);
+        Assert.True(game.CanTap("1"));
 
         void ScrollTo(float end, int notches) => game.Until(() =>
         {
@@ -62,6 +62,56 @@ public sealed class MapPageTests : MapTest
                 Assert.Contains(pages, page => page.Node.Active && page.Node.Y <= edge && edge < page.Node.Y + MapLayout.PageHeight);
             return view.Offset == end;
         });
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void SteadyScrollingLosesNoNotchOrDragAndMeetsNoCloud(int direction)
+    {
+        OpenMap(425);
+        var (view, input) = (View, game.Stage.Input);
+        var start = view.Offset;
+        input.Move(Screen.Centre);
+
+        // Thirty notches a second.
+        for (var notch = 0; notch < 100; notch++)
+        {
+            input.Wheel(direction);
+            StepInClearView(2);
+        }
+        game.Until(() => !view.IsMoving);
+        Assert.Equal(100 * 160, (view.Offset - start) * direction, tolerance: 10f);
+
+        input.Press(Screen.Centre);
+        for (var step = 1; step <= 100; step++)
+        {
+            var before = view.Offset;
+            input.Move(Screen.Centre - new Vector2(0, 80 * step * direction));
+            StepInClearView(1);
+            Assert.Equal(80, (view.Offset - before) * direction, tolerance: 0.1f);
+        }
+
+        void StepInClearView(int steps)
+        {
+            game.Step(steps);
+            Assert.False(Shows("loadCloudUP") || Shows("loadCloudDown"));
+        }
+    }
+
+    [Theory]
+    [InlineData(1, "loadCloudUP")]
+    [InlineData(-1, "loadCloudDown")]
+    public void AViewThatOutrunsThePagesFindsACloudUntilTheyAreIn(int direction, string cloud)
+    {
+        OpenMap(425);
+        game.Stage.Input.Move(Screen.Centre);
+
+        game.Stage.Input.Wheel(60 * direction);
+        game.Until(() => Shows(cloud));
+        game.Wait(2);
+
+        Assert.False(Shows("loadCloudUP") || Shows("loadCloudDown"));
     }
 
     [Fact]

@@ -52,6 +52,19 @@ public sealed class ShopPanelTests
         Assert.Equal(shown - TimeSpan.FromSeconds(10), TimeSpan.Parse($"00:{game.TextOf("FullTime")}"));
     }
 
+    [Fact]
+    public void TheLivesShopShowsTheLastLifeComingBack()
+    {
+        using var game = OnMap();
+        game.Set(PrefKeys.LoveCount, 4);
+        game.Preferences.Set(PrefKeys.FullLoveTime, Util.GetNowTime() + 3);
+
+        game.Run("open BuyLives\nwait 6");
+
+        Assert.Equal("5/5", game.TextOf("Status/LoveCount"));
+        Assert.Empty(game.FindAll("FullTime"));
+    }
+
     [Theory]
     [InlineData("S_CloseButton", "LevelScene")]
     [InlineData("Retryt_BUtton", "GameScene")]

@@ -31,11 +31,13 @@ public sealed class ExtensionMenu : Component
         else
         {
             AddEntry("MessageBtn", "glyph_mail", "Map_Mail", () => UI.Instance.OpenPanel(UIPanelType.Message));
-            AddEntry("InviteBtn", "glyph_friends", "Map_Friend", OpenInvitesUI);
+            AddEntry("InviteBtn", "glyph_friends", "Map_Friend", () => AfterFolding(OpenInvitesUI));
         }
-        AddEntry("SettingBtn", "glyph_settings", "Map_Setting", () => UI.Instance.OpenPanel(UIPanelType.Setting));
+        AddEntry("SettingBtn", "glyph_settings", "Map_Setting", () => AfterFolding(OpenSettingUI));
         glyph = corner.RoundButton("SetBtn", "Img/Icons/glyph_menu", Tone.Pink, 0, 0, 108).OnTap(OpenBtn).Node.Find("Icon")!.Get<Image>();
     }
+
+    private static void OpenSettingUI() => UI.Instance.OpenPanel(UIPanelType.Setting);
 
     private static void OpenInvitesUI()
     {
@@ -45,6 +47,8 @@ public sealed class ExtensionMenu : Component
         else
             social.FackBookLogin();
     }
+
+    private void AfterFolding(Action open) => After(DataManager.btnAnimationTime, open);
 
     private void AddEntry(string name, string icon, string textKey, Action open)
     {

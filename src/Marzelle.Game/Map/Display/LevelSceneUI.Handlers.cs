@@ -3,7 +3,11 @@ namespace Marzelle.Game.Map;
 // What the buttons open. None checks coins or lives: the panels do.
 public sealed partial class LevelSceneUI
 {
-    private static void OpenBuyGoldUI() => OpenLogged(EMSystemType.shop, Edition.Current.CoinShop);
+    private void OpenBuyGoldUI()
+    {
+        ShopKit.LogPanel(EMSystemState.openpack, EMSystemType.shop);
+        After(DataManager.btnAnimationTime, () => Open(Edition.Current.CoinShop));
+    }
 
     private static void OpenBuyLiveUI2() => OpenLogged(EMSystemType.lifeshop, Edition.Current.LivesShop);
 
@@ -43,7 +47,7 @@ public sealed partial class LevelSceneUI
 
     private static void OpenLogged(EMSystemType feature, UIPanelType panel)
     {
-        AliyunLog.Instance.SystemUsededLog(EMSystemState.openpack, feature);
+        ShopKit.LogPanel(EMSystemState.openpack, feature);
         Open(panel);
     }
 

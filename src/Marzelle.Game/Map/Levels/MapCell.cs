@@ -3,15 +3,21 @@ namespace Marzelle.Game.Map;
 /// <summary>One page object of the map, which shows many pages in turn. It stands at the middle of its page's bottom edge.</summary>
 public sealed class MapCell : Component
 {
+    /// <summary>The time that a page's picture is given to be made, beside the frame thread.</summary>
+    private const float LoadSeconds = 0.2f;
+
     private Image picture = null!, LastCloud = null!;
     private Node MapBtnPar = null!;
+    private double loadedAt;
 
     public List<MapBtn> Btns { get; } = [];
+
+    public bool IsLoading => Clock.Time < loadedAt;
 
     public void configureCellData(int page)
     {
         (Node.Y, Node.Active) = (page * MapLayout.PageHeight, true);
-        picture.Source = MapLayout.PagePicture(page);
+        (picture.Source, loadedAt) = (MapLayout.PagePicture(page), Clock.Time + LoadSeconds);
         var isLast = page == MapLayout.LastPage;
         (LastCloud.Source, LastCloud.Node.Active, MapBtnPar.Active) = (isLast ? "Img/map/last_cloud" : null, isLast, !isLast);
         for (var i = 0; i < Btns.Count && MapBtnPar.Active; i++)

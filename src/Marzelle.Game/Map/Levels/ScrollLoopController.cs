@@ -2,27 +2,25 @@ namespace Marzelle.Game.Map;
 
 /// <summary>
 /// Shows the map's pages with six page objects: a window of two pages below a centre page and three above it, which moves
-/// behind a bank of cloud when the view has left the centre by two pages.
+/// when the view has left the centre by two pages. New pages load a whole page ahead of the view, so scrolling is never held
+/// up; a view that outruns them finds a bank of cloud over that end.
 /// </summary>
 public sealed class ScrollLoopController(ScrollView scrollRect) : Component
 {
     private const int PagesBelow = 2, PagesAbove = 3;
     private const int WindowStep = 2;
     private const float LoaderDelay = 0.01f;
-    private const float PageLoadSeconds = 0.2f;
-    private const float CoverSeconds = 0.2f;
 
     private readonly Queue<MapCell> localCellsPool = new();
     private readonly MapCell?[] cellsInUse = new MapCell?[DataManager.iMapSize];
     private CloudCover loadCloudUP = null!, loadCloudDown = null!;
-    private int LoadMapCount, mapLoadEndCount;
     private int firstVisibleIndex;
 
     /// <summary>The page around which the window was last built.</summary>
     private int index1;
 
     /// <summary>Every page that was asked for is in.</summary>
-    public bool IsLoaded => LoadMapCount > 0 && mapLoadEndCount == LoadMapCount;
+    public bool IsLoaded => cellsInUse.All(cell => cell is not { IsLoading: true });
 
     /// <summary>The height on the map that is at the middle of the screen.</summary>
     public float CentreHeight { get => scrollRect.Offset + Screen.Centre.Y; set => scrollRect.Offset = value - Screen.Centre.Y; }
@@ -48,21 +46,21 @@ public sealed class ScrollLoopController(ScrollView scrollRect) : Component
 
     protected override void Update()
     {
-        var current = Math.Min((int)(CentreHeight / MapLayout.PageHeight), MapLayout.LastPage - 1);
-        while (firstVisibleIndex != current)
-            UpdateContent(firstVisibleIndex += Math.Sign(current - firstVisibleIndex));
+        var lowest = Math.Min((int)(scrollRect.Offset / MapLayout.PageHeight), MapLayout.LastPage - 1);
+        while (firstVisibleIndex != lowest)
+            UpdateContent(firstVisibleIndex += Math.Sign(lowest - firstVisibleIndex));
+        loadCloudDown.Cover(IsMissing(lowest));
+        loadCloudUP.Cover(IsMissing(lowest + 1));
     }
+
+    // The first pages load behind the loading overlay, and need no cloud.
+    private bool IsMissing(int page) => !LoadingSceneUI.action.IsShowing && cellsInUse[page] is not { IsLoading: false };
 
     private void UpdateContent(int cellIndex)
     {
-        if (cellIndex >= index1 + WindowStep && cellIndex < MapLayout.LastPage - 1)
-            loadCloudUP.Close();
-        else if (cellIndex <= index1 - WindowStep)
-            loadCloudDown.Close();
-        else
+        if (Math.Abs(cellIndex - index1) < WindowStep || cellIndex >= MapLayout.LastPage - 1)
             return;
-        // The view takes no new drag meanwhile, but a fling glides on.
-        (index1, scrollRect.Interactable) = (cellIndex, false);
+        index1 = cellIndex;
         After(LoaderDelay, () => MoveWindow(cellIndex));
     }
 
@@ -76,8 +74,6 @@ public sealed class ScrollLoopController(ScrollView scrollRect) : Component
         }
         for (var page = first; page <= last; page++)
             ShowCell(page);
-        LoadMapCount++;
-        After(PageLoadSeconds, PagesLoaded);
     }
 
     private void FreeCell(int cellIndex)
@@ -92,21 +88,5 @@ public sealed class ScrollLoopController(ScrollView scrollRect) : Component
     {
         if (cellsInUse[cellIndex] == null)
             (cellsInUse[cellIndex] = localCellsPool.Dequeue()).configureCellData(cellIndex);
-    }
-
-    private void PagesLoaded()
-    {
-        mapLoadEndCount++;
-        if (IsLoaded)
-            After(CoverSeconds, OpenCovers);
-    }
-
-    private void OpenCovers()
-    {
-        if (!IsLoaded)
-            return;
-        scrollRect.Interactable = true;
-        loadCloudUP.Open();
-        loadCloudDown.Open();
     }
 }

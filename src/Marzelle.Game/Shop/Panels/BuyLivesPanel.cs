@@ -90,7 +90,8 @@ public sealed class BuyLivesPanel : BuyLivesPanelBase
     private Routine IELoadTime()
     {
         yield return Wait.Seconds(0.1f);
-        while (iRtime > 0)
+        // It goes on past zero, since the last life is booked up to a second later.
+        while (true)
         {
             yield return Wait.Seconds(1);
             LoadTime();
