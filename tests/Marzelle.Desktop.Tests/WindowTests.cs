@@ -18,6 +18,7 @@ public sealed class WindowTests : IDisposable
             PlayUntilWon(window);
             window.Click("ExitBtn");
             window.Until(() => Stage.Current.SceneName == "LevelScene", "the map");
+            AssertTheWheelScrollsTheMap(window);
             StartSecondLevel(window);
         }
 
@@ -61,16 +62,33 @@ public sealed class WindowTests : IDisposable
     {
         if (!GameLogic.action.IsReady)
             return null;
-        var move = !Guide.action.isOpenGuide ? MoveChooser.Best() : Guide.action.Shown?.Swap is { } swap ? Move.Between(swap.From, swap.To) : null;
-        return move is { } chosen ? (LiveBoard.PieceAt(chosen.From)!.Node.ScreenPosition, LiveBoard.PieceAt(chosen.To)!.Node.ScreenPosition) : null;
+        var move = !Guide.action.isOpenGuide ? MoveChooser.Best()
+            : Guide.action.Shown?.Swap is { } swap ? Move.Between(swap.From, swap.To)
+            : null;
+        return move is { } chosen ? (PlaceOf(chosen.From), PlaceOf(chosen.To)) : null;
+
+        static Vector2 PlaceOf(GridPos cell) => LiveBoard.PieceAt(cell)!.Node.ScreenPosition;
+    }
+
+    private static void AssertTheWheelScrollsTheMap(RealWindow window)
+    {
+        const int notches = 40, pixelsPerNotch = 160;
+        Shell.Until(() => window.PlaceOf("2") != null, "the map to take input");
+        var view = window.Ask(() => Node.FindInScene("MapScrollView")!.Get<ScrollView>());
+
+        VirtualDisplay.Wheel(notches);
+        window.Until(() => view.Offset > (notches - 0.5f) * pixelsPerNotch, "every notch to be scrolled");
+        VirtualDisplay.Wheel(-2 * notches);
+        window.Until(() => view.Offset == 0, "the map to be back at its start");
     }
 
     // Whatever the map offers on arrival is closed, as a player in a hurry would.
     private static void StartSecondLevel(RealWindow window)
     {
+        string[] wanted = ["StartButton", "PlayBtn", "S_CloseButton", "2"];
         Shell.Until(() =>
         {
-            if ((window.PlaceOf("StartButton") ?? window.PlaceOf("PlayBtn") ?? window.PlaceOf("S_CloseButton") ?? window.PlaceOf("2")) is { } place)
+            if (wanted.Select(window.PlaceOf).FirstOrDefault(found => found != null) is { } place)
                 VirtualDisplay.Click(place);
             Thread.Sleep(500);
             return window.Ask(() => GameLogic.action.Exists() && LevelManager.Instance.iLevelIndex == 2);

@@ -19,7 +19,7 @@ public abstract class HitBox(Vector2 size) : Component
     }
 
     /// <summary>Of the boxes of a kind over a point, the one drawn last.</summary>
-    private protected static T? Topmost<T>(Vector2 screenPoint) where T : HitBox
+    private protected static T? Topmost<T>(Vector2 screenPoint, Func<T, bool>? counts = null) where T : HitBox
     {
         (T? Box, int Order) top = (null, int.MinValue);
         Search(Stage.Current.Root, 0);
@@ -30,7 +30,8 @@ public abstract class HitBox(Vector2 size) : Component
             if (!node.IsShown || !node.TakesInput || (node.Clip is { } clip && !node.Covers(clip, screenPoint)))
                 return;
             order = node.Order ?? order;
-            if (order >= top.Order && node.TryGet<T>() is { Enabled: true } box && node.Covers(box.Size, screenPoint))
+            if (order >= top.Order && node.TryGet<T>() is { Enabled: true } box && node.Covers(box.Size, screenPoint)
+                && counts?.Invoke(box) != false)
                 top = (box, order);
             for (var i = 0; i < node.Children.Count; i++)
                 Search(node.Children[i], order);
@@ -65,6 +66,9 @@ public class Hotspot(Vector2 size) : HitBox(size)
     public bool HasClickHandler => Clicked != null;
 
     public static Hotspot? At(Vector2 screenPoint) => Topmost<Hotspot>(screenPoint);
+
+    /// <summary>Buttons have no use for the wheel, so it goes through them to what they stand on.</summary>
+    internal static Hotspot? UnderWheelAt(Vector2 screenPoint) => Topmost<Hotspot>(screenPoint, hotspot => hotspot is not Button);
 
     internal void OnPress() => Raise(Pressed);
 

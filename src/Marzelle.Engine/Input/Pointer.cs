@@ -93,7 +93,10 @@ public static class Pointer
         clicked?.OnClick();
     }
 
-    internal static void Wheel(float notches) => Hotspot.At(Position)?.Node.TryGetAbove<ScrollView>()?.Wheel(notches);
+    // In a wide window the pointer often rests beside the screen, and the wheel then turns what is at that edge.
+    internal static void Wheel(float notches) =>
+        Hotspot.UnderWheelAt(Position with { X = Math.Clamp(Position.X, 1, Screen.Width - 1) })?
+            .Node.TryGetAbove<ScrollView>()?.Wheel(notches);
 
     private static void LetGo()
     {

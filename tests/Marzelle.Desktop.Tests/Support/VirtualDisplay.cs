@@ -24,6 +24,10 @@ internal static class VirtualDisplay
 
     public static void Drag(Vector2 from, Vector2 to) => Send($"mousemove {Place(from)} mousedown 1 mousemove {Place(to)} mouseup 1");
 
+    /// <summary>Turns the wheel over the middle of the screen; positive is away from the user.</summary>
+    public static void Wheel(int notches) =>
+        Send($"mousemove {Place(Screen.Centre)} click --repeat {Math.Abs(notches)} --delay 30 {(notches > 0 ? 4 : 5)}");
+
     public static void Send(string command)
     {
         using var xdotool = Shell.Start("xdotool", command.Split(' '), ("DISPLAY", Name));

@@ -2,6 +2,8 @@ namespace Marzelle.Game.Tests.Map;
 
 public sealed class MapPageTests : MapTest
 {
+    private const float GlideSeconds = 3;
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(3, 4)]
@@ -80,10 +82,11 @@ public sealed class MapPageTests : MapTest
             input.Wheel(direction);
             StepInClearView(2);
         }
-        game.Until(() => !view.IsMoving);
+        game.Wait(GlideSeconds);
         Assert.Equal(100 * 160, (view.Offset - start) * direction, tolerance: 10f);
 
         input.Press(Screen.Centre);
+        game.Step();
         for (var step = 1; step <= 100; step++)
         {
             var before = view.Offset;
@@ -112,6 +115,28 @@ public sealed class MapPageTests : MapTest
         game.Wait(2);
 
         Assert.False(Shows("loadCloudUP") || Shows("loadCloudDown"));
+    }
+
+    [Fact]
+    public void TheWheelWorksOverASideButtonAndBesideTheScreenButNotThroughAPanel()
+    {
+        OpenMap(425, $"set {PrefKeys.SignedIn(Today)} 1");
+        var sideButton = game.Find("BtnPig").ScreenPosition;
+
+        Assert.True(Scrolls(sideButton));
+        Assert.True(Scrolls(new Vector2(-300, Screen.Centre.Y)));
+        game.Press("BtnPig");
+        Assert.False(Scrolls(sideButton) || Scrolls(Screen.Centre));
+
+        bool Scrolls(Vector2 pointer)
+        {
+            game.Wait(GlideSeconds);
+            var before = View.Offset;
+            game.Stage.Input.Move(pointer);
+            game.Stage.Input.Wheel(1);
+            game.Step();
+            return View.Offset != before;
+        }
     }
 
     [Fact]

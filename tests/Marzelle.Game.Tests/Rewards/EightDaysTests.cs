@@ -127,7 +127,10 @@ public sealed class EightDaysTests : IDisposable
 
     private void Spin(bool isFirst)
     {
-        Game.Run($"press LotterUIBtn \n press {(isFirst ? "AdFree_Button" : "Ad_Button")}");
+        Game.Press("LotterUIBtn");
+        if (!isFirst)
+            Assert.Empty(player.Gains("press Ad_Button \n press Cancel \n wait 20"));
+        Game.Press(isFirst ? "AdFree_Button" : "Ad_Button");
         var shown = default(Prize);
         var gained = player.Gains(() =>
         {
@@ -160,6 +163,7 @@ public sealed class EightDaysTests : IDisposable
         Game.Run("press WeeklyChallengeBtn \n until panel Challenge2");
         var shown = player.Pictured($"Button{row}");
         player.Pays(shown, "tap N_Button_reward \n tap N_Button_reward \n wait 4");
+        Assert.Empty(player.Gains("press N_Button_Free \n press Cancel \n wait 1"));
         player.Pays(shown, "press N_Button_Free \n wait 8");
         Game.Press("S_CloseButton");
     }

@@ -57,7 +57,6 @@ internal sealed class Tour : IDisposable
             var before = view.Offset;
             game.Drag(Screen.Centre + reach, Screen.Centre - reach);
             game.Wait(1);
-            game.Until(() => view.Interactable, "the map to take a drag");
             if (view.Offset == before && i == 0)
                 throw new DriveException($"The map did not move in {game.State()}");
         }

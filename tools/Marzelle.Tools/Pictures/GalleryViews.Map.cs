@@ -37,7 +37,7 @@ internal static partial class GalleryViews
     private static void MapClouds(Driver game)
     {
         LevelScene(game);
-        game.Find("MapScrollView").Get<ScrollView>().Offset += 2 * MapLayout.PageHeight;
+        game.Find("MapScrollView").Get<ScrollView>().Offset += 3.5f * MapLayout.PageHeight;
         game.Wait(0.3f);
     }
 

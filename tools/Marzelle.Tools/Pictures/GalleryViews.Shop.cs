@@ -53,6 +53,14 @@ internal static partial class GalleryViews
     }
 
     [View]
+    private static void Christmas(Driver game)
+    {
+        LevelScene(game);
+        Node.Instantiate($"Prefabs/Panels/{nameof(Game.Shop.ChristmasPanel)}", UI.Instance.CanvasTransform);
+        game.Wait(1);
+    }
+
+    [View]
     private static void StoreSheet(Driver game)
     {
         OverTheMap(game, UIPanelType.BuyLives);
