@@ -17,6 +17,7 @@ internal sealed class GameWindow : PacedWindow
     private Stage stage = null!;
     private WindowInput input = null!;
     private Speakers? speakers;
+    private Picture? icon;
     private (float Density, int Frames) settling;
 
     public GameWindow(GameRun run, ReplayMeter? meter = null)
@@ -84,6 +85,7 @@ internal sealed class GameWindow : PacedWindow
         meter?.Replay.Prepare(run.Preferences);
         var started = run.Start(meter == null ? TimeProvider.System : new SteppedTime(), speakers);
         started.Step();
+        icon = Assets.Picture("Img/Ui/app_icon");
         return started;
     }
 
@@ -103,6 +105,7 @@ internal sealed class GameWindow : PacedWindow
 
     private void KeepPicturesSharp()
     {
+        warmer.AfterFrame();
         var density = Renderer.Fit(Pixels).Scale;
         if (settling.Density == 0)
             AfterFirstFrame(density);
@@ -115,7 +118,7 @@ internal sealed class GameWindow : PacedWindow
 
     private void AfterFirstFrame(float density)
     {
-        if (Assets.Picture("Img/Ui/app_icon") is { } icon)
+        if (icon != null)
             Sdl.SetIcon(Window.Handle, icon.Rasterise(density));
         speakers?.Preload(Assets.List("Audio", ".ogg").Where(path => path.AsSpan().Count('/') == 1).Select(path => Assets.Locate(path, ".ogg")!));
         Log.Info($"The window is open at {Pixels.X} x {Pixels.Y}.");

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Marzelle.Desktop;
+using Marzelle.Game;
 using Marzelle.Host;
 
 var editor = new Option<bool>("--editor") { Description = "Opens the level editor" };
@@ -16,7 +17,9 @@ root.SetAction(parsed =>
         return;
     }
     NativeHeap.Tune();
+    Task.Run(PictureWarmer.Preload);
     Task.Run(Fonts.Preload);
+    Task.Run(() => MarzelleGame.Catalog);
     var options = LaunchOptions.From(parsed);
     options = options with { DataDir = options.DataDir ?? GameFolders.DefaultData, Editor = parsed.GetValue(editor) };
     LogFile.Open(options.DataDir);

@@ -8,6 +8,9 @@ internal sealed class Painter
     /// <summary>Solid or translucent, added or not, reduced or not; and plain, tinted, grey or a filled box.</summary>
     public const int Manners = 2 * 2 * 2 * 4;
 
+    /// <summary>Pixels; the hardest fling of the map needs several frames for them.</summary>
+    private const float LookAhead = 500;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
@@ -42,6 +45,8 @@ internal sealed class Painter
     public void Draw(Picture picture, Vector2 size, Color tint, bool additive = false, bool grey = false)
     {
         var box = Centred(size);
+        if (picture.IsLarge && !Canvas.QuickReject(SKRect.Inflate(box, 0, LookAhead)))
+            picture.LastNearScreen = Clock.Step;
         if (Canvas.QuickReject(box))
             return;
         Prepare(tint, additive, grey);

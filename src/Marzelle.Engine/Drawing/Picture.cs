@@ -15,6 +15,7 @@ public sealed class Picture
     private const int LargeArea = Screen.Width * Screen.Height / 2;
 
     private static readonly SKPngEncoderOptions QuickPacking = new(SKPngEncoderFilterFlags.Up, 2);
+    private static readonly SKJpegEncoderOptions OpaquePacking = new(96, SKJpegEncoderDownsample.Downsample444, SKJpegEncoderAlphaOption.Ignore);
 
     private readonly string file;
     private readonly Lock rasterising = new();
@@ -40,6 +41,9 @@ public sealed class Picture
     /// <summary>Known, for large pictures only, once they are rasterised.</summary>
     internal bool IsOpaque { get; private set; }
 
+    /// <summary>The last step after which a large picture was drawn, or was about to scroll into view.</summary>
+    internal long LastNearScreen { get; set; } = int.MinValue;
+
     /// <summary>Makes the packed bitmap for a window with that many pixels to a screen pixel. Safe from any thread.</summary>
     public SKImage Rasterise(float density)
     {
@@ -47,28 +51,41 @@ public sealed class Picture
         {
             if (packed is { } ready && packedDensity == density)
                 return ready;
-            using var painted = unpackedDensity == density && unpacked != null ? null : Paint(density);
-            using var pixels = (painted ?? unpacked!).PeekPixels();
-            using var png = pixels.Encode(QuickPacking);
+            using var encoded = Paint(density);
             packedDensity = density;
-            return packed = SKImage.FromEncodedData(png);
+            return packed = SKImage.FromEncodedData(encoded);
         }
     }
 
-    /// <summary>Any bitmap that is ready, even one made for another size of window; only if there is none is it made now.</summary>
-    internal SKImage Bitmap(float density) => unpacked ?? packed ?? Prepare(density);
-
-    /// <summary>Makes the bitmap in the form that is to be drawn. Safe from any thread.</summary>
-    internal SKImage Prepare(float density)
+    internal static void WakeReader()
     {
-        if (!IsLarge)
-            return Rasterise(density);
+        using var svg = new SKSvg();
+        svg.FromSvg("""
+            <svg xmlns="http://www.w3.org/2000/svg" width="9" height="9" viewBox="0 0 9 9">
+              <defs><linearGradient id="a"><stop offset="0" stop-color="#fff"/></linearGradient><path id="b" d="M0 0q4 8 8 0z"/></defs>
+              <use href="#b" fill="url(#a)" stroke="#000" stroke-width="1" transform="scale(1)"/>
+            </svg>
+            """);
+    }
+
+    /// <summary>The bitmap to draw. One that was made for another size of window serves until the new one is ready.</summary>
+    internal SKImage Bitmap(float density) => IsLarge
+        ? unpacked ?? Unpack(packed == null ? density : packedDensity)
+        : packed ?? Rasterise(density);
+
+    /// <summary>Safe from any thread.</summary>
+    internal SKImage Unpack(float density)
+    {
         lock (rasterising)
         {
             if (unpacked is { } ready && unpackedDensity == density)
                 return ready;
+            var source = Rasterise(density);
+            using var encoded = source.EncodedData;
+            using var bitmap = SKBitmap.Decode(encoded, source.Info.WithColorType(SKColorType.Rgba8888));
+            bitmap.SetImmutable();
             unpackedDensity = density;
-            return unpacked = packed != null && packedDensity == density ? Unpack(packed) : Paint(density);
+            return unpacked = SKImage.FromBitmap(bitmap);
         }
     }
 
@@ -83,15 +100,7 @@ public sealed class Picture
         return true;
     }
 
-    private static SKImage Unpack(SKImage packed)
-    {
-        using var png = packed.EncodedData;
-        using var bitmap = SKBitmap.Decode(png, packed.Info);
-        bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
-    }
-
-    private SKImage Paint(float density)
+    private SKData Paint(float density)
     {
         const uint firstOpaque = 0xff000000;
         var size = Size * density * (Math.Max(Size.X, Size.Y) <= SmallSize ? 2 : 1);
@@ -99,8 +108,7 @@ public sealed class Picture
         Log.Guard(() => Paint(surface.Canvas), $"Broken picture {Path}: ");
         using var pixels = surface.PeekPixels();
         IsOpaque = IsLarge && !MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan()).ContainsAnyInRange(0u, firstOpaque - 1);
-        // What is marked as opaque is drawn without blending.
-        return IsOpaque ? SKImage.FromPixelCopy(pixels.Info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels()) : surface.Snapshot();
+        return (IsOpaque ? pixels.Encode(OpaquePacking) : pixels.Encode(QuickPacking))!;
     }
 
     private void Paint(SKCanvas canvas)

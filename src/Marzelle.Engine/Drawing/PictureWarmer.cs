@@ -4,15 +4,15 @@ namespace Marzelle.Engine;
 
 /// <summary>
 /// Rasterises pictures beside the frame thread, so that none is made during play: at once those that the game asks for, and
-/// all the others soon after the start. Of the large ones, only the latest stay unpacked.
+/// all the others soon after the start. Large ones are unpacked while they are on or near the screen.
 /// </summary>
 public sealed class PictureWarmer : IDisposable
 {
-    /// <summary>The map's window of pages, and the loading screen.</summary>
-    private const int LargePicturesKept = 7;
+    private const int StepsKeptOutOfSight = 2;
 
     private readonly HashSet<Picture> requested = [];
-    private readonly List<(Picture Picture, Task Preparing)> large = [];
+    private readonly List<Picture> large = [];
+    private readonly Dictionary<Picture, Task> unpacking = [];
     private CancellationTokenSource sweep = new();
     private float density;
 
@@ -22,20 +22,37 @@ public sealed class PictureWarmer : IDisposable
         Assets.PictureWanted += Request;
     }
 
-    /// <summary>Makes, or makes again, every picture for a window with that many pixels to a screen pixel.</summary>
+    /// <summary>Sets up the SVG reader, which takes longer than any picture. Safe from any thread.</summary>
+    public static void Preload() => Picture.WakeReader();
+
+    /// <summary>Makes, or makes again, every picture for a window with that many pixels to a screen pixel, and reads every rig.</summary>
     public Task WarmAll(float pixelDensity)
     {
         density = pixelDensity;
         sweep.Cancel();
         sweep = new CancellationTokenSource();
-        for (var i = 0; i < large.Count; i++)
-            large[i] = (large[i].Picture, Prepare(large[i].Picture));
-        var limits = new ParallelOptions { CancellationToken = sweep.Token, MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
+        foreach (var picture in large.Where(unpacking.ContainsKey))
+            unpacking[picture] = Task.Run(() => picture.Unpack(pixelDensity));
+        var limits = new ParallelOptions { CancellationToken = sweep.Token, MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 3) };
         var all = Assets.List("Img", ".svg").Select(Assets.LoadPicture).OfType<Picture>();
         // The large ones take longest to make, so they would be missed most.
         var inTurn = Partitioner.Create(
             requested.ToList().Concat(all.OrderByDescending(picture => picture.IsLarge)), EnumerablePartitionerOptions.NoBuffering);
-        return Task.Run(() => Parallel.ForEach(inTurn, limits, picture => picture.Rasterise(pixelDensity)));
+        return Task.WhenAll(
+            Task.Run(() => Assets.List("Rigs", ".json").Select(Assets.LoadRig).ToList()),
+            Task.Run(() => Parallel.ForEach(inTurn, limits, picture => picture.Rasterise(pixelDensity))));
+    }
+
+    /// <summary>Unpacks the large pictures that the last frame came near, and lets go of the others.</summary>
+    public void AfterFrame()
+    {
+        foreach (var picture in large)
+        {
+            if (Clock.Step - picture.LastNearScreen <= StepsKeptOutOfSight)
+                UnpackOnce(picture);
+            else if (unpacking.TryGetValue(picture, out var task) && task.IsCompleted && picture.TryRelease())
+                unpacking.Remove(picture);
+        }
     }
 
     public void Dispose()
@@ -46,21 +63,18 @@ public sealed class PictureWarmer : IDisposable
 
     private void Request(Picture picture)
     {
+        if (!requested.Add(picture))
+            return;
+        InBackground(picture.Rasterise);
         if (picture.IsLarge)
-            KeepUnpacked(picture);
-        else if (requested.Add(picture))
-            Prepare(picture);
+            large.Add(picture);
     }
 
-    private Task Prepare(Picture picture) => Task.Run(() => picture.Prepare(density));
-
-    private void KeepUnpacked(Picture picture)
+    private void UnpackOnce(Picture picture)
     {
-        var at = large.FindIndex(kept => kept.Picture == picture);
-        large.Add(at < 0 ? (picture, Prepare(picture)) : large[at]);
-        if (at >= 0)
-            large.RemoveAt(at);
-        while (large.Count > LargePicturesKept && large[0].Preparing.IsCompleted && large[0].Picture.TryRelease())
-            large.RemoveAt(0);
+        if (!unpacking.ContainsKey(picture))
+            unpacking[picture] = InBackground(picture.Unpack);
     }
+
+    private Task InBackground(Func<float, SkiaSharp.SKImage> make) => Task.Run(() => make(density));
 }

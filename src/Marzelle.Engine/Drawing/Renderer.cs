@@ -25,16 +25,18 @@ public sealed class Renderer
         var (corner, scale) = Fit(window);
         (painter.Canvas, painter.Density, painter.Alpha) = (canvas, scale, 1);
         stage.FramesDrawn++;
-        canvas.Clear(Night);
-        if (corner.X + corner.Y > 0 && stage.Backdrop != null)
-            DrawSurround(stage.Backdrop, window, corner);
         items.Clear();
         Collect(stage.Root, Camera.View, 1, 0, WholeScreen);
         items.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Index - b.Index);
+        var cover = items.FindLastIndex(static item => item.HidesAllBelow);
+        if (cover < 0 || window != Screen.Size * scale)
+            canvas.Clear(Night);
+        if (corner.X + corner.Y > 0 && stage.Backdrop != null)
+            DrawSurround(stage.Backdrop, window, corner);
         canvas.Save();
         canvas.Translate(corner.X, corner.Y + Screen.Height * scale);
         canvas.Scale(scale);
-        for (var i = Math.Max(0, items.FindLastIndex(static item => item.HidesAllBelow)); i < items.Count; i++)
+        for (var i = Math.Max(0, cover); i < items.Count; i++)
             Draw(items[i], canvas);
         canvas.Restore();
         BakedText.EndFrame();
@@ -130,7 +132,7 @@ public sealed class Renderer
         using var surface = SKSurface.Create(info);
         using var filter = SKImageFilter.CreateBlur(3, 3, SKShaderTileMode.Clamp, null, info.Rect);
         using var paint = new SKPaint { ImageFilter = filter };
-        surface.Canvas.DrawImage(picture.Bitmap(painter.Density), info.Rect, new SKSamplingOptions(SKFilterMode.Linear), paint);
+        surface.Canvas.DrawImage(picture.Rasterise(painter.Density), info.Rect, new SKSamplingOptions(SKFilterMode.Linear), paint);
         return surface.Snapshot();
     }
 

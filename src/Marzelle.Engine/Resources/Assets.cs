@@ -62,13 +62,16 @@ public static class Assets
     public static RigDefinition Rig(string path)
     {
         if (!rigs.TryGetValue(path, out var rig))
-            rigs[path] = rig = Parse(path, _ => RigFile.Load(path));
+            rigs[path] = rig = LoadRig(path);
         return rig;
     }
 
     /// <summary>Safe from any thread.</summary>
     internal static Picture? LoadPicture(string path) =>
         Locate(path, ".svg") is { } file ? Once(file, () => new Picture(path, file)) : null;
+
+    /// <summary>Safe from any thread.</summary>
+    internal static RigDefinition LoadRig(string path) => Parse(path, _ => RigFile.Load(path));
 
     internal static void Reset(IReadOnlyList<string> folders)
     {
