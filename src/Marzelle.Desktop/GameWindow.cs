@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using Marzelle.Host;
-using SkiaSharp;
 
 namespace Marzelle.Desktop;
 
@@ -18,19 +17,22 @@ internal sealed class GameWindow : PacedWindow
     private WindowInput input = null!;
     private Speakers? speakers;
     private Picture? icon;
+    private string sceneName = "";
     private (float Density, int Frames) settling;
 
-    public GameWindow(GameRun run, ReplayMeter? meter = null)
+    public GameWindow(Task<GameRun> opening, ReplayMeter? meter = null)
     {
         this.meter = meter;
         warmer = Own(new PictureWarmer(Renderer.Fit(FirstSize).Scale));
         // Setting up OpenGL takes this thread about as long as building the title and making its pictures takes the others.
-        starting = Task.Run(() => Start(run));
+        starting = Task.Run(() => Start(opening));
     }
 
     protected override void BeginRun()
     {
         base.BeginRun();
+        while (!starting.IsCompleted && !renderer.IsRehearsed)
+            DrawUnseen(renderer.Rehearse);
         stage = starting.GetAwaiter().GetResult();
         input = Own(new WindowInput(stage, Window));
         Own(PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder));
@@ -41,7 +43,7 @@ internal sealed class GameWindow : PacedWindow
     {
         if (meter != null)
         {
-            meter.Frame(stage, stage.Step, Draw);
+            meter.Frame(stage, Draw);
         }
         else
         {
@@ -51,6 +53,7 @@ internal sealed class GameWindow : PacedWindow
         }
         speakers?.Feed();
         KeepPicturesSharp();
+        UseSpareTime();
         if (stage.QuitRequested)
             Exit();
     }
@@ -79,28 +82,31 @@ internal sealed class GameWindow : PacedWindow
         NativeHeap.Trim();
     }
 
-    private Stage Start(GameRun run)
+    private async Task<Stage> Start(Task<GameRun> opening)
     {
         speakers = Speakers.TryOpen();
+        var run = await opening;
         meter?.Replay.Prepare(run.Preferences);
         var started = run.Start(meter == null ? TimeProvider.System : new SteppedTime(), speakers);
         started.Step();
         icon = Assets.Picture("Img/Ui/app_icon");
+        started.Backdrop?.Rasterise(Renderer.Fit(FirstSize).Scale);
         return started;
     }
 
     private void Draw()
     {
         if (!input.IsMinimised)
-            Present(Draw);
+            Present(canvas => renderer.Draw(stage, canvas, Pixels));
     }
 
-    private void Draw(SKCanvas canvas)
+    private void UseSpareTime()
     {
-        // The first frame is awaited, so it does nothing on the side. Unless flushed, a speck that is painted over is never drawn.
-        if (settling.Density > 0 && renderer.Rehearse(canvas))
-            canvas.Flush();
-        renderer.Draw(stage, canvas, Pixels);
+        if (!renderer.IsRehearsed)
+            DrawUnseen(renderer.Rehearse);
+        if (sceneName != stage.SceneName)
+            Task.Run(NativeHeap.Trim);
+        sceneName = stage.SceneName;
     }
 
     private void KeepPicturesSharp()

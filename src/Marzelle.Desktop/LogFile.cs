@@ -12,14 +12,14 @@ internal static class LogFile
 
     public static void Open(string dataFolder)
     {
-        var logger = new LoggerConfiguration()
+        var logger = Task.Run(() => new LoggerConfiguration()
             .WriteTo.File(
                 Path.Combine(dataFolder, "logs", "marzelle.log"),
                 fileSizeLimitBytes: BytesPerFile, rollOnFileSizeLimit: true, retainedFileCountLimit: FilesKept, shared: true)
-            .CreateLogger();
+            .CreateLogger());
         Log.Written += (level, message) =>
         {
-            logger.Write(Severity(level), "{Message:l}", message);
+            logger.Result.Write(Severity(level), "{Message:l}", message);
             if (level == LogLevel.Error)
                 Console.Error.WriteLine(message);
         };

@@ -61,9 +61,14 @@ internal abstract class PacedWindow : Xna.Game
 
     protected void Present(Action<SKCanvas> draw)
     {
+        DrawUnseen(draw);
+        EndDraw();
+    }
+
+    protected void DrawUnseen(Action<SKCanvas> draw)
+    {
         draw(surface.Begin(Pixels));
         surface.Finish();
-        EndDraw();
     }
 
     protected T Own<T>(T part) where T : IDisposable

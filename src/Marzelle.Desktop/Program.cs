@@ -17,14 +17,23 @@ root.SetAction(parsed =>
         return;
     }
     NativeHeap.Tune();
+    // The window takes a while to open, and so does each of these.
     Task.Run(PictureWarmer.Preload);
     Task.Run(Fonts.Preload);
     Task.Run(() => MarzelleGame.Catalog);
     var options = LaunchOptions.From(parsed);
     options = options with { DataDir = options.DataDir ?? GameFolders.DefaultData, Editor = parsed.GetValue(editor) };
     LogFile.Open(options.DataDir);
-    using var run = new GameRun(options);
-    var meter = parsed.GetValue(replayFile) is { } file ? new ReplayMeter(Replay.Load(file)) : null;
-    PacedWindow.Show(() => new GameWindow(run, meter));
+    var meter = parsed.GetValue(replayFile) is { } file ? new ReplayMeter(file) : null;
+    var opening = Task.Run(() => new GameRun(options));
+    try
+    {
+        PacedWindow.Show(() => new GameWindow(opening, meter));
+    }
+    finally
+    {
+        // If the settings or the save were at fault, that is the complaint to make, whatever else went wrong.
+        opening.GetAwaiter().GetResult().Dispose();
+    }
 });
 return LaunchOptions.Invoke(root, args);

@@ -7,7 +7,7 @@ internal sealed class WindowSurface : IDisposable
 {
     private const uint Rgba8 = 0x8058;
     private const int StencilBits = 8;
-    private const long TextureCacheBytes = 22 << 20;
+    private const long TextureCacheBytes = 18 << 20;
     private const long UnpackedCacheBytes = 1 << 20;
 
     private readonly GRContext context = GRContext.CreateGl(GRGlInterface.Create()) ?? throw new StartException("OpenGL is not available.");

@@ -6,24 +6,25 @@ using Marzelle.Host;
 namespace Marzelle.Desktop;
 
 /// <summary>Plays a recorded game in the window, times every frame, and prints the figures at the end.</summary>
-internal sealed class ReplayMeter(Replay replay)
+internal sealed class ReplayMeter(string replayFile)
 {
     private const double Megabyte = 1 << 20;
     private const int FramesBetweenMemoryReadings = 30;
 
-    private readonly List<FrameCost> frames = new((int)replay.Steps / replay.StepsPerFrame + 1);
+    private readonly Task<Replay> loading = Task.Run(() => Replay.Load(replayFile));
+    private readonly List<FrameCost> frames = [];
     private double megabytes;
 
-    public Replay Replay => replay;
+    public Replay Replay => loading.Result;
 
     /// <summary>A slow frame is not made up for by skipping the next, so that every one is measured.</summary>
-    public void Frame(Stage stage, Action step, Action draw)
+    public void Frame(Stage stage, Action draw)
     {
         var start = Stopwatch.GetTimestamp();
-        for (var i = 0; i < replay.StepsPerFrame && Clock.Step < replay.Steps; i++)
+        for (var i = 0; i < Replay.StepsPerFrame && Clock.Step < Replay.Steps; i++)
         {
-            replay.Feed(stage);
-            step();
+            Replay.Feed(stage);
+            stage.Step();
         }
         var stepping = Stopwatch.GetElapsedTime(start);
         draw();
@@ -33,7 +34,7 @@ internal sealed class ReplayMeter(Replay replay)
         if (frames.Count % FramesBetweenMemoryReadings == 0)
             megabytes = Environment.WorkingSet / Megabyte;
         frames.Add(new FrameCost(Clock.Step, stepping.TotalMilliseconds, total.TotalMilliseconds, megabytes));
-        stage.QuitRequested |= Clock.Step >= replay.Steps;
+        stage.QuitRequested |= Clock.Step >= Replay.Steps;
     }
 
     public void Report()

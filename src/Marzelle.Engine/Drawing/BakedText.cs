@@ -5,10 +5,7 @@ namespace Marzelle.Engine;
 /// <summary>Text drawn into a bitmap. Labels that read the same share one: a cascade throws up the same few scores by the dozen.</summary>
 internal sealed class BakedText
 {
-    private const int BytesKept = 4 << 20;
-
-    /// <summary>Text on one line often pulses or pops in, so it gets more pixels than it shows at rest.</summary>
-    private const float SparePixels = 1.5f;
+    private const int BytesKept = 2 << 20;
 
     private static readonly Dictionary<Recipe, BakedText> kept = [];
     private static long frame;
@@ -20,7 +17,7 @@ internal sealed class BakedText
 
     private BakedText(Recipe recipe)
     {
-        var density = recipe.Density * (recipe.Style.Wrap ? 1 : SparePixels);
+        var density = recipe.Density * (recipe.Style.Wrap ? 1 : Painter.SparePixels);
         var layout = new TextLayout(recipe.Text, recipe.Tint == Color.White ? recipe.Style : recipe.Style with { Color = recipe.Tint }, recipe.Box);
         var pixels = SKRectI.Ceiling(SKMatrix.CreateScale(density, density).MapRect(layout.Bounds), outwards: true);
         using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888));
@@ -31,7 +28,7 @@ internal sealed class BakedText
     }
 
     /// <summary>What it would take in a window of the screen's own size.</summary>
-    private int Bytes => (int)(bounds.Width * bounds.Height * SparePixels * SparePixels) * sizeof(uint);
+    private int Bytes => (int)(bounds.Width * bounds.Height * Painter.SparePixels * Painter.SparePixels) * sizeof(uint);
 
     public static void Draw(Painter painter, in Recipe recipe, float alpha)
     {

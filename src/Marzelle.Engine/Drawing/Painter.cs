@@ -8,6 +8,9 @@ internal sealed class Painter
     /// <summary>Solid or translucent, added or not, reduced or not; and plain, tinted, grey or a filled box.</summary>
     public const int Manners = 2 * 2 * 2 * 4;
 
+    /// <summary>What often pulses or pops in is rasterised this much larger than it shows at rest.</summary>
+    public const float SparePixels = 1.5f;
+
     /// <summary>Pixels; the hardest fling of the map needs several frames for them.</summary>
     private const float LookAhead = 500;
 

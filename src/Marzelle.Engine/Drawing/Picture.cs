@@ -10,7 +10,7 @@ namespace Marzelle.Engine;
 /// </summary>
 public sealed class Picture
 {
-    /// <summary>Pictures up to this size are often scaled up by animations, so they get twice the pixels.</summary>
+    /// <summary>Pictures up to this size are often scaled up by animations, so they get spare pixels.</summary>
     private const int SmallSize = 128;
     private const int LargeArea = Screen.Width * Screen.Height / 2;
 
@@ -103,7 +103,7 @@ public sealed class Picture
     private SKData Paint(float density)
     {
         const uint firstOpaque = 0xff000000;
-        var size = Size * density * (Math.Max(Size.X, Size.Y) <= SmallSize ? 2 : 1);
+        var size = Size * density * (Math.Max(Size.X, Size.Y) <= SmallSize ? Painter.SparePixels : 1);
         using var surface = SKSurface.Create(new SKImageInfo((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y), SKColorType.Rgba8888));
         Log.Guard(() => Paint(surface.Canvas), $"Broken picture {Path}: ");
         using var pixels = surface.PeekPixels();

@@ -13,6 +13,9 @@ public sealed class Renderer
     private (Picture? Source, SKImage? Blurred) surround;
     private int rehearsed;
 
+    /// <summary>Whether <see cref="Rehearse"/> has been through every manner of drawing.</summary>
+    public bool IsRehearsed => rehearsed >= Painter.Manners;
+
     /// <summary>Where the game's screen stands in a window: its top left corner and its magnification.</summary>
     public static (Vector2 Corner, float Scale) Fit(Vector2 window)
     {
@@ -46,16 +49,12 @@ public sealed class Renderer
     /// Draws in the next manner that has not been tried, for the frame to paint over. A graphics driver compiles a program for each
     /// manner when it first meets it, which would otherwise be in the middle of a cascade.
     /// </summary>
-    /// <returns>False once all have been tried.</returns>
-    public bool Rehearse(SKCanvas canvas)
+    public void Rehearse(SKCanvas canvas)
     {
-        if (rehearsed == Painter.Manners)
-            return false;
         using var blank = SKSurface.Create(new SKImageInfo(16, 16, SKColorType.Rgba8888));
         using var bitmap = blank.Snapshot();
         (painter.Canvas, painter.Alpha) = (canvas, 1);
         painter.Rehearse(bitmap, rehearsed++);
-        return true;
     }
 
     /// <summary>Draws the stage without a window.</summary>

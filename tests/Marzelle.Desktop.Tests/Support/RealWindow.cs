@@ -14,7 +14,7 @@ internal sealed class RealWindow : IDisposable
         running = Task.Factory.StartNew(() =>
         {
             using var run = new GameRun(new LaunchOptions { DataDir = dataFolder, Seed = 1 });
-            PacedWindow.Show(() => new GameWindow(run));
+            PacedWindow.Show(() => new GameWindow(Task.FromResult(run)));
         }, TaskCreationOptions.LongRunning);
         Shell.Until(() => Stage.Current != null || running.IsCompleted, "the window");
         Until(() => Clock.Step > Clock.StepsPerSecond, "the first second");
