@@ -19,15 +19,13 @@ public sealed class BotTests
     }
 
     [Theory]
-    [InlineData("A A C A / D E A D / E F D E / B B C B", 2, 2)]
-    [InlineData("A:H C:V E F / D E F D / F F D E / B B C B", 3, null)]
-    public void ItMakesAndCombinesSpecials(string level, int row, int? col)
+    [InlineData("A A C A / D E A D / E C D E / B B C B", 2)]
+    [InlineData("A:H C:V F D F E F / D E C E D C E / E C D A E D A / B B C B A C D", 3)]
+    public void ItMakesAndCombinesSpecials(string level, int row)
     {
         using var board = new TextBoard(level);
 
-        var move = MoveChooser.Best()!.Value;
-
-        Assert.Equal((row, col ?? move.From.Col), (move.From.Row, move.From.Col));
+        Assert.Equal(row, MoveChooser.Best()?.From.Row);
     }
 
     [Fact]

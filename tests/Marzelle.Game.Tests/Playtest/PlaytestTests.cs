@@ -30,7 +30,8 @@ public sealed class PlaytestTests
         Assert.StartsWith("Level 2_1, seed 1:", lines[0]);
         Assert.EndsWith("./dev drive - --seed 1", lines[1]);
         using var json = JsonDocument.Parse(File.ReadAllText(results));
-        Assert.Equal([2, 2, 1, 1, 0], new[] { "level", "tries", "wins", "stuck", "errors" }.Select(name => json.RootElement[1].GetProperty(name).GetInt32()));
+        string[] members = ["level", "tries", "wins", "stuck", "errors"];
+        Assert.Equal([2, 2, 1, 1, 0], members.Select(name => json.RootElement[1].GetProperty(name).GetInt32()));
     }
 
     /// <summary>Nine games, of which the last two were given up.</summary>
@@ -66,7 +67,8 @@ public sealed class PlaytestTests
 
     private static (int ExitCode, string[] Lines) Dev(params string[] arguments)
     {
-        using var dev = Process.Start(new ProcessStartInfo("dotnet", [typeof(Driver).Assembly.Location, .. arguments]) { RedirectStandardOutput = true })!;
+        var start = new ProcessStartInfo("dotnet", [typeof(Driver).Assembly.Location, .. arguments]) { RedirectStandardOutput = true };
+        using var dev = Process.Start(start)!;
         var output = dev.StandardOutput.ReadToEnd();
         dev.WaitForExit();
         return (dev.ExitCode, output.Split('\n', StringSplitOptions.RemoveEmptyEntries));

@@ -22,8 +22,11 @@ internal static class CakeRoutes
             {
                 var best = Math.Min(Via(cell + GridPos.Down, Fall), Via(cell + GridPos.Up, Upwards));
                 best = Math.Min(best, Math.Min(Via(cell + GridPos.Left, Sideways), Via(cell + GridPos.Right, Sideways)));
-                if (LiveBoard.TopRowAt(cell) is { IsDoorEntry: true } && doorExits.TryGetValue(LiveBoard.Level[cell].DoorIndex, out var exit))
+                if (LiveBoard.TopRowAt(cell) is { IsDoorEntry: true }
+                    && doorExits.TryGetValue(LiveBoard.Level[cell].DoorIndex, out var exit))
+                {
                     best = Math.Min(best, Via(exit, Fall));
+                }
                 if (best < steps[cell.Row, cell.Col] && LiveBoard.Level[cell].Floor.IsMoveDown)
                     (steps[cell.Row, cell.Col], shortened) = (best, true);
             }

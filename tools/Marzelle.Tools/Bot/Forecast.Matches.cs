@@ -81,9 +81,10 @@ internal sealed partial class Forecast
         if (!size.Contains(cell))
             return;
         var (piece, top, _, _) = At(cell);
+        var breaks = piece.Row is { RemoveByEffect: true } row && RemoveControlle.Breaks(colour, row);
         if (piece.Row?.Kind == PieceKind.Machine)
             gained += wishes.OfOrder(colour);
-        else if (top is { IsGround: true, DownRemove: false } || (piece.Row is { RemoveByEffect: true } row && RemoveControlle.Breaks(colour, row)))
+        else if (breaks || top is { IsGround: true, DownRemove: false })
             Hit(cell, spreadsJam: false);
     }
 

@@ -95,7 +95,7 @@ internal sealed partial class Forecast
             for (var cell = gap; cell.Row < size.height; cell += GridPos.Up)
             {
                 ref var square = ref At(cell);
-                if (!LiveBoard.Level[cell].Floor.IsMoveDown || square.Piece.Row is { CanMoveDown: false } || square.Top is { DownMove: false })
+                if (!LiveBoard.Level[cell].Floor.IsMoveDown || square is { Piece.Row.CanMoveDown: false } or { Top.DownMove: false })
                 {
                     gap = cell + GridPos.Up;
                     continue;

@@ -11,7 +11,8 @@ public readonly record struct Move(GridPos From, OrientationType Direction)
 /// <summary>Picks the bot's move: it foresees what each would do to the pieces in sight, and takes the one that is worth most.</summary>
 public static class MoveChooser
 {
-    private static readonly OrientationType[] Directions = [OrientationType.Up, OrientationType.Right, OrientationType.Down, OrientationType.Left];
+    private static readonly OrientationType[] Directions =
+        [OrientationType.Up, OrientationType.Right, OrientationType.Down, OrientationType.Left];
 
     /// <summary>Null on a board without a move.</summary>
     public static Move? Best()
@@ -38,7 +39,8 @@ public static class MoveChooser
         if (moved.skillType == SkillType.C_SKILL)
             return other.IsColour || other.skillType == SkillType.C_SKILL;
         return other.skillType != SkillType.C_SKILL
-            && (Combinations.Of(moved.skillType, other.skillType) != SkillType.NONE || MatchGrid.WouldLineUp(move.From, move.To, moved.CandyType));
+            && (Combinations.Of(moved.skillType, other.skillType) != SkillType.NONE
+                || MatchGrid.WouldLineUp(move.From, move.To, moved.CandyType));
     }
 
     private static Candy? Movable(GridPos cell) =>

@@ -73,8 +73,9 @@ internal sealed class Wishes
     private static string LastStage(PieceRow piece) =>
         piece.NextLevel.Length > 0 ? LastStage(GoalKeys.Piece(piece.NextLevel)!) : GoalKeys.CountedAs(piece.Key);
 
-    private float Urgency(BarrierRow barrier, GridPos cell) =>
-        Math.Max(barrier.Gather ? Urgency(BarrierKeys.LastBiscuit) : 0, GribSpawner.spawn.IceArray.At(cell) is { } ice ? Urgency(ice.ice.Key) : 0);
+    private float Urgency(BarrierRow barrier, GridPos cell) => Math.Max(
+        barrier.Gather ? Urgency(BarrierKeys.LastBiscuit) : 0,
+        GribSpawner.spawn.IceArray.At(cell) is { } ice ? Urgency(ice.ice.Key) : 0);
 
     private float Urgency(string removed)
     {
@@ -89,5 +90,6 @@ internal sealed class Wishes
     private bool IsTarget(GridPos cell) =>
         WantsJam ? GribSpawner.spawn.HasCell(cell) && !GribSpawner.spawn.HasJam(cell)
         : (GribSpawner.spawn.BarrierArray.At(cell) is { } barrier && Urgency(barrier.barrier.Row, cell) > 0)
-        || (LiveBoard.PieceAt(cell)?.candy.Row is { IsPlainColour: false } piece && (piece.Kind == PieceKind.Machine || Urgency(LastStage(piece)) > 0));
+        || (LiveBoard.PieceAt(cell)?.candy.Row is { IsPlainColour: false } piece
+            && (piece.Kind == PieceKind.Machine || Urgency(LastStage(piece)) > 0));
 }

@@ -27,11 +27,17 @@ public sealed record Attempt(int Level, int Variant, int Seed)
     public string Name => Variant == 1 ? $"{Level}" : $"{Level}_1";
 
     /// <summary>A shell command that plays this very game again.</summary>
-    public string Replay => $"printf '{string.Join("\\n", Script)}\\nautoplay\\nstate' | ./dev drive - --seed {Seed}";
+    public string Replay =>
+        $"printf '{string.Join("\\n", Script)}\\nautoplay\\nwait {Bot.StuckAfter}\\nstate' | ./dev drive - --seed {Seed}";
 
     /// <summary>A player who has come as far as this level.</summary>
     private string[] Script =>
-        [$"set {PrefKeys.ConsentGiven} 1", $"set {PrefKeys.LevelType} {Variant}", $"set {PrefKeys.PassedLevel} {Level - 1}", $"level {Level}"];
+    [
+        $"set {PrefKeys.ConsentGiven} 1",
+        $"set {PrefKeys.LevelType} {Variant}",
+        $"set {PrefKeys.PassedLevel} {Level - 1}",
+        $"level {Level}",
+    ];
 
     public static int[] VariantsOf(int level) => level <= Campaign.LevelsWithVariant ? [1, 2] : [1];
 

@@ -16,8 +16,9 @@ internal static class Batch
         DefaultValueFactory = _ => [.. Enumerable.Range(1, DataManager.iLevelMax)],
     };
 
-    public static Option<int> Positive(this Option<int> option)
+    public static Option<int> CountOption(string name, string description, int usually)
     {
+        var option = new Option<int>(name) { HelpName = "N", Description = description, DefaultValueFactory = _ => usually };
         option.Validators.Add(result =>
         {
             if (result.Tokens is [var token] && int.TryParse(token.Value, out var number) && number < 1)
@@ -30,7 +31,9 @@ internal static class Batch
     public static TResult[] Run<T, TResult>(string title, IReadOnlyList<T> items, Workers workers, Func<T, Task<TResult>> work)
     {
         var results = new TResult[items.Count];
-        var all = Console.IsErrorRedirected ? WorkThrough(null) : ProgressBar().StartAsync(bar => WorkThrough(bar.AddTask(title, maxValue: items.Count)));
+        var all = Console.IsErrorRedirected
+            ? WorkThrough(null)
+            : ProgressBar().StartAsync(bar => WorkThrough(bar.AddTask(title, maxValue: items.Count)));
         all.GetAwaiter().GetResult();
         return results;
 
@@ -47,13 +50,16 @@ internal static class Batch
         .AutoClear(true)
         .Columns(new TaskDescriptionColumn(), new ProgressBarColumn(), new PercentageColumn(), new RemainingTimeColumn());
 
+    private static int? LevelNumber(string text) =>
+        int.TryParse(text, out var number) && number >= 1 && number <= DataManager.iLevelMax ? number : null;
+
     private static int[] ParseLevels(ArgumentResult argument)
     {
         var levels = new SortedSet<int>();
         foreach (var range in argument.Tokens[0].Value.Split(','))
         {
             var ends = range.Split('-', 2);
-            if (int.TryParse(ends[0], out var first) && int.TryParse(ends[^1], out var last) && first >= 1 && first <= last && last <= DataManager.iLevelMax)
+            if (LevelNumber(ends[0]) is { } first && LevelNumber(ends[^1]) is { } last && first <= last)
                 levels.UnionWith(Enumerable.Range(first, last - first + 1));
             else
                 argument.AddError($"\"{range}\" is not a level or a range of levels from 1 to {DataManager.iLevelMax}.");

@@ -16,8 +16,10 @@ internal sealed class CurvePlot(IReadOnlyList<LevelReport> reports)
 
     private readonly int first = reports[0].Level - 1, last = reports[^1].Level;
 
-    public XElement Draw() => Shape("svg", ("width", Width), ("height", Height), ("font-family", "sans-serif"), ("font-size", 13), ("fill", Ink))
-        .With([Shape("rect", ("width", Width), ("height", Height), ("fill", "#fff")), .. Axes(), .. reports.Select(Dot), Mean(), .. Legend()]);
+    public XElement Draw() =>
+        Shape("svg", ("width", Width), ("height", Height), ("font-family", "sans-serif"), ("font-size", 13), ("fill", Ink))
+            .With([Shape("rect", ("width", Width), ("height", Height), ("fill", "#fff"))])
+            .With([.. Axes(), .. reports.Select(Dot), Mean(), .. Legend()]);
 
     private static XElement Shape(string name, params (string Name, object Value)[] attributes) =>
         new(Svg + name, attributes.Select(attribute => new XAttribute(attribute.Name, attribute.Value)));
@@ -63,7 +65,8 @@ internal sealed class CurvePlot(IReadOnlyList<LevelReport> reports)
 
     private IEnumerable<XElement> Legend()
     {
-        yield return Text($"The bot's win rate, in {reports.Sum(report => report.Tries):N0} games", Left, 26).With([new XAttribute("font-size", 17)]);
+        var games = reports.Sum(report => report.Tries);
+        yield return Text($"The bot's win rate, in {games:N0} games", Left, 26).With([new XAttribute("font-size", 17)]);
         var x = Left;
         foreach (var (colour, meaning) in new[] { (Hard, "hard level"), (Easy, "the level after it"), (Ordinary, "other levels") })
         {

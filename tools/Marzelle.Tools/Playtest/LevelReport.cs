@@ -12,7 +12,8 @@ internal sealed class LevelReport(int level, IReadOnlyList<(Attempt Attempt, Out
     public int Errors => Count(Ending.Error);
 
     /// <summary>How many wins earned no star, one, two and three.</summary>
-    public int[] Stars => [.. Enumerable.Range(0, 4).Select(stars => games.Count(game => game.Outcome.Ending == Ending.Won && game.Outcome.Stars == stars))];
+    public int[] Stars =>
+        [.. Enumerable.Range(0, 4).Select(stars => games.Count(game => (game.Outcome.Ending, game.Outcome.Stars) == (Ending.Won, stars)))];
 
     /// <summary>Game time, of all the games together.</summary>
     public int Seconds => (int)games.Sum(game => game.Outcome.Seconds);

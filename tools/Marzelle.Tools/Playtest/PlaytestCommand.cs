@@ -9,7 +9,7 @@ internal static class PlaytestCommand
 {
     public static Command Create()
     {
-        var tries = new Option<int>("--tries") { HelpName = "N", Description = "Games for each level and variant", DefaultValueFactory = _ => 1 }.Positive();
+        var tries = Batch.CountOption("--tries", "Games for each level and variant", usually: 1);
         var untilWin = new Option<bool>("--until-win") { Description = "Leaves a level at its first win" };
         var json = new Option<FileInfo>("--json") { HelpName = "FILE", Description = "Writes the result of each level" };
         var plot = new Option<FileInfo>("--plot") { HelpName = "FILE", Description = "Draws the win rates as an SVG picture" };
@@ -27,8 +27,8 @@ internal static class PlaytestCommand
             using var plotFile = CreateFile(parsed.GetValue(plot));
             using var workers = new Workers(options, parsed.GetValue(Workers.JobsOption));
             var watch = Stopwatch.StartNew();
-            var reports = Batch.Run(
-                "Playing", parsed.GetRequiredValue(Batch.LevelsOption), workers, level => Play(workers, level, seeds, parsed.GetValue(untilWin)));
+            var levels = parsed.GetRequiredValue(Batch.LevelsOption);
+            var reports = Batch.Run("Playing", levels, workers, level => Play(workers, level, seeds, parsed.GetValue(untilWin)));
             jsonFile?.WriteLine($"[\n{string.Join(",\n", reports.Select(ToJson))}\n]");
             plotFile?.WriteLine(new CurvePlot(reports).Draw());
             return Summarise(reports, watch.Elapsed) ? 0 : 1;
@@ -71,7 +71,8 @@ internal static class PlaytestCommand
     {
         foreach (var failure in reports.SelectMany(report => report.Failures()))
             Console.WriteLine(failure);
-        var (won, stuck, errors) = (reports.Count(report => report.IsWon), reports.Sum(report => report.Stuck), reports.Sum(report => report.Errors));
+        var won = reports.Count(report => report.IsWon);
+        var (stuck, errors) = (reports.Sum(report => report.Stuck), reports.Sum(report => report.Errors));
         Console.WriteLine($"{reports.Sum(report => report.Wins)} of {reports.Sum(report => report.Tries)} games won: "
             + $"{reports.Sum(report => (long)report.Seconds)} s of play in {took.TotalSeconds:0.0} s");
         Console.WriteLine($"{won} of {reports.Length} levels won, {stuck} stuck, {errors} errors");

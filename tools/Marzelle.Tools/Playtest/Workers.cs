@@ -6,7 +6,10 @@ using Marzelle.Host;
 
 namespace Marzelle.Tools;
 
-/// <summary>Plays attempts side by side. A process holds one game, so each core gets a process, which reads and writes a line of JSON a game.</summary>
+/// <summary>
+/// Plays attempts side by side. A process holds one game, so each core gets a process, which reads a line of JSON for each
+/// attempt and answers with another.
+/// </summary>
 internal sealed class Workers : IDisposable
 {
     private const string CommandName = "playtest-worker";
@@ -24,8 +27,7 @@ internal sealed class Workers : IDisposable
             idle.Writer.TryWrite(null);
     }
 
-    public static Option<int> JobsOption { get; } =
-        new Option<int>("--jobs") { HelpName = "N", Description = "How many games run at once", DefaultValueFactory = _ => Environment.ProcessorCount }.Positive();
+    public static Option<int> JobsOption { get; } = Batch.CountOption("--jobs", "How many games run at once", Environment.ProcessorCount);
 
     public int Count { get; }
 

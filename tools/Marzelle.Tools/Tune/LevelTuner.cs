@@ -1,6 +1,6 @@
 namespace Marzelle.Tools;
 
-/// <summary>Finds one level's row of the tuning table: first a layout that fills a game of pleasant length, then its moves and scores.</summary>
+/// <summary>Finds a level's row of the tuning table: a layout that makes a game of pleasant length, then its moves and scores.</summary>
 /// <param name="folder">An asset folder that the workers search first, for the layouts on trial.</param>
 internal sealed class LevelTuner(Campaign campaign, string name, Workers workers, string folder)
 {
@@ -89,12 +89,13 @@ internal sealed class LevelTuner(Campaign campaign, string name, Workers workers
         return moves;
     }
 
-    /// <summary>The ease that should bring the level to its ideal length, or failing that another board; null if there is neither.</summary>
+    /// <summary>The ease that should bring the level to its ideal length, or else another board; null if there is neither.</summary>
     private Tuning? Next(Tuning tuning, int moves)
     {
         var steps = isHandMade ? 1 : (int)Math.Round(Math.Log((double)IdealMoves / moves, Tuning.Load(1)));
         var eased = tuning with { Ease = Math.Clamp(tuning.Ease + steps, HardestEase, SoftestEase) };
-        if (!tried.Contains((eased.Ease, eased.Variant)) && (isHandMade || tried.Count(layout => layout.Variant == tuning.Variant) < EasesPerVariant))
+        var easesTried = tried.Count(layout => layout.Variant == tuning.Variant);
+        if (!tried.Contains((eased.Ease, eased.Variant)) && (isHandMade || easesTried < EasesPerVariant))
             return eased;
         return isHandMade ? null : tuning with { Ease = 0, Variant = tuning.Variant + 1 };
     }

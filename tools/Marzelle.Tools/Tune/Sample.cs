@@ -42,7 +42,9 @@ public sealed class Sample
     {
         var wins = games.FindAll(game => game.Outcome.Ending == Ending.Won && game.Outcome.Moves <= moves);
         var beforeBonus = wins.Select(win => win.Outcome.ScoreAtGoal).Order().ToList();
-        var scores = wins.Select(win => win.Outcome.Score + CalcScore.iSurplusMoveNumber * (moves - Math.Max(win.Budget, win.Outcome.Moves))).Order().ToList();
+        var scores = wins
+            .Select(win => win.Outcome.Score + CalcScore.iSurplusMoveNumber * (moves - Math.Max(win.Budget, win.Outcome.Moves)))
+            .Order().ToList();
         var second = Round(Quantile(scores, UpToOneStar));
         return tuning with
         {

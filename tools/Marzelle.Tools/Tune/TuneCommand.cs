@@ -9,7 +9,7 @@ internal static class TuneCommand
 
     public static Command Create()
     {
-        var games = new Option<int>("--games") { HelpName = "N", Description = "Games for an ordinary level", DefaultValueFactory = _ => UsualGames }.Positive();
+        var games = Batch.CountOption("--games", "Games for an ordinary level", UsualGames);
         var command = new Command("tune", "Sets moves and star scores from the bot's results, and makes the campaign again")
         {
             Batch.LevelsOption, games, Workers.JobsOption,
@@ -22,7 +22,8 @@ internal static class TuneCommand
             try
             {
                 trials.CreateSubdirectory(LevelFile.Folder);
-                using var workers = new Workers(LaunchOptions.From(parsed) with { AssetsDir = trials.FullName }, parsed.GetValue(Workers.JobsOption));
+                var options = LaunchOptions.From(parsed) with { AssetsDir = trials.FullName };
+                using var workers = new Workers(options, parsed.GetValue(Workers.JobsOption));
                 var failures = Tune(names, parsed.GetValue(games), workers, trials.FullName);
                 Console.WriteLine($"{names.Count} levels tuned, {failures} failures");
                 return failures == 0 ? 0 : 1;
