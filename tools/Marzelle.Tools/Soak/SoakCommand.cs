@@ -9,7 +9,7 @@ internal static class SoakCommand
 
     public static Command Create()
     {
-        var minutes = new Option<int>("--minutes") { HelpName = "N", Description = "Game time", DefaultValueFactory = _ => 60 }.Positive();
+        var minutes = Batch.CountOption("--minutes", "Game time", usually: 60);
         var command = new Command("soak", $"Taps, swipes and jumps the clock at random; every {MinutesPerGame} minutes take the next seed") { minutes };
         command.SetAction(parsed => Run(LaunchOptions.From(parsed), parsed.GetValue(minutes)) ? 0 : 1);
         return command;
