@@ -12,19 +12,34 @@ internal static class MapKit
 
     public static ParticleStyle StarFlash { get; } = new("Img/Effects/spark")
     {
-        Count = 8, Speed = (50, 130), Scale = (0.3f, 0.6f), Colors = [Color.White, Sunny],
+        Count = 8,
+        Speed = (50, 130),
+        Scale = (0.3f, 0.6f),
+        Colors = [Color.White, Sunny],
     };
 
     public static ParticleStyle Celebration { get; } = new("Img/Effects/star")
     {
-        Count = 22, Life = (0.6f, 1.1f), Speed = (220, 520), Drag = 3, Gravity = 200, Scale = (0.5f, 0.9f),
+        Count = 22,
+        Life = (0.6f, 1.1f),
+        Speed = (220, 520),
+        Drag = 3,
+        Gravity = 200,
+        Scale = (0.5f, 0.9f),
         Colors = [Sunny, Color.White, Color.Hex(0xff7fbf), Color.Hex(0x7fdcff)],
     };
 
     public static ParticleStyle Twinkles(int count, float width, float height) => new("Img/Effects/spark")
     {
-        Stream = true, Count = count, Life = (0.9f, 1.6f), Speed = (4, 24), Direction = (60, 120), Spin = (-60, 60),
-        Scale = (0.4f, 0.9f), Area = new Vector2(width, height), Colors = [Color.White, Sunny],
+        Stream = true,
+        Count = count,
+        Life = (0.9f, 1.6f),
+        Speed = (4, 24),
+        Direction = (60, 120),
+        Spin = (-60, 60),
+        Scale = (0.4f, 0.9f),
+        Area = new Vector2(width, height),
+        Colors = [Color.White, Sunny],
     };
 
     /// <summary>Wires a button that stands still, sinks under the finger and answers at once.</summary>

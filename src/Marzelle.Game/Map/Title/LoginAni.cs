@@ -14,8 +14,15 @@ public sealed class LoginAni : Component
 
     private static readonly ParticleStyle Confetti = new("Img/Effects/confetti")
     {
-        Stream = true, Count = 26, Life = (5, 8), Speed = (70, 130), Direction = (255, 285), Scale = (0.5f, 0.9f), EndScale = 1,
-        Area = new Vector2(Screen.Width, 0), Colors = MapKit.Celebration.Colors,
+        Stream = true,
+        Count = 26,
+        Life = (5, 8),
+        Speed = (70, 130),
+        Direction = (255, 285),
+        Scale = (0.5f, 0.9f),
+        EndScale = 1,
+        Area = new Vector2(Screen.Width, 0),
+        Colors = MapKit.Celebration.Colors,
     };
 
     private Node logo = null!;
