@@ -49,7 +49,10 @@ internal sealed class Bench(LaunchOptions options, MeasuredWindow window)
         IEnumerable<FrameCost> FramesOf(Leg leg) => report.Frames.Where(leg.Holds);
     }
 
-    /// <summary>Bytes a step, on a board that nobody touches. The hint is switched off, because it is not still.</summary>
+    /// <summary>
+    /// What the usual step allocates on a board that nobody touches, and what all steps do together: every few seconds one of
+    /// them looks for a dead board. The hint is switched off, because it is not still.
+    /// </summary>
     public void MeasureStillBoard()
     {
         const int steps = 10 * Clock.StepsPerSecond;
@@ -59,9 +62,16 @@ internal sealed class Bench(LaunchOptions options, MeasuredWindow window)
         DataManager.Instance.bRemindSwitch = false;
         game.UntilReady();
         game.Step(steps);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        game.Step(steps);
-        Add("idle_alloc_bytes", (GC.GetAllocatedBytesForCurrentThread() - before) / (double)steps);
+        var bytes = new double[steps];
+        for (var i = 0; i < steps; i++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Step();
+            bytes[i] = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Add("idle_alloc_bytes", Percentile(bytes, 50));
+        Add("idle_alloc_bytes_mean", bytes.Average());
+        Details.WriteLine($"{bytes.Count(count => count > 0)} of {steps} steps on a still board allocate.");
     }
 
     /// <summary>Game seconds a second, for the bot's games all along the campaign, after a round that warms the process up.</summary>
