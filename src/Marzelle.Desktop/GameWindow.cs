@@ -126,7 +126,8 @@ internal sealed class GameWindow : PacedWindow
     {
         if (icon != null)
             Sdl.SetIcon(Window.Handle, icon.Rasterise(density));
-        speakers?.Preload(Assets.List("Audio", ".ogg").Where(path => path.AsSpan().Count('/') == 1).Select(path => Assets.Locate(path, ".ogg")!));
+        var effects = Assets.List("Audio", ".ogg").Where(path => path.AsSpan().Count('/') == 1);
+        speakers?.Preload(effects.Select(path => Assets.Locate(path, ".ogg")!));
         Log.Info($"The window is open at {Pixels.X} x {Pixels.Y}.");
     }
 }

@@ -1,3 +1,4 @@
+using Marzelle.Host;
 using Microsoft.Xna.Framework.Graphics;
 using SkiaSharp;
 using Xna = Microsoft.Xna.Framework;
@@ -41,7 +42,7 @@ internal abstract class PacedWindow : Xna.Game
     /// <summary>Opens a window and runs it until it is closed.</summary>
     public static void Show(Func<PacedWindow> create)
     {
-        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("DISPLAY") + Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") == "")
+        if (Displays.NoneIsNamed)
             throw new StartException(NoDisplay);
         try
         {
@@ -49,9 +50,9 @@ internal abstract class PacedWindow : Xna.Game
             window.Run();
             window.Closed();
         }
-        catch (Exception exception) when (exception is NoSuitableGraphicsDeviceException or PlatformNotSupportedException or DllNotFoundException)
+        catch (Exception error) when (error is NoSuitableGraphicsDeviceException or PlatformNotSupportedException or DllNotFoundException)
         {
-            throw new StartException($"Cannot open a window: {exception.GetBaseException().Message}", exception);
+            throw new StartException($"Cannot open a window: {error.GetBaseException().Message}", error);
         }
     }
 

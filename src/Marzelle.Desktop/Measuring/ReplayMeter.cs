@@ -40,8 +40,8 @@ internal sealed class ReplayMeter(string replayFile)
     public void Report()
     {
         using var process = Process.GetCurrentProcess();
-        var report = new ReplayReport(
-            frames, LevelManager.LevelScore, Log.Errors.Count, process.PeakWorkingSet64 / Megabyte, process.TotalProcessorTime.TotalSeconds);
+        var (peak, seconds) = (process.PeakWorkingSet64 / Megabyte, process.TotalProcessorTime.TotalSeconds);
+        var report = new ReplayReport(frames, LevelManager.LevelScore, Log.Errors.Count, peak, seconds);
         Console.WriteLine(JsonSerializer.Serialize(report));
     }
 }

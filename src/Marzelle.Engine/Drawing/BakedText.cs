@@ -18,7 +18,8 @@ internal sealed class BakedText
     private BakedText(Recipe recipe)
     {
         var density = recipe.Density * (recipe.Style.Wrap ? 1 : Painter.SparePixels);
-        var layout = new TextLayout(recipe.Text, recipe.Tint == Color.White ? recipe.Style : recipe.Style with { Color = recipe.Tint }, recipe.Box);
+        var style = recipe.Tint == Color.White ? recipe.Style : recipe.Style with { Color = recipe.Tint };
+        var layout = new TextLayout(recipe.Text, style, recipe.Box);
         var pixels = SKRectI.Ceiling(SKMatrix.CreateScale(density, density).MapRect(layout.Bounds), outwards: true);
         using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888));
         surface.Canvas.Translate(-pixels.Left, -pixels.Top);

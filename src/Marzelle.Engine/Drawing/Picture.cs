@@ -15,7 +15,8 @@ public sealed class Picture
     private const int LargeArea = Screen.Width * Screen.Height / 2;
 
     private static readonly SKPngEncoderOptions QuickPacking = new(SKPngEncoderFilterFlags.Up, 2);
-    private static readonly SKJpegEncoderOptions OpaquePacking = new(96, SKJpegEncoderDownsample.Downsample444, SKJpegEncoderAlphaOption.Ignore);
+    private static readonly SKJpegEncoderOptions OpaquePacking =
+        new(96, SKJpegEncoderDownsample.Downsample444, SKJpegEncoderAlphaOption.Ignore);
 
     private readonly string file;
     private readonly Lock rasterising = new();

@@ -10,6 +10,8 @@ public sealed class PictureWarmer : IDisposable
 {
     private const int StepsKeptOutOfSight = 2;
 
+    private static readonly int SweepThreads = Math.Max(1, Environment.ProcessorCount / 3);
+
     private readonly HashSet<Picture> requested = [];
     private readonly List<Picture> large = [];
     private readonly Dictionary<Picture, Task> unpacking = [];
@@ -33,7 +35,7 @@ public sealed class PictureWarmer : IDisposable
         sweep = new CancellationTokenSource();
         foreach (var picture in large.Where(unpacking.ContainsKey))
             unpacking[picture] = Task.Run(() => picture.Unpack(pixelDensity));
-        var limits = new ParallelOptions { CancellationToken = sweep.Token, MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 3) };
+        var limits = new ParallelOptions { CancellationToken = sweep.Token, MaxDegreeOfParallelism = SweepThreads };
         var all = Assets.List("Img", ".svg").Select(Assets.LoadPicture).OfType<Picture>();
         // The large ones take longest to make, so they would be missed most.
         var inTurn = Partitioner.Create(

@@ -42,6 +42,39 @@ public sealed class DrawingTests : StageTest
         Assert.All(inked, point => Assert.True(SKRectI.Create(258, 596, 204, 88).Contains(point)));
     }
 
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.557f)]
+    [InlineData(1.333f)]
+    public void NothingShowsBetweenTwoPagesWhereverTheyAreScrolled(float scale)
+    {
+        Write("Img/page.svg", Svg + """width="720" height="1280"><rect width="720" height="1280" fill="white"/></svg>""");
+        var pages = Node.Canvas("canvas", 0);
+        pages.Child("low", 0, -640).Add(new Image("Img/page"));
+        pages.Child("high", 0, 640).Add(new Image("Img/page"));
+
+        for (pages.Y = 0; pages.Y < 2; pages.Y += 0.23f)
+        {
+            using var shot = SKBitmap.FromImage(new Renderer().Capture(Stage, scale));
+            Assert.All(Enumerable.Range(1, shot.Height - 2), y => Assert.Equal(SKColors.White, shot.GetPixel(100, y)));
+        }
+    }
+
+    [Theory]
+    [InlineData(1f, 0f, false)]
+    [InlineData(0.5f, 0f, true)]
+    [InlineData(1f, 400f, true)]
+    public void ABackdropHidesOnlyWhatItReallyCovers(float alpha, float x, bool seen)
+    {
+        Write("Img/page.svg", Svg + """width="720" height="1280"><rect width="720" height="1280" fill="black"/></svg>""");
+        Node.Canvas("below", 0).Add(new Rectangle(Screen.Size) { Color = Color.White });
+        var backdrop = Node.Canvas("backdrop", 1);
+        (backdrop.Alpha, backdrop.X) = (alpha, x);
+        backdrop.Add(new Image("Img/page")).Picture!.Rasterise(1);
+
+        Assert.Equal(seen, Shot().GetPixel(360, 640).Green > 100);
+    }
+
     [Fact]
     public void AMissingPictureIsAnError()
     {

@@ -11,11 +11,12 @@ internal sealed class Bench(LaunchOptions options, MeasuredWindow window)
     private const int StepsPerHurriedFrame = 120;
     private const double FrameBudgetMs = 1000.0 / Clock.StepsPerSecond;
 
-    private static readonly IAnsiConsole Details = AnsiConsole.Create(new AnsiConsoleSettings { Out = new AnsiConsoleOutput(Console.Error) });
+    private static readonly IAnsiConsole Details =
+        AnsiConsole.Create(new AnsiConsoleSettings { Out = new AnsiConsoleOutput(Console.Error) });
 
     public Dictionary<string, double> Figures { get; } = [];
 
-    /// <summary>From starting the process to the first frame on the screen. The two kinds take turns, so that both meet the same load.</summary>
+    /// <summary>From starting the process to the first frame. The two kinds take turns, so that both meet the same load.</summary>
     public void MeasureStart()
     {
         using var tour = new Tour(options, StormLevel.Number - 1);
@@ -85,7 +86,7 @@ internal sealed class Bench(LaunchOptions options, MeasuredWindow window)
             .Sum(outcome => outcome.Fault == null ? outcome.Seconds : throw new DriveException(outcome.Fault));
     }
 
-    /// <summary>Resident memory in the second and in the last quarter of a long, hurried game, with the map scrolled between levels.</summary>
+    /// <summary>Memory in the second and the last quarter of a long, hurried game, with the map scrolled between levels.</summary>
     public void MeasureGrowth(int levels)
     {
         const int levelsBetweenMaps = 10, flingsFromEndToEnd = 70;

@@ -8,7 +8,7 @@ internal static class BenchCommand
 {
     public static Command Create()
     {
-        var growth = new Option<int>("--growth") { HelpName = "LEVELS", Description = "Measures only how memory grows over so many levels" };
+        var growth = new Option<int>("--growth") { HelpName = "LEVELS", Description = "Measures only memory, over so many levels" };
         var command = new Command("bench", "Measures speed and memory, in a real window where that matters") { growth };
         command.SetAction(parsed =>
         {

@@ -15,7 +15,8 @@ internal static class StormLevel
         file.Directory!.Create();
         var level = JsonNode.Parse("""
             {
-              "name": "storm", "levelMasteryScore1": 1000, "levelMasteryScore2": 50000, "levelMasteryScore3": 100000, "iPandaScore": 1000000,
+              "name": "storm", "iPandaScore": 1000000,
+              "levelMasteryScore1": 1000, "levelMasteryScore2": 50000, "levelMasteryScore3": 100000,
               "gemSpawnChance": { "A": 1, "B": 1, "C": 1, "D": 1 },
               "Objective": {
                 "levelTpye": 0, "imove": 25, "target": [{ "A": 70 }, { "B": 70 }, { "C": 70 }], "targetPeople": {},

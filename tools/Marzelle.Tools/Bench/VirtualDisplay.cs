@@ -1,5 +1,6 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using Marzelle.Host;
 
 namespace Marzelle.Tools;
 
@@ -13,7 +14,8 @@ internal sealed class VirtualDisplay : IDisposable
         string[] arguments = ["-displayfd", "1", "-screen", "0", "1280x1400x24", "-nolisten", "tcp", "-noreset"];
         try
         {
-            server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+            var launch = new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+            server = Process.Start(launch)!;
         }
         catch (Win32Exception exception)
         {
@@ -27,10 +29,7 @@ internal sealed class VirtualDisplay : IDisposable
     public string Name { get; }
 
     /// <summary>Null where there is a display already.</summary>
-    public static VirtualDisplay? StartIfNeeded() =>
-        OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("DISPLAY") + Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") == ""
-            ? new VirtualDisplay()
-            : null;
+    public static VirtualDisplay? StartIfNeeded() => Displays.NoneIsNamed ? new VirtualDisplay() : null;
 
     public void Dispose()
     {
