@@ -11,6 +11,7 @@ public static class MarzelleGame
     public static void Boot(GameSettings settings, SaveRecovery recovery, IOutsideServices outside, string ownAssets)
     {
         StaticState.Reset();
+        StoredRanges.Enforce(Stage.Current.Preferences);
         GameSettings.Current = settings;
         Outside.Services = outside;
         FileManager.Instance.DataFolder = ownAssets;

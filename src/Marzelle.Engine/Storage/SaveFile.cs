@@ -11,6 +11,10 @@ public sealed class SaveFile : ISaveStore
     public const string CopyName = "save.good.db";
     private const int WritesBetweenCopies = 200;
     private const int PageBytes = 4096, WriteVersionOffset = 18, NewestWriteVersion = 2;
+
+    // SQLite's result codes.
+    private const int NoSuchTable = 1, InputOutput = 10, Corrupt = 11, DiskFull = 13, NotADatabase = 26;
+
     private static readonly string[] Companions = ["", "-wal", "-shm"];
 
     private readonly string path;
@@ -28,14 +32,10 @@ public sealed class SaveFile : ISaveStore
         {
             // A save that has vanished is damage too: starting empty would overwrite the good copy.
             Contents = File.Exists(path) || File.Exists(copyPath) ? Read(path) ?? Recover() : [];
-            connection = Connect(path, SqliteOpenMode.ReadWriteCreate);
-            Execute($"PRAGMA page_size = {PageBytes}; PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
-            Execute("CREATE TABLE IF NOT EXISTS preferences (key TEXT PRIMARY KEY NOT NULL, value NOT NULL) WITHOUT ROWID");
-            KeepCopy();
+            TryToStartWriting();
         }
         catch
         {
-            connection?.Dispose();
             profileLock.Dispose();
             throw;
         }
@@ -62,10 +62,12 @@ public sealed class SaveFile : ISaveStore
     {
         try
         {
+            connection ??= StartWriting();
+
             // On a full disk, emptying the write-ahead log lets the retry reuse its room.
             if (isRetry)
                 Execute("PRAGMA wal_checkpoint");
-            using var transaction = connection!.BeginTransaction();
+            using var transaction = connection.BeginTransaction();
             foreach (var (key, value) in changes)
             {
                 if (value == null)
@@ -87,10 +89,9 @@ public sealed class SaveFile : ISaveStore
 
     public void Dispose()
     {
-        if (connection == null)
-            return;
-        KeepCopy();
-        connection.Dispose();
+        if (connection != null)
+            KeepCopy();
+        connection?.Dispose();
         connection = null;
         profileLock.Dispose();
     }
@@ -127,15 +128,17 @@ public sealed class SaveFile : ISaveStore
     }
 
     /// <summary>Everything in a save, or null if it is missing or damaged.</summary>
-    private static Dictionary<string, object>? Read(string file)
+    /// <param name="exclusive">Does without the shared-memory file, for which a full disk has no room.</param>
+    private static Dictionary<string, object>? Read(string file, bool exclusive = false)
     {
-        const int noSuchTable = 1, corrupt = 11, notADatabase = 26;
         if (!File.Exists(file) || !IsWhole(file))
             return null;
         try
         {
-            // Read-only, so that closing does not fold the write-ahead log into a damaged file.
-            using var source = Connect(file, SqliteOpenMode.ReadOnly);
+            // Read-only if it can be, so that closing does not fold the write-ahead log into a damaged file.
+            using var source = Connect(file, exclusive ? SqliteOpenMode.ReadWrite : SqliteOpenMode.ReadOnly);
+            using var locking = new SqliteCommand($"PRAGMA locking_mode = {(exclusive ? "EXCLUSIVE" : "NORMAL")}", source);
+            locking.ExecuteNonQuery();
             using var check = new SqliteCommand("PRAGMA quick_check", source);
             if (check.ExecuteScalar() is not "ok")
                 return null;
@@ -146,10 +149,45 @@ public sealed class SaveFile : ISaveStore
                 values[rows.GetString(0)] = rows.GetValue(1);
             return values;
         }
-        catch (SqliteException exception) when (exception.SqliteErrorCode is noSuchTable or corrupt or notADatabase)
+        catch (SqliteException exception) when (exception.SqliteErrorCode is NoSuchTable or Corrupt or NotADatabase)
         {
             return null;
         }
+        catch (SqliteException exception) when (!exclusive && exception.SqliteErrorCode is InputOutput or DiskFull)
+        {
+            return Read(file, exclusive: true);
+        }
+    }
+
+    /// <summary>A full disk is no reason not to play: each write tries again, and reports its failure.</summary>
+    private void TryToStartWriting()
+    {
+        try
+        {
+            StartWriting();
+        }
+        catch (SqliteException exception) when (exception.SqliteErrorCode is InputOutput or DiskFull)
+        {
+            Log.Warning($"The save cannot be written for now: {exception.Message}");
+        }
+    }
+
+    private SqliteConnection StartWriting()
+    {
+        try
+        {
+            connection = Connect(path, SqliteOpenMode.ReadWriteCreate);
+            Execute($"PRAGMA page_size = {PageBytes}; PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+            Execute("CREATE TABLE IF NOT EXISTS preferences (key TEXT PRIMARY KEY NOT NULL, value NOT NULL) WITHOUT ROWID");
+        }
+        catch (SqliteException)
+        {
+            connection?.Dispose();
+            connection = null;
+            throw;
+        }
+        KeepCopy();
+        return connection;
     }
 
     private Dictionary<string, object> Recover()

@@ -36,7 +36,7 @@ public sealed partial class DataManager
         Tables.Load("GameTop", TopRow.Parse),
         Tables.Load("GameBarrier", BarrierRow.Parse),
         Tables.Load("GameTransfer", TransferRow.Parse),
-        Tables.Load("Ice", IceRow.Parse));
+        Tables.Load("Ice", IceRow.Parse)).Checked();
 
     public Table<PieceRow> dDataGameObj => BoardTables.Pieces;
     public Table<FloorRow> dDataGameSub => BoardTables.Floors;

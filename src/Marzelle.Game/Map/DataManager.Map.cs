@@ -32,5 +32,5 @@ public sealed partial class DataManager
     /// <summary>The tab at which the China shop opens.</summary>
     public int iSelectBuyChinaType = 2;
 
-    public Table<MapButtonRow> dDataMapBtnConf => field ??= Tables.Load("MapBtnConf", MapButtonRow.Parse);
+    public Table<MapButtonRow> dDataMapBtnConf => field ??= Tables.Load("MapBtnConf", MapButtonRow.Parse).WithRows(1, MapLayout.Positions);
 }

@@ -37,7 +37,8 @@ public sealed class Journal(string path, TimeProvider clock, int maxBytes = Jour
         {
             AppendUnwritten();
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        // The last is how .NET reports a limit on the size of files.
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentOutOfRangeException)
         {
             if (!hasWarned)
                 Log.Warning($"The journal cannot be written: {error.Message}");

@@ -55,7 +55,7 @@ public sealed class Bot(Driver game)
 
     private void Follow(GuideStep? step)
     {
-        if (step?.Swap is { } swap)
+        if (step is { HasButton: false, Swap: { } swap })
         {
             if (game.TakesSwipe)
                 game.Swipe(swap.From, Move.Between(swap.From, swap.To).Direction);

@@ -11,7 +11,7 @@ public sealed class Pilot(Driver game)
 
     /// <summary>The buttons that lead out of a panel, best first. Any other panel is left by its last button.</summary>
     private static readonly string[] WaysOn =
-        ["Resume", "Continue_Button", "S_BtnClaimedContinue", "S_ClaimButton", "S_CloseButton", "S_Close", "CloseBtn", "BtnClose"];
+        ["Resume", "Continue_Button", "S_BtnClaimedContinue", "S_ClaimButton", "S_CloseButton", "S_Close", "BtnClose"];
 
     private readonly Bot bot = new(game);
 
@@ -53,6 +53,8 @@ public sealed class Pilot(Driver game)
     {
         if (game.Stage.Root.Children.Any(node => node is { Order: DrawOrder.Host, IsShown: true }))
             Tap("Cancel");
+        else if (DataManager.Instance.bGameingOpenUI && game.CanTap("CloseBtn"))
+            Tap("CloseBtn");
         else if (UI.Instance.TopPanel is { } panel)
             Answer(panel);
         else if (MainScene.action != null)
@@ -74,6 +76,9 @@ public sealed class Pilot(Driver game)
                 break;
             case UIPanelType.Play when !LacksLives:
                 Tap("StartButton", "PlayBtn");
+                break;
+            case UIPanelType.Sign when game.Preferences.Has(PrefKeys.SignedIn(Util.GetNowTime_Day())):
+                Tap("S_CloseButton");
                 break;
             default:
                 Tap([.. WaysOn, .. game.Buttons.Reverse().Where(button => button.Node.TryGetAbove<BasePanel>() == panel).Select(button => button.Node.Path)]);

@@ -1,6 +1,6 @@
 namespace Marzelle.Tools;
 
-/// <summary>Everything that the board's tables name exists: pictures, sounds, next stages, and the clips of its props.</summary>
+/// <summary>Everything that the board's tables name exists: pictures, sounds, and the clips of its props.</summary>
 internal sealed class BoardTableCheck : IContentCheck
 {
     private static readonly string[] ShooterClips =
@@ -18,17 +18,23 @@ internal sealed class BoardTableCheck : IContentCheck
 
     private static BoardTables Board => DataManager.Instance.BoardTables;
 
-    public IEnumerable<string> FindProblems() =>
+    public IEnumerable<string> FindProblems()
+    {
+        // Loading refuses a broken one.
+        DropSequences.TableOf("1_1");
+        DropSequences.TableOf("2_1");
+        return TableProblems();
+    }
+
+    private static IEnumerable<string> TableProblems() =>
     [
         .. Pictures().Where(path => path.Length > 0 && Assets.TryPicture(path) == null).Select(path => $"Missing picture {path}"),
-        .. RowProblems(Board.Pieces, row => (row.Sound, row.NextLevel)),
-        .. RowProblems(Board.Tops, row => (row.Sound, row.NextLevel)),
-        .. RowProblems(Board.Barriers, row => (row.Sound, row.NextLevel)),
+        .. SoundProblems(Board.Pieces, row => row.Sound),
+        .. SoundProblems(Board.Tops, row => row.Sound),
+        .. SoundProblems(Board.Barriers, row => row.Sound),
         .. Board.Pieces.Keys.Concat(Board.Barriers.Keys).Concat(Board.IceCreams.Keys).Concat(Board.Tops.Keys)
             .CountBy(key => key).Where(uses => uses.Value > 1).Select(uses => $"The key {uses.Key} is in more than one board table"),
         .. PropProblems(),
-        .. SequenceProblems("Level1_1"),
-        .. SequenceProblems("Level2_1"),
     ];
 
     private static IEnumerable<string> Pictures() =>
@@ -45,17 +51,11 @@ internal sealed class BoardTableCheck : IContentCheck
         .. Enumerable.Range(1, 8).Select(segment => $"{Board.Pieces[PieceKeys.Wheel].Picture}_{segment}"),
     ];
 
-    private static IEnumerable<string> RowProblems<T>(Table<T> table, Func<T, (string Sound, string NextLevel)> read)
-    {
-        foreach (var key in table.Keys)
-        {
-            var (sound, next) = read(table[key]);
-            if (sound.Length > 0 && !DataManager.Instance.dDataAudio.ContainsKey(sound))
-                yield return $"{table.Name} {key}: unknown sound {sound}";
-            if (next.Length > 0 && !table.ContainsKey(next))
-                yield return $"{table.Name} {key}: unknown next stage {next}";
-        }
-    }
+    private static IEnumerable<string> SoundProblems<T>(Table<T> table, Func<T, string> soundOf) =>
+        from key in table.Keys
+        let sound = soundOf(table[key])
+        where sound.Length > 0 && !DataManager.Instance.dDataAudio.ContainsKey(sound)
+        select $"{table.Name} {key}: unknown sound {sound}";
 
     private static IEnumerable<string> PropProblems()
     {
@@ -69,10 +69,4 @@ internal sealed class BoardTableCheck : IContentCheck
         if (!Assets.Rig(BoardRigs.Flea).Clips["remove"].Events.Any(raised => raised.Name == "even_remove"))
             yield return $"{BoardRigs.Flea}: the clip remove lacks the event even_remove";
     }
-
-    private static IEnumerable<string> SequenceProblems(string table) =>
-        from row in Tables.Load(table, DropSequenceRow.Parse)
-        from key in row.Pieces
-        where !Board.Pieces.TryGetValue(key, out var piece) || !piece.CanSpawn
-        select $"{table} {row.Key}: {key} cannot drop in";
 }

@@ -1,6 +1,6 @@
 namespace Marzelle.Tools;
 
-/// <summary>Every daily challenge that can be drawn exists, counts something real, and can be shown and paid.</summary>
+/// <summary>Every daily challenge counts something real, and can be shown and paid.</summary>
 internal sealed class ChallengeCheck : IContentCheck
 {
     private const int MostRewards = 3;
@@ -10,11 +10,6 @@ internal sealed class ChallengeCheck : IContentCheck
     public IEnumerable<string> FindProblems()
     {
         var table = DataManager.Instance.dDataChallenge;
-        for (var id = InitGame.FirstChallenge; id <= InitGame.LastChallenge; id++)
-        {
-            if (!table.ContainsKey($"{id}"))
-                yield return $"Challenge: there is no row {id}";
-        }
 
         // Replacing a challenge draws one of a kind that the player does not hold.
         if (table.Where(row => row.Id != InitGame.FirstChallenge).DistinctBy(row => row.TitleKey).Count() <= DataManager.ChallengeSlots)

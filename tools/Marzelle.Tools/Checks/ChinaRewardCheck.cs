@@ -13,8 +13,7 @@ internal sealed class ChinaRewardCheck : IContentCheck
             .Where(key => !Data.dDataLanguage.ContainsKey(key)).Select(key => $"Language: missing key {key}"),
     ];
 
-    private static IEnumerable<string> DayProblems(int day) => Data.dDataSignchina.TryGetValue($"{day}", out var row)
-        ? row.Prizes.Where(prize => !RewardTypeCode.GrantFromShop(prize.Code, prize.Count))
-            .Select(prize => $"Signchina {day}: the reward {prize.Code} grants nothing")
-        : [$"Signchina: there is no row {day}"];
+    private static IEnumerable<string> DayProblems(int day) => Data.dDataSignchina[day].Prizes
+        .Where(prize => !RewardTypeCode.GrantFromShop(prize.Code, prize.Count))
+        .Select(prize => $"Signchina {day}: the reward {prize.Code} grants nothing");
 }

@@ -39,8 +39,6 @@ internal sealed class RefereeCheck : IContentCheck
            select $"{need.Rig}: missing clip or event {clip}",
         .. Animals.Where(rig => !Assets.Rig(rig).Skins.ContainsKey(PackedSkin)).Select(rig => $"{rig}: missing skin {PackedSkin}"),
         .. BoxPictures.Where(path => Assets.TryPicture(path) is null).Select(path => $"Missing picture {path}"),
-        .. Stars.Prepend(0).Where(stars => !DataManager.Instance.dDataWinStartReward.ContainsKey($"{stars}"))
-            .Select(stars => $"WinStartReward: missing row {stars}"),
         .. BoosterInfo.All.Where(booster => !booster.IsPreLevel).Select(booster => UnlookPanel.RemarkKey(booster.RewardCode))
             .Where(key => !DataManager.Instance.dDataLanguage.ContainsKey(key)).Select(key => $"Language: missing key {key}"),
     ];

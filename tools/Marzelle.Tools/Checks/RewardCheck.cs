@@ -14,9 +14,7 @@ internal sealed class RewardCheck : IContentCheck
     ];
 
     private static IEnumerable<string> ProblemsOf<T>(Table<T> table, int rows, Func<T, IEnumerable<string>> check) =>
-        Enumerable.Range(1, rows).SelectMany(id => table.TryGetValue($"{id}", out var row)
-            ? check(row).Select(problem => $"{table.Name} {id}: {problem}")
-            : [$"{table.Name}: there is no row {id}"]);
+        Enumerable.Range(1, rows).SelectMany(id => check(table[id]).Select(problem => $"{table.Name} {id}: {problem}"));
 
     private static IEnumerable<string> SectorProblems(WheelRow row)
     {

@@ -1,6 +1,6 @@
 namespace Marzelle.Tools;
 
-/// <summary>Every product that the code names has a row, and every row can be shown and granted.</summary>
+/// <summary>Every product, bundle and offer can be shown and granted.</summary>
 internal sealed class ShopCheck : IContentCheck
 {
     /// <summary>The reward display shows nothing at all for a longer list.</summary>
@@ -12,11 +12,6 @@ internal sealed class ShopCheck : IContentCheck
 
     public IEnumerable<string> FindProblems() =>
     [
-        .. typeof(Products).GetFields().Select(key => key.GetValue(null)).OfType<string>()
-            .Concat(Products.Carnival).Concat(Products.ChinaCoins).Concat(Products.ChinaPacks)
-            .Concat(ChinaOffer.All.Where(offer => offer.IsForSale).Select(offer => offer.PayKey))
-            .Where(key => !Data.dDataPayGold.ContainsKey(key) && !Data.dDataPayGoldChina.ContainsKey(key))
-            .Select(key => $"PayGold: no row for the product {key}"),
         .. Data.dDataPayGold.Concat(Data.dDataPayGoldChina).SelectMany(ProductProblems),
         .. new[] { Data.dDataPayGold, Data.dDataPayGoldChina }.SelectMany(table => table.CountBy(product => product.StoreId))
             .Where(id => id.Value > 1).Select(id => $"PayGold: the store id {id.Key} is used twice"),

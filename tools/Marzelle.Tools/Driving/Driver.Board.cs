@@ -4,7 +4,8 @@ public sealed partial class Driver
 {
     public bool IsOnBoard => GameLogic.action.Exists() && LiveBoard.IsBuilt;
 
-    public bool TakesSwipe => IsOnBoard && GameLogic.action.IsReady && UI.Instance.MaskTransform is not { Active: true };
+    public bool TakesSwipe => IsOnBoard && GameLogic.action.IsReady && UI.Instance.MaskTransform is not { Active: true }
+        && UI.Instance.CanvasTransform?.Find(BaseUIAnimation.RewardDisplayName) == null;
 
     /// <summary>Enters the board scene on a level, as its start panel would. A player without the lives for it is given them.</summary>
     public void Level(int number)

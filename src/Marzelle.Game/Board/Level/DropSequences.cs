@@ -13,10 +13,16 @@ public sealed class DropSequences
 
     private readonly Queue<string>[] lists = [.. Enumerable.Range(0, Lists).Select(_ => new Queue<string>())];
 
+    /// <exception cref="StartException">The table is broken, or names something that cannot drop in.</exception>
+    public static Table<DropSequenceRow> TableOf(string level) => Tables.Load("Level" + level, DropSequenceRow.Parse).Checked(row =>
+        row.Pieces.FirstOrDefault(key => !DataManager.Instance.dDataGameObj.TryGetValue(key, out var piece) || !piece.CanSpawn) is { } stray
+            ? $"\"{stray}\" is not a piece that can drop in"
+            : null);
+
     /// <summary>Appends the numbered rows of a level's table, such as "1_1".</summary>
     public void duquLevel(string strLevel)
     {
-        var table = Tables.Load("Level" + strLevel, DropSequenceRow.Parse);
+        var table = TableOf(strLevel);
         for (var i = 1; i <= Lists; i++)
         {
             if (table.TryGetValue($"{i}", out var row))

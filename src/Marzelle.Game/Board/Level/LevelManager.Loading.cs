@@ -29,16 +29,16 @@ public sealed partial class LevelManager
         try
         {
             var text = bwww ? swwwstr : Assets.TryText(path) ?? throw new LevelFormatException("the file is missing");
+            if (IsOfSecondSet(iLevelIndex) && iLevelIndex <= LastLevelWithDropSequences)
+                DropSequences.duquLevel(VariantName(iLevelIndex));
             Level = LevelFile.Parse(text, DataManager.Instance.BoardTables);
         }
-        catch (Exception failure) when (failure is LevelFormatException or IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (failure is LevelFormatException or StartException or IOException or UnauthorizedAccessException)
         {
             Log.Warning($"Cannot load {path}: {failure.Message}");
             return false;
         }
 
-        if (IsOfSecondSet(iLevelIndex) && iLevelIndex <= LastLevelWithDropSequences)
-            DropSequences.duquLevel(VariantName(iLevelIndex));
         BeginLevel();
         return true;
     }

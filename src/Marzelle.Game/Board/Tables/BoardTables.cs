@@ -17,6 +17,19 @@ public sealed record BoardTables(
     Table<TransferRow> Transfers,
     Table<IceRow> IceCreams)
 {
+    /// <exception cref="StartException">A row is missing that the rules, or another row, name.</exception>
+    public BoardTables Checked()
+    {
+        Pieces.WithRows([.. KeysOf(typeof(PieceKeys)), .. PieceKeys.Colours, .. PieceKeys.Colours.Select(PieceKeys.ChangerOf)]);
+        Floors.WithRows(KeysOf(typeof(FloorKeys)));
+        Tops.WithRows(KeysOf(typeof(TopKeys)));
+        Barriers.WithRows(KeysOf(typeof(BarrierKeys)));
+        CheckStages(Pieces, row => row.NextLevel);
+        CheckStages(Tops, row => row.NextLevel);
+        CheckStages(Barriers, row => row.NextLevel);
+        return this;
+    }
+
     /// <summary>Which table holds a key. The four share one key space, and the first to hold a key wins.</summary>
     public dDataType? KindOf(string key) =>
         Pieces.ContainsKey(key) ? dDataType.dDataGameObj
@@ -38,4 +51,9 @@ public sealed record BoardTables(
         };
         return picture.Length > 0 ? picture : null;
     }
+
+    private static IEnumerable<string> KeysOf(Type keys) => keys.GetFields().Select(key => key.GetValue(null)).OfType<string>();
+
+    private static void CheckStages<T>(Table<T> table, Func<T, string> nextOf) => table.Checked(row =>
+        nextOf(row) is { Length: > 0 } next && !table.ContainsKey(next) ? $"the next stage \"{next}\" has no row" : null);
 }

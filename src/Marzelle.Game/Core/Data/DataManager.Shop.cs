@@ -17,9 +17,9 @@ public sealed partial class DataManager
     /// <summary>The bundle that the confirmation dialog sells.</summary>
     public BundleRow? BuyBundle;
 
-    public Table<ProductRow> dDataPayGold => field ??= Tables.Load("PayGold", ProductRow.Parse);
+    public Table<ProductRow> dDataPayGold => field ??= Tables.Load("PayGold", ProductRow.Parse).WithRows(Products.Named);
 
-    public Table<ProductRow> dDataPayGoldChina => field ??= Tables.Load("PayGoldChina", ProductRow.ParseChina);
+    public Table<ProductRow> dDataPayGoldChina => field ??= Tables.Load("PayGoldChina", ProductRow.ParseChina).WithRows(Products.NamedInChina);
 
     public Table<ActivityRow> dDataActivity => field ??= Tables.Load("GameActivity", ActivityRow.Parse);
 

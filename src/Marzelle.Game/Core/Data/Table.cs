@@ -12,6 +12,8 @@ public sealed class TableRow(string key, IReadOnlyDictionary<string, string> cel
     public string this[string column] =>
         cells.GetValueOrDefault(column) ?? throw new FormatException($"the column \"{column}\" is missing");
 
+    public bool Has(string column) => cells.ContainsKey(column);
+
     public int Int(string column) => Number<int>(column);
 
     public float Float(string column) => Number<float>(column);
@@ -65,6 +67,24 @@ public sealed class Table<T> : IEnumerable<T>
 
     public bool TryGetValue(string key, [MaybeNullWhen(false)] out T row) => rows.TryGetValue(key, out row);
 
+    /// <summary>Refuses a table that lacks a row which the game asks for by its key.</summary>
+    public Table<T> WithRows(params IEnumerable<string> keys) =>
+        keys.FirstOrDefault(key => !ContainsKey(key)) is { } missing ? throw Broken($"there is no row \"{missing}\"") : this;
+
+    public Table<T> WithRows(int first, int last) => WithRows(Enumerable.Range(first, last - first + 1).Select(number => $"{number}"));
+
+    /// <summary>Refuses a table with a row that does not fit the rest of the game.</summary>
+    /// <param name="faultOf">What is wrong with a row; null if nothing is.</param>
+    public Table<T> Checked(Func<T, string?> faultOf)
+    {
+        foreach (var (key, row) in rows)
+        {
+            if (faultOf(row) is { } fault)
+                throw Broken($"in the row \"{key}\", {fault}");
+        }
+        return this;
+    }
+
     public IEnumerator<T> GetEnumerator() => rows.Values.GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
@@ -78,6 +98,8 @@ public sealed class Table<T> : IEnumerable<T>
             throw new FormatException($"the key \"{fields[0]}\" is used twice");
     }
 
+    private StartException Broken(string reason) => new($"Data/{Name}.csv: {reason}");
+
     private StartException Broken(int line, string reason) => new($"Data/{Name}.csv, line {line}: {reason}");
 }
 
@@ -90,7 +112,7 @@ public static class Tables
         {
             return Assets.Parse($"Data/{name}", text => new Table<T>(name, text, parse));
         }
-        catch (IOException exception)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             throw new StartException($"Data/{name}.csv: {exception.Message}");
         }

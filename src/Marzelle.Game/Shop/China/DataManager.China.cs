@@ -11,5 +11,5 @@ public sealed partial class DataManager
 
     public Table<BundleRow> dDataBuyDaojuChina => field ??= Tables.Load("BuyDaojuChina", BundleRow.ParseChina);
 
-    public Table<SignRow> dDataSignchina => field ??= Tables.Load("Signchina", SignRow.ParseChina);
+    public Table<SignRow> dDataSignchina => field ??= Tables.Load("Signchina", SignRow.ParseChina).WithRows(1, SignLadder.Days);
 }

@@ -42,6 +42,13 @@ public static class Products
     /// <summary>Sold for coins.</summary>
     public static readonly ImmutableArray<string> ChinaPacks = ["Marzelle_LB1", "Marzelle_LB2", "Marzelle_LB3"];
 
+    /// <summary>The rows that the international table must have.</summary>
+    internal static IEnumerable<string> Named =>
+        typeof(Products).GetFields().Select(key => key.GetValue(null)).OfType<string>().Except([ChinaVip]).Concat(Carnival);
+
+    internal static IEnumerable<string> NamedInChina =>
+        [ChinaVip, .. ChinaCoins, .. ChinaPacks, .. ChinaOffer.All.Where(offer => offer.IsForSale).Select(offer => offer.PayKey)];
+
     /// <summary>Buying one of these does not make a payer.</summary>
     internal static readonly ImmutableArray<string> Cheapest = [Coins50, StarterPack, FiveLives, TwoHours];
 
