@@ -30,7 +30,7 @@ public sealed partial class DataManager
     /// <summary>Levels are downloaded before their scene opens, and not read from the assets.</summary>
     public static bool isLocalDataLeve => Net_Address.Length > 0;
 
-    public BoardTables BoardTables => field ??= new(
+    public BoardTables BoardTables => field ??= new BoardTables(
         Tables.Load("GameObj", PieceRow.Parse),
         Tables.Load("GameSub", FloorRow.Parse),
         Tables.Load("GameTop", TopRow.Parse),

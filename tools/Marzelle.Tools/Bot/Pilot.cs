@@ -77,7 +77,9 @@ public sealed class Pilot(Driver game)
             case UIPanelType.Play when !LacksLives:
                 Tap("StartButton", "PlayBtn");
                 break;
-            case UIPanelType.Sign when game.Preferences.Has(PrefKeys.SignedIn(Util.GetNowTime_Day())):
+            case UIPanelType.Sign:
+                Tap("Continue_Button");
+                game.Wait(SecondsBetweenTaps);
                 Tap("S_CloseButton");
                 break;
             default:

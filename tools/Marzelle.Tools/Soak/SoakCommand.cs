@@ -36,7 +36,8 @@ internal static class SoakCommand
             (steps, wins) = (steps + game.Steps, wins + game.Wins);
             panels.UnionWith(game.PanelsSeen);
         }
-        Console.WriteLine($"{steps / Clock.StepsPerSecond / 60} minutes in {games} games: {wins} levels won, {panels.Count} kinds of panel seen");
+        Console.WriteLine($"{steps / Clock.StepsPerSecond / 60} minutes in {games} games: {wins} levels won");
+        Console.WriteLine($"Panels not seen: {string.Join(", ", Enum.GetValues<UIPanelType>().Except(panels))}");
         Console.WriteLine($"{stuck} stuck, {errors} errors");
         return stuck + errors == 0;
     }

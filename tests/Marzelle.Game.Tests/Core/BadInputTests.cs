@@ -1,0 +1,34 @@
+using Marzelle.Host;
+
+namespace Marzelle.Game.Tests.Core;
+
+public sealed class BadInputTests
+{
+    [Theory]
+    [InlineData(PrefKeys.PassedLevel, -7, 0)]
+    [InlineData(PrefKeys.PassedLevel, 4_000_000_000_000, DataManager.iLevelMax)]
+    [InlineData(PrefKeys.SuccessionSucceedCount, 99, PlayerDataManager.SuccessionSucceedMax)]
+    [InlineData(PrefKeys.Gold, -1000, 0)]
+    [InlineData(PrefKeys.LoveInfinite, long.MaxValue, 0)]
+    public void AStoredNumberOutOfRangeIsBroughtBack(string key, long stored, long sound)
+    {
+        using var game = new Driver().Run($"set {key} {stored}").Boot();
+
+        Assert.Equal(sound, game.Preferences.Get(key, -1L));
+        new Pilot(game).MakeMoves(1);
+    }
+
+    [Theory]
+    [InlineData("MapBtnConf", "26", "there is no row \"26\"")]
+    [InlineData("PayGold", Products.Coins50, "there is no row \"MarzleleCoin_50\"")]
+    [InlineData("GameBarrier", "CO2", "in the row \"CO3\", the next stage \"CO2\" has no row")]
+    public void ATableThatLacksARowInUseStopsTheStartAndSaysWhich(string table, string key, string reason)
+    {
+        using var assets = new TempFolder();
+        var lines = File.ReadLines(Path.Combine(GameFolders.ShippedAssets, "Data", $"{table}.csv"));
+        assets.Write($"Data/{table}.csv", string.Join('\n', lines.Where(line => !line.StartsWith($"{key},", StringComparison.Ordinal))));
+        using var game = new Driver(new LaunchOptions { AssetsDir = assets.Path });
+
+        Assert.Equal($"Data/{table}.csv: {reason}", Assert.Throws<StartException>(game.Boot).Message);
+    }
+}
