@@ -17,8 +17,6 @@ public sealed class Pilot(Driver game)
 
     private static UserManager User => UserManager.Instance;
 
-    private static bool LacksLives => User.getPower() < User.iCutLove && User.getLoveInfinite() == 0;
-
     private static bool IsChestFull => PlayerDataManager.Instance is var lobby && lobby.LevelBoxLevelCount >= lobby.LevelBoxClaimedLevelCount;
 
     /// <summary>Goes on until the goal is reached.</summary>
@@ -74,7 +72,7 @@ public sealed class Pilot(Driver game)
             case UIPanelType.Protocol:
                 Tap(panel.Node.GetAll<Toggle>().FirstOrDefault(box => !box.IsOn)?.Node.Name ?? "OKButton");
                 break;
-            case UIPanelType.Play when !LacksLives:
+            case UIPanelType.Play when User.CanPayForLevel:
                 Tap("StartButton", "PlayBtn");
                 break;
             case UIPanelType.Sign:
@@ -91,7 +89,7 @@ public sealed class Pilot(Driver game)
     private void ChooseLevel()
     {
         var next = Math.Min(User.iNowPassLevelID + 1, DataManager.iLevelMax);
-        if (LacksLives)
+        if (!User.CanPayForLevel)
             game.Time.Jump(Nap);
         else if (game.CanTap($"{next}"))
             game.Tap($"{next}");

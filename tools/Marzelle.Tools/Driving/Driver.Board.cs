@@ -12,7 +12,7 @@ public sealed partial class Driver
     {
         Boot();
         var user = UserManager.Instance;
-        if (user.getLoveInfinite() == 0)
+        if (!user.CanPayForLevel)
             user.addPower(user.iCutLove - user.getPower());
         DataManager.iSelectNowLv = number;
         GoTo(EnumSceneType.GameScene);

@@ -26,7 +26,7 @@ public sealed class SoakGame(LaunchOptions options, int seed)
     public int Wins { get; private set; }
     public HashSet<UIPanelType> PanelsSeen { get; } = [];
 
-    /// <exception cref="DriveException">The game logged an error, overdrew a stock or got stuck.</exception>
+    /// <exception cref="DriveException">The game logged an error, overdrew a stock, skipped a level or got stuck.</exception>
     public void Play(TimeSpan length)
     {
         while (Steps < length.TotalSeconds * Clock.StepsPerSecond)
@@ -90,6 +90,8 @@ public sealed class SoakGame(LaunchOptions options, int seed)
     {
         if (UI.Instance.TopPanel is { } panel)
             PanelsSeen.Add(panel.GetUIPanelType());
+        if (game.IsOnBoard && LevelManager.Instance.iLevelIndex > UserManager.Instance.iNowPassLevelID + 1)
+            throw new DriveException($"A level was skipped in {game.State()}");
         foreach (var stock in Stocks)
         {
             if (game.Preferences.Get(stock, 0) is < 0 and var count)

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Marzelle.Game.Board;
 
 /// <summary>Reads and validates level files (docs/levels.md). It needs the tables, but no scene and no saved state.</summary>
@@ -8,18 +6,7 @@ public static class LevelFile
     public const string Folder = "Data/level/";
 
     /// <exception cref="LevelFormatException">The text is not a level that can be played.</exception>
-    public static LevelDefinition Parse(string json, BoardTables tables)
-    {
-        try
-        {
-            using var document = JsonDocument.Parse(json.TrimStart('\uFEFF'));
-            return Read(new JsonField("", "", document.RootElement), tables);
-        }
-        catch (JsonException error)
-        {
-            throw new LevelFormatException($"the file is not JSON: {error.Message}");
-        }
-    }
+    public static LevelDefinition Parse(string json, BoardTables tables) => JsonField.Read(json, file => Read(file, tables));
 
     private static LevelDefinition Read(JsonField file, BoardTables tables)
     {

@@ -7,6 +7,8 @@ public sealed partial class UserManager
     /// <summary>Lives spent on starting a level.</summary>
     public int iCutLove { get; set; } = 5;
 
+    public bool CanPayForLevel => getPower() >= iCutLove || getLoveInfinite() > 0;
+
     private static int SecondsPerLife => LevelManager.Instance.ResTime;
 
     private static long FullTime

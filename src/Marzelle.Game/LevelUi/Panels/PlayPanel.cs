@@ -81,7 +81,7 @@ public sealed class PlayPanel : PlayPanelBase
     {
         if (UI.Instance.TopPanel != this)
             return;
-        if (User.getPower() < User.iCutLove && User.getLoveInfinite() <= 0)
+        if (!User.CanPayForLevel)
         {
             if (!ChinaLobby.TryOfferLives())
                 UI.Instance.OpenPanel(Edition.Current.LivesShop);

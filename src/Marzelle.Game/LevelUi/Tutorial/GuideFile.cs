@@ -42,22 +42,13 @@ public static class GuideFile
 
     /// <summary>The steps of a tutorial for a board of that size. Each of them can be left.</summary>
     /// <exception cref="LevelFormatException">The text is not such a tutorial.</exception>
-    public static List<GuideStep> Parse(string json, Size board, Func<string, bool> isTextKey)
+    public static List<GuideStep> Parse(string json, Size board, Func<string, bool> isTextKey) => JsonField.Read<List<GuideStep>>(json, file =>
     {
-        try
-        {
-            using var document = JsonDocument.Parse(json.TrimStart('\uFEFF'));
-            var file = new JsonField("", "", document.RootElement);
-            var count = Whole(file["guideListCount"]);
-            if (count is < 0 or > MostSteps)
-                throw file["guideListCount"].Fault($"must be from 0 to {MostSteps}");
-            return [.. Enumerable.Range(1, count).Select(number => ReadStep(file["guideList"][$"Setp{number}"], board, isTextKey))];
-        }
-        catch (JsonException error)
-        {
-            throw new LevelFormatException($"the file is not JSON: {error.Message}");
-        }
-    }
+        var count = Whole(file["guideListCount"]);
+        if (count is < 0 or > MostSteps)
+            throw file["guideListCount"].Fault($"must be from 0 to {MostSteps}");
+        return [.. Enumerable.Range(1, count).Select(number => ReadStep(file["guideList"][$"Setp{number}"], board, isTextKey))];
+    });
 
     private static GuideStep ReadStep(JsonField field, Size board, Func<string, bool> isTextKey)
     {

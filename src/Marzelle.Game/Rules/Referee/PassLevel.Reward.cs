@@ -53,6 +53,13 @@ public sealed partial class PassLevel
     /// <summary>The win board's video has been watched.</summary>
     public void ResAdForWinUI()
     {
+        // Waking a board that has been tapped would lead on a second time, past the next level.
+        if (!IsWin)
+        {
+            if (isWinFlag)
+                UserManager.Instance.addGold(VideoCoins);
+            return;
+        }
         IsWin = false;
         WinPanels.FreeBtn.Node.Active = false;
         Data.SaveDBKey(PrefKeys.WinVideoWatched(Level.iLevelIndex), 1);

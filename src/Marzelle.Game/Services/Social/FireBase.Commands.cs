@@ -23,14 +23,15 @@ public sealed partial class FireBase
 
     private static void AddCoins(int count)
     {
-        UserManager.Instance.addGold(count);
+        UserManager.Instance.addGold(Math.Max(count, -UserManager.Instance.getGold()));
         LevelSceneUI.action?.ResEn();
     }
 
     private static void SpendLives(int count)
     {
-        for (var i = 0; i < count; i++)
-            UserManager.Instance.delPower();
+        var user = UserManager.Instance;
+        for (var left = Math.Min(count, user.getPower() / user.iCutLove); left > 0; left--)
+            user.delPower();
         SceneManager.Instance.ChangeScene(EnumSceneType.MainScene);
     }
 

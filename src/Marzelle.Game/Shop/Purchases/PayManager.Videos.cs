@@ -110,6 +110,8 @@ public sealed partial class PayManager
 
     private static void RestartLevel()
     {
+        if (!UserManager.Instance.CanPayForLevel)
+            return;
         Data.SaveDBKey(PrefKeys.LevelStartKind, "retry");
         LevelUiKit.RecordStage("7_2");
         LevelManager.Instance.iLevelIndex = DataManager.iSelectNowLv;
