@@ -95,6 +95,19 @@ public sealed class ResultTests
     }
 
     [Fact]
+    public void AVideoThatEndsAfterTheBoardWasTappedPaysAndSkipsNoLevel()
+    {
+        using var board = Won(Easy, $"set {PrefKeys.FirstWin(Level)} 1");
+        var coins = User.getGold();
+
+        board.Game.Tap("FreeBtn");
+        board.Game.Tap(Screen.Centre);
+        board.Game.Wait(6);
+
+        Assert.Equal((false, coins + 5, Level + 1), (Now.IsWin, User.getGold(), DataManager.iSelectNowLv));
+    }
+
+    [Fact]
     public void LeavingByTheNextButtonKeepsTheReward()
     {
         using var board = new TextBoard(Easy, prepare: Seasoned);
