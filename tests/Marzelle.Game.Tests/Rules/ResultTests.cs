@@ -100,8 +100,8 @@ public sealed class ResultTests
         using var board = Won(Easy, $"set {PrefKeys.FirstWin(Level)} 1");
         var coins = User.getGold();
 
-        board.Game.Tap("FreeBtn");
-        board.Game.Tap(Screen.Centre);
+        board.TapResultBoard();
+        PayManager.pay.ResultVideo(VideoPlacement.WinFree);
         board.Game.Wait(6);
 
         Assert.Equal((false, coins + 5, Level + 1), (Now.IsWin, User.getGold(), DataManager.iSelectNowLv));
