@@ -19,7 +19,11 @@ public sealed class CampaignTutorialTests
         for (var seed = 1; seed <= Seeds; seed++)
         {
             using var game = new Driver(new LaunchOptions { Seed = seed });
-            game.Run($"set {PrefKeys.LevelType} {(Campaign.IsVariant(name) ? 2 : 1)}").Level(Campaign.NumberOf(name));
+            game.Run($"set {PrefKeys.LevelType} {(Campaign.IsVariant(name) ? 2 : 1)}").Boot();
+
+            // Every other player brings specials along, which land on the board before the first swap.
+            DataManager.Instance.bSelectPlaySkill4 = DataManager.Instance.bRetrySkill1 = DataManager.Instance.bRetrySkill2 = seed % 2 == 0;
+            game.Level(Campaign.NumberOf(name));
             foreach (var step in Campaign.HandMade(name)!.Steps)
             {
                 // A lucky cascade may win the level and cut the closing words, but never a swap.
@@ -43,7 +47,7 @@ public sealed class CampaignTutorialTests
     /// <returns>The promises that were not kept.</returns>
     private static List<string> Swap(Driver game, GuideSwap swap, IReadOnlyList<Promise> promises)
     {
-        game.Until(() => game.TakesSwipe, "the board to take the swipe that the hand shows", seconds: 1.5f);
+        Assert.True(game.TakesSwipe, "The hand shows a swipe that the board does not take yet.");
         var open = promises.SelectMany(promise => Watch(promise, swap)).ToList();
         Assert.NotEmpty(open);
         game.Swipe(swap.From, Move.Between(swap.From, swap.To).Direction);

@@ -21,7 +21,7 @@ public sealed partial class GamePanelUI
             .Where(piece => piece is { Top: null, candy: { IsPlain: true, CandyType: <= LastPlacedColour } })
             .Where(piece => piece.candy.Row.Kind != PieceKind.NeverSpecial)
             .Select(piece => piece.candy.Position)
-            .Where(GribSpawner.spawn.HasCell),
+            .Where(cell => GribSpawner.spawn.HasCell(cell) && !Guide.action.Reserves(cell)),
     ];
 
     /// <summary>Schedules the chosen boosters, and keeps the player waiting until each has had its turn.</summary>

@@ -33,6 +33,9 @@ public sealed class Guide : Component
     /// <summary>While a tutorial runs, only the swap that the hand shows is allowed.</summary>
     public bool AllowsSwap(GridPos a, GridPos b) => !isOpenGuide || Shown?.Swap?.Joins(a, b) == true;
 
+    /// <summary>A swap of the running tutorial counts on the piece in this cell, so no booster may change it.</summary>
+    public bool Reserves(GridPos cell) => isOpenGuide && steps.Exists(step => step.Swap != null && step.LiftedCells.Contains(cell));
+
     public void StartGuide()
     {
         steps = ReadSteps();
@@ -132,8 +135,8 @@ public sealed class Guide : Component
 
         yield return Wait.For(UntilBoardSettles());
 
-        // A step must not ask for a move while the board would still refuse it.
-        while (!step.HasButton && !PassLevel.action.CheckStartMove())
+        // A step must not ask for a move while the board would still refuse it, as it does until customers and boosters have arrived.
+        while (!step.HasButton && !GameLogic.action.IsReady)
             yield return Wait.Step;
         Shown = step;
         overlay.Show(step);

@@ -92,7 +92,7 @@ public sealed partial class GameLogic
         if (CandySpawner.spawn.RuleChecker(piece, neighbour))
             SpendMove();
 
-        // Even a swap that springs back ends its tutorial step: a placed booster may have spoilt the line, and no other swap is allowed.
+        // Even a swap that springs back ends its tutorial step: no other swap is allowed, so the player would be stuck.
         Guide.action.SwapMade();
     }
 
