@@ -19,8 +19,11 @@ public static class Assets
     public static IReadOnlyList<string> Folders { get; private set; } = [];
 
     /// <summary>The file of a resource in the first folder that has it, or null.</summary>
-    public static string? Locate(string path, params string[] extensions) =>
-        Folders.SelectMany(folder => extensions.Select(extension => Path.Combine(folder, path + extension))).FirstOrDefault(File.Exists);
+    public static string? Locate(string path, params string[] extensions) => LocateAll(path, extensions).FirstOrDefault();
+
+    /// <summary>The file of a resource, and then those that it hides.</summary>
+    public static IEnumerable<string> LocateAll(string path, params string[] extensions) =>
+        Folders.SelectMany(folder => extensions.Select(extension => Path.Combine(folder, path + extension))).Where(File.Exists);
 
     /// <summary>The resource paths of all files of a kind below a folder, in order.</summary>
     public static IEnumerable<string> List(string folder, string extension) => Folders

@@ -78,6 +78,39 @@ public sealed class EditorFileTests : EditorTest
         Assert.Equal(LevelEditor.SceneName, Game.Stage.SceneName);
     }
 
+    [Theory]
+    [InlineData("tap move; type 0")]
+    [InlineData("tap leveldropdown; tap Option0; tap Orders/Count; type 0; press Rebuild")]
+    [InlineData("tap leveldropdown; tap Option6; tap PDB/Count; type 0")]
+    [InlineData("tap leveldropdown; tap Option4; tap wolfLife; type 0; tap wolfSkill; type A; tap Slot1/Piece; tap Entries/K")]
+    [InlineData("press Spawns; tap SpawnList/Count; type 1; press Rebuild; tap Slot1/Piece; tap Entries/CO1")]
+    [InlineData("tap dropdown; tap Option4; tap OBJ/AF; tap Cell0_0; tap OBJ/FM; tap Cell2_0; tap Cell2_1")]
+    public void AnUnplayableLevelLoadsAgainAndDoesNotHideTheShippedOne(string steps)
+    {
+        NewGrid(3, 3);
+        Game.Run(steps.Replace("; ", "\n"));
+        var draft = Save("120");
+        Assert.StartsWith("Saved, but", Status);
+
+        Load("121");
+        Load("120");
+        Assert.StartsWith("Loaded, but", Status);
+        Assert.Equal(draft, Save("120"));
+
+        Game.Level(120);
+        Game.UntilReady();
+        Assert.NotEqual(new Size(3, 3), LiveBoard.Size);
+    }
+
+    [Fact]
+    public void ANewGridLeavesTheTutorialOfTheLoadedLevelBehind()
+    {
+        Load("1");
+        Assert.True(Parse(Save("1")).HasTutorial);
+        NewGrid(6, 7);
+        Assert.False(Parse(Save("1")).HasTutorial);
+    }
+
     [Fact]
     public void AFailedWriteIsShownAndTheOldFileSurvives()
     {

@@ -3,7 +3,8 @@ using System.Text.Json;
 namespace Marzelle.Game.Board;
 
 /// <summary>A value of a level file that knows its own path, so that every complaint can say where it is.</summary>
-internal readonly record struct JsonField(string Path, string Name, JsonElement Value)
+/// <param name="IsDraft">The file need only be readable: what keeps it from being played is let through.</param>
+internal readonly record struct JsonField(string Path, string Name, JsonElement Value, bool IsDraft = false)
 {
     /// <summary>Far beyond any real level, and small enough to add up and multiply.</summary>
     private const int LargestCount = 1_000_000;
@@ -31,18 +32,18 @@ internal readonly record struct JsonField(string Path, string Name, JsonElement 
     }
 
     public JsonField? Find(string name) =>
-        Expect(JsonValueKind.Object, "an object").TryGetProperty(name, out var member) ? new JsonField(PathOf(name), name, member) : null;
+        Expect(JsonValueKind.Object, "an object").TryGetProperty(name, out var member) ? Member(name, member) : null;
 
     public List<JsonField> Members()
     {
         var (self, members) = (this, Expect(JsonValueKind.Object, "an object").EnumerateObject());
-        return [.. members.Select(member => new JsonField(self.PathOf(member.Name), member.Name, member.Value))];
+        return [.. members.Select(member => self.Member(member.Name, member.Value))];
     }
 
     public List<JsonField> Items()
     {
-        var path = Path;
-        return [.. Expect(JsonValueKind.Array, "a list").EnumerateArray().Select((item, i) => new JsonField($"{path}[{i}]", "", item))];
+        var (self, items) = (this, Expect(JsonValueKind.Array, "a list").EnumerateArray());
+        return [.. items.Select((item, i) => new JsonField($"{self.Path}[{i}]", "", item, self.IsDraft))];
     }
 
     public List<JsonField> Items(int count)
@@ -54,7 +55,18 @@ internal readonly record struct JsonField(string Path, string Name, JsonElement 
     public int NumberFrom(int least, int most = LargestCount) =>
         Number >= least && Number <= most ? Number : throw Fault(Number < least ? $"must be at least {least}" : $"must be at most {most}");
 
+    public int PlayableFrom(int least) => IsDraft ? Number : NumberFrom(least);
+
+    /// <summary>States a condition for playing the level, which a draft need not meet.</summary>
+    public void Demand(bool isMet, string complaint)
+    {
+        if (!isMet && !IsDraft)
+            throw Fault(complaint);
+    }
+
     public LevelFormatException Fault(string complaint) => new($"{(Path.Length == 0 ? "the file" : Path)} {complaint}");
+
+    private JsonField Member(string name, JsonElement value) => new(PathOf(name), name, value, IsDraft);
 
     private string PathOf(string name) => Path.Length == 0 ? name : $"{Path}.{name}";
 

@@ -54,8 +54,7 @@ internal sealed class LevelBoardReader(BoardTables tables)
         var drop = text[3] is Unset or PieceKeys.ColourBomb ? null : text.Row(3, tables.Pieces);
         var special = piece is null || text[1] == Unset ? CreateSkillType.NONE : LevelManager.GetCreateSkillTypeForID(text.Number(1));
         var part = text.Number(2);
-        if (piece is { CanStand: false } || drop is { CanSpawn: false })
-            throw text.Fault("names a piece that cannot go there");
+        text.Demand(piece is not { CanStand: false } && drop is not { CanSpawn: false }, "names a piece that cannot go there");
         if (special is not (CreateSkillType.NONE or CreateSkillType.C_SKILL) && !piece!.IsPlainColour)
             throw text.Fault("puts a special on a piece that is not a plain colour");
         if (part < 0 || part >= (piece?.Footprint.Count ?? 1) || (special == CreateSkillType.C_SKILL && piece!.Footprint.Count > 1))
@@ -89,8 +88,7 @@ internal sealed class LevelBoardReader(BoardTables tables)
         var anchor = at - piece.Footprint.Offset(cell.Part);
         var whole = piece.Footprint.Cells(anchor).Select((position, part) =>
             cells.At(position) is { StartsEmpty: false, Floor.HoldsPiece: true } other && other.Piece == piece && other.Part == part);
-        if (!whole.All(present => present))
-            throw text.Fault("is part of a large piece that is not whole and on the board");
+        text.Demand(whole.All(present => present), "is part of a large piece that is not whole and on the board");
     }
 
     /// <summary>One cell of one layer: fields separated by "#".</summary>
@@ -115,6 +113,12 @@ internal sealed class LevelBoardReader(BoardTables tables)
 
         public T Row<T>(int field, Table<T> table) where T : class =>
             table.TryGetValue(fields[field], out var row) ? row : throw Fault($"has the unknown key \"{fields[field]}\"");
+
+        public void Demand(bool isMet, string complaint)
+        {
+            if (!isMet && !source.IsDraft)
+                throw Fault(complaint);
+        }
 
         public LevelFormatException Fault(string complaint) => source.Fault($"\"{source.Text}\" {complaint}");
     }

@@ -8,6 +8,11 @@ public static class LevelFile
     /// <exception cref="LevelFormatException">The text is not a level that can be played.</exception>
     public static LevelDefinition Parse(string json, BoardTables tables) => JsonField.Read(json, file => Read(file, tables));
 
+    /// <summary>For the editor: takes all that it can save, be it without goals, moves or colours. No board may be built from it.</summary>
+    /// <exception cref="LevelFormatException">The text is not in the format of a level.</exception>
+    public static LevelDefinition ParseDraft(string json, BoardTables tables) =>
+        JsonField.Read(json, file => Read(file with { IsDraft = true }, tables));
+
     private static LevelDefinition Read(JsonField file, BoardTables tables)
     {
         var objective = file["Objective"];
@@ -20,7 +25,7 @@ public static class LevelFile
             Name = file["name"].Text,
             HasTutorial = file.Find("isOpenGuide")?.Value.ToString() == "1",
             Type = type,
-            Moves = objective["imove"].NumberFrom(1),
+            Moves = objective["imove"].PlayableFrom(1),
             StarScores = [file["levelMasteryScore1"].Number, file["levelMasteryScore2"].Number, file["levelMasteryScore3"].Number],
             PandaScore = file["iPandaScore"].Number,
             SpawnList = ReadSpawnList(file["gemSpawnChance"], tables),
@@ -34,7 +39,8 @@ public static class LevelFile
     private static List<LevelObject> ReadGoals(JsonField target, LevelsType type, BoardTables tables)
     {
         var goals = target.Items().SelectMany(item => item.Members()).Select(goal => ReadKeyed(goal, 1, tables)).ToList();
-        return goals.Count > 0 ? goals : throw target.Fault($"names no goal, which a {type} level needs");
+        target.Demand(goals.Count > 0, $"names no goal, which a {type} level needs");
+        return goals;
     }
 
     private static List<LevelObjectPeople> ReadAnimals(JsonField targetPeople, List<LevelObject> goals)
@@ -52,24 +58,30 @@ public static class LevelFile
     private static WolfDefinition ReadWolf(JsonField objective, BoardTables tables)
     {
         var damage = objective["wolftarget"].Members().Select(entry => ReadKeyed(entry, 0, tables)).ToList();
-        if (!damage.Any(entry => entry.value > 0))
-            throw objective["wolftarget"].Fault("names nothing that hurts the wolf");
-        var attack = objective["wolfskill"].Members().Select(entry => entry.Number <= 0 || tables.Tops.ContainsKey(entry.Name)
-            ? new LevelObject(entry.Name, entry.Number)
-            : throw entry.Fault("is not a top, so the wolf cannot throw it"));
-        return new WolfDefinition(objective["wolfHp"].NumberFrom(1), objective["wolfbout"].NumberFrom(0), [.. attack], damage);
+        objective["wolftarget"].Demand(damage.Any(entry => entry.value > 0), "names nothing that hurts the wolf");
+        var attack = objective["wolfskill"].Members().ConvertAll(entry =>
+        {
+            entry.Demand(entry.Number <= 0 || tables.Tops.ContainsKey(entry.Name), "is not a top, so the wolf cannot throw it");
+            return new LevelObject(entry.Name, entry.Number);
+        });
+        return new WolfDefinition(objective["wolfHp"].PlayableFrom(1), objective["wolfbout"].PlayableFrom(0), attack, damage);
     }
 
     private static LevelObject ReadKeyed(JsonField entry, int least, BoardTables tables) => tables.PictureOf(entry.Name) is null
         ? throw entry.Fault("is not a piece, barrier, ice cream or top")
-        : new LevelObject(entry.Name, entry.NumberFrom(least));
+        : new LevelObject(entry.Name, entry.PlayableFrom(least));
 
     private static List<LevelObject> ReadSpawnList(JsonField chances, BoardTables tables)
     {
-        var list = chances.Members().Select(entry => tables.Pieces.TryGetValue(entry.Name, out var piece) && piece.CanSpawn
-            ? new LevelObject(entry.Name, entry.Number)
-            : throw entry.Fault("is not a piece that can drop in")).ToList();
-        return list.Any(entry => tables.Pieces[entry.key].IsPlainColour) ? list : throw chances.Fault("names no plain colour");
+        var list = chances.Members().ConvertAll(entry =>
+        {
+            entry.Demand(PieceNamed(entry.Name) is { CanSpawn: true }, "is not a piece that can drop in");
+            return ReadKeyed(entry, int.MinValue, tables);
+        });
+        chances.Demand(list.Any(entry => PieceNamed(entry.key) is { IsPlainColour: true }), "names no plain colour");
+        return list;
+
+        PieceRow? PieceNamed(string key) => tables.Pieces.TryGetValue(key, out var piece) ? piece : null;
     }
 
     private static LevelMoveChangeSkill ReadLeftoverSpecial(JsonField entry) => new(

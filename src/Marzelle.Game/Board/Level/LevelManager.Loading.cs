@@ -28,10 +28,9 @@ public sealed partial class LevelManager
         var path = $"{LevelFile.Folder}lv{FileName(iLevelIndex)}";
         try
         {
-            var text = bwww ? swwwstr : Assets.TryText(path) ?? throw new LevelFormatException("the file is missing");
             if (IsOfSecondSet(iLevelIndex) && iLevelIndex <= LastLevelWithDropSequences)
                 DropSequences.duquLevel(VariantName(iLevelIndex));
-            Level = LevelFile.Parse(text, DataManager.Instance.BoardTables);
+            Level = bwww ? LevelFile.Parse(swwwstr, DataManager.Instance.BoardTables) : ReadFile(path);
         }
         catch (Exception failure) when (failure is LevelFormatException or StartException or IOException or UnauthorizedAccessException)
         {
@@ -65,6 +64,22 @@ public sealed partial class LevelManager
     {
         GameController.Instance.ShowToast(Texts.Get("LevelLoadFailed"));
         SceneManager.Instance.ChangeScene(EnumSceneType.LevelScene);
+    }
+
+    /// <summary>Unfinished work in the editor's folder gives way to the level of that name that it would hide.</summary>
+    private static LevelDefinition ReadFile(string path)
+    {
+        var tables = DataManager.Instance.BoardTables;
+        try
+        {
+            return LevelFile.Parse(Assets.TryText(path) ?? throw new LevelFormatException("the file is missing"), tables);
+        }
+        catch (LevelFormatException fault) when (Assets.LocateAll(path, ".txt").ToList() is [var draft, var hidden, ..]
+            && draft == Path.Combine(FileManager.Instance.DataFolder, path + ".txt"))
+        {
+            Log.Warning($"{draft} is passed over: {fault.Message}");
+            return LevelFile.Parse(File.ReadAllText(hidden), tables);
+        }
     }
 
     private static bool IsOfSecondSet(int level) => level <= LastLevelWithVariant && (Instance.Edited.Level == level

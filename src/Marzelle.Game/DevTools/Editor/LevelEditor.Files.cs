@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
 namespace Marzelle.Game.DevTools;
@@ -18,6 +19,8 @@ public sealed partial class LevelEditor
     private static IReadOnlyList<LevelMoveChangeSkill> LeftoverMoveSpecials =>
         [new(SkillType.C_5_SKILL, 80), new(SkillType.V_SKILL, 120), new(SkillType.H_SKILL, 150)];
 
+    private static string SavedPath(string name) => Path.Combine(FileManager.Instance.LevelFolder, $"lv{name}.txt");
+
     private (int Number, string Name) ReadName()
     {
         var name = EditorKit.Plain(level.Text, "A level's name");
@@ -34,7 +37,7 @@ public sealed partial class LevelEditor
         Say($"Loading lv{file.Name}.txt ...");
         yield return Wait.Seconds(LoadDelay);
         WebRequest? download = null;
-        if (DataManager.isLocalDataLeve && !File.Exists(Path.Combine(FileManager.Instance.LevelFolder, $"lv{file.Name}.txt")))
+        if (DataManager.isLocalDataLeve && !File.Exists(SavedPath(file.Name)))
         {
             download = WebRequest.Get($"{DataManager.Net_Address}/{LevelFile.Folder}lv{file.Name}.txt");
             yield return download.Finished;
@@ -47,9 +50,10 @@ public sealed partial class LevelEditor
                 { Error: { } error } => throw new IOException(error),
                 _ => download.Text,
             };
-            Show(LevelFile.Parse(text, DataManager.Instance.BoardTables));
+            Show(LevelFile.ParseDraft(text, DataManager.Instance.BoardTables));
             MakeCurrent(file, text);
-            Say($"Loaded lv{file.Name}.txt.");
+            if (IsPlayable(text, "Loaded, but it cannot be played yet"))
+                Say($"Loaded lv{file.Name}.txt.");
         }
         catch (Exception failure) when (failure is LevelFormatException or IOException or UnauthorizedAccessException)
         {
@@ -83,20 +87,15 @@ public sealed partial class LevelEditor
         try
         {
             FileManager.Instance.SaveUserData($"lv{file.Name}.txt", text, FileManager.Instance.LevelFolder);
-            MakeCurrent(file, text);
-            LevelFile.Parse(text, DataManager.Instance.BoardTables);
-            Say($"Saved {Path.Combine(FileManager.Instance.LevelFolder, $"lv{file.Name}.txt")}");
-            return true;
-        }
-        catch (LevelFormatException fault)
-        {
-            Say($"Saved, but it cannot be played or loaded as it is: {fault.Message}", isFault: true);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             Say($"Not saved: {failure.Message}", isFault: true);
+            return false;
         }
-        return false;
+        MakeCurrent(file, text);
+        Say($"Saved {SavedPath(file.Name)}");
+        return IsPlayable(text, "Saved, but it cannot be played yet");
     }
 
     private LevelDefinition ReadLevel(string name)
@@ -145,17 +144,23 @@ public sealed partial class LevelEditor
     // The board scene would answer a bad level by going to the map, and the work on the grid would be lost.
     private bool CanPlay()
     {
+        var text = currentText ?? Assets.TryText($"{LevelFile.Folder}lv{LevelManager.FileName(DataManager.iSelectNowLv)}");
+
+        // With a level server, the board scene expects its level to have been fetched already.
+        return IsPlayable(text, "Cannot play it") && (!DataManager.isLocalDataLeve || LevelManager.Instance.LoadLevelData(true, text));
+    }
+
+    /// <summary>If the game would refuse the text, says why after the given words.</summary>
+    private bool IsPlayable([NotNullWhen(true)] string? text, string otherwise)
+    {
         try
         {
-            var text = currentText ?? Assets.TryText($"{LevelFile.Folder}lv{LevelManager.FileName(DataManager.iSelectNowLv)}");
             LevelFile.Parse(text ?? throw new LevelFormatException("the file is missing"), DataManager.Instance.BoardTables);
-
-            // With a level server, the board scene expects its level to have been fetched already.
-            return !DataManager.isLocalDataLeve || LevelManager.Instance.LoadLevelData(true, text);
+            return true;
         }
         catch (LevelFormatException fault)
         {
-            Say($"Cannot play it: {fault.Message}", isFault: true);
+            Say($"{otherwise}: {fault.Message}", isFault: true);
             return false;
         }
     }

@@ -79,6 +79,9 @@ public sealed partial class LevelEditor : Component
     {
         var rows = mapH.Number("Rows", 1, LevelBoardReader.MaxSide);
         ReplaceGrid(new Size(mapV.Number("Columns", 1, LevelBoardReader.MaxSide), rows));
+
+        // A tutorial names cells of the board that it was written for.
+        hasTutorial = false;
         Say("A new grid. Paint a floor on every cell.");
     }
 

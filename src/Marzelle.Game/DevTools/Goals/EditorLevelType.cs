@@ -18,7 +18,7 @@ internal sealed class EditorLevelType(Node drawer) : Component
     public void Load(LevelKind kind, LevelDefinition level)
     {
         if (kind.Goal != null)
-            counts[kind].Text = $"{level.Goals[0].value}";
+            counts[kind].Text = $"{level.Goals.ElementAtOrDefault(0).value}";
         else if (kind.Type == LevelsType.WOLF)
             Wolf.LoadLanData(level.Wolf);
         else
