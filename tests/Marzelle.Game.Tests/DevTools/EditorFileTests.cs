@@ -142,6 +142,16 @@ public sealed class EditorFileTests : EditorTest
     }
 
     [Fact]
+    public void PlayingWithoutLivesLeavesNoDebt()
+    {
+        Load("120");
+        Game.Run($"set {PrefKeys.LoveCount} 0").Press("Play");
+        Game.UntilReady();
+
+        Assert.Equal(0, UserManager.Instance.getPower());
+    }
+
+    [Fact]
     public void TheButtonOverALevelOpensThatLevel()
     {
         Game.With(settings => settings with { Debug = true }).Level(120);
@@ -183,7 +193,8 @@ public sealed class EditorFileTests : EditorTest
     private static string[] Layers(LevelCell cell) =>
     [
         cell.Floor.Key, $"{cell.Piece?.Key} {cell.Part}", $"{cell.Special}", $"{cell.Drop?.Key} {cell.StartsEmpty}",
-        $"{cell.Top?.Key} {cell.DoorIndex} {cell.Walls}", $"{cell.IceCream?.Key}", $"{cell.Transfer?.Key} {cell.Mark}", $"{cell.Barrier?.Key}",
+        $"{cell.Top?.Key} {cell.DoorIndex} {cell.Walls}", $"{cell.IceCream?.Key}",
+        $"{cell.Transfer?.Key} {cell.Mark}", $"{cell.Barrier?.Key}",
     ];
 
     private static string[] Essentials(LevelDefinition level) =>

@@ -145,9 +145,16 @@ public sealed partial class LevelEditor
     private bool CanPlay()
     {
         var text = currentText ?? Assets.TryText($"{LevelFile.Folder}lv{LevelManager.FileName(DataManager.iSelectNowLv)}");
+        if (!IsPlayable(text, "Cannot play it"))
+            return false;
+
+        // No start panel checks the lives on this road, and a designer who has run out must not run into debt.
+        var user = UserManager.Instance;
+        if (user.getLoveInfinite() == 0)
+            user.addPower(user.iCutLove - user.getPower());
 
         // With a level server, the board scene expects its level to have been fetched already.
-        return IsPlayable(text, "Cannot play it") && (!DataManager.isLocalDataLeve || LevelManager.Instance.LoadLevelData(true, text));
+        return !DataManager.isLocalDataLeve || LevelManager.Instance.LoadLevelData(true, text);
     }
 
     /// <summary>If the game would refuse the text, says why after the given words.</summary>
