@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Marzelle.Game.Core;
 
 namespace Marzelle.Host;
 

@@ -1,19 +1,5 @@
 namespace Marzelle.Engine;
 
-/// <summary>The audio device. It is handed the paths of Ogg files.</summary>
-public interface IAudioOutput
-{
-    void PlayEffect(string file);
-
-    /// <summary>Starts a track from its beginning, in place of the one that plays.</summary>
-    void PlayMusic(string file, bool loop);
-
-    void StopMusic();
-
-    /// <summary>Muted music runs on in silence.</summary>
-    void MuteMusic(bool muted);
-}
-
 /// <summary>Overlapping effects and one music track, by resource path. Without a device the game is silent.</summary>
 public static class Audio
 {

@@ -22,6 +22,8 @@ public sealed partial class DataManager
 
     /// <summary>How often the player has lost the current level in a row.</summary>
     public int levelLoseCount;
+
+    /// <summary>One goal was left when the moves ran out, and the offer of more moves is to show it.</summary>
     public bool bLoseTip;
 
     /// <summary>The base address of the level server.</summary>

@@ -12,6 +12,7 @@ public sealed class Resolution : Component
         (FullColumns - size.width) * DataManager.CandySzie / 2,
         -size.height * DataManager.CandySzie / 2 - CentreDrop);
 
+    /// <summary>Fits the camera to the board, and centres the board.</summary>
     public void setScale()
     {
         Camera.Size = Math.Max(Camera.Size, devWidth * Screen.Height / (2 * Screen.Width));

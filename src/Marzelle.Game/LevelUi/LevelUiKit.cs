@@ -16,13 +16,6 @@ internal static class LevelUiKit
     public static bool HasVideosLeft(Func<string, string> counter) =>
         !PayManager.IsPayer || DataManager.Instance.GetDBKey(counter(Util.GetNowTime_Day())) < DailyVideosOfPayer;
 
-    /// <summary>Notes a choice of the player's, with the level and the moves left.</summary>
-    public static void RecordStage(string stage) =>
-        FireBaseDataBase.Action.UpDataUserOption(stage, DataManager.iSelectNowLv, $"{LevelManager.iNowMove}");
-
-    /// <summary>Sends the analytics string "<paramref name="what"/>:Level_" + level.</summary>
-    public static void ReportOnLevel(string what) => DataManager.Instance.GAEvent($"{what}:Level_{DataManager.iSelectNowLv}");
-
     /// <summary>A card 524 px wide with a level's goal picture "order_Img" and its description "TextRemark".</summary>
     public static void GoalCard(this Node parent, float y, LevelSelectRow level)
     {

@@ -18,30 +18,14 @@ public sealed class Praise : Component
     private static readonly ParticleStyle Stars =
         Sparks with { Picture = "Img/Icons/star", Speed = (300, 700), Scale = (0.25f, 0.55f), Colors = [] };
 
-    /// <summary>A shower of coloured paper.</summary>
-    public static readonly ParticleStyle Confetti = new("Img/Effects/confetti")
-    {
-        Count = 70,
-        Area = new Vector2(300, 40),
-        Direction = (20, 160),
-        Speed = (400, 1200),
-        Life = (1.1f, 1.8f),
-        Scale = (0.7f, 1.3f),
-        Spin = (-500, 500),
-        Gravity = 520,
-        Drag = 2.4f,
-        EndScale = 0.8f,
-        Colors = [Color.Hex(0xff5aa5), Palette.Gold, Color.Hex(0x4cc2ff), Color.Hex(0x7be04a), Color.Hex(0xc06bff)],
-    };
-
     private static readonly FrozenDictionary<string, Look> Looks = new Dictionary<string, Look>
     {
-        ["good"] = new(false, null),
-        ["great"] = new(false, Sparks),
+        [Sfx.Good] = new(false, null),
+        [Sfx.Great] = new(false, Sparks),
         ["nice"] = new(false, Sparks),
-        ["perfect"] = new(true, Stars),
+        [Sfx.Perfect] = new(true, Stars),
         ["amazing"] = new(true, Stars),
-        ["wonderful"] = new(true, Confetti),
+        [Sfx.Wonderful] = new(true, Glitter.Confetti),
     }.ToFrozenDictionary();
 
     private Image TextEffectObj = null!;

@@ -3,8 +3,6 @@ namespace Marzelle.Game.Core;
 public static partial class PrefKeys
 {
     public const string LastMovesBuyTap = "DB_BuyMoenyLast";
-    public const string PrimaryPackage = "DB_PrimaryPackage";
-    public const string FamilyPackage = "DB_FamilyPackage";
 
     /// <summary>Videos that a paying player has watched for five moves.</summary>
     public static string MovesVideos(string day) => "GGVideoErrorCallBack" + day;

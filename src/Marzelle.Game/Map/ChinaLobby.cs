@@ -21,7 +21,7 @@ public static class ChinaLobby
 
     private static string Today => Util.GetNowTime_Day();
 
-    public static bool IsBought(int offer) => Data.GetDBKey(PrefKeys.ChinaOfferBought(offer)) > 0;
+    public static bool IsBought(int offer) => Data.GetDBKey(PrefKeys.EverBought(ChinaOffer.Of(offer).PayKey)) > 0;
 
     public static void OpenOffer(int offer)
     {
@@ -44,8 +44,8 @@ public static class ChinaLobby
     {
         if (!Edition.Current.OffersBeforeLevels)
             return false;
-        var (user, shownToday) = (UserManager.Instance, PrefKeys.ChinaLivesOffers(Today));
-        if (user.getPower() >= user.iCutLove || user.getLoveInfinite() > 0 || Data.GetDBKey(shownToday) >= LivesOffersPerDay)
+        var shownToday = PrefKeys.ChinaLivesOffers(Today);
+        if (UserManager.Instance.CanPayForLevel || Data.GetDBKey(shownToday) >= LivesOffersPerDay)
             return false;
         Data.AddDBKey(shownToday, 1);
         OpenOffer(ChinaOffer.Lives);

@@ -1,10 +1,8 @@
 namespace Marzelle.Game.Map;
 
-/// <summary>The small effects and the button feel that the title and the map share.</summary>
+/// <summary>The small effects that the title and the map share.</summary>
 internal static class MapKit
 {
-    private const float PressedScale = 0.9f;
-
     private static readonly Color Sunny = Color.Hex(0xffe873);
 
     /// <summary>What lies behind buttons that stand on the scenery.</summary>
@@ -41,20 +39,6 @@ internal static class MapKit
         Area = new Vector2(width, height),
         Colors = [Color.White, Sunny],
     };
-
-    /// <summary>Wires a button that stands still, sinks under the finger and answers at once.</summary>
-    public static Button OnTap(this Button button, Action handler)
-    {
-        button.Pressed += () => button.Node.Scale = new Vector2(PressedScale);
-        return button.OnClick(handler, BtnType.STATIC);
-    }
-
-    /// <summary>Floats an object up and down for good.</summary>
-    public static Node Bob(this Node node, float height, float seconds)
-    {
-        node.MoveYTo(node.Y + height, seconds).Ease(Ease.InOutSine).Loop(yoyo: true);
-        return node;
-    }
 
     /// <summary>A ring that spreads from an object and fades, as on water.</summary>
     public static Tween Ripple(this Node parent, float size, float seconds)

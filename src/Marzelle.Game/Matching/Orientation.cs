@@ -14,10 +14,10 @@ public static class Orientation
 {
     public static GridPos Step(this OrientationType direction) => direction switch
     {
-        OrientationType.Up => new(1, 0),
-        OrientationType.Down => new(-1, 0),
-        OrientationType.Left => new(0, -1),
-        OrientationType.Right => new(0, 1),
+        OrientationType.Up => GridPos.Up,
+        OrientationType.Down => GridPos.Down,
+        OrientationType.Left => GridPos.Left,
+        OrientationType.Right => GridPos.Right,
         _ => default,
     };
 

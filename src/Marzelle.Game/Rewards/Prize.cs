@@ -31,6 +31,7 @@ public readonly record struct Prize(int Code, int Count)
         LevelSceneUI.action?.RefreshUI();
     }
 
+    /// <summary>Shows prizes over a panel or the scene, and grants nothing.</summary>
     public static void Show(IReadOnlyList<Prize> prizes, Node? over = null) =>
         BaseUIAnimation.action.ShowProp([.. prizes.Select(prize => prize.Code)], [.. prizes.Select(prize => prize.Count)], over);
 

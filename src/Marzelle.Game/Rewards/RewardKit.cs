@@ -9,14 +9,6 @@ public static class RewardKit
     /// <summary>A reward's picture is wider than the item on it.</summary>
     private const float IconAspect = 284f / 200;
 
-    public static ParticleStyle Sparkles { get; } = new("Img/Effects/star")
-    {
-        Count = 14,
-        Speed = (140, 340),
-        Drag = 2.5f,
-        Colors = [Color.White, Palette.Gold],
-    };
-
     public static Image RewardIcon(this Node parent, string name, int code, float x, float y, float size) =>
         parent.Picture(name, RewardTypeCode.Icon(code), x, y, size * IconAspect, size);
 
@@ -42,18 +34,4 @@ public static class RewardKit
             row.PrizeView($"Prize{i + 1}", prize, (i - (prizes.Count - 1) / 2f) * pitch, 0, size);
         return row;
     }
-
-    /// <summary>Greys a button that still answers a tap with its click.</summary>
-    public static void ShowGrey(this Button button)
-    {
-        var grey = button.Look!.Disabled;
-        button.Look = new ButtonLook(grey, grey, grey);
-        button.Caption?.Style = button.Caption.Style with { Outline = Color.Hex(0x5c5470) };
-    }
-
-    /// <summary>A wobble in size that dies away within a second.</summary>
-    public static void Punch(this Node node) =>
-        node.Animate(1, t => node.Scale = new Vector2(1 + 0.2f * (1 - t) * MathF.Sin(5 * MathF.PI * t))).Ease(Ease.Linear);
-
-    public static void Pulse(this Node node, float scale) => node.ScaleTo(scale, 0.6f).Ease(Ease.InOutSine).Loop(yoyo: true);
 }

@@ -71,6 +71,7 @@ public sealed class SettingPanel : SettingPanelBase
             social.FackBookLogin();
     }
 
+    /// <summary>Brings the sound and both switches in line with the stored settings.</summary>
     private void intdata()
     {
         SoundController.Sound.Init_Sound();

@@ -1,34 +1,5 @@
 namespace Marzelle.Game.Shop;
 
-/// <summary>A picture with an amount under it.</summary>
-public readonly record struct ItemTile(string Icon, string Caption)
-{
-    /// <summary>The tile of a reward, where code 6 is coins.</summary>
-    public static ItemTile Of(ProductItem item) => item.Code switch
-    {
-        RewardTypeCode.Coins or RewardTypeCode.ChinaCoins => new("Img/Icons/coins_1", $"{item.Count}"),
-        RewardTypeCode.SecondCurrency => new("Img/Icons/gem", $"{item.Count}"),
-        RewardTypeCode.InfiniteHalfHours => new("Img/Icons/heart_infinite", Texts.Format("Shop_Hours", item.Count / 2f)),
-        RewardTypeCode.FiveLivesItem => new("Img/Icons/hearts_5", $"x{item.Count}"),
-        RewardTypeCode.Lives => new("Img/Icons/heart", $"x{item.Count}"),
-        _ when BoosterInfo.OfRewardCode(item.Code) is { } booster => new($"Img/Icons/{booster.CountKey}", $"x{item.Count}"),
-        _ => new(RewardTypeCode.Icon(item.Code), $"x{item.Count}"),
-    };
-
-    /// <summary>Everything that a product grants.</summary>
-    public static IEnumerable<ItemTile> AllOf(ProductRow product)
-    {
-        if (product.Gold > 0)
-            yield return Of(new(RewardTypeCode.Coins, product.Gold));
-        foreach (var item in product.Items)
-            yield return Of(item);
-        if (product.Lives > 0)
-            yield return Of(new(RewardTypeCode.Lives, product.Lives));
-        if (product.InfiniteHours > 0)
-            yield return new("Img/Icons/heart_infinite", Texts.Format("Shop_Hours", product.InfiniteHours));
-    }
-}
-
 /// <summary>The pieces that shops and offers share. What they say of a product comes from its row.</summary>
 public static class ShopKit
 {
@@ -92,13 +63,8 @@ public static class ShopKit
         var stand = parent.Child(name, 0, y);
         stand.Rays(0, 0, raysSize);
         var image = stand.Picture("Picture", picture);
-        image.Node.MoveYTo(8, 1.4f).Ease(Ease.InOutSine).Loop(yoyo: true);
+        image.Node.Bob(8, 1.4f);
         stand.Child("Twinkles").Add(new Particles(Twinkles with { Area = new Vector2(320, 180), Count = 6 }));
         return image;
     }
-
-    public static void LogPanel(EMSystemState state, EMSystemType panel) => AliyunLog.Instance.SystemUsededLog(state, panel);
 }
-
-/// <summary>For a panel whose layout says everything, so that its code needs none of its parts.</summary>
-public sealed class NoDetail;

@@ -1,5 +1,3 @@
-using Marzelle.Game.Shop;
-
 namespace Marzelle.Host;
 
 /// <summary>Stands in for the mediation service and for the host's own advertising. There is always a video, never a banner.</summary>

@@ -1,5 +1,3 @@
-using Marzelle.Game.Shop;
-
 namespace Marzelle.Host;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Marzelle.Game.Rewards;
-
 namespace Marzelle.Host;
 
 /// <summary>The cards that stand in for the social network's dialogs. Their buttons are the caller's.</summary>

@@ -1,5 +1,3 @@
-using Marzelle.Game.Shop;
-
 namespace Marzelle.Host;
 
 /// <summary>The confirm-or-cancel sheet that stands in for a store's payment screen.</summary>

@@ -1,5 +1,3 @@
-using Marzelle.Host;
-
 namespace Marzelle.Game.Tests.DevTools;
 
 public sealed class EditorFileTests : EditorTest

@@ -1,5 +1,3 @@
-using Marzelle.Host;
-
 namespace Marzelle.Game.Tests.DevTools;
 
 /// <summary>Works the level editor as a designer does, by pointer and keyboard.</summary>

@@ -16,7 +16,7 @@ public sealed class ChinaRewardTests
         board.UntilWinBoard();
         Assert.Equal(30, game.Lives());
 
-        game.Set(PrefKeys.ChinaOfferBought(ChinaOffer.Welcome), 1);
+        game.Set(PrefKeys.EverBought(ChinaOffer.Of(ChinaOffer.Welcome).PayKey), 1);
         DataManager.Instance.issign = true;
         game.GoTo(EnumSceneType.LevelScene);
         game.Run("until panel SignChina\npress Continue\nuntil panel SaleChina");

@@ -8,12 +8,12 @@ internal sealed class BoardTableCheck : IContentCheck
 
     private static readonly (string Rig, string[] Clips)[] Props =
     [
-        (BoardRigs.Machine, [BoardRigs.Idle, "add"]),
+        (BoardRigs.Machine, [SharedRigs.Idle, "add"]),
         (BoardRigs.Launcher, ShooterClips),
         (BoardRigs.Ejector, ShooterClips),
-        (BoardRigs.Jelly, [BoardRigs.Idle, "add", "skill"]),
-        (BoardRigs.JellyMachine, [BoardRigs.Idle]),
-        (BoardRigs.Flea, [BoardRigs.Idle, "jump", "split", "remove"]),
+        (BoardRigs.Jelly, [SharedRigs.Idle, "add", "skill"]),
+        (BoardRigs.JellyMachine, [SharedRigs.Idle]),
+        (BoardRigs.Flea, [SharedRigs.Idle, "jump", "split", "remove"]),
     ];
 
     private static BoardTables Board => DataManager.Instance.BoardTables;

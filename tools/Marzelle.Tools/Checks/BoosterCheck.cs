@@ -11,14 +11,14 @@ internal sealed class BoosterCheck : IContentCheck
                 yield return $"{tool}: missing the clip or the event {SkillLevel.Use}";
         }
 
-        foreach (var clip in new[] { "add", "static" }.Where(clip => !Assets.Rig(pandaSkill.RigPath).Clips.ContainsKey(clip)))
-            yield return $"{pandaSkill.RigPath}: missing clip {clip}";
+        foreach (var clip in new[] { "add", "static" }.Where(clip => !Assets.Rig(SharedRigs.Panda).Clips.ContainsKey(clip)))
+            yield return $"{SharedRigs.Panda}: missing clip {clip}";
         foreach (var kind in BoosterInfo.All.Where(booster => !booster.IsPreLevel).Select(booster => booster.Kind))
         {
             if (!DataManager.Instance.dDataLanguage.ContainsKey(SkillBg.RemarkKeyOf(kind)))
                 yield return $"Language: missing key {SkillBg.RemarkKeyOf(kind)}";
-            if (Assets.TryPicture(SkillBg.IconOf(kind)) == null)
-                yield return $"Missing picture {SkillBg.IconOf(kind)}";
+            if (Assets.TryPicture(BoosterInfo.Of(kind)!.Icon) == null)
+                yield return $"Missing picture {BoosterInfo.Of(kind)!.Icon}";
         }
     }
 }

@@ -13,14 +13,14 @@ internal sealed class RefereeCheck : IContentCheck
         .. Animals.Select(rig => (rig, new[] { Walk, Up, Static, Happy, $"{Get}:{BoxTaken}", Sad })),
         (Sprite_cow.TigerRig, [Walk, Stop, Static, Happy, $"{Eat}:{DishEaten}", Angry]),
         (Sprite_cow.WolfRig, [Walk, Stop, Static, Happy, Hit, Ready, Skill, Remove]),
-        (PassLevel.PandaRig, [PassLevel.PandaEnters, Static]),
+        (SharedRigs.Panda, [SharedRigs.PandaEnters, Static]),
         (CandyShuffleParent.BackRig, [CandyShuffleParent.Open, CandyShuffleParent.Shake, CandyShuffleParent.Close]),
         (CandyShuffleParent.FrontRig, [CandyShuffleParent.Open, CandyShuffleParent.Shake, CandyShuffleParent.Close]),
-        (UnlookPanelBase.BoxRig, [$"{UnlookPanel.BoxOpens}:{UnlookPanel.BoxOpened}"]),
-        (ChestIcon.RigPath, [ChestIcon.Filling, ChestIcon.Full]),
+        (SharedRigs.Gift, [$"{UnlookPanel.BoxOpens}:{UnlookPanel.BoxOpened}"]),
+        (SharedRigs.Chest, [SharedRigs.ChestFilling, SharedRigs.ChestFull]),
         (LoseBoard.StarRig, [LoseBoard.StarAppears, LoseBoard.StarWeeps]),
-        (WinBoard.PiggyRig, [WinBoard.PiggyAppear, WinBoard.PiggyEnd]),
-        (WinBoard.PiggyRig, [.. Stars.SelectMany(star => new[] { WinBoard.PiggyCoin(star, true), WinBoard.PiggyCoin(star, false) })]),
+        (SharedRigs.Piggy, [WinBoard.PiggyAppear, WinBoard.PiggyEnd]),
+        (SharedRigs.Piggy, [.. Stars.SelectMany(star => new[] { WinBoard.PiggyCoin(star, true), WinBoard.PiggyCoin(star, false) })]),
     ];
 
     private static IEnumerable<string> Animals => Enum.GetValues<SpritePeopleType>().Select(Sprite_cow.RigOf);

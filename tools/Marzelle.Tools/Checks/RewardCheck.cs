@@ -48,14 +48,14 @@ internal sealed class RewardCheck : IContentCheck
 
     private static IEnumerable<string> RigProblems()
     {
-        var opening = Assets.Rig(LevelBoxPanel.ChestRig).Clips.GetValueOrDefault(LevelBoxPanel.OpenClip);
+        var opening = Assets.Rig(SharedRigs.Chest).Clips.GetValueOrDefault(LevelBoxPanel.OpenClip);
         var reveals = opening?.Events.Count(key => key.Name == LevelBoxPanel.RevealEvent) ?? 0;
         if (reveals < LevelChest.PrizeCount)
-            yield return $"{LevelBoxPanel.ChestRig}: only {reveals} events {LevelBoxPanel.RevealEvent}, so it could not be closed";
+            yield return $"{SharedRigs.Chest}: only {reveals} events {LevelBoxPanel.RevealEvent}, so it could not be closed";
         for (var step = 0; step <= PlayerDataManager.SuccessionSucceedMax; step++)
         {
-            if (!Assets.Rig(SuccessionSucceedPanel.CupRig).Skins.ContainsKey($"step{step}"))
-                yield return $"{SuccessionSucceedPanel.CupRig}: missing skin step{step}";
+            if (!Assets.Rig(SharedRigs.Streak).Skins.ContainsKey($"step{step}"))
+                yield return $"{SharedRigs.Streak}: missing skin step{step}";
         }
     }
 }

@@ -18,7 +18,7 @@ internal sealed class ShopCheck : IContentCheck
         .. Data.dDataBuyDaojuGoogle.Concat(Data.dDataBuyDaojuChina).SelectMany(BundleProblems),
         .. ChinaOffer.All.SelectMany(OfferProblems),
         .. BoosterInfo.All.SelectMany(booster => MissingText(BoosterPack.Of(booster.Kind).RemarkKey)),
-        .. PiggyClips.Where(clip => !Assets.Rig("Rigs/piggy").Clips.ContainsKey(clip)).Select(clip => $"Rigs/piggy: missing clip {clip}"),
+        .. PiggyClips.Where(clip => !Assets.Rig(SharedRigs.Piggy).Clips.ContainsKey(clip)).Select(clip => $"Rigs/piggy: missing clip {clip}"),
     ];
 
     private static IEnumerable<string> ProductProblems(ProductRow product)

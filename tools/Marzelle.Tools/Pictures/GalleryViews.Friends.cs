@@ -1,4 +1,3 @@
-using Marzelle.Game.Services;
 using Marzelle.Host;
 
 namespace Marzelle.Tools;

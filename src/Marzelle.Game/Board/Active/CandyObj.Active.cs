@@ -1,20 +1,5 @@
 namespace Marzelle.Game.Board;
 
-/// <summary>The rigs of the board's moving props, and the clips that several of them share.</summary>
-public static class BoardRigs
-{
-    public const string Machine = "Rigs/Board/machine";
-    public const string Launcher = "Rigs/Board/launcher";
-    public const string Ejector = "Rigs/Board/ejector";
-    public const string Jelly = "Rigs/Board/jelly";
-    public const string JellyMachine = "Rigs/Board/jelly_machine";
-    public const string Flea = "Rigs/Board/flea";
-    public const string Idle = "static";
-
-    /// <summary>Plays a clip once, and then idles.</summary>
-    public static void PlayThenIdle(this Rig rig, string clip) => rig.Play(clip).Then(() => rig.Play(Idle, loop: true));
-}
-
 // The pieces that do more than wait to be matched.
 public sealed partial class CandyObj
 {
@@ -25,7 +10,9 @@ public sealed partial class CandyObj
     /// <summary>The colour key of the line blast that is hitting a candy machine.</summary>
     public string removeBySkillKey { get; set; } = "";
 
+    /// <summary>FSQ is the launcher, and JNFSQ the ejector; see <see cref="Shooter"/>.</summary>
     public bool isFSQReady => shooter is Launcher { IsReady: true };
+
     public bool isFSQShooting => shooter is Launcher { IsShooting: true };
     public bool isJNFSQReady => shooter is Ejector { IsReady: true };
     public bool isJNFSQShooting => shooter is Ejector { IsShooting: true };
@@ -44,8 +31,10 @@ public sealed partial class CandyObj
             Anchor?.body?.PlayThenIdle("add");
     }
 
+    /// <summary>A hit on a launcher.</summary>
     public void AddCandyFSQ() => (shooter as Launcher)?.Charge();
 
+    /// <summary>A hit on an ejector.</summary>
     public void AddJNFSQ() => (shooter as Ejector)?.Charge();
 
     /// <summary>A hit on this cell of a colour wheel.</summary>
@@ -92,13 +81,13 @@ public sealed partial class CandyObj
         switch (candy.Row.Kind)
         {
             case PieceKind.Machine:
-                AddBody(BoardRigs.Machine).Play(BoardRigs.Idle, loop: true);
+                AddBody(BoardRigs.Machine).Play(SharedRigs.Idle, loop: true);
                 return true;
             case PieceKind.JellyMachine:
-                AddBody(BoardRigs.JellyMachine).Play(BoardRigs.Idle, loop: true);
+                AddBody(BoardRigs.JellyMachine).Play(SharedRigs.Idle, loop: true);
                 return true;
             case PieceKind.Jelly:
-                DressAsJelly().Play(BoardRigs.Idle, loop: true);
+                DressAsJelly().Play(SharedRigs.Idle, loop: true);
                 return true;
             case PieceKind.Launcher:
                 shooter = Node.Add(new Launcher(AddBody(BoardRigs.Launcher)));

@@ -37,6 +37,7 @@ public sealed partial class CandyObj
             playjelly();
     }
 
+    /// <summary>A jelly machine turns a neighbouring candy into a single jelly.</summary>
     public void JellyMachine()
     {
         Convert(getJelly(), PieceKeys.Jelly);

@@ -13,6 +13,8 @@ internal sealed class ColourWheel(CandyObj anchor) : Component
     private static readonly int[] FirstSegment = [1, 3, 7, 5];
 
     private readonly int[] lit = new int[FirstSegment.Length];
+
+    /// <summary>The cells that have lit a segment in this move.</summary>
     private readonly bool[] isQingpingList = new bool[FirstSegment.Length];
 
     public bool IsFull { get; private set; }
@@ -40,6 +42,7 @@ internal sealed class ColourWheel(CandyObj anchor) : Component
         SoundController.Sound.Delayed_Play(Sfx.CircleCandyGrow, SoundDelay);
     }
 
+    /// <summary>The full wheel waits for a still board, and then spins and clears it.</summary>
     private Routine QP()
     {
         // The next match pass takes this mark for one more hit, which puts the wheel back to rest.

@@ -17,7 +17,9 @@ internal abstract class Shooter(Rig body) : Component
     private static readonly (string Clip, string Pose, float Seconds)[] Hits =
         [("level1", "level1_static", 1), ("level2", "level2_static", 1.01f), ("level3", "ready", 1.02f)];
 
+    /// <summary>The hits taken since it last fired.</summary>
     private int fsqCount;
+
     private bool lacksTargets;
 
     /// <summary>
@@ -118,53 +120,5 @@ internal abstract class Shooter(Rig body) : Component
             Launch(targets[drawn]);
             targets.RemoveAt(drawn);
         }
-    }
-}
-
-/// <summary>Turns up to four candies yellow.</summary>
-internal sealed class Launcher(Rig body) : Shooter(body)
-{
-    private const float ShotScale = 0.7f;
-
-    protected override int Shots => 4;
-
-    protected override List<GridPos> Targets() => PassLevel.action.GetSwitchSkillPos_White_List2();
-
-    protected override void Launch(GridPos target) => Throw(BoardPictures.Pieces + PieceKeys.Yellow, Node.Position, target, ShotScale);
-
-    protected override bool Strike(CandyObj piece)
-    {
-        if (piece.candy.Key == PieceKeys.Yellow)
-            return false;
-        piece.ChangeCandyType(PieceKeys.Yellow);
-        return true;
-    }
-}
-
-/// <summary>Turns one to three candies into specials.</summary>
-internal sealed class Ejector : Shooter
-{
-    private const float MuzzleSeconds = 0.17f;
-
-    private static readonly Vector2 Muzzle = new(0, 0.3f);
-    private static readonly SkillType[] Specials = [SkillType.H_SKILL, SkillType.V_SKILL, SkillType.T_SKILL];
-
-    public Ejector(Rig body, string key) : base(body)
-    {
-        body.Skin = body.Definition.Skins.ContainsKey(key) ? key : null;
-        Shots = key switch { "JNFSQ1" => 1, "JNFSQ2" => 2, _ => 3 };
-    }
-
-    protected override int Shots { get; }
-
-    protected override List<GridPos> Targets() => PassLevel.action.GetSwitchSkillPos_White_List3();
-
-    protected override void Launch(GridPos target) =>
-        After(MuzzleSeconds, () => Throw(BoardPictures.Pieces + "shot_star", Node.Position + Muzzle, target));
-
-    protected override bool Strike(CandyObj piece)
-    {
-        piece.ChangeToSkill(Chance.Rules.Pick(Specials), isCheckNearbyRemove: false, isOver: false, isAddtarget: true);
-        return true;
     }
 }

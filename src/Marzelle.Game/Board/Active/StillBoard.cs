@@ -1,13 +1,17 @@
 namespace Marzelle.Game.Board;
 
+/// <summary>The moment at which the board may act by itself.</summary>
 internal static class StillBoard
 {
     private const float CheckSeconds = 0.1f;
 
-    /// <summary>Waits until nothing moves and no reshuffle runs. Once the level is won, it waits for good.</summary>
+    /// <summary>Nothing moves, no reshuffle runs, and the level is not won.</summary>
+    public static bool IsNow => PassLevel.action.isCanUseSkill(true) && !PassLevel.isWinFlag && !PassLevel.action.isRestChange;
+
+    /// <summary>Once the level is won, it waits for good.</summary>
     public static Routine Await()
     {
-        while (!PassLevel.action.isCanUseSkill(true) || PassLevel.isWinFlag || PassLevel.action.isRestChange)
+        while (!IsNow)
             yield return Wait.Seconds(CheckSeconds);
     }
 }

@@ -103,12 +103,14 @@ public sealed partial class CandyObjAnim
             Particles.Burst(Debris.Liquorice, Piece.Parent, Piece.Position).Node.Order = BoardOrder.Projectile;
     }
 
+    /// <summary>Starts the tremble of a bomb whose fuse burns.</summary>
     internal void FourShake()
     {
         IsFouronShaking = true;
         Jitter(fourShakeOffset, () => IsFouronShaking);
     }
 
+    /// <summary>Starts the tremble of a piece that a colour bomb has picked.</summary>
     private void CCChake()
     {
         onShaking = true;

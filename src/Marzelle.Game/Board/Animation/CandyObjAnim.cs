@@ -41,11 +41,14 @@ public sealed partial class CandyObjAnim(CandyObj candyObjScript) : Component
         Travel(Piece.MoveTo(position, seconds).Ease(Ease.Linear)).Then(candyObjScript.MoveEnd);
     }
 
+    /// <summary>A refused swap: over to the other piece and back.</summary>
     internal void Exchange(Vector2 other, bool isSelect) => PlayRebound(other, RefusedSwap, isSelect);
 
+    /// <summary>A swipe against a wall: a short bump and back.</summary>
     internal void Exchange2(GridPos step, bool isSelect) =>
         PlayRebound(Piece.Position + new Vector2(step.Col, step.Row) * BumpDistance, WallBump, isSelect);
 
+    /// <summary>Travels straight to the piece's cell.</summary>
     internal void IEDrop(DropStyle type)
     {
         var target = candyObjScript.candy.Position.Local;

@@ -110,7 +110,7 @@ public sealed partial class LevelManager
     {
         (Level, gemSpawnChance, DropSequences) = (LevelDefinition.Empty, [], new DropSequences());
         iLevelIndex = DataManager.iSelectNowLv;
-        (bBuySetup, bBuySetupOne, bPowerFlag, isPlayTipWinUI) = (true, 0, true, false);
+        (bBuySetupOne, isPlayTipWinUI) = (0, false);
         LevelScore = iStarResult = iNowMove = 0;
         AliyunLogData.AliyunLogRealiveCoinBuy = AliyunLogData.AliyunLogRealiveWatchVideo = 0;
         (DataManager.NowPanda, DataManager.isPanda, DataManager.iPandaCount) = (false, false, 0);

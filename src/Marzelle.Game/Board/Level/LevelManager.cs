@@ -21,7 +21,10 @@ public sealed partial class LevelManager : Singleton<LevelManager>
 
     /// <summary>How often extra moves were taken in this level.</summary>
     public static int addnum { get; set; }
+
+    /// <summary>The pieces that the goals shown so far ask for; <see cref="RemoveTargetNum"/> of them have arrived.</summary>
     public static int AllTargetNum { get; set; }
+
     public static int RemoveTargetNum { get; set; }
 
     // What was left of the goals at the second to fifth purchase of extra moves.
@@ -44,25 +47,22 @@ public sealed partial class LevelManager : Singleton<LevelManager>
     public int ResTime { get; set; } = 300;
     public int iStarResult { get; set; }
 
-    /// <summary>The out-of-moves offer may still be made.</summary>
-    public bool bBuySetup { get; set; }
-
     /// <summary>The step of this level's ladder of out-of-moves offers.</summary>
     public int bBuySetupOne { get; set; }
 
     /// <summary>The out-of-moves video may still be offered.</summary>
     public bool bLose { get; set; } = true;
     public bool bOpenNewLevel { get; set; }
-    public bool isPlayTipWinUI { get; set; }
 
-    /// <summary>True until the first valid swap of the level.</summary>
-    public bool bPowerFlag { get; set; } = true;
+    /// <summary>The level-won tip has closed, so the bonus may begin.</summary>
+    public bool isPlayTipWinUI { get; set; }
 
     /// <summary>The spawn list, with the extra weight that a struggling player's first colour gets.</summary>
     public IReadOnlyList<LevelObject> gemSpawnChance { get; private set; } = [];
+
+    /// <summary>All six colours, which drop once the level is won.</summary>
     public IReadOnlyList<LevelObject> gemSpawnChanceAll { get; } = [.. PieceKeys.Colours.Select(key => new LevelObject(key, 1))];
 
-    public string LevelName => Level.Name;
     public bool isOpenGuide => Level.HasTutorial;
     public LevelsType levelTpye => bDIBAN ? LevelsType.COMMON : Level.Type;
 
@@ -73,10 +73,15 @@ public sealed partial class LevelManager : Singleton<LevelManager>
     public IReadOnlyList<LevelObject> ObjTarget => Level.Goals;
     public IReadOnlyList<LevelObjectPeople> ObjTargetPeople => Level.Animals;
     public int iAllTarget => ObjTarget.Count;
+
+    /// <summary>The level has a single goal.</summary>
     public bool isSingleRoom => iAllTarget == 1;
-    public IReadOnlyList<LevelMoveChangeSkill> RemainMoveChangeSkill => Level.LeftoverMoveSpecials;
+
     public int wolfHp => Level.Wolf.HitPoints;
+
+    /// <summary>The wolf attacks every so many swaps.</summary>
     public int wolfbout => Level.Wolf.Period;
+
     public IReadOnlyList<LevelObject> ObjWolfTarget => Level.Wolf.Damage;
     public IReadOnlyList<LevelObject> ObjWolfSkill => Level.Wolf.Attack;
     public int levelMasteryScore1 => Level.StarScores[0];

@@ -1,5 +1,6 @@
 namespace Marzelle.Game.Board;
 
+/// <summary>Who carries a level's goals. DIBAN is a floor level, whose goal is to spread jam.</summary>
 public enum LevelsType
 {
     NONE,
@@ -41,14 +42,6 @@ public readonly record struct LevelObject(string key, int value);
 public readonly record struct LevelObjectPeople(string key, SpritePeopleType value);
 
 public readonly record struct LevelMoveChangeSkill(SkillType key, int value);
-
-public readonly record struct Size(int width, int height)
-{
-    public bool Contains(GridPos cell) => (uint)cell.Row < (uint)height && (uint)cell.Col < (uint)width;
-}
-
-/// <summary>Why a level file cannot be played, worded for the level's designer.</summary>
-public sealed class LevelFormatException(string message) : Exception(message);
 
 public static class CreateSkillTypeExtensions
 {

@@ -84,7 +84,7 @@ public sealed partial class CandyObj
         for (var ready = false; !ready;)
         {
             GameLogic.action.isTouch = false;
-            ready = !CandySpawner.spawn.Any(static piece =>
+            ready = !LiveBoard.Pieces.Any(static piece =>
                 piece.candy.State is CandyState.MOVE or CandyState.MOVING or CandyState.REMOVE or CandyState.REMOVING or CandyState.WAIT);
             yield return Wait.Seconds(FuseCheckSeconds);
         }

@@ -11,9 +11,6 @@ public sealed partial class CandySpawner : Component
 
     public Node CandyParent { get; private set; } = null!;
 
-    /// <summary>Where the tutorial puts its hand.</summary>
-    public Node GuideParent { get; private set; } = null!;
-
     private static LevelDefinition Level => LevelManager.Instance.Level;
 
     /// <summary>The piece under a point of the screen, unless it is on the move.</summary>
@@ -22,17 +19,6 @@ public sealed partial class CandySpawner : Component
     /// <summary>Puts the next stage of a piece in its cell, safe from the blast that hit the stage before.</summary>
     public void createCandyByRowAndCol(GridPos cell, string key) =>
         CandyInstantiate(cell, DataManager.Instance.dDataGameObj[key]).candy.isProtect = true;
-
-    public bool Any(Func<CandyObj, bool> test)
-    {
-        foreach (var piece in CandyObjArray)
-        {
-            if (piece != null && test(piece))
-                return true;
-        }
-
-        return false;
-    }
 
     /// <summary>The pieces below, above, left and right of a cell that pass a test.</summary>
     public List<CandyObj> NeighboursOf(GridPos cell, Func<CandyObj, bool> test)
@@ -57,7 +43,6 @@ public sealed partial class CandySpawner : Component
         spawn = this;
         CandyParent = Node.Child("Candies");
         CandyParent.Order = BoardOrder.Piece;
-        GuideParent = Node.Child("Guide");
     }
 
     private void OrderGuideCells(int? order)

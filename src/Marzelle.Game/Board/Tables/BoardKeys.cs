@@ -4,7 +4,9 @@ namespace Marzelle.Game.Board;
 public static class PieceKeys
 {
     public const string None = "K";
+    public const string Red = "A";
     public const string Yellow = "B";
+    public const string Green = "D";
     public const string ColourBomb = "G";
     public const string Chocolate = "CHO";
     public const string Cake = "DG";

@@ -26,8 +26,11 @@ public enum CollectEffect
 /// <summary>A row of the piece table.</summary>
 public sealed class PieceRow
 {
+    /// <summary>Machine orders are the types from here on, in the order of the colours.</summary>
+    public const int FirstOrderType = 35;
+    public const int FirstChainType = 58, LastChainType = 67;
+
     private const int FirstBearType = 29;
-    private const int FirstOrderType = 35;
     private const int FirstChangerType = 47;
 
     private PieceRow(TableRow row)
@@ -108,6 +111,8 @@ public sealed class PieceRow
 
     /// <summary>One of the six plain candies.</summary>
     public bool IsPlainColour => Type is >= 1 and <= Candy.Colours;
+
+    public bool IsChainLink => Type is >= FirstChainType and <= LastChainType;
 
     /// <summary>False for the rows that are only an eraser or the name of a goal.</summary>
     public bool CanStand => Type != 0 && ColourFrom(FirstOrderType) is null;

@@ -10,6 +10,7 @@ public sealed partial class TopObj
     private const float SquashSeconds = 0.1f;
     private const int SplitInto = 2;
 
+    /// <summary>The flea's rig.</summary>
     private Rig? tiaosao;
 
     /// <summary>Just made by a split, so it sits out its first turn.</summary>
@@ -88,6 +89,7 @@ public sealed partial class TopObj
         Run(AddFlea1());
     }
 
+    /// <summary>Once the board is still, a double flea leaves as two single ones.</summary>
     private Routine AddFlea1()
     {
         yield return Wait.Seconds(SplitDelay);

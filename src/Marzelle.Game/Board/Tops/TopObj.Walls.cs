@@ -16,7 +16,9 @@ public sealed partial class TopObj
     /// <summary>The sides on which a wall still stands.</summary>
     public Sides Walls { get; private set; }
 
+    /// <summary>A wall stands above; the next three are below, left and right.</summary>
     public bool top1 => (Walls & Sides.Up) != 0;
+
     public bool top2 => (Walls & Sides.Down) != 0;
     public bool top3 => (Walls & Sides.Left) != 0;
     public bool top4 => (Walls & Sides.Right) != 0;
@@ -40,6 +42,7 @@ public sealed partial class TopObj
         Lower(Array.Find(walls, wall => wall.Side == side)!);
     }
 
+    /// <summary>Builds the walls on these sides.</summary>
     internal void initSZ(Sides sides)
     {
         Walls = sides;

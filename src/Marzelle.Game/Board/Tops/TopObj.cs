@@ -57,7 +57,7 @@ public sealed partial class TopObj(Top record) : Component
     {
         render = Node.Child("render");
         if (top.Row.IsFlea)
-            tiaosao = AddFleaRig(render, top.Key, BoardRigs.Idle, loop: true);
+            tiaosao = AddFleaRig(render, top.Key, SharedRigs.Idle, loop: true);
         else if (top.Row.Picture.Length > 0 && !top.Row.IsWall)
             render.Add(new Image(top.Row.Picture));
 
@@ -66,7 +66,7 @@ public sealed partial class TopObj(Top record) : Component
         Node.Order = BoardOrder.Door;
         render.Y = top.Row.IsDoorExit ? HalfCell : -HalfCell;
         if (top.Key == TopKeys.CakeExit)
-            render.MoveYTo(render.Y - BobDistance, BobSeconds).Ease(Ease.InOutSine).Loop(yoyo: true);
+            render.Bob(-BobDistance, BobSeconds);
     }
 
     private void IEDrop(GridPos cell)

@@ -10,15 +10,6 @@ public sealed partial class BaseUIAnimation
     private const float PopStepSeconds = 0.3f, PopSeconds = 3 * PopStepSeconds;
     private const float StaySecondsPerIcon = 0.2f;
 
-    private static readonly ParticleStyle RewardSparkles = new("Img/Effects/star")
-    {
-        Count = 14,
-        Speed = (220, 460),
-        Life = (0.6f, 1),
-        Drag = 2.5f,
-        Colors = [Color.White, Palette.Gold],
-    };
-
     /// <summary>Shows up to six rewards, by <see cref="RewardTypeCode"/> and count, over a panel or the scene. Grants nothing.</summary>
     public void ShowProp(IReadOnlyList<int> Ltype, IReadOnlyList<int> Lnum, Node? obj = null)
     {
@@ -59,7 +50,7 @@ public sealed partial class BaseUIAnimation
     {
         var light = background.Rays(at.X, at.Y, 380);
         light.FadeTo(0, 0.4f).Delay(0.6f).Then(light.Destroy);
-        Particles.Burst(RewardSparkles, background, at);
+        Particles.Burst(Glitter.WideSparkles, background, at);
 
         var icon = background.Picture("Award", RewardTypeCode.Icon(item.Code), at.X, at.Y).Node;
         var count = item.Count is UserManager.TimedForADay or UserManager.TimedForTwoHours ? 1 : item.Count;

@@ -52,11 +52,8 @@ public sealed partial class BaseUIAnimation : Component
     }
 
     /// <summary>Flies a coin into the map's counter, which then counts up by <paramref name="iPercentage"/> a step.</summary>
-    public void GoldAnimation(Node obj, Vector2 pos, int iPercentage) => FlyToCounter(obj, pos).Then(() =>
-    {
-        if (LevelSceneUI.action.Exists())
-            LevelSceneUI.action.IEUpdateGold(iPercentage);
-    });
+    public void GoldAnimation(Node obj, Vector2 pos, int iPercentage) =>
+        FlyToCounter(obj, pos).Then(() => LevelSceneUI.action?.IEUpdateGold(iPercentage));
 
     public void LiveAnimation(Node obj, Vector2 pos) => FlyToCounter(obj, pos);
 

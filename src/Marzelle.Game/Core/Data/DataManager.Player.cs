@@ -17,6 +17,8 @@ public sealed partial class DataManager
     /// <summary>Boosters given for the next try, by the win streak or a video.</summary>
     public bool bRetrySkill1, bRetrySkill2, bRetrySkill3, bRetrySkill4;
 
+    public void ClearChosenBoosters() => bSelectPlaySkill1 = bSelectPlaySkill2 = bSelectPlaySkill3 = false;
+
     /// <summary>Adds to a stored count, and returns the sum.</summary>
     public int AddDBKey(string key, int amount)
     {

@@ -4,6 +4,7 @@ namespace Marzelle.Game.Core;
 public static partial class PrefKeys
 {
     public const string LastPurchaseRequest = "DB_PayLastTime";
+    public const string HasPaid = "DB_PaySuccessFirst";
     public const string StorePurchases = "googlepaycount";
     public const string CloudPurchaseNumber = "FB_Buynum";
     public const string ChinaPurchaseOwed = "BUFAPay";
@@ -13,6 +14,8 @@ public static partial class PrefKeys
     public const string PluginAdsRemoved = "hasAD";
 
     public const string WeeklyMoneySpent = "db_Challenge2_pay_";
+    public const string PrimaryPackage = "DB_PrimaryPackage";
+    public const string FamilyPackage = "DB_FamilyPackage";
 
     public const string PrimaryPackageButton = "DB_BuyPrimaryPackageBtn";
     public const string BravePackageButton = "DB_BuyBravePackageBtn";
@@ -23,6 +26,7 @@ public static partial class PrefKeys
 
     public const string VipStart = "dbVipOpenTime";
     public const string VipEnd = "dbVipCloseTime";
+    public const string ChinaVipEnd = "CnVipOverTime";
 
     public const string JoinedActivities = "db_ActivateNumber";
     public const string RunningActivity = "db_iNowActivity";

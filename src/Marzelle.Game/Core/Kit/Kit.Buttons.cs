@@ -5,6 +5,8 @@ public enum Tone { Green, Blue, Pink, Orange }
 
 public static partial class Kit
 {
+    private const float PressedScale = 0.9f;
+
     /// <summary>A wide button with a caption, and perhaps an icon before it, as in a price.</summary>
     public static Button Button(
         this Node parent, string name, string caption, Tone tone, float x, float y,
@@ -45,6 +47,36 @@ public static partial class Kit
         animation.SetType(type);
         animation.SetAction(handler);
         return button;
+    }
+
+    /// <summary>Wires a button that stands still, sinks under the finger and answers at once.</summary>
+    public static Button OnTap(this Button button, Action handler)
+    {
+        button.Pressed += () => button.Node.Scale = new Vector2(PressedScale);
+        return button.OnClick(handler, BtnType.STATIC);
+    }
+
+    /// <summary>Wires a button that heeds the click guard and closes it, so that of several quick presses only the first counts.</summary>
+    public static void OnGuardedClick(this Button button, Action handler) =>
+        button.Clicked += () => button.TryGuardedPress(button.Node, handler);
+
+    /// <summary>Squashes a button and runs its handler when it has sprung back. False if the click guard refuses the press.</summary>
+    /// <param name="owner">The handler is dropped if this goes first.</param>
+    public static bool TryGuardedPress(this Component owner, Node button, Action handler)
+    {
+        if (!DataManager.bClick)
+            return false;
+        BaseUIAnimation.action.ClickButton(button);
+        owner.After(DataManager.btnAnimationTime, handler);
+        return true;
+    }
+
+    /// <summary>Greys a button that still answers a tap with its click.</summary>
+    public static void ShowGrey(this Button button)
+    {
+        var grey = button.Look!.Disabled;
+        button.Look = new ButtonLook(grey, grey, grey);
+        button.Caption?.Style = button.Caption.Style with { Outline = Color.Hex(0x5c5470) };
     }
 
     public static Toggle CheckBox(this Node parent, string name, float x, float y, float size = 56)

@@ -3,6 +3,8 @@ namespace Marzelle.Game.Core;
 /// <summary>The pieces that every screen is composed of. Each call adds one named child at (x, y) of a parent.</summary>
 public static partial class Kit
 {
+    private const float RibbonWidth = 440;
+
     /// <summary>A scene's "Canvas", with the mask that its panels open over.</summary>
     public static Node SceneCanvas()
     {
@@ -45,12 +47,17 @@ public static partial class Kit
     public static Node Frame(this Node parent, string title, float width, float height, bool closable = true, float y = 0)
     {
         var frame = parent.Picture("bg", "Img/Ui/panel", 0, y, width, height).Node;
-        var ribbonWidth = Math.Min(440, width - 190);
-        var ribbon = frame.Picture("Ribbon", "Img/Ui/ribbon", 0, height / 2 - 18, ribbonWidth, 104).Node;
-        ribbon.Text("Title", title, TextStyles.Heading.Sized(50), 0, 5, ribbonWidth - 76);
+        frame.Ribbon(title, height / 2 - 18, Math.Min(RibbonWidth, width - 190));
         if (closable)
             frame.CloseButton(width / 2 - 36, height / 2 - 34);
         return frame;
+    }
+
+    /// <summary>The "Ribbon" that carries a panel's "Title".</summary>
+    public static void Ribbon(this Node parent, string title, float y, float width = RibbonWidth)
+    {
+        var ribbon = parent.Picture("Ribbon", "Img/Ui/ribbon", 0, y, width, 104).Node;
+        ribbon.Text("Title", title, TextStyles.Heading.Sized(50), 0, 5, width - 76);
     }
 
     /// <summary>Slowly turning rays, to stand behind a prize.</summary>
@@ -80,15 +87,4 @@ public static partial class Kit
     public static ScrollView Scroll(
         this Node parent, string name, float x, float y, float width, float height, ScrollFrom from = ScrollFrom.Top) =>
         parent.Child(name, x, y).Add(new ScrollView(new Vector2(width, height), from));
-}
-
-public sealed class ProgressBar(Image filling, Label caption) : Component
-{
-    /// <summary>From 0 to 1.</summary>
-    public float Value { get => filling.Fill; set => filling.Fill = Math.Clamp(value, 0, 1); }
-
-    public Label Caption => caption;
-
-    /// <summary>Fills the bar and writes "3/10" on it.</summary>
-    public void Show(int done, int total) => (Value, caption.Text) = ((float)done / Math.Max(total, 1), $"{Math.Min(done, total)}/{total}");
 }

@@ -105,6 +105,7 @@ public abstract class BasePanel : Component
         }
     }
 
+    /// <summary>The end of the exit: fades the mask out if no other panel needs it, and then removes the panel.</summary>
     private void OnExitBase1(bool closeMsk)
     {
         if (ReleasedMask(closeMsk) is { Active: true } mask)

@@ -2,8 +2,6 @@ namespace Marzelle.Game.Core;
 
 public sealed partial class UserManager
 {
-    private const int MovesPerPurchase = 5;
-
     public int getGold() => Data.GetDBKey(PrefKeys.Gold, 0);
 
     public void addGold(int gold)
@@ -16,8 +14,8 @@ public sealed partial class UserManager
     {
         addUseGoldCount(gold);
         Data.AddDBKey(PrefKeys.CoinsSpent(Util.GetNowTime_Day()), gold);
-        if (Data.ChangeSceneType != EnumSceneType.GameScene)
-            MapDisplay?.ResEn();
+        if (!Surroundings.OnBoard)
+            LevelSceneUI.action?.ResEn();
     }
 
     /// <summary>Counts a purchase of coins.</summary>
@@ -34,7 +32,7 @@ public sealed partial class UserManager
     {
         delGold(Gold);
         GameController.Instance.upGoldData(false, Gold, "buyMove");
-        Analytics.ItemBought("move", MovesPerPurchase, Gold);
+        Analytics.ItemBought("move", MovesOffer.Moves, Gold);
         LogCoinsSpent(EMUsePropLocaltion.buymove, Gold);
     }
 
@@ -54,7 +52,7 @@ public sealed partial class UserManager
         if (Edition.Current.HasSecondCurrency)
         {
             Data.AddDBKey(PrefKeys.SecondCurrency, amount);
-            MapDisplay?.ResEn();
+            LevelSceneUI.action?.ResEn();
         }
     }
 
@@ -62,7 +60,7 @@ public sealed partial class UserManager
 
     private void addUseGoldCount(int gold)
     {
-        if (iNowPassLevelID >= WeeklyChallengeLevel)
+        if (iNowPassLevelID >= WeeklyChallenges.UnlockLevel)
             Data.AddDBKey(PrefKeys.WeeklyCoinsSpent, gold);
         Data.SetChallenge(ChallengeEvent.CoinsSpent, 1);
         Data.AddDBKey(PrefKeys.UseGoldCount, 1);

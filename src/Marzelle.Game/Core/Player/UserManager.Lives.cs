@@ -7,6 +7,9 @@ public sealed partial class UserManager
     /// <summary>Lives spent on starting a level.</summary>
     public int iCutLove { get; set; } = 5;
 
+    /// <summary>A refill would bring nothing.</summary>
+    public bool HasFullLives => !IsBelowMaximum || getLoveInfinite() > 0;
+
     public bool CanPayForLevel => getPower() >= iCutLove || getLoveInfinite() > 0;
 
     private static int SecondsPerLife => LevelManager.Instance.ResTime;
@@ -19,6 +22,7 @@ public sealed partial class UserManager
 
     private bool IsBelowMaximum => getPower() < Data.iLoveMaxAll;
 
+    /// <summary>The lives in hand. "Power" and "Love" both mean lives.</summary>
     public int getPower() => Data.GetDBKey(PrefKeys.LoveCount, 0);
 
     /// <summary>Lives that are bought or given may exceed the maximum.</summary>
@@ -29,7 +33,7 @@ public sealed partial class UserManager
         if (IsBelowMaximum)
             FullTime -= (long)SecondsPerLife * iCount;
         Data.AddDBKey(PrefKeys.LoveCount, iCount);
-        MapDisplay?.InitUserInfo();
+        LevelSceneUI.action?.InitUserInfo();
     }
 
     /// <summary>Pays for the start of a level.</summary>
@@ -74,7 +78,7 @@ public sealed partial class UserManager
             FullTime = 0;
         }
 
-        MapDisplay?.InitUserInfo();
+        LevelSceneUI.action?.InitUserInfo();
     }
 
     public void buyPower(int Gold, int Power)
@@ -86,6 +90,7 @@ public sealed partial class UserManager
         LogCoinsSpent(EMUsePropLocaltion.buylife, Gold);
     }
 
+    /// <summary>The backpack's items of one life; <see cref="getLove5"/> counts those of five.</summary>
     public int getLove1() => Data.GetDBKey(PrefKeys.OneLifeItems, 0);
 
     public int getLove5() => Data.GetDBKey(PrefKeys.FiveLivesItems, 0);

@@ -6,20 +6,16 @@ namespace Marzelle.Game.Core;
 /// </summary>
 public sealed partial class UserManager : Singleton<UserManager>
 {
-    /// <summary>The weekly challenges count coins and stars from this highest level on, and levels from the next.</summary>
-    private const int WeeklyChallengeLevel = 8;
-
     /// <summary>The highest level passed.</summary>
     public int iNowPassLevelID { get; set; }
 
     /// <summary>A level got its first result, so the map plays the opening of the next one.</summary>
     public bool OpenNewLevel { get; set; }
 
+    /// <summary>This run began on the day of the first login.</summary>
     public bool bFirstDay { get; set; } = true;
 
     private static DataManager Data => DataManager.Instance;
-
-    private static LevelSceneUI? MapDisplay => LevelSceneUI.action.Exists() ? LevelSceneUI.action : null;
 
     /// <summary>Books a won level: best result, challenges, highest level, piggy bank, level chest and win streak.</summary>
     public void SetLevelStarAndScore(int iPassLevelID, int iStar, int iScore)
@@ -56,7 +52,7 @@ public sealed partial class UserManager : Singleton<UserManager>
         if (starsGained > 0)
         {
             Data.SetChallenge(ChallengeEvent.StarsEarned, starsGained);
-            if (iNowPassLevelID >= WeeklyChallengeLevel)
+            if (iNowPassLevelID >= WeeklyChallenges.UnlockLevel)
                 Data.AddDBKey(PrefKeys.WeeklyStars, starsGained);
         }
 
@@ -75,7 +71,7 @@ public sealed partial class UserManager : Singleton<UserManager>
         Data.SetChallenge(ChallengeEvent.NewLevelPassed, 1);
         Data.SaveDBKey(PrefKeys.PassedLevel, level);
         EventRouter.Instance.BroadCastEvent(EventID.LOBBY_GOLDENPIG_UPDATE);
-        if (level > WeeklyChallengeLevel)
+        if (level > WeeklyChallenges.UnlockLevel)
             Data.AddDBKey(PrefKeys.WeeklyLevels, 1);
     }
 }

@@ -15,9 +15,6 @@ public sealed partial class InitGame : Component
     /// <summary>0 during the very first run, until the play button has led straight into a level.</summary>
     public int iDB_FirstLogin { get; set; }
 
-    /// <summary>The title's play button has been pressed.</summary>
-    public bool bClickPlayGame { get; set; }
-
     private static DataManager Data => DataManager.Instance;
 
     protected override void Awake()
@@ -33,7 +30,7 @@ public sealed partial class InitGame : Component
         hub.upLoginDataForParse(-5);
         ApplyLifeRules();
         RequestTimePage();
-        Data.SaveDBKey(PrefKeys.LevelStartKind, "normal");
+        LevelEvents.NoteNextStart(isRetry: false);
         hub.GetLevelType();
         Analytics.Start();
         Attribution.Start();

@@ -15,7 +15,7 @@ public sealed class BoosterButton(BoosterInfo booster) : Component
 
     public void SetLocked(bool locked)
     {
-        (icon.Source, icon.Size) = locked ? ("Img/Icons/lock", new Vector2(54)) : (SkillBg.IconOf(booster.Kind), new Vector2(72));
+        (icon.Source, icon.Size) = locked ? ("Img/Icons/lock", new Vector2(54)) : (booster.Icon, new Vector2(72));
         slot.Grey = locked;
         Button.Interactable = Badge.Node.Active = !locked;
         Badge.Init();

@@ -20,6 +20,7 @@ public sealed partial class GamePanelUI
             button.Badge.Init();
     }
 
+    /// <summary>Shows a booster's button as armed, above the shade.</summary>
     public void LiftCanvas(Put_SkillType type) => ButtonOf(type).SetArmed(true);
 
     public void RemoveCanvas(Put_SkillType type) => ButtonOf(type).SetArmed(false);
@@ -51,14 +52,9 @@ public sealed partial class GamePanelUI
     private void PressBooster(Put_SkillType kind)
     {
         if (SkillLevel.action.bskill_spoon && SkillLevel.action.put_SkillType == kind)
-        {
             SkillLevel.action._CloseSKill();
-        }
-        else if (DataManager.bClick && !isUseQP() && !DataManager.Instance.bplayGameSkill && !DataManager.bSkillIng && !PassLevel.isWinFlag)
-        {
-            BaseUIAnimation.action.ClickButton(ButtonOf(kind).Node);
-            After(DataManager.btnAnimationTime, () => ArmOrOffer(kind));
-        }
+        else if (!isUseQP() && !DataManager.Instance.bplayGameSkill && !DataManager.bSkillIng && !PassLevel.isWinFlag)
+            this.TryGuardedPress(ButtonOf(kind).Node, () => ArmOrOffer(kind));
     }
 
     private void ArmOrOffer(Put_SkillType kind)

@@ -76,13 +76,14 @@ public sealed partial class GamePanelUI
         });
     }
 
+    /// <summary>Shows the five-moves booster, whose star then flies to the counter.</summary>
     private void BadRewardadd5()
     {
         SoundController.Sound.playNow(Sfx.Add5moves);
         LevelManager.ilevelMove += BoughtMoves;
         LevelManager.ifiveadd = 1;
         var layer = Node.Canvas("AddMove", DrawOrder.Flying);
-        var badge = layer.Picture("AddMove5", $"Img/ShowIcon/boosters_icon_{RewardTypeCode.FiveMoves}").Node;
+        var badge = layer.Picture("AddMove5", RewardTypeCode.Icon(RewardTypeCode.FiveMoves)).Node;
         Particles.Burst(EffectStyles.RainbowStars, layer);
         badge.Scale = Vector2.Zero;
         badge.FadeTo(0, 0.5f).Ease(Ease.OutSine).Delay(1.3f);

@@ -3,11 +3,13 @@ namespace Marzelle.Game.LevelUi;
 /// <summary>The heads-up display of the board scene: moves, orders and stars at the top, pause and boosters at the bottom.</summary>
 public sealed partial class GamePanelUI : BaseUI
 {
+    /// <summary>How long the counter of moves lags behind a move that is made or bought.</summary>
+    public const float MovesViewDelay = 0.68f;
+
     /// <summary>A counter's update that is delayed by no more than this is shown at once.</summary>
     private const float ShortestDelay = 0.1f;
     private const float HideSeconds = 0.4f;
     private const float HideDistance = 220;
-    private const int LevelEntered = 1;
 
     public static GamePanelUI action { get; private set; } = null!;
 
@@ -67,9 +69,9 @@ public sealed partial class GamePanelUI : BaseUI
     protected override void Start()
     {
         SetbplayGameSkill();
-        DataManager.Instance.GAEventLevelStatus(LevelEntered, $"{DataManager.iSelectNowLv}");
-        LevelUiKit.ReportOnLevel("Level:InGame");
-        LevelUiKit.RecordStage("1");
+        DataManager.Instance.GAEventLevelStatus(GameController.LevelStarted, $"{DataManager.iSelectNowLv}");
+        LevelEvents.ReportOnLevel("Level:InGame");
+        LevelEvents.RecordStage(LevelStage.Begun);
         ShowNowLevel(LevelManager.Instance.iLevelIndex);
     }
 
@@ -104,7 +106,7 @@ public sealed partial class GamePanelUI : BaseUI
     {
         if (isUseQP() || DataManager.bSkillIng || !CheckUseSkill())
             return;
-        LevelUiKit.ReportOnLevel("Level:Pause");
+        LevelEvents.ReportOnLevel("Level:Pause");
         UI.Instance.OpenPanel(UIPanelType.Pause);
     }
 }

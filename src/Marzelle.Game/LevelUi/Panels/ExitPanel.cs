@@ -11,7 +11,7 @@ public abstract class ExitPanelBase : BoundPanel<ExitPanelDetail>
 
     protected override void Layout(Node root)
     {
-        var isOnBoard = Data.ChangeSceneType == EnumSceneType.GameScene;
+        var isOnBoard = Surroundings.OnBoard;
         root.Shade("ExitMask");
         var body = root.Child("MainBody");
         var bg = body.Frame(Texts.Get("ExitTitle"), 640, 700, closable: false);
@@ -54,8 +54,7 @@ public sealed class ExitPanel : ExitPanelBase
     private static void GiveUpLevel()
     {
         PlayerDataManager.Instance.SuccessionSucceedReset();
-        if (PassLevel.action.Exists())
-            PassLevel.action.PlayWinInterstitial("exit");
+        Surroundings.Referee?.PlayWinInterstitial("exit");
         AliyunLogData.SetAliyunFailCount(DataManager.iSelectNowLv, AliyunLogData.AliyunFailCount(DataManager.iSelectNowLv) + 1);
         if (Data.bOpenResumeUI || Data.bOpenExitUI)
             LogLevel(Data.bOpenResumeUI ? EMLevelState.pause_retry_retry : EMLevelState.pause_quit_quit);
@@ -67,7 +66,7 @@ public sealed class ExitPanel : ExitPanelBase
         switch (Data.ChangeSceneType)
         {
             case EnumSceneType.GameScene:
-                LevelUiKit.RecordStage("4_1");
+                LevelEvents.RecordStage(LevelStage.Quit);
                 SaveFirebaseData();
                 Data.isPauseExit = true;
                 SceneManager.Instance.ChangeScene(EnumSceneType.LevelScene);
@@ -92,7 +91,7 @@ public sealed class ExitPanel : ExitPanelBase
     {
         Close();
         Data.bOpenResumeUI = false;
-        LevelUiKit.RecordStage("4_2");
+        LevelEvents.RecordStage(LevelStage.QuitDeclined);
     }
 
     private void OnSure_Button()

@@ -23,7 +23,7 @@ public abstract class LoseBuyStepPanelBase : BoundPanel<LoseBuyStepPanelDetail>
         var bg = root.Frame(Texts.Get("BUY_MOVE_TITLE"), 640, 780, y: 20);
         LayOutHeadlines(bg.Picture("Headline", "Img/Ui/inset", 0, 252, 520, 104).Node);
         bg.Rays(0, 48, 400);
-        bg.Picture("ENIconObj", "Img/Icons/skill_play1", 0, 48, 230).Node.ScaleTo(1.07f, 0.7f).Ease(Ease.InOutSine).Loop(yoyo: true);
+        bg.Picture("ENIconObj", "Img/Icons/skill_play1", 0, 48, 230).Node.Pulse(1.07f, 0.7f);
         bg.Picture("Clock", "Img/Icons/clock", 208, 124, 84);
         bg.Text("CloseTime", "", TextStyles.Heading.Sized(46), 208, 60, 90);
         bg.Text("BUY_MOVE_TEXT", Texts.Get("BUY_MOVE_TEXT"), TextStyles.Body.Sized(34), 0, -142, 500, 96);

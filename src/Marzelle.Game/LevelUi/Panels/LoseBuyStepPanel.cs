@@ -10,9 +10,11 @@ public sealed class LoseBuyStepPanel : LoseBuyStepPanelBase
 
     /// <summary>The level report has a place for the prices of this many purchases.</summary>
     private const int ReportedPurchases = 5;
-    private const float GoldDelay = 0.5f, MovesViewDelay = 0.68f;
+    private const float GoldDelay = 0.5f;
 
+    /// <summary>The countdown.</summary>
     private RunningRoutine? UC;
+
     private int price;
     private int iTimeCount = CountdownSeconds;
 
@@ -32,7 +34,7 @@ public sealed class LoseBuyStepPanel : LoseBuyStepPanelBase
     private static LevelManager Level => LevelManager.Instance;
 
     /// <summary>Null when a tool has opened the panel away from the board.</summary>
-    private static PassLevel? Referee => PassLevel.action.Exists() ? PassLevel.action : null;
+    private static PassLevel? Referee => Surroundings.Referee;
 
     // A button's handler runs a moment after its click, by when the countdown or another button may have decided.
     private bool IsOpen => !BuyStep && !isHandedOver;
@@ -42,7 +44,7 @@ public sealed class LoseBuyStepPanel : LoseBuyStepPanelBase
     {
         if (!IsOpen)
             return;
-        LevelUiKit.RecordStage("5_1");
+        LevelEvents.RecordStage(LevelStage.MovesForVideo);
         GameController.Instance.upLevelData(GameController.MovesGranted, -1);
         AliyunLogData.AliyunLogRealiveWatchVideo++;
         GrantMoves();
@@ -52,7 +54,7 @@ public sealed class LoseBuyStepPanel : LoseBuyStepPanelBase
     protected override void InitUI()
     {
         panel = this;
-        LevelUiKit.RecordStage("5");
+        LevelEvents.RecordStage(LevelStage.MovesOffered);
         Level.bBuySetupOne = Math.Max(Level.bBuySetupOne, 1);
         price = MovesOffer.Price(Level.bBuySetupOne);
         detail.Buy_Button_Button.Caption!.Text = $"{price}";
@@ -102,7 +104,7 @@ public sealed class LoseBuyStepPanel : LoseBuyStepPanelBase
         if (offer > ReportedPurchases)
             return;
         GameController.Instance.upLevelData(GameController.MovesGranted, [.. new int[offer - 1], price]);
-        LevelUiKit.RecordStage($"5_2_{offer}");
+        LevelEvents.RecordStage(LevelStage.MovesBought(offer));
         var goalsLeft = LevelManager.AllTargetNum - LevelManager.RemoveTargetNum;
         switch (offer)
         {
@@ -111,13 +113,6 @@ public sealed class LoseBuyStepPanel : LoseBuyStepPanelBase
             case 4: LevelManager.LoseTargetNum3 = goalsLeft; break;
             case 5: LevelManager.LoseTargetNum4 = goalsLeft; break;
         }
-    }
-
-    private static void CountLossOfLastLife()
-    {
-        Data.AddDBKey(PrefKeys.LevelsLost(Util.GetNowTime_Day()), 1);
-        Data.SaveDBKey(PrefKeys.LevelStartKind, "normal");
-        LevelUiKit.RecordStage("3");
     }
 
     private void ShowGoldObj() => (detail.GoldShow_Node.Active, detail.GoldShow_Text.Text) = (true, $"{UserManager.Instance.getGold()}");
@@ -133,6 +128,7 @@ public sealed class LoseBuyStepPanel : LoseBuyStepPanelBase
         AliyunLog.Instance.AdsLog(EMADType.video, EMAdLocaltion.freemoves, EMADState.exposure, EMADPlatform.MoPub);
     }
 
+    /// <summary>Chooses the headline: what little was missing, or just that the moves are out.</summary>
     private void ChangeLoseType()
     {
         (detail.Lose1_Node.Active, detail.Lose2_Node.Active) = (Data.bLoseTip, !Data.bLoseTip);
@@ -156,7 +152,7 @@ public sealed class LoseBuyStepPanel : LoseBuyStepPanelBase
         if (LevelManager.iNowMove > 0)
             yield break;
         LoadPanel();
-        LevelUiKit.RecordStage("5_4");
+        LevelEvents.RecordStage(LevelStage.MovesOfferTimedOut);
     }
 
     private void OnBuy_Button()
@@ -171,10 +167,11 @@ public sealed class LoseBuyStepPanel : LoseBuyStepPanelBase
             UI.Instance.OpenPanel(Edition.Current.CoinShop);
     }
 
+    /// <summary>Buys the moves for coins.</summary>
     private void BuyMoeny()
     {
         ReportPurchase(Level.bBuySetupOne, price);
-        LevelUiKit.ReportOnLevel("Revival:R_BuyRe_A");
+        LevelEvents.ReportOnLevel("Revival:R_BuyRe_A");
         GrantMoves();
         UserManager.Instance.buyMove(price);
         Attribution.MovesBought();
@@ -191,8 +188,7 @@ public sealed class LoseBuyStepPanel : LoseBuyStepPanelBase
         LevelManager.iNowMove += MovesOffer.Moves;
         LevelManager.ilevelMove += MovesOffer.Moves;
         LevelManager.addnum++;
-        if (GamePanelUI.action.Exists())
-            GamePanelUI.action.SetMovesView(LevelManager.iNowMove, MovesViewDelay);
+        Surroundings.Hud?.SetMovesView(LevelManager.iNowMove, GamePanelUI.MovesViewDelay);
     }
 
     private void OnFreeBtn()
@@ -206,7 +202,7 @@ public sealed class LoseBuyStepPanel : LoseBuyStepPanelBase
         if (!IsOpen)
             return;
         UC?.Stop();
-        LevelUiKit.RecordStage("5_3");
+        LevelEvents.RecordStage(LevelStage.MovesDeclined);
         Refuse();
         LoadPanel();
     }
@@ -216,7 +212,7 @@ public sealed class LoseBuyStepPanel : LoseBuyStepPanelBase
         if (isRefused)
             return;
         isRefused = true;
-        LevelUiKit.ReportOnLevel("Revival:ExitRe_A");
+        LevelEvents.ReportOnLevel("Revival:ExitRe_A");
         Referee?.PlayLoseAn(false);
     }
 
@@ -233,6 +229,6 @@ public sealed class LoseBuyStepPanel : LoseBuyStepPanelBase
         Close();
         Referee?.MoveLosePanel();
         if (UserManager.Instance.getPower() < 1)
-            CountLossOfLastLife();
+            LevelEvents.CountLossOfLastLife();
     }
 }

@@ -34,7 +34,7 @@ public sealed class PausePanel : PausePanelBase
     {
         Data.bReplay = false;
         GameLogic.action?.isTouch = false;
-        LevelUiKit.RecordStage("4");
+        LevelEvents.RecordStage(LevelStage.Paused);
         TarvoAD.Instance.ShowChinaInterstitialpause();
         detail.Scrollbar_Music_Switch.Show(Data.MusicSwitch, 0);
         detail.Scrollbar_Sound_Switch.Show(Data.SoundSwitch, 0);

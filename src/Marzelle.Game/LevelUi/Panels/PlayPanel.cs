@@ -134,10 +134,9 @@ public sealed class PlayPanel : PlayPanelBase
 
     private void OnS_CloseButton()
     {
-        var data = DataManager.Instance;
-        data.bSelectPlaySkill1 = data.bSelectPlaySkill2 = data.bSelectPlaySkill3 = false;
+        DataManager.Instance.ClearChosenBoosters();
         Close();
-        if (data.ChangeSceneType == EnumSceneType.GameScene)
+        if (Surroundings.OnBoard)
             SceneManager.Instance.ChangeScene(EnumSceneType.LevelScene);
     }
 }

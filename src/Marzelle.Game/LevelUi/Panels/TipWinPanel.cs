@@ -11,7 +11,7 @@ public abstract class TipWinPanelBase : BoundPanel<TipWinPanelDetail>
     protected override void Layout(Node root)
     {
         root.Rays(0, 110, 760);
-        root.Rig("ui_Marzelle", "Rigs/panda", 0, -80, 1.6f);
+        root.Rig("ui_Marzelle", SharedRigs.Panda, 0, -80, 1.6f);
         var ribbon = root.Picture("Cheer", "Img/Ui/ribbon", 0, -140, 600, 130).Node;
         ribbon.Text("Text", Texts.Get("TipWin_Text"), TextStyles.Golden.Sized(62), 0, 6, 520);
     }
@@ -50,10 +50,10 @@ public sealed class TipWinPanel : TipWinPanelBase
 
     private void Celebrate()
     {
-        detail.ui_Marzelle_Rig.Play("add").Then(() => detail.ui_Marzelle_Rig.Play("static", loop: true));
+        detail.ui_Marzelle_Rig.PlayThenIdle(SharedRigs.PandaEnters);
         detail.Cheer_Node.Scale = Vector2.Zero;
         detail.Cheer_Node.ScaleTo(1, 0.35f).Ease(Ease.OutBack).Delay(0.1f);
-        After(0.2f, () => Particles.Burst(Praise.Confetti, Node));
+        After(0.2f, () => Particles.Burst(Glitter.Confetti, Node));
     }
 
     private Routine IEClose()

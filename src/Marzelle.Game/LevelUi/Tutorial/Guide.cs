@@ -11,7 +11,10 @@ public sealed class Guide : Component
 
     private List<GuideStep> steps = [];
     private GuideUI overlay = null!;
+
+    /// <summary>The number of the next step, from 1.</summary>
     private int iSetp;
+
     private bool _PANDASKILL;
 
     public static Guide action { get; private set; } = null!;

@@ -96,10 +96,7 @@ public sealed class GuideUI(Action next) : Component
     // A press that the click guard refuses leaves the step waiting for another.
     private void ClickNext()
     {
-        if (!bClickBtn || !DataManager.bClick)
-            return;
-        bClickBtn = false;
-        BaseUIAnimation.action.ClickButton(BtnObj);
-        After(DataManager.btnAnimationTime, next);
+        if (bClickBtn && this.TryGuardedPress(BtnObj, next))
+            bClickBtn = false;
     }
 }

@@ -3,9 +3,6 @@ namespace Marzelle.Game.Map;
 /// <summary>The chest in the map's corner, with the levels won towards it.</summary>
 internal sealed class LevelChestButton
 {
-    /// <summary>The bar never reads empty.</summary>
-    private const float LeastFill = 0.17f;
-
     private readonly Node button, rays, m_levelBoxOpen;
     private readonly Rig fx_icon_baoxiang;
     private readonly ProgressBar m_sliderLevelBox;
@@ -15,7 +12,7 @@ internal sealed class LevelChestButton
         button = parent.PictureButton("BtnLevelBox", null, 276, -544, 140, 150).OnTap(handler).Node;
         button.Add(new Rectangle(new Vector2(156, 176)) { Color = MapKit.Rail, CornerRadius = 34 });
         rays = button.Rays(0, 14, 230);
-        fx_icon_baoxiang = button.Rig("Chest", "Rigs/chest", 0, 18, 0.52f);
+        fx_icon_baoxiang = button.Rig("Chest", SharedRigs.Chest, 0, 18, 0.52f);
         m_sliderLevelBox = button.Bar("Slider", "gold", 0, -54, 136);
         m_levelBoxOpen = button.Picture("OpenIcon", "Img/Ui/button_green", 0, -54, 136, 48).Node;
         m_levelBoxOpen.Text("OpenInfo", Texts.Get("Map_Open"), TextStyles.Heading.Sized(26), 0, 4, 110);
@@ -28,7 +25,7 @@ internal sealed class LevelChestButton
         var isFull = won >= needed;
         button.Active = lobby.IsLevelBoxEnable;
         (rays.Active, m_levelBoxOpen.Active, m_sliderLevelBox.Node.Active) = (isFull, isFull, !isFull);
-        (m_sliderLevelBox.Value, m_sliderLevelBox.Caption.Text) = (float.Lerp(LeastFill, 1, (float)won / needed), $"{won}/{needed}");
-        fx_icon_baoxiang.SetBool(isFull ? "baoxiang_full" : "baoxiang_no_full", true);
+        LevelChest.ShowProgress(m_sliderLevelBox, won, needed);
+        fx_icon_baoxiang.SetBool(isFull ? SharedRigs.ChestFull : SharedRigs.ChestFilling, true);
     }
 }

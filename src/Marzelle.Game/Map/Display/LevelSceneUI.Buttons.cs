@@ -3,8 +3,7 @@ namespace Marzelle.Game.Map;
 // The two columns of buttons and the level chest. They read the stored state, so no panel has to tell them of a change.
 public sealed partial class LevelSceneUI
 {
-    private const int WeeklyChallengeLevel = 8;
-
+    /// <summary>The picture of each family pack in the rotation.</summary>
     private static readonly string[] XunHuangLibaoImg = ["Img/Offers/family", "Img/Offers/sale", "Img/Offers/boosters_1", "Img/Offers/vip"];
 
     private SideColumn ParentLeft = null!, ParentRight = null!;
@@ -52,7 +51,7 @@ public sealed partial class LevelSceneUI
         Plain(column, "ChallengeBtn", "Img/Icons/target", "Map_Daily", OpenChallenge,
             () => Data.GetDBKey(PrefKeys.ChallengeOpen) == 1),
         Plain(column, "WeeklyChallengeBtn", "Img/Icons/trophy", "Map_Weekly", OpenWeeklyChallenge,
-            () => User.iNowPassLevelID >= WeeklyChallengeLevel),
+            () => User.iNowPassLevelID >= WeeklyChallenges.UnlockLevel),
     ];
 
     private static SideButton[] Freebies(Node column)
@@ -93,15 +92,15 @@ public sealed partial class LevelSceneUI
     [
         new(column, "BtnPig", BtnPigClickHandle)
         {
-            Rig = ("Rigs/piggy", 0.38f),
+            Rig = (SharedRigs.Piggy, 0.38f),
             Clip = () => Lobby.GoldenPigGoldCount < PlayerDataManager.GoldenPigCanMinGoldCount ? "no_full" : "full",
             Caption = () => $"{Lobby.GoldenPigGoldCount}",
             IsShown = () => Lobby.IsGoldenPigEnable,
         },
         new(column, "BtnSuccession", BtnSuccessionClickHandle)
         {
-            Rig = ("Rigs/streak", 0.38f),
-            Clip = () => "static",
+            Rig = (SharedRigs.Streak, 0.38f),
+            Clip = () => SharedRigs.Idle,
             Caption = Countdown.ToMidnight,
             IsShown = () => Lobby.IsSuccessionSucceedEnable,
         },

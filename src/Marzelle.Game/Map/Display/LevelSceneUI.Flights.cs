@@ -1,19 +1,5 @@
 namespace Marzelle.Game.Map;
 
-/// <summary>How many coins fly for an amount, and how far they are strewn.</summary>
-public readonly record struct CoinSpray(int Icons, float Spread)
-{
-    public static CoinSpray Of(int coins) => coins switch
-    {
-        >= 1475 => new(50, 170),
-        >= 575 => new(20, 140),
-        >= 275 => new(17, 110),
-        >= 125 => new(10, 90),
-        >= 25 => new(5, 50),
-        _ => new(5, 88),
-    };
-}
-
 // What flies or pops up over the map: coins, event stars, the gift and the booster tip.
 public sealed partial class LevelSceneUI
 {
@@ -49,7 +35,7 @@ public sealed partial class LevelSceneUI
     /// <summary>A present for a player who arrives without lives: half an hour of infinite ones.</summary>
     public void christmasInit()
     {
-        var gift = Node.Rig("christmas", "Rigs/gift", scale: 1.3f);
+        var gift = Node.Rig("christmas", SharedRigs.Gift, scale: 1.3f);
         gift.Node.Order = DrawOrder.Flying;
         gift.Play("fx_christmas_gift_appear").On("fx_christmas_star", RewardID).Then(gift.Node.Destroy);
     }

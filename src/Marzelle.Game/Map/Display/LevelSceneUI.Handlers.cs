@@ -5,7 +5,7 @@ public sealed partial class LevelSceneUI
 {
     private void OpenBuyGoldUI()
     {
-        ShopKit.LogPanel(EMSystemState.openpack, EMSystemType.shop);
+        AliyunLog.Instance.SystemUsededLog(EMSystemState.openpack, EMSystemType.shop);
         After(DataManager.btnAnimationTime, () => Open(Edition.Current.CoinShop));
     }
 
@@ -47,7 +47,7 @@ public sealed partial class LevelSceneUI
 
     private static void OpenLogged(EMSystemType feature, UIPanelType panel)
     {
-        ShopKit.LogPanel(EMSystemState.openpack, feature);
+        AliyunLog.Instance.SystemUsededLog(EMSystemState.openpack, feature);
         Open(panel);
     }
 

@@ -85,7 +85,7 @@ public sealed partial class LevelSceneUI : Component
         var (x, width) = Edition.Current.HasSecondCurrency ? (234f, 200f) : (172f, 280f);
         var lives = bar.Picture("Lives", "Img/Ui/pill", 6 - x, 0, width, 58).Node;
         heart = lives.Picture("Heart", null, 16 - width / 2, 0, 86);
-        heart.Node.ScaleTo(1.07f, 0.7f).Ease(Ease.InOutSine).Loop(yoyo: true);
+        heart.Node.Pulse(1.07f, 0.7f);
         LoveText = heart.Node.Text(nameof(LoveText), "", TextStyles.Heading.Sized(38), 0, 4, 52);
         LoveTime = CounterText(lives, nameof(LoveTime), width);
         addStar = AddPlus(lives, nameof(addStar), width, OpenBuyLiveUI2);

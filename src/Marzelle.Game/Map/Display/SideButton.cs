@@ -18,7 +18,7 @@ internal sealed class SideButton
         caption = plate.Text("Caption", "", TextStyles.Heading.Sized(20), 0, 1, 96);
         redDot = Node.Picture("RedPoint", "Img/Ui/badge_red", 38, 38, 32).Node;
         redDot.Text("Mark", "!", TextStyles.Heading.Sized(20), 0, 1, 20);
-        redDot.ScaleTo(1.18f, 0.5f).Ease(Ease.InOutSine).Loop(yoyo: true);
+        redDot.Pulse(1.18f, 0.5f);
     }
 
     public Node Node { get; }

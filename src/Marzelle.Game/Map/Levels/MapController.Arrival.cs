@@ -9,6 +9,7 @@ public sealed partial class MapController
 
     private static bool IsSignInDue => Data.issign && Passed >= SignInLevel && Data.GetDBKey(PrefKeys.SignedIn(Util.GetNowTime_Day())) == 0;
 
+    /// <summary>The arrival: after a first win the marker moves on to the new level; then come the pop-ups.</summary>
     private void MoveCandyPeople()
     {
         if (!User.OpenNewLevel)
@@ -50,6 +51,7 @@ public sealed partial class MapController
             openGoogleUI(isUnlockLevel);
     }
 
+    /// <summary>The pop-ups of the international edition: at most one.</summary>
     private static void openGoogleUI(bool isUnlockLevel)
     {
         if (isUnlockLevel)

@@ -42,7 +42,7 @@ public sealed class LoginAni : Component
     {
         while (true)
         {
-            character.Play("happy").Then(() => character.Play("static", loop: true));
+            character.PlayThenIdle("happy");
             yield return Wait.Seconds(Chance.Decor.Range(4f, 9f));
         }
     }

@@ -86,7 +86,7 @@ public sealed class MainScene : Component
     {
         var start = InitGame.Action;
         var isFirstPlay = start.iDB_FirstLogin == 0;
-        start.bClickPlayGame = Data.isPauseExit = Data.issign = true;
+        Data.isPauseExit = Data.issign = true;
         Attribution.PlayPressed();
         if (isFirstPlay)
             start.iDB_FirstLogin = 1;
@@ -106,18 +106,9 @@ public sealed class MainScene : Component
 
     private void PlayGame()
     {
-        if (TryPress(StartBtn, EnterGame))
+        if (this.TryGuardedPress(StartBtn, EnterGame))
             AliyunLog.Instance.LoginLog(EMLoginState.startgame);
     }
 
-    private void FacebookConnect() => TryPress(ConnectBtn, FaceBookApi.Action.FackBookLogin);
-
-    private bool TryPress(Node button, Action then)
-    {
-        if (!DataManager.bClick)
-            return false;
-        BaseUIAnimation.action.ClickButton(button);
-        After(DataManager.btnAnimationTime, then);
-        return true;
-    }
+    private void FacebookConnect() => this.TryGuardedPress(ConnectBtn, FaceBookApi.Action.FackBookLogin);
 }

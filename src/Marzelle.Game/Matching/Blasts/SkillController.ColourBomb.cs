@@ -38,6 +38,7 @@ public sealed partial class SkillController
         }
     }
 
+    /// <summary>Throws a ball at each piece of the colour within reach that has none yet.</summary>
     private static void _PDestroyCEff(GridPos centre, int reach, int type, SkillType skillType)
     {
         foreach (var cell in BlastAreas.Square(centre, reach, LiveBoard.Size))
@@ -72,6 +73,7 @@ public sealed partial class SkillController
         _ => Chance.Rules.Range(0, 9) < 5 ? SkillType.V_SKILL : SkillType.H_SKILL,
     };
 
+    /// <summary>The balls have landed: removes the pieces of the colour.</summary>
     private static void _PDestroyC(GridPos centre, int type, SkillType skillType, bool laying)
     {
         var inReach = BlastAreas.Square(centre, BoardReach, LiveBoard.Size).Reverse().Select(Takeable).OfType<CandyObj>().ToList();

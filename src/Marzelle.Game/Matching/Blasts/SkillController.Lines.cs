@@ -31,6 +31,7 @@ public sealed partial class SkillController
         Score(centre, showscore ? taken : 0, CalcScore.iSkillKillCandy, colour);
     }
 
+    /// <summary>Three rows; the next two are three columns, and both.</summary>
     public void PDestroy3H(GridPos centre, int candyType, bool islaying) => Bands(centre, candyType, islaying, [GridPos.Right]);
 
     public void PDestroy3V(GridPos centre, int candyType, bool islaying) => Bands(centre, candyType, islaying, [GridPos.Up]);
@@ -55,7 +56,7 @@ public sealed partial class SkillController
         }
 
         var pieces = new List<CandyObj>();
-        foreach (var step in (ReadOnlySpan<GridPos>)[default(GridPos) - axis, axis])
+        foreach (var step in (ReadOnlySpan<GridPos>)[-axis, axis])
             pieces.AddRange(InTurn(Sweep(BlastAreas.Ray(centre, step, LiveBoard.Size), laying, restingOnly: false)));
 
         // Unlike the other blasts, a line takes falling pieces too.

@@ -15,6 +15,7 @@ public sealed partial class SkillController
         After(OrbDelay, () => bomb.candyObjAnim.ColorDouble(EffectSpawner.spawn.CreateColourOrb(centre.Local, GreatOrbSize)));
     }
 
+    /// <summary>Two colour bombs clear the board.</summary>
     public void PDestroyCC(GridPos centre, bool islaying)
     {
         DataManager.Instance.SetChallenge(ChallengeEvent.ColourBombFired, 2);
@@ -33,6 +34,7 @@ public sealed partial class SkillController
         });
     }
 
+    /// <summary>A full colour wheel clears the board, and goes.</summary>
     public void PDestroyQP(GridPos anchor)
     {
         ClearBoard(anchor, WheelSide, laying: false);

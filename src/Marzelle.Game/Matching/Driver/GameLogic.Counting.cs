@@ -36,13 +36,14 @@ public sealed partial class GameLogic
         DataManager.Instance.SetChallenge(ChallengeEvent.IceRemoved, 1);
     }
 
+    /// <summary>Counts a removed piece towards the daily challenges.</summary>
     private static void killCandyLog(string key)
     {
         var challenge = key switch
         {
-            "A" => ChallengeEvent.RedRemoved,
-            "B" => ChallengeEvent.YellowRemoved,
-            "D" => ChallengeEvent.GreenRemoved,
+            PieceKeys.Red => ChallengeEvent.RedRemoved,
+            PieceKeys.Yellow => ChallengeEvent.YellowRemoved,
+            PieceKeys.Green => ChallengeEvent.GreenRemoved,
             _ => key.Contains(PieceKeys.Chocolate, StringComparison.Ordinal) ? ChallengeEvent.ChocolateRemoved : null,
         };
         if (challenge is not null)

@@ -5,8 +5,6 @@ public sealed partial class GameLogic
     /// <summary>A finger must travel more than this many pixels along one axis to swipe.</summary>
     private const float SwipeThreshold = 40;
 
-    private const float MovesViewDelay = 0.68f;
-
     /// <summary>The piece that the finger is on.</summary>
     private CandyObj? touched;
 
@@ -119,8 +117,7 @@ public sealed partial class GameLogic
     {
         PassLevel.action.ResetNowbCheckTipTime();
         LevelManager.iNowMove--;
-        GamePanelUI.action.SetMovesView(LevelManager.iNowMove, MovesViewDelay);
-        LevelManager.Instance.bPowerFlag = false;
+        GamePanelUI.action.SetMovesView(LevelManager.iNowMove, GamePanelUI.MovesViewDelay);
         PassLevel.iMoveCount++;
         isUserMove = true;
         SoundController.iSonudLv = 1;

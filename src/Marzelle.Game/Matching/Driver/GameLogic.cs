@@ -57,6 +57,7 @@ public sealed partial class GameLogic : Component
             RemoveControlle.Controlle.CheckRemove();
     }
 
+    /// <summary>True when the next refill and match pass is due.</summary>
     private bool DelayUpdata()
     {
         if (Clock.Time - checkTime < PassInterval - Clock.Tolerance)

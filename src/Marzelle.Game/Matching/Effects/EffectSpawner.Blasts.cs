@@ -87,7 +87,7 @@ public sealed partial class EffectSpawner
         Flare(Beam, at, Color.White, new Vector2(0.2f, 0.9f), new Vector2(2, 0.25f), 0.45f).Rotation = angle;
         Particles.Burst(Wake, Node, at).Node.Rotation = angle;
         Comet(at, axis, CometCells, CometCells * CometSecondsPerCell, colour);
-        Comet(at, default(GridPos) - axis, CometCells, CometCells * CometSecondsPerCell, colour);
+        Comet(at, -axis, CometCells, CometCells * CometSecondsPerCell, colour);
     }
 
     private void Comet(Vector2 from, GridPos step, int cells, float seconds, Color colour)

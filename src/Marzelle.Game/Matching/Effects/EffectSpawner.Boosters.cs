@@ -29,11 +29,11 @@ public sealed partial class EffectSpawner
     /// <summary>The brushes sweep their row and their column as soon as they have been dipped.</summary>
     public static void CreateSkill_brush(Rig rowBrush, Rig columnBrush, Vector2 rowEnd, Vector2 columnEnd)
     {
-        Sweep(rowBrush, rowEnd).On("use", () => SoundController.Sound.playNow(Sfx.ItemKnife));
+        Sweep(rowBrush, rowEnd).On(SkillLevel.Use, () => SoundController.Sound.playNow(Sfx.ItemKnife));
         Sweep(columnBrush, columnEnd);
 
         static ClipPlayback Sweep(Rig brush, Vector2 end) =>
-            brush.Play("use").On("use", () => brush.Node.MoveTo(end, BrushStroke).Then(brush.Node.Destroy));
+            brush.Play(SkillLevel.Use).On(SkillLevel.Use, () => brush.Node.MoveTo(end, BrushStroke).Then(brush.Node.Destroy));
     }
 
     private void EndDescCandy(CandyObj target, Node drop, bool laying)

@@ -7,6 +7,9 @@ public sealed partial class EffectSpawner : Component
 {
     private const float DoorFlashOffset = 0.3f;
     private const float EntryFadeDistance = 0.3f;
+
+    // Where the materials change in the piece table and in the barrier table.
+    private const int BareBombType = 7, LastCakeType = 11, LastChocolateType = 18, LastPieType = 22;
     private const int LastIceType = 4;
     private const int LastBiscuitType = 8;
 
@@ -22,19 +25,19 @@ public sealed partial class EffectSpawner : Component
             case <= Candy.Colours:
                 PlayPop(cell.Local, OfType(candyType));
                 break;
-            case 7 or Candy.ColourBombType:
+            case BareBombType or Candy.ColourBombType:
                 PlayPop(cell.Local, Gold);
                 break;
-            case <= 11:
+            case <= LastCakeType:
                 Crumble(cell, Cream);
                 break;
-            case <= 18:
+            case <= LastChocolateType:
                 Crumble(cell, Chocolate);
                 break;
-            case <= 22:
+            case <= LastPieType:
                 Crumble(cell, Pastry);
                 break;
-            case >= 58 and <= 67:
+            case >= PieceRow.FirstChainType and <= PieceRow.LastChainType:
                 Crumble(cell, Marshmallow);
                 break;
         }

@@ -55,6 +55,7 @@ public sealed partial class RemoveControlle
     private static bool isTargetCandy(GridPos cell) =>
         LiveBoard.PieceAt(cell)?.candy is { IsColour: true } candy && PassLevel.action.isTargetCandy(candy.CandyType);
 
+    /// <summary>An obstacle that hints prefer lies beside the cell.</summary>
     private static bool CheckRoundisBarrier(GridPos cell)
     {
         foreach (var side in GridPos.Sides)

@@ -48,6 +48,7 @@ public sealed partial class RemoveControlle
         return null;
     }
 
+    /// <summary>The first move that makes a special, trying the strongest shapes first.</summary>
     private HintMap? CheckStalemateTipCreateSkill_Precedence() =>
         FirstMoveMaking(MovePatterns.Five)
         ?? FirstMoveMaking(MovePatterns.T)

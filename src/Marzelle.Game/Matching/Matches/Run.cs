@@ -17,7 +17,7 @@ public readonly record struct Run(GridPos Centre, GridPos Axis, int Before, int 
     public static Run Through(GridPos centre, GridPos axis, int type, GridPos mover) =>
         LiveBoard.TopRowAt(centre) is { BlocksMatching: true }
             ? default
-            : new(centre, axis, Reach(centre, default(GridPos) - axis, type, mover), Reach(centre, axis, type, mover));
+            : new(centre, axis, Reach(centre, -axis, type, mover), Reach(centre, axis, type, mover));
 
     public bool Any(Func<Candy, bool> test)
     {

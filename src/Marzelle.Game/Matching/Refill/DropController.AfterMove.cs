@@ -17,8 +17,6 @@ public sealed partial class DropController
     /// <summary>A move has been made, and its after-move step has yet to finish.</summary>
     public bool IsFollowingMove => GameLogic.action.isUserMove || movesWatched > 0 || isUserTransfer || nowUserTransfer;
 
-    private static bool IsBoardsTurn => PassLevel.action.isCanUseSkill(true) && !PassLevel.isWinFlag && !PassLevel.action.isRestChange;
-
     private void FollowUserMove()
     {
         if (GameLogic.action.isUserMove)
@@ -57,7 +55,7 @@ public sealed partial class DropController
         {
             yield return Wait.Seconds(AfterMovePause);
         }
-        while (!IsBoardsTurn);
+        while (!StillBoard.IsNow);
 
         RemoveControlle.Controlle._checkAction();
         yield return Wait.Seconds(AfterMovePause);
@@ -65,10 +63,10 @@ public sealed partial class DropController
         do
         {
             yield return Wait.Seconds(AfterMovePause);
-            if (IsBoardsTurn)
+            if (StillBoard.IsNow)
                 yield return Wait.Seconds(BeltDelay);
         }
-        while (!IsBoardsTurn);
+        while (!StillBoard.IsNow);
 
         useTransfer();
         nowUserTransfer = false;

@@ -80,6 +80,7 @@ public sealed partial class DropController
         return corners;
     }
 
+    /// <summary>Moves every belt one cell along.</summary>
     private void useTransfer()
     {
         foreach (var (function, belt, _) in Paths)

@@ -21,6 +21,7 @@ public static class CalcScore
 
     private const int ComboStep = 60;
 
+    /// <summary>Which wave of the running cascade this is, from 1.</summary>
     public static int _iCombo;
 
     public static int GetComboScore(int points) => points + ComboStep * (_iCombo - 1);

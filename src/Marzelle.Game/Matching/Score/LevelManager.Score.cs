@@ -10,8 +10,7 @@ public sealed partial class LevelManager
         LevelScore += points;
         var (stars, progress) = StarProgress.Of(LevelScore, levelMasteryScore1, levelMasteryScore2, levelMasteryScore3);
         iStarResult = stars;
-        if (GamePanelUI.action.Exists())
-            GamePanelUI.action.UpdateScoreprogressUI(stars, progress);
+        Surroundings.Hud?.UpdateScoreprogressUI(stars, progress);
         if (pandaSkill.action.Exists())
             pandaSkill.action.AddScore(points);
     }

@@ -51,6 +51,7 @@ public sealed partial class CandySpawner
     private static bool IsBombWithObject(Candy bomb, Candy partner) =>
         bomb.skillType == SkillType.C_SKILL && partner.skillType != SkillType.C_SKILL && !partner.IsColour;
 
+    /// <summary>The mover would make a line on the target's cell.</summary>
     private static bool CheckCanRemvoe(CandyObj mover, CandyObj target) =>
         MatchGrid.WouldLineUp(mover.candy.Position, target.candy.Position, mover.candy.CandyType);
 

@@ -18,6 +18,7 @@ public sealed class ChallengeObj(ChallengePanel panel, int index) : Component
 
     private ChallengeRow Challenge => DailyChallenges.At(index)!;
 
+    /// <summary>The challenge is met, and its reward can be claimed.</summary>
     private bool brewardok => DailyChallenges.ProgressOf(Challenge) >= Challenge.Number;
 
     private bool HasReplacedToday => DataManager.Instance.GetDBKey(PrefKeys.ChallengeReplaced(stimetemp)) == 1;
@@ -55,6 +56,7 @@ public sealed class ChallengeObj(ChallengePanel panel, int index) : Component
             replace.ShowGrey();
     }
 
+    /// <summary>Claims the reward.</summary>
     private void Btn1()
     {
         if (IsEmpty || !brewardok)
@@ -65,6 +67,7 @@ public sealed class ChallengeObj(ChallengePanel panel, int index) : Component
         panel.ShowRows();
     }
 
+    /// <summary>Replaces the challenge for coins, once a day.</summary>
     private void Btn2()
     {
         if (HasReplacedToday)

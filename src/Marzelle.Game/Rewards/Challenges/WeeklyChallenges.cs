@@ -16,7 +16,10 @@ public static class WeeklyChallenges
 {
     public const int Rows = 12, WeeksInCycle = 3;
 
-    private const int SecondsPerDay = 24 * 60 * 60, SecondsPerWeek = 7 * SecondsPerDay;
+    /// <summary>Coins and stars count from this highest level on, and levels from the next.</summary>
+    public const int UnlockLevel = 8;
+
+    private const long SecondsPerDay = TimeSpan.SecondsPerDay, SecondsPerWeek = 7 * SecondsPerDay;
 
     /// <summary>Whole days, or under two days a clock.</summary>
     public static string TimeLeftText =>

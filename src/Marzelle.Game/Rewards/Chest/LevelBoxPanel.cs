@@ -14,7 +14,7 @@ public sealed class LevelBoxPanelDetail
 
 public abstract class LevelBoxPanelBase : BoundPanel<LevelBoxPanelDetail>
 {
-    public const string ChestRig = "Rigs/chest", OpenClip = "open", RevealEvent = "light_star1";
+    public const string OpenClip = "open", RevealEvent = "light_star1";
 
     protected override void Layout(Node root)
     {
@@ -22,7 +22,7 @@ public abstract class LevelBoxPanelBase : BoundPanel<LevelBoxPanelDetail>
         waiting.Text("UnclaimedTitle", "", TextStyles.Subheading.Sized(44), 0, 326, 500);
         waiting.Rays(0, 130, 480);
         Showcase(waiting, 120);
-        waiting.Rig("Chest", ChestRig, 0, 120, 1.2f).Play("baoxiang_no_full", loop: true);
+        waiting.Rig("Chest", SharedRigs.Chest, 0, 120, 1.2f).Play(SharedRigs.ChestFilling, loop: true);
         waiting.Bar("Progress", "gold", 0, -78, 440, 48);
         waiting.Text("Info", "", TextStyles.Body, 0, -178, 490, 120);
         waiting.Button("S_BtnUnclaimedContinue", Texts.Get("ExitBtn2"), Tone.Green, 0, -316);
@@ -30,9 +30,8 @@ public abstract class LevelBoxPanelBase : BoundPanel<LevelBoxPanelDetail>
         var opening = root.Child("Claimed");
         opening.Rays(0, -170, 1000);
         opening.Picture("fx_baoxiang_star", "Img/Ui/glow", 0, -170, 640);
-        opening.Picture("Ribbon", "Img/Ui/ribbon", 0, 470, 440, 104).Node
-            .Text("Title", Texts.Get("Chest_Title"), TextStyles.Heading.Sized(50), 0, 5, 364);
-        opening.Rig("fx_guanka_baoxiang", ChestRig, 0, -200, 1.45f);
+        opening.Ribbon(Texts.Get("Chest_Title"), 470);
+        opening.Rig("fx_guanka_baoxiang", SharedRigs.Chest, 0, -200, 1.45f);
         opening.Child("Prop", 0, -90);
         opening.Button("S_BtnClaimedContinue", Texts.Get("ExitBtn2"), Tone.Green, 0, -450);
         opening.CloseButton(296, 460, "S_BtnClaimedClose");
@@ -45,7 +44,7 @@ public abstract class LevelBoxPanelBase : BoundPanel<LevelBoxPanelDetail>
         foreach (var (i, code) in codes.Index())
         {
             var icon = parent.RewardIcon("Sample", code, i % 2 == 0 ? -208 : 208, y + (i < 2 ? 86 : -50), 92).Node;
-            icon.MoveYTo(icon.Y + 12, 1 + 0.15f * i).Ease(Ease.InOutSine).Loop(yoyo: true);
+            icon.Bob(12, 1 + 0.15f * i);
         }
     }
 }
@@ -107,7 +106,7 @@ public sealed class LevelBoxPanel : LevelBoxPanelBase
     {
         SoundController.Sound.playNow(Sfx.Reward);
         item.Punch();
-        Particles.Burst(RewardKit.Sparkles, item);
+        Particles.Burst(Glitter.Sparkles, item);
         if (!isLast)
             return;
         m_isClick = detail.S_BtnClaimedContinue_Node.Active = true;

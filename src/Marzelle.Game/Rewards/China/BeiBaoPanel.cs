@@ -51,6 +51,7 @@ public sealed class BeiBaoPanel : BeiBaoPanelBase
         }
     }
 
+    /// <summary>Fills the cells afresh.</summary>
     private void Res()
     {
         var items = BackpackItem.Owned().ToList();

@@ -65,6 +65,7 @@ public sealed class SignChinaPanel : SignChinaPanelBase
         detail.Continue_Button.ShowGrey();
     }
 
+    /// <summary>Marks tomorrow's tile.</summary>
     private void mingtian() => Tiles.ElementAtOrDefault(ladder.DaysTaken)?.MarkAsTomorrow();
 
     private void OnContinue() => Run(Call_UpdateUI(DataManager.btnAnimationTime));

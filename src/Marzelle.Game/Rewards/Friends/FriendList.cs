@@ -53,15 +53,3 @@ public sealed class FriendList(ScrollView view, Node notice) : Component
         notice.Active = rows.Count == 0;
     }
 }
-
-internal static class GuardedButtons
-{
-    /// <summary>Wires a button that heeds the click guard and closes it, so that of several quick presses only the first counts.</summary>
-    public static void OnGuardedClick(this Button button, Action handler) => button.Clicked += () =>
-    {
-        if (!DataManager.bClick)
-            return;
-        BaseUIAnimation.action.ClickButton(button.Node);
-        button.After(DataManager.btnAnimationTime, handler);
-    };
-}

@@ -68,7 +68,7 @@ public sealed class DayTile
     {
         Show(DayState.Taken);
         tick.Punch();
-        Particles.Burst(RewardKit.Sparkles, Node);
+        Particles.Burst(Glitter.Sparkles, Node);
     }
 
     /// <summary>Pops the card up as taken, and stamps the tick on it later.</summary>
@@ -77,7 +77,7 @@ public sealed class DayTile
         Show(DayState.Taken);
         (tick.Active, Node.Scale) = (false, Vector2.Zero);
         Bounce(Node, 1.2f, 0.9f);
-        Particles.Burst(RewardKit.Sparkles, Node.Parent!, Node.Position);
+        Particles.Burst(Glitter.Sparkles, Node.Parent!, Node.Position);
         Node.After(seconds, () => Stamp(tick));
     }
 

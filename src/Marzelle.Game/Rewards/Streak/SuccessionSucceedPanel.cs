@@ -16,8 +16,6 @@ public sealed class SuccessionSucceedPanelDetail
 
 public abstract class SuccessionSucceedPanelBase : BoundPanel<SuccessionSucceedPanelDetail>
 {
-    public const string CupRig = "Rigs/streak";
-
     protected const int Steps = PlayerDataManager.SuccessionSucceedMax;
 
     private const float BarX = -20, BarWidth = 480;
@@ -28,7 +26,7 @@ public abstract class SuccessionSucceedPanelBase : BoundPanel<SuccessionSucceedP
     {
         var bg = root.Frame(Texts.Get("Streak_Title"), 672, 1100, closable: false);
         bg.Rays(-170, 340, 340);
-        bg.Rig("Cup", CupRig, -170, 336, 0.95f).Play("static", loop: true);
+        bg.Rig("Cup", SharedRigs.Streak, -170, 336, 0.95f).Play(SharedRigs.Idle, loop: true);
         bg.Text("ContinuousSuccess", Texts.Get("Continueremark5"), TextStyles.Subheading with { Wrap = true }, 110, 350, 320, 170);
         bg.Child("Continuous", 106, 350);
         bg.Text("Info", "", TextStyles.Body.Sized(28), 0, 172, 540, 80);
@@ -126,7 +124,7 @@ public sealed class SuccessionSucceedPanel : SuccessionSucceedPanelBase
         Timeline.Animate(GrowSeconds, t => detail.Progress_Bar.Value = float.Lerp(before, now, t) / Steps).Ease(Ease.Linear).Then(() =>
         {
             ShowStreak(now);
-            detail.Cup_Rig.Play("add").Then(() => detail.Cup_Rig.Play("static", loop: true));
+            detail.Cup_Rig.PlayThenIdle("add");
             PlayEffect(EffectDelayAfterGrowing);
         });
         Timeline.Sequence().Pause(GrownSeconds).Call(AllowClosing);
@@ -150,7 +148,7 @@ public sealed class SuccessionSucceedPanel : SuccessionSucceedPanelBase
         if (detail.Marks_Node.Find($"TangGuo{Streak}") is { } mark)
         {
             mark.Punch();
-            Particles.Burst(RewardKit.Sparkles, mark);
+            Particles.Burst(Glitter.Sparkles, mark);
         }
     }
 

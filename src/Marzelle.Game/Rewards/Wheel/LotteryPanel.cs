@@ -27,8 +27,7 @@ public abstract class LotteryPanelBase : BoundPanel<LotteryPanelDetail>
         bg.Rays(0, WheelY, 1000);
         bg.Picture("Stand", "Img/Ui/panel", 0, -370, 576, 340);
         Wheel = new PrizeWheel(bg, Sectors.Select(sector => sector.Prize), WheelY);
-        bg.Picture("Ribbon", "Img/Ui/ribbon", 0, 504, 440, 104).Node
-            .Text("Title", Texts.Get("Wheel_Title"), TextStyles.Heading.Sized(50), 0, 5, 364);
+        bg.Ribbon(Texts.Get("Wheel_Title"), 504);
         bg.CloseButton(296, 490);
         bg.Text("TimeUI", "", TextStyles.Subheading.Sized(34), 0, -318, 460);
         bg.Button("AdFree_Button", Texts.Get("Wheel_Free"), Tone.Green, 0, ButtonY, 340);
@@ -155,6 +154,7 @@ public sealed class LotteryPanel : LotteryPanelBase
         CountSpin();
     }
 
+    /// <summary>Reports which of the day's spins this is.</summary>
     private void CheckZhuan()
     {
         var key = PrefKeys.WheelSpinsReported(sTime);

@@ -11,7 +11,9 @@ public sealed class PrizeWheel
     private static readonly (float Degrees, float Seconds)[] Settling =
         [(-10, 0.25f), (9, 0.25f), (-7, 0.2f), (5, 0.2f), (-3, 0.15f), (1, 0.15f), (0, 0.1f)];
 
+    /// <summary>The disc, and the pointer over it.</summary>
     private readonly Node ZhuanpanObj, zhizhentop;
+
     private (int Sector, Action Stopped)? result;
 
     public PrizeWheel(Node parent, IEnumerable<Prize> prizes, float y)
@@ -21,7 +23,7 @@ public sealed class PrizeWheel
         foreach (var (sector, prize) in prizes.Index())
             AddPrize(sector, prize);
         wheel.Picture("Rim", Folder + "wheel_rim");
-        wheel.Picture("Lights", Folder + "wheel_lights").Node.FadeTo(0, 0.5f).Ease(Ease.InOutSine).Loop(yoyo: true);
+        wheel.Picture("Lights", Folder + "wheel_lights").Node.FadeTo(0, 0.5f).Sway();
         wheel.Picture("Hub", Folder + "wheel_hub");
         zhizhentop = wheel.Picture("Pointer", Folder + "wheel_pointer", 0, 322).Node;
     }
@@ -30,7 +32,7 @@ public sealed class PrizeWheel
     {
         ZPRotate();
         zhizhentop.Rotation = -SwingDegrees;
-        zhizhentop.RotateTo(SwingDegrees, SwingSeconds).Ease(Ease.InOutSine).Loop(yoyo: true);
+        zhizhentop.RotateTo(SwingDegrees, SwingSeconds).Sway();
     }
 
     /// <summary>Finishes the turn under way, and then slows down onto a sector.</summary>
@@ -46,6 +48,7 @@ public sealed class PrizeWheel
         spoke.Text($"Text{sector + 1}", $"x{prize.Count}", style, 0, isNarrow ? 168 : 132, isNarrow ? 56 : 96);
     }
 
+    /// <summary>One turn of the disc: a free one, or the last, once there is a result.</summary>
     private void ZPRotate()
     {
         ZhuanpanObj.Rotation = 0;
@@ -61,6 +64,7 @@ public sealed class PrizeWheel
             .Ease(Ease.OutSine).Then(stopped);
     }
 
+    /// <summary>Lets the pointer swing out.</summary>
     private void zhizhengStop()
     {
         zhizhentop.KillTweens();

@@ -4,7 +4,6 @@ namespace Marzelle.Game.Rules;
 public static class BoosterTargets
 {
     private const int FirstCakeType = 8, LastCakeType = 11;
-    private const int FirstChainType = 58, LastChainType = 67;
 
     /// <summary>A piece that the finger may select: a movable candy or layer cake with no flea or cover over it.</summary>
     public static bool CanAim(CandyObj piece) =>
@@ -13,8 +12,6 @@ public static class BoosterTargets
     /// <summary>The dropper and the cream work with the piece's colour, which a cake lacks.</summary>
     public static bool Accepts(Put_SkillType kind, PieceRow row) =>
         IsCandy(row) || (IsCake(row) && kind is not (Put_SkillType.skill_dropper or Put_SkillType.skill_cream));
-
-    public static bool IsChain(PieceRow row) => row.Type is >= FirstChainType and <= LastChainType;
 
     /// <summary>From left to right.</summary>
     public static IEnumerable<CandyObj> InRow(int row) =>

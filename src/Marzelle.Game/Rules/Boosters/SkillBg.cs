@@ -20,8 +20,6 @@ public sealed class SkillBg : Component
 
     public static SkillBg action { get; private set; } = null!;
 
-    public static string IconOf(Put_SkillType kind) => $"Img/Icons/{BoosterInfo.Of(kind)!.CountKey}";
-
     public static string RemarkKeyOf(Put_SkillType kind) => $"SKILLREMARK{(int)kind}";
 
     public void OpenSkill()
@@ -44,7 +42,7 @@ public sealed class SkillBg : Component
     public void ShowSkillIcon(Put_SkillType kind)
     {
         speaker.Rays(0, 0, 300);
-        var icon = speaker.PictureButton("game_icon", $"Img/ShowIcon/boosters_icon_{BoosterInfo.Of(kind)!.RewardCode}", 0, 0, 270, 190);
+        var icon = speaker.PictureButton("game_icon", RewardTypeCode.Icon(BoosterInfo.Of(kind)!.RewardCode), 0, 0, 270, 190);
         icon.Size = new Vector2(icon.Size.Y);
         icon.Pressed += SkillLevel.action._CloseSKill;
         icon.Node.Scale = Vector2.Zero;
@@ -55,8 +53,8 @@ public sealed class SkillBg : Component
 
     public void ShowPanda()
     {
-        var panda = speaker.Rig("player_panda", pandaSkill.RigPath, 0, -125);
-        panda.Play("add").Then(() => panda.Play("static", loop: true));
+        var panda = speaker.Rig("player_panda", SharedRigs.Panda, 0, -125);
+        panda.PlayThenIdle(SharedRigs.PandaEnters);
         Say("PANDASKILLREMARK");
     }
 

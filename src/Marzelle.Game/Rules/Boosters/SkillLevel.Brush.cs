@@ -58,7 +58,7 @@ public sealed partial class SkillLevel
         var hits = 0;
         foreach (var piece in line.Where(piece => piece.candy.Key != PieceKeys.JellyMachine))
         {
-            if (!BoosterTargets.IsChain(piece.candy.Row))
+            if (!piece.candy.Row.IsChainLink)
             {
                 piece.candy.islaying |= onJam;
                 piece.candy.RemoveIndex = hits++ * SweepPace;

@@ -24,6 +24,7 @@ public sealed partial class SkillLevel
         _ => SkillType.T_SKILL,
     };
 
+    /// <summary>Spends the armed booster on a piece, if it takes that piece.</summary>
     private void KillCandy(CandyObj piece)
     {
         if (!BoosterTargets.Accepts(put_SkillType, piece.candy.Row))
@@ -34,13 +35,13 @@ public sealed partial class SkillLevel
             return;
         (string Event, Action<CandyObj> Apply) effect = put_SkillType switch
         {
-            Put_SkillType.skill_spoon => ("Level:BuySpoon:Level_", UseSpoon),
-            Put_SkillType.skill_dropper => ("Level:BuyDropper:Level_", UseDropper),
-            Put_SkillType.skill_brush => ("Level:BuyBrush:Level_", KillCandy_Cross),
-            Put_SkillType.skill_cream => ("Level:BuyPaint:Level_", UseCream),
-            _ => ("Level:BuyRefresh:Level_", static _ => PassLevel.action.StartCheckStalemate(false)),
+            Put_SkillType.skill_spoon => ("Level:BuySpoon", UseSpoon),
+            Put_SkillType.skill_dropper => ("Level:BuyDropper", UseDropper),
+            Put_SkillType.skill_brush => ("Level:BuyBrush", KillCandy_Cross),
+            Put_SkillType.skill_cream => ("Level:BuyPaint", UseCream),
+            _ => ("Level:BuyRefresh", static _ => PassLevel.action.StartCheckStalemate(false)),
         };
-        DataManager.Instance.GAEvent(effect.Event + DataManager.iSelectNowLv);
+        LevelEvents.ReportOnLevel(effect.Event);
         DataManager.bSkillIng = true;
         DelSkillConut(put_SkillType);
         CloseSkill();

@@ -36,13 +36,7 @@ public sealed partial class SkillLevel : Component
     }
 
     /// <summary>A tap on the armed booster itself: its button springs back, and then it is put away.</summary>
-    public void _CloseSKill()
-    {
-        if (!DataManager.bClick)
-            return;
-        BaseUIAnimation.action.ClickButton(GamePanelUI.action.ButtonOf(put_SkillType).Node);
-        After(DataManager.btnAnimationTime, CloseSkill);
-    }
+    public void _CloseSKill() => this.TryGuardedPress(GamePanelUI.action.ButtonOf(put_SkillType).Node, CloseSkill);
 
     protected override void Awake() => action = this;
 

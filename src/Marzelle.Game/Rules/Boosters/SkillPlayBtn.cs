@@ -34,7 +34,7 @@ public sealed class SkillPlayBtn(BoosterInfo booster) : Component
         (BtnBg.Source, BtnBg.Grey) = (chosen ? "Img/Ui/slot_selected" : "Img/Ui/slot", locked);
         (SkillImg.Source, SkillImg.Size) = locked
             ? ("Img/Icons/lock", new Vector2(72))
-            : ($"Img/ShowIcon/boosters_icon_{booster.RewardCode}", new Vector2(136, 96));
+            : (RewardTypeCode.Icon(booster.RewardCode), new Vector2(136, 96));
         SkillOpenRemark.Text = locked ? Texts.Format("SkillOpenRemark", booster.UnlockLevel + 1) : "";
         SelectImg.Active = chosen;
         SkillCount.Node.Active = !locked && !chosen;

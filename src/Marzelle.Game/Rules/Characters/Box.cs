@@ -9,9 +9,6 @@ public sealed class Box(string goalKey, bool isDish) : Component
     private const int FillingDishPercent = 10;
     private const int FullDishPercent = 31;
 
-    /// <summary>Machine orders are the types from here on, in the order of the colours.</summary>
-    private const int FirstOrderType = 35;
-
     private Image PBox = null!;
 
     public bool IsShaking { get; set; }
@@ -55,7 +52,8 @@ public sealed class Box(string goalKey, bool isDish) : Component
         var colour = (GoalKeys.Piece(goalKey)?.Type ?? 0) switch
         {
             <= Candy.Colours and var type => type,
-            >= FirstOrderType and < FirstOrderType + Candy.Colours and var type when !isDish => type - FirstOrderType + 1,
+            >= PieceRow.FirstOrderType and < PieceRow.FirstOrderType + Candy.Colours and var type when !isDish =>
+                type - PieceRow.FirstOrderType + 1,
             _ => 0,
         };
         Stage = stage;

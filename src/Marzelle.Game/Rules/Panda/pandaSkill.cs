@@ -3,8 +3,6 @@ namespace Marzelle.Game.Rules;
 /// <summary>The panda's icon and its meter, which the points scored fill. A full meter buys one free swap.</summary>
 public sealed class pandaSkill : Component
 {
-    public const string RigPath = "Rigs/panda";
-
     /// <summary>Here the tutorial fills the meter, when it introduces the panda.</summary>
     private const int TutorialLevel = 5;
 
@@ -51,6 +49,7 @@ public sealed class pandaSkill : Component
         Node.Order = isOpen ? DrawOrder.Lifted : null;
     }
 
+    /// <summary>Lifts the panda out of the tutorial's shade.</summary>
     public void Thehighest() => Node.Order = DrawOrder.Lifted;
 
     public void Restore() => Node.Order = null;
@@ -114,6 +113,6 @@ public sealed class pandaSkill : Component
         face.Node.KillTweens();
         face.Node.Scale = Vector2.One;
         if (skillReady)
-            face.Node.ScaleTo(1.16f, 0.45f).Ease(Ease.InOutSine).Loop(yoyo: true);
+            face.Node.Pulse(1.16f, 0.45f);
     }
 }

@@ -40,6 +40,7 @@ public sealed partial class PassLevel
         return Chance.Rules.Range(0, 100) < 50 ? SkillType.V_SKILL : SkillType.H_SKILL;
     }
 
+    /// <summary>How many cells the board has.</summary>
     private static int GetGridNumber() => CellsWhere(HasCell).Count;
 
     /// <summary>The cells whose candies may become the bonus's specials.</summary>
@@ -51,7 +52,7 @@ public sealed partial class PassLevel
 
     private static bool IsSpecial(CandyObj piece) => piece.candy.skillType != SkillType.NONE;
 
-    private static bool haveSkill() => AnyPiece(static piece => IsSpecial(piece));
+    private static bool haveSkill() => LiveBoard.Pieces.Any(static piece => IsSpecial(piece));
 
     private static void Detonate(CandyObj special)
     {

@@ -48,6 +48,7 @@ public sealed partial class PassLevel
 
     private void SetBox_Bubble(LevelObject goal) => Sprite_boss!.Run(Sprite_boss.UpdateBoxAndBubble(goal.key, goal.value));
 
+    /// <summary>Sends in the boss, or the first animals.</summary>
     private void SpriteInRoom()
     {
         if (!IsCommon)

@@ -104,6 +104,7 @@ public sealed partial class PassLevel
         olddibancount = Level.bDIBAN ? AllTarget[0].value : 0;
     }
 
+    /// <summary>Counts a removal on a level of animals or of the tiger.</summary>
     private void ClearCommonAndTarget(Removal removal)
     {
         removal = removal with { Key = GoalKeys.CountedAs(removal.Key) };

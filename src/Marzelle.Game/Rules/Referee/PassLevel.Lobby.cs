@@ -73,6 +73,7 @@ public sealed partial class PassLevel
         Run(WinStar());
     }
 
+    /// <summary>Starts feeding the piggy bank if this win brought new stars. True when it does.</summary>
     private bool IsGoldenPigPlayAnimation()
     {
         if (!Lobby.IsGoldenPigEnable || m_startStar >= m_endStar)

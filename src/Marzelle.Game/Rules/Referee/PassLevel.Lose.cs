@@ -50,6 +50,7 @@ public sealed partial class PassLevel
             character.PlayLoseAn(bcontinue);
     }
 
+    /// <summary>Books a declined offer of more moves, once.</summary>
     private void OpenBuySetupUI()
     {
         if (bOpenBuySetupUI)

@@ -25,7 +25,7 @@ public sealed partial class PassLevel
         }
     }
 
-    private static void SaveFirebaseData() => RecordOutcome(stage: "2", success: "1");
+    private static void SaveFirebaseData() => RecordOutcome(LevelStage.Won, success: "1");
 
     private static void ReportLoss()
     {
@@ -33,14 +33,14 @@ public sealed partial class PassLevel
         GameController.Instance.upLevelData(GameController.LevelLost);
         Analytics.LevelFailed(level);
         Data.GAEventLevelStatus(GameController.LevelLost, $"{level}");
-        LevelUiKit.ReportOnLevel("Lose:Lose_A");
-        LevelUiKit.ReportOnLevel(LevelManager.addnum > 0 ? "Lose:Lose_Re_Y" : "Lose:Lose_Re_N");
-        RecordOutcome(stage: "7", success: "0");
+        LevelEvents.ReportOnLevel("Lose:Lose_A");
+        LevelEvents.ReportOnLevel(LevelManager.addnum > 0 ? "Lose:Lose_Re_Y" : "Lose:Lose_Re_N");
+        RecordOutcome(LevelStage.Lost, success: "0");
     }
 
     private static void RecordOutcome(string stage, string success)
     {
-        LevelUiKit.RecordStage(stage);
+        LevelEvents.RecordStage(stage);
         FireBaseDataBase.Action.UpdateLevelData(
             DataManager.iSelectNowLv, success, LevelManager.ilevelMove - LevelManager.iNowMove, LevelManager.ifiveadd, LevelManager.addnum);
     }

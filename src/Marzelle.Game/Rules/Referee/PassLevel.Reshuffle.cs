@@ -39,7 +39,7 @@ public sealed partial class PassLevel
             GamePanelUI.action.OpenResultUI();
         }
         else if (isRestChange || !isCanUseSkill(true) || isJNFSQShooting()
-            || AnyPiece(static piece => piece.candy.State == CandyState.REMOVEEND))
+            || LiveBoard.Pieces.Any(static piece => piece.candy.State == CandyState.REMOVEEND))
         {
             DataManager.bSkillIng = false;
         }
@@ -59,6 +59,7 @@ public sealed partial class PassLevel
         .CountBy(piece => piece.candy.Key)
         .Any(colour => colour.Value >= ShortestLine);
 
+    /// <summary>Whether the i-th deal will do.</summary>
     private static bool ReadCandyDeal(int i) =>
         !(i < ChoosyDeals && RemoveControlle.Controlle.CheckThreeRemove())
         && RemoveControlle.Controlle.CheckStalemate(false, false, false) is { Count: not 1 };
@@ -89,7 +90,7 @@ public sealed partial class PassLevel
             yield return Wait.For(ResisRestChange());
             yield break;
         }
-        if (IsDead() || !AnyPiece(IsShufflable))
+        if (IsDead() || !LiveBoard.Pieces.Any(IsShufflable))
         {
             LoseForWantOfMoves();
             yield break;
@@ -184,6 +185,7 @@ public sealed partial class PassLevel
         After(DealtPiecesRestAfter, () => DataManager.bSkillIng = false);
     }
 
+    /// <summary>Ends the reshuffle, once the pieces have had time to land.</summary>
     private Routine ResisRestChange()
     {
         yield return Wait.Seconds(ReshuffleEndsAfter);

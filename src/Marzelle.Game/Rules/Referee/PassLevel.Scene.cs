@@ -3,9 +3,6 @@ namespace Marzelle.Game.Rules;
 // The referee's share of the board scene.
 public sealed partial class PassLevel
 {
-    public const string PandaRig = "Rigs/panda";
-    public const string PandaEnters = "add";
-
     private const float BelowTheScreen = -14;
     private const float StageClears = 0.6f;
 
@@ -55,8 +52,8 @@ public sealed partial class PassLevel
     {
         GamePanelUI.action.DescMoves_Img();
         // The beaten wolf is still sitting in the middle.
-        var panda = Level_Parent.Rig("player_panda", PandaRig, IsWolf ? -2 : 0.2f, 0, 0.8f);
-        panda.Play(PandaEnters).Then(() => panda.Play(Sprite_cow.Clips.Static, loop: true));
+        var panda = Level_Parent.Rig("player_panda", SharedRigs.Panda, IsWolf ? -2 : 0.2f, 0, 0.8f);
+        panda.PlayThenIdle(SharedRigs.PandaEnters);
         parUI_ribbon = Node.Canvas("parUI_ribbon", DrawOrder.Flying);
         parUI_ribbon.Child("Confetti", 0, Screen.Height / 2 + 20).Add(new Particles(GoalEffects.Confetti));
     }

@@ -49,6 +49,7 @@ public sealed partial class PassLevel
             PlayWinAnim();
     }
 
+    /// <summary>Sets the coins of a level's first win aside on the win board, and notes the stars reached.</summary>
     private void GoogleRewardGBForWin()
     {
         var level = Level.iLevelIndex;
@@ -111,7 +112,7 @@ public sealed partial class PassLevel
 
     private void NextBtnCallBack()
     {
-        Data.SaveDBKey(PrefKeys.LevelStartKind, "normal");
+        LevelEvents.NoteNextStart(isRetry: false);
         Data.AddDBKey(PrefKeys.LevelsWon(Util.GetNowTime_Day()), 1);
         LevelManager.isNetLoadOver = false;
         var leadsOn = Level.iLevelIndex <= LastLevelWithoutMap;
@@ -124,7 +125,7 @@ public sealed partial class PassLevel
     private void OnWinUIClose()
     {
         Level.bOpenNewLevel = false;
-        Data.GAEvent($"WinUI:W_Exit:Level_{DataManager.iSelectNowLv}");
+        LevelEvents.ReportOnLevel("WinUI:W_Exit");
         LeaveWinBoard(EnumSceneType.LevelScene);
     }
 

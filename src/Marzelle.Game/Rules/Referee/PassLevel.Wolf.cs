@@ -56,6 +56,7 @@ public sealed partial class PassLevel
             .Add(new WolfUI([.. AllTarget.Select(hit => getNewSprite(hit.key))]));
     }
 
+    /// <summary>Counts a removal on a wolf level: it may hurt the wolf, and it starts the wolf's turn.</summary>
     private void ClearWolf(Removal removal)
     {
         if (Sprite_boss is not { isMoveing: true } wolf)

@@ -62,10 +62,10 @@ public sealed partial class PassLevel : Component
     public bool isShooting() => isFsqShooting() || isJNFSQShooting();
 
     /// <summary>A launcher is charged or firing.</summary>
-    public bool isFsqShooting() => AnyPiece(static piece => piece.isFSQShooting || piece.isFSQReady);
+    public bool isFsqShooting() => LiveBoard.Pieces.Any(static piece => piece.isFSQShooting || piece.isFSQReady);
 
     /// <summary>An ejector is charged or firing.</summary>
-    public bool isJNFSQShooting() => AnyPiece(static piece => piece.isJNFSQShooting || piece.isJNFSQReady);
+    public bool isJNFSQShooting() => LiveBoard.Pieces.Any(static piece => piece.isJNFSQShooting || piece.isJNFSQReady);
 
     protected override void Awake()
     {
@@ -102,20 +102,10 @@ public sealed partial class PassLevel : Component
     private static bool IsBusy(Candy candy) => !candy.isCanTouchMove || candy.State
         is CandyState.MOVE or CandyState.MOVING or CandyState.REMOVE or CandyState.REMOVING or CandyState.WAIT or CandyState.WAITREMOVE;
 
-    private static bool AnyPiece(Func<CandyObj, bool> test)
-    {
-        foreach (var piece in LiveBoard.Pieces)
-        {
-            if (test(piece))
-                return true;
-        }
-        return false;
-    }
-
     /// <summary>Every position of the board, row by row from the bottom, that passes a test.</summary>
     private static List<GridPos> CellsWhere(Func<GridPos, bool> test) => [.. LiveBoard.Level.Positions.Where(test)];
 
-    private static bool HasCell(GridPos cell) => GribSpawner.spawn.CellObjArray.At(cell) != null;
+    private static bool HasCell(GridPos cell) => GribSpawner.spawn.HasCell(cell);
 
     /// <summary>Takes a random entry out of a list. The last is drawn only when it is the only one left.</summary>
     private static T TakeAnyButLast<T>(List<T> items)

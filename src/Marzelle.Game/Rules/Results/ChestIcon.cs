@@ -3,12 +3,6 @@ namespace Marzelle.Game.Rules;
 /// <summary>The level chest in the corner of the win board, with the progress towards it.</summary>
 public sealed class ChestIcon
 {
-    public const string RigPath = "Rigs/chest";
-    public const string Filling = "baoxiang_no_full", Full = "baoxiang_full";
-
-    /// <summary>An empty chest still shows this much of its bar.</summary>
-    private const float Sliver = 0.17f;
-
     private readonly Rig fx_icon_baoxiang;
     private readonly ProgressBar m_sliderLevelChests;
     private readonly Node m_levelChestsOpen;
@@ -16,7 +10,7 @@ public sealed class ChestIcon
     public ChestIcon(Node parent, float x, float y)
     {
         Button = parent.PictureButton("m_levelChests", null, x, y, 150, 150);
-        fx_icon_baoxiang = Button.Node.Rig("fx_icon_baoxiang", RigPath, 0, 12, 0.48f);
+        fx_icon_baoxiang = Button.Node.Rig("fx_icon_baoxiang", SharedRigs.Chest, 0, 12, 0.48f);
         m_sliderLevelChests = Button.Node.Bar("Slider", "gold", 0, -54, 140);
         m_levelChestsOpen = Button.Node.Picture("OpenIcon", "Img/Ui/button_green", 0, -56, 132, 52).Node;
         m_levelChestsOpen.Text("OpenInfo", Texts.Get("Win_OpenChest"), TextStyles.Heading.Sized(26), 0, 3, 104);
@@ -27,10 +21,9 @@ public sealed class ChestIcon
     public void Show(int levels, int needed)
     {
         var full = levels >= needed;
-        fx_icon_baoxiang.Play(full ? Full : Filling, loop: true);
+        fx_icon_baoxiang.Play(full ? SharedRigs.ChestFull : SharedRigs.ChestFilling, loop: true);
         (m_sliderLevelChests.Node.Active, m_levelChestsOpen.Active) = (!full, full);
-        m_sliderLevelChests.Caption.Text = $"{levels}/{needed}";
-        m_sliderLevelChests.Value = float.Lerp(Sliver, 1, (float)levels / needed);
+        LevelChest.ShowProgress(m_sliderLevelChests, levels, needed);
     }
 
     /// <summary>A star flies from the board's stars into the chest.</summary>

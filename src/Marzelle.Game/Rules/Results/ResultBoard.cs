@@ -30,7 +30,7 @@ public abstract class ResultBoard
     public virtual void AskForTap()
     {
         TapToContinueText.Active = true;
-        TapToContinueText.ScaleTo(1.08f, 0.6f).Ease(Ease.InOutSine).Loop(yoyo: true);
+        TapToContinueText.Pulse(1.08f);
     }
 
     public virtual void TapTaken() => TapToContinueText.Active = false;

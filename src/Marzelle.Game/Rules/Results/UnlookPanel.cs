@@ -11,15 +11,13 @@ public sealed class UnlookPanelDetail
 
 public abstract class UnlookPanelBase : BoundPanel<UnlookPanelDetail>
 {
-    public const string BoxRig = "Rigs/gift";
-
     protected override void Layout(Node root)
     {
         root.Text("Title", Texts.Get("Unlook_Title"), TextStyles.Golden.Sized(72), 0, 440, 640);
         var prize = root.Child("Prize", 0, 190);
         prize.Rays(0, 0, 640);
         prize.Picture("SkillImg", null, 0, 0, 369, 260);
-        root.Rig("SkillBox", BoxRig, 0, -70, 1.3f);
+        root.Rig("SkillBox", SharedRigs.Gift, 0, -70, 1.3f);
         root.Text("Remark", "", TextStyles.Light.Sized(36), 0, -275, 580, 100);
         root.Button("S_ClaimButton", Texts.Get("ClaimBtn"), Tone.Green, 0, -395);
     }

@@ -3,7 +3,6 @@ namespace Marzelle.Game.Rules;
 /// <summary>The board of a won level: its stars, score and coins. The referee says when each part plays.</summary>
 public sealed class WinBoard : ResultBoard
 {
-    public const string PiggyRig = "Rigs/piggy";
     public const string PiggyAppear = "fx_jinzhu_jiesuan_appear", PiggyEnd = "fx_jinzhu_end";
 
     private const string CoinPicture = "Img/Icons/coin";
@@ -29,7 +28,7 @@ public sealed class WinBoard : ResultBoard
         ScoreObj = Frame.Child("ScoreObj", 0, 0);
         ScoreObj.Text("Caption", Texts.Get("Win_Score"), TextStyles.Subheading, 0, 45, 400);
         ScoreText = ScoreObj.Text("ScoreText", "", TextStyles.Golden.Sized(80), 0, -28, 480);
-        Piggy = Frame.Rig("Piggy", PiggyRig, 0, -5, 0.8f);
+        Piggy = Frame.Rig("Piggy", SharedRigs.Piggy, 0, -5, 0.8f);
 
         var tray = Frame.Picture("Reward", "Img/Ui/inset", 0, -185, 500, 140).Node;
         tray.Text("Caption", Texts.Get("Win_Reward"), TextStyles.Subheading, -115, 0, 210);

@@ -4,7 +4,6 @@ namespace Marzelle.Game.Services;
 // last ten series; so does a ring in the preferences, which is sent along with a purchase.
 public sealed partial class FireBaseDataBase
 {
-    private const string LevelBegins = "1";
     private const int SeriesKept = 10;
     private const int LastLevelWithVariants = 10;
 
@@ -13,7 +12,7 @@ public sealed partial class FireBaseDataBase
         var month = KeepFirst(PrefKeys.CloudFirstMonth, Now(MonthFormat));
         if (!IsEnabled)
             return;
-        var startsSeries = stage == LevelBegins;
+        var startsSeries = stage == LevelStage.Begun;
         var now = Now(TimeFormat);
         var (variant, startKind) = (Number(PrefKeys.LevelType), Text(PrefKeys.LevelStartKind));
         var (lives, coins) = (Number(PrefKeys.LoveCount), Number(PrefKeys.Gold));

@@ -2,20 +2,6 @@ using System.Globalization;
 
 namespace Marzelle.Game.Services;
 
-/// <summary>A realtime database that is only ever written to.</summary>
-public interface ICloudDatabase
-{
-    /// <summary>Tells this device from every other.</summary>
-    string DeviceId { get; }
-
-    /// <summary>True when the database can be used. May finish on any thread.</summary>
-    Task<bool> CheckDependenciesAsync();
-
-    void Write(string path, IReadOnlyList<(string Name, object Value)> fields);
-
-    void Remove(string path);
-}
-
 /// <summary>Analysis records of the player's behaviour. They are written on iOS only; elsewhere just a few first dates are kept.</summary>
 public sealed partial class FireBaseDataBase : Component
 {

@@ -1,13 +1,5 @@
 namespace Marzelle.Game.Services;
 
-/// <summary>The device's scheduler of reminders.</summary>
-public interface INotifications
-{
-    void Schedule(int id, long delaySeconds, string title, string message);
-
-    void Cancel(int id);
-}
-
 /// <summary>Numbers the reminders as it hands them to the device, so that they can be withdrawn.</summary>
 public static class CandyLocalNotification
 {

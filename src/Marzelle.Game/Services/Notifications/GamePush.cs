@@ -5,7 +5,7 @@ public sealed class GamePush : Component
 {
     private const int ShortestDelay = 5, ShortestLivesDelay = 11;
     private const int LivesWorthAReminder = 5;
-    private const int Day = 86400;
+    private const long Day = TimeSpan.SecondsPerDay;
 
     /// <summary>The id that the next reminder gets.</summary>
     public static int iPushIDCount = 1;

@@ -90,7 +90,7 @@ public sealed class AliyunLog : Singleton<AliyunLog>
     private static LogLine AddOutcome(LogLine line, bool won)
     {
         var level = LevelManager.Instance;
-        var referee = PassLevel.action.Exists() ? PassLevel.action : null;
+        var referee = Surroundings.Referee;
         var wanted = referee?.AllTarget.Sum(goal => goal.value) ?? 0;
         var open = referee?.NowTarget.Sum(goal => goal.value) ?? 0;
         line.Add("movecount", LevelManager.ilevelMove - LevelManager.iNowMove)

@@ -79,7 +79,7 @@ public sealed partial class FireBase : Component, IScoreCallbacks
         InitGame.Action.CheckChallengeOpen();
 
         // A level under way is left alone: the map will show the progress when the player gets there.
-        if (Data.ChangeSceneType != EnumSceneType.GameScene)
+        if (!Surroundings.OnBoard)
             SceneManager.Instance.ChangeScene(EnumSceneType.LevelScene);
     }
 

@@ -1,25 +1,9 @@
 namespace Marzelle.Game.Shop;
 
-/// <summary>A row of "GameActivity": one timed sale.</summary>
-/// <param name="Id">Its row key.</param>
-/// <param name="IsInfiniteLives">The one activity that a purchase of coins uses up.</param>
-/// <param name="Order">The highest runs first.</param>
-/// <param name="Hours">How long it runs; -1 ends it at once.</param>
-/// <param name="CooldownHours">How long it rests afterwards.</param>
-public sealed record ActivityRow(int Id, bool IsInfiniteLives, int Order, int Hours, int CooldownHours)
-{
-    public static ActivityRow Parse(TableRow row) => new(
-        int.Parse(row.Key, System.Globalization.CultureInfo.InvariantCulture),
-        row["typeid"] == "70",
-        row.Int("order"),
-        row.Int("duration_time"),
-        row.Int("activity_cd_time"));
-}
-
 /// <summary>Picks the timed sale that runs. None does until <see cref="IEStart"/> is called, and at present nothing calls it.</summary>
 public sealed class GameActivity : Component
 {
-    private const int Hour = 3600, Day = 24 * Hour;
+    private const long Hour = TimeSpan.SecondsPerHour, Day = TimeSpan.SecondsPerDay;
     private const int LastSaleId = 5;
     private const int AnnouncedAboveHours = 41;
     private const int InfiniteLivesAboveCoins = 25;
@@ -77,7 +61,7 @@ public sealed class GameActivity : Component
         if (chosen == null)
             return;
         var now = Util.GetNowTime();
-        var end = now + (long)Hour * chosen.Hours;
+        var end = now + Hour * chosen.Hours;
         Data.SaveDBKey(PrefKeys.RunningActivity, chosen.Id);
         Data.SaveDBKey(PrefKeys.ActivityEnd, chosen.Hours == -1 ? now : end);
         StartCooldown(chosen, end);
@@ -130,5 +114,5 @@ public sealed class GameActivity : Component
     private static ActivityRow? Best(IEnumerable<ActivityRow> rows) => rows.Where(row => row.Order > 0).MaxBy(row => row.Order);
 
     private static void StartCooldown(ActivityRow row, long from) =>
-        Data.SaveDBKey(PrefKeys.ActivityCooldownEnd(row.Id), from + (long)Hour * row.CooldownHours);
+        Data.SaveDBKey(PrefKeys.ActivityCooldownEnd(row.Id), from + Hour * row.CooldownHours);
 }

@@ -43,6 +43,7 @@ public abstract class BuyChinaPanelBase : BannerPanel<BuyChinaPanelDetail>
 
     private static string Numbered(string name, int index) => index == 0 ? name : name + index;
 
+    /// <summary>The first purchase of coins, which is doubled, has been made.</summary>
     private static bool bFirstBuy() => Data.GetDBKey(PrefKeys.ChinaFirstCoinsBought) != 0;
 
     private static void LayOutBoosters(Node page)

@@ -50,8 +50,6 @@ public sealed class BuyLivesChinaPanel : BuyLivesChinaPanelBase
 
     private static int iGold => Data.GetDBKey(RefilledToday) == 0 ? FullPrice / 2 : FullPrice;
 
-    private static bool IsFull => User.getPower() >= Data.iLoveMaxAll || User.getLoveInfinite() > 0;
-
     protected override void InitUI() => LoadTime();
 
     protected override void OnUpdate()
@@ -65,9 +63,9 @@ public sealed class BuyLivesChinaPanel : BuyLivesChinaPanelBase
     {
         shownAt = Util.GetNowTime();
         LifeClock.Settle();
-        var (full, iRtime) = (IsFull, Math.Max(0, Data.GetDBKey(PrefKeys.FullLoveTime, 0L) - shownAt));
+        var (full, iRtime) = (User.HasFullLives, Math.Max(0, Data.GetDBKey(PrefKeys.FullLoveTime, 0L) - shownAt));
         detail.LoveCount_Text.Text = $"{User.getPower()}/{Data.iLoveMaxAll}";
-        detail.FullTime_Text.Text = iRtime < TimeSpan.SecondsPerHour ? Countdown.Minutes(iRtime) : Countdown.Hours(iRtime);
+        detail.FullTime_Text.Text = Countdown.Shortest(iRtime);
         detail.Remark_Text.Text = full ? Texts.Get("Lives_FullRemark") : Texts.Format("China_LivesRemark", Data.iLoveMaxAll);
         detail.FullTime_Text.Node.Active = detail.BuyGameObj_Node.Active = !full;
         detail.FullObj_Node.Active = full;
@@ -78,7 +76,7 @@ public sealed class BuyLivesChinaPanel : BuyLivesChinaPanelBase
 
     private void OnRetrytBtn()
     {
-        if (IsFull)
+        if (User.HasFullLives)
             Close();
         else
             After(DataManager.btnAnimationTime, Call_buyPower);
@@ -86,7 +84,7 @@ public sealed class BuyLivesChinaPanel : BuyLivesChinaPanelBase
 
     private void Call_buyPower()
     {
-        if (IsFull || UI.Instance.TopPanel != this)
+        if (User.HasFullLives || UI.Instance.TopPanel != this)
             return;
         var price = iGold;
         if (User.getGold() < price)

@@ -34,7 +34,7 @@ public sealed record ChinaOffer(int Key, string Picture, string ButtonKey = "Chi
     public bool IsOneTime { get; private init; }
 
     /// <summary>What an offer that costs nothing gives.</summary>
-    public IReadOnlyList<ProductItem> Gift { get; private init; } = [];
+    public IReadOnlyList<Prize> Gift { get; private init; } = [];
 
     public string TitleKey => $"China_Offer{Key}";
 
@@ -73,7 +73,7 @@ public sealed record ChinaOffer(int Key, string Picture, string ButtonKey = "Chi
                 RewardTypeCode.GrantFromShop(code, count);
             }
         }
-        Surroundings.ShowRewards(Gift);
+        Prize.Show(Gift);
         LevelSceneUI.action?.RefreshUI();
         LevelSceneUI.action?.ResBtnChina();
     }

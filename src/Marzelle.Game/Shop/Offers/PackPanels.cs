@@ -15,11 +15,11 @@ public abstract class PackPanelBase : OfferPanelBase
 
     private static DataManager Data => DataManager.Instance;
 
-    protected override void InitUI() => ShopKit.LogPanel(EMSystemState.openpack, LogType);
+    protected override void InitUI() => AliyunLog.Instance.SystemUsededLog(EMSystemState.openpack, LogType);
 
     protected override void OnS_CloseButton()
     {
-        ShopKit.LogPanel(EMSystemState.closepack, LogType);
+        AliyunLog.Instance.SystemUsededLog(EMSystemState.closepack, LogType);
         if (!Surroundings.OnBoard)
         {
             Close();
@@ -27,11 +27,7 @@ public abstract class PackPanelBase : OfferPanelBase
         }
         Surroundings.Referee?.MoveLosePanel();
         if (UserManager.Instance.getPower() <= 0)
-        {
-            Data.AddDBKey(PrefKeys.LevelsLost(Util.GetNowTime_Day()), 1);
-            Data.SaveDBKey(PrefKeys.LevelStartKind, "normal");
-            LevelUiKit.RecordStage("3");
-        }
+            LevelEvents.CountLossOfLastLife();
         UI.Instance.ClosePanel(clearAllUI: true);
     }
 }

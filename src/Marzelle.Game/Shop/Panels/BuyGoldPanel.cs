@@ -87,6 +87,8 @@ public sealed class BuyGoldPanel : BuyGoldPanelBase
     private const int PackOffersADay = 2;
 
     private readonly string stime = Util.GetNowTime_Day();
+
+    /// <summary>A pack is to be offered once the shop has gone.</summary>
     private bool OpenPrimaryPacage;
 
     private static DataManager Data => DataManager.Instance;
@@ -116,7 +118,7 @@ public sealed class BuyGoldPanel : BuyGoldPanelBase
 
     private void OnS_CloseButton()
     {
-        ShopKit.LogPanel(EMSystemState.closepack, EMSystemType.shop);
+        AliyunLog.Instance.SystemUsededLog(EMSystemState.closepack, EMSystemType.shop);
         Close();
         Log.Info($"UI.Instance.GetUICount() = {UI.Instance.GetUICount()}");
         OpenPrimaryPacage = Surroundings.OnMap && UI.Instance.GetUICount() == 0

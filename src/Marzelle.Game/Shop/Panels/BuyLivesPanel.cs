@@ -25,7 +25,7 @@ public abstract class BuyLivesPanelBase : BoundPanel<BuyLivesPanelDetail>
     {
         var bg = root.Frame(Texts.Get("Lives_Title"), 660, 1000);
         var status = bg.Picture("Status", "Img/Ui/inset", 0, 292, 556, 230).Node;
-        status.Picture("CenterImg", null, -160, 0, 200).Node.ScaleTo(1.06f, 0.7f).Ease(Ease.InOutSine).Loop(yoyo: true);
+        status.Picture("CenterImg", null, -160, 0, 200).Node.Pulse(1.06f, 0.7f);
         status.Text("LoveCount", "", TextStyles.Heading.Sized(58), -160, 6, 130);
         status.Text("TextRemark", "", TextStyles.Body.Sized(30), 100, 48, 300, 80);
         var clock = status.Picture("Clock", "Img/Ui/plate", 100, -46, 280, 80).Node;
@@ -57,15 +57,12 @@ public abstract class BuyLivesPanelBase : BoundPanel<BuyLivesPanelDetail>
 /// <summary>Shows when the lives are full again, and has three quicker ways to them: coins, money and friends.</summary>
 public sealed class BuyLivesPanel : BuyLivesPanelBase
 {
-    private const int SecondsPerDay = 86400, SecondsPerHour = 3600;
     private const float RefillClosesAfter = 0.2f;
 
     private long iRtime;
     private RunningRoutine? countdown;
 
     private static UserManager User => UserManager.Instance;
-
-    private static bool IsFull => User.getPower() >= Data.iLoveMaxAll || User.getLoveInfinite() > 0;
 
     private static bool WheelIsReady => LotteryPanel.CooldownLeft <= 0 && LotteryPanel.HasSpinsLeft(Util.GetNowTime_Day());
 
@@ -101,17 +98,17 @@ public sealed class BuyLivesPanel : BuyLivesPanelBase
     private void LoadTime()
     {
         CheckFull();
-        detail.FullTime_Text.Node.Active = iRtime > 0 && !IsFull;
+        detail.FullTime_Text.Node.Active = iRtime > 0 && !User.HasFullLives;
         if (iRtime <= 0)
             return;
-        var shown = --iRtime % SecondsPerDay;
-        detail.FullTime_Text.Text = shown < SecondsPerHour ? Countdown.Minutes(shown) : Countdown.Hours(shown);
+        iRtime--;
+        detail.FullTime_Text.Text = Countdown.Shortest(iRtime % TimeSpan.SecondsPerDay);
     }
 
     // Lives come back while the panel is open, so this runs at every tick.
     private void CheckFull()
     {
-        var (full, refill) = (IsFull, detail.Retryt_BUtton_Button);
+        var (full, refill) = (User.HasFullLives, detail.Retryt_BUtton_Button);
         detail.LoveCount_Text.Text = $"{User.getPower()}/{Edition.Current.MaxLives}";
         detail.CenterImg_Image.Source = User.getPower() > 0 ? "Img/Icons/heart" : "Img/Icons/heart_broken";
         detail.TextRemark_Text.Text = Texts.Get(full ? "Lives_FullRemark" : "Live_Exp");
@@ -123,7 +120,7 @@ public sealed class BuyLivesPanel : BuyLivesPanelBase
 
     private void OnRetryt_BUtton()
     {
-        if (!IsFull)
+        if (!User.HasFullLives)
             Call_buyPower();
         else if (Edition.Current.RefillButtonClosesWhenFull)
             Close();
@@ -159,13 +156,13 @@ public sealed class BuyLivesPanel : BuyLivesPanelBase
 
     private void OnS_CloseButton()
     {
-        ShopKit.LogPanel(EMSystemState.closepack, EMSystemType.lifeshop);
+        AliyunLog.Instance.SystemUsededLog(EMSystemState.closepack, EMSystemType.lifeshop);
         Close();
         if (User.getPower() > 0 || !UI.Instance.IsOpen(UIPanelType.Play))
             return;
         if (WheelIsReady && Surroundings.OnMap)
             UI.Instance.OpenPanel(UIPanelType.Lottery);
-        Data.bSelectPlaySkill1 = Data.bSelectPlaySkill2 = Data.bSelectPlaySkill3 = false;
+        Data.ClearChosenBoosters();
         if (Surroundings.OnBoard)
         {
             UI.Instance.ClosePanel();

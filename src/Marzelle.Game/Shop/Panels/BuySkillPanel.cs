@@ -1,20 +1,5 @@
 namespace Marzelle.Game.Shop;
 
-/// <summary>The terms on which the booster shop sells three of a kind.</summary>
-public sealed record BoosterPack(BoosterInfo Booster, CoinPrice Price)
-{
-    public const int Count = 3;
-
-    /// <summary>Board boosters are described under their kind, pre-level boosters under their reward code.</summary>
-    public string RemarkKey => $"SKILLBUYREMARK{(Booster.IsPreLevel ? Booster.RewardCode : (int)Booster.Kind)}";
-
-    public static BoosterPack Of(Put_SkillType kind)
-    {
-        var booster = BoosterInfo.Of(kind) ?? BoosterInfo.All[0];
-        return new(booster, new CoinPrice(Edition.Current.BoosterPackPrice(booster.Kind), Edition.Current.CostsSecondCurrency(booster)));
-    }
-}
-
 public sealed class BuySkillPanelDetail
 {
     public Node GoldObj_Node { get; init; } = null!;
@@ -71,9 +56,9 @@ public sealed class BuySkillPanel : BuySkillPanelBase
         var (kind, code) = (Pack.Booster.Kind, Pack.Booster.RewardCode);
         UserManager.Instance.buySkill(Pack.Price.Amount, BoosterPack.Count, kind);
         ShowCoins();
-        Surroundings.ShowRewards([new(code, BoosterPack.Count)], Node);
+        Prize.Show([new(code, BoosterPack.Count)], Node);
         Surroundings.Hud?.ResetSkillIcon(kind);
-        LevelUiKit.ReportOnLevel($"Buyprops:Type_{code}");
+        LevelEvents.ReportOnLevel($"Buyprops:Type_{code}");
         After(ClosesAfter, () => Close());
     }
 }

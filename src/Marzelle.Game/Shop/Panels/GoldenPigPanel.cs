@@ -22,7 +22,7 @@ public abstract class GoldenPigPanelBase : BoundPanel<GoldenPigPanelDetail>
         var bg = root.Frame(product.Title, 640, 880, closable: false);
         bg.CloseButton(284, 406, "BtnClose");
         bg.Rays(0, 190, 380);
-        bg.Rig("Pig", "Rigs/piggy", 0, 185, 1.35f);
+        bg.Rig("Pig", SharedRigs.Piggy, 0, 185, 1.35f);
         bg.Child("Lizi", 0, 185).Add(new Particles(ShopKit.Twinkles with { Count = 22, Area = new Vector2(400, 280) }));
 
         var gold = bg.Child("Gold", 14, -36);
@@ -104,7 +104,7 @@ public sealed class GoldenPigPanel : GoldenPigPanelBase
     {
         if (!m_isClick)
             return;
-        ShopKit.LogPanel(EMSystemState.closepack, EMSystemType.piggybank);
+        AliyunLog.Instance.SystemUsededLog(EMSystemState.closepack, EMSystemType.piggybank);
         Close();
     }
 }

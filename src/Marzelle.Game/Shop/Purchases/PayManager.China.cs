@@ -8,7 +8,7 @@ public sealed partial class PayManager
     /// <summary>The answers of <see cref="HasChinaAwardAd"/>.</summary>
     public const string AwardAdLoading = "10", AwardAdNeedsConsent = "13", AwardAdReady = "15";
 
-    internal static readonly ImmutableArray<ProductItem> ChinaVipGifts =
+    internal static readonly ImmutableArray<Prize> ChinaVipGifts =
     [
         new(RewardTypeCode.SecondCurrency, 66000),
         new(RewardTypeCode.Brush, 1), new(RewardTypeCode.Dropper, 1), new(RewardTypeCode.Spoon, 1),
@@ -75,7 +75,7 @@ public sealed partial class PayManager
         InitGame.ApplyLifeRules();
         foreach (var (code, count) in ChinaVipGifts)
             RewardTypeCode.GrantFromShop(code, count);
-        Surroundings.ShowRewards(ChinaVipGifts);
+        Prize.Show(ChinaVipGifts);
         LevelSceneUI.action?.ResBtnChina();
     }
 

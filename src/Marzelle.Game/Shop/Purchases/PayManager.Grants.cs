@@ -28,7 +28,7 @@ public sealed partial class PayManager
     public void buyForID(int index, int Count)
     {
         if (RewardTypeCode.GrantFromShop(index, Count))
-            Surroundings.ShowRewards([new(index, Count)]);
+            Prize.Show([new(index, Count)]);
         LevelSceneUI.action?.RefreshUI();
     }
 
@@ -94,11 +94,12 @@ public sealed partial class PayManager
         GoogleAndroidCall.Instance.SetIsNoADs(true);
     }
 
+    /// <summary>Grants and shows a product's items and lives, but not its coins.</summary>
     internal static void PayGive(ProductRow product)
     {
         foreach (var (code, count) in product.Items)
             RunEach(() => RewardTypeCode.GrantFromShop(code, code == RewardTypeCode.Lives ? LivesPerRefill : count));
-        RunEach(() => GiveLives(product), () => LevelSceneUI.action?.RefreshUI(), () => Surroundings.ShowRewards(product.Items));
+        RunEach(() => GiveLives(product), () => LevelSceneUI.action?.RefreshUI(), () => Prize.Show(product.Items));
         foreach (var (code, count) in product.Items)
             LogBought(AliyunLogData.GetEMPropByNumber(code), count);
     }

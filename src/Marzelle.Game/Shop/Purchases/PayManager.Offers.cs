@@ -6,7 +6,7 @@ public sealed partial class PayManager
     /// <summary>The time that the piggy bank's panel takes to smash it.</summary>
     public const float PiggyBankPayoutDelay = 4.5f;
 
-    private const int VipSeconds = 31 * 24 * 3600;
+    private const long VipSeconds = 31 * TimeSpan.SecondsPerDay;
 
     /// <summary>
     /// Empties the piggy bank. Its coins are set aside in the same step, so that they reach the purse exactly once, whatever
@@ -27,7 +27,6 @@ public sealed partial class PayManager
     {
         Data.SaveDBKey(PrefKeys.VipStart, Util.GetNowTime());
         Data.SaveDBKey(PrefKeys.VipEnd, Util.GetNowTime() + VipSeconds);
-        Data.bvip = true;
     }
 
     /// <summary>The VIP month has run out.</summary>
@@ -35,7 +34,6 @@ public sealed partial class PayManager
     {
         Data.SaveDBKey(PrefKeys.VipStart, 0);
         Data.SaveDBKey(PrefKeys.VipEnd, 0);
-        Data.bvip = false;
     }
 
     private static void PayOutPiggyBank()
@@ -89,7 +87,7 @@ public sealed partial class PayManager
     private static void RewardID(int Number)
     {
         MapController.SendReward(RewardTypeCode.Coins, Number, EMPropsGetLocaltion.shopbuy);
-        Surroundings.ShowRewards([new(RewardTypeCode.Coins, Number)]);
+        Prize.Show([new(RewardTypeCode.Coins, Number)]);
         LevelSceneUI.action?.RefreshUI();
     }
 
@@ -110,6 +108,6 @@ public sealed partial class PayManager
             return;
         RewardTypeCode.Grant(code, 1);
         Data.FreeDropsID = code;
-        Surroundings.ShowRewards([new(code, 1)]);
+        Prize.Show([new(code, 1)]);
     }
 }

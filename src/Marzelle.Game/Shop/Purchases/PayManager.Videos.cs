@@ -93,6 +93,7 @@ public sealed partial class PayManager
             referee.FlyCoins();
     }
 
+    /// <summary>Tells the player that no video is ready.</summary>
     private static void UnVideoCallBack() => GameController.Instance.ShowToast(Texts.Get("Video_Loading"));
 
     // Only payers are limited in how many of these they may watch a day.
@@ -112,8 +113,8 @@ public sealed partial class PayManager
     {
         if (!UserManager.Instance.CanPayForLevel)
             return;
-        Data.SaveDBKey(PrefKeys.LevelStartKind, "retry");
-        LevelUiKit.RecordStage("7_2");
+        LevelEvents.NoteNextStart(isRetry: true);
+        LevelEvents.RecordStage(LevelStage.RetriedForVideo);
         LevelManager.Instance.iLevelIndex = DataManager.iSelectNowLv;
         SceneManager.Instance.ChangeScene(EnumSceneType.GameScene);
     }
@@ -158,11 +159,11 @@ public sealed partial class PayManager
         LeaveVideoOffer();
     }
 
-    private static void PaySlot(ProductItem[] items)
+    private static void PaySlot(Prize[] items)
     {
         foreach (var (code, count) in items.Reverse())
             MapController.SendReward(code, count, EMPropsGetLocaltion.none);
-        Surroundings.ShowRewards(items);
+        Prize.Show(items);
     }
 
     // The free coins can be had twice a day.

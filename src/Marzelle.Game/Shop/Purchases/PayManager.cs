@@ -1,14 +1,5 @@
 namespace Marzelle.Game.Shop;
 
-/// <summary>The feature switches that the host is asked for.</summary>
-public static class RemoteFlag
-{
-    public const string Interstitials = "insert_ads";
-    public const string WinVideo = "ads_threetime_coins";
-    public const string FreeCoins = "ads_free_coins";
-    public const string PopGifts = "pop_gifts";
-}
-
 /// <summary>The persistent hub through which every purchase for money and every advertisement runs.</summary>
 public sealed partial class PayManager : Component, IPurchaseCallbacks
 {
@@ -85,6 +76,7 @@ public sealed partial class PayManager : Component, IPurchaseCallbacks
 
     public void ProvideContent(string text) => Log.Info(text);
 
+    /// <summary>Writes a purchase's line of the play log.</summary>
     public void StructAliLog(string skuID, EMPurchaseState state)
     {
         if (Products.TraitsOf(skuID) is not { } traits)

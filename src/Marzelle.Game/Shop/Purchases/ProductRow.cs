@@ -2,9 +2,6 @@ using System.Collections.Immutable;
 
 namespace Marzelle.Game.Shop;
 
-/// <summary>So many of one <see cref="RewardTypeCode"/>.</summary>
-public readonly record struct ProductItem(int Code, int Count);
-
 /// <summary>One thing that money buys: a row of "PayGold" or "PayGoldChina".</summary>
 public sealed record ProductRow
 {
@@ -34,7 +31,7 @@ public sealed record ProductRow
         Items =
         [
             .. ItemColumns.Where(column => china || !column.ChinaOnly)
-                .Select(column => new ProductItem(column.Code, row.Int(column.Column)))
+                .Select(column => new Prize(column.Code, row.Int(column.Column)))
                 .Where(item => item.Count > 0),
         ];
     }
@@ -54,7 +51,7 @@ public sealed record ProductRow
     public int InfiniteHours { get; }
 
     /// <summary>What the reward popup lists. Here code 7 gives five lives whatever its count.</summary>
-    public ImmutableArray<ProductItem> Items { get; }
+    public ImmutableArray<Prize> Items { get; }
 
     /// <summary>The timed sale that buying it ends, or 0.</summary>
     public int Activity { get; }

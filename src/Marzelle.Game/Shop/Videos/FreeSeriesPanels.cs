@@ -2,7 +2,7 @@ namespace Marzelle.Game.Shop;
 
 /// <summary>Three rewards by video, to be taken in order. The video's callback pays, counts the slot and closes the panel.</summary>
 public abstract class FreeSeriesPanelBase(
-    string titleKey, string placement, Func<string, string> takenKey, Func<int, ProductItem[]> rewards) : BoundPanel<NoDetail>
+    string titleKey, string placement, Func<string, string> takenKey, Func<int, Prize[]> rewards) : BoundPanel<NoDetail>
 {
     private const float RowPitch = 164;
 

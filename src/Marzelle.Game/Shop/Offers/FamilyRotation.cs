@@ -1,10 +1,10 @@
-namespace Marzelle.Game.Map;
+namespace Marzelle.Game.Shop;
 
 /// <summary>Which of the four family packs is on offer. Three last a day each and the fourth two, round and round.</summary>
 public static class FamilyRotation
 {
     private const int LastSlot = 3;
-    private const long Day = 86400;
+    private const long Day = TimeSpan.SecondsPerDay;
     private const long Cycle = 5 * Day;
 
     public static int Slot => Math.Clamp(Data.GetDBKey(PrefKeys.FamilySlot), 0, LastSlot);

@@ -42,39 +42,3 @@ public sealed class WinUI_FacebookShare : Component
 
     protected override void Update() => loginButton.Active = Edition.Current.HasFriends && !FaceBookApi.Action.bLoginState();
 }
-
-/// <summary>One card of the ranking. The player's own is golden.</summary>
-internal static class FaceBookLevelIcon
-{
-    public const float Width = 132;
-
-    private static FaceBookApi Social => FaceBookApi.Action;
-
-    public static void Add(Node strip, float x, int rank, string id, int score)
-    {
-        var isPlayer = id == Social.UserId;
-        var card = strip.Picture(nameof(FaceBookLevelIcon), isPlayer ? "Img/Ui/card_gold" : "Img/Ui/card", x, -8, Width, 184).Node;
-        SetHaedIcon(FriendList.Portrait(card, 0, 36, 88), id);
-        SetRankNb(card, rank);
-        SetName(card, isPlayer ? Social.MyFaceBookName : Social.dFacebookName.GetValueOrDefault(id, ""));
-        card.Text("FaceBookScore", $"{score}", TextStyles.Subheading.Sized(28), 0, -57, Width - 20);
-    }
-
-    private static void SetHaedIcon(Image headIcon, string id)
-    {
-        if (id == Social.UserId)
-            headIcon.Source = Social.MyFacebookImage ?? headIcon.Source;
-        else
-            Social.SetImage(id, headIcon);
-    }
-
-    private static void SetRankNb(Node card, int rank)
-    {
-        var (picture, size, lift) = rank == 1 ? ("Img/Icons/star", 62, 0) : ("Img/Ui/round_blue", 46, 3);
-        var badge = card.Picture("LevelRankNumberBg", picture, -44, 78, size).Node;
-        badge.Text("LevelRankNumberText", $"{rank}", TextStyles.Heading.Sized(26), 0, lift, 36);
-    }
-
-    private static void SetName(Node card, string name) => card.Text(
-        "FaceBookName", name == "" ? Texts.Get("Rank_You") : FaceBookApi.ShortName(name), TextStyles.Body.Sized(26), 0, -26, Width - 16);
-}

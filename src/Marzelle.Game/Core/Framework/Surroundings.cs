@@ -1,6 +1,6 @@
-namespace Marzelle.Game.Shop;
+namespace Marzelle.Game.Core;
 
-/// <summary>What is around when something is granted. A purchase or a video may return in any scene, so each may be absent.</summary>
+/// <summary>What is around, for code that may run in any scene, as the answer to a purchase or a video does.</summary>
 internal static class Surroundings
 {
     public static bool OnMap => DataManager.Instance.ChangeSceneType == EnumSceneType.LevelScene;
@@ -12,10 +12,4 @@ internal static class Surroundings
     public static PassLevel? Referee => PassLevel.action.Exists() ? PassLevel.action : null;
 
     public static T? OpenPanel<T>() where T : BasePanel => UI.Instance.OpenPanels.OfType<T>().FirstOrDefault();
-
-    public static void ShowRewards(IReadOnlyList<ProductItem> items, Node? over = null)
-    {
-        if (items.Count > 0)
-            BaseUIAnimation.action.ShowProp([.. items.Select(item => item.Code)], [.. items.Select(item => item.Count)], over);
-    }
 }

@@ -1,4 +1,4 @@
-namespace Marzelle.Game.Shop;
+namespace Marzelle.Game.Core;
 
 /// <summary>A panel that moves the China edition's banner aside while it is open.</summary>
 public abstract class BannerPanel<TDetail> : BoundPanel<TDetail> where TDetail : new()

@@ -1,4 +1,4 @@
-namespace Marzelle.Game.Map;
+namespace Marzelle.Game.Core;
 
 /// <summary>Turns the stored moment at which all lives are back into a count of lives.</summary>
 public static class LifeClock

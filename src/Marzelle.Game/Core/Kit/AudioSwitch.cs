@@ -1,4 +1,4 @@
-namespace Marzelle.Game.LevelUi;
+namespace Marzelle.Game.Core;
 
 /// <summary>A sliding on-off switch whose handle carries an icon. Its panel handles the button and then calls <see cref="Show"/>.</summary>
 public sealed class AudioSwitch(string buttonName, string icon) : Component

@@ -1,0 +1,21 @@
+namespace Marzelle.Game.Board;
+
+/// <summary>Turns up to four candies yellow.</summary>
+internal sealed class Launcher(Rig body) : Shooter(body)
+{
+    private const float ShotScale = 0.7f;
+
+    protected override int Shots => 4;
+
+    protected override List<GridPos> Targets() => PassLevel.action.GetSwitchSkillPos_White_List2();
+
+    protected override void Launch(GridPos target) => Throw(BoardPictures.Pieces + PieceKeys.Yellow, Node.Position, target, ShotScale);
+
+    protected override bool Strike(CandyObj piece)
+    {
+        if (piece.candy.Key == PieceKeys.Yellow)
+            return false;
+        piece.ChangeCandyType(PieceKeys.Yellow);
+        return true;
+    }
+}

@@ -1,0 +1,30 @@
+namespace Marzelle.Game.Shop;
+
+/// <summary>A picture with an amount under it.</summary>
+public readonly record struct ItemTile(string Icon, string Caption)
+{
+    /// <summary>The tile of a reward, where code 6 is coins.</summary>
+    public static ItemTile Of(Prize item) => item.Code switch
+    {
+        RewardTypeCode.Coins or RewardTypeCode.ChinaCoins => new("Img/Icons/coins_1", $"{item.Count}"),
+        RewardTypeCode.SecondCurrency => new("Img/Icons/gem", $"{item.Count}"),
+        RewardTypeCode.InfiniteHalfHours => new("Img/Icons/heart_infinite", Texts.Format("Shop_Hours", item.Count / 2f)),
+        RewardTypeCode.FiveLivesItem => new("Img/Icons/hearts_5", $"x{item.Count}"),
+        RewardTypeCode.Lives => new("Img/Icons/heart", $"x{item.Count}"),
+        _ when BoosterInfo.OfRewardCode(item.Code) is { } booster => new(booster.Icon, $"x{item.Count}"),
+        _ => new(RewardTypeCode.Icon(item.Code), $"x{item.Count}"),
+    };
+
+    /// <summary>Everything that a product grants.</summary>
+    public static IEnumerable<ItemTile> AllOf(ProductRow product)
+    {
+        if (product.Gold > 0)
+            yield return Of(new(RewardTypeCode.Coins, product.Gold));
+        foreach (var item in product.Items)
+            yield return Of(item);
+        if (product.Lives > 0)
+            yield return Of(new(RewardTypeCode.Lives, product.Lives));
+        if (product.InfiniteHours > 0)
+            yield return new("Img/Icons/heart_infinite", Texts.Format("Shop_Hours", product.InfiniteHours));
+    }
+}

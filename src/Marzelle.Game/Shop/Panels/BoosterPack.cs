@@ -1,0 +1,16 @@
+namespace Marzelle.Game.Shop;
+
+/// <summary>The terms on which the booster shop sells three of a kind.</summary>
+public sealed record BoosterPack(BoosterInfo Booster, CoinPrice Price)
+{
+    public const int Count = 3;
+
+    /// <summary>Board boosters are described under their kind, pre-level boosters under their reward code.</summary>
+    public string RemarkKey => $"SKILLBUYREMARK{(Booster.IsPreLevel ? Booster.RewardCode : (int)Booster.Kind)}";
+
+    public static BoosterPack Of(Put_SkillType kind)
+    {
+        var booster = BoosterInfo.Of(kind) ?? BoosterInfo.All[0];
+        return new(booster, new CoinPrice(Edition.Current.BoosterPackPrice(booster.Kind), Edition.Current.CostsSecondCurrency(booster)));
+    }
+}
