@@ -24,7 +24,7 @@ internal sealed partial class TextLayout
         (this.style, boxWidth) = (style, box.X);
         for (size = style.Size; ; size *= 0.95f)
         {
-            lines = [.. text.Split('\n').SelectMany(paragraph => style.Wrap ? Wrap(paragraph) : [paragraph])];
+            lines = [.. text.Split('\n').SelectMany(paragraph => style.Wrap ? WrapEvenly(paragraph) : [paragraph])];
             Width = lines.Max(WidthOf);
             if (size <= SmallestSize || (Width <= box.X && size + (lines.Count - 1) * size * LineHeight <= box.Y))
                 break;
@@ -77,12 +77,27 @@ internal sealed partial class TextLayout
         }
     }
 
-    private IEnumerable<string> Wrap(string paragraph)
+    /// <summary>As few lines as the box allows, made as narrow as they can be, so that no word is left alone on the last.</summary>
+    private List<string> WrapEvenly(string paragraph)
+    {
+        List<string> even = [.. Wrap(paragraph, boxWidth)];
+        while (even.Count > 1)
+        {
+            var widest = even.Max(WidthOf);
+            List<string> narrower = [.. Wrap(paragraph, widest - 1)];
+            if (narrower.Count > even.Count || narrower.Max(WidthOf) >= widest)
+                break;
+            even = narrower;
+        }
+        return even;
+    }
+
+    private IEnumerable<string> Wrap(string paragraph, float width)
     {
         var line = "";
         foreach (Match word in Word().Matches(paragraph))
         {
-            if (line.Length > 0 && WidthOf(line + word.Value.TrimEnd()) > boxWidth)
+            if (line.Length > 0 && WidthOf(line + word.Value.TrimEnd()) > width)
             {
                 yield return line.TrimEnd();
                 line = "";

@@ -63,6 +63,22 @@ public sealed class Rig(string path) : Graphic
         return Place(Definition.Parts.Index().First(part => part.Item.Name == name).Index).Placement.Translation;
     }
 
+    /// <summary>The corners of every picture that shows now, in pixels from the rig's origin.</summary>
+    public List<Vector2> Corners()
+    {
+        placed = new (Matrix3x2, float)?[Definition.Parts.Count];
+        List<Vector2> corners = [];
+        foreach (var (i, part) in Definition.Parts.Index())
+        {
+            if (Place(i) is not (var placement, > 0) || PictureOf(i) is not { Length: > 0 } shown || Assets.Picture(shown) is not { } picture)
+                continue;
+            var half = picture.Size / 2;
+            Vector2[] own = [half, -half, new(half.X, -half.Y), new(-half.X, half.Y)];
+            corners.AddRange(own.Select(corner => Vector2.Transform(part.Offset + corner, placement)));
+        }
+        return corners;
+    }
+
     protected internal override void Update()
     {
         sinceChange += Clock.Delta;

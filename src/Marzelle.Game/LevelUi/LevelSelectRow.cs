@@ -23,7 +23,7 @@ public sealed record LevelSelectRow(LevelGoalType Type, int Number)
         LevelGoalType.Wolf => "Img/Characters/Portraits/wolf",
         LevelGoalType.Jam => "Img/Board/Barriers/PDB",
         LevelGoalType.Obstacles => "Img/Board/Pieces/CAKE4",
-        LevelGoalType.Biscuits => "Img/Board/Barriers/CO4",
+        LevelGoalType.Biscuits => "Img/Board/Barriers/CO1",
         _ => "Img/Props/box_full",
     };
 

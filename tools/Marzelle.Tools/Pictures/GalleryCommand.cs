@@ -6,8 +6,6 @@ namespace Marzelle.Tools;
 /// <summary>A picture of every scene and panel, and sheets of the pieces and characters.</summary>
 internal static class GalleryCommand
 {
-    private static readonly (string Name, string Prefix)[] Sheets = [("Pieces", "Img/Board"), ("Icons", "Img/Icons"), ("Characters", "Rigs")];
-
     public static Command Create()
     {
         var folder = new Argument<string>("DIR");
@@ -28,10 +26,14 @@ internal static class GalleryCommand
     {
         foreach (var (name, script) in GalleryViews.All)
             yield return (name, file => Shoot(options, script, file));
-        foreach (var (name, prefix) in Sheets)
-            yield return (name, file => SheetCommand.Draw(options, prefix, file));
+        yield return ("Pieces", file => SheetCommand.Draw(options, "Img/Board", file));
+        yield return ("Icons", file => SheetCommand.Draw(options, "Img/Icons", file));
+        yield return ("Characters", file => SheetCommand.DrawRigs(options, IsCharacter, file));
+        yield return ("Props", file => SheetCommand.DrawRigs(options, rig => !IsCharacter(rig), file));
         yield return ("Campaign", file => ContactSheet.Draw(options, ContactSheet.Sample, file));
     }
+
+    private static bool IsCharacter(RigDefinition rig) => rig.Clips.ContainsKey(Sprite_cow.Clips.Walk);
 
     private static void Shoot(LaunchOptions options, Action<Driver> script, string file)
     {

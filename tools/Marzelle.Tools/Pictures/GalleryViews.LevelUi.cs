@@ -33,6 +33,15 @@ internal static partial class GalleryViews
     [View]
     private static void TipWin(Driver game) => OverTheBoard(game, UIPanelType.TipWin);
 
+    [View]
+    private static void BuySkill(Driver game) => OverTheBoard(game, UIPanelType.BuySkill);
+
+    [View]
+    private static void GameScene(Driver game) => game.Run(Veteran).Run($"level {NextLevel}\nuntil ready\nwait 1");
+
+    [View]
+    private static void Tutorial(Driver game) => game.Run("set DB_Anewuser 1\nlevel 1\nuntil ready\nwait 1");
+
     private static void OverTheBoard(Driver game, UIPanelType kind)
     {
         game.Run(Veteran).Level(NextLevel);

@@ -8,7 +8,9 @@ namespace Marzelle.Tools;
 internal static class SheetCommand
 {
     private const int FramesPerClip = 4;
-    private const int PagesPerRow = 3;
+    private const float NameHeight = 26;
+
+    private static readonly Vector2 PictureCell = new(120, 140), RigCell = new(240, 280);
 
     public static Command Create()
     {
@@ -20,45 +22,92 @@ internal static class SheetCommand
 
     public static void Draw(LaunchOptions options, string prefix, string file)
     {
+        if (prefix.StartsWith("Rigs", StringComparison.Ordinal))
+        {
+            DrawRigs(options, rig => rig.Path.StartsWith(prefix, StringComparison.Ordinal), file);
+            return;
+        }
         using var game = new Driver(options).Boot();
-        var isRigs = prefix.StartsWith("Rigs", StringComparison.Ordinal);
-        var paths = Assets.List(isRigs ? "Rigs" : "Img", isRigs ? ".json" : ".svg").Where(path => path.StartsWith(prefix, StringComparison.Ordinal));
-        var cells = isRigs ? RigCells([.. paths.Select(Assets.Rig).Where(rig => !rig.IsAbstract)]) : paths.Select(PictureCell);
-        var size = isRigs ? new Vector2(180, 256) : new Vector2(120, 128);
-        var columns = (int)(Screen.Width / size.X);
-        var pages = cells.Chunk(columns * (int)(Screen.Height / size.Y)).Select(page => DrawPage(game, page, size, columns)).ToList();
-        Png.SaveGrid(pages.Count > 0 ? pages : throw new StartException($"No resource starts with {prefix}"), PagesPerRow, file);
+        var paths = Assets.List("Img", ".svg").Where(path => path.StartsWith(prefix, StringComparison.Ordinal));
+        Save(game, [.. paths.Select(CellOf)], PictureCell, file);
     }
 
-    private static Cell PictureCell(string path) =>
-        new(Path.GetFileName(path), node => node.Picture(path, path, 0, 8, Math.Min(104, Assets.Picture(path)!.Size.X), 104));
-
-    // One rig shows frames of every clip; several show one pose each.
-    private static IEnumerable<Cell> RigCells(List<RigDefinition> rigs) => rigs is [var only]
-        ? only.Clips.Values.SelectMany(clip => Enumerable.Range(0, FramesPerClip).Select(frame => RigCell(only, clip, (frame + 0.5f) / FramesPerClip)))
-        : rigs.Select(rig => RigCell(rig, rig.Clips.GetValueOrDefault("static") ?? rig.Clips.Values.First(), 0));
-
-    private static Cell RigCell(RigDefinition definition, Clip clip, float progress) => new($"{Path.GetFileName(definition.Path)} {clip.Name}", node =>
+    /// <summary>One rig is shown in frames of every clip; several are shown in one pose each.</summary>
+    public static void DrawRigs(LaunchOptions options, Func<RigDefinition, bool> wanted, string file)
     {
-        var rig = node.Rig("rig", definition.Path, 0, -90, 0.8f);
-        rig.Speed = progress * clip.Length / Clock.StepSeconds;
-        rig.Play(clip.Name);
-    });
+        using var game = new Driver(options).Boot();
+        var rigs = Assets.List("Rigs", ".json").Select(Assets.Rig).Where(rig => !rig.IsAbstract && wanted(rig)).ToList();
+        var cells = rigs is [var only] ? Frames(game, only) : rigs.SelectMany(rig => Portrait(game, rig));
+        Save(game, [.. cells], RigCell, file);
+    }
 
-    private static SKImage DrawPage(Driver game, Cell[] cells, Vector2 size, int columns)
+    private static Node CellOf(string path)
     {
-        var page = Node.Canvas("Sheet", int.MaxValue);
-        page.Add(new Rectangle(Screen.Size) { Color = Color.Hex(0x6b4a8f) });
-        foreach (var (index, cell) in cells.Index())
+        var cell = NewCell(Path.GetFileName(path), PictureCell);
+        var (room, size) = (RoomIn(PictureCell), Assets.Picture(path)!.Size);
+        cell.Picture(path, path, 0, NameHeight / 2, Math.Min(room.X, size.X), Math.Min(room.Y, size.Y));
+        return cell;
+    }
+
+    private static IEnumerable<Node> Frames(Driver game, RigDefinition rig) => Posed(game, rig,
+    [
+        .. rig.Clips.Values.SelectMany(clip => Enumerable.Range(0, FramesPerClip).Select(i => (clip.Name, clip, (i + 0.5f) / FramesPerClip))),
+    ]);
+
+    // A tool has no pose at rest: it is only seen while it works.
+    private static IEnumerable<Node> Portrait(Driver game, RigDefinition rig) => Posed(game, rig,
+        [rig.Clips.TryGetValue("static", out var rest) ? (rig.Path, rest, 0) : (rig.Path, rig.Clips.Values.First(), 0.4f)]);
+
+    /// <summary>A cell for each pose, all to one scale, at which every one of them fits.</summary>
+    private static IEnumerable<Node> Posed(Driver game, RigDefinition definition, List<(string Name, Clip Clip, float Progress)> poses)
+    {
+        var rigs = poses.ConvertAll(pose => NewCell(Path.GetFileName(pose.Name), RigCell).Rig("rig", definition.Path));
+        foreach (var (rig, (_, clip, progress)) in rigs.Zip(poses))
         {
-            var node = page.Child(cell.Name, (index % columns + 0.5f) * size.X - Screen.Centre.X, Screen.Centre.Y - (index / columns + 0.5f) * size.Y);
-            cell.Fill(node);
-            node.Text("Name", cell.Name, TextStyles.Light.Sized(15), 0, 10 - size.Y / 2, size.X);
+            rig.Speed = progress * clip.Length / Clock.StepSeconds;
+            rig.Play(clip.Name);
         }
         game.Step();
-        page.Destroy();
-        return game.Capture();
+
+        var corners = rigs.SelectMany(rig => rig.Corners()).DefaultIfEmpty().ToList();
+        var (low, high) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        var fit = RoomIn(RigCell) / (high - low);
+        var scale = Math.Min(1, Math.Min(fit.X, fit.Y));
+        foreach (var rig in rigs)
+            (rig.Speed, rig.Node.Scale, rig.Node.Position) = (0, new Vector2(scale), new Vector2(0, NameHeight / 2) - (low + high) / 2 * scale);
+        return rigs.Select(rig => rig.Node.Parent!);
     }
 
-    private sealed record Cell(string Name, Action<Node> Fill);
+    private static Vector2 RoomIn(Vector2 cell) => cell - new Vector2(12, 12 + NameHeight);
+
+    private static Node NewCell(string name, Vector2 size)
+    {
+        var cell = Node.Canvas("Sheet", int.MaxValue).Child(name);
+        cell.Add(new Rectangle(size) { Color = Color.Hex(0x6b4a8f) });
+        cell.Text("Name", name, TextStyles.Light.Sized(16), 0, (NameHeight - size.Y) / 2 + 4, size.X - 8);
+        return cell;
+    }
+
+    private static void Save(Driver game, List<Node> cells, Vector2 size, string file)
+    {
+        if (cells.Count == 0)
+            throw new StartException("No resource has such a path");
+        cells.ForEach(cell => cell.Active = false);
+        var perScreen = (int)(Screen.Width / size.X) * (int)(Screen.Height / size.Y);
+        var images = cells.Chunk(perScreen).SelectMany(batch => Photograph(game, batch, size)).ToList();
+        var columns = FramesPerClip * (int)Math.Ceiling(Math.Sqrt(cells.Count) / FramesPerClip);
+        Png.SaveGrid(images, columns, file, new SKColor(0xff6b4a8f));
+    }
+
+    /// <summary>The game draws only its screen, so the cells are put there a screenful at a time and cut out again.</summary>
+    private static List<SKImage> Photograph(Driver game, Node[] cells, Vector2 size)
+    {
+        var columns = (int)(Screen.Width / size.X);
+        var places = cells.Select((_, i) => SKRectI.Round(SKRect.Create(i % columns * size.X, i / columns * size.Y, size.X, size.Y))).ToList();
+        foreach (var (cell, place) in cells.Zip(places))
+            (cell.Active, cell.ScreenPosition) = (true, new Vector2(place.MidX, Screen.Height - place.MidY));
+        using var screen = game.Capture();
+        Array.ForEach(cells, cell => cell.Active = false);
+        return places.ConvertAll(screen.Subset);
+    }
 }

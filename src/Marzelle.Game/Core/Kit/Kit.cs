@@ -76,7 +76,7 @@ public static partial class Kit
         return plate.Text("Value", "", TextStyles.Heading.Sized(30), 14, 1, width - 62);
     }
 
-    /// <summary>A bar that fills from the left; <paramref name="fill"/> is "green", "gold" or "pink".</summary>
+    /// <summary>A bar that fills from the left; <paramref name="fill"/> is "green" or "gold".</summary>
     public static ProgressBar Bar(this Node parent, string name, string fill, float x, float y, float width, float height = 36)
     {
         var track = parent.Picture(name, "Img/Ui/bar_track", x, y, width, height).Node;

@@ -29,6 +29,8 @@ public sealed class GuideUI(Action next) : Component
             ShowGuideObjText(step);
         if (step.Swap is { } swap)
             moveCandyLoop(swap);
+        else if (step.Highlight == GuideHighlight.PANDASKILL)
+            PointDownAt(pandaSkill.action.Node);
         if (step.HasButton)
             ShowGuideBtnText(below: GuideObj.Active ? GuideObj.Position : default);
     }
@@ -86,9 +88,22 @@ public sealed class GuideUI(Action next) : Component
         foreach (var piece in glowing)
             piece.ShowTips(0);
 
-        _guide_icon_hand = Node.Picture("guide_icon_hand", "Img/Ui/hand").Node;
-        (_guide_icon_hand.Order, _guide_icon_hand.Position) = (DrawOrder.Overlay + 1, HandOver(swap.From));
-        _guide_icon_hand.MoveTo(HandOver(swap.To), HandSeconds).Ease(Ease.OutSine).Loop();
+        ShowHand(HandOver(swap.From)).MoveTo(HandOver(swap.To), HandSeconds).Ease(Ease.OutSine).Loop();
+    }
+
+    // The hand is turned round, because there is no room for it under the booster bar.
+    private void PointDownAt(Node target)
+    {
+        var hand = ShowHand(Node.ScreenToLocal(target.ScreenPosition) - HandOffset + new Vector2(-10, 36));
+        hand.Rotation = 180;
+        hand.MoveYTo(hand.Y + 24, 0.45f).Ease(Ease.InOutSine).Loop(yoyo: true);
+    }
+
+    private Node ShowHand(Vector2 at)
+    {
+        _guide_icon_hand = Node.Picture("guide_icon_hand", "Img/Ui/hand", at.X, at.Y).Node;
+        _guide_icon_hand.Order = DrawOrder.Overlay + 1;
+        return _guide_icon_hand;
     }
 
     private Vector2 HandOver(GridPos cell) => Node.ScreenToLocal(CandySpawner.spawn.CandyParent.LocalToScreen(cell.Local)) + HandOffset;

@@ -25,11 +25,11 @@ public sealed class Bubble(string goalKey) : Component
     protected override void Awake()
     {
         // The bubble hangs below its anchor, to keep clear of the heads-up display.
-        var bg = Node.Picture("_BG", "Img/Props/bubble", 0.08f, -0.32f, 104, 121).Node;
-        bg.Picture("BubbleSprite", PassLevel.getNewSprite(goalKey), 0, 0.15f, 58);
-        var plate = bg.Picture("_NoBG", "Img/Props/bubble_count", 0.06f, -0.32f, 74, 38).Node;
+        var bg = Node.Picture("_BG", "Img/Props/bubble", 0.16f, -0.18f, 104, 121).Node;
+        bg.Picture("BubbleSprite", PassLevel.getNewSprite(goalKey), 0, 0.14f, 72);
+        var plate = bg.Picture("_NoBG", "Img/Props/bubble_count", 0.08f, -0.39f, 74, 38).Node;
         number = plate.Text("Number", "", TextStyles.Heading.Sized(32), 0, 0.01f, 62);
-        doneMark = bg.Picture("Done", "Img/Props/bubble_done", 0.22f, -0.24f, 46).Node;
+        doneMark = bg.Picture("Done", "Img/Props/bubble_done", 0.24f, -0.3f, 46).Node;
         GuideRestoreSprite();
     }
 }

@@ -4,7 +4,10 @@ namespace Marzelle.Game.Rules;
 public sealed class WolfUI(IReadOnlyList<string?> goalPictures) : Component
 {
     private const float SecondsPerPercent = 0.03f;
-    private const float IconSpacing = 50;
+    private const float IconSpacing = 56;
+
+    /// <summary>Where the bar and the tray of pieces under it both end.</summary>
+    private const float RightEdge = 1.14f;
 
     private Image wolfBlood = null!;
     private Label txtwolfBlood = null!;
@@ -31,9 +34,10 @@ public sealed class WolfUI(IReadOnlyList<string?> goalPictures) : Component
     protected override void Awake()
     {
         action = this;
-        var tray = Node.Picture("Goals", "Img/Props/boss_goals", 0.26f, -0.52f, goalPictures.Count * IconSpacing + 24, 62).Node;
+        var width = goalPictures.Count * IconSpacing + 24;
+        var tray = Node.Picture("Goals", "Img/Props/boss_goals", RightEdge - width / 2 / Camera.PixelsPerUnit, -0.6f, width, 72).Node;
         foreach (var (i, picture) in goalPictures.Index())
-            tray.Picture("lWolf", picture, (i - (goalPictures.Count - 1) / 2f) * IconSpacing / Camera.PixelsPerUnit, 0, 44);
+            tray.Picture("lWolf", picture, (i - (goalPictures.Count - 1) / 2f) * IconSpacing / Camera.PixelsPerUnit, 0, 54);
         var bar = Node.Picture("bloodImage", "Img/Props/boss_bar").Node;
         wolfBlood = bar.Picture("wolfBlood", "Img/Props/boss_bar_fill", 0.26f);
         txtwolfBlood = bar.Text("txtwolfBlood", "100%", TextStyles.Heading.Sized(26), 0.26f, 0.01f, 160);
