@@ -22,7 +22,7 @@ public sealed record LevelSelectRow(LevelGoalType Type, int Number)
         LevelGoalType.Cupcakes => "Img/Board/Pieces/DG",
         LevelGoalType.Wolf => "Img/Characters/Portraits/wolf",
         LevelGoalType.Jam => "Img/Board/Barriers/PDB",
-        LevelGoalType.Obstacles => "Img/Board/Pieces/CAKE4",
+        LevelGoalType.Obstacles => "Img/Board/Pieces/CHO",
         LevelGoalType.Biscuits => "Img/Board/Barriers/CO1",
         _ => "Img/Props/box_full",
     };

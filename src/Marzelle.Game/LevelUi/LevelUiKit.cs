@@ -23,6 +23,6 @@ internal static class LevelUiKit
         card.Picture("Glow", "Img/Ui/glow", -172, 2, 190);
         card.Picture("order_Img", level.Picture, -172, 4, 128);
         var style = TextStyles.Body with { Size = 36, Color = level.IsHard ? HardPink : Palette.Plum };
-        card.Text("TextRemark", level.Description, style, 72, 4, 344, 88);
+        card.Text("TextRemark", level.Description, style, 70, 4, 328, 88);
     }
 }

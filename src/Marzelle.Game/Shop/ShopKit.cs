@@ -47,7 +47,7 @@ public static class ShopKit
             return;
         var badge = parent.Picture("zkOBJ", "Img/Ui/badge_burst", badgeAt.X, badgeAt.Y, 156).Node;
         badge.Rotation = 12;
-        badge.Text("ZKText", Texts.Format("Shop_PercentOff", product.PercentOff), TextStyles.Heading.Sized(36), 0, 2, 108);
+        badge.Text("ZKText", Texts.Format("Shop_PercentOff", product.PercentOff), TextStyles.Heading.Sized(36), 0, 2, 100);
         parent.OldPrice(product.WasPrice, 36, oldPriceAt);
     }
 

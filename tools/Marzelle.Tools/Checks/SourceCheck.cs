@@ -24,13 +24,12 @@ internal sealed partial class SourceCheck : IContentCheck
                 .Where(key => !DataManager.Instance.dDataLanguage.ContainsKey(key.Value)).Select(key => $"missing text {key}"),
         ];
 
-    // A path that is completed at run time has to be the beginning of one that exists.
+    // A path that is completed at run time has to be the beginning of one that exists; a bare folder may be filled by --assets.
     private static bool Exists(Match literal, List<string> resources)
     {
         var path = literal.Groups["path"].Value;
-        return literal.Groups["more"].Success || path[^1] is '/' or '_'
-            ? resources.Exists(resource => resource.StartsWith(path, StringComparison.Ordinal))
-            : resources.Contains(path);
+        var isBeginning = literal.Groups["more"].Success || path[^1] == '_';
+        return path[^1] == '/' || resources.Exists(resource => isBeginning ? resource.StartsWith(path, StringComparison.Ordinal) : resource == path);
     }
 
     [GeneratedRegex("""

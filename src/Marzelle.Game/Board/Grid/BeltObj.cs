@@ -20,5 +20,9 @@ public sealed class BeltObj(TransferRow row) : Component
         Node.Rotation = row.Rotation;
         if (row.IsShown)
             Node.Add(new Image(row.Picture));
+
+        // A pipe is only arrows, which a barrier would hide.
+        if (row.Function == TransferFunction.Direction)
+            Node.Order = BoardOrder.AimedPiece;
     }
 }

@@ -9,6 +9,8 @@ public sealed record IceCream(IceRow Row, GridPos Position)
 /// <summary>An ice cream that lies under barriers until the last of them is gone.</summary>
 public sealed class IceCreamObj(IceCream record) : Component
 {
+    private const string FramePicture = BoardPictures.Folder + "IceCreams/frame";
+
     public IceCream ice => record;
 
     public IEnumerable<GridPos> GetPosList() => ice.Row.Footprint.Cells(ice.Position);
@@ -23,5 +25,12 @@ public sealed class IceCreamObj(IceCream record) : Component
             GribSpawner.spawn.IceArray.Vacate(cell, this);
     }
 
-    protected override void Awake() => new Node("render", Node, ice.Row.Footprint.CentreOffset).Add(new Image(ice.Row.Picture));
+    protected override void Awake()
+    {
+        var render = new Node("render", Node, ice.Row.Footprint.CentreOffset).Add(new Image(ice.Row.Picture));
+
+        // Ice and candies hide nearly all of it, so a frame over the ice shows where to dig.
+        var frame = new Node("frame", render.Node) { Order = BoardOrder.AimedPiece };
+        frame.Add(new Image(FramePicture) { Size = render.DrawnSize });
+    }
 }

@@ -38,7 +38,7 @@ public sealed class ChallengeObj(ChallengePanel panel, int index) : Component
         var (bar, progress) = (Node.Bar("imgline", "green", TextX, 2, TextWidth, 34), DailyChallenges.ProgressOf(challenge));
         (bar.Value, bar.Caption.Text) = ((float)progress / challenge.Number, $"{progress} / {challenge.Number}");
         Node.Picture("reward", "Img/Ui/inset", -84, -58, 388, 76).Node
-            .PrizeRow("Prizes", DailyChallenges.PrizesOf(challenge), 0, 8, 64, 116);
+            .PrizeRow("Prizes", DailyChallenges.PrizesOf(challenge), 0, 6, 56, 116);
         AddButtons();
     }
 

@@ -7,7 +7,7 @@ public sealed class WolfUI(IReadOnlyList<string?> goalPictures) : Component
     private const float IconSpacing = 56;
 
     /// <summary>Where the bar and the tray of pieces under it both end.</summary>
-    private const float RightEdge = 1.14f;
+    private const float RightEdge = 1.28f;
 
     private Image wolfBlood = null!;
     private Label txtwolfBlood = null!;

@@ -43,7 +43,7 @@ public abstract class OfferPanelBase : BoundPanel<OfferPanelDetail>
         face.Showpiece("Art", $"Img/Offers/{offer.Picture}", top - 210, raysSize: 300);
         face.Child("Plate", 0, top - 338);
         face.Text("Tagline", Texts.Get(offer.TaglineKey), TextStyles.Body.Sized(30), 0, top - 392, 510, 50);
-        var tray = face.Picture("Items", "Img/Ui/inset", 0, top - 440 - rows * TileSize / 2, 546, rows * TileSize + 24).Node;
+        var tray = face.Picture("Items", "Img/Ui/inset", 0, top - 440 - rows * TileSize / 2, 528, rows * TileSize + 24).Node;
         if (tiles is [var only])
             SingleTile(tray, only);
         else
