@@ -70,7 +70,8 @@ public sealed class Rig(string path) : Graphic
         List<Vector2> corners = [];
         foreach (var (i, part) in Definition.Parts.Index())
         {
-            if (Place(i) is not (var placement, > 0) || PictureOf(i) is not { Length: > 0 } shown || Assets.Picture(shown) is not { } picture)
+            var (placement, alpha) = Place(i);
+            if (alpha <= 0 || PictureOf(i) is not { Length: > 0 } shown || Assets.Picture(shown) is not { } picture)
                 continue;
             var half = picture.Size / 2;
             Vector2[] own = [half, -half, new(half.X, -half.Y), new(-half.X, half.Y)];

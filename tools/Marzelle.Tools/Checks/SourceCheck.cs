@@ -15,21 +15,23 @@ internal sealed partial class SourceCheck : IContentCheck
                 ProblemsIn(line, resources).Select(problem => $"{Path.GetRelativePath(source, file)}({index + 1}): {problem}")));
     }
 
-    private static IEnumerable<string> ProblemsIn(string line, List<string> resources) => line.TrimStart().StartsWith("//", StringComparison.Ordinal)
-        ? []
-        :
-        [
-            .. ResourcePath().Matches(line).Where(path => !Exists(path, resources)).Select(path => $"missing {path.Groups["path"]}"),
-            .. TextKey().Matches(line).SelectMany(call => call.Groups["key"].Captures)
-                .Where(key => !DataManager.Instance.dDataLanguage.ContainsKey(key.Value)).Select(key => $"missing text {key}"),
-        ];
+    private static IEnumerable<string> ProblemsIn(string line, List<string> resources)
+    {
+        if (line.TrimStart().StartsWith("//", StringComparison.Ordinal))
+            return [];
+        var paths = ResourcePath().Matches(line).Where(path => !Exists(path, resources));
+        var keys = TextKey().Matches(line).SelectMany(call => call.Groups["key"].Captures)
+            .Where(key => !DataManager.Instance.dDataLanguage.ContainsKey(key.Value));
+        return [.. paths.Select(path => $"missing {path.Groups["path"]}"), .. keys.Select(key => $"missing text {key}")];
+    }
 
     // A path that is completed at run time has to be the beginning of one that exists; a bare folder may be filled by --assets.
     private static bool Exists(Match literal, List<string> resources)
     {
         var path = literal.Groups["path"].Value;
         var isBeginning = literal.Groups["more"].Success || path[^1] == '_';
-        return path[^1] == '/' || resources.Exists(resource => isBeginning ? resource.StartsWith(path, StringComparison.Ordinal) : resource == path);
+        return path[^1] == '/'
+            || resources.Exists(resource => isBeginning ? resource.StartsWith(path, StringComparison.Ordinal) : resource == path);
     }
 
     [GeneratedRegex("""

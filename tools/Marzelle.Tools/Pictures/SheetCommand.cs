@@ -51,7 +51,8 @@ internal static class SheetCommand
 
     private static IEnumerable<Node> Frames(Driver game, RigDefinition rig) => Posed(game, rig,
     [
-        .. rig.Clips.Values.SelectMany(clip => Enumerable.Range(0, FramesPerClip).Select(i => (clip.Name, clip, (i + 0.5f) / FramesPerClip))),
+        .. rig.Clips.Values.SelectMany(clip =>
+            Enumerable.Range(0, FramesPerClip).Select(i => (clip.Name, clip, (i + 0.5f) / FramesPerClip))),
     ]);
 
     // A tool has no pose at rest: it is only seen while it works.
@@ -73,8 +74,9 @@ internal static class SheetCommand
         var (low, high) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
         var fit = RoomIn(RigCell) / (high - low);
         var scale = Math.Min(1, Math.Min(fit.X, fit.Y));
+        var origin = new Vector2(0, NameHeight / 2) - (low + high) / 2 * scale;
         foreach (var rig in rigs)
-            (rig.Speed, rig.Node.Scale, rig.Node.Position) = (0, new Vector2(scale), new Vector2(0, NameHeight / 2) - (low + high) / 2 * scale);
+            (rig.Speed, rig.Node.Scale, rig.Node.Position) = (0, new Vector2(scale), origin);
         return rigs.Select(rig => rig.Node.Parent!);
     }
 
@@ -103,7 +105,8 @@ internal static class SheetCommand
     private static List<SKImage> Photograph(Driver game, Node[] cells, Vector2 size)
     {
         var columns = (int)(Screen.Width / size.X);
-        var places = cells.Select((_, i) => SKRectI.Round(SKRect.Create(i % columns * size.X, i / columns * size.Y, size.X, size.Y))).ToList();
+        var places = cells.Select((_, i) => SKRectI.Round(SKRect.Create(i % columns * size.X, i / columns * size.Y, size.X, size.Y)))
+            .ToList();
         foreach (var (cell, place) in cells.Zip(places))
             (cell.Active, cell.ScreenPosition) = (true, new Vector2(place.MidX, Screen.Height - place.MidY));
         using var screen = game.Capture();

@@ -14,15 +14,16 @@ public sealed class BeltObj(TransferRow row) : Component
         Node.ScaleTo(RumbleScale, RumbleSeconds).Ease(Ease.InOutSine).Loop(RumbleLegs, yoyo: true);
     }
 
+    /// <summary>Sets the floor's order for this cell. A pipe is only arrows, which go over the barriers that would hide them.</summary>
+    public void SetOrder(int? order) =>
+        Node.Order = row.Function == TransferFunction.Direction ? BoardOrder.AimedPiece + (order ?? 0) : order;
+
     protected override void Awake()
     {
         Node.Active = row.IsShown;
         Node.Rotation = row.Rotation;
         if (row.IsShown)
             Node.Add(new Image(row.Picture));
-
-        // A pipe is only arrows, which a barrier would hide.
-        if (row.Function == TransferFunction.Direction)
-            Node.Order = BoardOrder.AimedPiece;
+        SetOrder(null);
     }
 }

@@ -51,7 +51,7 @@ public sealed partial class CandySpawner : Component
         foreach (var cell in Guide.action.GuideObj)
         {
             floor.CellObjArray.At(cell)?.Node.Order = order;
-            floor.BeltArray.At(cell)?.Node.Order = order;
+            floor.BeltArray.At(cell)?.SetOrder(order);
             floor.IceArray.At(cell)?.Node.Order = order;
             floor.BarrierArray.At(cell)?.Node.Order = order;
             CandyObjArray.At(cell)?.render.Order = BoardOrder.Piece + (order ?? 0);
