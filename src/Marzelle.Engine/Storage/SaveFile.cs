@@ -13,7 +13,7 @@ public sealed class SaveFile : ISaveStore
     private const int PageBytes = 4096, WriteVersionOffset = 18, NewestWriteVersion = 2;
 
     // SQLite's result codes.
-    private const int NoSuchTable = 1, InputOutput = 10, Corrupt = 11, DiskFull = 13, NotADatabase = 26;
+    private const int NoSuchTable = 1, ReadOnly = 8, InputOutput = 10, Corrupt = 11, DiskFull = 13, NotADatabase = 26;
 
     private static readonly string[] Companions = ["", "-wal", "-shm"];
 
@@ -128,7 +128,7 @@ public sealed class SaveFile : ISaveStore
     }
 
     /// <summary>Everything in a save, or null if it is missing or damaged.</summary>
-    /// <param name="exclusive">Does without the shared-memory file, for which a full disk has no room.</param>
+    /// <param name="exclusive">May roll back an interrupted change, and needs no room on the disk for a shared-memory file.</param>
     private static Dictionary<string, object>? Read(string file, bool exclusive = false)
     {
         if (!File.Exists(file) || !IsWhole(file))
@@ -153,7 +153,7 @@ public sealed class SaveFile : ISaveStore
         {
             return null;
         }
-        catch (SqliteException exception) when (!exclusive && exception.SqliteErrorCode is InputOutput or DiskFull)
+        catch (SqliteException exception) when (!exclusive && exception.SqliteErrorCode is ReadOnly or InputOutput or DiskFull)
         {
             return Read(file, exclusive: true);
         }
@@ -176,9 +176,10 @@ public sealed class SaveFile : ISaveStore
     {
         try
         {
-            connection = Connect(path, SqliteOpenMode.ReadWriteCreate);
-            Execute($"PRAGMA page_size = {PageBytes}; PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
-            Execute("CREATE TABLE IF NOT EXISTS preferences (key TEXT PRIMARY KEY NOT NULL, value NOT NULL) WITHOUT ROWID");
+            if (!File.Exists(path))
+                Create();
+            connection = Connect(path, SqliteOpenMode.ReadWrite);
+            Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
         }
         catch (SqliteException)
         {
@@ -188,6 +189,20 @@ public sealed class SaveFile : ISaveStore
         }
         KeepCopy();
         return connection;
+    }
+
+    /// <summary>Made under another name, so that a first start that is cut short leaves nothing that looks like a damaged save.</summary>
+    private void Create()
+    {
+        var draft = path + ".new";
+        File.Delete(draft);
+        using (connection = Connect(draft, SqliteOpenMode.ReadWriteCreate))
+        {
+            Execute($"PRAGMA page_size = {PageBytes}; PRAGMA journal_mode = OFF");
+            Execute("CREATE TABLE preferences (key TEXT PRIMARY KEY NOT NULL, value NOT NULL) WITHOUT ROWID");
+        }
+        connection = null;
+        File.Move(draft, path);
     }
 
     private Dictionary<string, object> Recover()

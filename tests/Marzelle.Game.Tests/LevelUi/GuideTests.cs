@@ -69,6 +69,17 @@ public sealed class GuideTests
     }
 
     [Fact]
+    public void ASwapThatNoFingerCouldMakeIsSkipped()
+    {
+        var tutorial = File(Step(swap: 1, cells: "[[2,2,0,0],[0,0,0,0],[0,0,0,0]]"));
+        using var board = new TextBoard(new TextLevel("# A C A / D E F D / B B C B") { Tutorial = tutorial }, hints: true);
+
+        board.Game.Wait(10);
+
+        Assert.False(Guide.action.isOpenGuide);
+    }
+
+    [Fact]
     public void ThePandaStepLeadsToAFreeSwap()
     {
         using var board = Start(File(Step(lift: "PANDASKILL"), Step(swap: 1, cells: NoLine)));

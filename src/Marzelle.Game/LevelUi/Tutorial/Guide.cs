@@ -30,6 +30,8 @@ public sealed class Guide : Component
     /// <summary>The cells that the shown step lifts above the mask.</summary>
     public IReadOnlyList<GridPos> GuideObj => Shown?.LiftedCells ?? [];
 
+    private static string FilePath => $"{GuideFile.Folder}lv{LevelManager.VariantName(LevelManager.Instance.iLevelIndex)}";
+
     /// <summary>The tutorial has handed the panda to the player, who may then not switch it off.</summary>
     public bool GET_PANDASKILL() => _PANDASKILL;
 
@@ -78,15 +80,14 @@ public sealed class Guide : Component
     /// <summary>A missing or broken file gives no steps, so that the level can be played without its tutorial.</summary>
     private static List<GuideStep> ReadSteps()
     {
-        var path = $"{GuideFile.Folder}lv{LevelManager.VariantName(LevelManager.Instance.iLevelIndex)}";
         try
         {
-            var text = Assets.TryText(path) ?? throw new LevelFormatException("there is no such file");
+            var text = Assets.TryText(FilePath) ?? throw new LevelFormatException("there is no such file");
             return GuideFile.Parse(text, LevelManager.Instance.GribVisibleSize, DataManager.Instance.dDataLanguage.ContainsKey);
         }
         catch (Exception error) when (error is LevelFormatException or IOException)
         {
-            Log.Warning($"The tutorial {path} is skipped: {error.Message}");
+            Log.Warning($"The tutorial {FilePath} is skipped: {error.Message}");
             return [];
         }
     }
@@ -141,6 +142,12 @@ public sealed class Guide : Component
         // A step must not ask for a move while the board would still refuse it, as it does until customers and boosters have arrived.
         while (!step.HasButton && !GameLogic.action.IsReady)
             yield return Wait.Step;
+        if (step is { HasButton: false, Swap: { } swap } && !GameLogic.CanTrySwap(swap.From, swap.To))
+        {
+            Log.Warning($"Step {iSetp - 1} of the tutorial {FilePath} is skipped: {swap.From} and {swap.To} cannot be swapped");
+            ActionNext();
+            yield break;
+        }
         Shown = step;
         overlay.Show(step);
         if (step.Swap != null)

@@ -15,6 +15,11 @@ public sealed partial class GameLogic
 
     public static bool IsWheelSpinning() => LiveBoard.Pieces.Any(static piece => piece.isUseQP);
 
+    /// <summary>Whether a finger could try this swap, whatever the rules then say to it.</summary>
+    public static bool CanTrySwap(GridPos from, GridPos to) =>
+        LiveBoard.PieceAt(from) is { } piece && LiveBoard.PieceAt(to) is { } neighbour && MayBeSwapped(piece) && MayBeSwapped(neighbour)
+        && !Enum.GetValues<OrientationType>().Any(way => from + way.Step() == to && LiveBoard.IsClosed(from, way));
+
     private bool TakesInput() =>
         isTouch && mGameState == GameState.NONE && !LiveBoard.Pieces.Any(RemoveControlle.IsBusy)
         && UI.Instance.GetUICount() == 0 && !DataManager.Instance.bGameingOpenUI
