@@ -120,7 +120,12 @@ internal sealed class GameWindow : PacedWindow
             warmer.WarmAll(density).ContinueWith(_ => TidyUp());
     }
 
-    private void QuitInOrder(PosixSignalContext signal) => (signal.Cancel, stage.QuitRequested) = (!stage.QuitRequested, true);
+    /// <summary>The first signal asks the game to quit; a second one ends the process.</summary>
+    private void QuitInOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = !stage.QuitRequested;
+        stage.QuitRequested = true;
+    }
 
     private void AfterFirstFrame(float density)
     {

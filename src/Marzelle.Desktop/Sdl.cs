@@ -9,7 +9,8 @@ internal static unsafe partial class Sdl
     private const string Library = "SDL2";
 
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (_, assembly, paths) => NativeLibrary.Load(
-        OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0", assembly, paths));
+        OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0",
+        assembly, paths));
 
     public delegate int Watcher(nint context, Event* happened);
 
@@ -47,7 +48,8 @@ internal static unsafe partial class Sdl
     {
         using var pixels = new SKBitmap(new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
         picture.ReadPixels(pixels.Info, pixels.GetPixels());
-        var icon = SDL_CreateRGBSurfaceFrom(pixels.GetPixels(), pixels.Width, pixels.Height, 32, pixels.RowBytes, 0xff, 0xff00, 0xff0000, 0xff000000);
+        var icon = SDL_CreateRGBSurfaceFrom(
+            pixels.GetPixels(), pixels.Width, pixels.Height, 32, pixels.RowBytes, 0xff, 0xff00, 0xff0000, 0xff000000);
         SDL_SetWindowIcon(window, icon);
         SDL_FreeSurface(icon);
     }
@@ -77,7 +79,8 @@ internal static unsafe partial class Sdl
     private static partial void SDL_GL_GetDrawableSize(nint window, out int width, out int height);
 
     [LibraryImport(Library)]
-    private static partial nint SDL_CreateRGBSurfaceFrom(nint pixels, int width, int height, int bits, int rowBytes, uint r, uint g, uint b, uint a);
+    private static partial nint SDL_CreateRGBSurfaceFrom(
+        nint pixels, int width, int height, int bits, int rowBytes, uint r, uint g, uint b, uint a);
 
     [LibraryImport(Library)]
     private static partial void SDL_SetWindowIcon(nint window, nint surface);

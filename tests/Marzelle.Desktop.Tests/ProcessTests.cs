@@ -30,7 +30,9 @@ public sealed class ProcessTests : IDisposable
         var wave = Path.Combine(data.Path, "heard.wav");
         var device = data.Write("openal.conf", $"[general]\ndrivers=wave\nsample-type=int16\ndither=false\n[wave]\nfile={wave}\n");
 
-        RunUntil(() => File.Exists(wave) && ReadShared(wave).Skip(headerBytes).Count(sample => sample != 0) > 200_000, ("ALSOFT_CONF", device));
+        RunUntil(
+            () => File.Exists(wave) && ReadShared(wave).Skip(headerBytes).Count(sample => sample != 0) > 200_000,
+            ("ALSOFT_CONF", device));
     }
 
     [Fact]
@@ -47,7 +49,8 @@ public sealed class ProcessTests : IDisposable
     public void AProcessKilledWhileSavingKeepsWholeStepsOnly()
     {
         const int steps = 20_000;
-        var script = data.Write("script", string.Concat(Enumerable.Range(1, steps).Select(n => $"set coins {n}\nset token {n}\nwait 0.01\nget coins\n")));
+        var lines = Enumerable.Range(1, steps).Select(n => $"set coins {n}\nset token {n}\nwait 0.01\nget coins\n");
+        var script = data.Write("script", string.Concat(lines));
         foreach (var killAfter in new[] { 1, 150, 199, 700 })
         {
             using var tool = Shell.StartOurs("Marzelle.Tools", ["drive", script, "--data-dir", data.Path]);
@@ -71,7 +74,8 @@ public sealed class ProcessTests : IDisposable
 
     private void RunUntil(Func<bool> condition, (string, string?) audio)
     {
-        using var game = Shell.StartOurs("marzelle", ["--data-dir", data.Path], ("DISPLAY", VirtualDisplay.Name), ("ALSOFT_DRIVERS", null), audio);
+        using var game = Shell.StartOurs(
+            "marzelle", ["--data-dir", data.Path], ("DISPLAY", VirtualDisplay.Name), ("ALSOFT_DRIVERS", null), audio);
         try
         {
             Shell.Until(() => game.HasExited || condition(), "the game");

@@ -49,6 +49,7 @@ public static class Fonts
         // Choosing among the family's real styles keeps the system from thickening a face that has only one.
         using var styles = SKFontManager.Default.GetFontStyles(family);
         var upright = styles.Index().Where(style => style.Item.Slant == SKFontStyleSlant.Upright);
-        return new SKFont(styles.CreateTypeface(upright.MinBy(style => Math.Abs(style.Item.Weight - (int)SKFontStyleWeight.ExtraBold)).Index));
+        var boldest = upright.MinBy(style => Math.Abs(style.Item.Weight - (int)SKFontStyleWeight.ExtraBold));
+        return new SKFont(styles.CreateTypeface(boldest.Index));
     }
 }

@@ -11,12 +11,3 @@ public abstract class Graphic : Component
 
     internal abstract void Draw(Painter painter);
 }
-
-/// <summary>A plain rectangle, for dimming and rules.</summary>
-public sealed class Rectangle(Vector2 size) : Graphic
-{
-    public Vector2 Size { get; set; } = size;
-    public float CornerRadius { get; set; }
-
-    internal override void Draw(Painter painter) => painter.Fill(Size, CornerRadius, Color);
-}

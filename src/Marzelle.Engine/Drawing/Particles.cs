@@ -1,43 +1,5 @@
 namespace Marzelle.Engine;
 
-/// <summary>A kind of particle effect. Distances are pixels, and pairs are ranges to draw from.</summary>
-public sealed record ParticleStyle(string Picture)
-{
-    /// <summary>How many are thrown at once; for a stream, how many are in the air.</summary>
-    public int Count { get; init; } = 12;
-
-    /// <summary>Emits without end, in place of one burst.</summary>
-    public bool Stream { get; init; }
-    public (float Min, float Max) Life { get; init; } = (0.4f, 0.8f);
-    public (float Min, float Max) Speed { get; init; } = (80, 240);
-
-    /// <summary>Degrees anticlockwise from the right.</summary>
-    public (float Min, float Max) Direction { get; init; } = (0, 360);
-    public (float Min, float Max) Scale { get; init; } = (0.5f, 1);
-
-    /// <summary>Degrees a second.</summary>
-    public (float Min, float Max) Spin { get; init; } = (-180, 180);
-
-    /// <summary>The box in which they are born.</summary>
-    public Vector2 Area { get; init; }
-
-    /// <summary>Downward pull, in pixels a second squared.</summary>
-    public float Gravity { get; init; }
-
-    /// <summary>How quickly they lose their speed; 0 for never.</summary>
-    public float Drag { get; init; }
-
-    /// <summary>The scale at the end of life, as a share of that at birth.</summary>
-    public float EndScale { get; init; } = 0.3f;
-
-    /// <summary>Points each along its flight, in place of spinning it.</summary>
-    public bool Aligned { get; init; }
-    public bool Additive { get; init; }
-
-    /// <summary>Colours to draw from; when empty, the component's own.</summary>
-    public IReadOnlyList<Color> Colors { get; init; } = [];
-}
-
 /// <summary>Particles around an object. Each is a function of its age, so they cost nothing until they are drawn.</summary>
 public sealed class Particles(ParticleStyle style) : Graphic
 {
@@ -86,6 +48,7 @@ public sealed class Particles(ParticleStyle style) : Graphic
         var alpha = Math.Min(1, Math.Min(style.Stream ? progress / FadeIn : 1, (1 - progress) / FadeOut));
         painter.Draw(picture!, Node.Placement(position, rotation, new Vector2(scale)), color with { A = color.A * alpha }, style.Additive);
 
-        float Next((float Min, float Max) range) => float.Lerp(range.Min, range.Max, Chance.Scatter(particle, ++draws) / (float)int.MaxValue);
+        float Next((float Min, float Max) range) =>
+            float.Lerp(range.Min, range.Max, Chance.Scatter(particle, ++draws) / (float)int.MaxValue);
     }
 }

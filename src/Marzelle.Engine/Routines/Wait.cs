@@ -25,17 +25,3 @@ public readonly struct Wait
     /// <summary>Until a tween has completed or been killed.</summary>
     public static Wait For(Tween tween) => Until(() => !tween.IsRunning);
 }
-
-public static class Routines
-{
-    /// <summary>Runs a routine to its first wait, and on from there until it ends or the object is destroyed.</summary>
-    public static RunningRoutine Run(this Node node, Routine routine) => Stage.Current.Routines.Start(node, null, routine);
-
-    public static RunningRoutine After(this Node node, float seconds, Action action) => node.Run(Delayed(seconds, action));
-
-    internal static Routine Delayed(float seconds, Action action)
-    {
-        yield return Wait.Seconds(seconds);
-        action();
-    }
-}

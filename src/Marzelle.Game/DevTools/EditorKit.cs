@@ -2,9 +2,6 @@ using System.Globalization;
 
 namespace Marzelle.Game.DevTools;
 
-/// <summary>Why the editor will not do what it was asked, worded for the level's designer.</summary>
-internal sealed class EditorException(string message) : Exception(message);
-
 /// <summary>The editor's controls: smaller and stiller than the game's. Its words are for developers, and are not translated.</summary>
 internal static class EditorKit
 {

@@ -1,14 +1,5 @@
 namespace Marzelle.Game.Core;
 
-/// <summary>A row of the "MapBtnConf" table: a button's place, from the middle of its page's bottom edge.</summary>
-public sealed record MapButtonRow(Vector2 Position)
-{
-    public static MapButtonRow Parse(TableRow row) =>
-        (row.Int("x"), row.Int("y")) is ( >= 0 and <= Screen.Width and var x, >= 0 and <= Screen.Height and var y)
-            ? new(new Vector2(x - Screen.Centre.X, Screen.Height - y))
-            : throw new FormatException("the place is not on the page");
-}
-
 public sealed partial class DataManager
 {
     /// <summary>The map is still arriving, and its level buttons wait.</summary>

@@ -56,9 +56,15 @@ public sealed class SettingPanel : SettingPanelBase
 
     private static void Flip(AudioSwitch view, bool on, Action switchOn, Action switchOff)
     {
-        (on ? switchOn : switchOff)();
         if (on)
+        {
+            switchOn();
             SoundController.Sound.playNow(Sfx.Button);
+        }
+        else
+        {
+            switchOff();
+        }
         view.Show(on);
     }
 

@@ -21,8 +21,10 @@ public sealed class DrawingTests : StageTest
     [Fact]
     public void APictureBorrowsSharedPartsAndKeepsItsBordersWhenStretched()
     {
-        Write("Img/defs.svg", Svg + """><defs><rect id="ground" width="30" height="30" fill="red"/><use id="base" href="#ground"/></defs></svg>""");
-        Write("Img/Ui/card.svg", Svg + """width="30" height="30" data-slice="10 10 10 10"><use href="#base"/><path d="M10 0H30V30H10Z" fill="blue"/></svg>""");
+        Write("Img/defs.svg", Svg +
+            """><defs><rect id="ground" width="30" height="30" fill="red"/><use id="base" href="#ground"/></defs></svg>""");
+        Write("Img/Ui/card.svg", Svg +
+            """width="30" height="30" data-slice="10 10 10 10"><use href="#base"/><path d="M10 0H30V30H10Z" fill="blue"/></svg>""");
         Node.Canvas("canvas", 0).Add(new Image("Img/Ui/card") { Size = new Vector2(400, 100) });
 
         Assert.Equal([SKColors.Red, SKColors.Blue], [Shot().GetPixel(167, 640), Shot().GetPixel(195, 640)]);
@@ -36,7 +38,8 @@ public sealed class DrawingTests : StageTest
     {
         Node.Canvas("canvas", 0).Add(new Label(text, new TextStyle(Font.Heading, 60, Color.White) { Wrap = wrap }, new Vector2(200, 80)));
 
-        var inked = Shot().Pixels.Index().Where(pixel => pixel.Item == SKColors.White).Select(pixel => new SKPointI(pixel.Index % 720, pixel.Index / 720)).ToList();
+        var inked = Shot().Pixels.Index().Where(pixel => pixel.Item == SKColors.White)
+            .Select(pixel => new SKPointI(pixel.Index % 720, pixel.Index / 720)).ToList();
 
         Assert.NotEmpty(inked);
         Assert.All(inked, point => Assert.True(SKRectI.Create(258, 596, 204, 88).Contains(point)));

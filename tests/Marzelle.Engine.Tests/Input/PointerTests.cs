@@ -88,7 +88,8 @@ public sealed class PointerTests : StageTest
     [Fact]
     public void TypingReplacesAFieldsTextUntilThePointerLeaves()
     {
-        var field = canvas.Child("field").Add(new TextInput(Box, new Node("text").Add(new Label("", new(Font.Body, 20, Color.White), Box))));
+        var holder = canvas.Child("field");
+        var field = holder.Add(new TextInput(Box, new Node("text").Add(new Label("", new(Font.Body, 20, Color.White), Box))));
         field.Text = "old";
         field.EditEnded += Seen.Add;
         Gesture(Screen.Centre, Screen.Centre);

@@ -9,7 +9,8 @@ public sealed class RigTests : StageTest
         Write("Rigs/base.json", """
             { "parts": [{ "name": "hand", "parent": "body", "at": [10, 0] }, { "name": "body" }],
               "clips": {
-                "get": { "length": 0.5, "events": [[0.25, "grab"]], "next": "idle", "tracks": { "body": { "rotation": [[0, 0], [0.5, 90]] } } },
+                "get": { "length": 0.5, "events": [[0.25, "grab"]], "next": "idle",
+                         "tracks": { "body": { "rotation": [[0, 0], [0.5, 90]] } } },
                 "idle": { "length": 1, "loop": true } } }
             """);
         Write("Rigs/cow.json", """{ "base": "Rigs/base", "parts": [{ "name": "body", "at": [0, 5] }] }""");

@@ -127,7 +127,8 @@ public sealed class SaveTests : StageTest
         public List<string[]> Writes { get; } = [];
         public IReadOnlyDictionary<string, object> Contents => new Dictionary<string, object>();
 
-        public void Write(IReadOnlyDictionary<string, object?> changes) => Writes.Add(HasRoom ? [.. changes.Keys] : throw new IOException("full"));
+        public void Write(IReadOnlyDictionary<string, object?> changes) =>
+            Writes.Add(HasRoom ? [.. changes.Keys] : throw new IOException("full"));
 
         public void Dispose()
         {

@@ -11,8 +11,6 @@ public sealed class LevelLoadingTests : IDisposable
 
     public LevelLoadingTests() => game = new Driver(new LaunchOptions { AssetsDir = assets.Path });
 
-    private int Lives => game.Preferences.Get("DB_LoveCount", 0);
-
     public void Dispose()
     {
         game.Dispose();
@@ -30,12 +28,12 @@ public sealed class LevelLoadingTests : IDisposable
         assets.Write($"Data/level/lv{number}.txt", new TextLevel("A B") { Moves = 10 }.ToJson());
         assets.Write($"Data/level/lv{number}_1.txt", new TextLevel("A B") { Moves = 20 }.ToJson());
         assets.Write("Data/Level2_1.csv", "drops\nkey,col,\n2,B|C,\n10,A,\n\n");
-        var lives = Lives;
+        var lives = game.Lives();
         DataManager.iSelectNowLv = number;
 
         Assert.True(LevelManager.Instance.LoadLevelData(false, ""));
 
-        Assert.Equal((moves, lives - 1), (LevelManager.iNowMove, Lives));
+        Assert.Equal((moves, lives - 1), (LevelManager.iNowMove, game.Lives()));
         var drops = LevelManager.Instance.DropSequences;
         Assert.Equal(("", firstDrop), (drops.GetKeyFromData(1), drops.GetKeyFromData(2)));
     }
@@ -47,13 +45,13 @@ public sealed class LevelLoadingTests : IDisposable
     {
         game.Boot();
         assets.Write("Data/level/lv11.txt", fault == "unfillable" ? new TextLevel("? ? ?") { Colours = ["A"] }.ToJson() : fault);
-        var lives = Lives;
+        var lives = game.Lives();
         DataManager.iSelectNowLv = 11;
 
         SceneManager.Instance.ChangeScene(EnumSceneType.GameScene);
         game.UntilScene("LevelScene");
 
-        Assert.Equal((true, lives), (IsApologising(), Lives));
+        Assert.Equal((true, lives), (IsApologising(), game.Lives()));
     }
 
     [Theory]
@@ -65,7 +63,7 @@ public sealed class LevelLoadingTests : IDisposable
         server.Start();
         var address = $"http://{server.LocalEndpoint}";
         game.With(settings => settings with { Addresses = settings.Addresses with { LevelServer = address } }).Boot();
-        var (lives, body, found) = (Lives, new TextLevel("A B").ToJson(), status == HttpStatusCode.OK);
+        var (lives, body, found) = (game.Lives(), new TextLevel("A B").ToJson(), status == HttpStatusCode.OK);
         DataManager.iSelectNowLv = 11;
 
         LevelManager.Instance.LoadLevelData(false, "");
@@ -77,7 +75,7 @@ public sealed class LevelLoadingTests : IDisposable
         game.Step(2);
 
         Assert.StartsWith("GET /Data/level/lv11.txt ", request);
-        Assert.Equal((found, !found, found ? lives - 1 : lives), (LevelManager.isNetLoadOver, IsApologising(), Lives));
+        Assert.Equal((found, !found, found ? lives - 1 : lives), (LevelManager.isNetLoadOver, IsApologising(), game.Lives()));
     }
 
     private bool IsApologising() => game.Stage.Root.GetAll<Label>().Any(label => label.Text.Contains(Texts.Get("LevelLoadFailed")));

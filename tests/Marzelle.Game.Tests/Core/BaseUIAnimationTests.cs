@@ -2,7 +2,7 @@ namespace Marzelle.Game.Tests.Core;
 
 public sealed class BaseUIAnimationTests : IDisposable
 {
-    private readonly Driver game = new Driver().Run("set DB_Anewuser 1").Boot();
+    private readonly Driver game = new Driver().WithConsent().Boot();
 
     private int Displays => game.FindAll(BaseUIAnimation.RewardDisplayName).Count();
 

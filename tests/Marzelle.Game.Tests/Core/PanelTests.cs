@@ -4,7 +4,7 @@ namespace Marzelle.Game.Tests.Core;
 
 public sealed class PanelTests : IDisposable
 {
-    private readonly Driver game = new Driver().Run("set DB_Anewuser 1").Boot();
+    private readonly Driver game = new Driver().WithConsent().Boot();
 
     private static Node Mask => UI.Instance.MaskTransform!;
 

@@ -4,7 +4,7 @@ namespace Marzelle.Game.Tests.DevTools;
 
 public sealed class DebugAidTests : IDisposable
 {
-    private readonly Driver game = new Driver().With(settings => settings with { Debug = true }).Run("set DB_Anewuser 1").Boot();
+    private readonly Driver game = new Driver().With(settings => settings with { Debug = true }).WithConsent().Boot();
 
     public void Dispose() => game.Dispose();
 

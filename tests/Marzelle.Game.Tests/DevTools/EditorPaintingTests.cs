@@ -7,7 +7,7 @@ public sealed class EditorPaintingTests : EditorTest
     [Fact]
     public void ALevelWithSomethingOnEveryLayerIsPaintedSavedAndPlayed()
     {
-        Game.Run("set DB_Anewuser 1");
+        Game.WithConsent();
         Game.Preferences.Set(PrefKeys.LevelType, 2);
         NewGrid(7, 8);
         Paint(Floors, "SUB/N", 0, 0);

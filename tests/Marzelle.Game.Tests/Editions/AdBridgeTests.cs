@@ -1,7 +1,3 @@
-using Marzelle.Game.Tests.LevelUi;
-using Marzelle.Game.Tests.Rules;
-using Marzelle.Game.Tests.Shop;
-
 namespace Marzelle.Game.Tests.Editions;
 
 public sealed class AdBridgeTests

@@ -1,14 +1,9 @@
-using Marzelle.Game.Tests.Shop;
-
 namespace Marzelle.Game.Tests.Editions;
 
 /// <summary>Steps that the tests of the China edition share.</summary>
 internal static class China
 {
     public static UserManager User => UserManager.Instance;
-
-    public static Driver InChina(this Driver game) =>
-        game.With(settings => settings with { China = true, Language = LanguageType.Simplified_Chinese });
 
     /// <summary>A player on the map, with no pop-up left.</summary>
     public static Driver OnMap(string save = "") => new Driver().InChina().ArriveOnMap(save);

@@ -1,5 +1,3 @@
-using Marzelle.Game.Tests.LevelUi;
-using Marzelle.Game.Tests.Shop;
 using static Marzelle.Game.Tests.Editions.China;
 
 namespace Marzelle.Game.Tests.Editions;

@@ -70,7 +70,7 @@ public sealed class PlayPanelTests
         using var assets = new TempFolder();
         assets.Write("Data/levelSelect.csv", "\nid,type,iNumber,\n10,2,4,\n10_1,5,0,\n11,1,3,\n11_1,5,0,\n");
         using var game = new Driver(new LaunchOptions { AssetsDir = assets.Path });
-        game.Run($"set DB_Anewuser 1\nset DB_Level_Type {variant}\nset DB_LevelStar_{level} 2").Boot();
+        game.WithConsent().Run($"set DB_Level_Type {variant}\nset DB_LevelStar_{level} 2").Boot();
         LevelManager.Instance.iLevelIndex = level;
 
         game.Run("open Play\nuntil panel Play");

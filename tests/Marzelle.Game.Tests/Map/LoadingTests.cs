@@ -2,7 +2,7 @@ namespace Marzelle.Game.Tests.Map;
 
 public sealed class LoadingTests : IDisposable
 {
-    private readonly Driver game = new Driver().Run("set DB_Anewuser 1").Boot();
+    private readonly Driver game = new Driver().WithConsent().Boot();
 
     public void Dispose() => game.Dispose();
 

@@ -23,7 +23,7 @@ public sealed class MapLivesTests : MapTest
     {
         using var folder = new TempFolder();
         var (options, time) = (new LaunchOptions { DataDir = folder.Path }, new SteppedTime());
-        using (var first = new Driver(options) { Time = time }.Run("set DB_Anewuser 1").Boot())
+        using (var first = new Driver(options) { Time = time }.WithConsent().Boot())
         {
             for (var i = 0; i < 3; i++)
                 User.delPower();

@@ -5,7 +5,7 @@ public abstract class MapTest : IDisposable
 {
     protected const string Today = "20270127";
 
-    protected Driver game { get; } = new Driver().Run("set DB_Anewuser 1");
+    protected Driver game { get; } = new Driver().WithConsent();
 
     protected static UserManager User => UserManager.Instance;
 

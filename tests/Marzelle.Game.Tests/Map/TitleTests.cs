@@ -23,7 +23,7 @@ public sealed class TitleTests : IDisposable
     [Fact]
     public void TheFirstPlayLeadsIntoLevelOneAndTheNextToTheMap()
     {
-        game.Run("set DB_Anewuser 1\nwait 1");
+        game.WithConsent().Run("wait 1");
         Assert.Empty(game.Buttons);
 
         game.Run("press StartBtn\nuntil scene GameScene");
@@ -35,7 +35,7 @@ public sealed class TitleTests : IDisposable
     [Fact]
     public void ADoubleTapStartsOnce()
     {
-        game.Run("set DB_Anewuser 1\nwait 2\ntap StartBtn\ntap StartBtn\nuntil scene GameScene");
+        game.WithConsent().Run("wait 2\ntap StartBtn\ntap StartBtn\nuntil scene GameScene");
 
         Assert.Single(game.Journal(), call => call.Contains("startgame", StringComparison.Ordinal));
     }
@@ -45,7 +45,7 @@ public sealed class TitleTests : IDisposable
     [InlineData(true)]
     public void TheTestButtonsNeedTheDebugSetting(bool debug)
     {
-        game.With(settings => settings with { Debug = debug }).Run("set DB_Anewuser 1\nwait 2");
+        game.With(settings => settings with { Debug = debug }).WithConsent().Run("wait 2");
 
         Assert.Equal(debug, game.CanTap("ClearPush"));
     }

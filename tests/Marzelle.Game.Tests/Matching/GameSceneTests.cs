@@ -11,7 +11,7 @@ public sealed class GameSceneTests : IDisposable
     public GameSceneTests()
     {
         game = new Driver(new LaunchOptions { AssetsDir = assets.Path }) { Output = output };
-        game.Preferences.Set(PrefKeys.ConsentGiven, 1);
+        game.WithConsent();
         game.Boot();
     }
 

@@ -29,8 +29,7 @@ internal sealed class RewardPlayer : IDisposable
     {
         Game.GoTo(EnumSceneType.LevelScene);
         Game.Wait(3);
-        UI.Instance.GetListUIType().Clear();
-        UI.Instance.ClosePanel(isShowExit: false, clearAllUI: true);
+        Game.ClosePopUps();
         Game.Wait(1);
     }
 

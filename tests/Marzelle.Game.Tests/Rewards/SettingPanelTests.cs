@@ -2,7 +2,7 @@ namespace Marzelle.Game.Tests.Rewards;
 
 public sealed class SettingPanelTests : IDisposable
 {
-    private readonly Driver game = new Driver().Run("set DB_Anewuser 1\nopen Setting");
+    private readonly Driver game = new Driver().WithConsent().Run("open Setting");
 
     public void Dispose() => game.Dispose();
 

@@ -1,5 +1,3 @@
-using Marzelle.Game.Tests.Rules;
-
 namespace Marzelle.Game.Tests.Rewards;
 
 public sealed class SuccessionSucceedPanelTests

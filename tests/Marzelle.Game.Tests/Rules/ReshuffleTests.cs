@@ -1,4 +1,4 @@
-using static Marzelle.Game.Tests.Rules.Referee;
+using static Marzelle.Game.Tests.Referee;
 
 namespace Marzelle.Game.Tests.Rules;
 

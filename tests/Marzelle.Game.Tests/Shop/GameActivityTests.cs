@@ -51,5 +51,5 @@ public sealed class GameActivityTests
         Assert.Equal(days, Sales.getOpenActivityDay());
     }
 
-    private static Driver Start(string save) => new Driver().Run($"set DB_Anewuser 1\n{save}").Boot();
+    private static Driver Start(string save) => new Driver().WithConsent().Run($"{save}").Boot();
 }

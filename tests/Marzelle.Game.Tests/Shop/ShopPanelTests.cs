@@ -1,5 +1,4 @@
-using Marzelle.Game.Tests.LevelUi;
-using static Marzelle.Game.Tests.Shop.Shopping;
+using static Marzelle.Game.Tests.Shopping;
 
 namespace Marzelle.Game.Tests.Shop;
 

@@ -1,6 +1,4 @@
-using Marzelle.Game.Tests.LevelUi;
-using Marzelle.Game.Tests.Rules;
-using static Marzelle.Game.Tests.Shop.Shopping;
+using static Marzelle.Game.Tests.Shopping;
 
 namespace Marzelle.Game.Tests.Shop;
 
@@ -103,7 +101,7 @@ public sealed class VideoTests
     public void AnInterstitialNeedsTheSettingAndAPlayerWithAdvertisements(bool setting, int noAds, string placement, bool shown)
     {
         using var game = new Driver().With(settings => settings with { Host = settings.Host with { Interstitials = setting } });
-        game.Run($"set DB_Anewuser 1\nset DB_NOADS {noAds}\nwait 1");
+        game.WithConsent().Run($"set DB_NOADS {noAds}\nwait 1");
 
         PayManager.pay.ShowChinaInterstitial(placement);
         Assert.Equal(shown ? 0 : 1, Clock.TimeScale);

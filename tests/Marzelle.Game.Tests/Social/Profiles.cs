@@ -1,5 +1,3 @@
-using Marzelle.Game.Tests.Rules;
-
 namespace Marzelle.Game.Tests.Social;
 
 /// <summary>Steps that the tests of friends share. A process runs one game at a time, so the profiles take turns.</summary>
@@ -9,7 +7,7 @@ internal static class Profiles
     {
         var game = new Driver(new LaunchOptions { DataDir = data.Path, Profile = profile });
         game.Time.Jump(TimeSpan.FromMinutes(minute));
-        return game.Run($"set DB_Anewuser 1\n{save}\nwait 0.2");
+        return game.WithConsent().Run($"{save}\nwait 0.2");
     }
 
     public static void AddProfiles(this TempFolder data, params IEnumerable<string> names)
@@ -28,8 +26,7 @@ internal static class Profiles
         game.GoTo(EnumSceneType.LevelScene);
         game.Wait(3);
         var asked = game.Panels.Contains(UIPanelType.Lives);
-        UI.Instance.GetListUIType().Clear();
-        UI.Instance.ClosePanel(isShowExit: false, clearAllUI: true);
+        game.ClosePopUps();
         game.Wait(0.5f);
         return asked;
     }

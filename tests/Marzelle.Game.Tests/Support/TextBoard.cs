@@ -18,7 +18,7 @@ public sealed class TextBoard : IDisposable
     public TextBoard(TextLevel level, bool hints = false, int seed = 1, Action<Driver>? prepare = null, bool wait = true)
     {
         Game = new Driver(new LaunchOptions { AssetsDir = assets.Path, Seed = seed });
-        Game.Preferences.Set(PrefKeys.ConsentGiven, 1);
+        Game.WithConsent();
         prepare?.Invoke(Game);
         Game.Boot();
         assets.Write($"{LevelFile.Folder}lv{LevelNumber}.txt", level.ToJson());

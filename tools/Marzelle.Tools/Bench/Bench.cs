@@ -58,7 +58,7 @@ internal sealed class Bench(LaunchOptions options, MeasuredWindow window)
     {
         const int steps = 10 * Clock.StepsPerSecond;
         using var game = new Driver(options);
-        game.Preferences.Set(PrefKeys.ConsentGiven, 1);
+        game.WithConsent();
         game.Level(StormLevel.Number);
         DataManager.Instance.bRemindSwitch = false;
         game.UntilReady();

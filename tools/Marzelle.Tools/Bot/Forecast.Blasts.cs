@@ -58,7 +58,7 @@ internal sealed partial class Forecast
     private void Line(GridPos centre, GridPos axis, Blast blast)
     {
         Ray(centre, axis, blast);
-        Ray(centre - axis, default(GridPos) - axis, blast);
+        Ray(centre - axis, -axis, blast);
     }
 
     private void Ray(GridPos first, GridPos step, Blast blast)

@@ -1,13 +1,5 @@
 namespace Marzelle.Tools;
 
-public readonly record struct Move(GridPos From, OrientationType Direction)
-{
-    public GridPos To => From + Direction.Step();
-
-    public static Move Between(GridPos from, GridPos to) =>
-        Enum.GetValues<OrientationType>().Select(direction => new Move(from, direction)).First(move => move.To == to);
-}
-
 /// <summary>Picks the bot's move: it foresees what each would do to the pieces in sight, and takes the one that is worth most.</summary>
 public static class MoveChooser
 {

@@ -17,8 +17,6 @@ public sealed class Pilot(Driver game)
 
     private static UserManager User => UserManager.Instance;
 
-    private static bool IsChestFull => PlayerDataManager.Instance is var lobby && lobby.LevelBoxLevelCount >= lobby.LevelBoxClaimedLevelCount;
-
     /// <summary>Goes on until the goal is reached.</summary>
     /// <param name="patience">The seconds that may pass between two moves on a board.</param>
     public void Until(Func<bool> goal, int patience = 2 * Bot.StuckAfter)
@@ -81,7 +79,8 @@ public sealed class Pilot(Driver game)
                 Tap("S_CloseButton");
                 break;
             default:
-                Tap([.. WaysOn, .. game.Buttons.Reverse().Where(button => button.Node.TryGetAbove<BasePanel>() == panel).Select(button => button.Node.Path)]);
+                var own = game.Buttons.Reverse().Where(button => button.Node.TryGetAbove<BasePanel>() == panel);
+                Tap([.. WaysOn, .. own.Select(button => button.Node.Path)]);
                 break;
         }
     }
@@ -107,7 +106,7 @@ public sealed class Pilot(Driver game)
 
     private void Play()
     {
-        if (PassLevel.action.IsWin && IsChestFull)
+        if (PassLevel.action.IsWin && PlayerDataManager.Instance.IsLevelBoxFull)
             Tap("m_levelChests");
         else if (PassLevel.action.IsWin || PassLevel.action.IsLose)
             TapBesideTheButtons();

@@ -7,7 +7,7 @@ namespace Marzelle.Tools;
 public sealed class Campaign
 {
     public const int Levels = 850;
-    public const int LevelsWithVariant = 10;
+    public const int LevelsWithVariant = LevelManager.LastLevelWithVariant;
 
     private readonly Dictionary<string, HandMadeLevel> handMade;
     private readonly Dictionary<Mechanic, int> introductions = [];

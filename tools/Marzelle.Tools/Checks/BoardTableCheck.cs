@@ -13,7 +13,7 @@ internal sealed class BoardTableCheck : IContentCheck
         (BoardRigs.Ejector, ShooterClips),
         (BoardRigs.Jelly, [SharedRigs.Idle, "add", "skill"]),
         (BoardRigs.JellyMachine, [SharedRigs.Idle]),
-        (BoardRigs.Flea, [SharedRigs.Idle, "jump", "split", "remove"]),
+        (BoardRigs.Flea, [SharedRigs.Idle, "jump", "split", "remove:even_remove"]),
     ];
 
     private static BoardTables Board => DataManager.Instance.BoardTables;
@@ -28,13 +28,13 @@ internal sealed class BoardTableCheck : IContentCheck
 
     private static IEnumerable<string> TableProblems() =>
     [
-        .. Pictures().Where(path => path.Length > 0 && Assets.TryPicture(path) == null).Select(path => $"Missing picture {path}"),
+        .. Missing.Pictures(Pictures().Where(path => path.Length > 0)),
         .. SoundProblems(Board.Pieces, row => row.Sound),
         .. SoundProblems(Board.Tops, row => row.Sound),
         .. SoundProblems(Board.Barriers, row => row.Sound),
         .. Board.Pieces.Keys.Concat(Board.Barriers.Keys).Concat(Board.IceCreams.Keys).Concat(Board.Tops.Keys)
             .CountBy(key => key).Where(uses => uses.Value > 1).Select(uses => $"The key {uses.Key} is in more than one board table"),
-        .. PropProblems(),
+        .. Props.SelectMany(prop => Missing.Clips(prop.Rig, prop.Clips)),
     ];
 
     private static IEnumerable<string> Pictures() =>
@@ -56,17 +56,4 @@ internal sealed class BoardTableCheck : IContentCheck
         let sound = soundOf(table[key])
         where sound.Length > 0 && !DataManager.Instance.dDataAudio.ContainsKey(sound)
         select $"{table.Name} {key}: unknown sound {sound}";
-
-    private static IEnumerable<string> PropProblems()
-    {
-        foreach (var (rig, clips) in Props)
-        {
-            foreach (var clip in clips.Except(Assets.Rig(rig).Clips.Keys))
-                yield return $"{rig}: missing clip {clip}";
-        }
-
-        // A flea that is hit leaves the board on this event.
-        if (!Assets.Rig(BoardRigs.Flea).Clips["remove"].Events.Any(raised => raised.Name == "even_remove"))
-            yield return $"{BoardRigs.Flea}: the clip remove lacks the event even_remove";
-    }
 }

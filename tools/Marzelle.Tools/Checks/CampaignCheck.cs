@@ -9,7 +9,7 @@ internal sealed class CampaignCheck : IContentCheck
         List<LevelDefinition> levels = [];
         foreach (var name in Campaign.Names)
         {
-            var path = $"{LevelFile.Folder}lv{name}";
+            var path = LevelFile.PathOf(name);
             try
             {
                 var text = Assets.TryText(path) ?? throw new LevelFormatException("the file is missing");

@@ -25,14 +25,10 @@ internal sealed class ChallengeCheck : IContentCheck
     {
         if (!Events.Contains(row.TitleKey))
             yield return $"nothing counts \"{row.TitleKey}\"";
-        if (row.Number < 1 || row.RewardCodes.Length > MostRewards || row.RewardCounts.Any(count => count < 1))
-            yield return "its target or its rewards are out of range";
-        foreach (var code in row.RewardCodes.Where(code => !RewardTypeCode.Grant(code, 1)))
-            yield return $"the reward {code} grants nothing";
-        foreach (var picture in row.RewardCodes.Select(RewardTypeCode.Icon).Append(row.Icon).Where(path => Assets.Picture(path) == null))
-            yield return $"there is no picture {picture}";
-        string[] texts = [row.TitleText, row.DescriptionText];
-        foreach (var text in texts.Where(key => !DataManager.Instance.dDataLanguage.ContainsKey(key)))
-            yield return $"there is no text {text}";
+        if (row.Number < 1)
+            yield return "its target is out of range";
+        var lacking = Missing.Pictures(row.Icon).Concat(Missing.Texts(row.TitleText, row.DescriptionText));
+        foreach (var problem in lacking.Concat(RewardCheck.PrizeProblems(row.Prizes, MostRewards)))
+            yield return problem;
     }
 }

@@ -9,8 +9,7 @@ internal sealed class ChinaRewardCheck : IContentCheck
     [
         .. Enumerable.Range(1, SignLadder.Days).SelectMany(DayProblems),
         .. BoosterInfo.All.Select(booster => booster.RewardCode).Concat([RewardTypeCode.OneLifeItem, RewardTypeCode.FiveLivesItem])
-            .Select(code => new BackpackItem(code, 1)).SelectMany(item => new[] { item.NameKey, item.RemarkKey })
-            .Where(key => !Data.dDataLanguage.ContainsKey(key)).Select(key => $"Language: missing key {key}"),
+            .Select(code => new BackpackItem(code, 1)).SelectMany(item => Missing.Texts(item.NameKey, item.RemarkKey)),
     ];
 
     private static IEnumerable<string> DayProblems(int day) => Data.dDataSignchina[day].Prizes

@@ -1,27 +1,26 @@
 namespace Marzelle.Tools;
 
-/// <summary>Every level has a button that can be seen and tapped, and the map's pictures, clips and tips exist.</summary>
+/// <summary>Every level has a button that can be seen and tapped, and what the map and its loading screen show exists.</summary>
 internal sealed class MapCheck : IContentCheck
 {
     /// <summary>The side columns cover the map from this far off its middle.</summary>
     private const float ColumnsFrom = 236;
     private const float ButtonRadius = 50;
 
-    private static readonly (string Rig, string Clip)[] Clips =
-    [
-        ("map_cloud", "static"), ("map_cloud", "open1"), ("map_cloud", "open2"),
-        ("map_sign", "icon_rizhi"), ("map_sign", "icon_rizhi_stand"), ("map_wheel", "iocn_zhuanpan"), ("map_wheel", "iocn_zhuanpan_stand"),
-        ("piggy", "full"), ("piggy", "no_full"), ("chest", "baoxiang_full"), ("chest", "baoxiang_no_full"),
-    ];
+    private static IEnumerable<int> LoadingTips => Enumerable.Range(0, LoadingView.TipCount);
 
     public IEnumerable<string> FindProblems() =>
     [
         .. LayoutProblems(),
-        .. Pictures().Distinct().Where(path => Assets.TryPicture(path) == null).Select(path => $"Map: missing picture {path}"),
-        .. Clips.Where(named => !Assets.Rig($"Rigs/{named.Rig}").Clips.ContainsKey(named.Clip))
-            .Select(named => $"Map: missing clip {named}"),
-        .. BoosterInfo.All.Select(booster => $"SkillOpenRemark{booster.RewardCode}")
-            .Where(key => !DataManager.Instance.dDataLanguage.ContainsKey(key)).Select(key => $"Map: missing text {key}"),
+        .. Missing.Pictures(Pictures().Distinct()),
+        .. Missing.Clips("Rigs/map_cloud", "static", "open1", "open2"),
+        .. Missing.Clips("Rigs/map_sign", "icon_rizhi", "icon_rizhi_stand"),
+        .. Missing.Clips("Rigs/map_wheel", "iocn_zhuanpan", "iocn_zhuanpan_stand"),
+        .. Missing.Clips(SharedRigs.Piggy, "full", "no_full"),
+        .. Missing.Clips(SharedRigs.Chest, SharedRigs.ChestFull, SharedRigs.ChestFilling),
+        .. Missing.Texts(BoosterInfo.All.Select(booster => $"SkillOpenRemark{booster.RewardCode}")),
+        .. Missing.Texts(LoadingTips.Select(LoadingView.TipText)),
+        .. Missing.Pictures(LoadingTips.Select(LoadingView.TipPicture)),
     ];
 
     private static IEnumerable<string> Pictures() =>

@@ -10,7 +10,8 @@ internal sealed class MediaCheck : IContentCheck
     public IEnumerable<string> FindProblems()
     {
         Parallel.ForEach([.. Assets.List("Img", ".svg").Select(Assets.Picture)], picture => picture!.Rasterise(ThumbnailDensity));
-        return Assets.List("Rigs", ".json").Select(Assets.Rig).Where(rig => !rig.IsAbstract).SelectMany(RigProblems).Concat(SoundProblems());
+        var rigs = Assets.List("Rigs", ".json").Select(Assets.Rig).Where(rig => !rig.IsAbstract);
+        return rigs.SelectMany(RigProblems).Concat(SoundProblems());
     }
 
     private static IEnumerable<string> RigProblems(RigDefinition rig) =>

@@ -33,16 +33,9 @@ internal sealed class RefereeCheck : IContentCheck
 
     public IEnumerable<string> FindProblems() =>
     [
-        .. from need in Needs
-           from clip in need.Clips
-           where !Has(Assets.Rig(need.Rig), clip.Split(':'))
-           select $"{need.Rig}: missing clip or event {clip}",
-        .. Animals.Where(rig => !Assets.Rig(rig).Skins.ContainsKey(PackedSkin)).Select(rig => $"{rig}: missing skin {PackedSkin}"),
-        .. BoxPictures.Where(path => Assets.TryPicture(path) is null).Select(path => $"Missing picture {path}"),
-        .. BoosterInfo.All.Where(booster => !booster.IsPreLevel).Select(booster => UnlookPanel.RemarkKey(booster.RewardCode))
-            .Where(key => !DataManager.Instance.dDataLanguage.ContainsKey(key)).Select(key => $"Language: missing key {key}"),
+        .. Needs.SelectMany(need => Missing.Clips(need.Rig, need.Clips)),
+        .. Animals.SelectMany(rig => Missing.Skins(rig, PackedSkin)),
+        .. Missing.Pictures(BoxPictures),
+        .. Missing.Texts(BoosterInfo.OnBoard.Select(booster => UnlookPanel.RemarkKey(booster.RewardCode))),
     ];
-
-    private static bool Has(RigDefinition rig, string[] clipAndEvents) =>
-        rig.Clips.TryGetValue(clipAndEvents[0], out var clip) && clipAndEvents[1..].All(name => clip.Events.Any(key => key.Name == name));
 }

@@ -10,7 +10,8 @@ internal sealed class RewardCheck : IContentCheck
         .. ProblemsOf(Data.dDataSign, SignLadder.Days, row => PrizeProblems(row.Prizes, most: 3)),
         .. ProblemsOf(Data.dDatazhuanpan, WheelSectors.Angles.Length, SectorProblems),
         .. ProblemsOf(Data.dDataChallenge2, WeeklyChallenges.Rows, GoalProblems),
-        .. RigProblems(),
+        .. ChestProblems(),
+        .. Missing.Skins(SharedRigs.Streak, Enumerable.Range(0, PlayerDataManager.SuccessionSucceedMax + 1).Select(step => $"step{step}")),
     ];
 
     private static IEnumerable<string> ProblemsOf<T>(Table<T> table, int rows, Func<T, IEnumerable<string>> check) =>
@@ -33,7 +34,8 @@ internal sealed class RewardCheck : IContentCheck
             yield return problem;
     }
 
-    private static IEnumerable<string> PrizeProblems(IReadOnlyList<Prize> prizes, int most)
+    /// <summary>What keeps prizes from being shown, in a place with room for so many, or from being paid.</summary>
+    public static IEnumerable<string> PrizeProblems(IReadOnlyList<Prize> prizes, int most)
     {
         if (prizes.Count > most)
             yield return $"there is room for only {most} rewards";
@@ -46,16 +48,11 @@ internal sealed class RewardCheck : IContentCheck
         }
     }
 
-    private static IEnumerable<string> RigProblems()
+    private static IEnumerable<string> ChestProblems()
     {
         var opening = Assets.Rig(SharedRigs.Chest).Clips.GetValueOrDefault(LevelBoxPanel.OpenClip);
         var reveals = opening?.Events.Count(key => key.Name == LevelBoxPanel.RevealEvent) ?? 0;
         if (reveals < LevelChest.PrizeCount)
             yield return $"{SharedRigs.Chest}: only {reveals} events {LevelBoxPanel.RevealEvent}, so it could not be closed";
-        for (var step = 0; step <= PlayerDataManager.SuccessionSucceedMax; step++)
-        {
-            if (!Assets.Rig(SharedRigs.Streak).Skins.ContainsKey($"step{step}"))
-                yield return $"{SharedRigs.Streak}: missing skin step{step}";
-        }
     }
 }

@@ -40,6 +40,16 @@ public sealed partial class Driver(LaunchOptions? options = null) : IDisposable
         return this;
     }
 
+    /// <summary>Plays the China edition, in its own language.</summary>
+    public Driver InChina() => With(settings => settings with { China = true, Language = LanguageType.Simplified_Chinese });
+
+    /// <summary>Plays as someone who has accepted the terms, so that no panel covers the title.</summary>
+    public Driver WithConsent()
+    {
+        Preferences.Set(PrefKeys.ConsentGiven, 1);
+        return this;
+    }
+
     public Driver Boot()
     {
         if (stage == null)
@@ -92,6 +102,13 @@ public sealed partial class Driver(LaunchOptions? options = null) : IDisposable
         SceneManager.Instance.ChangeScene(scene);
         Step();
         UntilScene(SceneManager.Instance.GetSceneName(scene)!);
+    }
+
+    /// <summary>Removes the open panels at once, and those that wait their turn.</summary>
+    public void ClosePopUps()
+    {
+        UI.Instance.GetListUIType().Clear();
+        UI.Instance.ClosePanel(isShowExit: false, clearAllUI: true);
     }
 
     public SKImage Capture(float scale = 1)

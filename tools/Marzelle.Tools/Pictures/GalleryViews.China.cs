@@ -4,7 +4,7 @@ namespace Marzelle.Tools;
 internal static partial class GalleryViews
 {
     [View]
-    private static void BuyChina(Driver game) => OverTheMap(InChina(game), UIPanelType.BuyChina);
+    private static void BuyChina(Driver game) => OverTheMap(game.InChina(), UIPanelType.BuyChina);
 
     [View]
     private static void BuyChinaBoosters(Driver game)
@@ -23,7 +23,7 @@ internal static partial class GalleryViews
     [View]
     private static void BuyLivesChina(Driver game)
     {
-        LevelScene(InChina(game));
+        LevelScene(game.InChina());
         for (var level = 0; level < 3; level++)
             UserManager.Instance.delPower();
         Show(game, UIPanelType.BuyLivesChina);
@@ -44,33 +44,30 @@ internal static partial class GalleryViews
     [View]
     private static void FreeDropsChina(Driver game)
     {
-        LevelScene(InChina(game));
+        LevelScene(game.InChina());
         Show(game.Run("clock +7500"), UIPanelType.FreeDropsChina);
     }
 
     [View]
     private static void SignChina(Driver game) =>
-        OverTheMap(InChina(game).Run("set DB_GGQianDaoCount 2\nset DB_GGQianDaoBooL20270127 1"), UIPanelType.SignChina);
+        OverTheMap(game.InChina().Run("set DB_GGQianDaoCount 2\nset DB_GGQianDaoBooL20270127 1"), UIPanelType.SignChina);
 
     [View]
-    private static void VipRewardChina(Driver game) => OverTheMap(InChina(game), UIPanelType.VipRewardChina);
+    private static void VipRewardChina(Driver game) => OverTheMap(game.InChina(), UIPanelType.VipRewardChina);
 
     [View]
     private static void BeiBao(Driver game)
     {
-        LevelScene(InChina(game));
+        LevelScene(game.InChina());
         UserManager.Instance.AddLove5(2);
         UserManager.Instance.AddSkill(UserManager.TimedForADay, Put_SkillType.skill_brush);
         Show(game, UIPanelType.BeiBao);
         game.Press($"Item{RewardTypeCode.FiveLivesItem}");
     }
 
-    private static Driver InChina(Driver game) =>
-        game.With(settings => settings with { China = true, Language = LanguageType.Simplified_Chinese });
-
     private static void ShowOffer(Driver game, int offer)
     {
-        LevelScene(InChina(game).Run("set DB_CNGBCount 66000"));
+        LevelScene(game.InChina().Run("set DB_CNGBCount 66000"));
         DataManager.Instance.iSaleKey = offer;
         Show(game, UIPanelType.SaleChina);
     }

@@ -40,7 +40,7 @@ internal static partial class GalleryViews
     private static void GameScene(Driver game) => game.Run(Veteran).Run($"level {NextLevel}\nuntil ready\nwait 1");
 
     [View]
-    private static void Tutorial(Driver game) => game.Run("set DB_Anewuser 1\nlevel 1\nuntil ready\nwait 1");
+    private static void Tutorial(Driver game) => game.WithConsent().Run("level 1\nuntil ready\nwait 1");
 
     private static void OverTheBoard(Driver game, UIPanelType kind)
     {

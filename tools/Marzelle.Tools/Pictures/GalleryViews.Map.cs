@@ -14,7 +14,7 @@ internal static partial class GalleryViews
     private static void MapReveal(Driver game)
     {
         game.Run(Veteran).Boot();
-        UserManager.Instance.SetLevelStarAndScore(33, 3, 9000);
+        UserManager.Instance.SetLevelStarAndScore(NextLevel, 3, 9000);
         game.GoTo(EnumSceneType.LevelScene);
         game.Until(() => DataManager.Instance.bLevelMoveing);
         game.Wait(0.38f);
@@ -31,7 +31,7 @@ internal static partial class GalleryViews
     }
 
     [View]
-    private static void MapBoosterTip(Driver game) => game.Run("set DB_Anewuser 1\nscene LevelScene\npress Reward3");
+    private static void MapBoosterTip(Driver game) => game.WithConsent().Run("scene LevelScene\npress Reward3");
 
     [View]
     private static void MapClouds(Driver game)
@@ -42,6 +42,5 @@ internal static partial class GalleryViews
     }
 
     [View]
-    private static void MapChina(Driver game) =>
-        LevelScene(game.With(settings => settings with { China = true, Language = LanguageType.Simplified_Chinese }));
+    private static void MapChina(Driver game) => LevelScene(game.InChina());
 }

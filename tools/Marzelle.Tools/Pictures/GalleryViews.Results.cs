@@ -32,7 +32,7 @@ internal static partial class GalleryViews
 
     private static void PlayALevel(Driver game)
     {
-        game.Run(Veteran).Level(33);
+        game.Run(Veteran).Level(NextLevel);
         game.Wait(6);
     }
 }

@@ -35,8 +35,7 @@ internal static partial class GalleryViews
     {
         game.Run(Veteran).GoTo(EnumSceneType.LevelScene);
         game.Wait(3);
-        UI.Instance.GetListUIType().Clear();
-        UI.Instance.ClosePanel(isShowExit: false, clearAllUI: true);
+        game.ClosePopUps();
         game.Wait(1);
     }
 

@@ -10,7 +10,8 @@ internal static class SoakCommand
     public static Command Create()
     {
         var minutes = Batch.CountOption("--minutes", "Game time", usually: 60);
-        var command = new Command("soak", $"Taps, swipes and jumps the clock at random; every {MinutesPerGame} minutes take the next seed") { minutes };
+        var description = $"Taps, swipes and jumps the clock at random; every {MinutesPerGame} minutes take the next seed";
+        var command = new Command("soak", description) { minutes };
         command.SetAction(parsed => Run(LaunchOptions.From(parsed), parsed.GetValue(minutes)) ? 0 : 1);
         return command;
     }
@@ -30,7 +31,10 @@ internal static class SoakCommand
             }
             catch (DriveException failure)
             {
-                (stuck, errors) = failure is StuckException ? (stuck + 1, errors) : (stuck, errors + 1);
+                if (failure is StuckException)
+                    stuck++;
+                else
+                    errors++;
                 Console.WriteLine($"./dev soak --seed {seed} --minutes {length} fails at step {game.Steps}: {failure.Message}");
             }
             (steps, wins) = (steps + game.Steps, wins + game.Wins);

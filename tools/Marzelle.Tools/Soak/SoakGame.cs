@@ -83,7 +83,8 @@ public sealed class SoakGame(LaunchOptions options, int seed)
             if (chance.Range(0, 4) == 0)
                 pilot.Until(() => PassLevel.isWinFlag || UI.Instance.TopPanel != null);
         }
-        while (Steps < length.TotalSeconds * Clock.StepsPerSecond && !game.Stage.QuitRequested && chance.Range(0, SpellsBetweenRestarts) > 0);
+        while (Steps < length.TotalSeconds * Clock.StepsPerSecond && !game.Stage.QuitRequested
+            && chance.Range(0, SpellsBetweenRestarts) > 0);
     }
 
     private void Inspect(Driver game)

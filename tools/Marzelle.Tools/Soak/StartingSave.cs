@@ -21,7 +21,9 @@ public static class StartingSave
     public static void Fill(Preferences save, Chance chance)
     {
         const int last = DataManager.iLevelMax;
-        var passed = chance.Pick([0, chance.Range(1, 15), chance.Range(12, 32), chance.Range(32, last), chance.Range(32, last), chance.Range(last - 2, last + 1)]);
+        var passed = chance.Pick([
+            0, chance.Range(1, 15), chance.Range(12, 32), chance.Range(32, last), chance.Range(32, last),
+            chance.Range(last - 2, last + 1)]);
         if (passed == 0)
             return;
         foreach (var done in new[] { PrefKeys.ConsentGiven, PrefKeys.FirstLoginGifts, PrefKeys.PreLevelBoosterGifts })

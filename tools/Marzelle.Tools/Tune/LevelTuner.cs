@@ -54,7 +54,7 @@ internal sealed class LevelTuner(Campaign campaign, string name, Workers workers
     {
         try
         {
-            File.WriteAllText(Path.Combine(folder, $"{LevelFile.Folder}lv{name}.txt"), campaign.Json(name, tuning));
+            File.WriteAllText(Path.Combine(folder, LevelFile.PathOf(name) + ".txt"), campaign.Json(name, tuning));
             return true;
         }
         catch (StartException)

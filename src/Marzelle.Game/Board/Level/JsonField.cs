@@ -17,7 +17,7 @@ internal readonly record struct JsonField(string Path, string Name, JsonElement 
 
     public string Text => Expect(JsonValueKind.String, "a text").GetString()!;
 
-    /// <summary>Reads a file's text. JSON that cannot be parsed, or has half a character in a text, is a format fault like any other.</summary>
+    /// <summary>Reads a file's text. Broken JSON, even half a character in a text, is a format fault like any other.</summary>
     public static T Read<T>(string json, Func<JsonField, T> read)
     {
         try

@@ -5,6 +5,9 @@ public static class LevelFile
 {
     public const string Folder = "Data/level/";
 
+    /// <summary>The resource path of the level of a name such as "7" or "7_1".</summary>
+    public static string PathOf(string name) => $"{Folder}lv{name}";
+
     /// <exception cref="LevelFormatException">The text is not a level that can be played.</exception>
     public static LevelDefinition Parse(string json, BoardTables tables) => JsonField.Read(json, file => Read(file, tables));
 

@@ -2,8 +2,10 @@ namespace Marzelle.Game.Board;
 
 public sealed partial class LevelManager
 {
+    /// <summary>The levels up to this one come in two sets.</summary>
+    public const int LastLevelWithVariant = 10;
+
     private const int SecondVariant = 2;
-    private const int LastLevelWithVariant = 10;
     private const int LastLevelWithDropSequences = 2;
     private const int LastUnaidedLevel = 40;
 
@@ -25,7 +27,7 @@ public sealed partial class LevelManager
         }
 
         DrawVariant();
-        var path = $"{LevelFile.Folder}lv{FileName(iLevelIndex)}";
+        var path = LevelFile.PathOf(FileName(iLevelIndex));
         try
         {
             if (IsOfSecondSet(iLevelIndex) && iLevelIndex <= LastLevelWithDropSequences)
@@ -122,7 +124,6 @@ public sealed partial class LevelManager
         DataManager.Instance.AddDBKey(PrefKeys.LevelsLoaded(Util.GetNowTime_Day()), 1);
         iNowMove = ilevelMove = Level.Moves;
         ifiveadd = addnum = AllTargetNum = RemoveTargetNum = 0;
-        LoseTargetNum1 = LoseTargetNum2 = LoseTargetNum3 = LoseTargetNum4 = 0;
         gemSpawnChance = WithFirstColourRaised(Level.SpawnList, SpawnAid());
         bLose = true;
         isNetLoadOver = true;

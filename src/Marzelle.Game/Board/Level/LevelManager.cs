@@ -27,12 +27,6 @@ public sealed partial class LevelManager : Singleton<LevelManager>
 
     public static int RemoveTargetNum { get; set; }
 
-    // What was left of the goals at the second to fifth purchase of extra moves.
-    public static int LoseTargetNum1 { get; set; }
-    public static int LoseTargetNum2 { get; set; }
-    public static int LoseTargetNum3 { get; set; }
-    public static int LoseTargetNum4 { get; set; }
-
     /// <summary>The level loaded last; an empty one until a load has succeeded, and after one has failed.</summary>
     public LevelDefinition Level { get; private set; } = LevelDefinition.Empty;
     public DropSequences DropSequences { get; private set; } = new();

@@ -30,7 +30,7 @@ public sealed partial class CandySpawner
     /// <returns>True if the plan was rejected, and another attempt is needed.</returns>
     public bool CandyInit()
     {
-        if (!PlanFill() || RemoveControlle.Controlle.CheckStalemate(false, false, false) is not { Count: not 1 })
+        if (!PlanFill() || RemoveControlle.Controlle.CheckStalemate(false, false, false) is not { IsMove: true })
             return true;
         CreatePlannedPieces();
         return false;

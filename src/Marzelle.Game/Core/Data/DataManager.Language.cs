@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Marzelle.Game.Core;
 
 public enum LanguageType { Simplified_Chinese, English, Traditional_Chinese, Korean, Russian, Japanese, abl }
@@ -17,33 +15,5 @@ public sealed partial class DataManager
     {
         Language = (LanguageTp == LanguageType.Traditional_Chinese ? LanguageType.Simplified_Chinese : LanguageTp).ToString();
         dDataLanguage.Checked(row => row.Has(Language) ? null : $"the column \"{Language}\" is missing");
-    }
-}
-
-/// <summary>Texts in the current language. A bad one is an error in the log, but never keeps its panel from being built.</summary>
-public static class Texts
-{
-    // A cell can hold neither a line break nor a comma.
-    public static string Get(string key) => DataManager.Instance.dDataLanguage.TryGetValue(key, out var row)
-        ? row[DataManager.Language].Replace("<BR>", "\n").Replace('|', ',')
-        : Complain(key, "is missing");
-
-    /// <summary>A text with its {0}, {1}, ... filled in.</summary>
-    public static string Format(string key, params object[] values)
-    {
-        try
-        {
-            return string.Format(CultureInfo.InvariantCulture, Get(key), values);
-        }
-        catch (FormatException)
-        {
-            return Complain(key, $"does not take {values.Length} values");
-        }
-    }
-
-    private static string Complain(string key, string fault)
-    {
-        Log.Error($"Data/Language.csv: the text \"{key}\" {fault}");
-        return key;
     }
 }

@@ -17,7 +17,8 @@ public sealed partial class DataManager
 
     public Table<ProductRow> dDataPayGold => field ??= Tables.Load("PayGold", ProductRow.Parse).WithRows(Products.Named);
 
-    public Table<ProductRow> dDataPayGoldChina => field ??= Tables.Load("PayGoldChina", ProductRow.ParseChina).WithRows(Products.NamedInChina);
+    public Table<ProductRow> dDataPayGoldChina =>
+        field ??= Tables.Load("PayGoldChina", ProductRow.ParseChina).WithRows(Products.NamedInChina);
 
     public Table<ActivityRow> dDataActivity => field ??= Tables.Load("GameActivity", ActivityRow.Parse);
 

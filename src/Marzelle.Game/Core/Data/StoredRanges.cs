@@ -11,7 +11,6 @@ internal static class StoredRanges
 
     /// <summary>Leaves room to add to a count.</summary>
     private const int LargestStock = 1_000_000_000;
-    private const int MostStars = 3;
 
     public static void Enforce(Preferences save)
     {
@@ -40,6 +39,6 @@ internal static class StoredRanges
         (PrefKeys.LevelBoxClaimedAwardCount, DataManager.iLevelMax),
         .. BoosterInfo.All.Select(booster => (booster.CountKey, LargestStock)),
         .. Enumerable.Range(1, DataManager.ChallengeSlots).Select(slot => (PrefKeys.ChallengeID(slot), InitGame.LastChallenge)),
-        .. Enumerable.Range(1, DataManager.iLevelMax).Select(level => (PrefKeys.LevelStar(level), MostStars)),
+        .. Enumerable.Range(1, DataManager.iLevelMax).Select(level => (PrefKeys.LevelStar(level), StarProgress.MostStars)),
     ];
 }

@@ -31,7 +31,11 @@ public abstract class BaseUI : Component
     public void SetUIWhenOpening()
     {
         State = EnumObjectState.Loading;
-        After(0, () => State = State == EnumObjectState.Loading ? EnumObjectState.Ready : State);
+        After(0, () =>
+        {
+            if (State == EnumObjectState.Loading)
+                State = EnumObjectState.Ready;
+        });
     }
 
     /// <summary>Closes the interface with its leaving animation.</summary>

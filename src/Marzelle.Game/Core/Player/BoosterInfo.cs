@@ -39,6 +39,9 @@ public sealed record BoosterInfo(Put_SkillType Kind, string CountKey, int Reward
     /// <summary>The order in which the play log and the cloud records list them.</summary>
     public static IEnumerable<BoosterInfo> PreLevelFirst => All.OrderBy(booster => !booster.IsPreLevel);
 
+    /// <summary>The five that are used on the board, in the order in which they unlock.</summary>
+    public static IEnumerable<BoosterInfo> OnBoard => All.Where(booster => !booster.IsPreLevel);
+
     public bool IsPreLevel => Kind >= Put_SkillType.play1;
 
     /// <summary>Board boosters are locked under their kind, pre-level boosters under their reward code.</summary>
@@ -52,6 +55,9 @@ public sealed record BoosterInfo(Put_SkillType Kind, string CountKey, int Reward
     public static BoosterInfo? Of(Put_SkillType kind) => All.FirstOrDefault(booster => booster.Kind == kind);
 
     public static BoosterInfo? OfRewardCode(int code) => All.FirstOrDefault(booster => booster.RewardCode == code);
+
+    /// <summary>The booster that passing this level unlocks, if any.</summary>
+    public static BoosterInfo? UnlockedBy(int level) => All.FirstOrDefault(booster => booster.UnlockLevel == level);
 
     /// <summary>The kind of pre-level booster 1, 2 or 3.</summary>
     public static Put_SkillType PreLevelKind(int index) => index is >= 1 and <= 3 ? Put_SkillType.play1 + (index - 1) : Put_SkillType.NONE;

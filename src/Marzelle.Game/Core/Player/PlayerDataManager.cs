@@ -45,6 +45,8 @@ public sealed class PlayerDataManager : Singleton<PlayerDataManager>
 
     public bool IsLevelBoxEnable => PassedLevel >= LevelBoxUnlockLevelID;
 
+    public bool IsLevelBoxFull => LevelBoxLevelCount >= LevelBoxClaimedLevelCount;
+
     public bool IsSuccessionSucceedEnable => PassedLevel >= SuccessionSucceedEnableLevelID;
 
     private static DataManager Data => DataManager.Instance;

@@ -59,7 +59,7 @@ public sealed partial class UserManager : Singleton<UserManager>
         Data.SaveDBKey(PrefKeys.LevelStar(level), stars);
         Data.SaveDBKey(PrefKeys.LevelScore(level), score);
         UpdateScore(level);
-        if (stars >= 3)
+        if (stars >= StarProgress.MostStars)
             Data.SetChallenge(ChallengeEvent.ThreeStarWin, 1);
     }
 

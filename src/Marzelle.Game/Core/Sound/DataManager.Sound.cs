@@ -1,11 +1,5 @@
 namespace Marzelle.Game.Core;
 
-/// <summary>A row of the "Audio" table.</summary>
-public sealed record SoundRow(string Path)
-{
-    public static SoundRow Parse(TableRow row) => new("Audio/" + row["name"].Replace(".mp3", ""));
-}
-
 public sealed partial class DataManager
 {
     public Table<SoundRow> dDataAudio => field ??= Tables.Load("Audio", SoundRow.Parse);

@@ -31,10 +31,7 @@ public sealed class SoundController : Component
     /// <summary>Plays the effect unless it played at most <paramref name="idPlayeTime"/> milliseconds ago.</summary>
     public void play(string key, int idPlayeTime = DefaultGap)
     {
-        var plays = key.Contains(Sfx.CandyFall4, StringComparison.Ordinal) ? PassesGate(Sfx.CandyFall4, FallGap)
-            : !PassLevel.isWinFlag ? PassesGate(key, idPlayeTime)
-            : !PilesUpInTheBonus(key) || PassesGate(key, DefaultGap);
-        if (plays)
+        if (MayPlay(key, idPlayeTime))
             PlayClip(key);
     }
 
@@ -51,7 +48,8 @@ public sealed class SoundController : Component
     /// <summary>Praises a long cascade.</summary>
     public void PlayDoubleSonudLv()
     {
-        if (iSonudLv switch { >= 7 => Sfx.Wonderful, >= 5 => Sfx.Perfect, 4 => Sfx.Great, 3 => Sfx.Good, _ => null } is { } word)
+        var word = iSonudLv switch { >= 7 => Sfx.Wonderful, >= 5 => Sfx.Perfect, 4 => Sfx.Great, 3 => Sfx.Good, _ => null };
+        if (word != null)
             Run(DelayedPlay(word, PraiseDelay));
     }
 
@@ -102,6 +100,15 @@ public sealed class SoundController : Component
         {
             Log.Error(exception, $"play mp3 Error （key:{key}） = ");
         }
+    }
+
+    private bool MayPlay(string key, int gap)
+    {
+        if (key.Contains(Sfx.CandyFall4, StringComparison.Ordinal))
+            return PassesGate(Sfx.CandyFall4, FallGap);
+        if (PassLevel.isWinFlag)
+            return !PilesUpInTheBonus(key) || PassesGate(key, DefaultGap);
+        return PassesGate(key, gap);
     }
 
     private bool PassesGate(string key, int gap)

@@ -18,7 +18,11 @@ public sealed class DebugManager : Component
     /// <summary>The text that is shown stays until the next message.</summary>
     public static void ClearMsg() => str_old = "";
 
-    public void ShowMsg(string msg) => Msg.Text = str_old += msg + "\r\n";
+    public void ShowMsg(string msg)
+    {
+        str_old += msg + "\r\n";
+        Msg.Text = str_old;
+    }
 
     public void showLog() => ShowDebugMsgBg.Active = true;
 

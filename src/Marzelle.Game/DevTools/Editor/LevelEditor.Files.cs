@@ -39,14 +39,14 @@ public sealed partial class LevelEditor
         WebRequest? download = null;
         if (DataManager.isLocalDataLeve && !File.Exists(SavedPath(file.Name)))
         {
-            download = WebRequest.Get($"{DataManager.Net_Address}/{LevelFile.Folder}lv{file.Name}.txt");
+            download = WebRequest.Get($"{DataManager.Net_Address}/{LevelFile.PathOf(file.Name)}.txt");
             yield return download.Finished;
         }
         try
         {
             var text = download switch
             {
-                null => Assets.TryText($"{LevelFile.Folder}lv{file.Name}") ?? throw new IOException("the file is missing"),
+                null => Assets.TryText(LevelFile.PathOf(file.Name)) ?? throw new IOException("the file is missing"),
                 { Error: { } error } => throw new IOException(error),
                 _ => download.Text,
             };
@@ -131,6 +131,7 @@ public sealed partial class LevelEditor
             Run(SaveLevelPlay1());
     }
 
+    /// <summary>Leaves for the board after a moment, if the level can be played.</summary>
     private Routine SaveLevelPlay1()
     {
         isLeaving = true;
@@ -144,7 +145,7 @@ public sealed partial class LevelEditor
     // The board scene would answer a bad level by going to the map, and the work on the grid would be lost.
     private bool CanPlay()
     {
-        var text = currentText ?? Assets.TryText($"{LevelFile.Folder}lv{LevelManager.FileName(DataManager.iSelectNowLv)}");
+        var text = currentText ?? Assets.TryText(LevelFile.PathOf(LevelManager.FileName(DataManager.iSelectNowLv)));
         if (!IsPlayable(text, "Cannot play it"))
             return false;
 

@@ -94,10 +94,12 @@ public sealed partial class LevelEditor : Component
         return Grid = node.Add(new EditorGrid(size));
     }
 
+    /// <summary>Shows the palette of the chosen layer.</summary>
     private void changeType() => ShowInDrawer(palettes[dropdown.Value]);
 
     private void changeLevelType() => ShowInDrawer(goals.FormOf(Kind));
 
+    /// <summary>Shows the spawn list.</summary>
     private void mubiao() => ShowInDrawer(goals.mubiaoArray.Node);
 
     private void ShowInDrawer(Node page)

@@ -4,11 +4,15 @@ namespace Marzelle.Game.DevTools;
 internal sealed class EditorLevelType(Node drawer) : Component
 {
     private readonly Dictionary<LevelKind, TextInput> counts = [];
+
+    /// <summary>The forms of an orders level and of a tiger level.</summary>
     private SlotRow dindanArray = null!, laohuArray = null!;
 
     public static EditorLevelType mEditorLevelType { get; private set; } = null!;
 
+    /// <summary>The spawn list.</summary>
     public SlotRow mubiaoArray { get; private set; } = null!;
+
     public WolfForm Wolf { get; private set; } = null!;
     public EditorLevelSelect LevelSelect { get; private set; } = null!;
 

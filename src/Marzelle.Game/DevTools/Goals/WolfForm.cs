@@ -6,7 +6,10 @@ internal sealed class WolfForm : Component
     private const int Targets = 4;
 
     private TextInput wolfLife = null!, wolfHuihe = null!, wolfSkill = null!, wolfSkillNum = null!;
+
+    /// <summary>The slots of what hurts the wolf.</summary>
     private EditorLevelTypeObj[] inputLan = [];
+
     private Label note = null!;
 
     /// <summary>The form shows one kind of thrown top. A file may list more, and saving must not lose them.</summary>

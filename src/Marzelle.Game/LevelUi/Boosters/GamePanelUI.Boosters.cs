@@ -39,7 +39,7 @@ public sealed partial class GamePanelUI
     {
         new Node(nameof(SkillLevel)) { Order = DrawOrder.Overlay }.Add<SkillLevel>();
         Node.Canvas(nameof(SkillBg), DrawOrder.Shade).Add<SkillBg>();
-        foreach (var (i, booster) in BoosterInfo.All.Where(booster => !booster.IsPreLevel).Index())
+        foreach (var (i, booster) in BoosterInfo.OnBoard.Index())
         {
             var place = bar.Child($"Skill{(int)booster.Kind}_Btn", FirstBoosterX + i * BoosterButton.Size);
             var button = boosterButtons[booster.Kind] = place.Add(new BoosterButton(booster));

@@ -108,5 +108,9 @@ public sealed partial class GamePanelUI
         });
     }
 
-    private void UpdateMove(int imove) => SetMovesView(LevelManager.iNowMove += imove);
+    private void UpdateMove(int imove)
+    {
+        LevelManager.iNowMove += imove;
+        SetMovesView(LevelManager.iNowMove);
+    }
 }

@@ -3,7 +3,6 @@ namespace Marzelle.Game.LevelUi;
 /// <summary>The score bar with its three star marks. An earned star flies to its mark from <paramref name="flightOrigin"/>.</summary>
 public sealed class StarMeter(Node flightOrigin) : Component
 {
-    private const int StarCount = 3;
     private const float Width = 340;
     private const float MarkSize = 50;
     private const float FlightDelay = 1, FlightSeconds = 1, SoundDelay = 1.4f, MarkDelay = 0.6f;
@@ -17,7 +16,8 @@ public sealed class StarMeter(Node flightOrigin) : Component
     private int earned;
 
     /// <summary>Each band between two stars is a third of the bar; the last tenth fills with the third star.</summary>
-    public static float FillOf(int stars, float progress) => stars >= StarCount ? 1 : Math.Max(0, 0.33f * (stars + progress) - 0.1f);
+    public static float FillOf(int stars, float progress) =>
+        stars >= StarProgress.MostStars ? 1 : Math.Max(0, 0.33f * (stars + progress) - 0.1f);
 
     /// <summary>Shows a number of stars, and the progress from 0 to 1 towards the next.</summary>
     public void UpdateStar(int iStar, float iProgress)
@@ -33,7 +33,7 @@ public sealed class StarMeter(Node flightOrigin) : Component
     protected override void Awake()
     {
         bar = Node.Bar("Bar", "green", 0, 0, Width, 34);
-        marks = [.. Enumerable.Range(1, StarCount).Select(AddMark)];
+        marks = [.. Enumerable.Range(1, StarProgress.MostStars).Select(AddMark)];
         UpdateStar(0, 0);
     }
 

@@ -103,16 +103,10 @@ public sealed class LoseBuyStepPanel : LoseBuyStepPanelBase
     {
         if (offer > ReportedPurchases)
             return;
-        GameController.Instance.upLevelData(GameController.MovesGranted, [.. new int[offer - 1], price]);
+        var prices = new int[offer];
+        prices[^1] = price;
+        GameController.Instance.upLevelData(GameController.MovesGranted, prices);
         LevelEvents.RecordStage(LevelStage.MovesBought(offer));
-        var goalsLeft = LevelManager.AllTargetNum - LevelManager.RemoveTargetNum;
-        switch (offer)
-        {
-            case 2: LevelManager.LoseTargetNum1 = goalsLeft; break;
-            case 3: LevelManager.LoseTargetNum2 = goalsLeft; break;
-            case 4: LevelManager.LoseTargetNum3 = goalsLeft; break;
-            case 5: LevelManager.LoseTargetNum4 = goalsLeft; break;
-        }
     }
 
     private void ShowGoldObj() => (detail.GoldShow_Node.Active, detail.GoldShow_Text.Text) = (true, $"{UserManager.Instance.getGold()}");

@@ -30,7 +30,7 @@ public sealed class Guide : Component
     /// <summary>The cells that the shown step lifts above the mask.</summary>
     public IReadOnlyList<GridPos> GuideObj => Shown?.LiftedCells ?? [];
 
-    private static string FilePath => $"{GuideFile.Folder}lv{LevelManager.VariantName(LevelManager.Instance.iLevelIndex)}";
+    private static string FilePath => GuideFile.PathOf(LevelManager.VariantName(LevelManager.Instance.iLevelIndex));
 
     /// <summary>The tutorial has handed the panda to the player, who may then not switch it off.</summary>
     public bool GET_PANDASKILL() => _PANDASKILL;

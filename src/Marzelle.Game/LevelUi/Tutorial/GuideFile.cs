@@ -14,13 +14,19 @@ public static class GuideFile
 
     /// <summary>The steps of a tutorial for a board of that size. Each of them can be left.</summary>
     /// <exception cref="LevelFormatException">The text is not such a tutorial.</exception>
-    public static List<GuideStep> Parse(string json, Size board, Func<string, bool> isTextKey) => JsonField.Read<List<GuideStep>>(json, file =>
+    public static List<GuideStep> Parse(string json, Size board, Func<string, bool> isTextKey) =>
+        JsonField.Read(json, file => ReadSteps(file, board, isTextKey));
+
+    /// <summary>The resource path of the tutorial of the level of that name.</summary>
+    public static string PathOf(string name) => $"{Folder}lv{name}";
+
+    private static List<GuideStep> ReadSteps(JsonField file, Size board, Func<string, bool> isTextKey)
     {
         var count = Whole(file["guideListCount"]);
         if (count is < 0 or > MostSteps)
             throw file["guideListCount"].Fault($"must be from 0 to {MostSteps}");
         return [.. Enumerable.Range(1, count).Select(number => ReadStep(file["guideList"][$"Setp{number}"], board, isTextKey))];
-    });
+    }
 
     private static GuideStep ReadStep(JsonField field, Size board, Func<string, bool> isTextKey)
     {

@@ -87,7 +87,8 @@ public sealed partial class MapController
             queue.Add(UIPanelType.SignChina);
         if (isUnlockLevel && TryUnlockBooster())
             queue.Add(UIPanelType.FreeDrops);
-        Data.issign &= Passed < SignInLevel;
+        if (Passed >= SignInLevel)
+            Data.issign = false;
         if (queue is [.. var pending, var first])
             UI.Instance.OpenPanel(first, pending);
     }
@@ -95,8 +96,7 @@ public sealed partial class MapController
     /// <summary>The win sequence normally unlocks a booster itself; this catches one that it left locked, save the first.</summary>
     private static bool TryUnlockBooster()
     {
-        if (BoosterInfo.All.FirstOrDefault(booster => booster.UnlockLevel == Passed) is not
-            { IsLocked: true, Kind: not Put_SkillType.skill_spoon } earned)
+        if (BoosterInfo.UnlockedBy(Passed) is not { IsLocked: true } earned || earned.Kind == Put_SkillType.skill_spoon)
             return false;
         earned.Unlock();
         (Data.FreeDropsID, Data.FreeDropsCount) = (earned.RewardCode, 1);

@@ -8,7 +8,7 @@ public sealed class MapRewardBtnScript(int iLv) : Component
     /// <summary>Adds the marker to a level's button if passing that level is still to unlock a booster.</summary>
     public static void AddIfDue(Node button, int level)
     {
-        var booster = BoosterInfo.All.FirstOrDefault(each => each.UnlockLevel == level);
+        var booster = BoosterInfo.UnlockedBy(level);
         if (booster != null && level > UserManager.Instance.iNowPassLevelID)
             button.Child($"Reward{booster.RewardCode}", 68, 50).Bob(8, 1.1f).Add(new MapRewardBtnScript(booster.RewardCode));
     }

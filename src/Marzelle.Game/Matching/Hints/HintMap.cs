@@ -8,4 +8,7 @@ public readonly record struct HintMap(GridPos Mover, OrientationType Direction, 
     public static HintMap Won => new(default, OrientationType.NONE, 1);
 
     public GridPos Partner => Mover + Direction.Step();
+
+    /// <summary>False only for <see cref="Won"/>.</summary>
+    public bool IsMove => Count != Won.Count;
 }

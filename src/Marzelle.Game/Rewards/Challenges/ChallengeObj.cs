@@ -38,7 +38,7 @@ public sealed class ChallengeObj(ChallengePanel panel, int index) : Component
         var (bar, progress) = (Node.Bar("imgline", "green", TextX, 2, TextWidth, 34), DailyChallenges.ProgressOf(challenge));
         (bar.Value, bar.Caption.Text) = ((float)progress / challenge.Number, $"{progress} / {challenge.Number}");
         Node.Picture("reward", "Img/Ui/inset", -84, -58, 388, 76).Node
-            .PrizeRow("Prizes", DailyChallenges.PrizesOf(challenge), 0, 6, 56, 116);
+            .PrizeRow("Prizes", challenge.Prizes, 0, 6, 56, 116);
         AddButtons();
     }
 
@@ -61,7 +61,7 @@ public sealed class ChallengeObj(ChallengePanel panel, int index) : Component
     {
         if (IsEmpty || !brewardok)
             return;
-        var prizes = DailyChallenges.PrizesOf(Challenge);
+        var prizes = Challenge.Prizes;
         DailyChallenges.Finish(index, stimetemp);
         Prize.Give(prizes, EMPropsGetLocaltion.none, panel.Node);
         panel.ShowRows();

@@ -14,9 +14,6 @@ public static class DailyChallenges
 
     public static int ProgressOf(ChallengeRow challenge) => Data.getChallenge(challenge.TitleKey, challenge.Id);
 
-    public static Prize[] PrizesOf(ChallengeRow challenge) =>
-        [.. challenge.RewardCodes.Zip(challenge.RewardCounts, (code, count) => new Prize(code, count))];
-
     /// <summary>Empties the place of a finished challenge. If today's new one has not come yet, it takes the first empty place.</summary>
     public static void Finish(int place, string today)
     {

@@ -2,12 +2,6 @@ using System.Collections.Immutable;
 
 namespace Marzelle.Game.Rewards;
 
-/// <summary>A sector of the prize wheel.</summary>
-public sealed record WheelRow(Prize Prize, int Weight)
-{
-    public static WheelRow Parse(TableRow row) => new(new Prize(row.Int("icon"), row.Int("inumber")), row.Int("imax0"));
-}
-
 /// <summary>The wheel's geometry and its draw. Angles on the wheel run anticlockwise from the beginning of sector 0.</summary>
 public static class WheelSectors
 {

@@ -1,11 +1,5 @@
 namespace Marzelle.Game.Core;
 
-/// <summary>What the first win of a level pays; the rows are keyed by its stars.</summary>
-public sealed record WinRewardRow(int Coins)
-{
-    public static WinRewardRow Parse(TableRow row) => new(row.Int("coins"));
-}
-
 public sealed partial class DataManager
 {
     /// <summary>How many pieces the last open goal lacked when the moves ran out.</summary>

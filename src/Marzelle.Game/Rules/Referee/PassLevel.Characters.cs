@@ -28,8 +28,12 @@ public sealed partial class PassLevel
     private IEnumerable<Sprite_cow> Characters => Sprite_boss is null ? lSprite_cow : [Sprite_boss];
 
     /// <summary>The swap gate. It opens when the first characters have all arrived, and stays open.</summary>
-    public bool CheckStartMove() =>
-        bStarMove = bStarMove || (bSpriteInRoom && (Sprite_boss?.isMoveing ?? lSprite_cow.TrueForAll(static animal => animal.isMoveing)));
+    public bool CheckStartMove()
+    {
+        if (!bStarMove && bSpriteInRoom)
+            bStarMove = Sprite_boss?.isMoveing ?? lSprite_cow.TrueForAll(static animal => animal.isMoveing);
+        return bStarMove;
+    }
 
     /// <summary>Opens the next goal if there is room for it: a new animal walks into a freed slot, or the tiger orders again.</summary>
     public void TargetRemaining()

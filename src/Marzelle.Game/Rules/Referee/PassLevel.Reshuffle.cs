@@ -62,7 +62,7 @@ public sealed partial class PassLevel
     /// <summary>Whether the i-th deal will do.</summary>
     private static bool ReadCandyDeal(int i) =>
         !(i < ChoosyDeals && RemoveControlle.Controlle.CheckThreeRemove())
-        && RemoveControlle.Controlle.CheckStalemate(false, false, false) is { Count: not 1 };
+        && RemoveControlle.Controlle.CheckStalemate(false, false, false) is { IsMove: true };
 
     private Routine CandyTipUpdate()
     {

@@ -26,7 +26,7 @@ public sealed partial class PassLevel
     /// <summary>Unlocks the booster that the player's progress has just earned. True when it is one that is presented.</summary>
     private static bool open_skill()
     {
-        if (BoosterInfo.All.FirstOrDefault(booster => booster.UnlockLevel == UserManager.Instance.iNowPassLevelID) is not { } earned)
+        if (BoosterInfo.UnlockedBy(UserManager.Instance.iNowPassLevelID) is not { } earned)
             return false;
         var presented = !earned.IsPreLevel && earned.IsLocked;
         earned.Unlock();

@@ -5,7 +5,6 @@ namespace Marzelle.Game.Services;
 public sealed partial class FireBaseDataBase
 {
     private const int SeriesKept = 10;
-    private const int LastLevelWithVariants = 10;
 
     public void UpDataUserOption(string stage, int level, string moves)
     {
@@ -23,7 +22,8 @@ public sealed partial class FireBaseDataBase
         Write(
             [.. SeriesPath(startsSeries ? lastSeries + 1 : lastSeries), "UserData" + now],
             ("version", AppMgr.Version), ("createTime", Text(PrefKeys.CloudCreateTime)),
-            ("stagenum", level > LastLevelWithVariants ? "9" : variant), ("stage", stage), ("level", level), ("leveltype", startKind),
+            ("stagenum", level > LevelManager.LastLevelWithVariant ? "9" : variant),
+            ("stage", stage), ("level", level), ("leveltype", startKind),
             ("life", lives), ("gold", coins), ("nowTime", now), ("move", moves));
         if (lastSeries > SeriesKept)
             Send(SeriesPath(lastSeries - SeriesKept), Database.Remove);

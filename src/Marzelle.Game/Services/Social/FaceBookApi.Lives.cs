@@ -47,6 +47,7 @@ public sealed partial class FaceBookApi
     public bool SendLoveList(string friendId) =>
         Data.GetDBKey(SentListKey, "").Split(',', StringSplitOptions.RemoveEmptyEntries).Contains(friendId);
 
+    /// <summary>Notes that a friend was sent a life, and deletes their requests for one.</summary>
     private void DeleteMsg(string friendId)
     {
         SaveSendLove(friendId);

@@ -127,7 +127,11 @@ public sealed partial class FaceBookApi : Component
         peopleScript.action?.ShowImage();
     }
 
-    private void KeepUserId(string id) => Data.SaveDBKey(PrefKeys.SocialId, UserId = id);
+    private void KeepUserId(string id)
+    {
+        UserId = id;
+        Data.SaveDBKey(PrefKeys.SocialId, id);
+    }
 
     private void ForgetFriends()
     {

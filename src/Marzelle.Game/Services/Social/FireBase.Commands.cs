@@ -39,7 +39,7 @@ public sealed partial class FireBase
     {
         RaisePassedLevel(count);
         for (var level = 1; level <= count; level++)
-            ReplaceResult(level, MostStars, OpenedLevelScore);
+            ReplaceResult(level, StarProgress.MostStars, OpenedLevelScore);
         SceneManager.Instance.ChangeScene(EnumSceneType.MainScene);
     }
 }

@@ -5,9 +5,9 @@ namespace Marzelle.Game.Services;
 /// <summary>Keeps the player's progress in step with what the host stores under their social id.</summary>
 public sealed partial class FireBase : Component, IScoreCallbacks
 {
-    private const int MostStars = 3;
     private const int EitherLevelType = 3;
 
+    /// <summary>The stored progress has been asked for in this run.</summary>
     private bool bload;
 
     public static FireBase Action { get; private set; } = null!;
@@ -47,8 +47,7 @@ public sealed partial class FireBase : Component, IScoreCallbacks
     {
         if (text == "ReturnOver")
             FinishRestore();
-        else if (text.Replace("lv", "").Split(',').Select(Number).ToArray()
-            is [>= 1 and <= DataManager.iLevelMax and var level, >= 0 and <= MostStars and var stars, >= 0 and var score, ..])
+        else if (ResultIn(text) is var (level, stars, score))
             Restore(level, stars, score);
         else if (text != "")
             Log.Warning($"Not a level's result: {text}");
@@ -65,6 +64,14 @@ public sealed partial class FireBase : Component, IScoreCallbacks
     protected override void Awake() => HostCallbacks.Scores = Action = this;
 
     private static int? Number(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;
+
+    private static (int Level, int Stars, int Score)? ResultIn(string text)
+    {
+        if (text.Replace("lv", "").Split(',').Select(Number).ToArray() is not [{ } level, { } stars, { } score, ..])
+            return null;
+        var isInRange = level is >= 1 and <= DataManager.iLevelMax && stars is >= 0 and <= StarProgress.MostStars && score >= 0;
+        return isInRange ? (level, stars, score) : null;
+    }
 
     private static void UpdateAllScoreData()
     {

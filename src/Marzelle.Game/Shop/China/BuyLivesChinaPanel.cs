@@ -63,7 +63,8 @@ public sealed class BuyLivesChinaPanel : BuyLivesChinaPanelBase
     {
         shownAt = Util.GetNowTime();
         LifeClock.Settle();
-        var (full, iRtime) = (User.HasFullLives, Math.Max(0, Data.GetDBKey(PrefKeys.FullLoveTime, 0L) - shownAt));
+        var full = User.HasFullLives;
+        var iRtime = Math.Max(0, Data.GetDBKey(PrefKeys.FullLoveTime, 0L) - shownAt);
         detail.LoveCount_Text.Text = $"{User.getPower()}/{Data.iLoveMaxAll}";
         detail.FullTime_Text.Text = Countdown.Shortest(iRtime);
         detail.Remark_Text.Text = full ? Texts.Get("Lives_FullRemark") : Texts.Format("China_LivesRemark", Data.iLoveMaxAll);

@@ -30,7 +30,8 @@ public sealed class SuperSalePanel : OfferPanelBase
         var lifts = slots.Select((slot, i) => Lift(slot).Delay(0.2f + i * 0.1f)).ToList();
         yield return Wait.For(lifts[^1]);
 
-        var (highlight, iStop) = (mask.Add(new SupreSale(slots)), Chance.Rules.Range(0, slots.Length));
+        var highlight = mask.Add(new SupreSale(slots));
+        var iStop = Chance.Rules.Range(0, slots.Length);
         yield return Wait.Seconds(SpinSeconds);
         highlight.StopAt(iStop, () =>
         {

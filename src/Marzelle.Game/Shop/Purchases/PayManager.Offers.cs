@@ -38,7 +38,8 @@ public sealed partial class PayManager
 
     private static void PayOutPiggyBank()
     {
-        if (Data.GetDBKey(PrefKeys.PiggyBankOwed, 0) is not (> 0 and var coins))
+        var coins = Data.GetDBKey(PrefKeys.PiggyBankOwed, 0);
+        if (coins <= 0)
             return;
         Data.SaveDBKey(PrefKeys.PiggyBankOwed, 0);
         MapController.SendReward(RewardTypeCode.Coins, coins, EMPropsGetLocaltion.shopbuy);

@@ -10,7 +10,7 @@ internal static class BoosterPlay
 
     public static TextBoard Stocked(TextLevel level, Action? prepare = null, bool wait = true) => new(level, wait: wait, prepare: game =>
     {
-        game.Run($"set {PrefKeys.ConsentGiven} 1").Boot();
+        game.WithConsent().Boot();
         foreach (var booster in BoosterInfo.All)
         {
             booster.Unlock();

@@ -35,10 +35,10 @@ public static class CampaignOutput
         var levels = Campaign.Names.AsParallel().AsOrdered().Select(name => campaign.Build(name, tuning[name])).ToList();
         foreach (var level in levels)
         {
-            yield return ($"{LevelFile.Folder}lv{level.Name}.txt", FileText(level));
+            yield return (LevelFile.PathOf(level.Name) + ".txt", FileText(level));
             if (campaign.HandMade(level.Name) is not { Steps.Count: > 0 } lesson)
                 continue;
-            yield return ($"{GuideFile.Folder}lv{level.Name}.txt", GuideJson.Write(lesson.Steps, level.Size));
+            yield return (GuideFile.PathOf(level.Name) + ".txt", GuideJson.Write(lesson.Steps, level.Size));
             if (lesson.Drops.Any())
                 yield return ($"Data/Level{level.Name}.csv", DropTable(lesson));
         }

@@ -1,6 +1,4 @@
-using Marzelle.Game.Tests.LevelUi;
-
-namespace Marzelle.Game.Tests.Shop;
+namespace Marzelle.Game.Tests;
 
 /// <summary>Steps that the tests of the shops share.</summary>
 internal static class Shopping
@@ -11,10 +9,9 @@ internal static class Shopping
 
     public static Driver ArriveOnMap(this Driver game, string save)
     {
-        game.Run($"set DB_Anewuser 1\nset DB_iNowPassLevelID 32\n{save}").GoTo(EnumSceneType.LevelScene);
+        game.WithConsent().Run($"set DB_iNowPassLevelID 32\n{save}").GoTo(EnumSceneType.LevelScene);
         game.Wait(3);
-        UI.Instance.GetListUIType().Clear();
-        UI.Instance.ClosePanel(isShowExit: false, clearAllUI: true);
+        game.ClosePopUps();
         game.Wait(0.5f);
         return game;
     }

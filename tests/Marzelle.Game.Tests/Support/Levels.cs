@@ -1,4 +1,4 @@
-namespace Marzelle.Game.Tests.LevelUi;
+namespace Marzelle.Game.Tests;
 
 /// <summary>A board for the tests of the screens around a level.</summary>
 internal static class Levels
@@ -16,12 +16,4 @@ internal static class Levels
         game.UntilReady();
         game.Swipe(new GridPos(2, 2 * n), OrientationType.Right);
     }
-
-    public static string TextOf(this Driver game, string node) => game.Find(node).GetAll<Label>().First().Text;
-
-    public static int Lives(this Driver game) => game.Preferences.Get(PrefKeys.LoveCount, 0);
-
-    public static int Coins(this Driver game) => game.Preferences.Get(PrefKeys.Gold, 0);
-
-    public static void Set(this Driver game, string key, int value) => game.Preferences.Set(key, value);
 }

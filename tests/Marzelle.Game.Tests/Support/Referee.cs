@@ -1,4 +1,4 @@
-namespace Marzelle.Game.Tests.Rules;
+namespace Marzelle.Game.Tests;
 
 /// <summary>Steps that the tests of the referee share.</summary>
 internal static class Referee

@@ -1,0 +1,10 @@
+namespace Marzelle.Engine;
+
+/// <summary>A plain rectangle, for dimming and rules.</summary>
+public sealed class Rectangle(Vector2 size) : Graphic
+{
+    public Vector2 Size { get; set; } = size;
+    public float CornerRadius { get; set; }
+
+    internal override void Draw(Painter painter) => painter.Fill(Size, CornerRadius, Color);
+}

@@ -1,0 +1,43 @@
+namespace Marzelle.Engine;
+
+/// <summary>Takes the pointer from whatever is drawn behind it. A bare one only blocks.</summary>
+public class Hotspot(Vector2 size) : HitBox(size)
+{
+    public event Action? Pressed;
+
+    /// <summary>The pointer moved while it held this.</summary>
+    public event Action? Dragged;
+
+    /// <summary>The press ended, in a click or not.</summary>
+    public event Action? Released;
+
+    /// <summary>The pointer left while it held this.</summary>
+    public event Action? Exited;
+    public event Action? Clicked;
+
+    /// <summary>When false it still blocks, but raises nothing.</summary>
+    public virtual bool Interactable { get; set; } = true;
+
+    public bool HasClickHandler => Clicked != null;
+
+    public static Hotspot? At(Vector2 screenPoint) => Topmost<Hotspot>(screenPoint);
+
+    /// <summary>Buttons have no use for the wheel, so it goes through them to what they stand on.</summary>
+    internal static Hotspot? UnderWheelAt(Vector2 screenPoint) => Topmost<Hotspot>(screenPoint, hotspot => hotspot is not Button);
+
+    internal void OnPress() => Raise(Pressed);
+
+    internal void OnDrag() => Raise(Dragged);
+
+    internal void OnRelease() => Raise(Released);
+
+    internal void OnExit() => Raise(Exited);
+
+    internal void OnClick() => Raise(Clicked);
+
+    private void Raise(Action? handlers)
+    {
+        if (Interactable)
+            handlers?.Invoke();
+    }
+}

@@ -1,0 +1,27 @@
+using System.Collections;
+using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
+
+namespace Marzelle.Game.Core;
+
+/// <summary>One line of a table: text cells by column name.</summary>
+public sealed class TableRow(string key, IReadOnlyDictionary<string, string> cells)
+{
+    public string Key => key;
+
+    public string this[string column] =>
+        cells.GetValueOrDefault(column) ?? throw new FormatException($"the column \"{column}\" is missing");
+
+    public bool Has(string column) => cells.ContainsKey(column);
+
+    public int Int(string column) => Number<int>(column);
+
+    public float Float(string column) => Number<float>(column);
+
+    /// <summary>"Y" is yes; anything else, even a missing cell, is no.</summary>
+    public bool Flag(string column) => cells.GetValueOrDefault(column) == "Y";
+
+    private T Number<T>(string column) where T : IParsable<T> => T.TryParse(this[column], CultureInfo.InvariantCulture, out var number)
+        ? number
+        : throw new FormatException($"\"{this[column]}\" in the column \"{column}\" is not a number");
+}
