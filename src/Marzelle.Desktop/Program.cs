@@ -18,11 +18,14 @@ root.SetAction(parsed =>
     }
     NativeHeap.Tune();
     // The window takes a while to open, and so does each of these.
-    Task.Run(PictureWarmer.Preload);
     Task.Run(Fonts.Preload);
     Task.Run(() => MarzelleGame.Catalog);
     var options = LaunchOptions.From(parsed);
     options = options with { DataDir = options.DataDir ?? GameFolders.DefaultData, Editor = parsed.GetValue(editor) };
+    var cacheFolder = GameFolders.CacheIn(options.DataDir);
+    PictureCache.Current = new PictureCache(cacheFolder);
+    if (!Directory.Exists(cacheFolder))
+        Task.Run(PictureWarmer.Preload);
     LogFile.Open(options.DataDir);
     var meter = parsed.GetValue(replayFile) is { } file ? new ReplayMeter(file) : null;
     var opening = Task.Run(() => new GameRun(options));

@@ -31,6 +31,9 @@ public sealed class GameFolders
     public string OwnAssets => Path.Combine(Data, "assets");
     public IReadOnlyList<string> AssetFolders { get; }
 
+    /// <summary>Where the window keeps its rasterised pictures, for all profiles. It may be deleted at any time.</summary>
+    public static string CacheIn(string data) => Path.Combine(data, "cache");
+
     public static bool IsProfileName(string name) =>
         name.Length is > 0 and <= LongestProfileName && name.All(letter => char.IsLetterOrDigit(letter) || letter is '_' or '-');
 

@@ -18,10 +18,14 @@ public sealed class Picture
     private static readonly SKJpegEncoderOptions OpaquePacking =
         new(96, SKJpegEncoderDownsample.Downsample444, SKJpegEncoderAlphaOption.Ignore);
 
+    /// <summary>Another build of the engine may rasterise differently.</summary>
+    private static readonly string EngineVersion = typeof(Picture).Module.ModuleVersionId.ToString("N");
+
     private readonly string file;
     private readonly Lock rasterising = new();
     private volatile SKImage? packed, unpacked;
     private float packedDensity, unpackedDensity;
+    private ulong? fingerprint;
 
     internal Picture(string path, string file)
     {
@@ -52,9 +56,29 @@ public sealed class Picture
         {
             if (packed is { } ready && packedDensity == density)
                 return ready;
-            using var encoded = Paint(density);
-            packedDensity = density;
-            return packed = SKImage.FromEncodedData(encoded);
+            using var encoded = PictureCache.Current?.Read(CacheKey(density)) is { } stored ? SKData.CreateCopy(stored) : Paint(density);
+            return Keep(encoded, density);
+        }
+    }
+
+    /// <summary>
+    /// Sees to it that <see cref="Rasterise"/> will be quick. A picture that has not been used yet waits in the cache, if it can,
+    /// and takes no memory. Safe from any thread.
+    /// </summary>
+    internal void Prepare(float density)
+    {
+        lock (rasterising)
+        {
+            if (packed != null)
+            {
+                Rasterise(density);
+            }
+            else if (!IsCached(density))
+            {
+                using var encoded = Paint(density);
+                if (!IsCached(density))
+                    Keep(encoded, density);
+            }
         }
     }
 
@@ -101,15 +125,34 @@ public sealed class Picture
         return true;
     }
 
+    private SKImage Keep(SKData encoded, float density)
+    {
+        var image = SKImage.FromEncodedData(encoded);
+        (packedDensity, IsOpaque) = (density, IsLarge && image.AlphaType == SKAlphaType.Opaque);
+        return packed = image;
+    }
+
+    private bool IsCached(float density) => PictureCache.Current?.Has(CacheKey(density)) == true;
+
+    private string CacheKey(float density) => $"{fingerprint ??= SvgFile.FingerprintOf(file):x16}-{density}-{EngineVersion}";
+
     private SKData Paint(float density)
     {
         const uint firstOpaque = 0xff000000;
         var size = Size * density * (Math.Max(Size.X, Size.Y) <= SmallSize ? Painter.SparePixels : 1);
         using var surface = SKSurface.Create(new SKImageInfo((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y), SKColorType.Rgba8888));
-        Log.Guard(() => Paint(surface.Canvas), $"Broken picture {Path}: ");
+        var isSound = false;
+        Log.Guard(() =>
+        {
+            Paint(surface.Canvas);
+            isSound = true;
+        }, $"Broken picture {Path}: ");
         using var pixels = surface.PeekPixels();
-        IsOpaque = IsLarge && !MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan()).ContainsAnyInRange(0u, firstOpaque - 1);
-        return (IsOpaque ? pixels.Encode(OpaquePacking) : pixels.Encode(QuickPacking))!;
+        var isOpaque = IsLarge && !MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan()).ContainsAnyInRange(0u, firstOpaque - 1);
+        var encoded = (isOpaque ? pixels.Encode(OpaquePacking) : pixels.Encode(QuickPacking))!;
+        if (isSound)
+            PictureCache.Current?.Write(CacheKey(density), encoded.AsSpan());
+        return encoded;
     }
 
     private void Paint(SKCanvas canvas)

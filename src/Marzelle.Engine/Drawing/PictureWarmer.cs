@@ -4,7 +4,8 @@ namespace Marzelle.Engine;
 
 /// <summary>
 /// Rasterises pictures beside the frame thread, so that none is made during play: at once those that the game asks for, and
-/// all the others soon after the start. Large ones are unpacked while they are on or near the screen.
+/// all the others, for the cache, soon after the start.
+/// Large ones are unpacked while they are on or near the screen.
 /// </summary>
 public sealed class PictureWarmer : IDisposable
 {
@@ -42,7 +43,11 @@ public sealed class PictureWarmer : IDisposable
             requested.ToList().Concat(all.OrderByDescending(picture => picture.IsLarge)), EnumerablePartitionerOptions.NoBuffering);
         return Task.WhenAll(
             Task.Run(() => Assets.List("Rigs", ".json").Select(Assets.LoadRig).ToList()),
-            Task.Run(() => Parallel.ForEach(inTurn, limits, picture => picture.Rasterise(pixelDensity))));
+            Task.Run(() =>
+            {
+                Parallel.ForEach(inTurn, limits, picture => picture.Prepare(pixelDensity));
+                PictureCache.Current?.Trim();
+            }));
     }
 
     /// <summary>Unpacks the large pictures that the last frame came near, and lets go of the others.</summary>

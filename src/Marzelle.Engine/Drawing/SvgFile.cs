@@ -12,6 +12,7 @@ internal static partial class SvgFile
     public const string SharedDefinitions = "defs.svg";
 
     private static readonly ConcurrentDictionary<string, Dictionary<string, string>> sharedByFolder = new();
+    private static readonly ConcurrentDictionary<string, ulong> fingerprintByFolder = new();
 
     public static (Vector2 Size, Vector4 Slice, bool Tiled) ReadHeader(string file)
     {
@@ -40,6 +41,16 @@ internal static partial class SvgFile
         }
         return svg.Insert(svg.LastIndexOf("</svg>", StringComparison.Ordinal), $"<defs>{string.Concat(borrowed)}</defs>");
     }
+
+    /// <summary>Changes whenever the picture, or a shared file above it, does.</summary>
+    public static ulong FingerprintOf(string file) =>
+        Fingerprint.Of(File.ReadAllBytes(file), FingerprintOfShared(Path.GetDirectoryName(file)));
+
+    private static ulong FingerprintOfShared(string? folder) => folder == null
+        ? Fingerprint.OfNothing
+        : fingerprintByFolder.GetOrAdd(folder, _ => Path.Combine(folder, SharedDefinitions) is var file && File.Exists(file)
+            ? Fingerprint.Of(File.ReadAllBytes(file), FingerprintOfShared(Path.GetDirectoryName(folder)))
+            : FingerprintOfShared(Path.GetDirectoryName(folder)));
 
     private static string? FindShared(string? folder, string id) => folder == null
         ? null

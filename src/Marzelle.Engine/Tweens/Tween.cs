@@ -10,6 +10,7 @@ public abstract class Tween
 
     private readonly int generation;
     private Action? completed;
+    private Func<bool>? playsAgain;
     private float delay;
     private int loops = 1;
     private bool yoyo;
@@ -53,6 +54,13 @@ public abstract class Tween
         return this;
     }
 
+    /// <summary>At its end, plays again from where it has left the object if the condition holds (not for a sequence's steps).</summary>
+    public Tween RepeatWhile(Func<bool> condition)
+    {
+        playsAgain = condition;
+        return this;
+    }
+
     /// <summary>Goes on while the time scale is 0.</summary>
     public Tween Unscaled()
     {
@@ -90,6 +98,12 @@ public abstract class Tween
         Show(yoyo && loop % 2 == 1 ? 1 - progress : progress);
         if (!finished || !IsRunning)
             return;
+        if (playsAgain?.Invoke() == true)
+        {
+            Age = 0;
+            Rewind();
+            return;
+        }
         ended = true;
         Log.Guard(completed);
     }

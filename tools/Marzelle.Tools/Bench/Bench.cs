@@ -16,6 +16,22 @@ internal sealed class Bench(LaunchOptions options, MeasuredWindow window)
 
     public Dictionary<string, double> Figures { get; } = [];
 
+    /// <summary>The very first run, which has to rasterise every picture. It leaves them in the cache for the runs after it.</summary>
+    public void MeasureFirstRun()
+    {
+        using var tour = new Tour(options, StormLevel.Number - 1);
+        tour.Linger("title", 3);
+        tour.VisitMap();
+        tour.FlingMap(1, 5);
+        tour.Linger("map", 10);
+        var (startMs, report) = tour.PlayIn(window);
+        Add("first_run_start_ms", startMs);
+        Add("first_run_scene_change_ms", SceneChangeMs(tour, report));
+        Add("first_run_frame_ms_max", tour.Legs.Where(leg => leg.Name == Tour.Fling).SelectMany(leg => leg.FramesIn(report))
+            .Max(frame => frame.TotalMs));
+        Add("first_run_rss_mb", report.PeakMegabytes);
+    }
+
     /// <summary>From starting the process to the first frame. The two kinds take turns, so that both meet the same load.</summary>
     public void MeasureStart()
     {
@@ -36,24 +52,19 @@ internal sealed class Bench(LaunchOptions options, MeasuredWindow window)
         tour.PlayLevel(StormLevel.Number);
         tour.VisitMap();
         var report = tour.PlayIn(window).Report;
-        var busy = tour.Legs.Where(leg => leg.Name is Tour.Fling or Tour.Cascades or Tour.Bonus).SelectMany(FramesOf).ToList();
+        var busy = tour.Legs.Where(leg => leg.Name is Tour.Fling or Tour.Cascades or Tour.Bonus)
+            .SelectMany(leg => leg.FramesIn(report)).ToList();
         Add("frame_ms_p50", Percentile(busy.Select(frame => frame.TotalMs), 50));
         Add("frame_ms_p99", Percentile(busy.Select(frame => frame.TotalMs), 99));
         Add("frame_ms_max", busy.Max(frame => frame.TotalMs));
         Add("step_ms_mean", busy.Average(frame => frame.StepMs));
-        Add("scene_change_ms", tour.Legs.Where(leg => leg.Name == Tour.SceneChange)
-            .Max(leg => FramesOf(leg).Sum(frame => Math.Max(0, frame.TotalMs - FrameBudgetMs))));
+        Add("scene_change_ms", SceneChangeMs(tour, report));
         Add("processor_ms_per_frame", report.ProcessorSeconds * 1000 / report.Frames.Count);
         Add("rss_mb", report.PeakMegabytes);
-        Show(tour.Legs.Select(leg => (leg.Name, FramesOf(leg).ToList())));
-
-        IEnumerable<FrameCost> FramesOf(Leg leg) => report.Frames.Where(leg.Holds);
+        Show(tour.Legs.Select(leg => (leg.Name, leg.FramesIn(report).ToList())));
     }
 
-    /// <summary>
-    /// What the usual step allocates on a board that nobody touches, and what all steps do together: every few seconds one of
-    /// them looks for a dead board. The hint is switched off, because it is not still.
-    /// </summary>
+    /// <summary>What a step allocates on a board that nobody touches. Hints are switched off, because they are not still.</summary>
     public void MeasureStillBoard()
     {
         const int steps = 10 * Clock.StepsPerSecond;
@@ -63,16 +74,10 @@ internal sealed class Bench(LaunchOptions options, MeasuredWindow window)
         DataManager.Instance.bRemindSwitch = false;
         game.UntilReady();
         game.Step(steps);
-        var bytes = new double[steps];
-        for (var i = 0; i < steps; i++)
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            game.Step();
-            bytes[i] = GC.GetAllocatedBytesForCurrentThread() - before;
-        }
-        Add("idle_alloc_bytes", Percentile(bytes, 50));
-        Add("idle_alloc_bytes_mean", bytes.Average());
-        Details.WriteLine($"{bytes.Count(count => count > 0)} of {steps} steps on a still board allocate.");
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Step(steps);
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Add("idle_alloc_bytes", bytes / (double)steps);
     }
 
     /// <summary>Game seconds a second, for the bot's games all along the campaign, after a round that warms the process up.</summary>
@@ -104,6 +109,10 @@ internal sealed class Bench(LaunchOptions options, MeasuredWindow window)
         Add("rss_growth_mb", quarters[^1].Average(frame => frame.Megabytes) - quarters[1].Average(frame => frame.Megabytes));
         Show(quarters.Select((frames, i) => ($"quarter {i + 1}", frames)));
     }
+
+    /// <summary>The most that the frames of one change of scene ran over their time, all together.</summary>
+    private static double SceneChangeMs(Tour tour, ReplayReport report) => tour.Legs.Where(leg => leg.Name == Tour.SceneChange)
+        .Max(leg => leg.FramesIn(report).Sum(frame => Math.Max(0, frame.TotalMs - FrameBudgetMs)));
 
     private static IEnumerable<int> Spread(int levels) => Enumerable.Range(0, levels).Select(i => 1 + i * DataManager.iLevelMax / levels);
 

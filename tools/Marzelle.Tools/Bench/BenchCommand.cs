@@ -32,6 +32,7 @@ internal static class BenchCommand
         StormLevel.WriteTo(scratch);
         using var window = new MeasuredWindow(options, scratch);
         var bench = new Bench(options, window);
+        bench.MeasureFirstRun();
         if (growthLevels > 0)
         {
             bench.MeasureGrowth(growthLevels);

@@ -4,14 +4,14 @@ using Marzelle.Host;
 
 namespace Marzelle.Tools;
 
-/// <summary>Runs the published game, as ./play does, each time in a new process with a new save.</summary>
+/// <summary>Runs the published game, as ./play does, each time in a new process with a new save. The picture cache stays.</summary>
 internal sealed class MeasuredWindow(LaunchOptions options, string scratch) : IDisposable
 {
     private static readonly string Program =
         Path.GetFullPath(Path.Combine(GameFolders.ShippedAssets, "../artifacts/publish/Marzelle.Desktop/release/marzelle"));
 
     private readonly VirtualDisplay? display = VirtualDisplay.StartIfNeeded();
-    private int runs;
+    private readonly string data = Path.Combine(scratch, "data");
 
     public double EmptyStartMs() => Run("--empty-window").StartMs;
 
@@ -19,9 +19,10 @@ internal sealed class MeasuredWindow(LaunchOptions options, string scratch) : ID
     {
         var file = Path.Combine(scratch, "replay.json");
         replay.Save(file);
+        ForgetAllButCache();
         var (startMs, output) = Run(
         [
-            "--replay", file, "--data-dir", Path.Combine(scratch, $"data{++runs}"), "--seed", $"{options.Seed}",
+            "--replay", file, "--data-dir", data, "--seed", $"{options.Seed}",
             .. options.AssetsDir is { } assets ? new[] { "--assets", assets } : [],
             .. options.SettingsFile is { } settings ? new[] { "--settings", settings } : [],
         ]);
@@ -30,6 +31,17 @@ internal sealed class MeasuredWindow(LaunchOptions options, string scratch) : ID
     }
 
     public void Dispose() => display?.Dispose();
+
+    private void ForgetAllButCache()
+    {
+        foreach (var entry in Directory.CreateDirectory(data).GetFileSystemInfos())
+        {
+            if (entry is not DirectoryInfo folder)
+                entry.Delete();
+            else if (folder.FullName != GameFolders.CacheIn(data))
+                folder.Delete(recursive: true);
+        }
+    }
 
     private (double StartMs, string Output) Run(params string[] arguments)
     {

@@ -5,7 +5,7 @@ namespace Marzelle.Tools;
 /// <summary>A stretch of a tour, in steps.</summary>
 internal sealed record Leg(string Name, long From, long To)
 {
-    public bool Holds(FrameCost frame) => frame.Step > From && frame.Step <= To;
+    public IEnumerable<FrameCost> FramesIn(ReplayReport report) => report.Frames.Where(frame => frame.Step > From && frame.Step <= To);
 }
 
 /// <summary>Plays a way through the game without a window and records it, for a window to play again and measure.</summary>

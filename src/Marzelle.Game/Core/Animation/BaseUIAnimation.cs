@@ -22,7 +22,7 @@ public sealed partial class BaseUIAnimation : Component
             popIn.Then(() => ButtonPingpong(obj));
     }
 
-    public void ButtonPingpong(Node obj) => BtnAnimationBase.Breathe(obj).Then(() => ButtonPingpong(obj));
+    public void ButtonPingpong(Node obj) => BtnAnimationBase.Breathe(obj).RepeatWhile(static () => true);
 
     /// <summary>Squashes a button, and shuts <see cref="DataManager.bClick"/> for half a second.</summary>
     public void ClickButton(Node obj)

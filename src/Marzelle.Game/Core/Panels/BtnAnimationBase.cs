@@ -15,6 +15,7 @@ public sealed class BtnAnimationBase(Button button) : Component
     private BtnType btnType;
     private Action? action;
 
+    private bool Breathes => btnType == BtnType.NONE && button.Interactable;
     private float UpBtnTime => btnType == BtnType.NONE ? DataManager.btnAnimationTime : 0.01f;
 
     /// <summary>The wobble of a press: five tweens that pull at the scale together.</summary>
@@ -32,7 +33,7 @@ public sealed class BtnAnimationBase(Button button) : Component
     public void SetType(BtnType type)
     {
         btnType = type;
-        if (type == BtnType.NONE && button.Interactable)
+        if (Breathes)
             Node.ScaleTo(1, 0.05f).Then(ButtonPingpong);
     }
 
@@ -68,7 +69,7 @@ public sealed class BtnAnimationBase(Button button) : Component
 
     private void ButtonPingpong()
     {
-        if (btnType == BtnType.NONE && button.Interactable)
-            Breathe(Node).Then(ButtonPingpong);
+        if (Breathes)
+            Breathe(Node).RepeatWhile(() => Breathes);
     }
 }

@@ -1,0 +1,76 @@
+using SkiaSharp;
+
+namespace Marzelle.Engine.Tests;
+
+public sealed class PictureCacheTests : StageTest
+{
+    private const string Svg = """<svg xmlns="http://www.w3.org/2000/svg" width="200" height="200">""";
+
+    private string CacheFolder => Path.Combine(Folder, "cache");
+
+    [Fact]
+    public void APictureIsRasterisedOnceForEachContentAndDensity()
+    {
+        Assert.Equal(SKColors.Red, RasteriseCopy("first", "red", 1).GetPixel(9, 9));
+        var entry = Assert.Single(Directory.GetFiles(CacheFolder));
+        File.SetLastWriteTimeUtc(entry, DateTime.UnixEpoch);
+
+        Assert.Equal(SKColors.Red, RasteriseCopy("same", "red", 1).GetPixel(9, 9));
+        Assert.Equal(DateTime.UnixEpoch, File.GetLastWriteTimeUtc(Assert.Single(Directory.GetFiles(CacheFolder))));
+        Assert.Equal(SKColors.Blue, RasteriseCopy("other defs", "blue", 1).GetPixel(9, 9));
+        Assert.Equal(400, RasteriseCopy("larger", "red", 2).Width);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(60)]
+    public void ADamagedEntryIsMadeAgain(int bytesLeft)
+    {
+        RasteriseCopy("first", "red", 1);
+        var entry = Assert.Single(Directory.GetFiles(CacheFolder));
+        var sound = File.ReadAllBytes(entry);
+        File.WriteAllBytes(entry, sound[..bytesLeft]);
+
+        Assert.Equal(SKColors.Red, RasteriseCopy("second", "red", 1).GetPixel(9, 9));
+        Assert.Equal(sound, File.ReadAllBytes(entry));
+    }
+
+    [Fact]
+    public void AFolderThatCannotBeWrittenCostsNothingButTime()
+    {
+        Write("cache", "a file in the folder's place");
+
+        Assert.Equal(SKColors.Red, RasteriseCopy("first", "red", 1).GetPixel(9, 9));
+        new PictureCache(CacheFolder).Trim();
+    }
+
+    [Fact]
+    public void TrimmingDropsTheOldestEntries()
+    {
+        var cache = new PictureCache(CacheFolder, mostBytes: 250);
+        string[] keys = ["a", "b", "c"];
+        foreach (var key in keys)
+            cache.Write(key, new byte[100]);
+        File.SetLastWriteTimeUtc(Path.Combine(CacheFolder, "b"), DateTime.UnixEpoch);
+
+        cache.Trim();
+
+        Assert.Equal(["a", "c"], keys.Where(cache.Has));
+    }
+
+    /// <summary>A copy in a new folder is new to this process, as every picture is to the next run.</summary>
+    private SKBitmap RasteriseCopy(string folder, string sharedColour, float density)
+    {
+        Write($"Img/{folder}/defs.svg", Svg + $"""<defs><rect id="ground" width="200" height="200" fill="{sharedColour}"/></defs></svg>""");
+        Write($"Img/{folder}/card.svg", Svg + """<use href="#ground"/></svg>""");
+        PictureCache.Current = new PictureCache(CacheFolder);
+        try
+        {
+            return SKBitmap.FromImage(Assets.Picture($"Img/{folder}/card")!.Rasterise(density));
+        }
+        finally
+        {
+            PictureCache.Current = null;
+        }
+    }
+}
