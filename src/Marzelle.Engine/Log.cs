@@ -2,6 +2,7 @@ namespace Marzelle.Engine;
 
 public enum LogLevel { Info, Warning, Error }
 
+/// <summary>The game's log. Whoever runs the game decides where it is written.</summary>
 public static class Log
 {
     private const int ErrorsKept = 100;

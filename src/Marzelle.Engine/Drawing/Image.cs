@@ -21,8 +21,6 @@ public sealed class Image : Graphic
     /// <summary>The box to draw in; null for the picture's own size. A nine-slice picture fills it, any other is fitted inside.</summary>
     public Vector2? Size { get; set; }
 
-    /// <summary>Fills <see cref="Size"/> even if that distorts the picture.</summary>
-    public bool Stretch { get; set; }
     public bool Additive { get; set; }
 
     /// <summary>Drains the colour, for what is locked or switched off.</summary>
@@ -36,7 +34,7 @@ public sealed class Image : Graphic
     {
         (null, _) => Size ?? default,
         (_, null) => Picture.Size,
-        (_, { } box) when Stretch || Picture.Slice != default => box,
+        (_, { } box) when Picture.Slice != default => box,
         (_, { } box) => Picture.Size * Math.Min(box.X / Picture.Size.X, box.Y / Picture.Size.Y),
     };
 

@@ -30,10 +30,6 @@ public sealed record ParticleStyle(string Picture)
     /// <summary>The scale at the end of life, as a share of that at birth.</summary>
     public float EndScale { get; init; } = 0.3f;
 
-    /// <summary>Points each along its flight, in place of spinning it.</summary>
-    public bool Aligned { get; init; }
-    public bool Additive { get; init; }
-
     /// <summary>Colours to draw from; when empty, the component's own.</summary>
     public IReadOnlyList<Color> Colors { get; init; } = [];
 }

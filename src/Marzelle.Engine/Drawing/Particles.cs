@@ -42,11 +42,11 @@ public sealed class Particles(ParticleStyle style) : Graphic
         var travelled = Next(style.Speed) * (style.Drag > 0 ? (1 - MathF.Exp(-style.Drag * age)) / style.Drag : age);
         var position = style.Area * new Vector2(Next((-0.5f, 0.5f)), Next((-0.5f, 0.5f)))
             + new Vector2(cos * travelled, sin * travelled - style.Gravity * age * age / 2);
-        var rotation = style.Aligned ? direction : style.Spin == default ? 0 : Next((0, 360)) + Next(style.Spin) * age;
+        var rotation = style.Spin == default ? 0 : Next((0, 360)) + Next(style.Spin) * age;
         var scale = Next(style.Scale) * float.Lerp(1, style.EndScale, progress);
         var color = style.Colors.Count > 0 ? style.Colors[particle % style.Colors.Count] : Color;
         var alpha = Math.Min(1, Math.Min(style.Stream ? progress / FadeIn : 1, (1 - progress) / FadeOut));
-        painter.Draw(picture!, Node.Placement(position, rotation, new Vector2(scale)), color with { A = color.A * alpha }, style.Additive);
+        painter.Draw(picture!, Node.Placement(position, rotation, new Vector2(scale)), color with { A = color.A * alpha }, additive: false);
 
         float Next((float Min, float Max) range) =>
             float.Lerp(range.Min, range.Max, Chance.Scatter(particle, ++draws) / (float)int.MaxValue);

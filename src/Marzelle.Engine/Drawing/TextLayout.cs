@@ -62,7 +62,8 @@ internal sealed partial class TextLayout
 
     private float Baseline(int line) => (line + 0.5f) * size * LineHeight - Height / 2 + size * BaselineBelowCentre;
 
-    private float Left(float width) => style.Align switch { Align.Left => -boxWidth / 2, Align.Right => boxWidth / 2 - width, _ => -width / 2 };
+    private float Left(float width) =>
+        style.Align switch { Align.Left => -boxWidth / 2, Align.Right => boxWidth / 2 - width, _ => -width / 2 };
 
     private void DrawLine(SKCanvas canvas, string line, float baseline, SKPaint paint)
     {

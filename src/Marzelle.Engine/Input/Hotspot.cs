@@ -5,14 +5,9 @@ public class Hotspot(Vector2 size) : HitBox(size)
 {
     public event Action? Pressed;
 
-    /// <summary>The pointer moved while it held this.</summary>
-    public event Action? Dragged;
-
     /// <summary>The press ended, in a click or not.</summary>
     public event Action? Released;
 
-    /// <summary>The pointer left while it held this.</summary>
-    public event Action? Exited;
     public event Action? Clicked;
 
     /// <summary>When false it still blocks, but raises nothing.</summary>
@@ -27,11 +22,7 @@ public class Hotspot(Vector2 size) : HitBox(size)
 
     internal void OnPress() => Raise(Pressed);
 
-    internal void OnDrag() => Raise(Dragged);
-
     internal void OnRelease() => Raise(Released);
-
-    internal void OnExit() => Raise(Exited);
 
     internal void OnClick() => Raise(Clicked);
 

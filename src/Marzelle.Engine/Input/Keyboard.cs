@@ -1,5 +1,6 @@
 namespace Marzelle.Engine;
 
+/// <summary>The back key and the characters typed, for code that polls; and the field that has the keyboard.</summary>
 public static class Keyboard
 {
     private static readonly List<(Component Owner, Action Handler)> captures = [];

@@ -9,7 +9,6 @@ public static class Pointer
     private static Hotspot? pressed;
     private static ScrollView? scroller;
     private static Vector2 pressedAt;
-    private static bool isInside;
     private static bool isScrolling;
 
     /// <summary>Screen pixels from the bottom left corner.</summary>
@@ -49,18 +48,7 @@ public static class Pointer
             LetGo();
         }
         if (isScrolling)
-        {
             scroller!.Drag(moved);
-        }
-        else if (pressed.Exists())
-        {
-            pressed.OnDrag();
-            if (isInside && !pressed.Node.Covers(pressed.Size, position))
-            {
-                isInside = false;
-                pressed.OnExit();
-            }
-        }
     }
 
     internal static void Press()
@@ -68,10 +56,10 @@ public static class Pointer
         // The release of the last press may have gone to another window.
         scroller?.LetGo();
         LetGo();
-        (IsHeld, WentDown, pressedAt, isInside, isScrolling) = (true, true, Position, true, false);
+        (IsHeld, WentDown, pressedAt, isScrolling) = (true, true, Position, false);
         pressed = Hotspot.At(Position);
         PressedOnInterface = pressed != null;
-        scroller = pressed is Slider ? null : pressed?.Node.TryGetAbove<ScrollView>();
+        scroller = pressed?.Node.TryGetAbove<ScrollView>();
         scroller?.Grab();
         if (Keyboard.Focus != pressed)
             Keyboard.Focus?.EndEdit();

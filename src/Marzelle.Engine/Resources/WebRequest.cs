@@ -18,8 +18,7 @@ public sealed class WebRequest
     /// <summary>Ends when every request made so far has. A game that runs faster than real time can wait on it.</summary>
     public static Task Latest { get; private set; } = Task.CompletedTask;
 
-    public bool IsDone => transfer.IsCompleted;
-    public Wait Finished => Wait.Until(() => IsDone);
+    public Wait Finished => Wait.Until(() => transfer.IsCompleted);
 
     /// <summary>Why the request failed, or null.</summary>
     public string? Error { get; private set; }

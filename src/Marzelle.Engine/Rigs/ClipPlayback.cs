@@ -21,16 +21,11 @@ public sealed class ClipPlayback
     {
         if (!Clip.Events.Any(key => key.Name == eventName))
             Log.Error($"The clip \"{Clip.Name}\" has no event \"{eventName}\".");
-        return OnEvent(name =>
+        raised += name =>
         {
             if (name == eventName)
-                action();
-        });
-    }
-
-    public ClipPlayback OnEvent(Action<string> action)
-    {
-        raised += name => Log.Guard(() => action(name));
+                Log.Guard(action);
+        };
         return this;
     }
 

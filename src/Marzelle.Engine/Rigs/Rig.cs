@@ -95,9 +95,11 @@ public sealed class Rig(string path) : Graphic
         Array.Clear(placed ??= new (Matrix3x2, float)?[Definition.Parts.Count]);
         for (var i = 0; i < Definition.Parts.Count; i++)
         {
-            var (part, (placement, alpha)) = (Definition.Parts[i], Place(i));
+            var part = Definition.Parts[i];
+            var (placement, alpha) = Place(i);
+            var tint = Color with { A = Color.A * alpha };
             if (alpha > 0 && PictureOf(i) is { Length: > 0 } shown && Assets.Picture(shown) is { } picture)
-                painter.Draw(picture, Matrix3x2.CreateTranslation(part.Offset) * placement, Color with { A = Color.A * alpha }, part.Additive);
+                painter.Draw(picture, Matrix3x2.CreateTranslation(part.Offset) * placement, tint, part.Additive);
         }
     }
 
@@ -127,7 +129,8 @@ public sealed class Rig(string path) : Graphic
     private string PictureOf(int part)
     {
         var own = Definition.Parts[part];
-        return Keyed(tracks[1]) ?? Keyed(tracks[0]) ?? (Skin == null ? null : Definition.Skins[Skin].GetValueOrDefault(own.Name)) ?? own.Picture;
+        var skinned = Skin == null ? null : Definition.Skins[Skin].GetValueOrDefault(own.Name);
+        return Keyed(tracks[1]) ?? Keyed(tracks[0]) ?? skinned ?? own.Picture;
 
         string? Keyed(ClipPlayback? playback) => playback?.Clip.Tracks[part]?.PictureAt(playback.Time);
     }

@@ -1,5 +1,6 @@
 namespace Marzelle.Engine;
 
+/// <summary>Resumes the stage's routines, in the order in which they were started.</summary>
 internal sealed class RoutineRunner
 {
     private readonly List<RunningRoutine> running = [];

@@ -1,5 +1,6 @@
 namespace Marzelle.Engine;
 
+/// <summary>A routine that has been started, by which it can be stopped.</summary>
 public sealed class RunningRoutine
 {
     private readonly Node node;

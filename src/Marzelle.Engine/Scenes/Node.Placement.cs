@@ -1,5 +1,6 @@
 namespace Marzelle.Engine;
 
+// Where an object stands, and the ways between its space and the screen's.
 public sealed partial class Node
 {
     private bool isCanvas;
@@ -26,8 +27,6 @@ public sealed partial class Node
 
     /// <summary>A box in pixels, centred here, outside which nothing on or below this object is drawn or hit.</summary>
     public Vector2? Clip { get; set; }
-
-    public int EffectiveOrder => Order ?? Parent?.EffectiveOrder ?? 0;
 
     /// <summary>Where the object is on the screen: pixels from the bottom left corner.</summary>
     public Vector2 ScreenPosition

@@ -1,5 +1,6 @@
 namespace Marzelle.Engine;
 
+/// <summary>Moves the stage's tweens on, in the order in which they were made.</summary>
 internal sealed class TweenRunner
 {
     private readonly List<Tween> running = [];

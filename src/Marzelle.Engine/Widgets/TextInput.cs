@@ -3,6 +3,7 @@ namespace Marzelle.Engine;
 /// <summary>A one-line field. A tap gives it the keyboard, and the first character typed then replaces its text.</summary>
 public sealed class TextInput(Vector2 size, Label label) : Button(size)
 {
+    private const int MaxLength = 40;
     private const float SelectedAlpha = 0.55f;
 
     private bool replacing;
@@ -11,8 +12,6 @@ public sealed class TextInput(Vector2 size, Label label) : Button(size)
 
     /// <summary>Enter was pressed, or the pointer went down elsewhere.</summary>
     public event Action<string>? EditEnded;
-
-    public int MaxLength { get; set; } = 40;
 
     public string Text
     {

@@ -1,5 +1,6 @@
 namespace Marzelle.Game.Board;
 
+/// <summary>Reads and writes the board's grids by <see cref="GridPos"/>.</summary>
 public static class GridExtensions
 {
     public static bool Contains<T>(this T[,] grid, GridPos cell) =>

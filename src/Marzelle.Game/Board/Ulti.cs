@@ -1,5 +1,6 @@
 namespace Marzelle.Game.Board;
 
+/// <summary>Where the cells of the board lie.</summary>
 public static class Ulti
 {
     /// <summary>A cell's centre under the board origin, in board units.</summary>

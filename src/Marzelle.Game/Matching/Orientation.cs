@@ -10,6 +10,7 @@ public enum OrientationType
     Right,
 }
 
+/// <summary>Directions as steps on the board.</summary>
 public static class Orientation
 {
     public static GridPos Step(this OrientationType direction) => direction switch

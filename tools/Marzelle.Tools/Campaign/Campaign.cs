@@ -6,7 +6,7 @@ namespace Marzelle.Tools;
 /// </summary>
 public sealed class Campaign
 {
-    public const int Levels = 850;
+    public const int Levels = DataManager.iLevelMax;
     public const int LevelsWithVariant = LevelManager.LastLevelWithVariant;
 
     private readonly Dictionary<string, HandMadeLevel> handMade;

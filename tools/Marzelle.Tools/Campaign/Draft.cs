@@ -6,9 +6,6 @@ internal sealed class Draft(Sketch board)
     /// <summary>As the count of a goal: as many as the finished board holds.</summary>
     public const int All = 0;
 
-    /// <summary>The panda's meter stays off until the level that introduces it.</summary>
-    private const int PandaLevel = 5;
-
     public Sketch Board => board;
     public LevelsType Type { get; set; } = LevelsType.COMMON;
     public List<string> Spawns { get; } = [];
@@ -23,9 +20,9 @@ internal sealed class Draft(Sketch board)
         Type = Type,
         Moves = tuning.Moves,
         StarScores = [tuning.Star1, tuning.Star2, tuning.Star3],
-        PandaScore = Campaign.NumberOf(name) < PandaLevel ? 0 : tuning.Panda,
+        PandaScore = Campaign.NumberOf(name) < pandaSkill.TutorialLevel ? 0 : tuning.Panda,
         SpawnList = [.. Spawns.Select(key => new LevelObject(key, 1))],
-        LeftoverMoveSpecials = [new(SkillType.C_5_SKILL, 80), new(SkillType.V_SKILL, 120), new(SkillType.H_SKILL, 150)],
+        LeftoverMoveSpecials = LevelDefinition.UsualLeftoverSpecials,
         Goals = [.. Goals.Select(goal => goal.value == All ? goal with { value = Supply.OnBoard(board.Cells, goal.key) } : goal)],
         Animals = Type == LevelsType.TIGER ? [] : [.. Goals.Select((_, index) => Customer(Campaign.NumberOf(name), index))],
         Wolf = Wolf,

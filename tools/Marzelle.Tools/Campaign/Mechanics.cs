@@ -7,6 +7,7 @@ internal enum Mechanic
     Bears, Walls, Foil, Fleas, Machine, Launcher, Ropes, Changers, Ejector, DoubleJelly, Wheel, Pipes, JellyMachine, DoubleFleas, IronWalls,
 }
 
+/// <summary>Finds the mechanics in a key, a cell or a level.</summary>
 internal static class Mechanics
 {
     /// <summary>How the keys of each mechanic begin. The first that fits holds.</summary>

@@ -54,7 +54,7 @@ internal sealed partial class Sketch
     {
         var (key, detail) = thing.Split(':') is [var before, var after] ? (before, after) : (thing, null);
         if (key is "gap" or "hole")
-            this[cell] = this[cell] with { Floor = Tables.Floors[key == "gap" ? "E" : "N"] };
+            this[cell] = this[cell] with { Floor = Tables.Floors[key == "gap" ? FloorKeys.Gap : FloorKeys.Hole] };
         else if (Tables.Pieces.TryGetValue(key, out var piece))
             PutPiece(cell, piece, detail is null ? CreateSkillType.NONE : (CreateSkillType)int.Parse(detail));
         else if (Tables.Barriers.TryGetValue(key, out var barrier))

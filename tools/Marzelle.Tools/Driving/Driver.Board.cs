@@ -1,5 +1,6 @@
 namespace Marzelle.Tools;
 
+// Playing on the board.
 public sealed partial class Driver
 {
     public bool IsOnBoard => GameLogic.action.Exists() && LiveBoard.IsBuilt;

@@ -1,5 +1,6 @@
 namespace Marzelle.Tools;
 
+// Finding objects, and working the pointer and the keys.
 public sealed partial class Driver
 {
     private const int DragSteps = 8;

@@ -4,6 +4,7 @@ using System.Text.Json;
 
 namespace Marzelle.Tools;
 
+// The script language.
 public sealed partial class Driver
 {
     private static readonly JsonSerializerOptions PlainJson = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };

@@ -19,6 +19,10 @@ public sealed class LevelDefinition(LevelCell[,] cells)
         Wolf = WolfDefinition.None,
     };
 
+    /// <summary>What the editor and the campaign write as <see cref="LeftoverMoveSpecials"/>.</summary>
+    public static IReadOnlyList<LevelMoveChangeSkill> UsualLeftoverSpecials =>
+        [new(SkillType.C_5_SKILL, 80), new(SkillType.V_SKILL, 120), new(SkillType.H_SKILL, 150)];
+
     public required string Name { get; init; }
 
     public required bool HasTutorial { get; init; }

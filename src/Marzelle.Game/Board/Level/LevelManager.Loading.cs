@@ -1,5 +1,6 @@
 namespace Marzelle.Game.Board;
 
+// Finding a level's file, and beginning the level.
 public sealed partial class LevelManager
 {
     /// <summary>The levels up to this one come in two sets.</summary>

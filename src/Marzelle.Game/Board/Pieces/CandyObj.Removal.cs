@@ -1,5 +1,6 @@
 namespace Marzelle.Game.Board;
 
+// A piece's removal, from the hit to the empty cell.
 public sealed partial class CandyObj
 {
     /// <summary>What one step of <see cref="Candy.RemoveIndex"/> delays a removal by.</summary>

@@ -9,6 +9,7 @@ public static class PieceKeys
     public const string Green = "D";
     public const string ColourBomb = "G";
     public const string Chocolate = "CHO";
+    public const string Liquorice = "LQ";
     public const string Cake = "DG";
     public const string Jelly = "GD";
     public const string DoubleJelly = "GD2";
@@ -53,4 +54,8 @@ public static class FloorKeys
 {
     public const string Plain = "X";
     public const string Blocked = "K";
+    public const string Hole = "N";
+
+    /// <summary>A hole that pieces fall through.</summary>
+    public const string Gap = "E";
 }

@@ -112,6 +112,9 @@ public sealed class PieceRow
     /// <summary>One of the six plain candies.</summary>
     public bool IsPlainColour => Type is >= 1 and <= Candy.Colours;
 
+    /// <summary>It never leaves the board, so its cell needs neither a refill nor jam.</summary>
+    public bool IsPermanent => Kind is PieceKind.Launcher or PieceKind.JellyMachine or PieceKind.Machine or PieceKind.Ejector;
+
     public bool IsChainLink => Type is >= FirstChainType and <= LastChainType;
 
     /// <summary>False for the rows that are only an eraser or the name of a goal.</summary>

@@ -1,5 +1,6 @@
 namespace Marzelle.Game.Board;
 
+// Fleas jump after a move; a double one splits when it is hit from beneath.
 public sealed partial class TopObj
 {
     private const float CrouchSeconds = 0.25f;

@@ -1,5 +1,6 @@
 namespace Marzelle.Game.Board;
 
+// What a hit does to a top.
 public sealed partial class TopObj
 {
     private const float ShrinkSeconds = 0.2f;

@@ -1,5 +1,6 @@
 namespace Marzelle.Game.Board;
 
+// A top's walls ("SZ"), each of which loses its stages by itself.
 public sealed partial class TopObj
 {
     private static readonly (Sides Side, Vector2 Offset)[] Edges =

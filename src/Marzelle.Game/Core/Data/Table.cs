@@ -80,6 +80,7 @@ public sealed class Table<T> : IEnumerable<T>
     private StartException Broken(int line, string reason) => new($"Data/{Name}.csv, line {line}: {reason}");
 }
 
+/// <summary>Loads the tables of assets/Data.</summary>
 public static class Tables
 {
     /// <summary>The table "Data/" + name. It is parsed once for the process, so its rows must be immutable.</summary>

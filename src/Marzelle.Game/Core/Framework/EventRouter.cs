@@ -1,5 +1,6 @@
 namespace Marzelle.Game.Core;
 
+/// <summary>The names of the events that <see cref="EventRouter"/> carries.</summary>
 public static class EventID
 {
     public const string LOBBY_GOLDENPIG_UPDATE = nameof(LOBBY_GOLDENPIG_UPDATE);

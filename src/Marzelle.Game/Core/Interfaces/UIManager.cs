@@ -1,5 +1,6 @@
 namespace Marzelle.Game.Core;
 
+/// <summary>The templates of the scene-level interfaces.</summary>
 public static class UIPathDefines
 {
     public const string GameSceneUI = "Prefabs/UI/GameSceneUI";

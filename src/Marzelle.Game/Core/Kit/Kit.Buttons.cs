@@ -114,6 +114,13 @@ public static partial class Kit
         return new ButtonLook(picture, picture + "_pressed", $"Img/Ui/{shape}_disabled");
     }
 
+    /// <summary>Gives a wide button another colour.</summary>
+    public static void SetTone(this Button button, Tone tone)
+    {
+        button.Look = LookOf("button", tone);
+        button.Caption?.Style = button.Caption.Style with { Outline = OutlineOf(tone) };
+    }
+
     private static Label FieldText(Node field, string text, float width, float height) =>
         field.Text("Text", text, TextStyles.Body with { Size = height * 0.55f, Wrap = false }, 0, 0, width - 20);
 

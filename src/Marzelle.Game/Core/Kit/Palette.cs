@@ -1,5 +1,6 @@
 namespace Marzelle.Game.Core;
 
+/// <summary>The colours that the screens share.</summary>
 public static class Palette
 {
     public static Color Plum => Color.Hex(0x6b1450);

@@ -1,5 +1,6 @@
 namespace Marzelle.Game.Core;
 
+/// <summary>What <see cref="Kit.Bar"/> makes.</summary>
 public sealed class ProgressBar(Image filling, Label caption) : Component
 {
     /// <summary>From 0 to 1.</summary>

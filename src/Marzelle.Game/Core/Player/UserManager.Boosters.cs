@@ -1,5 +1,6 @@
 namespace Marzelle.Game.Core;
 
+// The stock of boosters.
 public sealed partial class UserManager
 {
     /// <summary>As a count, these two give one booster that expires. Any other negative count lasts a day too.</summary>

@@ -1,5 +1,6 @@
 namespace Marzelle.Game.Core;
 
+// Coins, and the China edition's second currency.
 public sealed partial class UserManager
 {
     public int getGold() => Data.GetDBKey(PrefKeys.Gold, 0);

@@ -1,5 +1,6 @@
 namespace Marzelle.Game.Core;
 
+// Drawing the daily challenges.
 public sealed partial class InitGame
 {
     public const int ChallengeUnlockLevel = 25;

@@ -16,9 +16,6 @@ public sealed partial class LevelEditor
     /// <summary>The file that was loaded or saved last, which is what Play plays.</summary>
     private string? currentText;
 
-    private static IReadOnlyList<LevelMoveChangeSkill> LeftoverMoveSpecials =>
-        [new(SkillType.C_5_SKILL, 80), new(SkillType.V_SKILL, 120), new(SkillType.H_SKILL, 150)];
-
     private static string SavedPath(string name) => Path.Combine(FileManager.Instance.LevelFolder, $"lv{name}.txt");
 
     private (int Number, string Name) ReadName()
@@ -112,7 +109,7 @@ public sealed partial class LevelEditor
                 [Iscore1.Number("The one-star score"), Iscore2.Number("The two-star score"), Iscore3.Number("The three-star score")],
             PandaScore = IPandaScore.Number("The panda score"),
             SpawnList = goals.mubiaoArray.Read(),
-            LeftoverMoveSpecials = LeftoverMoveSpecials,
+            LeftoverMoveSpecials = LevelDefinition.UsualLeftoverSpecials,
             Goals = goals.ReadGoals(Kind),
             Animals = goals.ReadAnimals(Kind),
             Wolf = Kind.Type == LevelsType.WOLF ? goals.Wolf.Read() : WolfDefinition.None,

@@ -1,5 +1,6 @@
 namespace Marzelle.Game.LevelUi;
 
+// The booster buttons of the bottom bar.
 public sealed partial class GamePanelUI
 {
     private const float FirstBoosterX = -208;

@@ -1,5 +1,6 @@
 namespace Marzelle.Game.LevelUi;
 
+// From the last move to the offer of more.
 public sealed partial class GamePanelUI
 {
     private const float RestPollSeconds = 0.1f;

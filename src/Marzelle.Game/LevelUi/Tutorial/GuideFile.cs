@@ -8,8 +8,10 @@ public static class GuideFile
 {
     public const string Folder = "Data/guide/";
 
+    /// <summary>What is added to a step's "sTextPosX".</summary>
+    public const int TextOffsetX = 100;
+
     private const int MostSteps = 98;
-    private const int TextOffsetX = 100;
     private const int Lifted = 1, Swapped = 2;
 
     /// <summary>The steps of a tutorial for a board of that size. Each of them can be left.</summary>

@@ -1,5 +1,6 @@
 namespace Marzelle.Game.Matching;
 
+// The blasts that take a few cells around their centre.
 public sealed partial class SkillController
 {
     /// <summary>The four diagonal neighbours.</summary>

@@ -1,5 +1,6 @@
 namespace Marzelle.Game.Matching;
 
+// The colour bomb, alone and combined with another special.
 public sealed partial class SkillController
 {
     /// <summary>How many rows and columns away the board-wide blasts reach.</summary>

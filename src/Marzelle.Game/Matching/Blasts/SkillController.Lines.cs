@@ -1,5 +1,6 @@
 namespace Marzelle.Game.Matching;
 
+// The blasts along rows, columns and diagonals.
 public sealed partial class SkillController
 {
     private const float BigCandyGrowth = 0.6f;

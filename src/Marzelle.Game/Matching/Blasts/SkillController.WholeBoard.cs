@@ -1,5 +1,6 @@
 namespace Marzelle.Game.Matching;
 
+// The two blasts that clear the board.
 public sealed partial class SkillController
 {
     private const float GreatOrbSize = 2.5f;

@@ -1,5 +1,6 @@
 namespace Marzelle.Game.Matching;
 
+// From the finger to a swap.
 public sealed partial class GameLogic
 {
     /// <summary>A finger must travel more than this many pixels along one axis to swipe.</summary>

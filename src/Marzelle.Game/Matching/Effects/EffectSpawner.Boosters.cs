@@ -1,5 +1,6 @@
 namespace Marzelle.Game.Matching;
 
+// What the dropper and the brush show.
 public sealed partial class EffectSpawner
 {
     private const int SqueezedOrder = 6;

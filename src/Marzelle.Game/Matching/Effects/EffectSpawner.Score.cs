@@ -1,5 +1,6 @@
 namespace Marzelle.Game.Matching;
 
+// The score bubble and the hint.
 public sealed partial class EffectSpawner
 {
     private const int BubbleOrder = 200;

@@ -1,5 +1,6 @@
 namespace Marzelle.Game.Matching;
 
+// Whether a move is left, and which one to suggest.
 public sealed partial class RemoveControlle
 {
     /// <summary>

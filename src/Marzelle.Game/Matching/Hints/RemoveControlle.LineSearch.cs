@@ -1,5 +1,6 @@
 namespace Marzelle.Game.Matching;
 
+// The search for moves that line up three.
 public sealed partial class RemoveControlle
 {
     /// <summary>The first swap that lines up three. It also reads a planned fill, as long as no filter is asked for.</summary>

@@ -3,6 +3,7 @@ using static Marzelle.Game.Matching.OrientationType;
 
 namespace Marzelle.Game.Matching;
 
+// The search for moves that combine specials or make one.
 public sealed partial class RemoveControlle
 {
     private const int PairSize = 2;

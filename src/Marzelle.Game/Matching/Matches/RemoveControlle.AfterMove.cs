@@ -1,5 +1,6 @@
 namespace Marzelle.Game.Matching;
 
+// What the board does by itself after a move: fleas, jelly, colour changers and cakes.
 public sealed partial class RemoveControlle
 {
     private const float CakeCountDelay = 0.1f;

@@ -1,5 +1,6 @@
 namespace Marzelle.Game.Matching;
 
+// Chains of links, which go as a whole.
 public sealed partial class RemoveControlle
 {
     private readonly List<GridPos> chain = [];

@@ -1,5 +1,6 @@
 namespace Marzelle.Game.Matching;
 
+// From a group of equal pieces to its lines and its special.
 public sealed partial class RemoveControlle
 {
     private const int SmallestMatch = 3;

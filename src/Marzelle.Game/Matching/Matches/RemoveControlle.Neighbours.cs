@@ -1,5 +1,6 @@
 namespace Marzelle.Game.Matching;
 
+// What a match does to its neighbours.
 public sealed partial class RemoveControlle
 {
     private const int FirstFoilType = 13;

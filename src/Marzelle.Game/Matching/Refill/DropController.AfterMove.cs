@@ -1,5 +1,6 @@
 namespace Marzelle.Game.Matching;
 
+// Waiting for a move to play out, and then giving the board its turn.
 public sealed partial class DropController
 {
     private const float WatchInterval = 0.01f;

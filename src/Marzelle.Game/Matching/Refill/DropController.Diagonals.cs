@@ -1,5 +1,6 @@
 namespace Marzelle.Game.Matching;
 
+// Sliding into the gaps under a blocker.
 public sealed partial class DropController
 {
     /// <summary>The diagonal pass: gaps that nothing reaches from straight above are filled from the neighbouring columns.</summary>

@@ -1,5 +1,6 @@
 namespace Marzelle.Game.Matching;
 
+// Falling through doors.
 public sealed partial class DropController
 {
     private static bool IsDoorExit(GridPos cell) => LiveBoard.TopRowAt(cell) is { IsDoorExit: true };

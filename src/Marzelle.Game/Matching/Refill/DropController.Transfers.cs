@@ -1,5 +1,6 @@
 namespace Marzelle.Game.Matching;
 
+// Belts, and chains of direction cells.
 public sealed partial class DropController
 {
     private List<TransferPath>? paths;

@@ -1,5 +1,6 @@
 namespace Marzelle.Game.Board;
 
+// Judging and playing a swap.
 public sealed partial class CandySpawner
 {
     private const float CombinationSoundDelay = 1.8f;

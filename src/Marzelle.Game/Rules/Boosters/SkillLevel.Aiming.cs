@@ -1,5 +1,6 @@
 namespace Marzelle.Game.Rules;
 
+// Following the finger while a booster is armed.
 public sealed partial class SkillLevel
 {
     /// <summary>The piece that the booster goes to if the finger lifts now.</summary>

@@ -4,7 +4,7 @@ namespace Marzelle.Game.Rules;
 public sealed class pandaSkill : Component
 {
     /// <summary>Here the tutorial fills the meter, when it introduces the panda.</summary>
-    private const int TutorialLevel = 5;
+    public const int TutorialLevel = 5;
 
     private const int PointsPerTick = 58;
     private const float TickSeconds = 0.1f;

@@ -3,7 +3,7 @@ namespace Marzelle.Game.Rules;
 // Counting what leaves the board against the level's goals.
 public sealed partial class PassLevel
 {
-    private const int MostOpenGoals = 3;
+    public const int MostOpenGoals = 3;
 
     /// <summary>How many goals may be open at once.</summary>
     private int LeveNumOnline;
@@ -170,8 +170,7 @@ public sealed partial class PassLevel
 
         static bool LacksJam(GridPos cell) => HasCell(cell)
             && GribSpawner.spawn.BarrierArray.At(cell)?.barrier.Key != BarrierKeys.Jam
-            && LiveBoard.PieceAt(cell)?.candy.Row.Kind
-                is not (PieceKind.Launcher or PieceKind.JellyMachine or PieceKind.Machine or PieceKind.Ejector);
+            && LiveBoard.PieceAt(cell) is not { candy.Row.IsPermanent: true };
     }
 
     /// <summary>Sends the removed object's icon to its collector. Ice creams and cakes first show themselves where they were.</summary>

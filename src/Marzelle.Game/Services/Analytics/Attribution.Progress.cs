@@ -2,6 +2,7 @@ using System.Globalization;
 
 namespace Marzelle.Game.Services;
 
+// The milestones of play: days, starts and levels.
 public static partial class Attribution
 {
     private static bool IsNewPlayer => Data.GetDBKey(PrefKeys.HasReturned, 0) == 0;

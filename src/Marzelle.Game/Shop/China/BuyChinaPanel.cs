@@ -117,8 +117,7 @@ public sealed class BuyChinaPanel : BuyChinaPanelBase
     {
         foreach (var (i, tab) in detail.Tabs_Node.GetAll<Button>().Index())
         {
-            var (tone, outline) = i == index ? (Tone.Blue, Color.Hex(0x0c4290)) : (Tone.Orange, Color.Hex(0x8f3a04));
-            (tab.Look, tab.Caption!.Style) = (Kit.LookOf("button", tone), tab.Caption.Style with { Outline = outline });
+            tab.SetTone(i == index ? Tone.Blue : Tone.Orange);
             detail.Pages_Node.Children[i].Active = i == index;
         }
     }

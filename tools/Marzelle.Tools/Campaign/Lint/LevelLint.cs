@@ -3,8 +3,6 @@ namespace Marzelle.Tools;
 /// <summary>What the loader accepts but a player or the editor could not cope with.</summary>
 public static class LevelLint
 {
-    public const int MostOpenGoals = 3;
-
     private const int ScreenSide = 9, MostDoors = 10, MostWolfTargets = 4;
 
     public static IEnumerable<string> Faults(LevelDefinition level) =>
@@ -34,7 +32,7 @@ public static class LevelLint
     private static IEnumerable<string> Goals(LevelDefinition level)
     {
         var cells = level.Positions.Select(cell => level[cell]).ToList();
-        var openAtOnce = level.Type == LevelsType.TIGER ? 1 : MostOpenGoals;
+        var openAtOnce = level.Type == LevelsType.TIGER ? 1 : PassLevel.MostOpenGoals;
         foreach (var (index, (key, count)) in level.Goals.Index())
         {
             if (CampaignFiles.Tables.KindOf(key) == dDataType.dDataGameTop)

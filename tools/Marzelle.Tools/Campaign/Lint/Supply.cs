@@ -1,5 +1,6 @@
 namespace Marzelle.Tools;
 
+/// <summary>How much of a goal a board can give.</summary>
 internal static class Supply
 {
     /// <summary>How much of a goal a board starts with; for jam, the cells that are still to cover.</summary>
@@ -11,8 +12,7 @@ internal static class Supply
         _ => cell.Piece != null && GoalKeys.CountedAs(LastStage(cell.Piece).Key) == goal,
     });
 
-    public static bool IsPermanent(PieceRow? piece) =>
-        piece?.Kind is PieceKind.Launcher or PieceKind.JellyMachine or PieceKind.Machine or PieceKind.Ejector;
+    public static bool IsPermanent(PieceRow? piece) => piece is { IsPermanent: true };
 
     private static PieceRow LastStage(PieceRow piece) =>
         piece.NextLevel.Length > 0 ? LastStage(CampaignFiles.Tables.Pieces[piece.NextLevel]) : piece;

@@ -3,11 +3,6 @@ namespace Marzelle.Tools;
 /// <summary>Writes tutorial step files (docs/tutorials.md), one board row to a line. No text in them needs escaping.</summary>
 internal static class GuideJson
 {
-    /// <summary>The game adds 100 to the text box's x.</summary>
-    private const int CentredX = -100;
-
-    private const int PixelsPerUnit = 100;
-
     /// <summary>Heights of the text box in pixels: under the customers, over the panda, and clear of the lifted cells.</summary>
     private const int UnderCustomers = 20, OverPanda = -330, AboveCells = 210, BelowCells = 200, LowestCellWithRoomBelow = -140;
 
@@ -18,7 +13,7 @@ internal static class GuideJson
     private static string Step(TutorialStep step, Size board) => Object(
         Member("BtnText", Quoted(step.Swap is null && step.Highlight != GuideHighlight.PANDASKILL ? "Guide_Continue" : "")),
         Member("sText", Quoted(step.TextKey)),
-        Member("sTextPosX", CentredX),
+        Member("sTextPosX", -GuideFile.TextOffsetX),
         Member("sTextPosY", TextHeight(step, board)),
         Member("SpecialUI", Quoted(step.Highlight == GuideHighlight.None ? "" : step.Highlight)),
         Member("isguideCandyContr", step.Swap is null ? 0 : 1),
@@ -31,7 +26,7 @@ internal static class GuideJson
     {
         if (step.Lifted.Count == 0)
             return step.Highlight == GuideHighlight.PANDASKILL ? OverPanda : UnderCustomers;
-        var heights = step.Lifted.Select(cell => (int)((Resolution.OriginOf(board).Y + cell.Local.Y) * PixelsPerUnit)).ToList();
+        var heights = step.Lifted.Select(cell => (int)((Resolution.OriginOf(board).Y + cell.Local.Y) * Camera.PixelsPerUnit)).ToList();
         return heights.Min() > LowestCellWithRoomBelow ? heights.Min() - BelowCells : heights.Max() + AboveCells;
     }
 

@@ -36,7 +36,7 @@ internal sealed partial class Recipe
             Mechanic.Cakes => () => Heap("CAKE", hits: 42),
             Mechanic.Pies => () => Heap("PIE", hits: 36),
             Mechanic.Jelly => Jellies,
-            Mechanic.Liquorice => () => Mass("LQ", 26, _ => "LQ"),
+            Mechanic.Liquorice => () => Mass(PieceKeys.Liquorice, 26, _ => PieceKeys.Liquorice),
             Mechanic.Bears => Bears,
             Mechanic.Machine => Machines,
             _ => () => Order(chance.Range(2, 4), OrderSize),

@@ -15,7 +15,7 @@ internal sealed partial class Recipe
         (Mechanic.Cakes, 3, () => Tempt("CAKE1", 8, mark => $"CAKE{mark.Layers(3)}")),
         (Mechanic.Pies, 3, () => Tempt("PIE1", 8, mark => $"PIE{mark.Layers(3)}")),
         (Mechanic.Jelly, 2, () => Obstruct(7, _ => PieceKeys.Jelly)),
-        (Mechanic.Liquorice, 2, () => Tempt("LQ", 10, _ => "LQ")),
+        (Mechanic.Liquorice, 2, () => Tempt(PieceKeys.Liquorice, 10, _ => PieceKeys.Liquorice)),
         (Mechanic.Belts, 4, Belts),
         (Mechanic.Walls, 3, Walls),
         (Mechanic.Foil, 1, () => Obstruct(6, mark => FoilAt(mark.Cell))),
@@ -71,7 +71,7 @@ internal sealed partial class Recipe
     {
         Obstruct(cells, thing);
         var isWanted = OneIn(3) || slot.GoalKind is Mechanic.Candies or Mechanic.Bears;
-        if (isWanted && draft is { Type: LevelsType.COMMON, Goals.Count: < LevelLint.MostOpenGoals })
+        if (isWanted && draft is { Type: LevelsType.COMMON, Goals.Count: < PassLevel.MostOpenGoals })
             draft.Goals.Add(new LevelObject(goal, Draft.All));
     }
 
