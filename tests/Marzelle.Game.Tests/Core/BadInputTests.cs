@@ -1,5 +1,3 @@
-using Marzelle.Host;
-
 namespace Marzelle.Game.Tests.Core;
 
 public sealed class BadInputTests

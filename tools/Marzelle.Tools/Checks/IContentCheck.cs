@@ -1,5 +1,3 @@
-using System.CommandLine;
-
 namespace Marzelle.Tools;
 
 /// <summary>One part of "./dev check". Every class that implements it is run, with the game booted.</summary>
