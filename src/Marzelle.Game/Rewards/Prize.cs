@@ -35,6 +35,13 @@ public readonly record struct Prize(int Code, int Count)
     public static void Show(IReadOnlyList<Prize> prizes, Node? over = null) =>
         BaseUIAnimation.action.ShowProp([.. prizes.Select(prize => prize.Code)], [.. prizes.Select(prize => prize.Count)], over);
 
-    private static Prize Parse(string code, string count) =>
-        new(int.Parse(code, CultureInfo.InvariantCulture), int.Parse(count, CultureInfo.InvariantCulture));
+    private static Prize Parse(string code, string count)
+    {
+        var prize = new Prize(int.Parse(code, CultureInfo.InvariantCulture), int.Parse(count, CultureInfo.InvariantCulture));
+
+        // A negative count of a booster stands for one that expires.
+        return prize.Count >= 0 || BoosterInfo.OfRewardCode(prize.Code) != null
+            ? prize
+            : throw new FormatException($"the count of the reward {code} is negative");
+    }
 }

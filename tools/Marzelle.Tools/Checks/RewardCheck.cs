@@ -20,7 +20,7 @@ internal sealed class RewardCheck : IContentCheck
     private static IEnumerable<string> SectorProblems(WheelRow row)
     {
         var paid = row.Prize.Code == RewardTypeCode.RandomBooster ? row.Prize with { Code = RewardTypeCode.Spoon } : row.Prize;
-        return row.Weight < 0 ? ["its weight is negative"] : PrizeProblems([paid], most: 1);
+        return PrizeProblems([paid], most: 1);
     }
 
     // A goal that cannot be reached would block every row after it.

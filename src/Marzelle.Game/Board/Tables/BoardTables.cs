@@ -24,6 +24,7 @@ public sealed record BoardTables(
         Floors.WithRows(KeysOf(typeof(FloorKeys)));
         Tops.WithRows(KeysOf(typeof(TopKeys)));
         Barriers.WithRows(KeysOf(typeof(BarrierKeys)));
+        Pieces.Checked(row => KindNamedBy(row.Key) is { } kind && kind != row.Kind ? $"the specialtype must be {(int)kind}" : null);
         CheckStages(Pieces, row => row.NextLevel);
         CheckStages(Tops, row => row.NextLevel);
         CheckStages(Barriers, row => row.NextLevel);
@@ -51,6 +52,17 @@ public sealed record BoardTables(
         };
         return picture.Length > 0 ? picture : null;
     }
+
+    /// <summary>The rules know these pieces by their keys, and count on the rigs that come with their kinds.</summary>
+    private static PieceKind? KindNamedBy(string key) => key switch
+    {
+        PieceKeys.Machine => PieceKind.Machine,
+        PieceKeys.Launcher => PieceKind.Launcher,
+        PieceKeys.Jelly or PieceKeys.DoubleJelly => PieceKind.Jelly,
+        PieceKeys.JellyMachine => PieceKind.JellyMachine,
+        PieceKeys.Wheel => PieceKind.Wheel,
+        _ => null,
+    };
 
     private static IEnumerable<string> KeysOf(Type keys) => keys.GetFields().Select(key => key.GetValue(null)).OfType<string>();
 

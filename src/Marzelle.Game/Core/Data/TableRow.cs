@@ -14,6 +14,9 @@ public sealed class TableRow(string key, IReadOnlyDictionary<string, string> cel
 
     public int Int(string column) => Number<int>(column);
 
+    public int Count(string column) =>
+        Int(column) is >= 0 and var count ? count : throw new FormatException($"the column \"{column}\" is negative");
+
     public float Float(string column) => Number<float>(column);
 
     /// <summary>"Y" is yes; anything else, even a missing cell, is no.</summary>

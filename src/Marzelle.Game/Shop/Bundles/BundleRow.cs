@@ -7,8 +7,8 @@ public sealed record BundleRow(Prize Item, CoinPrice Price, string NameKey, stri
     public int FormerPrice { get; private init; }
 
     public static BundleRow Parse(TableRow row) => new(
-        new Prize(row.Int("iconid"), row.Int("iCount")),
-        new CoinPrice(row.Int("price"), InSecondCurrency: row["btype"] == "0"),
+        new Prize(row.Int("iconid"), row.Count("iCount")),
+        new CoinPrice(row.Count("price"), InSecondCurrency: row["btype"] == "0"),
         row["bname"],
         row["intro"]);
 

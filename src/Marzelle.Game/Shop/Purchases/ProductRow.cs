@@ -24,7 +24,7 @@ public sealed record ProductRow
     private ProductRow(TableRow row, bool china)
     {
         (Key, TitleKey, Currency, WasText) = (row.Key, row["title"], china ? "¥" : "$", row["was"]);
-        (Money, MoneyText, Was, Gold) = (row.Float("money"), row["money"], row.Float("was"), row.Int("Gold"));
+        (Money, MoneyText, Was, Gold) = (row.Float("money"), row["money"], row.Float("was"), row.Count("Gold"));
         (StoreId, Description, Activity) = china ? (row["pid"], row["desc"], 0) : (row["GooglePay"], "", row.Int("isActivity"));
         var lives = row.Int("unlimitedlives");
         (Lives, InfiniteHours) = (Math.Max(lives, 0), Math.Max(-lives, 0));
