@@ -36,7 +36,7 @@ public sealed class PictureCache(string folder, long mostBytes = 200 << 20)
             Try(() => File.Delete(file));
     }
 
-    /// <summary>Drops the oldest entries until the rest fit. Each size of window and each version of the game leaves a set behind.</summary>
+    /// <summary>Drops the oldest entries until the rest fit. Each window size and each version of the game leaves a set behind.</summary>
     public void Trim() => Try(() =>
     {
         var bytes = 0L;
