@@ -84,6 +84,10 @@ internal sealed class Workers : IDisposable
             .. options.AssetsDir is { } assets ? new[] { "--assets", assets } : [],
             .. options.SettingsFile is { } settings ? new[] { "--settings", settings } : [],
         ];
-        return Process.Start(new ProcessStartInfo("dotnet", arguments!) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
+        var start = new ProcessStartInfo("dotnet", arguments!) { RedirectStandardInput = true, RedirectStandardOutput = true };
+
+        // Optimised from the first call: on a single core, tiered compilation is slow to catch up, and costs two thirds of the speed.
+        start.Environment["DOTNET_TieredCompilation"] = "0";
+        return Process.Start(start)!;
     }
 }
