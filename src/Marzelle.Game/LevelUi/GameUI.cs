@@ -25,6 +25,6 @@ public sealed partial class GameUI : Component
         action = this;
         endShade = Node.Child("EndShade").Add(new Rectangle(Screen.Size) { Color = Palette.Shade }).Node;
         (endShade.Order, endShade.Alpha, endShade.Active) = (DrawOrder.Shade, 0, false);
-        praise = Node.Child("Text_anim", 0, -40).Add<Praise>();
+        praise = Node.Child("Panel").Child("Text_anim", 0, -40).Add<Praise>();
     }
 }

@@ -3,7 +3,8 @@ namespace Marzelle.Game.LevelUi;
 /// <summary>What the screens around a level share.</summary>
 internal static class LevelUiKit
 {
-    public const string HardRibbon = "Img/LevelUi/ribbon_hard";
+    /// <summary>The title ribbon of a hard level.</summary>
+    public const string titleSprite = "Img/LevelUi/ribbon_hard";
 
     private const int DailyVideosOfPayer = 3;
 

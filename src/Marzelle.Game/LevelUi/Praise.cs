@@ -5,7 +5,7 @@ namespace Marzelle.Game.LevelUi;
 /// <summary>The word that cheers a long cascade. A new word takes the place of one that is still showing.</summary>
 public sealed class Praise : Component
 {
-    private static readonly ParticleStyle Sparks = new("Img/Effects/spark")
+    private static readonly ParticleStyle FX_par_great = new("Img/Effects/spark")
     {
         Count = 16,
         Area = new Vector2(340, 60),
@@ -15,17 +15,19 @@ public sealed class Praise : Component
         Colors = [Color.White, Palette.Gold],
     };
 
-    private static readonly ParticleStyle Stars =
-        Sparks with { Picture = "Img/Icons/star", Speed = (300, 700), Scale = (0.25f, 0.55f), Colors = [] };
+    private static readonly ParticleStyle FX_par_amazing =
+        FX_par_great with { Picture = "Img/Icons/star", Speed = (300, 700), Scale = (0.25f, 0.55f), Colors = [] };
+
+    private static readonly ParticleStyle FX_par_wonderful = Glitter.Confetti;
 
     private static readonly FrozenDictionary<string, Look> Looks = new Dictionary<string, Look>
     {
         [Sfx.Good] = new(false, null),
-        [Sfx.Great] = new(false, Sparks),
-        ["nice"] = new(false, Sparks),
-        [Sfx.Perfect] = new(true, Stars),
-        ["amazing"] = new(true, Stars),
-        [Sfx.Wonderful] = new(true, Glitter.Confetti),
+        [Sfx.Great] = new(false, FX_par_great),
+        ["nice"] = new(false, FX_par_great),
+        [Sfx.Perfect] = new(true, FX_par_amazing),
+        ["amazing"] = new(true, FX_par_amazing),
+        [Sfx.Wonderful] = new(true, FX_par_wonderful),
     }.ToFrozenDictionary();
 
     private Image TextEffectObj = null!;

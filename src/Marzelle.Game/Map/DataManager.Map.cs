@@ -2,6 +2,9 @@ namespace Marzelle.Game.Core;
 
 public sealed partial class DataManager
 {
+    /// <summary>The loading tip that was drawn last, from 0.</summary>
+    public static int LoadingSceneImageIndex;
+
     /// <summary>The map is still arriving, and its level buttons wait.</summary>
     public bool bLevelMoveing2;
 

@@ -8,7 +8,8 @@ internal static class MapKit
     /// <summary>What lies behind buttons that stand on the scenery.</summary>
     public static Color Rail => Color.Hex(0x7a1f9c, 0.76f);
 
-    public static ParticleStyle StarFlash { get; } = new("Img/Effects/spark")
+    /// <summary>The flash of a star that lands on a level's button.</summary>
+    public static ParticleStyle LeveStarAniObj { get; } = new("Img/Effects/spark")
     {
         Count = 8,
         Speed = (50, 130),

@@ -54,7 +54,7 @@ public sealed class PlayPanelTests
     {
         using var board = new TextBoard(Levels.Plain, prepare: game => game.Set(PrefKeys.PassedLevel, 30));
 
-        board.Game.Run("open Play\npress SkillPlayButton1");
+        board.Game.Run("open Play\npress S_SkillPlayButton1");
         Assert.True(DataManager.Instance.bSelectPlaySkill1);
         board.Game.Run("press S_CloseButton\nuntil scene LevelScene");
 

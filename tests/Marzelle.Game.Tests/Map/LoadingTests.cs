@@ -33,8 +33,8 @@ public sealed class LoadingTests : IDisposable
         for (var i = 0; i < 60; i++)
         {
             LoadingSceneUI.action.ShowLoadingSceneUI();
-            Assert.NotEqual(tips[^1], LoadingSceneUI.TipIndex);
-            tips.Add(LoadingSceneUI.TipIndex);
+            Assert.NotEqual(tips[^1], DataManager.LoadingSceneImageIndex);
+            tips.Add(DataManager.LoadingSceneImageIndex);
         }
 
         Assert.Equal(LoadingView.TipCount, tips.Skip(1).Distinct().Count());

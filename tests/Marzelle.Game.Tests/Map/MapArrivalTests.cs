@@ -33,7 +33,7 @@ public sealed class MapArrivalTests : MapTest
         User.SetLevelStarAndScore(850, 3, 5000);
         ArriveOnMap();
 
-        Assert.False(Shows("Selection"));
+        Assert.False(Shows("parUI_levelSelectObj"));
         game.Run("press 850\nuntil panel Play");
     }
 

@@ -106,7 +106,7 @@ public sealed class MapButtonTests : MapTest
     {
         game.Boot().Time.Jump(TimeSpan.Parse(afterTen, System.Globalization.CultureInfo.InvariantCulture));
 
-        Assert.Equal(left, Countdown.ToMidnight());
+        Assert.Equal(left, Countdown.GetCountDownTime());
     }
 
     [Fact]

@@ -14,7 +14,7 @@ public sealed class MapLivesTests : MapTest
     {
         game.Boot().Run($"set DB_LoveCount {stored}\nset DB_FullLoveTime {Util.GetNowTime() + untilFull}");
 
-        Assert.Equal(untilNext, LifeClock.Settle());
+        Assert.Equal(untilNext, LifeClock.CalcTime());
         Assert.Equal(lives, User.getPower());
     }
 
@@ -35,7 +35,7 @@ public sealed class MapLivesTests : MapTest
         Assert.Equal("3", second.Find("LoveText").Get<Label>().Text);
         second.Wait(5.5f);
         Assert.Equal("4", second.Find("LoveText").Get<Label>().Text);
-        Assert.StartsWith("29:5", second.Find("LoveTime").Get<Label>().Text);
+        Assert.StartsWith("29:5", second.Find("Time0").Get<Label>().Text);
     }
 
     [Fact]
@@ -44,10 +44,10 @@ public sealed class MapLivesTests : MapTest
         OpenMap();
 
         MapController.SendReward(RewardTypeCode.InfiniteHours, 25, EMPropsGetLocaltion.none);
-        Assert.Equal("25:00:00", TextOf("LoveTime"));
+        Assert.Equal("25:00:00", TextOf("Time0"));
         Assert.False(Shows("addStar"));
 
         game.Run("clock +90000\nwait 1");
-        Assert.Equal(("5", "Full"), (TextOf("LoveText"), TextOf("LoveTime")));
+        Assert.Equal(("5", "Full"), (TextOf("LoveText"), TextOf("Time0")));
     }
 }

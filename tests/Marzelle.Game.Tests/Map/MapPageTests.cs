@@ -150,6 +150,6 @@ public sealed class MapPageTests : MapTest
 
         Assert.Single(game.FindAll("Frame/Star"));
         Assert.True(Shows("2/Stars/Frame/Star"));
-        Assert.False(Shows("Selection"));
+        Assert.False(Shows("parUI_levelSelectObj"));
     }
 }

@@ -31,7 +31,7 @@ public sealed class AttributionTests : IDisposable
             Sent(() => Attribution.payDataAdjust(30)));
         Assert.Equal("alluser_allcharge50 alluser_chargetimetwo", Sent(() => Attribution.payDataAdjust(30)));
         UserManager.Instance.iNowPassLevelID = 99;
-        Assert.Equal("alluser_levelnum50 alluser_levelnum30", Sent(Attribution.MapOpened, times: 2));
+        Assert.Equal("alluser_levelnum50 alluser_levelnum30", Sent(Attribution.SaveLevelData, times: 2));
     }
 
     [Fact]
@@ -49,7 +49,7 @@ public sealed class AttributionTests : IDisposable
     private string OpenTitle(int afterDays, int times = 1)
     {
         game.Time.Jump(TimeSpan.FromDays(afterDays));
-        return Sent(Attribution.TitleOpened, times);
+        return Sent(Attribution.SaveData, times);
     }
 
     /// <summary>The events that an action sends, each of which must have a token in the settings.</summary>

@@ -20,7 +20,7 @@ internal sealed class MapCheck : IContentCheck
         .. Missing.Clips(SharedRigs.Chest, SharedRigs.ChestFull, SharedRigs.ChestFilling),
         .. Missing.Texts(BoosterInfo.All.Select(booster => $"SkillOpenRemark{booster.RewardCode}")),
         .. Missing.Texts(LoadingTips.Select(LoadingView.TipText)),
-        .. Missing.Pictures(LoadingTips.Select(LoadingView.TipPicture)),
+        .. Missing.Pictures(LoadingTips.Select(LoadingView.LLoadingImg)),
     ];
 
     private static IEnumerable<string> Pictures() =>
@@ -34,7 +34,7 @@ internal sealed class MapCheck : IContentCheck
     {
         for (var level = 1; level <= MapLayout.Positions; level++)
         {
-            var place = MapLayout.PositionOnPage(level);
+            var place = MapLayout.mapposTmp(level);
             if (Math.Abs(place.X) + ButtonRadius > ColumnsFrom || place.Y is < 0 or > MapLayout.PageHeight)
                 yield return $"MapBtnConf: row {level} is off its page or under the side buttons";
             if (Vector2.Distance(MapLayout.PositionOnMap(level), MapLayout.PositionOnMap(level + 1)) < 2 * ButtonRadius)

@@ -13,5 +13,5 @@ public static class Countdown
     public static string Shortest(long seconds) => seconds < TimeSpan.SecondsPerHour ? Minutes(seconds) : Hours(seconds);
 
     /// <summary>Hours and minutes until the local day ends, rounded up.</summary>
-    public static string ToMidnight() => Minutes(TimeSpan.MinutesPerDay - (int)Clock.LocalNow.TimeOfDay.TotalMinutes);
+    public static string GetCountDownTime() => Minutes(TimeSpan.MinutesPerDay - (int)Clock.LocalNow.TimeOfDay.TotalMinutes);
 }

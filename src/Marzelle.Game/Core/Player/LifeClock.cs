@@ -4,7 +4,7 @@ namespace Marzelle.Game.Core;
 public static class LifeClock
 {
     /// <summary>Stores the lives that are due now, and returns the seconds until the next one: 0 when they are full.</summary>
-    public static long Settle()
+    public static long CalcTime()
     {
         var data = DataManager.Instance;
         var (lives, most, period) = (UserManager.Instance.getPower(), data.iLoveMaxAll, LevelManager.Instance.ResTime);

@@ -1,13 +1,18 @@
 namespace Marzelle.Game.LevelUi;
 
 /// <summary>The look of one booster on the bottom bar: locked, ready with its stock, or armed.</summary>
-public sealed class BoosterButton(BoosterInfo booster) : Component
+public sealed class BoosterButton(BoosterInfo booster, string backgroundName, string badgeName) : Component
 {
     public const float Size = 98;
 
+    /// <summary>The padlock.</summary>
+    private const string SpriteSuo = "Img/Icons/lock";
+
     private Image slot = null!;
     private Image icon = null!;
-    private Node fx_prop = null!;
+
+    /// <summary>The rays behind an armed booster.</summary>
+    private Node fx_propTmp = null!;
 
     public BoosterInfo Booster => booster;
     public Button Button { get; private set; } = null!;
@@ -15,7 +20,7 @@ public sealed class BoosterButton(BoosterInfo booster) : Component
 
     public void SetLocked(bool locked)
     {
-        (icon.Source, icon.Size) = locked ? ("Img/Icons/lock", new Vector2(54)) : (booster.Icon, new Vector2(72));
+        (icon.Source, icon.Size) = locked ? (SpriteSuo, new Vector2(54)) : (booster.Icon, new Vector2(72));
         slot.Grey = locked;
         Button.Interactable = Badge.Node.Active = !locked;
         Badge.Init();
@@ -25,17 +30,17 @@ public sealed class BoosterButton(BoosterInfo booster) : Component
     {
         Node.Order = armed ? DrawOrder.Lifted : null;
         slot.Source = armed ? "Img/Ui/slot_selected" : "Img/Ui/slot";
-        fx_prop.Active = armed;
+        fx_propTmp.Active = armed;
     }
 
     protected override void Awake()
     {
-        fx_prop = Node.Rays(0, 0, Size * 2);
-        slot = Node.Picture("bgImage", null, 0, 0, Size);
+        fx_propTmp = Node.Rays(0, 0, Size * 2);
+        fx_propTmp.Name = "fx_prop";
+        slot = Node.Picture(backgroundName, null, 0, 0, Size);
         icon = Node.Picture("Icon", null, 0, 1);
-        Badge = Node.Child("Stock", 29, -31).Add(new SkilliNumber(booster.Kind));
+        Badge = Node.Child(badgeName, 29, -31).Add(new SkilliNumber(booster.Kind));
         Button = Node.Add(new Button(new Vector2(Size)));
         SetArmed(false);
-        SetLocked(booster.IsLocked);
     }
 }

@@ -64,16 +64,23 @@ public sealed partial class GamePanelUI
         var flyer = CandySpawner.spawn.CandyParent.Child("PlacedSpecial");
         (flyer.Order, flyer.Scale, flyer.ScreenPosition) = (DrawOrder.Flying, new Vector2(3), Screen.Centre);
         flyer.Rays(0, 0, 150);
-        flyer.Picture("Special", BoardPictures.OfSpecial(skill, LiveBoard.PieceAt(cell)!.candy.CandyType));
+        var name = skill == SkillType.C_SKILL ? "Candy5" : "Candy4";
+        flyer.Picture(name,  BoardPictures.OfSpecial(skill, LiveBoard.PieceAt(cell)!.candy.CandyType));
         flyer.MoveTo(cell.Local, PlacementFlight).Ease(Ease.InSine);
         flyer.ScaleTo(1, PlacementFlight).Ease(Ease.InSine).Then(() =>
         {
             flyer.Destroy();
-            if (LiveBoard.PieceAt(cell) is not { } piece)
-                return;
-            UserManager.Instance.DelSkillConut(stock);
-            piece.ChangeToSkill(skill, isCheckNearbyRemove: false, isOver: false, isAddtarget: false);
+            changeto(cell, skill, stock);
         });
+    }
+
+    /// <summary>A special has landed: it takes over the piece that is now in its cell.</summary>
+    private static void changeto(GridPos cell, SkillType skill, Put_SkillType stock)
+    {
+        if (LiveBoard.PieceAt(cell) is not { } piece)
+            return;
+        UserManager.Instance.DelSkillConut(stock);
+        piece.ChangeToSkill(skill, isCheckNearbyRemove: false, isOver: false, isAddtarget: false);
     }
 
     /// <summary>Shows the five-moves booster, whose star then flies to the counter.</summary>
@@ -82,7 +89,7 @@ public sealed partial class GamePanelUI
         SoundController.Sound.playNow(Sfx.Add5moves);
         LevelManager.ilevelMove += BoughtMoves;
         LevelManager.ifiveadd = 1;
-        var layer = Node.Canvas("AddMove", DrawOrder.Flying);
+        var layer = Node.Canvas("fx_addmove", DrawOrder.Flying);
         var badge = layer.Picture("AddMove5", RewardTypeCode.Icon(RewardTypeCode.FiveMoves)).Node;
         Particles.Burst(EffectStyles.RainbowStars, layer);
         badge.Scale = Vector2.Zero;
@@ -97,7 +104,7 @@ public sealed partial class GamePanelUI
     private void star_fly5(Node layer)
     {
         UserManager.Instance.DelSkillConut(Put_SkillType.play1);
-        var star = layer.Picture("Star", "Img/Icons/star", 0, 0, 84).Node;
+        var star = layer.Picture("fx_star_fly", "Img/Icons/star", 0, 0, 84).Node;
         star.RotateTo(360, PlacementFlight);
         star.MoveTo(layer.ScreenToLocal(ImgMovesBg.ScreenPosition), PlacementFlight).Ease(Ease.InSine).Then(() =>
         {

@@ -29,7 +29,7 @@ public sealed partial class GamePanelUI : BaseUI
     public void SetMovesView(int imovie, float dtime = 0) => Delayed(dtime, () => _SetMovesView(imovie));
 
     /// <summary>Shows how many orders are still to come.</summary>
-    public void SetSprite_Num(int ispNumber, float dtime = 0) => Delayed(dtime, () => ShowCount(iSprite_Num, ispNumber));
+    public void SetSprite_Num(int ispNumber, float dtime = 0) => Delayed(dtime, () => _SetSprite_Num(ispNumber));
 
     public void UpdateScoreprogressUI(int iStar, float iProgress) => Scoreprogress.UpdateStar(iStar, iProgress);
 
@@ -70,7 +70,7 @@ public sealed partial class GamePanelUI : BaseUI
     {
         SetbplayGameSkill();
         DataManager.Instance.GAEventLevelStatus(GameController.LevelStarted, $"{DataManager.iSelectNowLv}");
-        LevelEvents.ReportOnLevel("Level:InGame");
+        LevelEvents.ReportOnLevel("Level:InGame:Level_");
         LevelEvents.RecordStage(LevelStage.Begun);
         ShowNowLevel(LevelManager.Instance.iLevelIndex);
     }
@@ -102,11 +102,13 @@ public sealed partial class GamePanelUI : BaseUI
         ShowCount(iMove_Num, moves);
     }
 
+    private void _SetSprite_Num(int orders) => ShowCount(iSprite_Num, orders);
+
     private void Pause()
     {
         if (isUseQP() || DataManager.bSkillIng || !CheckUseSkill())
             return;
-        LevelEvents.ReportOnLevel("Level:Pause");
+        LevelEvents.ReportOnLevel("Level:Pause:Level_");
         UI.Instance.OpenPanel(UIPanelType.Pause);
     }
 }

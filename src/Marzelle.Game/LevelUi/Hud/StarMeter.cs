@@ -8,7 +8,7 @@ public sealed class StarMeter(Node flightOrigin) : Component
     private const float FlightDelay = 1, FlightSeconds = 1, SoundDelay = 1.4f, MarkDelay = 0.6f;
 
     private static readonly Vector2 FlightBend = new(-200, -10);
-    private static readonly ParticleStyle Sparkle =
+    private static readonly ParticleStyle parUI_star =
         new("Img/Effects/spark") { Count = 14, Life = (0.6f, 1), Drag = 2.5f, Colors = [Color.White, Palette.Gold] };
 
     private ProgressBar bar = null!;
@@ -33,15 +33,15 @@ public sealed class StarMeter(Node flightOrigin) : Component
     protected override void Awake()
     {
         bar = Node.Bar("Bar", "green", 0, 0, Width, 34);
-        marks = [.. Enumerable.Range(1, StarProgress.MostStars).Select(AddMark)];
+        marks = [AddMark(1, "star1Pos", "star1"), AddMark(2, "star2Pos", "star2"), AddMark(3, "star3Pos", "star3")];
         UpdateStar(0, 0);
     }
 
-    private Node AddMark(int number)
+    private Node AddMark(int number, string placeName, string name)
     {
         var x = (FillOf(number - 1, 1) - 0.5f) * (Width - 8);
-        var place = Node.Picture($"star{number}Pos", "Img/LevelUi/star_socket", x, 2, MarkSize).Node;
-        var mark = place.Picture($"star{number}", "Img/Icons/star", 0, 0, MarkSize).Node;
+        var place = Node.Picture(placeName, "Img/LevelUi/star_socket", x, 2, MarkSize).Node;
+        var mark = place.Picture(name, "Img/Icons/star", 0, 0, MarkSize).Node;
         mark.Active = false;
         return mark;
     }
@@ -61,7 +61,7 @@ public sealed class StarMeter(Node flightOrigin) : Component
     private void Land(Node star, Node mark)
     {
         star.Destroy(0.1f);
-        Particles.Burst(Sparkle, mark.Parent);
+        Particles.Burst(parUI_star, mark.Parent);
         After(MarkDelay, () =>
         {
             (mark.Active, mark.Scale) = (true, new Vector2(1.6f));

@@ -41,6 +41,6 @@ public abstract class LoseBuyStepPanelBase : BoundPanel<LoseBuyStepPanelDetail>
         nearMiss.Text("Lose1Text1", "", TextStyles.Heading.Sized(46), -76, 2, 74);
         nearMiss.Picture("Lose1Image", null, -4, 2, 72);
         nearMiss.Text("RemarkText", Texts.Get("BUY_MOVE_TO_COLLECT"), style.Left(), 148, 2, 210);
-        headline.Text("Lose2", Texts.Get("BUY_MOVE_OUT"), style.Sized(48), 0, 2, 480);
+        headline.Child("Lose2").Text("Lose2Text1", Texts.Get("BUY_MOVE_OUT"), style.Sized(48), 0, 2, 480);
     }
 }

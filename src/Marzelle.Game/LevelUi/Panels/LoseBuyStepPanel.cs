@@ -36,6 +36,12 @@ public sealed class LoseBuyStepPanel : LoseBuyStepPanelBase
     /// <summary>Null when a tool has opened the panel away from the board.</summary>
     private static PassLevel? Referee => Surroundings.Referee;
 
+    /// <summary>The button that buys the moves for coins.</summary>
+    private Button Pay_Btn => detail.Buy_Button_Button;
+
+    /// <summary>Shows the price.</summary>
+    private Label tIgold => Pay_Btn.Caption!;
+
     // A button's handler runs a moment after its click, by when the countdown or another button may have decided.
     private bool IsOpen => !BuyStep && !isHandedOver;
 
@@ -57,7 +63,7 @@ public sealed class LoseBuyStepPanel : LoseBuyStepPanelBase
         LevelEvents.RecordStage(LevelStage.MovesOffered);
         Level.bBuySetupOne = Math.Max(Level.bBuySetupOne, 1);
         price = MovesOffer.Price(Level.bBuySetupOne);
-        detail.Buy_Button_Button.Caption!.Text = $"{price}";
+        tIgold.Text =  $"{price}";
         detail.GoldShow_Node.Active = false;
         After(GoldDelay, ShowGoldObj);
         OfferVideo();
@@ -118,7 +124,7 @@ public sealed class LoseBuyStepPanel : LoseBuyStepPanelBase
         if (!detail.FreeBtn_Node.Active)
             return;
         Level.bLose = false;
-        detail.Buy_Button_Button.Node.X = -ButtonX;
+        Pay_Btn.Node.X = -ButtonX;
         AliyunLog.Instance.AdsLog(EMADType.video, EMAdLocaltion.freemoves, EMADState.exposure, EMADPlatform.MoPub);
     }
 
@@ -165,7 +171,7 @@ public sealed class LoseBuyStepPanel : LoseBuyStepPanelBase
     private void BuyMoeny()
     {
         ReportPurchase(Level.bBuySetupOne, price);
-        LevelEvents.ReportOnLevel("Revival:R_BuyRe_A");
+        LevelEvents.ReportOnLevel("Revival:R_BuyRe_A:Level_");
         GrantMoves();
         UserManager.Instance.buyMove(price);
         Attribution.MovesBought();
@@ -206,7 +212,7 @@ public sealed class LoseBuyStepPanel : LoseBuyStepPanelBase
         if (isRefused)
             return;
         isRefused = true;
-        LevelEvents.ReportOnLevel("Revival:ExitRe_A");
+        LevelEvents.ReportOnLevel("Revival:ExitRe_A:Level_");
         Referee?.PlayLoseAn(false);
     }
 

@@ -4,15 +4,16 @@ public sealed class PlayPanelDetail
 {
     public Node Stars_Node { get; init; } = null!;
     public Node SkillFather_Node { get; init; } = null!;
-    public Node StartButton_Node { get; init; } = null!;
-    public Node HasVideoBtn_Node { get; init; } = null!;
+    public Button StartButton_Button { get; init; } = null!;
+    public Node HasVideoBtn_Image { get; init; } = null!;
 }
 
 public abstract class PlayPanelBase : BannerPanel<PlayPanelDetail>
 {
     private const float ButtonY = -312;
 
-    private static readonly ButtonLook HardButton =
+    /// <summary>The start button of a hard level.</summary>
+    private static readonly ButtonLook Play_BtnSprite =
         new("Img/LevelUi/button_hard", "Img/LevelUi/button_hard_pressed", "Img/Ui/button_disabled");
 
     protected static LevelManager Level => LevelManager.Instance;
@@ -29,8 +30,9 @@ public abstract class PlayPanelBase : BannerPanel<PlayPanelDetail>
         bg.GoalCard(136, level);
         bg.Text("Boosters", Texts.Get("Play_Boosters"), TextStyles.Subheading.Sized(32), 0, 20, 500);
         var boosters = bg.Picture("SkillFather", "Img/Ui/inset", 0, -100, 524, 184).Node;
-        for (var index = 1; index <= 3; index++)
-            SkillPlayBtn.Create(boosters, index, (index - 2) * 164, 10);
+        SkillPlayBtn.Create(boosters, "S_SkillPlayButton1", 1, -164, 10);
+        SkillPlayBtn.Create(boosters, "S_SkillPlayButton2", 2, 0, 10);
+        SkillPlayBtn.Create(boosters, "S_SkillPlayButton3", 3, 164, 10);
 
         var withVideo = bg.Child("HasVideoBtn");
         LayOutVideoButton(withVideo);
@@ -39,8 +41,7 @@ public abstract class PlayPanelBase : BannerPanel<PlayPanelDetail>
             bg.Button("StartButton", Texts.Get("Common_Start"), Tone.Green, 0, ButtonY + 18, 360, 120),
             withVideo.Button("PlayBtn", Texts.Get("Common_Start"), Tone.Green, 134, ButtonY, 256, 108),
         ];
-        if (level.IsHard)
-            StyleAsHard(bg, starts);
+        TypeForImage(level, bg, starts);
     }
 
     private static void LayOutVideoButton(Node parent)
@@ -52,11 +53,14 @@ public abstract class PlayPanelBase : BannerPanel<PlayPanelDetail>
         parent.Button("FreePowerBtn", Texts.Get("Video_Free"), Tone.Blue, -134, ButtonY, 256, 108, "Img/Icons/video");
     }
 
-    private static void StyleAsHard(Node bg, Button[] starts)
+    /// <summary>Dresses the panel for the kind of level: a hard one has colours of its own.</summary>
+    private static void TypeForImage(LevelSelectRow level, Node bg, Button[] starts)
     {
-        bg.Find("Ribbon")!.Get<Image>().Source = LevelUiKit.HardRibbon;
+        if (!level.IsHard)
+            return;
+        bg.Find("Ribbon")!.Get<Image>().Source = LevelUiKit.titleSprite;
         foreach (var start in starts)
-            (start.Look, start.Caption!.Style) = (HardButton, start.Caption.Style with { Outline = LevelUiKit.HardPink });
+            (start.Look, start.Caption!.Style) = (Play_BtnSprite, start.Caption.Style with { Outline = LevelUiKit.HardPink });
     }
 }
 
@@ -100,7 +104,7 @@ public sealed class PlayPanel : PlayPanelBase
     protected override void InitUI()
     {
         panel = this;
-        ShowStars(User.GetLevelStar(Level.iLevelIndex));
+        Log.Guard(() => ShowStars(User.GetLevelStar(Level.iLevelIndex)), " OnStart Play  err ");
         foreach (var booster in detail.SkillFather_Node.GetAll<SkillPlayBtn>())
             booster.InitSkill();
         ShowVideoLayout(OffersVideo);
@@ -112,11 +116,12 @@ public sealed class PlayPanel : PlayPanelBase
     // A life may come back while the panel is open.
     protected override void OnUpdate()
     {
-        if (!detail.HasVideoBtn_Node.Active && OffersVideo)
+        if (!detail.HasVideoBtn_Image.Active && OffersVideo)
             ShowVideoLayout(true);
     }
 
-    private void ShowVideoLayout(bool shown) => (detail.HasVideoBtn_Node.Active, detail.StartButton_Node.Active) = (shown, !shown);
+    private void ShowVideoLayout(bool shown) =>
+        (detail.HasVideoBtn_Image.Active, detail.StartButton_Button.Node.Active) = (shown, !shown);
 
     private void ShowStars(int best)
     {

@@ -10,7 +10,7 @@ public abstract class ReadyGoPanelBase : BoundPanel<ReadyGoPanelDetail>
         var bg = root.Frame(Texts.Get("ReadyGo_Title"), 644, 320, closable: false);
         bg.GoalCard(-16, level);
         if (level.IsHard)
-            bg.Find("Ribbon")!.Get<Image>().Source = LevelUiKit.HardRibbon;
+            bg.Find("Ribbon")!.Get<Image>().Source = LevelUiKit.titleSprite;
     }
 }
 

@@ -5,6 +5,9 @@ internal static class FaceBookLevelIcon
 {
     public const float Width = 132;
 
+    /// <summary>What the first rank stands on.</summary>
+    private const string RandNoOne = "Img/Icons/star";
+
     private static FaceBookApi Social => FaceBookApi.Action;
 
     public static void Add(Node strip, float x, int rank, string id, int score)
@@ -14,24 +17,27 @@ internal static class FaceBookLevelIcon
         SetHaedIcon(FriendList.Portrait(card, 0, 36, 88), id);
         SetRankNb(card, rank);
         SetName(card, isPlayer ? Social.MyFaceBookName : Social.dFacebookName.GetValueOrDefault(id, ""));
-        card.Text("FaceBookScore", $"{score}", TextStyles.Subheading.Sized(28), 0, -57, Width - 20);
+        SetScore(card, score);
     }
 
-    private static void SetHaedIcon(Image headIcon, string id)
+    private static void SetHaedIcon(Image HeadIcon, string id)
     {
         if (id == Social.UserId)
-            headIcon.Source = Social.MyFacebookImage ?? headIcon.Source;
+            HeadIcon.Source = Social.MyFacebookImage ?? HeadIcon.Source;
         else
-            Social.SetImage(id, headIcon);
+            Social.SetImage(id, HeadIcon);
     }
 
     private static void SetRankNb(Node card, int rank)
     {
-        var (picture, size, lift) = rank == 1 ? ("Img/Icons/star", 62, 0) : ("Img/Ui/round_blue", 46, 3);
+        var (picture, size, lift) = rank == 1 ? (RandNoOne, 62, 0) : ("Img/Ui/round_blue", 46, 3);
         var badge = card.Picture("LevelRankNumberBg", picture, -44, 78, size).Node;
         badge.Text("LevelRankNumberText", $"{rank}", TextStyles.Heading.Sized(26), 0, lift, 36);
     }
 
     private static void SetName(Node card, string name) => card.Text(
         "FaceBookName", name == "" ? Texts.Get("Rank_You") : FaceBookApi.ShortName(name), TextStyles.Body.Sized(26), 0, -26, Width - 16);
+
+    private static void SetScore(Node card, int iScore) =>
+        card.Text("FaceBookScore", $"{iScore}", TextStyles.Subheading.Sized(28), 0, -57, Width - 20);
 }

@@ -13,7 +13,7 @@ public sealed class WinUI_FacebookShare : Component
     /// <summary>Shows a ranking, best first. A long one scrolls, and begins with the player in the middle.</summary>
     public void OnlineFacebook(IReadOnlyList<(string Id, int Score)> ranking)
     {
-        var strip = Node.Child("Ranking");
+        var strip = Node.Child("FacebookRankIconFatherObj");
         var firstX = -(ranking.Count - 1) * Pitch / 2;
         if (ranking.Count > MostWithoutScrolling)
         {

@@ -10,7 +10,7 @@ public sealed class Guide : Component
     private const int LongCascadePolls = 5;
 
     private List<GuideStep> steps = [];
-    private GuideUI overlay = null!;
+    private GuideUI GuideUIScript = null!;
 
     /// <summary>The number of the next step, from 1.</summary>
     private int iSetp;
@@ -43,9 +43,9 @@ public sealed class Guide : Component
 
     public void StartGuide()
     {
-        steps = ReadSteps();
+        steps = InitData();
         SetRunning(true);
-        overlay = Node.Child(nameof(GuideUI)).Add(new GuideUI(ActionNext));
+        GuideUIScript = Node.Child(nameof(GuideUI)).Add(new GuideUI(ActionNext));
         iSetp = 1;
         ActionNext();
     }
@@ -77,8 +77,8 @@ public sealed class Guide : Component
 
     protected override void OnDestroy() => DataManager.Instance.bRemindSwitch = true;
 
-    /// <summary>A missing or broken file gives no steps, so that the level can be played without its tutorial.</summary>
-    private static List<GuideStep> ReadSteps()
+    /// <summary>Reads the steps. A missing or broken file gives none, so that the level can be played without its tutorial.</summary>
+    private static List<GuideStep> InitData()
     {
         try
         {
@@ -119,7 +119,7 @@ public sealed class Guide : Component
     {
         StopRoutines();
         CandySpawner.spawn.GuideRestoreSprite();
-        overlay.Inithide();
+        GuideUIScript.Inithide();
         HooksOf(Shown?.Highlight ?? GuideHighlight.None)?.Restore();
         (Shown, ClickPanda) = (null, false);
     }
@@ -149,7 +149,7 @@ public sealed class Guide : Component
             yield break;
         }
         Shown = step;
-        overlay.Show(step);
+        GuideUIScript.Show(step);
         if (step.Swap != null)
             CandySpawner.spawn.GuideEnhanceSprite();
         yield return Wait.Seconds(HighlightDelay);
@@ -174,7 +174,7 @@ public sealed class Guide : Component
     {
         SetRunning(false);
         _PANDASKILL = false;
-        overlay.Node.Destroy();
+        GuideUIScript.Node.Destroy();
     }
 
     private void SetRunning(bool running)

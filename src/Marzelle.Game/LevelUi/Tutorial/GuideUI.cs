@@ -23,8 +23,7 @@ public sealed class GuideUI(Action next) : Component
 
     public void Show(GuideStep step)
     {
-        (bgMask.Active, bgMask.Alpha) = (true, 0);
-        bgMask.FadeTo(1, 0.2f);
+        ShowBgMask();
         if (step.TextKey.Length > 0)
             ShowGuideObjText(step);
         if (step.Swap is { } swap)
@@ -67,12 +66,25 @@ public sealed class GuideUI(Action next) : Component
         Inithide();
     }
 
+    private void ShowBgMask()
+    {
+        (bgMask.Active, bgMask.Alpha) = (true, 0);
+        bgMask.FadeTo(1, 0.2f);
+    }
+
     private void ShowGuideObjText(GuideStep step)
     {
         GuideText.Text = Texts.Get(step.TextKey);
-        var room = (Screen.Size - new Vector2(BoxWidth, BoxHeight + 100)) / 2;
-        (GuideObj.Active, GuideObj.Position, GuideObj.Scale) = (true, Vector2.Clamp(step.TextPosition, -room, room), new Vector2(0.7f));
+        SetGuideTextLocalPost(step.TextPosition);
+        (GuideObj.Active, GuideObj.Scale) = (true, new Vector2(0.7f));
         GuideObj.ScaleTo(1, 0.25f).Ease(Ease.OutBack);
+    }
+
+    /// <summary>Places the text box, as near to <paramref name="pos"/> as keeps it on the screen.</summary>
+    private void SetGuideTextLocalPost(Vector2 pos)
+    {
+        var room = (Screen.Size - new Vector2(BoxWidth, BoxHeight + 100)) / 2;
+        GuideObj.Position = Vector2.Clamp(pos, -room, room);
     }
 
     private void ShowGuideBtnText(Vector2 below)

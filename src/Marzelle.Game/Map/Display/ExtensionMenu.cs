@@ -30,12 +30,16 @@ public sealed class ExtensionMenu : Component
         }
         else
         {
-            AddEntry("MessageBtn", "glyph_mail", "Map_Mail", () => UI.Instance.OpenPanel(UIPanelType.Message));
+            AddEntry("MessageBtn", "glyph_mail", "Map_Mail", OpenMessageUI);
             AddEntry("InviteBtn", "glyph_friends", "Map_Friend", () => AfterFolding(OpenInvitesUI));
         }
         AddEntry("SettingBtn", "glyph_settings", "Map_Setting", () => AfterFolding(OpenSettingUI));
-        glyph = corner.RoundButton("SetBtn", "Img/Icons/glyph_menu", Tone.Pink, 0, 0, 108).OnTap(OpenBtn).Node.Find("Icon")!.Get<Image>();
+        glyph = corner.RoundButton("SetBtn", SetBtnSprite(false), Tone.Pink, 0, 0, 108).OnTap(OpenBtn).Node.Find("Icon")!.Get<Image>();
     }
+
+    private static string SetBtnSprite(bool open) => open ? "Img/Icons/glyph_back" : "Img/Icons/glyph_menu";
+
+    private static void OpenMessageUI() => UI.Instance.OpenPanel(UIPanelType.Message);
 
     private static void OpenSettingUI() => UI.Instance.OpenPanel(UIPanelType.Setting);
 
@@ -72,7 +76,7 @@ public sealed class ExtensionMenu : Component
     {
         toggledAt = Clock.Milliseconds;
         bLevelOpenBtn = MaskBg.Active = ExtendObj.TakesInput = open;
-        glyph.Source = open ? "Img/Icons/glyph_back" : "Img/Icons/glyph_menu";
+        glyph.Source = SetBtnSprite(open);
         SoundController.Sound.playNow(Sfx.ButtonMenuShow);
         MaskBg.Alpha = 0;
         MaskBg.FadeTo(0.8f, 0.2f);

@@ -18,7 +18,8 @@ internal sealed class LevelChestButton
         m_levelBoxOpen.Text("OpenInfo", Texts.Get("Map_Open"), TextStyles.Heading.Sized(26), 0, 4, 110);
     }
 
-    public void Refresh()
+    /// <summary>Shows the chest as it is now.</summary>
+    public void InitlevelBoxPanel()
     {
         var lobby = PlayerDataManager.Instance;
         var (won, needed) = (lobby.LevelBoxLevelCount, lobby.LevelBoxClaimedLevelCount);

@@ -88,30 +88,29 @@ public sealed partial class LevelSceneUI
         },
     ];
 
-    private static SideButton[] Savings(Node column) =>
-    [
-        new(column, "BtnPig", BtnPigClickHandle)
-        {
-            Rig = (SharedRigs.Piggy, 0.38f),
-            Clip = () => Lobby.GoldenPigGoldCount < PlayerDataManager.GoldenPigCanMinGoldCount ? "no_full" : "full",
-            Caption = () => $"{Lobby.GoldenPigGoldCount}",
-            IsShown = () => Lobby.IsGoldenPigEnable,
-        },
-        new(column, "BtnSuccession", BtnSuccessionClickHandle)
-        {
-            Rig = (SharedRigs.Streak, 0.38f),
-            Clip = () => SharedRigs.Idle,
-            Caption = Countdown.ToMidnight,
-            IsShown = () => Lobby.IsSuccessionSucceedEnable,
-        },
-    ];
+    private static SideButton InitGoldenPig(Node column) => new(column, "BtnPig", BtnPigClickHandle)
+    {
+        Rig = (SharedRigs.Piggy, 0.38f),
+        Clip = () => Lobby.GoldenPigGoldCount < PlayerDataManager.GoldenPigCanMinGoldCount ? "no_full" : "full",
+        Caption = () => $"{Lobby.GoldenPigGoldCount}",
+        IsShown = () => Lobby.IsGoldenPigEnable,
+    };
+
+    /// <summary>The win streak's button.</summary>
+    private static SideButton InitSuccessionSucceed(Node column) => new(column, "BtnSuccession", BtnSuccessionClickHandle)
+    {
+        Rig = (SharedRigs.Streak, 0.38f),
+        Clip = () => SharedRigs.Idle,
+        Caption = Countdown.GetCountDownTime,
+        IsShown = () => Lobby.IsSuccessionSucceedEnable,
+    };
 
     private SideButton[] LeftButtons(Node column) => InitGame.isChina
         ? [SignChina(column), Wheel(column), .. Challenges(column), .. ChinaGifts(column)]
         : [SignIn(column, "SignBtn", OpenSignBtnUI, () => true), Wheel(column), .. Challenges(column), .. Freebies(column)];
 
     private static SideButton[] RightButtons(Node column) =>
-        [.. InitGame.isChina ? ChinaOffers(column) : Packages(column), .. Savings(column)];
+        [.. InitGame.isChina ? ChinaOffers(column) : Packages(column), InitGoldenPig(column), InitSuccessionSucceed(column)];
 
     private void BuildButtons()
     {
@@ -132,9 +131,9 @@ public sealed partial class LevelSceneUI
     private void RefreshButtons()
     {
         buttonsShownAt = (Util.GetNowTime(), UI.Instance.GetUICount());
-        FamilyRotation.Advance();
+        FamilyRotation.SetLibaoTime();
         ParentLeft.Refresh();
         ParentRight.Refresh();
-        m_levelBox.Refresh();
+        m_levelBox.InitlevelBoxPanel();
     }
 }

@@ -5,6 +5,7 @@ public sealed partial class LevelSceneUI
 {
     private const int CountingSoundGap = 100;
     private const float TipSeconds = 2;
+    private const string PayCreateGoldIcon = "Img/Icons/coin";
 
     private static readonly Vector2 SprayCentre = new(200, 150);
 
@@ -67,9 +68,15 @@ public sealed partial class LevelSceneUI
         for (var i = 0; i < icons; i++)
         {
             yield return Wait.Step;
-            var start = SprayCentre + new Vector2(Chance.Decor.Range(-spread, spread), Chance.Decor.Range(-spread, spread));
-            BaseUIAnimation.action.GoldAnimation(Flyer("Img/Icons/coin", start), counter, iGold / icons);
+            _CreateGoldIcon(spread, iGold / icons, counter);
         }
+    }
+
+    /// <summary>One coin, strewn within <paramref name="fRang"/>, that counts up in steps of <paramref name="iPercentage"/>.</summary>
+    private void _CreateGoldIcon(float fRang, int iPercentage, Vector2 counter)
+    {
+        var start = SprayCentre + new Vector2(Chance.Decor.Range(-fRang, fRang), Chance.Decor.Range(-fRang, fRang));
+        BaseUIAnimation.action.GoldAnimation(Flyer(PayCreateGoldIcon, start), counter, iPercentage);
     }
 
     // Rewards are granted from panels, so their coins fly in front of them.

@@ -6,7 +6,7 @@ public sealed partial class LevelSceneUI : Component
     private const float BarY = 590;
     private const float TickSeconds = 1;
 
-    private Label GoldGameParent = null!, LoveText = null!, LoveTime = null!;
+    private Label GoldGameParent = null!, LoveText = null!, Time0 = null!;
     private Label? secondCurrency;
     private Image heart = null!;
     private Node GoldIcon = null!, addStar = null!;
@@ -56,7 +56,7 @@ public sealed partial class LevelSceneUI : Component
 
     protected override void Start()
     {
-        Attribution.MapOpened();
+        Attribution.SaveLevelData();
         FireBaseDataBase.Action.UpDataUserltv();
         Data.isCanUseRotary = LotteryPanel.HasSpinsLeft(Today);
         RefreshUI();
@@ -87,7 +87,7 @@ public sealed partial class LevelSceneUI : Component
         heart = lives.Picture("Heart", null, 16 - width / 2, 0, 86);
         heart.Node.Pulse(1.07f, 0.7f);
         LoveText = heart.Node.Text(nameof(LoveText), "", TextStyles.Heading.Sized(38), 0, 4, 52);
-        LoveTime = CounterText(lives, nameof(LoveTime), width);
+        Time0 = CounterText(lives, nameof(Time0), width);
         addStar = AddPlus(lives, nameof(addStar), width, OpenBuyLiveUI2);
 
         var coins = bar.Picture("Coins", "Img/Ui/pill", 6 + x, 0, width, 58).Node;
@@ -143,11 +143,18 @@ public sealed partial class LevelSceneUI : Component
         heart.Source = infiniteSeconds == 0 ? "Img/Icons/heart" : "Img/Icons/heart_infinite";
         if (infiniteSeconds > 0)
         {
-            LoveTime.Text = Countdown.Hours(infiniteSeconds);
+            LoadLoveInfiniteTime(infiniteSeconds);
             return;
         }
-        var iRtime = LifeClock.Settle();
-        LoveTime.Text = iRtime > 0 ? Countdown.Minutes(iRtime) : Texts.Get("Map_Full");
-        LoveText.Text = $"{User.getPower()}";
+        LoadTime(LifeClock.CalcTime());
+        LoadLove();
     }
+
+    private void LoadLoveInfiniteTime(long seconds) => Time0.Text = Countdown.Hours(seconds);
+
+    /// <summary>Shows the seconds until the next life, or that the lives are full.</summary>
+    private void LoadTime(long iRtime) => Time0.Text = iRtime > 0 ? Countdown.Minutes(iRtime) : Texts.Get("Map_Full");
+
+    /// <summary>Shows the number of lives.</summary>
+    private void LoadLove() => LoveText.Text = $"{User.getPower()}";
 }

@@ -32,7 +32,7 @@ public sealed class MapBtn : Component
         var (passed, stars) = (User.iNowPassLevelID, User.GetLevelStar(level));
         StopRoutines();
         effects.Clear();
-        (Level, Node.Name, Node.Position) = (level, $"{level}", MapLayout.PositionOnPage(level));
+        (Level, Node.Name, Node.Position) = (level, $"{level}", MapLayout.mapposTmp(level));
         (levelText.Text, levelText.Node.Active) = (Node.Name, level <= passed + 1);
         padlock.Active = !levelText.Node.Active;
         face.Source = MapLayout.ButtonPicture(level, reached: stars > 0 || level <= MapController.CurrentLevel);
@@ -46,8 +46,9 @@ public sealed class MapBtn : Component
     public void Reveal()
     {
         ShowAsNext();
-        effects.Ripple(360, 0.6f);
-        Particles.Burst(MapKit.Celebration, effects);
+        var flourish = effects.Child("parUI_levelUnlockObj");
+        flourish.Ripple(360, 0.6f);
+        Particles.Burst(MapKit.Celebration, flourish);
         Node.Scale = new Vector2(0.4f);
         Node.ScaleTo(1, 0.5f).Ease(Ease.OutBack);
     }
@@ -80,7 +81,7 @@ public sealed class MapBtn : Component
     private void ShowAsNext()
     {
         face.Source = MapLayout.NextButtonPicture(Level);
-        var glow = effects.Child("Selection");
+        var glow = effects.Child("parUI_levelSelectObj");
         glow.Order = MapOrder.Glow;
         glow.Rays(0, 0, 230);
         glow.Ripple(230, 1.4f).Loop();
@@ -108,16 +109,21 @@ public sealed class MapBtn : Component
             if (Stars[i].Pause > 0)
                 yield return Wait.Seconds(Stars[i].Pause);
             if (countsForEvent)
-                After(0.1f, () => LevelSceneUI.action?.CreateStary(Vector2.Zero));
+                Stari(Vector2.Zero);
         }
         if (countsForEvent)
             Data.AddDBKey(PrefKeys.EventStars, stars);
     }
 
+    /// <summary>Sends one star of the star-collection event on its way.</summary>
+    private void Stari(Vector2 weizhi) => After(0.1f, () => LevelSceneUI.action?.CreateStary(weizhi));
+
     private static void Award(Node star, float flightSeconds)
     {
         (star.Active, star.Scale, star.Y) = (true, Vector2.Zero, 70);
         star.Sequence(star.ScaleTo(1.8f, 0.35f), star.ScaleTo(0.8f, 0.2f), star.ScaleTo(1, 0.15f));
-        star.MoveTo(Vector2.Zero, flightSeconds).Then(() => Particles.Burst(MapKit.StarFlash, star));
+        star.MoveTo(Vector2.Zero, flightSeconds).Then(() => OpenFx_StarAni(star));
     }
+
+    private static void OpenFx_StarAni(Node starObj) => Particles.Burst(MapKit.LeveStarAniObj, starObj);
 }

@@ -20,8 +20,8 @@ public sealed class MapCell : Component
         (picture.Source, loadedAt) = (MapLayout.PagePicture(page), Clock.Time + LoadSeconds);
         var isLast = page == MapLayout.LastPage;
         (LastCloud.Source, LastCloud.Node.Active, MapBtnPar.Active) = (isLast ? "Img/map/last_cloud" : null, isLast, !isLast);
-        for (var i = 0; i < Btns.Count && MapBtnPar.Active; i++)
-            Btns[i].SetLevel(page * MapLayout.LevelsPerPage + i + 1);
+        if (!isLast)
+            UpBtns(page);
     }
 
     protected override void Awake()
@@ -29,10 +29,22 @@ public sealed class MapCell : Component
         picture = Node.Picture("Picture", null, 0, Screen.Centre.Y);
         LastCloud = Node.Picture(nameof(LastCloud), null, 0, Screen.Centre.Y);
         Node.Child("Twinkles", 0, Screen.Centre.Y).Add(new Particles(MapKit.Twinkles(8, Screen.Width, MapLayout.PageHeight)));
+        InitBtn();
+        Node.Active = false;
+    }
+
+    private void InitBtn()
+    {
         MapBtnPar = Node.Child(nameof(MapBtnPar));
         MapBtnPar.Order = MapOrder.Buttons;
         for (var i = 0; i < MapLayout.LevelsPerPage; i++)
             Btns.Add(MapBtnPar.Child("Level").Add<MapBtn>());
-        Node.Active = false;
+    }
+
+    /// <summary>Gives the buttons the levels of a page.</summary>
+    private void UpBtns(int page)
+    {
+        for (var i = 0; i < Btns.Count; i++)
+            Btns[i].SetLevel(page * MapLayout.LevelsPerPage + i + 1);
     }
 }

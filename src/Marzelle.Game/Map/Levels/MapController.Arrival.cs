@@ -9,6 +9,11 @@ public sealed partial class MapController
 
     private static bool IsSignInDue => Data.issign && Passed >= SignInLevel && Data.GetDBKey(PrefKeys.SignedIn(Util.GetNowTime_Day())) == 0;
 
+    /// <summary>The button of the last level passed.</summary>
+    private MapBtn? TempSaveNowPassBtn => scroll.ButtonOf(Passed);
+
+    private MapBtn? NextLevelBtn => scroll.ButtonOf(Passed + 1);
+
     /// <summary>The arrival: after a first win the marker moves on to the new level; then come the pop-ups.</summary>
     private void MoveCandyPeople()
     {
@@ -26,7 +31,7 @@ public sealed partial class MapController
             (User.OpenNewLevel, Data.bLevelMoveing) = (false, true);
             PlaceMarker();
             OpenNextLevelBtn();
-            scroll.ButtonOf(Passed)?.StarAni(User.GetLevelStar(Passed));
+            TempSaveNowPassBtn?.StarAni(User.GetLevelStar(Passed));
         }
     }
 
@@ -34,7 +39,7 @@ public sealed partial class MapController
     {
         SelectLevel(Passed + 1);
         SoundController.Sound.playNow(Sfx.LevelUnlock);
-        scroll.ButtonOf(Passed + 1)?.Reveal();
+        NextLevelBtn?.Reveal();
         CoroutineController.Instance.Run(IEOPENUI(isUnlockLevel: true));
     }
 

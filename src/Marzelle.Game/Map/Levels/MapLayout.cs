@@ -12,11 +12,11 @@ public static class MapLayout
 
     public static int PageOf(int level) => (level - 1) / LevelsPerPage;
 
-    /// <summary>From the middle of the bottom edge of the level's page.</summary>
-    public static Vector2 PositionOnPage(int level) => DataManager.Instance.dDataMapBtnConf[(level - 1) % Positions + 1].Position;
+    /// <summary>A level's place, from the middle of the bottom edge of its page.</summary>
+    public static Vector2 mapposTmp(int level) => DataManager.Instance.dDataMapBtnConf[(level - 1) % Positions + 1].Position;
 
     /// <summary>From the middle of the bottom edge of the whole map.</summary>
-    public static Vector2 PositionOnMap(int level) => PositionOnPage(level) + new Vector2(0, PageHeight * PageOf(level));
+    public static Vector2 PositionOnMap(int level) => mapposTmp(level) + new Vector2(0, PageHeight * PageOf(level));
 
     public static string PagePicture(int page) => $"Img/map/map{page % PagePictures + 1}";
 

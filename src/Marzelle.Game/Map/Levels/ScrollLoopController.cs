@@ -14,7 +14,7 @@ public sealed class ScrollLoopController(ScrollView scrollRect) : Component
     private readonly Queue<MapCell> localCellsPool = new();
     private readonly MapCell?[] cellsInUse = new MapCell?[DataManager.iMapSize];
     private CloudCover loadCloudUP = null!, loadCloudDown = null!;
-    private int firstVisibleIndex;
+    private int firstVisibleIndex, preFirstVisibleIndex;
 
     /// <summary>The page around which the window was last built.</summary>
     private int index1;
@@ -28,7 +28,7 @@ public sealed class ScrollLoopController(ScrollView scrollRect) : Component
     /// <summary>Builds the window around a page.</summary>
     public void SetMap(int mapid)
     {
-        index1 = firstVisibleIndex = mapid;
+        index1 = preFirstVisibleIndex = firstVisibleIndex = mapid;
         MoveWindow(mapid);
     }
 
@@ -37,20 +37,35 @@ public sealed class ScrollLoopController(ScrollView scrollRect) : Component
 
     protected override void Awake()
     {
-        scrollRect.ContentLength = MapLayout.PageHeight * cellsInUse.Length;
-        for (var i = -PagesBelow; i <= PagesAbove; i++)
-            localCellsPool.Enqueue(scrollRect.Content.Child("Page").Add<MapCell>());
+        initWithData();
         loadCloudUP = new CloudCover(Node, nameof(loadCloudUP), side: 1, "open1");
         loadCloudDown = new CloudCover(Node, nameof(loadCloudDown), side: -1, "open2");
     }
 
     protected override void Update()
     {
-        var lowest = Math.Min((int)(scrollRect.Offset / MapLayout.PageHeight), MapLayout.LastPage - 1);
-        while (firstVisibleIndex != lowest)
-            UpdateContent(firstVisibleIndex += Math.Sign(lowest - firstVisibleIndex));
-        loadCloudDown.Cover(IsMissing(lowest));
-        loadCloudUP.Cover(IsMissing(lowest + 1));
+        CalculateCurrentIndex();
+        InternalCellsUpdate();
+        loadCloudDown.Cover(IsMissing(firstVisibleIndex));
+        loadCloudUP.Cover(IsMissing(firstVisibleIndex + 1));
+    }
+
+    /// <summary>Sizes the scrolled content for all pages, and fills the pool of page objects.</summary>
+    private void initWithData()
+    {
+        scrollRect.ContentLength = MapLayout.PageHeight * cellsInUse.Length;
+        for (var i = -PagesBelow; i <= PagesAbove; i++)
+            localCellsPool.Enqueue(scrollRect.Content.Child("Page").Add<MapCell>());
+    }
+
+    private void CalculateCurrentIndex() =>
+        firstVisibleIndex = Math.Min((int)(scrollRect.Offset / MapLayout.PageHeight), MapLayout.LastPage - 1);
+
+    /// <summary>Visits every page that the view has passed since the last step.</summary>
+    private void InternalCellsUpdate()
+    {
+        while (preFirstVisibleIndex != firstVisibleIndex)
+            UpdateContent(preFirstVisibleIndex += Math.Sign(firstVisibleIndex - preFirstVisibleIndex));
     }
 
     // The first pages load behind the loading overlay, and need no cloud.

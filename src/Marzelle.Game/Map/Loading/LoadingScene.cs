@@ -15,7 +15,7 @@ public sealed class LoadingScene : Component
     private static void Build()
     {
         var canvas = Kit.SceneCanvas();
-        new LoadingView(canvas).Show(LoadingSceneUI.TipIndex);
+        new LoadingView(canvas).Show(DataManager.LoadingSceneImageIndex);
         Stage.Current.Backdrop = Assets.Picture(LoadingView.Background);
         canvas.Add<LoadingScene>();
     }

@@ -5,9 +5,6 @@ public sealed class LoadingSceneUI(LoadingView view) : BaseUI
 {
     public static LoadingSceneUI action { get; private set; } = null!;
 
-    /// <summary>The tip that was drawn last, from 0.</summary>
-    public static int TipIndex { get; private set; }
-
     public bool IsShowing => view.Root.Active;
 
     public static void Create()
@@ -50,7 +47,8 @@ public sealed class LoadingSceneUI(LoadingView view) : BaseUI
     /// <summary>Any tip but the last one shown.</summary>
     private void RandImg()
     {
-        TipIndex = (TipIndex + Chance.Decor.Range(1, LoadingView.TipCount)) % LoadingView.TipCount;
-        view.Show(TipIndex);
+        var iLastR = DataManager.LoadingSceneImageIndex;
+        DataManager.LoadingSceneImageIndex = (iLastR + Chance.Decor.Range(1, LoadingView.TipCount)) % LoadingView.TipCount;
+        view.Show(DataManager.LoadingSceneImageIndex);
     }
 }

@@ -64,7 +64,7 @@ public sealed class MainScene : Component
     protected override void Start()
     {
         Run(FollowLogin());
-        Attribution.TitleOpened();
+        Attribution.SaveData();
         var isNewcomer = Data.GetDBKey(PrefKeys.ConsentGiven) == 0 && Data.GetDBKey(PrefKeys.PassedLevel) <= 0;
         if (isNewcomer && !InitGame.isChina && IsStateCanPopover())
             UI.Instance.OpenPanel(UIPanelType.Protocol);

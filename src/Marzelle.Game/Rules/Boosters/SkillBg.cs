@@ -42,7 +42,7 @@ public sealed class SkillBg : Component
     public void ShowSkillIcon(Put_SkillType kind)
     {
         speaker.Rays(0, 0, 300);
-        var icon = speaker.PictureButton("game_icon", RewardTypeCode.Icon(BoosterInfo.Of(kind)!.RewardCode), 0, 0, 270, 190);
+        var icon = speaker.PictureButton(IconName(kind), RewardTypeCode.Icon(BoosterInfo.Of(kind)!.RewardCode), 0, 0, 270, 190);
         icon.Size = new Vector2(icon.Size.Y);
         icon.Pressed += SkillLevel.action._CloseSKill;
         icon.Node.Scale = Vector2.Zero;
@@ -82,6 +82,15 @@ public sealed class SkillBg : Component
     private Node AddMask(string name) => Node.Child(name).Add(new Rectangle(default) { Color = Palette.Shade }).Node;
 
     private float RowY(int row) => Node.ScreenToLocal(CandySpawner.spawn.CandyParent.LocalToScreen(new GridPos(row, 0).Local)).Y;
+
+    private static string IconName(Put_SkillType kind) => kind switch
+    {
+        Put_SkillType.skill_spoon => "game_icon_spoon",
+        Put_SkillType.skill_dropper => "game_icon_dropper",
+        Put_SkillType.skill_brush => "game_icon_brush",
+        Put_SkillType.skill_xipai => "game_icon_xipai",
+        _ => "game_icon_cream",
+    };
 
     private static void Span(Node mask, float bottom, float top)
     {

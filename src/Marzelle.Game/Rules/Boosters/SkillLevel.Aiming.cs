@@ -37,17 +37,26 @@ public sealed partial class SkillLevel
     {
         if (put_SkillType == Put_SkillType.skill_spoon)
             piece.ShowTips(0);
-        foreach (var reached in ReachedFrom(piece.candy))
-            reached.ShowCellTips();
+        else if (put_SkillType == Put_SkillType.skill_brush)
+            ShowBrush(piece.candy.Position);
+        else if (put_SkillType == Put_SkillType.skill_dropper && BoosterTargets.Accepts(put_SkillType, piece.candy.Row))
+            ShowDropper(piece);
     }
 
-    private IEnumerable<CandyObj> ReachedFrom(Candy aimed) => put_SkillType switch
+    /// <summary>Lights the row and the column that the brush would clear.</summary>
+    private static void ShowBrush(GridPos cell)
     {
-        Put_SkillType.skill_brush => BoosterTargets.InRow(aimed.Position.Row).Concat(BoosterTargets.InColumn(aimed.Position.Col))
-            .Where(piece => piece.candy.Key is not (PieceKeys.Machine or PieceKeys.Wheel)),
-        Put_SkillType.skill_dropper when BoosterTargets.Accepts(put_SkillType, aimed.Row) => BoosterTargets.OfSameColour(aimed.Row),
-        _ => [],
-    };
+        var cross = BoosterTargets.InRow(cell.Row).Concat(BoosterTargets.InColumn(cell.Col));
+        foreach (var piece in cross.Where(piece => piece.candy.Key is not (PieceKeys.Machine or PieceKeys.Wheel)))
+            piece.ShowCellTips();
+    }
+
+    /// <summary>Lights the candies that the dropper would take.</summary>
+    private static void ShowDropper(CandyObj aimed)
+    {
+        foreach (var piece in BoosterTargets.OfSameColour(aimed.candy.Row))
+            piece.ShowCellTips();
+    }
 
     private static void HideSkillTip(CandyObj piece)
     {

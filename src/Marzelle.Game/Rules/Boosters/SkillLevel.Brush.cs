@@ -9,7 +9,7 @@ public sealed partial class SkillLevel
     /// <summary>Removal steps from one piece to the next, which keep the bursts behind the brush.</summary>
     private const float SweepPace = 2.5f;
 
-    private static readonly ParticleStyle Paint = EffectStyles.RainbowStars with
+    private static readonly ParticleStyle Brush_Trailler = EffectStyles.RainbowStars with
     {
         Count = 2,
         Speed = (30, 120),
@@ -20,47 +20,49 @@ public sealed partial class SkillLevel
     private void KillCandy_Cross(CandyObj touched)
     {
         var (cell, colour) = (touched.candy.Position, touched.candy.CandyType);
-        var onJam = GribSpawner.spawn.HasJam(cell);
+        var mislaying = GribSpawner.spawn.HasJam(cell);
         var (row, column) = (BoosterTargets.InRow(cell.Row), BoosterTargets.InColumn(cell.Col).Reverse());
         var (right, up) = (new Vector2(DataManager.CandySzie, 0), new Vector2(0, DataManager.CandySzie));
-        var rowBrush = ShowBrush(row.First().Node.WorldPosition - right);
-        var columnBrush = ShowBrush(column.First().Node.WorldPosition + up);
+        var rowBrush = PlaceBrush(row.First().Node.WorldPosition - right);
+        var columnBrush = PlaceBrush(column.First().Node.WorldPosition + up);
         var (rowEnd, columnEnd) = (row.Last().Node.WorldPosition + right, column.Last().Node.WorldPosition - up);
         EffectSpawner.CreateSkill_brush(rowBrush, columnBrush, rowEnd, columnEnd);
         After(SweepDelay, () =>
         {
             DataManager.bSkillIng = false;
-            EffectSpawner.spawn.CreateScoreBubble(cell, Sweep(column, onJam) * CalcScore.iCandyCombo, colour);
-            EffectSpawner.spawn.CreateScoreBubble(cell, Sweep(row, onJam) * CalcScore.iCandyBase, colour);
+            EffectSpawner.spawn.CreateScoreBubble(cell, Sweep(column, mislaying) * CalcScore.iCandyCombo, colour);
+            EffectSpawner.spawn.CreateScoreBubble(cell, Sweep(row, mislaying) * CalcScore.iCandyBase, colour);
         });
     }
 
-    private Rig ShowBrush(Vector2 at)
+    private Rig PlaceBrush(Vector2 at)
     {
         var brush = ShowTool(BrushRig, at);
-        brush.Run(LeaveTrail(brush.Node));
+        brush.Run(_enabled_Brush_Trailler(brush.Node));
         return brush;
     }
 
-    private Routine LeaveTrail(Node brush)
+    /// <summary>Leaves a trail behind a brush, from the moment it sets off.</summary>
+    private Routine _enabled_Brush_Trailler(Node brush)
     {
         yield return Wait.Seconds(TrailDelay);
         while (true)
         {
-            Particles.Burst(Paint, Node, brush.Position);
+            Particles.Burst(Brush_Trailler, Node, brush.Position);
             yield return Wait.Step;
         }
     }
 
+    /// <param name="mislaying">The brush was applied on jam, which the pieces then spread.</param>
     /// <returns>How many pieces were hit.</returns>
-    private static int Sweep(IEnumerable<CandyObj> line, bool onJam)
+    private static int Sweep(IEnumerable<CandyObj> line, bool mislaying)
     {
         var hits = 0;
         foreach (var piece in line.Where(piece => piece.candy.Key != PieceKeys.JellyMachine))
         {
             if (!piece.candy.Row.IsChainLink)
             {
-                piece.candy.islaying |= onJam;
+                piece.candy.islaying |= mislaying;
                 piece.candy.RemoveIndex = hits++ * SweepPace;
                 piece.Destroy();
             }

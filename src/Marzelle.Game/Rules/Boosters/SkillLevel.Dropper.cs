@@ -7,7 +7,7 @@ public sealed partial class SkillLevel
     private const float DropInterval = 0.03f;
     private const float BurstDelay = 0.5f;
 
-    private static readonly ParticleStyle Drips = EffectStyles.Drops with
+    private static readonly ParticleStyle par_skill_dropper = EffectStyles.Drops with
     {
         Stream = true,
         Count = 5,
@@ -16,7 +16,8 @@ public sealed partial class SkillLevel
         Scale = (0.4f, 0.7f),
     };
 
-    private Rig? dropper;
+    /// <summary>The tool that is at work. Only the dropper stays after its clip, and has to be remembered.</summary>
+    private Rig? _skill_spoon;
 
     /// <summary>Where the dropper was applied; the drops start here.</summary>
     private Vector2 oldSkillClick;
@@ -33,7 +34,7 @@ public sealed partial class SkillLevel
         }
 
         ShowScore(touched.candy, total);
-        dropper?.Node.Destroy();
+        _skill_spoon?.Node.Destroy();
         yield return Wait.Seconds(BurstDelay);
         DataManager.bSkillIng = false;
         if (touched.Exists())
@@ -47,9 +48,9 @@ public sealed partial class SkillLevel
     private void UseDropper(CandyObj piece)
     {
         oldSkillClick = Pointer.WorldPosition;
-        dropper = ShowTool(DropperRig, AboveFinger(NozzleReach));
+        _skill_spoon = ShowTool(DropperRig, AboveFinger(NozzleReach));
         SoundController.Sound.playNow(Sfx.ItemStraw);
-        dropper.Play(Use).On(Use, () =>
+        _skill_spoon.Play(Use).On(Use, () =>
         {
             if (piece.Exists())
                 EffectSpawner.Createskill_dropper(piece);
@@ -64,9 +65,9 @@ public sealed partial class SkillLevel
         var (colour, end) = (EffectStyles.OfType(target.candy.CandyType), target.Node.WorldPosition);
         var drop = Node.Child("Drop", oldSkillClick.X, oldSkillClick.Y);
         drop.Picture("Glow", EffectStyles.Glow, 0, 0, 110);
-        drop.Child("Drips").Add(new Particles(Drips) { Color = colour });
-        drop.Picture("Rim", Drips.Picture, 0, 0, 66);
-        drop.Picture("Body", Drips.Picture, 0, 0, 54).Color = colour;
+        drop.Child("Drips").Add(new Particles(par_skill_dropper) { Color = colour });
+        drop.Picture("Rim", par_skill_dropper.Picture, 0, 0, 66);
+        drop.Picture("Body", par_skill_dropper.Picture, 0, 0, 54).Color = colour;
         EffectSpawner.spawn.Skill_dropperFly(drop, [GetCenterPost(oldSkillClick, end), end], target, onJam);
     }
 

@@ -35,11 +35,11 @@ public sealed partial class SkillLevel
             return;
         (string Event, Action<CandyObj> Apply) effect = put_SkillType switch
         {
-            Put_SkillType.skill_spoon => ("Level:BuySpoon", UseSpoon),
-            Put_SkillType.skill_dropper => ("Level:BuyDropper", UseDropper),
-            Put_SkillType.skill_brush => ("Level:BuyBrush", KillCandy_Cross),
-            Put_SkillType.skill_cream => ("Level:BuyPaint", UseCream),
-            _ => ("Level:BuyRefresh", static _ => PassLevel.action.StartCheckStalemate(false)),
+            Put_SkillType.skill_spoon => ("Level:BuySpoon:Level_", UseSpoon),
+            Put_SkillType.skill_dropper => ("Level:BuyDropper:Level_", UseDropper),
+            Put_SkillType.skill_brush => ("Level:BuyBrush:Level_", KillCandy_Cross),
+            Put_SkillType.skill_cream => ("Level:BuyPaint:Level_", UseCream),
+            _ => ("Level:BuyRefresh:Level_", static _ => PassLevel.action.StartCheckStalemate(false)),
         };
         LevelEvents.ReportOnLevel(effect.Event);
         DataManager.bSkillIng = true;

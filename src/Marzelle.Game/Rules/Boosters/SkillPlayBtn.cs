@@ -24,8 +24,8 @@ public sealed class SkillPlayBtn(BoosterInfo booster) : Component
     }
 
     /// <summary>The button of pre-level booster 1, 2 or 3.</summary>
-    public static SkillPlayBtn Create(Node parent, int index, float x, float y) =>
-        parent.Child($"SkillPlayButton{index}", x, y).Add(new SkillPlayBtn(BoosterInfo.Of(BoosterInfo.PreLevelKind(index))!));
+    public static SkillPlayBtn Create(Node parent, string name, int index, float x, float y) =>
+        parent.Child(name, x, y).Add(new SkillPlayBtn(BoosterInfo.Of(BoosterInfo.PreLevelKind(index))!));
 
     /// <summary>Draws the button from the lock, the stock and the choice.</summary>
     public void InitSkill()

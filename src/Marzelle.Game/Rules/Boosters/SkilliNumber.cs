@@ -4,6 +4,7 @@ namespace Marzelle.Game.Rules;
 public sealed class SkilliNumber(Put_SkillType type) : Component
 {
     private const float Size = 42;
+    private const string RedImg = "Img/Ui/badge_red", GreenImg = "Img/Ui/badge_green";
 
     private Image badge = null!;
     private Label Count = null!;
@@ -26,5 +27,5 @@ public sealed class SkilliNumber(Put_SkillType type) : Component
     }
 
     private void SetSkillNumber(int iNumber) =>
-        (badge.Source, Count.Text) = iNumber > 0 ? ("Img/Ui/badge_red", $"{iNumber}") : ("Img/Ui/badge_green", "+");
+        (badge.Source, Count.Text) = iNumber > 0 ? (RedImg, $"{iNumber}") : (GreenImg, "+");
 }

@@ -2,8 +2,8 @@ namespace Marzelle.Game.Rules;
 
 public enum BoxStage { Empty, Filling, Full, Finished }
 
-/// <summary>The box, or the tiger's dish, in which a character's goal piles up.</summary>
-public sealed class Box(string goalKey, bool isDish) : Component
+/// <summary>The box, or the tiger's dish, in which the pieces of the key <paramref name="iBoxType"/> pile up.</summary>
+public sealed class Box(string iBoxType, bool isDish) : Component
 {
     private const int FullBoxPercent = 90;
     private const int FillingDishPercent = 10;
@@ -24,10 +24,13 @@ public sealed class Box(string goalKey, bool isDish) : Component
             _ => (stage == BoxStage.Full ? "full" : "filling") + (colour > 0 ? $"_{colour}" : ""),
         };
 
+    /// <summary>Adds a goal's pieces to the level's total, which its reports give.</summary>
+    public static void SetNumberSum(int iNumber) => LevelManager.AllTargetNum += iNumber;
+
     /// <summary>Shows how full the box is with <paramref name="iNumber"/> of <paramref name="iNumberSum"/> pieces still to come.</summary>
     public void CheckBoxStyle(int iNumber, int iNumberSum)
     {
-        Particles.Burst(iNumber == 0 ? GoalEffects.BoxFinished : GoalEffects.BoxFilling, PBox.Node, new Vector2(0, 0.2f));
+        Particles.Burst(iNumber == 0 ? GoalEffects.parUI_box_end : GoalEffects.ParUI_Box, PBox.Node, new Vector2(0, 0.2f));
         SetBoxStyle(iNumber == 0 ? BoxStage.Finished : StageAt((iNumberSum - iNumber) * 100f / iNumberSum));
     }
 
@@ -42,14 +45,14 @@ public sealed class Box(string goalKey, bool isDish) : Component
     {
         if (!isDish)
             return percent >= FullBoxPercent ? BoxStage.Full : BoxStage.Filling;
-        if (GoalKeys.Piece(goalKey) is null || percent < FillingDishPercent)
+        if (GoalKeys.Piece(iBoxType) is null || percent < FillingDishPercent)
             return Stage;
         return percent >= FullDishPercent ? BoxStage.Full : BoxStage.Filling;
     }
 
     private void SetBoxStyle(BoxStage stage)
     {
-        var colour = (GoalKeys.Piece(goalKey)?.Type ?? 0) switch
+        var colour = (GoalKeys.Piece(iBoxType)?.Type ?? 0) switch
         {
             <= Candy.Colours and var type => type,
             >= PieceRow.FirstOrderType and < PieceRow.FirstOrderType + Candy.Colours and var type when !isDish =>

@@ -1,7 +1,7 @@
 namespace Marzelle.Game.Rules;
 
 /// <summary>A character's speech bubble: the piece that it wants, and how many more.</summary>
-public sealed class Bubble(string goalKey) : Component
+public sealed class Bubble(string iBoxType) : Component
 {
     private Label number = null!;
     private Node doneMark = null!;
@@ -26,10 +26,13 @@ public sealed class Bubble(string goalKey) : Component
     {
         // The bubble hangs below its anchor, to keep clear of the heads-up display.
         var bg = Node.Picture("_BG", "Img/Props/bubble", 0.16f, -0.18f, 104, 121).Node;
-        bg.Picture("BubbleSprite", PassLevel.getNewSprite(goalKey), 0, 0.14f, 72);
+        SetBubbleStyle(bg);
         var plate = bg.Picture("_NoBG", "Img/Props/bubble_count", 0.08f, -0.39f, 74, 38).Node;
         number = plate.Text("Number", "", TextStyles.Heading.Sized(32), 0, 0.01f, 62);
         doneMark = bg.Picture("Done", "Img/Props/bubble_done", 0.24f, -0.3f, 46).Node;
         GuideRestoreSprite();
     }
+
+    /// <summary>Shows the piece that is wanted.</summary>
+    private void SetBubbleStyle(Node bg) => bg.Picture("BubbleSprite", PassLevel.getNewSprite(iBoxType), 0, 0.14f, 72);
 }

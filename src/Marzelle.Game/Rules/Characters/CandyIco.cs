@@ -32,10 +32,11 @@ public sealed class CandyIco : Component
         DataManager.Instance.BoardTables.IceCreams.TryGetValue(key, out var ice) ? ice.Footprint.CentreOffset : default;
 
     /// <summary>A bend point beside the middle of a chord; the smaller <paramref name="r"/>, the farther out.</summary>
-    public static Vector2 GetCenterPost(Vector2 start, Vector2 end, int r, bool toTheLeft)
+    /// <param name="_bOrientation">To the left of the direction of travel; otherwise to the right.</param>
+    public static Vector2 GetCenterPost(Vector2 start, Vector2 end, int r, bool _bOrientation)
     {
         var left = new Vector2(start.Y - end.Y, end.X - start.X) / (2 * r);
-        return (start + end) / 2 + (toTheLeft ? left : -left);
+        return (start + end) / 2 + (_bOrientation ? left : -left);
     }
 
     /// <summary>The flight of a collected piece.</summary>
@@ -53,20 +54,21 @@ public sealed class CandyIco : Component
         var (start, target) = (Node.Position, Node.Parent!.ScreenToLocal(Camera.WorldToScreen(sprite_cow.MyPosTo)));
         var goesLeft = target.X <= start.X;
         Vector2[] path = [start + new Vector2(goesLeft ? -0.5f : 0.5f, -0.5f), GetCenterPost(start, target, 2, goesLeft), target];
-        BaseUIAnimation.action.FlyAnimation(Node, path, Vector2.Distance(start, target), sprite_cow, flagOut, isCandy);
+        var distanceToTarget = Vector2.Distance(start, target);
+        BaseUIAnimation.action.FlyAnimation(Node, path, distanceToTarget, sprite_cow, flagOut, isCandy);
     }
 
     /// <summary>The flight of what the wolf throws. It aims at the cell, since the piece on it may be gone by then.</summary>
-    public Routine SkillFly(GridPos cell, string key)
+    public Routine SkillFly(GridPos CandyPos, string key)
     {
         ico.Node.Active = false;
         yield return Wait.Seconds(WolfWindsUp);
         ico.Node.Active = true;
         yield return Wait.Seconds(WolfAims);
-        var (start, target) = (Node.Position, cell.Local);
+        var (start, target) = (Node.Position, CandyPos.Local);
         var apex = GetCenterPost(start, target, 2, false);
         Vector2[] path = [GetCenterPost(start, apex, 5, false), apex, GetCenterPost(apex, target, 5, false), target];
-        Node.MoveAlong(path, (Vector2.Distance(start, target) / 20 + 0.1f) * 2, curved: true).Then(() => SwitchCandys(cell, key));
+        Node.MoveAlong(path, (Vector2.Distance(start, target) / 20 + 0.1f) * 2, curved: true).Then(() => SwitchCandys(CandyPos, key));
     }
 
     private static Routine WaitForTurn(string key)

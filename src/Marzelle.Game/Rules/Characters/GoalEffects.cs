@@ -5,7 +5,8 @@ public static class GoalEffects
 {
     private static readonly Color Gold = Color.Hex(0xffd93b);
 
-    public static readonly ParticleStyle BoxFilling = new("Img/Effects/spark")
+    /// <summary>A piece has arrived in a box.</summary>
+    public static readonly ParticleStyle ParUI_Box = new("Img/Effects/spark")
     {
         Count = 6,
         Life = (0.3f, 0.55f),
@@ -15,7 +16,8 @@ public static class GoalEffects
         Colors = [Color.White, Gold],
     };
 
-    public static readonly ParticleStyle BoxFinished = new("Img/Effects/star")
+    /// <summary>The last piece has arrived.</summary>
+    public static readonly ParticleStyle parUI_box_end = new("Img/Effects/star")
     {
         Count = 16,
         Life = (0.5f, 0.9f),
@@ -25,9 +27,9 @@ public static class GoalEffects
         Colors = [Gold, Color.White, Color.Hex(0xff8fc4)],
     };
 
-    public static readonly ParticleStyle WolfHit = BoxFinished with { Count = 8, Life = (0.3f, 0.6f) };
+    public static readonly ParticleStyle WolfPar_Boss_hit = parUI_box_end with { Count = 8, Life = (0.3f, 0.6f) };
 
-    public static readonly ParticleStyle StarLanding = BoxFinished with { Count = 22, Speed = (300, 620), Scale = (0.5f, 1.1f) };
+    public static readonly ParticleStyle parUI_winStar = parUI_box_end with { Count = 22, Speed = (300, 620), Scale = (0.5f, 1.1f) };
 
     public static readonly ParticleStyle Confetti = new("Img/Effects/confetti")
     {

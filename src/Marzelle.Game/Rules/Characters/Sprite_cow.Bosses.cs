@@ -81,7 +81,7 @@ public sealed partial class Sprite_cow
     private void TakeHit()
     {
         PassLevel.action.UpdateBlood();
-        Particles.Burst(GoalEffects.WolfHit, Node, WolfChest);
+        Particles.Burst(GoalEffects.WolfPar_Boss_hit, Node, WolfChest);
         if (IsMenacing || PassLevel.isWinFlag)
             return;
         SoundController.Sound.play(Sfx.RoleBossWolfHit);

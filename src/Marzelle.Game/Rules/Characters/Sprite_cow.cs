@@ -52,14 +52,14 @@ public sealed partial class Sprite_cow(string rigPath, LevelObject goal, int slo
     public static string RigOf(SpritePeopleType animal) => $"Rigs/{animal}";
 
     /// <summary>Walks in from the right.</summary>
-    public void SpriteMove(Vector2 posTo, float delay)
+    public void SpriteMove(Vector2 posTo, float idelay)
     {
         // Each slot catches at its own spot: in the arms on the left, over the box on the right.
         var catchAt = new Vector2(slot switch { 1 => -0.02f, 2 => -0.32f, _ => -0.52f }, 0.7f);
         MyPosTo = Node.Parent!.WorldPosition + posTo + catchAt;
         rig.Play(Clips.Walk, loop: true);
         var speed = kind switch { LevelsType.TIGER => 2, LevelsType.WOLF => 3, _ => 6 };
-        Node.MoveAtSpeed(posTo, speed).Delay(delay).Then(SpriteCallMove);
+        Node.MoveAtSpeed(posTo, speed).Delay(idelay).Then(SpriteCallMove);
     }
 
     /// <summary>The icon of a collected piece has arrived.</summary>
@@ -154,7 +154,7 @@ public sealed partial class Sprite_cow(string rigPath, LevelObject goal, int slo
         After(BoxAppearsAfter, () =>
         {
             SpriteTmpBox = new Node("Box", Node, BoxPlace).Add(new Box(sBoxKey, isDish: isTiger));
-            LevelManager.AllTargetNum += iSpriteNumber;
+            Box.SetNumberSum(iSpriteNumber);
         });
     }
 

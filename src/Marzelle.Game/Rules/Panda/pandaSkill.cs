@@ -62,11 +62,11 @@ public sealed class pandaSkill : Component
         Scoreprogress = Node.Picture(nameof(Scoreprogress), "Img/LevelUi/panda_meter", 0, 0, Size);
         Scoreprogress.FillFrom = FillFrom.TopClockwise;
         face = Node.Picture("pandaSkilliCon", "Img/Characters/Portraits/panda", 0, 5, Size * 0.76f);
-        _pandaiicon_fx_anim = Node.Child("Twinkle");
+        _pandaiicon_fx_anim = Node.Child("pandaiicon_fx_anim");
         _pandaiicon_fx_anim.Add(new Particles(EffectStyles.Twinkle with { Count = 8, Area = new Vector2(Size) }));
         var button = face.Node.Add(new Button(new Vector2(Size)));
+        face.Node.Add(new pandaSkillCon(face, button));
         button.Pressed += Press;
-        button.Released += () => face.Color = Color.White;
         ClickPanda(false);
     }
 
@@ -86,7 +86,6 @@ public sealed class pandaSkill : Component
 
     private void Press()
     {
-        face.Color = Color.Hex(0xbbbbbb);
         if (skillReady)
             GamePanelUI.action.OpenpandaSkill();
     }
@@ -107,12 +106,25 @@ public sealed class pandaSkill : Component
     {
         Scoreprogress.Fill = iAmount;
         face.Grey = !skillReady && iMarkScore <= 0;
-        if (skillReady == pandai_fxObj.Active)
+        if (skillReady)
+            ShowPanda();
+        else
+            HidePanda();
+    }
+
+    /// <summary>Shows that the panda is ready.</summary>
+    private void ShowPanda()
+    {
+        if (pandai_fxObj.Active)
             return;
-        pandai_fxObj.Active = skillReady;
+        pandai_fxObj.Active = true;
+        face.Node.Pulse(1.16f, 0.45f);
+    }
+
+    private void HidePanda()
+    {
+        pandai_fxObj.Active = false;
         face.Node.KillTweens();
         face.Node.Scale = Vector2.One;
-        if (skillReady)
-            face.Node.Pulse(1.16f, 0.45f);
     }
 }

@@ -25,25 +25,26 @@ public sealed class CandyShuffleParent : Component
     /// <summary>The shaking is over.</summary>
     public bool candy_out { get; private set; }
 
+    /// <summary>Opens the bowl, whose first half is its back and whose second is its front.</summary>
     public void ShowImgShuffle()
     {
         candy_in = candy_out = false;
         Node.Position = GatheringPoint;
-        var (back, front) = (Node.Rig("xipai1", BackRig), Node.Rig("xipai2", FrontRig));
-        (back.Node.Order, front.Node.Order) = (PieceOrder - 1, PieceOrder + 1);
-        front.Play(Open);
-        back.Play(Open).Then(() => Run(PlayShake(back, front)));
+        var (xipai1Obj, xipai2Obj) = (Node.Rig("xipai1", BackRig), Node.Rig("xipai2", FrontRig));
+        (xipai1Obj.Node.Order, xipai2Obj.Node.Order) = (PieceOrder - 1, PieceOrder + 1);
+        xipai2Obj.Play(Open);
+        xipai1Obj.Play(Open).Then(() => Run(PlayShake(xipai1Obj, xipai2Obj)));
     }
 
     protected override void Awake() => action = this;
 
-    private Routine PlayShake(Rig back, Rig front)
+    private Routine PlayShake(Rig xipai1Obj, Rig xipai2Obj)
     {
         candy_in = true;
         yield return Wait.Seconds(FillsFor);
-        front.Play(Shake);
-        back.Play(Shake).Then(() => candy_out = true);
-        Run(PlayClose(back, front));
+        xipai2Obj.Play(Shake);
+        xipai1Obj.Play(Shake).Then(() => candy_out = true);
+        Run(PlayClose(xipai1Obj, xipai2Obj));
     }
 
     private Routine PlayClose(params Rig[] halves)

@@ -8,7 +8,7 @@ public sealed partial class PassLevel
     private const float SecondsBetweenEntrances = 1;
 
     /// <summary>Slots whose animals are done, oldest first.</summary>
-    private readonly Queue<int> freedSlots = [];
+    private readonly Queue<int> _ltmpMyPosIndex = [];
 
     private bool bSpriteInRoom;
     private bool bStarMove;
@@ -43,12 +43,12 @@ public sealed partial class PassLevel
         var goal = AllTarget[NowTarget.Count];
         NowTarget.Add(goal);
         if (IsCommon)
-            AddAnimal(goal, freedSlots.Dequeue(), delay: 0);
+            AddAnimal(goal, _ltmpMyPosIndex.Dequeue(), delay: 0);
         else
             SetBox_Bubble(goal);
     }
 
-    private void SetTargetRemaining(Sprite_cow leaving) => freedSlots.Enqueue(leaving.iIndexLocal);
+    private void SetTargetRemaining(Sprite_cow leaving) => _ltmpMyPosIndex.Enqueue(leaving.iIndexLocal);
 
     private void SetBox_Bubble(LevelObject goal) => Sprite_boss!.Run(Sprite_boss.UpdateBoxAndBubble(goal.key, goal.value));
 
@@ -57,7 +57,7 @@ public sealed partial class PassLevel
     {
         if (!IsCommon)
         {
-            Sprite_boss = CreateSprite(IsWolf ? Sprite_cow.WolfRig : Sprite_cow.TigerRig, AllTarget[0], slot: 1, x: 0, delay: 0);
+            Sprite_boss = CreateSprite(IsWolf ? Sprite_cow.WolfRig : Sprite_cow.TigerRig, AllTarget[0], _iIndex: 1, x: 0, idelay: 0);
         }
         else if (AllTarget.Count == 1)
         {
@@ -77,10 +77,10 @@ public sealed partial class PassLevel
         lSprite_cow.Add(CreateSprite(rig, goal, slot, (slot - MiddleSlot) * SlotSpacing, delay));
     }
 
-    private Sprite_cow CreateSprite(string rig, LevelObject goal, int slot, float x, float delay)
+    private Sprite_cow CreateSprite(string rig, LevelObject goal, int _iIndex, float x, float idelay)
     {
-        var character = Level_Parent.Child("Sprite_cow").Add(new Sprite_cow(rig, goal, slot));
-        character.SpriteMove(new Vector2(x, 0), delay);
+        var character = Level_Parent.Child("Sprite_cow").Add(new Sprite_cow(rig, goal, _iIndex));
+        character.SpriteMove(new Vector2(x, 0), idelay);
         return character;
     }
 }

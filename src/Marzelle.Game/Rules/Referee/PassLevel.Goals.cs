@@ -176,8 +176,7 @@ public sealed partial class PassLevel
     /// <summary>Sends the removed object's icon to its collector. Ice creams and cakes first show themselves where they were.</summary>
     private void ClearCreateFly(Removal removal, Sprite_cow collector, bool flagOut)
     {
-        var start = removal.Position != default ? removal.Position : removal.Cell.Local + CandyIco.GetPos(removal.Key);
-        var icon = CandyIco.Create(CandyParent, removal.Key, start);
+        var icon = _RCandylInstantiate(removal);
         if (IsCommon && GoalKeys.IsIce(removal.Key))
         {
             SoundController.Sound.play(Sfx.ObstacleAppear);
@@ -194,6 +193,13 @@ public sealed partial class PassLevel
         }
 
         void Fly() => icon.Run(icon.ClearRemoveFly(collector, flagOut, isCandy: false, ""));
+    }
+
+    /// <summary>Makes the icon of a removed object, in the place where that was.</summary>
+    private CandyIco _RCandylInstantiate(Removal removal)
+    {
+        var start = removal.Position != default ? removal.Position : removal.Cell.Local + CandyIco.GetPos(removal.Key);
+        return CandyIco.Create(CandyParent, removal.Key, start);
     }
 
     private readonly record struct Removal(Vector2 Position, GridPos Cell, string Key, CandyObj? Piece);

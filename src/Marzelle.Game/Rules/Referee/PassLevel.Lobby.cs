@@ -13,6 +13,9 @@ public sealed partial class PassLevel
     /// <summary>The piggy bank's coins before this win.</summary>
     private int m_goldenPigGoldCount;
 
+    /// <summary>The star whose coin the piggy bank is taking.</summary>
+    private int m_currentStar;
+
     private static PlayerDataManager Lobby => PlayerDataManager.Instance;
 
     private bool IsFirstWinWithStars => m_startStar <= 0 && m_endStar > 0;
@@ -78,23 +81,40 @@ public sealed partial class PassLevel
     {
         if (!Lobby.IsGoldenPigEnable || m_startStar >= m_endStar)
             return false;
-        Run(FeedPiggyBank());
+        m_currentStar = m_startStar;
+        WinPanels.ShowPiggy(true);
+        OnPlayGoldenPigAnimation(WinBoard.PiggyAppear, PiggyAppears);
         return true;
     }
 
-    /// <summary>One coin for each new star. It drops in, or bounces off a pig that is full.</summary>
-    private Routine FeedPiggyBank()
+    private void OnPlayGoldenPigAnimation(string name, float time)
     {
-        WinPanels.ShowPiggy(true);
-        WinPanels.Piggy.Play(WinBoard.PiggyAppear);
-        yield return Wait.Seconds(PiggyAppears);
-        for (var star = m_startStar + 1; star <= m_endStar; star++)
+        WinPanels.Piggy.Play(name);
+        Run(WaitGoldenPigAnimationEnd(time));
+    }
+
+    /// <summary>One coin follows for each new star. It drops in, or bounces off a pig that is full.</summary>
+    private Routine WaitGoldenPigAnimationEnd(float time)
+    {
+        yield return Wait.Seconds(time);
+        if (m_currentStar >= m_endStar)
         {
-            WinPanels.Piggy.Play(WinBoard.PiggyCoin(star, fits: m_goldenPigGoldCount < PlayerDataManager.GoldenPigMaxGoldCount));
-            m_goldenPigGoldCount += PlayerDataManager.GoldenPigOneStarAddGoldCount;
-            yield return Wait.Seconds(PiggyTakesCoin);
+            OnPlayGoldenPigEndAnimation();
+            yield break;
         }
+        var fits = m_goldenPigGoldCount < PlayerDataManager.GoldenPigMaxGoldCount;
+        m_goldenPigGoldCount += PlayerDataManager.GoldenPigOneStarAddGoldCount;
+        OnPlayGoldenPigAnimation(WinBoard.PiggyCoin(++m_currentStar, fits), PiggyTakesCoin);
+    }
+
+    private void OnPlayGoldenPigEndAnimation()
+    {
         WinPanels.Piggy.Play(WinBoard.PiggyEnd);
+        Run(WaitGoldenPigEndAnimationEnd());
+    }
+
+    private Routine WaitGoldenPigEndAnimationEnd()
+    {
         yield return Wait.Seconds(PiggyLeaves);
         WinPanels.ShowPiggy(false);
         OpenNextBtn();

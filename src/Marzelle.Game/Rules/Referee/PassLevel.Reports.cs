@@ -33,8 +33,8 @@ public sealed partial class PassLevel
         GameController.Instance.upLevelData(GameController.LevelLost);
         Analytics.LevelFailed(level);
         Data.GAEventLevelStatus(GameController.LevelLost, $"{level}");
-        LevelEvents.ReportOnLevel("Lose:Lose_A");
-        LevelEvents.ReportOnLevel(LevelManager.addnum > 0 ? "Lose:Lose_Re_Y" : "Lose:Lose_Re_N");
+        LevelEvents.ReportOnLevel("Lose:Lose_A:Level_");
+        LevelEvents.ReportOnLevel(LevelManager.addnum > 0 ? "Lose:Lose_Re_Y:Level_" : "Lose:Lose_Re_N:Level_");
         RecordOutcome(LevelStage.Lost, success: "0");
     }
 

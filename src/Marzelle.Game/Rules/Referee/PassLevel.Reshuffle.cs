@@ -64,6 +64,9 @@ public sealed partial class PassLevel
         !(i < ChoosyDeals && RemoveControlle.Controlle.CheckThreeRemove())
         && RemoveControlle.Controlle.CheckStalemate(false, false, false) is { IsMove: true };
 
+    /// <summary>Lowers a piece that has landed back among the others.</summary>
+    private static void CandyMoveDealEnd(CandyObj piece) => piece.ChangeCandySwitchHigh(false, 0);
+
     private Routine CandyTipUpdate()
     {
         while (true)
@@ -180,7 +183,7 @@ public sealed partial class PassLevel
         foreach (var piece in ShuffleOldPos.Select(LiveBoard.PieceAt).OfType<CandyObj>())
         {
             BaseUIAnimation.action.CandyShuffleOut(piece, piece.candy.Position.Local, ShuffleFlight, bauto);
-            piece.After(DealtPiecesRestAfter, () => piece.ChangeCandySwitchHigh(false, 0));
+            piece.After(DealtPiecesRestAfter, () => CandyMoveDealEnd(piece));
         }
         After(DealtPiecesRestAfter, () => DataManager.bSkillIng = false);
     }

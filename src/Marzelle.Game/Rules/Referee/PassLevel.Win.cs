@@ -125,7 +125,7 @@ public sealed partial class PassLevel
     private void OnWinUIClose()
     {
         Level.bOpenNewLevel = false;
-        LevelEvents.ReportOnLevel("WinUI:W_Exit");
+        LevelEvents.ReportOnLevel("WinUI:W_Exit:Level_");
         LeaveWinBoard(EnumSceneType.LevelScene);
     }
 

@@ -13,6 +13,7 @@ public sealed partial class PassLevel
 
     private WolfUI? wolfui;
     private bool isWolfWaiting;
+    private int wolfHpAll;
 
     public int wolfHp { get; private set; }
 
@@ -51,7 +52,7 @@ public sealed partial class PassLevel
     {
         AllTarget = [.. Level.ObjWolfTarget];
         NowTarget.AddRange(Level.ObjWolfSkill);
-        wolfHp = Level.wolfHp;
+        wolfHp = wolfHpAll = Level.wolfHp;
         wolfui = new Node("WolfUI", Level_Parent, WolfBarPlace) { Scale = new Vector2(WolfBarScale) }
             .Add(new WolfUI([.. AllTarget.Select(hit => getNewSprite(hit.key))]));
     }
@@ -67,7 +68,7 @@ public sealed partial class PassLevel
             return;
         ClearCreateFly(removal, wolf, flagOut: false);
         wolfHp -= damage;
-        wolfui!.SetBlood(wolfHp, (float)wolfHp / Level.wolfHp);
+        wolfui!.SetBlood(wolfHp, (float)wolfHp / wolfHpAll);
         if (wolfHp <= 0)
             DeclareWin();
     }

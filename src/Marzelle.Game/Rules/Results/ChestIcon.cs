@@ -29,11 +29,11 @@ public sealed class ChestIcon
     /// <summary>A star flies from the board's stars into the chest.</summary>
     public Tween CatchStar()
     {
-        var star = Button.Node.Picture("effect", "Img/Icons/star", -Button.Node.X, -360, 84).Node;
-        return star.MoveTo(default, 0.6f).Ease(Ease.OutSine).Then(() =>
+        var m_effect = Button.Node.Picture("effect", "Img/Icons/star", -Button.Node.X, -360, 84).Node;
+        return m_effect.MoveTo(default, 0.6f).Ease(Ease.OutSine).Then(() =>
         {
-            Particles.Burst(GoalEffects.BoxFinished, Button.Node);
-            star.Destroy();
+            Particles.Burst(GoalEffects.parUI_box_end, Button.Node);
+            m_effect.Destroy();
         });
     }
 }

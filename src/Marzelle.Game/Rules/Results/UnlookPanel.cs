@@ -2,7 +2,7 @@ namespace Marzelle.Game.Rules;
 
 public sealed class UnlookPanelDetail
 {
-    public Rig SkillBox_Rig { get; init; } = null!;
+    public Rig SkillBox_ui_box_panelObj_Rig { get; init; } = null!;
     public Node Prize_Node { get; init; } = null!;
     public Image SkillImg_Image { get; init; } = null!;
     public Label Remark_Text { get; init; } = null!;
@@ -17,7 +17,7 @@ public abstract class UnlookPanelBase : BoundPanel<UnlookPanelDetail>
         var prize = root.Child("Prize", 0, 190);
         prize.Rays(0, 0, 640);
         prize.Picture("SkillImg", null, 0, 0, 369, 260);
-        root.Rig("SkillBox", SharedRigs.Gift, 0, -70, 1.3f);
+        root.Rig("SkillBox_ui_box_panelObj", SharedRigs.Gift, 0, -70, 1.3f);
         root.Text("Remark", "", TextStyles.Light.Sized(36), 0, -275, 580, 100);
         root.Button("S_ClaimButton", Texts.Get("ClaimBtn"), Tone.Green, 0, -395);
     }
@@ -43,7 +43,7 @@ public sealed class UnlookPanel : UnlookPanelBase
         SoundController.Sound.playNow(Sfx.Reward);
         index = DataManager.Instance.FreeDropsID;
         detail.S_ClaimButton_Node.Active = detail.Prize_Node.Active = false;
-        detail.SkillBox_Rig.Play(BoxOpens).On(BoxOpened, ShowPrize);
+        detail.SkillBox_ui_box_panelObj_Rig.Play(BoxOpens).On(BoxOpened, AnimationState_Event);
     }
 
     private static void Unskill(int index)
@@ -52,7 +52,8 @@ public sealed class UnlookPanel : UnlookPanelBase
         PassLevel.action.PlayWinAnim();
     }
 
-    private void ShowPrize()
+    /// <summary>The lid is off: shows the booster and the button that claims it.</summary>
+    private void AnimationState_Event()
     {
         detail.SkillImg_Image.Source = RewardTypeCode.Icon(index);
         detail.Remark_Text.Text = Texts.Get(RemarkKey(index));

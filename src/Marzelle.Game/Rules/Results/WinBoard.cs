@@ -91,7 +91,7 @@ public sealed class WinBoard : ResultBoard
         star.ScaleTo(1, 0.05f).Delay(delay + 0.26f).Ease(Ease.OutSine);
     }
 
-    public void Sparkle(int index) => Particles.Burst(GoalEffects.StarLanding, Star[index].Parent);
+    public void Sparkle(int index) => Particles.Burst(GoalEffects.parUI_winStar, Star[index].Parent);
 
     /// <summary>The piggy bank takes the place of the score.</summary>
     public void ShowPiggy(bool shown) => (Piggy.Node.Active, ScoreObj.Active) = (shown, !shown);
@@ -123,17 +123,12 @@ public sealed class WinBoard : ResultBoard
             });
     }
 
-    /// <summary>Flies one coin to the counter, where it becomes the player's.</summary>
+    /// <summary>Flies one coin to the counter.</summary>
     public void LaunchCoin(float delay)
     {
-        var coin = Node.Picture("CoinFly", CoinPicture, 0, 0, 80).Node;
+        var coin = Node.Picture("CoinsObj", CoinPicture, 0, 0, 80).Node;
         coin.ScreenPosition = CoinsPos.ScreenPosition;
-        coin.MoveTo(Node.ScreenToLocal(CoinText.Node.ScreenPosition), 0.6f).Delay(delay).Ease(Ease.OutSine).Then(() =>
-        {
-            UserManager.Instance.addGold(1);
-            ShowCoins();
-            coin.Destroy();
-        });
+        coin.Add<CoinFly>().Init(CoinText, delay);
     }
 
     private Node AddStar((float X, float Y, float Size, float Tilt) place)

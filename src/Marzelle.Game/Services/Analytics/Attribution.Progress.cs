@@ -8,7 +8,7 @@ public static partial class Attribution
     private static bool IsNewPlayer => Data.GetDBKey(PrefKeys.HasReturned, 0) == 0;
 
     /// <summary>Counts a start of the title scene: days in a row, starts on one day, and days played.</summary>
-    public static void TitleOpened()
+    public static void SaveData()
     {
         var today = int.Parse(Util.GetNowTime_Day(), CultureInfo.InvariantCulture);
         CountDaysInARow(today);
@@ -34,7 +34,7 @@ public static partial class Attribution
             SendOnce(name);
     }
 
-    public static void MapOpened() => SendOnceEach(
+    public static void SaveLevelData() => SendOnceEach(
         UserManager.Instance.iNowPassLevelID,
         (200, "alluser_levelnum200"), (100, "alluser_levelnum100"), (50, "alluser_levelnum50"), (30, "alluser_levelnum30"));
 

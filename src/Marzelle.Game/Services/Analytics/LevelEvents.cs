@@ -7,8 +7,8 @@ internal static class LevelEvents
     public static void RecordStage(string stage) =>
         FireBaseDataBase.Action.UpDataUserOption(stage, DataManager.iSelectNowLv, $"{LevelManager.iNowMove}");
 
-    /// <summary>Sends the analytics string "<paramref name="what"/>:Level_" + level.</summary>
-    public static void ReportOnLevel(string what) => DataManager.Instance.GAEvent($"{what}:Level_{DataManager.iSelectNowLv}");
+    /// <summary>Sends the analytics string <paramref name="prefix"/> + level.</summary>
+    public static void ReportOnLevel(string prefix) => DataManager.Instance.GAEvent($"{prefix}{DataManager.iSelectNowLv}");
 
     public static void NoteNextStart(bool isRetry) => DataManager.Instance.SaveDBKey(PrefKeys.LevelStartKind, isRetry ? "retry" : "normal");
 

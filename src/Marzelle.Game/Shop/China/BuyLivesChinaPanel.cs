@@ -62,7 +62,7 @@ public sealed class BuyLivesChinaPanel : BuyLivesChinaPanelBase
     private void LoadTime()
     {
         shownAt = Util.GetNowTime();
-        LifeClock.Settle();
+        LifeClock.CalcTime();
         var full = User.HasFullLives;
         var iRtime = Math.Max(0, Data.GetDBKey(PrefKeys.FullLoveTime, 0L) - shownAt);
         detail.LoveCount_Text.Text = $"{User.getPower()}/{Data.iLoveMaxAll}";

@@ -16,7 +16,7 @@ public static class FamilyRotation
     {
         get
         {
-            Advance();
+            SetLibaoTime();
             return Countdown.Hours(SlotEnd - Util.GetNowTime());
         }
     }
@@ -32,7 +32,7 @@ public static class FamilyRotation
     private static long SlotEnd => SlotStart + (Slot == LastSlot ? 2 * Day : Day);
 
     /// <summary>Moves on to the slot that holds the present. The cycle keeps its phase through any absence.</summary>
-    public static void Advance()
+    public static void SetLibaoTime()
     {
         var now = Util.GetNowTime();
         if (SlotStart == 0)

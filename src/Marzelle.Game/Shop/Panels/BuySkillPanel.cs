@@ -58,7 +58,7 @@ public sealed class BuySkillPanel : BuySkillPanelBase
         ShowCoins();
         Prize.Show([new(code, BoosterPack.Count)], Node);
         Surroundings.Hud?.ResetSkillIcon(kind);
-        LevelEvents.ReportOnLevel($"Buyprops:Type_{code}");
+        LevelEvents.ReportOnLevel($"Buyprops:Type_{code}:Level_");
         After(ClosesAfter, () => Close());
     }
 }

@@ -71,7 +71,7 @@ public sealed class BoosterTests
     }
 
     [Theory]
-    [InlineData("game_icon")]
+    [InlineData("game_icon_spoon")]
     [InlineData("maskBg")]
     [InlineData("Skill1_Btn")]
     public void PuttingABoosterAwaySpendsNothing(string target)

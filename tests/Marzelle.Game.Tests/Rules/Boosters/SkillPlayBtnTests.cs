@@ -24,11 +24,11 @@ public sealed class SkillPlayBtnTests : IDisposable
     [Fact]
     public void TheTickFollowsTheChoiceThroughARedraw()
     {
-        board.Touch("SkillPlayButton1");
-        board.Game.Find("SkillPlayButton1").Get<SkillPlayBtn>().InitSkill();
+        board.Touch("S_SkillPlayButton1");
+        board.Game.Find("S_SkillPlayButton1").Get<SkillPlayBtn>().InitSkill();
         Assert.Equal((true, true, FullStock), (IsTicked, DataManager.Instance.bSelectPlaySkill1, Stock(play1)));
 
-        board.Touch("SkillPlayButton1");
+        board.Touch("S_SkillPlayButton1");
 
         Assert.False(IsTicked || DataManager.Instance.bSelectPlaySkill1);
     }
@@ -36,7 +36,7 @@ public sealed class SkillPlayBtnTests : IDisposable
     [Fact]
     public void ALockedBoosterNamesItsLevelAndCannotBeChosen()
     {
-        board.Touch("SkillPlayButton3");
+        board.Touch("S_SkillPlayButton3");
 
         Assert.Contains("Lv18 unlock", board.Game.ShownTexts);
         Assert.False(DataManager.Instance.bSelectPlaySkill3);
@@ -45,7 +45,7 @@ public sealed class SkillPlayBtnTests : IDisposable
     [Fact]
     public void AnEmptyStockOpensTheShopInPlaceOfChoosing()
     {
-        board.Touch("SkillPlayButton2");
+        board.Touch("S_SkillPlayButton2");
 
         Assert.Equal((UIPanelType.BuySkill, play2), (board.Game.Panels[^1], DataManager.Instance.OpenBuySkillSwitchIconType));
         Assert.False(DataManager.Instance.bSelectPlaySkill2);
