@@ -24,10 +24,10 @@ public sealed class MapRewardTests : MapTest
 
         MapController.SendReward(RewardTypeCode.Coins, coins, EMPropsGetLocaltion.none);
         game.Wait(1);
-        Assert.Equal((7 + coins, "7", icons), (User.getGold(), TextOf("Gold"), game.FindAll("Flyer").Count()));
+        Assert.Equal((7 + coins, "7", icons), (User.getGold(), TextOf("GoldGameParent"), game.FindAll("Flyer").Count()));
 
         game.Wait(3);
-        Assert.Equal($"{7 + coins}", TextOf("Gold"));
+        Assert.Equal($"{7 + coins}", TextOf("GoldGameParent"));
         Assert.False(Shows("Flyer"));
     }
 
@@ -36,12 +36,12 @@ public sealed class MapRewardTests : MapTest
     {
         OpenMap();
         MapController.SendReward(RewardTypeCode.Coins, 2000, EMPropsGetLocaltion.none);
-        game.Until(() => TextOf("Gold") != "0");
+        game.Until(() => TextOf("GoldGameParent") != "0");
 
         User.delGold(1990);
         game.Wait(3);
 
-        Assert.Equal("10", TextOf("Gold"));
+        Assert.Equal("10", TextOf("GoldGameParent"));
     }
 
     [Fact]

@@ -111,7 +111,7 @@ public sealed class Pilot(Driver game)
         else if (PassLevel.action.IsWin || PassLevel.action.IsLose)
             TapBesideTheButtons();
         else if (SkillLevel.action.bskill_spoon)
-            Tap("game_icon");
+            Tap(SkillBg.IconName(SkillLevel.action.put_SkillType));
         else
             bot.Act();
     }

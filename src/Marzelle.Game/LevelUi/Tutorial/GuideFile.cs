@@ -36,9 +36,10 @@ public static class GuideFile
         if (text.Text.Length > 0 && !isTextKey(text.Text))
             throw text.Fault("is not a key of the Language table");
         var marks = ReadMarks(field["guideCandy"], board);
+        var (sTextX, sTextY) = (Whole(field["sTextPosX"]), Whole(field["sTextPosY"]));
         var step = new GuideStep(
             text.Text,
-            new Vector2(Whole(field["sTextPosX"]) + TextOffsetX, Whole(field["sTextPosY"])),
+            new Vector2(sTextX + TextOffsetX, sTextY),
             HasButton: field["BtnText"].Text.Length > 0,
             Whole(field["isguideCandyContr"]) == 1 ? ReadSwap(field["guideCandy"], marks) : null,
             ReadHighlight(field["SpecialUI"]),

@@ -92,7 +92,7 @@ public sealed partial class LevelSceneUI : Component
 
         var coins = bar.Picture("Coins", "Img/Ui/pill", 6 + x, 0, width, 58).Node;
         GoldIcon = coins.Picture(nameof(GoldIcon), "Img/Icons/coin", 16 - width / 2, 0, 80).Node;
-        GoldGameParent = CounterText(coins, "Gold", width);
+        GoldGameParent = CounterText(coins, nameof(GoldGameParent), width);
         AddPlus(coins, "addGold", width, OpenBuyGoldUI);
 
         if (!Edition.Current.HasSecondCurrency)

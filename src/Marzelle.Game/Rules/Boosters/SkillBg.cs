@@ -22,6 +22,15 @@ public sealed class SkillBg : Component
 
     public static string RemarkKeyOf(Put_SkillType kind) => $"SKILLREMARK{(int)kind}";
 
+    public static string IconName(Put_SkillType kind) => kind switch
+    {
+        Put_SkillType.skill_spoon => "game_icon_spoon",
+        Put_SkillType.skill_dropper => "game_icon_dropper",
+        Put_SkillType.skill_brush => "game_icon_brush",
+        Put_SkillType.skill_xipai => "game_icon_xipai",
+        _ => "game_icon_cream",
+    };
+
     public void OpenSkill()
     {
         var halfCell = DataManager.CandySzie * Camera.PixelsPerUnit / 2 + FrameWidth;
@@ -82,15 +91,6 @@ public sealed class SkillBg : Component
     private Node AddMask(string name) => Node.Child(name).Add(new Rectangle(default) { Color = Palette.Shade }).Node;
 
     private float RowY(int row) => Node.ScreenToLocal(CandySpawner.spawn.CandyParent.LocalToScreen(new GridPos(row, 0).Local)).Y;
-
-    private static string IconName(Put_SkillType kind) => kind switch
-    {
-        Put_SkillType.skill_spoon => "game_icon_spoon",
-        Put_SkillType.skill_dropper => "game_icon_dropper",
-        Put_SkillType.skill_brush => "game_icon_brush",
-        Put_SkillType.skill_xipai => "game_icon_xipai",
-        _ => "game_icon_cream",
-    };
 
     private static void Span(Node mask, float bottom, float top)
     {

@@ -63,7 +63,7 @@ public sealed partial class SkillLevel
     private void SprayAt(CandyObj target, bool onJam)
     {
         var (colour, end) = (EffectStyles.OfType(target.candy.CandyType), target.Node.WorldPosition);
-        var drop = Node.Child("Drop", oldSkillClick.X, oldSkillClick.Y);
+        var drop = Node.Child("Skill_droper", oldSkillClick.X, oldSkillClick.Y);
         drop.Picture("Glow", EffectStyles.Glow, 0, 0, 110);
         drop.Child("Drips").Add(new Particles(par_skill_dropper) { Color = colour });
         drop.Picture("Rim", par_skill_dropper.Picture, 0, 0, 66);

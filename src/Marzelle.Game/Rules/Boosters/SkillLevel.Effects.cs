@@ -60,7 +60,7 @@ public sealed partial class SkillLevel
             SoundController.Sound.playNow(Sfx.ItemSpoon);
             if (!piece.Exists())
                 return;
-            Sparkle(piece);
+            par_skill_spoon(piece);
             ShowScore(piece.candy, CalcScore.iCandyBase);
             piece.Destroy();
         }
@@ -81,7 +81,7 @@ public sealed partial class SkillLevel
 
     private void Decorate(CandyObj piece)
     {
-        Sparkle(piece);
+        par_skill_spoon(piece);
         piece.ChangeToSkill_daoju(CreamSpecial(Chance.Rules.Range(1, 100)), isCheckNearbyRemove: true, isOver: false);
         piece.Node.Sequence(piece.Node.ScaleTo(1.2f, CreamSwellSeconds), piece.Node.ScaleTo(1, CreamSwellSeconds));
     }
@@ -94,7 +94,8 @@ public sealed partial class SkillLevel
 
     private Rig ShowTool(string rig, Vector2 at) => Node.Rig("Tool", rig, at.X, at.Y);
 
-    private void Sparkle(CandyObj piece) => Particles.Burst(EffectStyles.Stars, Node, piece.Node.WorldPosition).Color = EffectStyles.Gold;
+    /// <summary>The sparkle on a piece that the spoon or the cream has touched.</summary>
+    private void par_skill_spoon(CandyObj piece) => Particles.Burst(EffectStyles.Stars, Node, piece.Node.WorldPosition).Color = EffectStyles.Gold;
 
     private static Vector2 AboveFinger(float reach) => Pointer.WorldPosition + new Vector2(0, reach);
 

@@ -30,12 +30,12 @@ public sealed partial class PassLevel
     /// <param name="row">The row of its cell.</param>
     /// <param name="col">The column of its cell.</param>
     /// <param name="key">What it counts as.</param>
-    /// <param name="piece">Null for barriers, ice creams and tops.</param>
-    public void RemoveTarget(Vector2 pos, int row, int col, string key, CandyObj? piece)
+    /// <param name="_obj">Null for barriers, ice creams and tops.</param>
+    public void RemoveTarget(Vector2 pos, int row, int col, string key, CandyObj? _obj)
     {
         if (isUpdate)
             return;
-        var removal = new Removal(pos, new GridPos(row, col), key, piece);
+        var removal = new Removal(pos, new GridPos(row, col), key, _obj);
         if (!CheckPass())
         {
             if (IsWolf)
@@ -45,7 +45,7 @@ public sealed partial class PassLevel
             else
                 ClearCommonAndTarget(removal);
         }
-        if (piece != null)
+        if (_obj != null)
             PlayCollectEffect(removal);
     }
 

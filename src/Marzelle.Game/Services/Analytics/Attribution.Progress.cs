@@ -34,6 +34,7 @@ public static partial class Attribution
             SendOnce(name);
     }
 
+    /// <summary>Reports, once each, the milestones of levels passed when the map opens.</summary>
     public static void SaveLevelData() => SendOnceEach(
         UserManager.Instance.iNowPassLevelID,
         (200, "alluser_levelnum200"), (100, "alluser_levelnum100"), (50, "alluser_levelnum50"), (30, "alluser_levelnum30"));
