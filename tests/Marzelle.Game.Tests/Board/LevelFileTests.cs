@@ -67,6 +67,19 @@ public sealed class LevelFileTests : IDisposable
     public void AFaultyFileIsRefusedWithItsReason(string path, string value, string reason) =>
         Assert.Contains(reason, Assert.Throws<LevelFormatException>(() => Parse(File("A B", (path, value)))).Message);
 
+    [Fact]
+    public void AKeyThatTwoTablesShareIsReportedAndBelongsToTheFirst()
+    {
+        var shipped = DataManager.Instance.BoardTables;
+        var iceCreams = new Table<IceRow>("Ice", "\nkey,\nA,", row => new IceRow(row.Key, 1, default, ""));
+
+        var tables = new BoardTables(shipped.Pieces, shipped.Floors, shipped.Tops, shipped.Barriers, shipped.Transfers, iceCreams);
+
+        Assert.Equal("ERROR   dDataIce key error forA", Assert.Single(Log.Errors));
+        Log.ForgetErrors();
+        Assert.Equal(dDataType.dDataGameObj, tables.KindOf("A"));
+    }
+
     private static LevelDefinition Parse(string json) => LevelFile.Parse(json, DataManager.Instance.BoardTables);
 
     private static string File(TextLevel level, params (string Path, string Json)[] changes)

@@ -14,9 +14,9 @@ public sealed class BaseUIAnimationTests : IDisposable
         BaseUIAnimation.action.ShowProp([6, 1, 8], [25, UserManager.TimedForTwoHours, 0]);
 
         game.Wait(0.55f);
-        Assert.Equal(2, game.FindAll("Award").Count());
+        Assert.Equal(2, game.FindAll("AwardImgObj").Count());
         game.Wait(1.3f);
-        Assert.Equal(["+25", "+1"], game.FindAll("Award/num").Select(number => number.Get<Label>().Text));
+        Assert.Equal(["+25", "+1"], game.FindAll("AwardImgObj/num").Select(number => number.Get<Label>().Text));
         Assert.Equal(1, game.Find(BaseUIAnimation.RewardDisplayName).Alpha);
         game.Wait(0.6f);
         Assert.Equal(0, game.Find(BaseUIAnimation.RewardDisplayName).Alpha);
@@ -38,7 +38,7 @@ public sealed class BaseUIAnimationTests : IDisposable
         game.Wait(count * 0.5f);
 
         Assert.All(game.FindAll(BaseUIAnimation.RewardDisplayName), display => Assert.Equal(1, display.Alpha));
-        Assert.Equal(places, string.Join(' ', game.FindAll("Award").Select(icon => $"{icon.X},{icon.Y}")));
+        Assert.Equal(places, string.Join(' ', game.FindAll("AwardImgObj").Select(icon => $"{icon.X},{icon.Y}")));
     }
 
     [Fact]

@@ -8,12 +8,12 @@ internal sealed class BoardTableCheck : IContentCheck
 
     private static readonly (string Rig, string[] Clips)[] Props =
     [
-        (BoardRigs.Machine, [SharedRigs.Idle, "add"]),
-        (BoardRigs.Launcher, ShooterClips),
-        (BoardRigs.Ejector, ShooterClips),
-        (BoardRigs.Jelly, [SharedRigs.Idle, "add", "skill"]),
-        (BoardRigs.JellyMachine, [SharedRigs.Idle]),
-        (BoardRigs.Flea, [SharedRigs.Idle, "jump", "split", "remove:even_remove"]),
+        (BoardRigs.CandyMachine, [SharedRigs.Idle, "add"]),
+        (BoardRigs.candGuns, ShooterClips),
+        (BoardRigs.ejectorGuns, ShooterClips),
+        (BoardRigs.jellyObj, [SharedRigs.Idle, "add", "skill"]),
+        (BoardRigs.jellyMachineObj, [SharedRigs.Idle]),
+        (BoardRigs.tiaosaoObj, [SharedRigs.Idle, "jump", "split", "remove:even_remove"]),
     ];
 
     private static BoardTables Board => DataManager.Instance.BoardTables;

@@ -81,22 +81,22 @@ public sealed partial class CandyObj
         switch (candy.Row.Kind)
         {
             case PieceKind.Machine:
-                AddBody(BoardRigs.Machine).Play(SharedRigs.Idle, loop: true);
+                AddBody(BoardRigs.CandyMachine).Play(SharedRigs.Idle, loop: true);
                 return true;
             case PieceKind.JellyMachine:
-                AddBody(BoardRigs.JellyMachine).Play(SharedRigs.Idle, loop: true);
+                AddBody(BoardRigs.jellyMachineObj).Play(SharedRigs.Idle, loop: true);
                 return true;
             case PieceKind.Jelly:
                 DressAsJelly().Play(SharedRigs.Idle, loop: true);
                 return true;
             case PieceKind.Launcher:
-                shooter = Node.Add(new Launcher(AddBody(BoardRigs.Launcher)));
+                shooter = Node.Add(new Launcher(AddBody(BoardRigs.candGuns)));
                 return true;
             case PieceKind.Ejector:
-                shooter = Node.Add(new Ejector(AddBody(BoardRigs.Ejector), candy.Key));
+                shooter = Node.Add(new Ejector(AddBody(BoardRigs.ejectorGuns), candy.Key));
                 return true;
             case PieceKind.Wheel:
-                Wheel = render.Child("wheel").Add(new ColourWheel(this));
+                Wheel = render.Child("wheellObj").Add(new ColourWheel(this));
                 return true;
             default:
                 return false;

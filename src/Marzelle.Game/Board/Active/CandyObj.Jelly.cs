@@ -9,7 +9,7 @@ public sealed partial class CandyObj
 
     /// <summary>The neighbours that jelly can spread onto.</summary>
     public List<CandyObj> getJelly() => CandySpawner.spawn.NeighboursOf(
-        candy.Position, static piece => piece is { candy: { IsPlain: true, State: CandyState.NONE }, Top: null });
+        candy.Position, static piece => piece.candy is { IsColour: true, State: CandyState.NONE } && CheckCanJelly(piece));
 
     /// <summary>The neighbouring single jellies that a double jelly can thicken.</summary>
     public List<CandyObj> getJellyCount() => CandySpawner.spawn.NeighboursOf(
@@ -44,6 +44,9 @@ public sealed partial class CandyObj
         refreshTarget();
     }
 
+    /// <summary>Jelly takes no special, and nothing that lies under a top.</summary>
+    private static bool CheckCanJelly(CandyObj piece) => piece is { candy.skillType: SkillType.NONE, Top: null };
+
     private static CandyObj? Convert(List<CandyObj> candidates, string jellyKey)
     {
         var target = candidates.Count > 0 ? Chance.Rules.Pick(candidates) : null;
@@ -64,9 +67,9 @@ public sealed partial class CandyObj
 
     private Rig DressAsJelly()
     {
-        var jelly = body ?? AddBody(BoardRigs.Jelly);
-        jelly.Skin = candy.Key == PieceKeys.DoubleJelly ? "jelly2" : "jelly1";
-        return jelly;
+        var candyJellyObj = body ?? AddBody(BoardRigs.jellyObj);
+        candyJellyObj.Skin = candy.Key == PieceKeys.DoubleJelly ? "jelly2" : "jelly1";
+        return candyJellyObj;
     }
 
     private void playjelly()

@@ -12,7 +12,8 @@ internal sealed class ColourWheel(CandyObj anchor) : Component
     /// <summary>The first segment of each cell. Segments go round clockwise, while cells are numbered in reading order.</summary>
     private static readonly int[] FirstSegment = [1, 3, 7, 5];
 
-    private readonly int[] lit = new int[FirstSegment.Length];
+    /// <summary>The segments that are lit.</summary>
+    private readonly bool[] isQingping = new bool[FirstSegment.Length * SegmentsPerCell];
 
     /// <summary>The cells that have lit a segment in this move.</summary>
     private readonly bool[] isQingpingList = new bool[FirstSegment.Length];
@@ -23,11 +24,13 @@ internal sealed class ColourWheel(CandyObj anchor) : Component
 
     public void Hit(int cell)
     {
-        if (isQingpingList[cell] || lit[cell] == SegmentsPerCell)
+        var first = FirstSegment[cell];
+        var next = isQingping[first - 1] ? first + 1 : first;
+        if (isQingpingList[cell] || isQingping[next - 1])
             return;
-        isQingpingList[cell] = true;
-        Light(FirstSegment[cell] + lit[cell]++);
-        IsFull = Array.TrueForAll(lit, static count => count == SegmentsPerCell);
+        isQingpingList[cell] = isQingping[next - 1] = true;
+        Light(next);
+        IsFull = Array.TrueForAll(isQingping, static lit => lit);
         if (IsFull)
             Run(QP());
     }

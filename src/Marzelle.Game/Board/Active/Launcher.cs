@@ -1,15 +1,17 @@
 namespace Marzelle.Game.Board;
 
 /// <summary>Turns up to four candies yellow.</summary>
-internal sealed class Launcher(Rig body) : Shooter(body)
+internal sealed class Launcher(Rig candGunObj) : Shooter(candGunObj)
 {
+    /// <summary>The picture of a shot.</summary>
+    private const string par_candGuns = BoardPictures.Pieces + PieceKeys.Yellow;
     private const float ShotScale = 0.7f;
 
     protected override int Shots => 4;
 
     protected override List<GridPos> Targets() => PassLevel.action.GetSwitchSkillPos_White_List2();
 
-    protected override void Launch(GridPos target) => Throw(BoardPictures.Pieces + PieceKeys.Yellow, Node.Position, target, ShotScale);
+    protected override void Launch(GridPos target) => Throw(par_candGuns, Node.Position, target, ShotScale);
 
     protected override bool Strike(CandyObj piece)
     {

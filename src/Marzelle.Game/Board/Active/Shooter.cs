@@ -5,6 +5,7 @@ internal abstract class Shooter(Rig body) : Component
 {
     private const int FullCharge = 3;
     private const string Unloaded = "level0_static";
+    private const string Ready = "ready";
     private const float ReloadSeconds = 0.4f;
     private const float AimSeconds = 0.1f;
     private const float IdleCheckSeconds = 0.01f;
@@ -15,7 +16,7 @@ internal abstract class Shooter(Rig body) : Component
 
     /// <summary>For each hit: its clip, the pose that follows, and after how long.</summary>
     private static readonly (string Clip, string Pose, float Seconds)[] Hits =
-        [("level1", "level1_static", 1), ("level2", "level2_static", 1.01f), ("level3", "ready", 1.02f)];
+        [("level1", "level1_static", 1), ("level2", "level2_static", 1.01f), ("level3", Ready, 1.02f)];
 
     /// <summary>The hits taken since it last fired.</summary>
     private int fsqCount;
@@ -35,15 +36,9 @@ internal abstract class Shooter(Rig body) : Component
         if (fsqCount == FullCharge)
             return;
         var (clip, pose, seconds) = Hits[fsqCount++];
-        var isFull = fsqCount == FullCharge;
         SoundController.Sound.playNow(Sfx.CandyLauncher1);
         body.Play(clip);
-        After(seconds, () =>
-        {
-            body.Play(pose, loop: true);
-            if (isFull)
-                Run(startFSQShoot());
-        });
+        playFSQAnim(pose, seconds);
     }
 
     protected abstract List<GridPos> Targets();
@@ -69,13 +64,21 @@ internal abstract class Shooter(Rig body) : Component
         });
     }
 
+    /// <summary>Takes up a pose after a while. From the ready pose it goes on to fire.</summary>
+    private void playFSQAnim(string anim, float time) => After(time, () =>
+    {
+        body.Play(anim, loop: true);
+        if (anim == Ready)
+            Run(startFSQShoot());
+    });
+
     private void FSQShootEnd(Node shot, GridPos target)
     {
         IsShooting = false;
         var piece = CandySpawner.spawn.CandyObjArray.At(target);
         if (piece is { candy: { skillType: SkillType.NONE, Row.IsPlainColour: true } } && Strike(piece))
         {
-            Particles.Burst(Debris.Stars, Node.Parent, target.Local).Node.Order = BoardOrder.Projectile;
+            Particles.Burst(Debris.par_star, Node.Parent, target.Local).Node.Order = BoardOrder.Projectile;
             shot.Destroy();
         }
         else
@@ -110,7 +113,7 @@ internal abstract class Shooter(Rig body) : Component
     {
         (fsqCount, IsShooting) = (0, true);
         body.Play("fire");
-        After(ReloadSeconds, () => body.Play(Unloaded, loop: true));
+        playFSQAnim(Unloaded, ReloadSeconds);
         SoundController.Sound.playNow(Sfx.CandyLauncher2);
         for (var shot = 0; shot < Shots && targets.Count > 0; shot++)
         {

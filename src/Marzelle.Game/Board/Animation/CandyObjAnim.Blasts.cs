@@ -86,7 +86,7 @@ public sealed partial class CandyObjAnim
         candyObjScript.candy.State = CandyState.REMOVE;
         Spark(BombParticle.ColorStart);
         Piece.ScaleTo(1, 0.2f).Then(() => Spark(BombParticle.CC, StormSeconds));
-        WindUp(top).Then(() => SkillController.Controlle.PDestroyQP(candyObjScript.candy.Position));
+        WindUp(top).Then(EndColorQPEnd);
     }
 
     internal void PlayRemove()
@@ -142,6 +142,8 @@ public sealed partial class CandyObjAnim
         if (candyObjScript.candy.State == CandyState.MOVING)
             candyObjScript.candy.State = CandyState.NONE;
     }
+
+    private void EndColorQPEnd() => SkillController.Controlle.PDestroyQP(candyObjScript.candy.Position);
 
     private Tween WindUp(Node top)
     {

@@ -60,8 +60,7 @@ public sealed partial class CandyObjAnim(CandyObj candyObjScript) : Component
     internal void IEDrop2(Vector2 OldPos, Vector2[] vPos, int iCount)
     {
         var end = vPos[^1];
-        var lastLeg = end - vPos.LastOrDefault(point => point != end, OldPos);
-        var recoil = new Vector2(-Math.Sign(lastLeg.X), Math.Sign(lastLeg.Y)) * RecoilDistance;
+        var recoil = SetDirection(end, vPos.LastOrDefault(point => point != end, OldPos)) * RecoilDistance;
         Travel(Piece.MoveAlong(vPos, DataManager.CandySzie * iCount / PathSpeed).Ease(Ease.InSine)).Then(() => RoundMoveEndStyle(recoil));
     }
 
@@ -74,13 +73,20 @@ public sealed partial class CandyObjAnim(CandyObj candyObjScript) : Component
         DropController.Controlle.DropFunctionMerge2();
         if (candyObjScript.candy.State != CandyState.NONE)
             return;
-        Sprite.Sequence(
-            Sprite.MoveYTo(0.06f, 0.07f).Ease(Ease.OutSine),
-            Sprite.MoveYTo(0, 0.06f).Ease(Ease.InSine),
-            Sprite.MoveYTo(0.01f, 0.05f).Ease(Ease.OutSine),
-            Sprite.MoveYTo(0, 0.04f).Ease(Ease.InSine));
+        MoveEndStyle();
         RemoveControlle.Controlle.Check();
     }
+
+    /// <summary>The way in which a piece recoils at the end of a path, given its last leg.</summary>
+    private static Vector2 SetDirection(Vector2 end, Vector2 previous) =>
+        new(-Math.Sign(end.X - previous.X), Math.Sign(end.Y - previous.Y));
+
+    /// <summary>The bounce of a landing.</summary>
+    private void MoveEndStyle() => Sprite.Sequence(
+        Sprite.MoveYTo(0.06f, 0.07f).Ease(Ease.OutSine),
+        Sprite.MoveYTo(0, 0.06f).Ease(Ease.InSine),
+        Sprite.MoveYTo(0.01f, 0.05f).Ease(Ease.OutSine),
+        Sprite.MoveYTo(0, 0.04f).Ease(Ease.InSine));
 
     private void RoundMoveEndStyle(Vector2 recoil)
     {

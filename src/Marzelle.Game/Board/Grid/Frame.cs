@@ -15,8 +15,9 @@ public enum CornerDirectionType
     Bot,
 }
 
+/// <summary>One piece of the frame.</summary>
 /// <param name="Offset">From the centre of the cell, in half cells.</param>
-public readonly record struct FramePiece(CornerType Type, CornerDirectionType Direction, Vector2 Offset)
+public readonly record struct CornerObj(CornerType Type, CornerDirectionType Direction, Vector2 Offset)
 {
     public string Picture => $"{BoardPictures.Folder}Cells/{Type.ToString().ToLowerInvariant()}_{Direction.ToString().ToLowerInvariant()}";
 }
@@ -32,7 +33,7 @@ public static class Frame
         (1, -1, CornerDirectionType.Right, CornerDirectionType.Top),
     ];
 
-    public static IEnumerable<FramePiece> Around(GridPos cell, Func<GridPos, bool> hasCell)
+    public static IEnumerable<CornerObj> Around(GridPos cell, Func<GridPos, bool> hasCell)
     {
         foreach (var (x, y, outside, interior) in Quarters)
         {

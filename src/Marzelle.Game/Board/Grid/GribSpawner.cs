@@ -3,6 +3,8 @@ namespace Marzelle.Game.Board;
 /// <summary>Builds and holds what lies under the pieces: cells, belts, ice creams, barriers and the frame.</summary>
 public sealed class GribSpawner : Component
 {
+    private const float CornerSzie = DataManager.CandySzie / 2;
+
     private Node CellParent = null!;
     private Node CornerParent = null!;
     private Node BeltParent = null!;
@@ -36,7 +38,7 @@ public sealed class GribSpawner : Component
         foreach (var cell in LevelManager.Instance.Level.Positions.Where(HasCell))
         {
             foreach (var piece in Frame.Around(cell, HasCell))
-                new Node("corner", CornerParent, cell.Local + piece.Offset * (DataManager.CandySzie / 2)).Add(new Image(piece.Picture));
+                CornerInstantiate(cell, piece);
         }
     }
 
@@ -48,7 +50,7 @@ public sealed class GribSpawner : Component
     public void LayJam(GridPos cell)
     {
         if (BarrierArray.At(cell) == null)
-            AddBarrier(cell, DataManager.Instance.dDataGameBarrier[BarrierKeys.Jam]).PlaySpread();
+            InitBarrier(cell, DataManager.Instance.dDataGameBarrier[BarrierKeys.Jam]).PlaySpread();
     }
 
     protected override void Awake()
@@ -66,25 +68,34 @@ public sealed class GribSpawner : Component
     private void CellInstantiate(GridPos at, LevelCell cell)
     {
         if (!cell.Floor.IsNull)
-            CellObjArray.Put(at, new Node("cell", CellParent, at.Local).Add(new CellObj(new Cell(cell.Floor, at))));
+            InitCellObj(at, cell.Floor);
         if (cell.Transfer != null)
-            BeltArray.Put(at, new Node("belt", BeltParent, at.Local).Add(new BeltObj(cell.Transfer)));
+            InitBelt(at, cell.Transfer);
         if (cell.Barrier != null)
-            AddBarrier(at, cell.Barrier);
+            InitBarrier(at, cell.Barrier);
         if (cell.IceCream != null)
-            AddIceCream(new IceCream(cell.IceCream, at));
+            InitIceCream(new IceCream(cell.IceCream, at));
     }
 
-    private BarrierObj AddBarrier(GridPos cell, BarrierRow row)
+    private void CornerInstantiate(GridPos cell, CornerObj piece) =>
+        new Node("CornerPrefab", CornerParent, cell.Local + piece.Offset * CornerSzie).Add(new Image(piece.Picture));
+
+    private void InitCellObj(GridPos cell, FloorRow row) =>
+        CellObjArray.Put(cell, new Node("CellPrefab", CellParent, cell.Local).Add(new CellObj(new Cell(row, cell))));
+
+    private void InitBelt(GridPos cell, TransferRow row) =>
+        BeltArray.Put(cell, new Node("BeltPrefab", BeltParent, cell.Local).Add(new BeltObj(row)));
+
+    private BarrierObj InitBarrier(GridPos cell, BarrierRow row)
     {
-        var barrier = new Node("barrier", BarrierParent, cell.Local).Add(new BarrierObj(new Barrier(row, cell)));
+        var barrier = new Node("BarrierPrefab", BarrierParent, cell.Local).Add(new BarrierObj(new Barrier(row, cell)));
         BarrierArray.Put(cell, barrier);
         return barrier;
     }
 
-    private void AddIceCream(IceCream ice)
+    private void InitIceCream(IceCream ice)
     {
-        var iceCream = new Node("ice cream", IceParent, ice.Position.Local).Add(new IceCreamObj(ice));
+        var iceCream = new Node("IcePrefab", IceParent, ice.Position.Local).Add(new IceCreamObj(ice));
         foreach (var covered in iceCream.GetPosList())
             IceArray.Put(covered, iceCream);
     }

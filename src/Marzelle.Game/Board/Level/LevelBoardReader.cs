@@ -23,7 +23,7 @@ internal sealed class LevelBoardReader(BoardTables tables)
         {
             var cell = new LevelCell
             {
-                Floor = sub(at).Row(0, tables.Floors),
+                Floor = GetSubKeyByID(sub(at)),
                 IceCream = ice(at)[0] != NoIce && ice(at)[1] == "0" ? ice(at).Row(0, tables.IceCreams) : null,
                 Barrier = barrier(at)[0] == Nothing ? null : barrier(at).Row(0, tables.Barriers),
             };
@@ -48,12 +48,14 @@ internal sealed class LevelBoardReader(BoardTables tables)
         }
     }
 
+    private FloorRow GetSubKeyByID(CellText text) => text.Row(0, tables.Floors);
+
     private LevelCell WithPiece(LevelCell cell, CellText text)
     {
-        var piece = text[0] is Unset or PieceKeys.None ? null : text.Row(0, tables.Pieces);
-        var drop = text[3] is Unset or PieceKeys.ColourBomb ? null : text.Row(3, tables.Pieces);
-        var special = piece is null || text[1] == Unset ? CreateSkillType.NONE : LevelManager.GetCreateSkillTypeForID(text.Number(1));
-        var part = text.Number(2);
+        var piece = GetObjKeyByID(text);
+        var drop = GetObjCreateCandy(text);
+        var special = piece is null ? CreateSkillType.NONE : GetObjCreateSkillByID(text);
+        var part = GetObjPicByID(text);
         text.Demand(piece is not { CanStand: false } && drop is not { CanSpawn: false }, "names a piece that cannot go there");
         if (special is not (CreateSkillType.NONE or CreateSkillType.C_SKILL) && !piece!.IsPlainColour)
             throw text.Fault("puts a special on a piece that is not a plain colour");
@@ -63,15 +65,32 @@ internal sealed class LevelBoardReader(BoardTables tables)
         return cell with { Piece = piece, Special = special, Part = part, Drop = drop, StartsEmpty = startsEmpty };
     }
 
-    private LevelCell WithTop(LevelCell cell, CellText text)
-    {
-        if (text[0] == Unset)
-            return cell;
-        var top = text.Row(0, tables.Tops);
-        return cell with { Top = top, DoorIndex = top.IsDoor ? text.Number(1) : 0, Walls = top.IsWall ? WallsOf(text) : Sides.None };
-    }
+    /// <summary>The piece that the cell starts with; null for a random one, or none.</summary>
+    private PieceRow? GetObjKeyByID(CellText text) => text[0] is Unset or PieceKeys.None ? null : text.Row(0, tables.Pieces);
 
-    private static Sides WallsOf(CellText text) => text[2].Length == 4
+    private static CreateSkillType GetObjCreateSkillByID(CellText text) =>
+        text[1] == Unset ? CreateSkillType.NONE : LevelManager.GetCreateSkillTypeForID(text.Number(1));
+
+    /// <summary>Which cell of a large piece this is.</summary>
+    private static int GetObjPicByID(CellText text) => text.Number(2);
+
+    /// <summary>The piece that every refill of the cell brings; null for a random one.</summary>
+    private PieceRow? GetObjCreateCandy(CellText text) => text[3] is Unset or PieceKeys.ColourBomb ? null : text.Row(3, tables.Pieces);
+
+    private LevelCell WithTop(LevelCell cell, CellText text) => GetTopKeyByID(text) is not { } top ? cell : cell with
+    {
+        Top = top,
+        DoorIndex = top.IsDoor ? GetTopIndexByID(text) : 0,
+        Walls = top.IsWall ? GetTopTransferByID(text) : Sides.None,
+    };
+
+    private TopRow? GetTopKeyByID(CellText text) => text[0] == Unset ? null : text.Row(0, tables.Tops);
+
+    /// <summary>The number that pairs a door's entry with its exit.</summary>
+    private static int GetTopIndexByID(CellText text) => text.Number(1);
+
+    /// <summary>The sides on which a wall stands.</summary>
+    private static Sides GetTopTransferByID(CellText text) => text[2].Length == 4
         ? (Sides)text[2].Select((flag, side) => flag == '1' ? 1 << side : 0).Sum()
         : throw text.Fault("needs four wall flags");
 

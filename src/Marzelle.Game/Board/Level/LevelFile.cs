@@ -16,22 +16,23 @@ public static class LevelFile
     public static LevelDefinition ParseDraft(string json, BoardTables tables) =>
         JsonField.Read(json, file => Read(file with { IsDraft = true }, tables));
 
-    private static LevelDefinition Read(JsonField file, BoardTables tables)
+    private static LevelDefinition Read(JsonField dJsonData, BoardTables tables)
     {
-        var objective = file["Objective"];
+        var objective = dJsonData["Objective"];
         var type = (LevelsType)objective["levelTpye"].Number;
         if (type is not (LevelsType.TIGER or LevelsType.WOLF or LevelsType.DIBAN))
             type = LevelsType.COMMON;
         var goals = type == LevelsType.WOLF ? [] : ReadGoals(objective["target"], type, tables);
-        return new LevelDefinition(new LevelBoardReader(tables).Read(file["board"]))
+        return new LevelDefinition(new LevelBoardReader(tables).Read(dJsonData["board"]))
         {
-            Name = file["name"].Text,
-            HasTutorial = file.Find("isOpenGuide")?.Value.ToString() == "1",
+            Name = dJsonData["name"].Text,
+            HasTutorial = dJsonData.Find("isOpenGuide")?.Value.ToString() == "1",
             Type = type,
             Moves = objective["imove"].PlayableFrom(1),
-            StarScores = [file["levelMasteryScore1"].Number, file["levelMasteryScore2"].Number, file["levelMasteryScore3"].Number],
-            PandaScore = file["iPandaScore"].Number,
-            SpawnList = ReadSpawnList(file["gemSpawnChance"], tables),
+            StarScores =
+                [dJsonData["levelMasteryScore1"].Number, dJsonData["levelMasteryScore2"].Number, dJsonData["levelMasteryScore3"].Number],
+            PandaScore = dJsonData["iPandaScore"].Number,
+            SpawnList = ReadSpawnList(dJsonData["gemSpawnChance"], tables),
             LeftoverMoveSpecials = [.. objective["RemainMoveChangeSkill"].Members().Select(ReadLeftoverSpecial)],
             Goals = goals,
             Animals = type is LevelsType.COMMON or LevelsType.DIBAN ? ReadAnimals(objective["targetPeople"], goals) : [],

@@ -3,6 +3,8 @@ namespace Marzelle.Game.Board;
 /// <summary>The level being played, and the counters that the board, the referee and the screens share.</summary>
 public sealed partial class LevelManager : Singleton<LevelManager>
 {
+    private int nLevelIndex;
+
     /// <summary>The level's move budget, boosters included.</summary>
     public static int ilevelMove { get; set; }
 
@@ -31,11 +33,7 @@ public sealed partial class LevelManager : Singleton<LevelManager>
     public LevelDefinition Level { get; private set; } = LevelDefinition.Empty;
     public DropSequences DropSequences { get; private set; } = new();
 
-    public int iLevelIndex
-    {
-        get;
-        set => field = Math.Min(value, DataManager.iLevelMax);
-    }
+    public int iLevelIndex { get => nLevelIndex; set => nLevelIndex = Math.Min(value, DataManager.iLevelMax); }
 
     /// <summary>Seconds for one life to come back.</summary>
     public int ResTime { get; set; } = 300;

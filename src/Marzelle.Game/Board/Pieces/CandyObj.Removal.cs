@@ -4,7 +4,7 @@ namespace Marzelle.Game.Board;
 public sealed partial class CandyObj
 {
     /// <summary>What one step of <see cref="Candy.RemoveIndex"/> delays a removal by.</summary>
-    public const float RemoveStepSeconds = 0.05f;
+    public const float DelayTime = 0.05f;
 
     private const float DoubleBombSeconds = 5.4f;
     private const float ShrinkSeconds = 0.01f;
@@ -155,7 +155,7 @@ public sealed partial class CandyObj
 
     private Routine _Destroy()
     {
-        yield return Wait.Seconds(RemoveStepSeconds * candy.RemoveIndex);
+        yield return Wait.Seconds(DelayTime * candy.RemoveIndex);
         HideCellTips();
         candy.RemoveIndex = 1;
         if (candy.skillType == SkillType.C_C_SKILL)

@@ -48,9 +48,9 @@ public sealed partial class CandyObj : Component
         candyObjAnim = render.Add(new CandyObjAnim(this));
 
         // A bare colour-bomb key would otherwise be a dud that looks like the real thing.
-        var special = row.Key == PieceKeys.ColourBomb ? SkillType.C_SKILL : iCreateSkillType.ToSkill();
-        if (special != SkillType.NONE)
-            Become(special);
+        var nowSkillType = row.Key == PieceKeys.ColourBomb ? SkillType.C_SKILL : iCreateSkillType.ToSkill();
+        if (nowSkillType != SkillType.NONE)
+            Become(nowSkillType);
         else if (index == 0 && !BuildBody())
             sprite.Source = row.Picture;
     }

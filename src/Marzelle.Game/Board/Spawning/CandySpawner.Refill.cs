@@ -76,10 +76,13 @@ public sealed partial class CandySpawner
     private int LineLength(GridPos cell, PieceRow piece, GridPos step)
     {
         var length = 1;
-        for (var next = cell + step; CandyDropObjArray.At(next)?.MatchType == piece.MatchType; next += step)
+        for (var next = cell + step; GetDropTmpKey(next) == piece.MatchType; next += step)
             length++;
-        for (var next = cell - step; CandyDropObjArray.At(next)?.MatchType == piece.MatchType; next -= step)
+        for (var next = cell - step; GetDropTmpKey(next) == piece.MatchType; next -= step)
             length++;
         return length;
     }
+
+    /// <summary>What the piece drawn for a cell in this pass matches as; null where none has been drawn.</summary>
+    private int? GetDropTmpKey(GridPos cell) => CandyDropObjArray.At(cell)?.MatchType;
 }

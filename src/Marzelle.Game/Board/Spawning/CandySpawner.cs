@@ -61,7 +61,7 @@ public sealed partial class CandySpawner : Component
 
     private CandyObj CandyInstantiate(GridPos cell, PieceRow row, CreateSkillType special = CreateSkillType.NONE, int index = 0)
     {
-        var piece = new Node("candy", CandyParent).Add<CandyObj>();
+        var piece = new Node("CandyPrefab", CandyParent).Add<CandyObj>();
         CandyObjArray.Put(cell, piece);
         piece.InitCandyObj(cell, row, special, index);
         return piece;

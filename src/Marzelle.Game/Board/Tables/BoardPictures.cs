@@ -10,6 +10,9 @@ public static class BoardPictures
     /// <summary>The picture of a piece, barrier, ice cream or top, which is also its goal icon; null for an unknown key.</summary>
     public static string? OfKey(string key) => DataManager.Instance.BoardTables.PictureOf(key);
 
+    /// <summary>The big striped candy of a three-wide blast.</summary>
+    public static string IceSpriteSkill2(int colour, bool isRows) => Pieces + PieceKeys.OfColour(colour) + (isRows ? "_H3" : "_V3");
+
     /// <summary>The picture of a special in a colour; null for the kinds that keep the picture of their piece.</summary>
     public static string? OfSpecial(SkillType skill, int colour) => skill switch
     {

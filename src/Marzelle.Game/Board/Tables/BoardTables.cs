@@ -17,6 +17,9 @@ public sealed record BoardTables(
     Table<TransferRow> Transfers,
     Table<IceRow> IceCreams)
 {
+    /// <summary>The table that holds each key.</summary>
+    private readonly Dictionary<string, dDataType> htDataCache = initKeyCache(Pieces, Barriers, IceCreams, Tops);
+
     /// <exception cref="StartException">A row is missing that the rules, or another row, name.</exception>
     public BoardTables Checked()
     {
@@ -32,12 +35,7 @@ public sealed record BoardTables(
     }
 
     /// <summary>Which table holds a key. The four share one key space, and the first to hold a key wins.</summary>
-    public dDataType? KindOf(string key) =>
-        Pieces.ContainsKey(key) ? dDataType.dDataGameObj
-        : Barriers.ContainsKey(key) ? dDataType.dDataGameBarrier
-        : IceCreams.ContainsKey(key) ? dDataType.dDataIce
-        : Tops.ContainsKey(key) ? dDataType.dDataGameTop
-        : null;
+    public dDataType? KindOf(string key) => htDataCache.TryGetValue(key, out var kind) ? kind : null;
 
     /// <summary>The picture of a piece, barrier, ice cream or top; null for a key that is unknown or shows nothing.</summary>
     public string? PictureOf(string key)
@@ -63,6 +61,26 @@ public sealed record BoardTables(
         PieceKeys.Wheel => PieceKind.Wheel,
         _ => null,
     };
+
+    private static Dictionary<string, dDataType> initKeyCache(
+        Table<PieceRow> pieces, Table<BarrierRow> barriers, Table<IceRow> iceCreams, Table<TopRow> tops)
+    {
+        Dictionary<string, dDataType> kinds = [];
+        Add(pieces.Keys, dDataType.dDataGameObj, "ERROR   dDataGameObj key error for ");
+        Add(barriers.Keys, dDataType.dDataGameBarrier, "ERROR   dDataGameBarrier key error for");
+        Add(iceCreams.Keys, dDataType.dDataIce, "ERROR   dDataIce key error for");
+        Add(tops.Keys, dDataType.dDataGameTop, "ERROR   dDataGameTop key error for");
+        return kinds;
+
+        void Add(IEnumerable<string> keys, dDataType kind, string complaint)
+        {
+            foreach (var key in keys)
+            {
+                if (key.Length == 0 || !kinds.TryAdd(key, kind))
+                    Log.Error(complaint + key);
+            }
+        }
+    }
 
     private static IEnumerable<string> KeysOf(Type keys) => keys.GetFields().Select(key => key.GetValue(null)).OfType<string>();
 

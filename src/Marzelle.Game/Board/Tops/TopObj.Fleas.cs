@@ -37,10 +37,10 @@ public sealed partial class TopObj
         var target = Chance.Rules.Pick(perches).candy.Position;
         SoundController.Sound.play(Sfx.FleaJumpToCandy);
         (isJump, render.Active) = (true, false);
-        var (jumper, arriving) = Leap(target, top.Key, CrouchSeconds);
-        jumper.After(CrouchSeconds + LeapSeconds, () =>
+        var (jumpobj, arriving) = Leap(target, top.Key, CrouchSeconds);
+        jumpobj.After(CrouchSeconds + LeapSeconds, () =>
         {
-            arriving.jumpEnd(jumper);
+            arriving.jumpEnd(jumpobj);
             isJump = false;
             Discard();
         });
@@ -48,7 +48,7 @@ public sealed partial class TopObj
 
     private static Rig AddFleaRig(Node node, string key, string clip, bool loop)
     {
-        var flea = node.Add(new Rig(BoardRigs.Flea) { Skin = key == TopKeys.DoubleFlea ? "flea2" : null });
+        var flea = node.Add(new Rig(BoardRigs.tiaosaoObj) { Skin = key == TopKeys.DoubleFlea ? "flea2" : null });
         flea.Play(clip, loop);
         return flea;
     }
@@ -59,29 +59,32 @@ public sealed partial class TopObj
     /// <summary>Claims a cell with a hidden flea at once, and sends the picture of one over to it.</summary>
     private (Node Jumper, TopObj Arriving) Leap(GridPos target, string key, float delay)
     {
-        var jumper = new Node("jumping flea", Node.Parent, Node.Position) { Order = BoardOrder.Projectile };
-        AddFleaRig(jumper, key, "jump", loop: false);
-        jumper.MoveTo(target.Local, LeapSeconds).Ease(Ease.Linear).Delay(delay);
+        var jumpobj = new Node("jumpObj", Node.Parent, Node.Position) { Order = BoardOrder.Projectile };
+        AddFleaRig(jumpobj, key, "jump", loop: false);
+        jumpobj.MoveTo(target.Local, LeapSeconds).Ease(Ease.Linear).Delay(delay);
         var arriving = TopSpawner.spawn.NewTop(target, key)!;
         (arriving.LockTop, arriving.render.Active) = (true, false);
-        return (jumper, arriving);
+        return (jumpobj, arriving);
     }
 
-    private void jumpEnd(Node jumper)
+    private void jumpEnd(Node jumpobj)
     {
         (LockTop, render.Active) = (false, true);
-        jumper.Destroy();
+        jumpobj.Destroy();
     }
 
     private void Squash()
     {
         DataManager.Instance.SetChallenge(ChallengeEvent.TopRemoved, 1);
         SoundController.Sound.playNow(Sfx.FleaJumpToRemove);
-        tiaosao!.Play("remove").On("even_remove", () =>
-        {
-            Burst(Debris.Puff);
-            After(SquashSeconds, removeTop);
-        });
+        tiaosao!.Play("remove").On("even_remove", state_Event);
+    }
+
+    /// <summary>The moment in its clip at which a squashed flea bursts.</summary>
+    private void state_Event()
+    {
+        Burst(Debris.par_flea);
+        removeTop(SquashSeconds);
     }
 
     private void Split()
@@ -101,9 +104,9 @@ public sealed partial class TopObj
             var perch = Chance.Rules.Pick(perches);
             perches.Remove(perch);
             SoundController.Sound.Delayed_Play(Sfx.FleaJumpToBreak, SplitSoundDelay);
-            var (jumper, arriving) = Leap(perch.candy.Position, TopKeys.Flea, delay: 0);
+            var (jumpobj, arriving) = Leap(perch.candy.Position, TopKeys.Flea, delay: 0);
             arriving.noJump = true;
-            jumper.After(SplitLandingSeconds, () => arriving.jumpEnd(jumper));
+            jumpobj.After(SplitLandingSeconds, () => arriving.jumpEnd(jumpobj));
         }
 
         Discard();

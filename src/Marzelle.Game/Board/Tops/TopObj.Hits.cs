@@ -63,13 +63,13 @@ public sealed partial class TopObj
         if (top.Row.IsFlea)
             Squash();
         else if (top.Row.IsCover)
-            LoseStage(Debris.Crate);
+            LoseStage(Debris.parXZ1);
         else if (top.Row.IsChainLock)
-            LoseStage(Debris.Padlock);
+            LoseStage(Debris.parhuasuo1);
         else if (top.Key == TopKeys.Lock)
-            LoseStage(Debris.Lock);
+            LoseStage(Debris.parSuo);
         else
-            removeTop();
+            DestroyTopAnimation();
     }
 
     private void LoseStage(ParticleStyle debris)
@@ -80,6 +80,8 @@ public sealed partial class TopObj
             TopSpawner.spawn.NewTop(top.Position, top.Row.NextLevel)?.xzlock = true;
     }
 
+    private void removeTop(float time) => After(time, DestroyTopAnimation);
+
     /// <summary>Shrinks away, holding its cell until it has gone.</summary>
-    private void removeTop() => render.ScaleTo(0, ShrinkSeconds).Ease(Ease.OutBack).Then(Discard);
+    private void DestroyTopAnimation() => render.ScaleTo(0, ShrinkSeconds).Ease(Ease.OutBack).Then(Discard);
 }

@@ -64,8 +64,10 @@ public sealed partial class TopObj
             Walls &= ~wall.Side;
         if (stage.Sound.Length > 0)
             SoundController.Sound.play(stage.Sound);
-        Burst(Debris.Wall, wall.Picture.Node.Position);
+        PlayRemoveSZPar(wall);
     }
+
+    private void PlayRemoveSZPar(Wall wall) => Burst(Debris.parSZ, wall.Picture.Node.Position);
 
     private sealed record Wall(Sides Side, Image Picture)
     {

@@ -53,7 +53,7 @@ public sealed partial class TopObj(Top record) : Component
         Node.Destroy();
     }
 
-    protected override void Awake()
+    internal void InitTopObj()
     {
         render = Node.Child("render");
         if (top.Row.IsFlea)

@@ -41,7 +41,8 @@ public sealed class TopSpawner : Component
 
     private TopObj TopInstantiate(GridPos cell, TopRow row)
     {
-        var top = new Node("top", TopParent, cell.Local).Add(new TopObj(new Top(row, cell)));
+        var top = new Node("TopPrefab", TopParent, cell.Local).Add(new TopObj(new Top(row, cell)));
+        top.InitTopObj();
         TopObjArray.Put(cell, top);
         return top;
     }

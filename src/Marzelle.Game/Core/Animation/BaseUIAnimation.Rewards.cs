@@ -26,15 +26,16 @@ public sealed partial class BaseUIAnimation
     // Every tween and wait belongs to this display's own background, so displays that overlap each remove their own.
     private static void ShowRewards(Node parent, (int Code, int Count)[] items)
     {
-        var background = parent.Shade(RewardDisplayName);
-        (background.Order, background.Scale) = (DrawOrder.OverPanel, new Vector2(0.8f));
-        CreatAward(background, items[0], RewardPlace(0, items.Length));
+        var propNum = items.Length;
+        var bgmaskObj = parent.Shade(RewardDisplayName);
+        (bgmaskObj.Order, bgmaskObj.Scale) = (DrawOrder.OverPanel, new Vector2(0.8f));
+        CreatAward(bgmaskObj, items[0], RewardPlace(0, propNum));
         foreach (var (i, item) in items.Index().Skip(1))
-            background.After(i * SecondsBetweenIcons - FirstIconDelay, () => CreatAward(background, item, RewardPlace(i, items.Length)));
+            bgmaskObj.After(i * SecondsBetweenIcons - FirstIconDelay, () => CreatAward(bgmaskObj, item, RewardPlace(i, propNum)));
 
         // Icons come more slowly than the display's time grows, so a long list needs a floor for its last icon to be read.
-        var lastIconUp = (items.Length - 1) * SecondsBetweenIcons - FirstIconDelay + PopStepSeconds;
-        HideBuy(background, Math.Max(PopSeconds + items.Length * StaySecondsPerIcon, lastIconUp));
+        var lastIconUp = (propNum - 1) * SecondsBetweenIcons - FirstIconDelay + PopStepSeconds;
+        HideBuy(bgmaskObj, Math.Max(PopSeconds + propNum * StaySecondsPerIcon, lastIconUp));
     }
 
     /// <summary>Up to three stand in one row; more in two, of which the upper is the longer.</summary>
@@ -46,13 +47,13 @@ public sealed partial class BaseUIAnimation
         return new Vector2((place - (inRow - 1) / 2f) * (inRow == 2 ? 300 : 250), y);
     }
 
-    private static void CreatAward(Node background, (int Code, int Count) item, Vector2 at)
+    private static void CreatAward(Node bgmaskObj, (int Code, int Count) item, Vector2 at)
     {
-        var light = background.Rays(at.X, at.Y, 380);
-        light.FadeTo(0, 0.4f).Delay(0.6f).Then(light.Destroy);
-        Particles.Burst(Glitter.WideSparkles, background, at);
+        var lightObj_ = bgmaskObj.Rays(at.X, at.Y, 380);
+        lightObj_.FadeTo(0, 0.4f).Delay(0.6f).Then(lightObj_.Destroy);
+        Particles.Burst(Glitter.WideSparkles, bgmaskObj, at);
 
-        var icon = background.Picture("Award", RewardTypeCode.Icon(item.Code), at.X, at.Y).Node;
+        var icon = bgmaskObj.Picture("AwardImgObj", RewardTypeCode.Icon(item.Code), at.X, at.Y).Node;
         var count = item.Count is UserManager.TimedForADay or UserManager.TimedForTwoHours ? 1 : item.Count;
         var number = icon.Text("num", $"+{count}", TextStyles.Golden.Sized(56), 0, -108, 230).Node;
         number.Active = item.Count != 0;
@@ -65,9 +66,9 @@ public sealed partial class BaseUIAnimation
         node.ScaleTo(0.8f, PopStepSeconds).Ease(Ease.InSine),
         node.ScaleTo(1, PopStepSeconds).Ease(Ease.OutSine));
 
-    private static void HideBuy(Node background, float afterSeconds)
+    private static void HideBuy(Node bgmaskObj, float afterSeconds)
     {
-        background.FadeTo(0, 0.5f).Delay(afterSeconds + 0.3f);
-        background.Destroy(afterSeconds + 0.9f);
+        bgmaskObj.FadeTo(0, 0.5f).Delay(afterSeconds + 0.3f);
+        bgmaskObj.Destroy(afterSeconds + 0.9f);
     }
 }

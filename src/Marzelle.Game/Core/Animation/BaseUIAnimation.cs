@@ -53,7 +53,7 @@ public sealed partial class BaseUIAnimation : Component
 
     /// <summary>Flies a coin into the map's counter, which then counts up by <paramref name="iPercentage"/> a step.</summary>
     public void GoldAnimation(Node obj, Vector2 pos, int iPercentage) =>
-        FlyToCounter(obj, pos).Then(() => LevelSceneUI.action?.IEUpdateGold(iPercentage));
+        FlyToCounter(obj, pos).Then(() => EndGoldAnimation(iPercentage));
 
     public void LiveAnimation(Node obj, Vector2 pos) => FlyToCounter(obj, pos);
 
@@ -64,6 +64,8 @@ public sealed partial class BaseUIAnimation : Component
         yield return Wait.Seconds(ClickGuardSeconds);
         DataManager.bClick = true;
     }
+
+    private static void EndGoldAnimation(int iPercentage) => LevelSceneUI.action?.IEUpdateGold(iPercentage);
 
     private static Node SlidingPart(Node obj) =>
         obj.Find(SlidingChild) ?? throw new InvalidOperationException($"{obj} has no child \"{SlidingChild}\".");

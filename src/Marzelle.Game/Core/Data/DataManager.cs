@@ -20,6 +20,8 @@ public sealed partial class DataManager : Singleton<DataManager>
     /// <summary>A booster or a board effect is running, and input waits.</summary>
     public static bool bSkillIng;
 
+    private static int iselectLevel = 1;
+
     /// <summary>The scene that is loaded next, and then the current one.</summary>
     public EnumSceneType ChangeSceneType;
 
@@ -30,7 +32,7 @@ public sealed partial class DataManager : Singleton<DataManager>
     public bool bLevelMoveing;
 
     /// <summary>The level chosen on the map, which the board scene loads.</summary>
-    public static int iSelectNowLv { get; set => field = Math.Min(value, iLevelMax); } = 1;
+    public static int iSelectNowLv { get => iselectLevel; set => iselectLevel = Math.Min(value, iLevelMax); }
 
     private static Preferences Store => Stage.Current.Preferences;
 

@@ -34,5 +34,5 @@ public sealed class SceneManager : Singleton<SceneManager>
         Stage.Current.LoadScene(LoadingSceneName);
     }
 
-    private void RegisterScene(EnumSceneType scene, string name) => dicSceneInfos.TryAdd(scene, name);
+    private void RegisterScene(EnumSceneType _sceneID, string _sceneName) => dicSceneInfos.TryAdd(_sceneID, _sceneName);
 }

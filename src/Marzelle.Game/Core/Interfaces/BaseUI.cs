@@ -31,11 +31,7 @@ public abstract class BaseUI : Component
     public void SetUIWhenOpening()
     {
         State = EnumObjectState.Loading;
-        After(0, () =>
-        {
-            if (State == EnumObjectState.Loading)
-                State = EnumObjectState.Ready;
-        });
+        After(0, AsyncOnLoadData);
     }
 
     /// <summary>Closes the interface with its leaving animation.</summary>
@@ -68,5 +64,11 @@ public abstract class BaseUI : Component
         DataManager.Instance.bGameingOpenUI = true;
         BaseUIAnimation.action.StartAnimation(Node);
         OnStart();
+    }
+
+    private void AsyncOnLoadData()
+    {
+        if (State == EnumObjectState.Loading)
+            State = EnumObjectState.Ready;
     }
 }

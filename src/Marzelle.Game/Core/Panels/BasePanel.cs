@@ -54,7 +54,7 @@ public abstract class BasePanel : Component
     public virtual void OnResumeBase()
     {
         WaitAbove();
-        DropIn(PanelPace.Normal).Delay(ResumeDelay).Then(OnResume);
+        newUI();
     }
 
     public virtual void OnExitBase(bool isShowExit, bool closeMsk)
@@ -135,6 +135,9 @@ public abstract class BasePanel : Component
         move?.Kill();
         (IsCovered, Node.Alpha, Node.TakesInput, Node.Y) = (false, 1, true, Screen.Height);
     }
+
+    /// <summary>Drops back in, once the panel that covered this one has had time to leave.</summary>
+    private void newUI() => DropIn(PanelPace.Normal).Delay(ResumeDelay).Then(OnResume);
 
     private Tween DropIn(PanelPace pace) =>
         move = Node.Sequence(Node.MoveYTo(-30, pace.DropSeconds), Node.MoveYTo(13, 0.12f), Node.MoveYTo(0, 0.11f));

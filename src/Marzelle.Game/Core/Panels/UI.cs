@@ -12,10 +12,11 @@ public sealed class UI : Singleton<UI>
     private readonly List<UIPanelType> listType = [];
     private readonly Dictionary<UIPanelType, BasePanel> panelDict = [];
     private readonly Stack<BasePanel> panelStack = [];
+    private Node? canvasTransform;
 
     public IReadOnlyDictionary<UIPanelType, string> panelPathDict { get; } = Assets.Parse("UIPanelType", ParseUIPanelTypeJson);
 
-    public Node? CanvasTransform => field.Exists() ? field : field = Node.FindInScene(CanvasName);
+    public Node? CanvasTransform => canvasTransform.Exists() ? canvasTransform : canvasTransform = Node.FindInScene(CanvasName);
 
     public Node? MaskTransform => CanvasTransform?.Find(MaskName);
 

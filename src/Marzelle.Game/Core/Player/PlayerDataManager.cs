@@ -19,7 +19,7 @@ public sealed class PlayerDataManager : Singleton<PlayerDataManager>
     private const int LevelsAddedPerChest = 5;
 
     /// <summary>Each step of the streak brings one more of these.</summary>
-    private static readonly ImmutableArray<int> StreakAwards =
+    private static readonly ImmutableArray<int> m_successionSucceedAwardTypes =
         [RewardTypeCode.RainbowStar, RewardTypeCode.StreakSecond, RewardTypeCode.StreakThird];
 
     public int GoldenPigGoldCount => Data.GetDBKey(PrefKeys.GoldenPigGoldCount, 0);
@@ -124,7 +124,8 @@ public sealed class PlayerDataManager : Singleton<PlayerDataManager>
         Data.SaveDBKey(PrefKeys.SuccessionSucceedCount, 0);
     }
 
-    public List<int> GetSuccessionSucceedAwardTypes(int index) => index <= SuccessionSucceedMax ? [.. StreakAwards.Take(index)] : [];
+    public List<int> GetSuccessionSucceedAwardTypes(int index) =>
+        index <= SuccessionSucceedMax ? [.. m_successionSucceedAwardTypes.Take(index)] : [];
 
     public List<int> GetSuccessionSucceedAwardCounts(int index) => GetSuccessionSucceedAwardTypes(index).ConvertAll(_ => 1);
 

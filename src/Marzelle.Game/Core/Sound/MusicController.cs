@@ -44,7 +44,11 @@ public sealed class MusicController : Component
         });
     }
 
-    public void ReturnLevelMusic() => Play(IsBossLevel ? MusicTrack.boss : LevelNowMusicIndex);
+    public void ReturnLevelMusic()
+    {
+        Log.Info("MusicController ReturnLevelMusic");
+        Play(IsBossLevel ? MusicTrack.boss : LevelNowMusicIndex);
+    }
 
     public void BG_Stop()
     {
@@ -65,6 +69,7 @@ public sealed class MusicController : Component
     {
         Music = this;
         Init_Music();
+        Log.Info("MusicController Awake");
         BGLogin();
     }
 

@@ -7,7 +7,6 @@ public sealed partial class InitGame
 {
     /// <summary>The city of a player whose location is never asked for. The play log drops lines without a city.</summary>
     private const string LocalCity = "local";
-    private const string LocationLog = "InitGame::IGetIPData(): ";
 
     private static void RequestTimePage()
     {
@@ -28,7 +27,7 @@ public sealed partial class InitGame
         var request = WebRequest.Get(address);
         yield return request.Finished;
         if (request.Error != null)
-            Log.Warning(LocationLog + request.Error);
+            Log.Warning($"InitGame::IGetIPData(): {request.Error}");
         else
             StoreLocation(request.Header("GEO") ?? "");
     }
@@ -41,11 +40,11 @@ public sealed partial class InitGame
                 throw new JsonException("The answer lacks the city or the address.");
             Data.SaveDBKey(PrefKeys.City, city);
             Data.SaveDBKey(PrefKeys.Ip, ip);
-            Log.Info($"{LocationLog}[city: {city}][ip: {ip}]");
+            Log.Info($"InitGame::IGetIPData(): [city: {city}][ip: {ip}]");
         }
         catch (JsonException error)
         {
-            Log.Warning($"{LocationLog}Error: {error.Message}");
+            Log.Warning($"InitGame::IGetIPData(): Error: {error.Message}");
         }
     }
 

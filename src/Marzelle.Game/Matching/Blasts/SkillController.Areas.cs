@@ -24,7 +24,7 @@ public sealed partial class SkillController
     public void PDestroyL(GridPos centre, int candyType, bool islaying)
     {
         var colour = ColourOf(centre, candyType);
-        EffectSpawner.spawn.playImpulse(centre, Impulse.Area, colour);
+        EffectSpawner.spawn.playImpulse(centre, Impulse.aoe, colour);
         var inner = new List<CandyObj>();
         var carried = islaying;
         foreach (var row in BlastAreas.SquareRows(centre, 1, LiveBoard.Size))
@@ -33,7 +33,13 @@ public sealed partial class SkillController
         var ring = BlastAreas.SquareRows(centre, 2, LiveBoard.Size)
             .SelectMany(row => Sweep(row.Except(inner.Select(piece => piece.candy.Position)), laying: false, restingOnly: false)).ToList();
         ring.ForEach(piece => SpreadJam(piece, islaying));
-        CandyObjAnim.PlayBomb1(centre, ring);
-        Score(centre, TakeResting(inner, colour), CalcScore.iSkillKillCandy, colour);
+        DisposeCandiesL(centre, colour, inner, ring);
+    }
+
+    /// <summary>The end of an area blast: pushes the ring, and takes what lies within it.</summary>
+    private static void DisposeCandiesL(GridPos centre, int colour, List<CandyObj> candiesL, List<CandyObj> candyRound)
+    {
+        CandyObjAnim.PlayBomb1(centre, candyRound);
+        Score(centre, TakeResting(candiesL, colour), CalcScore.iSkillKillCandy, colour);
     }
 }

@@ -7,16 +7,16 @@ public sealed partial class SkillController
     private const float BigCandyScale = 1.5f;
 
     public void PDestroyRow(GridPos centre, int candyType, bool isPlayEffect, bool islaying, bool showscore) =>
-        Line(centre, GridPos.Right, candyType, isPlayEffect ? Impulse.Row : null, islaying, showscore);
+        Line(centre, GridPos.Right, candyType, isPlayEffect ? Impulse.h : null, islaying, showscore);
 
     public void PDestroyCollumn(GridPos centre, int candyType, bool isPlayEffect, bool islaying, bool showscore) =>
-        Line(centre, GridPos.Up, candyType, isPlayEffect ? Impulse.Column : null, islaying, showscore);
+        Line(centre, GridPos.Up, candyType, isPlayEffect ? Impulse.v : null, islaying, showscore);
 
     /// <summary>Both diagonals.</summary>
     public void PDestroyT(GridPos centre, int candyType, bool islaying, bool showscore)
     {
         var colour = ColourOf(centre, candyType);
-        EffectSpawner.spawn.playImpulse(centre, Impulse.Diagonals, colour);
+        EffectSpawner.spawn.playImpulse(centre, Impulse.x, colour);
         var pieces = new List<CandyObj>();
         foreach (var step in BlastAreas.Diagonals)
         {
@@ -33,9 +33,9 @@ public sealed partial class SkillController
     }
 
     /// <summary>Three rows; the next two are three columns, and both.</summary>
-    public void PDestroy3H(GridPos centre, int candyType, bool islaying) => Bands(centre, candyType, islaying, [GridPos.Right]);
+    public void PDestroy3H(GridPos centre, int candyType, bool mislaying) => Bands(centre, candyType, mislaying, [GridPos.Right]);
 
-    public void PDestroy3V(GridPos centre, int candyType, bool islaying) => Bands(centre, candyType, islaying, [GridPos.Up]);
+    public void PDestroy3V(GridPos centre, int candyType, bool mislaying) => Bands(centre, candyType, mislaying, [GridPos.Up]);
 
     public void PDestroy3HV(GridPos centre, int candyType, bool islaying) =>
         Bands(centre, candyType, islaying, [GridPos.Right, GridPos.Up]);
@@ -77,7 +77,7 @@ public sealed partial class SkillController
         var bigCandy = EffectSpawner.spawn.CreateBigCandy(centre, ColourOrFirst(colour), isRows);
         bigCandy.ScaleTo(BigCandyScale, BigCandyGrowth).Ease(Ease.OutSine).Then(() =>
         {
-            EffectSpawner.spawn.playImpulse(centre, isRows ? Impulse.ThreeRows : Impulse.ThreeColumns, colour);
+            EffectSpawner.spawn.playImpulse(centre, isRows ? Impulse.b_h : Impulse.b_v, colour);
             GameLogic.action.mGameState = GameState.NONE;
             var across = isRows ? GridPos.Up : GridPos.Right;
             Line(centre - across, axis, colour, null, laying, showScore: true);

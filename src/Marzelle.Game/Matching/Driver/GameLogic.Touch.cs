@@ -50,28 +50,37 @@ public sealed partial class GameLogic
             touched = piece is { candy.State: CandyState.NONE } && MayBeSwapped(piece) ? piece : null;
             startFingerPos = Pointer.Position;
         }
-        else if (DirectionOf(Pointer.Position - startFingerPos) is var direction and not OrientationType.NONE)
+        else if (DirectionOf(Pointer.Position) is var direction and not OrientationType.NONE)
         {
             Swipe(touched, direction);
         }
     }
 
     /// <summary>A swipe goes along its longer axis; a tie counts as vertical.</summary>
-    private static OrientationType DirectionOf(Vector2 travel) => (Math.Abs(travel.X) > Math.Abs(travel.Y), travel) switch
+    private OrientationType DirectionOf(Vector2 nowFingerPos)
     {
-        (true, { X: > SwipeThreshold }) => OrientationType.Right,
-        (true, { X: < -SwipeThreshold }) => OrientationType.Left,
-        (false, { Y: > SwipeThreshold }) => OrientationType.Up,
-        (false, { Y: < -SwipeThreshold }) => OrientationType.Down,
-        _ => OrientationType.NONE,
-    };
+        var travel = nowFingerPos - startFingerPos;
+        var (xMoveDistance, yMoveDistance) = (Math.Abs(travel.X), Math.Abs(travel.Y));
+        return (xMoveDistance > yMoveDistance, travel) switch
+        {
+            (true, { X: > SwipeThreshold }) => OrientationType.Right,
+            (true, { X: < -SwipeThreshold }) => OrientationType.Left,
+            (false, { Y: > SwipeThreshold }) => OrientationType.Up,
+            (false, { Y: < -SwipeThreshold }) => OrientationType.Down,
+            _ => OrientationType.NONE,
+        };
+    }
 
     private static bool MayBeSwapped(CandyObj piece) =>
         piece.candy.Row.Move && LiveBoard.TopRowAt(piece.candy.Position) is not { DownMove: false };
 
+    /// <summary>The neighbour that a swipe points at; null at the edge of the board and at an empty cell.</summary>
+    private static CandyObj? GetSelectObj(CandyObj piece, OrientationType direction) =>
+        LiveBoard.PieceAt(piece.candy.Position + direction.Step());
+
     private void Swipe(CandyObj piece, OrientationType direction)
     {
-        if (LiveBoard.PieceAt(piece.candy.Position + direction.Step()) is not { } neighbour)
+        if (GetSelectObj(piece, direction) is not { } Selected)
         {
             touched = null;
         }
@@ -79,21 +88,21 @@ public sealed partial class GameLogic
         {
             piece.SetBackAnimation2(direction.Step());
         }
-        else if (MayBeSwapped(piece) && MayBeSwapped(neighbour))
+        else if (MayBeSwapped(piece) && MayBeSwapped(Selected))
         {
             ishold = true;
-            if (LevelManager.iNowMove > 0 && Guide.action.AllowsSwap(piece.candy.Position, neighbour.candy.Position))
-                Swap(piece, neighbour);
+            if (LevelManager.iNowMove > 0 && Guide.action.AllowsSwap(piece.candy.Position, Selected.candy.Position))
+                Swap(piece, Selected);
         }
     }
 
-    private void Swap(CandyObj piece, CandyObj neighbour)
+    private void Swap(CandyObj piece, CandyObj Selected)
     {
         calmSteps = 0;
         CountPandaSwap();
         piece.HideTips();
-        neighbour.HideTips();
-        if (CandySpawner.spawn.RuleChecker(piece, neighbour))
+        Selected.HideTips();
+        if (CandySpawner.spawn.RuleChecker(piece, Selected))
             SpendMove();
 
         // Even a swap that springs back ends its tutorial step: no other swap is allowed, so the player would be stuck.

@@ -49,7 +49,7 @@ internal static class GameScene
         origin.Add<GribSpawner>();
         origin.Add<CandySpawner>();
         origin.Add<TopSpawner>();
-        new Node("Effects", origin) { Order = EffectsOrder }.Add<EffectSpawner>();
+        new Node("ParticleParent", origin) { Order = EffectsOrder }.Add<EffectSpawner>();
         origin.Add<RemoveControlle>();
         origin.Add<DropController>();
         origin.Add<SkillController>();

@@ -5,12 +5,23 @@ namespace Marzelle.Game.Matching;
 /// <summary>The shapes of blast that have an effect of their own.</summary>
 public enum Impulse
 {
-    Row,
-    Column,
-    Diagonals,
-    Area,
-    ThreeRows,
-    ThreeColumns,
+    /// <summary>A row.</summary>
+    h,
+
+    /// <summary>A column.</summary>
+    v,
+
+    /// <summary>Both diagonals.</summary>
+    x,
+
+    /// <summary>The eight cells around.</summary>
+    aoe,
+
+    /// <summary>Three rows.</summary>
+    b_h,
+
+    /// <summary>Three columns.</summary>
+    b_v,
     SmallX,
     SmallCross,
 }
@@ -28,21 +39,21 @@ public sealed partial class EffectSpawner
         Flare(Burst, at, Color.White, 0.5f, 1.3f, 0.3f);
         switch (impulse)
         {
-            case Impulse.Row or Impulse.Column:
-                FireLine(at, impulse == Impulse.Row ? GridPos.Right : GridPos.Up, colour);
+            case Impulse.h or Impulse.v:
+                FireLine(at, impulse == Impulse.h ? GridPos.Right : GridPos.Up, colour);
                 break;
-            case Impulse.Diagonals:
+            case Impulse.x:
                 FireLine(at, new GridPos(1, 1), colour);
                 FireLine(at, new GridPos(1, -1), colour);
                 break;
-            case Impulse.ThreeRows or Impulse.ThreeColumns:
-                var (axis, across) = impulse == Impulse.ThreeRows ? (GridPos.Right, GridPos.Up) : (GridPos.Up, GridPos.Right);
+            case Impulse.b_h or Impulse.b_v:
+                var (axis, across) = impulse == Impulse.b_h ? (GridPos.Right, GridPos.Up) : (GridPos.Up, GridPos.Right);
                 FireLine(at - across.Local, axis, colour);
                 FireLine(at + across.Local, axis, colour);
                 FireLine(at, axis, colour);
                 PlayExplodeCircle(at, colour);
                 break;
-            case Impulse.Area:
+            case Impulse.aoe:
                 PlayExplodeCircle(at, colour);
                 break;
             default:
@@ -56,10 +67,10 @@ public sealed partial class EffectSpawner
     /// <summary>The striped candy of a three-wide blast, too small to see as yet.</summary>
     public Node CreateBigCandy(GridPos cell, int colour, bool isRows)
     {
-        var candy = new Node("big candy", Node, cell.Local) { Scale = Vector2.Zero };
+        var candy = new Node("Candy2xPrefab", Node, cell.Local) { Scale = Vector2.Zero };
         Show(Rays, candy, Gold, new Vector2(1.1f)).RotateTo(90, 1).Ease(Ease.Linear);
         Show(Glow, candy, Color.White, new Vector2(1.6f));
-        Show(BoardPictures.Pieces + PieceKeys.OfColour(colour) + (isRows ? "_H3" : "_V3"), candy, Color.White, new Vector2(1.7f));
+        Show(BoardPictures.IceSpriteSkill2(colour, isRows), candy, Color.White, new Vector2(1.7f));
         return candy;
     }
 

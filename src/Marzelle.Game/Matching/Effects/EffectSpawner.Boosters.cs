@@ -24,14 +24,14 @@ public sealed partial class EffectSpawner
     }
 
     /// <summary>One drop flies to a piece and removes it.</summary>
-    public void Skill_dropperFly(Node drop, IReadOnlyList<Vector2> waypoints, CandyObj target, bool islaying) =>
-        drop.MoveAlong(waypoints, DropFlight, curved: true).Ease(Ease.InOutSine).Then(() => EndDescCandy(target, drop, islaying));
+    public void Skill_dropperFly(Node drop, IReadOnlyList<Vector2> waypoints, CandyObj mObj, bool islaying) =>
+        drop.MoveAlong(waypoints, DropFlight, curved: true).Ease(Ease.InOutSine).Then(() => EndDescCandy(mObj, drop, islaying));
 
-    /// <summary>The brushes sweep their row and their column as soon as they have been dipped.</summary>
-    public static void CreateSkill_brush(Rig rowBrush, Rig columnBrush, Vector2 rowEnd, Vector2 columnEnd)
+    /// <summary>Once dipped, the first brush sweeps its row and the second its column, each as far as its position.</summary>
+    public static void CreateSkill_brush(Rig obj1, Rig obj2, Vector2 CandyPos1, Vector2 CandyPos2)
     {
-        Sweep(rowBrush, rowEnd).On(SkillLevel.Use, () => SoundController.Sound.playNow(Sfx.ItemKnife));
-        Sweep(columnBrush, columnEnd);
+        Sweep(obj1, CandyPos1).On(SkillLevel.Use, () => SoundController.Sound.playNow(Sfx.ItemKnife));
+        Sweep(obj2, CandyPos2);
 
         static ClipPlayback Sweep(Rig brush, Vector2 end) =>
             brush.Play(SkillLevel.Use).On(SkillLevel.Use, () => brush.Node.MoveTo(end, BrushStroke).Then(brush.Node.Destroy));

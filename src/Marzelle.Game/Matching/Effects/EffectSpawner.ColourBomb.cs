@@ -54,7 +54,7 @@ public sealed partial class EffectSpawner
     /// <param name="size">How many cells wide it is when full-grown.</param>
     public Node CreateColourOrb(Vector2 at, float size)
     {
-        var orb = new Node("orb", Node, at) { Scale = Vector2.Zero };
+        var orb = new Node("Candy2C", Node, at) { Scale = Vector2.Zero };
         Spin(Show(Rays, orb, Gold, new Vector2(size)), 360, 5);
         Show(Glow, orb, Color.White, new Vector2(size)).ScaleTo(1.4f * size, 0.2f).Loop(yoyo: true);
         Spin(Show(BoardPictures.ColourBomb, orb, Color.White, new Vector2(size)), -360, 0.7f);
@@ -74,7 +74,7 @@ public sealed partial class EffectSpawner
         bolt.ScaleTo(new Vector2(way.Length() / BoltLength, 1), seconds).Ease(Ease.InSine);
         bolt.FadeTo(0, 0.2f).Delay(seconds).Then(bolt.Destroy);
 
-        var ball = new Node("ball", Node, from.Local) { Scale = new Vector2(0.5f) };
+        var ball = new Node("caiqiu_flyball", Node, from.Local) { Scale = new Vector2(0.5f) };
         Show(Glow, ball, colour, Vector2.One);
         Show(Spark, ball, Color.White, new Vector2(1.2f)).RotateTo(360, seconds);
         ball.ScaleTo(1, seconds).Ease(Ease.InSine);
@@ -85,7 +85,7 @@ public sealed partial class EffectSpawner
     /// <summary>Stars and lightning pour out of a point, ever further, until shortly before the time is up.</summary>
     private Routine Storm(Vector2 at, float seconds)
     {
-        var storm = new Node("storm", Node, at);
+        var storm = new Node("CandyCCParticle", Node, at);
         storm.SendToBack();
         storm.Add(new Particles(Fountain));
         var raging = seconds - StormCalm;

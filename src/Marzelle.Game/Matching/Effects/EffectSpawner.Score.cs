@@ -47,7 +47,7 @@ public sealed partial class EffectSpawner
         var margin = digits.Length * DigitPitch / 2 * Camera.PixelsPerUnit;
         bubble.ScreenPosition = bubble.ScreenPosition with { X = Math.Clamp(bubble.ScreenPosition.X, margin, Screen.Width - margin) };
         for (var i = 0; i < digits.Length; i++)
-            bubble.Child("digit", (i - (digits.Length - 1) / 2f) * DigitPitch).Add(new Image($"Img/score/score_{colour}_{digits[i]}"));
+            bubble.Child("jygb", (i - (digits.Length - 1) / 2f) * DigitPitch).Add(new Image($"Img/score/score_{colour}_{digits[i]}"));
 
         bubble.Scale = new Vector2(0.3f);
         bubble.ScaleTo(1, 0.25f).Ease(Ease.OutBack);

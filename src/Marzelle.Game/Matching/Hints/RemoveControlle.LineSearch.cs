@@ -16,7 +16,7 @@ public sealed partial class RemoveControlle
 
     /// <summary>The line of three that fires the weightiest specials.</summary>
     private HintMap? CheckStalemateTipReleaseSkill_Precedence() =>
-        BestLineMove(0, enough: int.MaxValue, static (move, _) => move.Weight);
+        BestLineMove(0, enough: int.MaxValue, static (move, _) => move.getWeightForData());
 
     /// <summary>
     /// The first of the weightiest moves that line up three. One that weighs 0 is never chosen; one that weighs enough ends the
@@ -71,7 +71,7 @@ public sealed partial class RemoveControlle
     /// <summary>Two equal pieces, and the move that brings a third.</summary>
     private readonly record struct LineMove(GridPos First, GridPos Second, HintMap Hint)
     {
-        public int Weight => CheckSkill(First) + CheckSkill(Second) + CheckSkill(Hint.Mover);
+        public int getWeightForData() => CheckSkill(First) + CheckSkill(Second) + CheckSkill(Hint.Mover);
 
         public bool IsBesideObstacle => CheckRoundisBarrier(Hint.Partner) || CheckRoundisBarrier(First) || CheckRoundisBarrier(Second);
     }

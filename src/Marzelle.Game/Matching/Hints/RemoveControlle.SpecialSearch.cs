@@ -17,15 +17,25 @@ public sealed partial class RemoveControlle
         (HintMap? Hint, int Weight) best = (null, 0);
         foreach (var piece in LiveBoard.Pieces)
         {
-            if (piece.candy.skillType == SkillType.NONE)
+            if (piece.candy.skillType == SkillType.NONE || CheckRoundSkill(piece.candy.Position) is not { } swap)
                 continue;
-            foreach (var side in (ReadOnlySpan<OrientationType>)[Up, Down, Left, Right])
-            {
-                var neighbour = piece.candy.Position + side.Step();
-                var weight = CheckSkill(piece.candy.Position) + CheckSkill(neighbour);
-                if (CheckSkill(neighbour) > 0 && weight > best.Weight && CanMove(neighbour, side.Opposite()))
-                    best = (new HintMap(neighbour, side.Opposite(), PairSize), weight);
-            }
+            var weight = CheckSkill(swap.Mover) + CheckSkill(swap.Partner);
+            if (weight > best.Weight)
+                best = (swap, weight);
+        }
+
+        return best.Hint;
+    }
+
+    /// <summary>The swap into a cell by the weightiest special beside it; among equals, the first found.</summary>
+    private HintMap? CheckRoundSkill(GridPos cell)
+    {
+        (HintMap? Hint, int Weight) best = (null, 0);
+        foreach (var side in (ReadOnlySpan<OrientationType>)[Up, Down, Left, Right])
+        {
+            var neighbour = cell + side.Step();
+            if (CheckSkill(neighbour) > best.Weight && CanMove(neighbour, side.Opposite()))
+                best = (new HintMap(neighbour, side.Opposite(), PairSize), CheckSkill(neighbour));
         }
 
         return best.Hint;

@@ -42,11 +42,9 @@ public sealed partial class RemoveControlle
         group.Add(first);
         for (var i = 0; i < group.Count; i++)
         {
-            var cell = group[i].candy.Position;
             foreach (var side in GridPos.Sides)
             {
-                if (LiveBoard.PieceAt(cell + side) is { } neighbour && neighbour.candy.CandyType == first.candy.CandyType
-                    && CanJoinGroup(neighbour) && !group.Contains(neighbour))
+                if (GetCandyGround(group[i], side) is { } neighbour && CanJoinGroup(neighbour) && !group.Contains(neighbour))
                 {
                     neighbour.candy.isCheck = true;
                     group.Add(neighbour);
@@ -54,6 +52,12 @@ public sealed partial class RemoveControlle
             }
         }
     }
+
+    /// <summary>The neighbour on one side of a piece, if it is of the same type.</summary>
+    private static CandyObj? GetCandyGround(CandyObj obj, GridPos side) =>
+        LiveBoard.PieceAt(obj.candy.Position + side) is { } neighbour && neighbour.candy.CandyType == obj.candy.CandyType
+            ? neighbour
+            : null;
 
     /// <summary>The member that earns the strongest special; among equals, the first gathered.</summary>
     private (CandyObj? Piece, SkillType Special) ChooseSpecial()
@@ -95,7 +99,7 @@ public sealed partial class RemoveControlle
         candy.State = CandyState.REMOVE;
 
         // A line of three scores once, at its middle piece.
-        if (candy.skillType == SkillType.NONE && (column.Count == 2 ? column : row) is { Before: 1, After: 1 })
+        if (candy.skillType == SkillType.NONE && CheckScoreCandyGround(column.Count == 2 ? column : row))
         {
             candy.isPostMergeCandy = true;
             candy.imergeScore = CalcScore.LineOfThree;
@@ -103,6 +107,9 @@ public sealed partial class RemoveControlle
 
         static bool CrossesJam(Run run) => run.IsLine && run.Any(other => SkillController.isCanLaying1(other.Position));
     }
+
+    /// <summary>The run is a line of exactly three, seen from its middle piece.</summary>
+    private static bool CheckScoreCandyGround(Run run) => run is { Before: 1, After: 1 };
 
     /// <summary>
     /// The run, or an empty one if it cannot remove this member: it is still falling, promised to a colour bomb, or inert.

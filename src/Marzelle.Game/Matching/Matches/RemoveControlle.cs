@@ -52,13 +52,13 @@ public sealed partial class RemoveControlle : Component
     /// <summary>
     /// The pass for a piece that was just swapped. Its group starts at that piece, so a special appears under the finger.
     /// </summary>
-    public void CheckObj(CandyObj moved)
+    public void CheckObj(CandyObj mObj)
     {
-        if (DataManager.isPlayDebug || DataManager.isPanda || moved.candy.State is CandyState.REMOVING or CandyState.REMOVEEND)
+        if (DataManager.isPlayDebug || DataManager.isPanda || mObj.candy.State is CandyState.REMOVING or CandyState.REMOVEEND)
             return;
-        moved.candy.State = CandyState.NONE;
-        moved.candy.isCheck = false;
-        CheckCreateSkillAndRemove(moved);
+        mObj.candy.State = CandyState.NONE;
+        mObj.candy.isCheck = false;
+        CheckCreateSkillAndRemove(mObj);
         RemoveMarked();
         EndTopsPass();
     }
@@ -112,19 +112,19 @@ public sealed partial class RemoveControlle : Component
         return any;
     }
 
-    private static bool Remove(CandyObj piece)
+    private static bool Remove(CandyObj mObj)
     {
-        switch (piece.candy.State)
+        switch (mObj.candy.State)
         {
             case CandyState.CHANGE:
-                piece.isFly = false;
-                if (piece.candy.skillType == SkillType.C_SKILL)
+                mObj.isFly = false;
+                if (mObj.candy.skillType == SkillType.C_SKILL)
                     DataManager.Instance.SetChallenge(ChallengeEvent.ColourBombMade, 1);
 
-                piece.ChangeToSkill(piece.candy.skillType, isCheckNearbyRemove: true, isOver: false, isAddtarget: true);
+                mObj.ChangeToSkill(mObj.candy.skillType, isCheckNearbyRemove: true, isOver: false, isAddtarget: true);
                 return true;
             case CandyState.REMOVE:
-                piece.Destroy();
+                mObj.Destroy();
                 return true;
             default:
                 return false;

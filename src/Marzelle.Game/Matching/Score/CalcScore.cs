@@ -24,5 +24,5 @@ public static class CalcScore
     /// <summary>Which wave of the running cascade this is, from 1.</summary>
     public static int _iCombo;
 
-    public static int GetComboScore(int points) => points + ComboStep * (_iCombo - 1);
+    public static int GetComboScore(int _iCandyBase) => _iCandyBase + ComboStep * (_iCombo - 1);
 }

@@ -6,11 +6,11 @@ public sealed partial class CandySpawner
     private const float CombinationSoundDelay = 1.8f;
 
     /// <summary>Exchanges two pieces' cells in the grid and in their records. Nothing moves on screen.</summary>
-    public void SwapCandyPosition(CandyObj first, CandyObj second)
+    public void SwapCandyPosition(CandyObj jewel1, CandyObj jewel2)
     {
-        (first.candy.Position, second.candy.Position) = (second.candy.Position, first.candy.Position);
-        CandyObjArray.Put(first.candy.Position, first);
-        CandyObjArray.Put(second.candy.Position, second);
+        (jewel1.candy.Position, jewel2.candy.Position) = (jewel2.candy.Position, jewel1.candy.Position);
+        CandyObjArray.Put(jewel1.candy.Position, jewel1);
+        CandyObjArray.Put(jewel2.candy.Position, jewel2);
     }
 
     /// <summary>Each quarter of a colour wheel lights one segment a move; from here on it can light the next.</summary>
@@ -20,41 +20,43 @@ public sealed partial class CandySpawner
             piece.ClearisQingpingList();
     }
 
-    /// <summary>Plays the swap of the touched piece with its neighbour, or springs it back.</summary>
+    /// <summary>Plays the swap of the touched piece, <paramref name="obj1"/>, with its neighbour, or springs it back.</summary>
     /// <returns>Whether the swap counts as a move.</returns>
-    public bool RuleChecker(CandyObj moved, CandyObj other)
+    public bool RuleChecker(CandyObj obj1, CandyObj obj2)
     {
         ClearisQingpingList();
-        moved.candy.isSelect = true;
-        other.candy.isSelect = false;
+        obj1.candy.isSelect = true;
+        obj2.candy.isSelect = false;
         if (DataManager.isPlayDebug || (DataManager.isPanda && DataManager.iPandaCount == 1))
         {
-            Exchange(moved, other);
+            Exchange(obj1, obj2);
             return false;
         }
 
         if (DataManager.iPandaCount == 2)
             DataManager.iPandaCount = 0;
 
-        if (IsBombWithObject(moved.candy, other.candy) || IsBombWithObject(other.candy, moved.candy))
+        if (IsBombWithObject(obj1.candy, obj2.candy) || IsBombWithObject(obj2.candy, obj1.candy))
         {
-            SpringBack(moved, other);
+            SpringBack(obj1, obj2);
             return false;
         }
 
-        if (SkillSwitch(moved, other) || PlainSwitch(moved, other))
+        if (SkillSwitch(obj1, obj2) || PlainSwitch(obj1, obj2))
             return true;
         SoundController.Sound.playNow(Sfx.SwitchSound2);
-        SpringBack(moved, other);
+        SpringBack(obj1, obj2);
         return false;
     }
 
     private static bool IsBombWithObject(Candy bomb, Candy partner) =>
         bomb.skillType == SkillType.C_SKILL && partner.skillType != SkillType.C_SKILL && !partner.IsColour;
 
-    /// <summary>The mover would make a line on the target's cell.</summary>
-    private static bool CheckCanRemvoe(CandyObj mover, CandyObj target) =>
-        MatchGrid.WouldLineUp(mover.candy.Position, target.candy.Position, mover.candy.CandyType);
+    private static bool CheckSkillType(CandyObj piece, SkillType skillType) => piece.candy.skillType == skillType;
+
+    /// <summary>The first piece would make a line on the second one's cell.</summary>
+    private static bool CheckCanRemvoe(CandyObj obj1, CandyObj obj2) =>
+        MatchGrid.WouldLineUp(obj1.candy.Position, obj2.candy.Position, obj1.candy.CandyType);
 
     private static bool WouldTouchItsColour(CandyObj mover, CandyObj target) =>
         mover.GetCollumn(target.candy.Position).Count + mover.GetRow(target.candy.Position).Count > 0;
@@ -104,24 +106,24 @@ public sealed partial class CandySpawner
     }
 
     /// <summary>Fires a combination, if the two pieces make one.</summary>
-    private bool SkillSwitch(CandyObj moved, CandyObj other)
+    private bool SkillSwitch(CandyObj obj1, CandyObj obj2)
     {
-        if (moved.candy.skillType == SkillType.C_SKILL || other.candy.skillType == SkillType.C_SKILL)
+        if (CheckSkillType(obj1, SkillType.C_SKILL) || CheckSkillType(obj2, SkillType.C_SKILL))
         {
-            BeginMove(moved, other);
-            var (bomb, partner) = moved.candy.skillType == SkillType.C_SKILL ? (moved, other) : (other, moved);
+            BeginMove(obj1, obj2);
+            var (bomb, partner) = CheckSkillType(obj1, SkillType.C_SKILL) ? (obj1, obj2) : (obj2, obj1);
             FireColourBomb(bomb, partner);
             return true;
         }
 
-        var combination = Combinations.Of(moved.candy.skillType, other.candy.skillType);
+        var combination = Combinations.Of(obj1.candy.skillType, obj2.candy.skillType);
         if (combination == SkillType.NONE)
             return false;
-        BeginMove(moved, other);
-        other.candy.isUseSkill = false;
-        other.Destroy();
-        moved.candy.skillType = combination;
-        moved.Destroy();
+        BeginMove(obj1, obj2);
+        obj2.candy.isUseSkill = false;
+        obj2.Destroy();
+        obj1.candy.skillType = combination;
+        obj1.Destroy();
         return true;
     }
 

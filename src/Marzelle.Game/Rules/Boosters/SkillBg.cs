@@ -54,9 +54,7 @@ public sealed class SkillBg : Component
         var icon = speaker.PictureButton(IconName(kind), RewardTypeCode.Icon(BoosterInfo.Of(kind)!.RewardCode), 0, 0, 270, 190);
         icon.Size = new Vector2(icon.Size.Y);
         icon.Pressed += SkillLevel.action._CloseSKill;
-        icon.Node.Scale = Vector2.Zero;
-        icon.Node.ScaleTo(1, IconPopSeconds).Ease(Ease.OutBounce);
-        SoundController.Sound.playNow(Sfx.ItemUse);
+        OpenSkillIcon(icon.Node);
         Say(RemarkKeyOf(kind));
     }
 
@@ -86,6 +84,13 @@ public sealed class SkillBg : Component
     {
         SKILLREMARK.Text = Texts.Get(key);
         game_remark.Active = true;
+    }
+
+    private static void OpenSkillIcon(Node skillObj)
+    {
+        skillObj.Scale = Vector2.Zero;
+        skillObj.ScaleTo(1, IconPopSeconds).Ease(Ease.OutBounce);
+        SoundController.Sound.playNow(Sfx.ItemUse);
     }
 
     private Node AddMask(string name) => Node.Child(name).Add(new Rectangle(default) { Color = Palette.Shade }).Node;

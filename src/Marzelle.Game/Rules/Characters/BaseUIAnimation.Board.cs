@@ -21,12 +21,13 @@ public sealed partial class BaseUIAnimation
     public int flyCount { get; set; }
 
     /// <summary>Flies a goal icon to its character, who counts it.</summary>
-    public void FlyAnimation(Node obj, Vector2[] pos, float distance, Sprite_cow sprite_cow, bool flagOut, bool isCandy)
+    /// <param name="fspeed">The length of the way, from which the flight takes its time.</param>
+    public void FlyAnimation(Node obj, Vector2[] pos, float fspeed, Sprite_cow sprite_cow, bool flagOut, bool isCandy)
     {
         flyCount++;
         if (!isCandy)
             obj.ScaleTo(0.7f, 0.4f).Delay(0.3f).Ease(Ease.InSine);
-        Glide(obj, pos, Math.Max(distance, ShortestFlight) / FlightSpeed).Delay(isCandy ? 0.1f : 0)
+        Glide(obj, pos, Math.Max(fspeed, ShortestFlight) / FlightSpeed).Delay(isCandy ? 0.1f : 0)
             .Then(() => EndFly(obj, sprite_cow, flagOut));
     }
 
@@ -59,7 +60,7 @@ public sealed partial class BaseUIAnimation
         if (bAuto)
         {
             var middle = new GridPos(LiveBoard.Size.height - 1, LiveBoard.Size.width - 1).Local / 2;
-            Glide(piece.Node, [GetCenterPost(from, middle, 1), middle], fDuration).Then(() => CandyShuffleParent.action.candy_in = true);
+            Glide(piece.Node, [GetCenterPost(from, middle, 1), middle], fDuration).Then(CandyMoveEnd);
         }
         else
         {
@@ -73,6 +74,8 @@ public sealed partial class BaseUIAnimation
         var from = piece.Node.Position;
         Glide(piece.Node, [GetCenterPost(from, ToPos, bauto ? 2 : 5), ToPos], Vector2.Distance(from, ToPos) / 10 + fDuration);
     }
+
+    private static void CandyMoveEnd() => CandyShuffleParent.action.candy_in = true;
 
     private static Vector2 GetCenterPost(Vector2 start, Vector2 end, float rise) => (start + end) / 2 + new Vector2(0, rise);
 
@@ -94,8 +97,10 @@ public sealed partial class BaseUIAnimation
         box.IsShaking = true;
         var rest = box.Node.Y;
         var hops = Array.ConvertAll(BoxHops, hop => box.Node.MoveYTo(hop.Y ?? rest, hop.Seconds).Delay(hop.Start));
-        hops[^1].Then(() => box.IsShaking = false);
+        hops[^1].Then(() => EndBoxShake(box));
     }
+
+    private static void EndBoxShake(Box box) => box.IsShaking = false;
 
     private void EndFly(Node candy, Sprite_cow sprite_cow, bool flagOut)
     {
