@@ -15,7 +15,8 @@ public sealed record LevelSelectRow(LevelGoalType Type, int Number)
 
     public string Description => Texts.Get(TextKey).Replace("%s", $"{Number}").Replace("BR", "\n");
 
-    public string Picture => Type switch
+    /// <summary>The picture of the goal.</summary>
+    public string order_ImgSprite => Type switch
     {
         LevelGoalType.Tiger => "Img/Characters/Portraits/tiger",
         LevelGoalType.IceCreams => "Img/Board/IceCreams/A_1_1",

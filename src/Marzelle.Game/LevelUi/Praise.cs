@@ -34,13 +34,14 @@ public sealed class Praise : Component
 
     public static IEnumerable<string> Words => Looks.Keys;
 
-    public static string PictureOf(string word) => $"Img/Praise/{word}";
+    /// <summary>A word's picture.</summary>
+    public static string ListImgText(string word) => $"Img/Praise/{word}";
 
     public void Show(string key)
     {
         if (!Looks.TryGetValue(key, out var look))
             return;
-        TextEffectObj.Source = PictureOf(key);
+        TextEffectObj.Source = ListImgText(key);
         PopUp(TextEffectObj.Node, look.IsGrand);
         if (look.Burst != null)
             Particles.Burst(look.Burst, Node).Node.SendToBack();

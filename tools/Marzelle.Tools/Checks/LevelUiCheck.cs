@@ -8,7 +8,7 @@ internal sealed class LevelUiCheck : IContentCheck
     public IEnumerable<string> FindProblems() =>
     [
         .. Missing.Texts(Kinds.Select(kind => kind.TextKey)),
-        .. Missing.Pictures(Kinds.Select(kind => kind.Picture)),
-        .. Missing.Pictures(Praise.Words.Select(Praise.PictureOf)),
+        .. Missing.Pictures(Kinds.Select(kind => kind.order_ImgSprite)),
+        .. Missing.Pictures(Praise.Words.Select(Praise.ListImgText)),
     ];
 }

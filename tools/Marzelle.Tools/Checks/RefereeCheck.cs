@@ -23,7 +23,7 @@ internal sealed class RefereeCheck : IContentCheck
         (SharedRigs.Piggy, [.. Stars.SelectMany(star => new[] { WinBoard.PiggyCoin(star, true), WinBoard.PiggyCoin(star, false) })]),
     ];
 
-    private static IEnumerable<string> Animals => Enum.GetValues<SpritePeopleType>().Select(Sprite_cow.RigOf);
+    private static IEnumerable<string> Animals => Enum.GetValues<SpritePeopleType>().Select(Sprite_cow.RoleSprite);
 
     private static IEnumerable<string> BoxPictures =>
         from isDish in new[] { false, true }

@@ -65,7 +65,7 @@ public sealed partial class GamePanelUI
         (flyer.Order, flyer.Scale, flyer.ScreenPosition) = (DrawOrder.Flying, new Vector2(3), Screen.Centre);
         flyer.Rays(0, 0, 150);
         var name = skill == SkillType.C_SKILL ? "Candy5" : "Candy4";
-        flyer.Picture(name,  BoardPictures.OfSpecial(skill, LiveBoard.PieceAt(cell)!.candy.CandyType));
+        flyer.Picture(name, BoardPictures.OfSpecial(skill, LiveBoard.PieceAt(cell)!.candy.CandyType));
         flyer.MoveTo(cell.Local, PlacementFlight).Ease(Ease.InSine);
         flyer.ScaleTo(1, PlacementFlight).Ease(Ease.InSine).Then(() =>
         {

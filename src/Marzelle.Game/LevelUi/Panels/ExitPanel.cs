@@ -20,8 +20,9 @@ public abstract class ExitPanelBase : BoundPanel<ExitPanelDetail>
         bg.Picture("Image", "Img/Ui/inset", 0, -84, 520, 124).Node
             .Text("ExitUIRemark", Texts.Get(isOnBoard ? "ExitUIRemark2" : "ExitUIRemark1"), TextStyles.Body, 0, 0, 490, 100);
         var buttons = body.Child("SizeOf");
-        buttons.Button("Sure_Button", Texts.Get(Data.bOpenResumeUI ? "Exit_Retry" : "Exit_Quit"), Tone.Pink, -132, -226, 252, 100);
-        buttons.Button("Continue_Button", Texts.Get("Exit_Play"), Tone.Green, 132, -226, 252, 100);
+        buttons.Button("Sure_Button", Texts.Get(Data.bOpenResumeUI ? "Exit_Retry" : "Exit_Quit"), Tone.Pink, -132, -226, 252, 100)
+            .NameCaption("ExitUISureBtn");
+        buttons.Button("Continue_Button", Texts.Get("Exit_Play"), Tone.Green, 132, -226, 252, 100).NameCaption("ExitUIConBtn");
         if (!isOnBoard)
             return;
         var life = bg.Picture("Image (1)", "Img/Icons/heart_broken", 126, 122, 170).Node;

@@ -10,6 +10,7 @@ public sealed class LoseBuyStepPanelDetail
     public Image Lose1Image_Image { get; init; } = null!;
     public Node Lose2_Node { get; init; } = null!;
     public Button Buy_Button_Button { get; init; } = null!;
+    public Label tIgold_Text { get; init; } = null!;
     public Node FreeBtn_Node { get; init; } = null!;
 }
 
@@ -27,8 +28,8 @@ public abstract class LoseBuyStepPanelBase : BoundPanel<LoseBuyStepPanelDetail>
         bg.Picture("Clock", "Img/Icons/clock", 208, 124, 84);
         bg.Text("CloseTime", "", TextStyles.Heading.Sized(46), 208, 60, 90);
         bg.Text("BUY_MOVE_TEXT", Texts.Get("BUY_MOVE_TEXT"), TextStyles.Body.Sized(34), 0, -142, 500, 96);
-        bg.Button("Buy_Button", "", Tone.Green, 0, -262, 252, 104, "Img/Icons/coin");
-        bg.Button("FreeBtn", Texts.Get("Video_Free"), Tone.Blue, ButtonX, -262, 252, 104, "Img/Icons/video");
+        bg.Button("Buy_Button", "", Tone.Green, 0, -262, 252, 104, "Img/Icons/coin").NameCaption("tIgold");
+        bg.Button("FreeBtn", Texts.Get("Video_Free"), Tone.Blue, ButtonX, -262, 252, 104, "Img/Icons/video").NameCaption("FreeText");
         root.Counter("GoldShow", "Img/Icons/coin", 0, 500, 190);
         LossAwardPanel.InitSuccessionSucceedPanel(root, -450);
     }

@@ -36,12 +36,6 @@ public sealed class LoseBuyStepPanel : LoseBuyStepPanelBase
     /// <summary>Null when a tool has opened the panel away from the board.</summary>
     private static PassLevel? Referee => Surroundings.Referee;
 
-    /// <summary>The button that buys the moves for coins.</summary>
-    private Button Pay_Btn => detail.Buy_Button_Button;
-
-    /// <summary>Shows the price.</summary>
-    private Label tIgold => Pay_Btn.Caption!;
-
     // A button's handler runs a moment after its click, by when the countdown or another button may have decided.
     private bool IsOpen => !BuyStep && !isHandedOver;
 
@@ -63,7 +57,7 @@ public sealed class LoseBuyStepPanel : LoseBuyStepPanelBase
         LevelEvents.RecordStage(LevelStage.MovesOffered);
         Level.bBuySetupOne = Math.Max(Level.bBuySetupOne, 1);
         price = MovesOffer.Price(Level.bBuySetupOne);
-        tIgold.Text =  $"{price}";
+        detail.tIgold_Text.Text = $"{price}";
         detail.GoldShow_Node.Active = false;
         After(GoldDelay, ShowGoldObj);
         OfferVideo();
@@ -124,7 +118,7 @@ public sealed class LoseBuyStepPanel : LoseBuyStepPanelBase
         if (!detail.FreeBtn_Node.Active)
             return;
         Level.bLose = false;
-        Pay_Btn.Node.X = -ButtonX;
+        detail.Buy_Button_Button.Node.X = -ButtonX;
         AliyunLog.Instance.AdsLog(EMADType.video, EMAdLocaltion.freemoves, EMADState.exposure, EMADPlatform.MoPub);
     }
 

@@ -14,9 +14,12 @@ public abstract class PausePanelBase : BoundPanel<PausePanelDetail>
         bg.Picture("Switches", "Img/Ui/inset", 0, 182, 496, 140);
         bg.Child("Scrollbar_Music", -122, 182).Add(new AudioSwitch("S_Muisc_Button", "Img/Icons/glyph_music"));
         bg.Child("Scrollbar_Sound", 122, 182).Add(new AudioSwitch("S_Sound_Button", "Img/Icons/glyph_sound"));
-        root.Button("Resume", Texts.Get("Exit_Resume"), Tone.Green, 0, 34, 400, 104, "Img/Icons/glyph_play");
-        root.Button("Reset", Texts.Get("Game_Interface_Reset"), Tone.Blue, 0, -88, 400, 104, "Img/Icons/glyph_retry");
-        root.Button("Quit", Texts.Get("Game_Interface_Quit"), Tone.Pink, 0, -210, 400, 104, "Img/Icons/glyph_exit");
+        root.Button("Resume", Texts.Get("Exit_Resume"), Tone.Green, 0, 34, 400, 104, "Img/Icons/glyph_play")
+            .NameCaption("Game_Interface_Resume");
+        root.Button("Reset", Texts.Get("Game_Interface_Reset"), Tone.Blue, 0, -88, 400, 104, "Img/Icons/glyph_retry")
+            .NameCaption("Game_Interface_Reset");
+        root.Button("Quit", Texts.Get("Game_Interface_Quit"), Tone.Pink, 0, -210, 400, 104, "Img/Icons/glyph_exit")
+            .NameCaption("Game_Interface_Quit");
     }
 }
 

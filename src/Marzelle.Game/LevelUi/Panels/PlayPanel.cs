@@ -24,6 +24,7 @@ public abstract class PlayPanelBase : BannerPanel<PlayPanelDetail>
             Level.iLevelIndex = DataManager.iSelectNowLv = 1;
         var level = LevelSelectRow.Of(Level.iLevelIndex);
         var bg = root.Frame(LevelUiKit.Caption(Level.iLevelIndex), 640, 880);
+        bg.Find("Ribbon/Title")!.Name = "Level_Interface_LevelS";
         var stars = bg.Child("Stars", 0, 292);
         foreach (var side in new[] { -1, 0, 1 })
             stars.Picture($"Star{side + 2}", null, side * 124, side == 0 ? 8 : -4, side == 0 ? 124 : 102).Node.Rotation = -14 * side;

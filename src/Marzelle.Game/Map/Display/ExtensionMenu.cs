@@ -25,15 +25,15 @@ public sealed class ExtensionMenu : Component
         ExtendObj.TakesInput = false;
         if (InitGame.isChina)
         {
-            AddEntry("MessageBtn", "backpack", "Map_Backpack", () => UI.Instance.OpenPanel(UIPanelType.BeiBao));
-            AddEntry("InviteBtn", "shop", "Map_Shop", () => UI.Instance.OpenPanel(UIPanelType.BuyChina));
+            AddEntry("MessageBtn", "backpack", "SetText2", "Map_Backpack", () => UI.Instance.OpenPanel(UIPanelType.BeiBao));
+            AddEntry("InviteBtn", "shop", "SetText3", "Map_Shop", () => UI.Instance.OpenPanel(UIPanelType.BuyChina));
         }
         else
         {
-            AddEntry("MessageBtn", "glyph_mail", "Map_Mail", OpenMessageUI);
-            AddEntry("InviteBtn", "glyph_friends", "Map_Friend", () => AfterFolding(OpenInvitesUI));
+            AddEntry("MessageBtn", "glyph_mail", "SetText2", "Map_Mail", OpenMessageUI);
+            AddEntry("InviteBtn", "glyph_friends", "SetText3", "Map_Friend", () => AfterFolding(OpenInvitesUI));
         }
-        AddEntry("SettingBtn", "glyph_settings", "Map_Setting", () => AfterFolding(OpenSettingUI));
+        AddEntry("SettingBtn", "glyph_settings", "SetText4", "Map_Setting", () => AfterFolding(OpenSettingUI));
         glyph = corner.RoundButton("SetBtn", SetBtnSprite(false), Tone.Pink, 0, 0, 108).OnTap(OpenBtn).Node.Find("Icon")!.Get<Image>();
     }
 
@@ -54,7 +54,7 @@ public sealed class ExtensionMenu : Component
 
     private void AfterFolding(Action open) => After(DataManager.btnAnimationTime, open);
 
-    private void AddEntry(string name, string icon, string textKey, Action open)
+    private void AddEntry(string name, string icon, string captionName, string textKey, Action open)
     {
         var entry = ExtendObj.Child("Entry");
         entry.Alpha = 0;
@@ -63,7 +63,7 @@ public sealed class ExtensionMenu : Component
             Unfold(false);
             open();
         });
-        entry.Text("Caption", Texts.Get(textKey), TextStyles.Heading.Sized(28), 0, 72, EntryPitch - 8);
+        entry.Text(captionName, Texts.Get(textKey), TextStyles.Heading.Sized(28), 0, 72, EntryPitch - 8);
     }
 
     private void OpenBtn()

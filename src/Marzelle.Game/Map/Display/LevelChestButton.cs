@@ -12,7 +12,7 @@ internal sealed class LevelChestButton
         button = parent.PictureButton("BtnLevelBox", null, 276, -544, 140, 150).OnTap(handler).Node;
         button.Add(new Rectangle(new Vector2(156, 176)) { Color = MapKit.Rail, CornerRadius = 34 });
         rays = button.Rays(0, 14, 230);
-        fx_icon_baoxiang = button.Rig("Chest", SharedRigs.Chest, 0, 18, 0.52f);
+        fx_icon_baoxiang = button.Rig(nameof(fx_icon_baoxiang), SharedRigs.Chest, 0, 18, 0.52f);
         m_sliderLevelBox = button.Bar("Slider", "gold", 0, -54, 136);
         m_levelBoxOpen = button.Picture("OpenIcon", "Img/Ui/button_green", 0, -54, 136, 48).Node;
         m_levelBoxOpen.Text("OpenInfo", Texts.Get("Map_Open"), TextStyles.Heading.Sized(26), 0, 4, 110);

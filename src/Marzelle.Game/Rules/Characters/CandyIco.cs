@@ -20,7 +20,7 @@ public sealed class CandyIco : Component
 
     public static CandyIco Create(Node parent, string key, Vector2 position)
     {
-        var icon = new Node("CandyIco", parent, position).Add<CandyIco>();
+        var icon = new Node("GCandyIco", parent, position).Add<CandyIco>();
         icon.ico = icon.Node.Child("ico").Add(new Image(PassLevel.getNewSprite(key)));
         icon.ico.Node.Scale = new Vector2(IconScale);
         icon.ico.Size = Vector2.Min(icon.ico.DrawnSize, LargestPicture);

@@ -49,7 +49,8 @@ public sealed partial class Sprite_cow(string rigPath, LevelObject goal, int slo
     /// <summary>It is doing nothing that a reaction to a lost level would cut short.</summary>
     public bool IsAtEase => rig.CurrentClip == Clips.Static || (kind == LevelsType.WOLF && rig.CurrentClip is Clips.Happy or Clips.Ready);
 
-    public static string RigOf(SpritePeopleType animal) => $"Rigs/{animal}";
+    /// <summary>An animal's rig.</summary>
+    public static string RoleSprite(SpritePeopleType animal) => $"Rigs/{animal}";
 
     /// <summary>Walks in from the right.</summary>
     public void SpriteMove(Vector2 posTo, float idelay)

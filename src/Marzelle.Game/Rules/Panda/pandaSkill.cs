@@ -57,7 +57,8 @@ public sealed class pandaSkill : Component
     protected override void Awake()
     {
         action = this;
-        pandai_fxObj = Node.Rays(0, 0, Size * 1.7f);
+        pandai_fxObj = Node.Child("pandai_fx");
+        pandai_fxObj.Rays(0, 0, Size * 1.7f);
         Node.Picture("Dial", "Img/LevelUi/panda_dial", 0, 0, Size);
         Scoreprogress = Node.Picture(nameof(Scoreprogress), "Img/LevelUi/panda_meter", 0, 0, Size);
         Scoreprogress.FillFrom = FillFrom.TopClockwise;

@@ -25,6 +25,9 @@ public sealed partial class PassLevel
     /// <summary>Goals that no character carries yet.</summary>
     public int _ShowiAllTarget { get; set; }
 
+    /// <summary>The rig of this level's boss.</summary>
+    private static string RoleBossSprite => IsWolf ? Sprite_cow.WolfRig : Sprite_cow.TigerRig;
+
     private IEnumerable<Sprite_cow> Characters => Sprite_boss is null ? lSprite_cow : [Sprite_boss];
 
     /// <summary>The swap gate. It opens when the first characters have all arrived, and stays open.</summary>
@@ -57,7 +60,7 @@ public sealed partial class PassLevel
     {
         if (!IsCommon)
         {
-            Sprite_boss = CreateSprite(IsWolf ? Sprite_cow.WolfRig : Sprite_cow.TigerRig, AllTarget[0], _iIndex: 1, x: 0, idelay: 0);
+            Sprite_boss = CreateSprite(RoleBossSprite, AllTarget[0], _iIndex: 1, x: 0, idelay: 0);
         }
         else if (AllTarget.Count == 1)
         {
@@ -73,7 +76,7 @@ public sealed partial class PassLevel
 
     private void AddAnimal(LevelObject goal, int slot, float delay)
     {
-        var rig = Sprite_cow.RigOf(Level.ObjTargetPeople[RoleIndex++].value);
+        var rig = Sprite_cow.RoleSprite(Level.ObjTargetPeople[RoleIndex++].value);
         lSprite_cow.Add(CreateSprite(rig, goal, slot, (slot - MiddleSlot) * SlotSpacing, delay));
     }
 

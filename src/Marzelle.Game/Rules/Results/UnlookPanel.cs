@@ -19,7 +19,7 @@ public abstract class UnlookPanelBase : BoundPanel<UnlookPanelDetail>
         prize.Picture("SkillImg", null, 0, 0, 369, 260);
         root.Rig("SkillBox_ui_box_panelObj", SharedRigs.Gift, 0, -70, 1.3f);
         root.Text("Remark", "", TextStyles.Light.Sized(36), 0, -275, 580, 100);
-        root.Button("S_ClaimButton", Texts.Get("ClaimBtn"), Tone.Green, 0, -395);
+        root.Button("S_ClaimButton", Texts.Get("ClaimBtn"), Tone.Green, 0, -395).NameCaption("btnText");
     }
 }
 

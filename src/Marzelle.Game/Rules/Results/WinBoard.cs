@@ -36,7 +36,7 @@ public sealed class WinBoard : ResultBoard
         GbNumberText = tray.Text("GbNumberText", "0", TextStyles.Golden.Sized(64), 165, 0, 110);
         FreeBtn = Board.Button("FreeBtn", "+5", Tone.Orange, 0, -262, 230, 84, "Img/Icons/video");
         FreeBtn.Node.Picture("FreeImage", CoinPicture, 108, 26, 56);
-        Next_Btn = Board.Button("Next_Btn", Texts.Get("Win_Next"), Tone.Green, 0, -290, 260, 88);
+        Next_Btn = Board.Button("Next_Btn", Texts.Get("Win_Next"), Tone.Green, 0, -290, 260, 88).NameCaption("NextText");
         Board.Child("Friends", 0, -510).Add<WinUI_FacebookShare>();
         ExitBtn = Node.CloseButton(300, 580, "ExitBtn");
 
