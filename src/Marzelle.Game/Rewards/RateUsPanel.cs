@@ -15,11 +15,9 @@ public abstract class RateUsPanelBase : BoundPanel<RateUsPanelDetail>
         bg.Picture("Panda", "Img/Characters/Portraits/panda_happy", 0, 180);
         bg.Text("Remark", Texts.Get("RateUs_Text"), TextStyles.Body, 0, 0, 480, 90);
         var stars = bg.Picture("Stars", "Img/Ui/inset", 0, -120, 520, 120).Node;
-        for (var star = 1; star <= MostStars; star++)
-        {
-            var count = star;
-            stars.PictureButton($"StarBtn{star}", null, (star - 3) * 98, 0, 92).OnClick(() => StarChangeImage(count), BtnType.STATIC);
-        }
+        string[] names = ["StarBtn1", "StarBtn2", "StarBtn3", "StarBtn4", "StarBtn5"];
+        foreach (var (i, name) in names.Index())
+            stars.PictureButton(name, null, (i - 2) * 98, 0, 92).OnClick(() => StarChangeImage(i + 1), BtnType.STATIC);
         bg.Button("RetrytButton", Texts.Get("RateUs_Rate"), Tone.Green, 0, -260);
     }
 

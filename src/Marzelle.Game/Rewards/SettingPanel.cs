@@ -2,8 +2,8 @@ namespace Marzelle.Game.Rewards;
 
 public sealed class SettingPanelDetail
 {
-    public AudioSwitch Music_Switch { get; init; } = null!;
-    public AudioSwitch Sound_Switch { get; init; } = null!;
+    public AudioSwitch MusicScrollbar_Switch { get; init; } = null!;
+    public AudioSwitch SoundScrollbar_Switch { get; init; } = null!;
     public Button Connect_Button_Button { get; init; } = null!;
     public Label VersionText_Text { get; init; } = null!;
 }
@@ -15,8 +15,8 @@ public abstract class SettingPanelBase : BannerPanel<SettingPanelDetail>
         // An edition without friends has nothing below the switches.
         var height = Edition.Current.HasFriends ? 630 : 450;
         var top = root.Frame(Texts.Get("Setting_Set"), 620, height).Child("Top", 0, height / 2);
-        AddSwitch(top, "Music", "S_Muisc_Button", "glyph_music", -164).Clicked += OnS_Muisc_Button;
-        AddSwitch(top, "Sound", "S_Sound_Button", "glyph_sound", -306).Clicked += OnS_Sound_Button;
+        AddSwitch(top, "Music", "MusicScrollbar", "S_Muisc_Button", "glyph_music", -164).Clicked += OnS_Muisc_Button;
+        AddSwitch(top, "Sound", "SoundScrollbar", "S_Sound_Button", "glyph_sound", -306).Clicked += OnS_Sound_Button;
         top.Button("Connect_Button", "", Tone.Blue, 0, -456, 380, 100, "Img/Icons/friends");
         top.Text("VersionText", "", TextStyles.Body.Sized(26), 0, -546, 300);
     }
@@ -25,11 +25,12 @@ public abstract class SettingPanelBase : BannerPanel<SettingPanelDetail>
 
     protected abstract void OnS_Sound_Button();
 
-    private static Button AddSwitch(Node parent, string name, string buttonName, string icon, float y)
+    private static Button AddSwitch(Node parent, string name, string sliderName, string buttonName, string icon, float y)
     {
-        var row = parent.Picture("Row", "Img/Ui/card", 0, y, 510, 126).Node;
+        var row = parent.Picture(name, "Img/Ui/card", 0, y, 510, 126).Node;
         row.Text("Name", Texts.Get("Setting_" + name), TextStyles.Subheading.Sized(48).Left(), -110, 4, 210);
-        return row.Child(name, 122, 4).Add(new AudioSwitch(buttonName, $"Img/Icons/{icon}")).Node.Find(buttonName)!.Get<Button>();
+        var slider = row.Child(sliderName, 122, 4).Add(new AudioSwitch(buttonName, $"Img/Icons/{icon}"));
+        return slider.Node.Find(buttonName)!.Get<Button>();
     }
 }
 
@@ -49,10 +50,10 @@ public sealed class SettingPanel : SettingPanelBase
     protected override void OnUpdate() => SwitchFacebookConnBtn();
 
     protected override void OnS_Muisc_Button() =>
-        Flip(detail.Music_Switch, !Data.MusicSwitch, MusicController.Music.MusicON, MusicController.Music.MusicOFF);
+        Flip(detail.MusicScrollbar_Switch, !Data.MusicSwitch, MusicController.Music.MusicON, MusicController.Music.MusicOFF);
 
     protected override void OnS_Sound_Button() =>
-        Flip(detail.Sound_Switch, !Data.SoundSwitch, SoundController.Sound.SoundON, SoundController.Sound.SoundOFF);
+        Flip(detail.SoundScrollbar_Switch, !Data.SoundSwitch, SoundController.Sound.SoundON, SoundController.Sound.SoundOFF);
 
     private static void Flip(AudioSwitch view, bool on, Action switchOn, Action switchOff)
     {
@@ -82,8 +83,8 @@ public sealed class SettingPanel : SettingPanelBase
     {
         SoundController.Sound.Init_Sound();
         MusicController.Music.Init_Music();
-        detail.Sound_Switch.Show(Data.SoundSwitch, seconds: 0);
-        detail.Music_Switch.Show(Data.MusicSwitch, seconds: 0);
+        detail.SoundScrollbar_Switch.Show(Data.SoundSwitch, seconds: 0);
+        detail.MusicScrollbar_Switch.Show(Data.MusicSwitch, seconds: 0);
     }
 
     private void SwitchFacebookConnBtn() =>

@@ -48,12 +48,12 @@ public static class ShopKit
         var badge = parent.Picture("zkOBJ", "Img/Ui/badge_burst", badgeAt.X, badgeAt.Y, 156).Node;
         badge.Rotation = 12;
         badge.Text("ZKText", Texts.Format("Shop_PercentOff", product.PercentOff), TextStyles.Heading.Sized(36), 0, 2, 100);
-        parent.OldPrice(product.WasPrice, 36, oldPriceAt);
+        parent.OldPrice("OldPrice", product.WasPrice, 36, oldPriceAt);
     }
 
-    public static void OldPrice(this Node parent, string price, float size, Vector2 at)
+    public static void OldPrice(this Node parent, string name, string price, float size, Vector2 at)
     {
-        var old = parent.Text("OldPrice", price, TextStyles.Body.Sized(size), at.X, at.Y, 200);
+        var old = parent.Text(name, price, TextStyles.Body.Sized(size), at.X, at.Y, 200);
         old.Node.Child("Strike").Add(new Rectangle(new Vector2(old.MeasureWidth() + 14, 3)) { Color = Palette.Red }).Node.Rotation = 6;
     }
 

@@ -38,10 +38,10 @@ public sealed class EditorFileTests : EditorTest
     {
         NewGrid(2, 1);
         Choose("leveldropdown", Tiger);
-        Enter("Tiger/Count", "0");
+        Enter("inputLaoHu", "0");
         Game.Press("Rebuild");
         Game.Press("Spawns");
-        Enter("SpawnList/Count", "0");
+        Enter("inputMubiao", "0");
         Game.Press("Rebuild");
 
         var text = Save("12_1");
@@ -61,8 +61,8 @@ public sealed class EditorFileTests : EditorTest
     [InlineData("tap level; type boss", "starts with its number")]
     [InlineData("tap Iscore2; type lots", "two-star score")]
     [InlineData("press Clear", "has no floor")]
-    [InlineData("tap dropdown; tap Option4; tap OBJ/QP; tap Cell0_1", "colour wheel in row 3 from the top, column 2 reaches outside")]
-    [InlineData("tap dropdown; tap Option1; tap ICE/A_2_2; tap Cell2_2", "reaches outside")]
+    [InlineData("tap dropdown; tap Option4; tap objTr/QP; tap Cell0_1", "colour wheel in row 3 from the top, column 2 reaches outside")]
+    [InlineData("tap dropdown; tap Option1; tap iceTr/A_2_2; tap Cell2_2", "reaches outside")]
     [InlineData("tap leveldropdown; tap Option4; tap wolfSkill; type Z,T", "wolf throws")]
     [InlineData("press Spawns; press Rebuild", "Spawn 1 has no piece")]
     public void ARefusedSaveNamesItsCauseAndWritesNothing(string steps, string cause)
@@ -78,11 +78,11 @@ public sealed class EditorFileTests : EditorTest
 
     [Theory]
     [InlineData("tap move; type 0")]
-    [InlineData("tap leveldropdown; tap Option0; tap Orders/Count; type 0; press Rebuild")]
-    [InlineData("tap leveldropdown; tap Option6; tap PDB/Count; type 0")]
+    [InlineData("tap leveldropdown; tap Option0; tap inputDingDan; type 0; press Rebuild")]
+    [InlineData("tap leveldropdown; tap Option6; tap inputJam; type 0")]
     [InlineData("tap leveldropdown; tap Option4; tap wolfLife; type 0; tap wolfSkill; type A; tap Slot1/Piece; tap Entries/K")]
-    [InlineData("press Spawns; tap SpawnList/Count; type 1; press Rebuild; tap Slot1/Piece; tap Entries/CO1")]
-    [InlineData("tap dropdown; tap Option4; tap OBJ/AF; tap Cell0_0; tap OBJ/FM; tap Cell2_0; tap Cell2_1")]
+    [InlineData("press Spawns; tap inputMubiao; type 1; press Rebuild; tap Slot1/Piece; tap Entries/CO1")]
+    [InlineData("tap dropdown; tap Option4; tap objTr/AF; tap Cell0_0; tap objTr/FM; tap Cell2_0; tap Cell2_1")]
     public void AnUnplayableLevelLoadsAgainAndDoesNotHideTheShippedOne(string steps)
     {
         NewGrid(3, 3);
@@ -133,7 +133,7 @@ public sealed class EditorFileTests : EditorTest
             Assert.StartsWith($"Cannot load lv{name}.txt", Status);
         }
         Game.Press("Spawns");
-        Enter("SpawnList/Count", "-1");
+        Enter("inputMubiao", "-1");
         Game.Press("Rebuild");
 
         Assert.Equal(before, Save("900"));

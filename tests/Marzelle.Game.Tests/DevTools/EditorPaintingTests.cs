@@ -10,22 +10,22 @@ public sealed class EditorPaintingTests : EditorTest
         Game.WithConsent();
         Game.Preferences.Set(PrefKeys.LevelType, 2);
         NewGrid(7, 8);
-        Paint(Floors, "SUB/N", 0, 0);
-        Paint(IceCreams, "ICE/A_2_1", 3, 0);
-        Paint(Barriers, "BARRIER/ICE2", 3, 0);
-        Paint(Belts, "TRANSFER/LHLR", 0, 3);
-        Paint(Belts, "TRANSFER/Q", 0, 3);
-        Paint(Belts, "TRANSFER/LHLR", 0, 4);
-        Paint(Belts, "TRANSFER/Z", 0, 4);
-        Paint(Pieces, "OBJ/FM", 1, 6);
-        Paint(Refills, "OBJDROP/CHO", 6, 1);
-        Paint(Specials, "SKILL/B_3", 6, 1);
-        Paint(Tops, "TOP/I_10", 1, 1);
-        Paint(Tops, "TOP/O_10", 5, 5);
-        Paint(Tops, "TOP/SZ1_Up", 4, 4);
-        Paint(Tops, "TOP/SZ2_Left", 4, 4);
+        Paint(Floors, "subTr/N", 0, 0);
+        Paint(IceCreams, "iceTr/A_2_1", 3, 0);
+        Paint(Barriers, "barrierTr/ICE2", 3, 0);
+        Paint(Belts, "transferTr/LHLR", 0, 3);
+        Paint(Belts, "transferTr/Q", 0, 3);
+        Paint(Belts, "transferTr/LHLR", 0, 4);
+        Paint(Belts, "transferTr/Z", 0, 4);
+        Paint(Pieces, "objTr/FM", 1, 6);
+        Paint(Refills, "objDropTr/CHO", 6, 1);
+        Paint(Specials, "skillTr/B_3", 6, 1);
+        Paint(Tops, "topTr/I_10", 1, 1);
+        Paint(Tops, "topTr/O_10", 5, 5);
+        Paint(Tops, "topTr/SZ1_Up", 4, 4);
+        Paint(Tops, "topTr/SZ2_Left", 4, 4);
         Choose("leveldropdown", Orders);
-        Enter("Orders/Count", "2");
+        Enter("inputDingDan", "2");
         Game.Press("Rebuild");
         Enter("Slot1/Number", "15");
         Enter("Slot1/Animal", "10");
@@ -52,15 +52,15 @@ public sealed class EditorPaintingTests : EditorTest
     }
 
     [Theory]
-    [InlineData("OBJ/A OBJDROP/CHO", null, "CHO")]
-    [InlineData("OBJDROP/CHO OBJ/A", "A", null)]
-    [InlineData("OBJDROP/CHO SKILL/A_1 SKILL/SKILL_DELECT", null, "CHO")]
-    [InlineData("OBJDROP/CHO SKILL/A_1 OBJ/K", null, null)]
+    [InlineData("objTr/A objDropTr/CHO", null, "CHO")]
+    [InlineData("objDropTr/CHO objTr/A", "A", null)]
+    [InlineData("objDropTr/CHO skillTr/A_1 skillTr/SKILL_DELECT", null, "CHO")]
+    [InlineData("objDropTr/CHO skillTr/A_1 objTr/K", null, null)]
     public void PiecesAndRefillsDisplaceEachOther(string entries, string? piece, string? refill)
     {
         NewGrid(2, 2);
         foreach (var entry in entries.Split(' '))
-            Paint(entry.Split('/')[0] switch { "OBJ" => Pieces, "SKILL" => Specials, _ => Refills }, entry, 1, 0);
+            Paint(entry.Split('/')[0] switch { "objTr" => Pieces, "skillTr" => Specials, _ => Refills }, entry, 1, 0);
 
         Assert.Equal((piece, refill), (Grid[OBJ, new(1, 0)]?.Key, Grid[OBJDROP, new(1, 0)]?.Key));
     }
@@ -70,8 +70,8 @@ public sealed class EditorPaintingTests : EditorTest
     {
         Load("1");
         NewGrid(12, 12);
-        Paint(Specials, "SKILL/D_2", 11, 11);
-        Paint(Barriers, "BARRIER/CO1", 11, 11);
+        Paint(Specials, "skillTr/D_2", 11, 11);
+        Paint(Barriers, "barrierTr/CO1", 11, 11);
         foreach (var layer in new[] { Specials, Barriers })
         {
             Choose("dropdown2", layer);
@@ -101,7 +101,7 @@ public sealed class EditorPaintingTests : EditorTest
     public void NothingIsPaintedThroughThePieceChooser()
     {
         NewGrid(9, 9);
-        Paint(Pieces, "OBJ/A", 0, 0);
+        Paint(Pieces, "objTr/A", 0, 0);
         Choose("leveldropdown", Tiger);
         Game.Tap("Slot1/Piece");
         var under = Grid.CandyTouchChecker(Game.Find("Entries/D").ScreenPosition)!.Value;

@@ -50,7 +50,7 @@ public abstract class EditorTest : IDisposable
         Enter("mapV", $"{columns}");
         Game.Press("New");
         Choose("dropdown", Floors);
-        Game.Tap("SUB/X");
+        Game.Tap("subTr/X");
         for (var row = 0; row < rows; row++)
         {
             Game.Stage.Input.Press(Cell(row, 0));

@@ -50,7 +50,7 @@ public sealed class ChinaRewardTests
         game.Run("wait 1\nopen SignChina\npress Continue\nwait 1");
 
         Assert.Equal((50000, 3), (User.GetcnGb(), User.getLove5()));
-        Assert.Equal((7, 0), (game.FindAll("ok").Count(), game.FindAll("Tomorrow").Count()));
+        Assert.Equal((7, 0), (game.FindAll("ok").Count(), game.FindAll("right1").Count()));
     }
 
     [Fact]

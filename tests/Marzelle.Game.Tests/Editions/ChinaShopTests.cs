@@ -5,10 +5,10 @@ namespace Marzelle.Game.Tests.Editions;
 public sealed class ChinaShopTests
 {
     [Theory]
-    [InlineData("Daoju1", 30, "spoon+3 coins-30", 50000)]
-    [InlineData("Daoju6", 40, "coins-40", 100000)]
-    [InlineData("Daoju7", 0, "play1+3", 0)]
-    [InlineData("Daoju9", 500, "", 50000)]
+    [InlineData("DaojuSon1", 30, "spoon+3 coins-30", 50000)]
+    [InlineData("DaojuSon6", 40, "coins-40", 100000)]
+    [InlineData("DaojuSon7", 0, "play1+3", 0)]
+    [InlineData("DaojuSon9", 500, "", 50000)]
     public void ABundleIsPaidInItsOwnCurrency(string card, int coins, string change, int gemsLeft)
     {
         using var game = OnMap("set DB_CNGBCount 50000");

@@ -23,10 +23,10 @@ public sealed class Challenge2PanelTests : IDisposable
     public void ClaimingOutOfOrderShowsTheHintUntilTheNextPress()
     {
         Assert.Empty(player.Gains($"set {PrefKeys.WeeklyStars} 10 \n {Open} \n press N_Button_reward"));
-        Assert.Single(player.Game.FindAll("Hint"));
+        Assert.Single(player.Game.FindAll("Image2"));
 
         player.Game.Run("tap 360 1050");
-        Assert.Empty(player.Game.FindAll("Hint"));
+        Assert.Empty(player.Game.FindAll("Image2"));
     }
 
     [Fact]

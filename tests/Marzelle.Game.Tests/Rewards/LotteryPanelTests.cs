@@ -32,7 +32,7 @@ public sealed class LotteryPanelTests
         {
             var (canvas, stopped) = (Node.Canvas("Test", DrawOrder.Toast), false);
             var wheel = new PrizeWheel(canvas, prizes, 0);
-            wheel.Spin();
+            wheel.startRotate();
             wheel.StopOn(spin % prizes.Count, () => stopped = true);
             player.Game.Until(() => stopped);
 

@@ -30,7 +30,7 @@ internal sealed class ShopCheck : IContentCheck
     }
 
     private static IEnumerable<string> BundleProblems(BundleRow bundle) =>
-        [.. Missing.Texts(bundle.NameKey, bundle.IntroKey), .. Missing.Pictures(RewardTypeCode.Icon(bundle.Item.Code))];
+        [.. Missing.Texts(bundle.dname, bundle.dintro), .. Missing.Pictures(RewardTypeCode.Icon(bundle.Item.Code))];
 
     private static IEnumerable<string> OfferProblems(ChinaOffer offer) =>
     [

@@ -13,7 +13,7 @@ internal static partial class GalleryViews
             wait 1
             press dropdown
             press Option4
-            press OBJ/CHO
+            press objTr/CHO
             """);
     }
 }

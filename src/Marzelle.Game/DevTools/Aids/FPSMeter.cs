@@ -7,8 +7,9 @@ public sealed class FPSMeter : Component
 
     private float m_cycleStartTime;
     private long m_cycleStartFrame;
+    private Label? m_text;
 
-    private Label p_text => field ??= Node.Get<Label>();
+    private Label p_text => m_text ??= Node.Get<Label>();
 
     protected override void Update()
     {

@@ -6,7 +6,7 @@ namespace Marzelle.Game.DevTools;
 public sealed class SaveLeveData : Singleton<SaveLeveData>
 {
     public const string fileName = "lv11111.txt";
-    private const int Side = 9;
+    private const int visibleSize_width = 9, visibleSize_height = 9;
 
     public void SavelevelData_ToJson_Txt()
     {
@@ -31,7 +31,7 @@ public sealed class SaveLeveData : Singleton<SaveLeveData>
             gemSpawnChance = new { A = 70, B = 70, C = 70, D = 70, E = 70 },
             board = new
             {
-                visibleSize = new { width = Side, height = Side },
+                visibleSize = new { width = visibleSize_width, height = visibleSize_height },
                 ice = Layer("X#0#N#"),
                 transfer = Layer("N#0#"),
                 sub = Layer("X#@#0#@#"),
@@ -45,5 +45,6 @@ public sealed class SaveLeveData : Singleton<SaveLeveData>
         FileManager.Instance.SaveUserData(fileName, text, FileManager.Instance.LevelFolder);
     }
 
-    private static IEnumerable<IEnumerable<string>> Layer(string cell) => Enumerable.Repeat(Enumerable.Repeat(cell, Side), Side);
+    private static IEnumerable<IEnumerable<string>> Layer(string cell) =>
+        Enumerable.Repeat(Enumerable.Repeat(cell, visibleSize_width), visibleSize_height);
 }

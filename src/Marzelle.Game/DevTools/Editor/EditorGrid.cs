@@ -9,7 +9,11 @@ public sealed partial class EditorGrid(Size size) : Component
     private const float IceCreamAlpha = 0.75f;
 
     /// <summary>Back to front. Specials share the sheet of the pieces.</summary>
-    private static readonly EditorObjType[] SheetOrder = [SUB, TRANSFER, BARRIER, ICE, OBJDROP, OBJ, TOP, TRANSFER2];
+    private static readonly (EditorObjType Layer, string Name)[] SheetOrder =
+    [
+        (SUB, "CellParent"), (TRANSFER, "BeltParent"), (BARRIER, "BarrierParent"), (ICE, "IceParent"),
+        (OBJDROP, "CandyDropParent"), (OBJ, "CandyParent"), (TOP, "TopParent"), (TRANSFER2, "BeltParent2"),
+    ];
 
     private readonly Dictionary<EditorObjType, (Node Parent, EditorObj?[,] Previews)> sheets = [];
 
@@ -61,8 +65,8 @@ public sealed partial class EditorGrid(Size size) : Component
     {
         foreach (var at in Positions)
             CellInstantiate(at);
-        foreach (var layer in SheetOrder)
-            sheets[layer] = (Node.Child($"{layer}Sheet"), new EditorObj[size.height, size.width]);
+        foreach (var (layer, name) in SheetOrder)
+            sheets[layer] = (Node.Child(name), new EditorObj[size.height, size.width]);
         sheets[ICE].Parent.Alpha = IceCreamAlpha;
     }
 

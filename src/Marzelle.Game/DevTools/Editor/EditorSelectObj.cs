@@ -10,7 +10,7 @@ internal sealed class EditorSelectObj(EditorBrush brush) : Component
     public bool IsSelected { set => Node.Get<Rectangle>().Color = value ? Palette.Gold : EditorKit.Slate; }
 
     /// <summary>An entry is named after its key, with the number of a door or the side of a wall: "A", "O_3", "SZ1_Up".</summary>
-    public static void Create(Node palette, EditorBrush brush, Vector2 at, float size)
+    public static void initObj(Node palette, EditorBrush brush, Vector2 at, float size)
     {
         var isDoor = brush is { Kind: EditorObjType.TOP, Key: TopKeys.DoorEntry or TopKeys.DoorExit };
         var name = isDoor ? $"{brush.Key}_{brush.Index}" : brush.Walls != Sides.None ? $"{brush.Key}_{brush.Walls}" : brush.Key;

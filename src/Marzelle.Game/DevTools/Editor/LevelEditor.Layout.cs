@@ -81,10 +81,10 @@ public sealed partial class LevelEditor
 
     private Node BuildPalette(EditorLayer layer)
     {
-        var (palette, brushes) = (drawer.Child($"{layer.Kind}"), layer.Brushes().ToList());
+        var (palette, brushes) = (drawer.Child(layer.Name), layer.Brushes().ToList());
         var (places, size) = EditorKit.Tiling(brushes.Count, EditorKit.DrawerSize);
         foreach (var (brush, at) in brushes.Zip(places))
-            EditorSelectObj.Create(palette, brush, at, size);
+            EditorSelectObj.initObj(palette, brush, at, size);
         return palette;
     }
 }

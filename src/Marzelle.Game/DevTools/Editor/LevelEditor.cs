@@ -77,8 +77,9 @@ public sealed partial class LevelEditor : Component
 
     private void CreateMap()
     {
-        var rows = mapH.Number("Rows", 1, LevelBoardReader.MaxSide);
-        ReplaceGrid(new Size(mapV.Number("Columns", 1, LevelBoardReader.MaxSide), rows));
+        var mRow = mapH.Number("Rows", 1, LevelBoardReader.MaxSide);
+        var mCol = mapV.Number("Columns", 1, LevelBoardReader.MaxSide);
+        ReplaceGrid(new Size(mCol, mRow));
 
         // A tutorial names cells of the board that it was written for.
         hasTutorial = false;

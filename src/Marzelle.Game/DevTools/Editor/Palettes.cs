@@ -3,7 +3,7 @@ using static Marzelle.Game.DevTools.EditorObjType;
 namespace Marzelle.Game.DevTools;
 
 /// <summary>One option of the editor's two layer choices: a palette, and what clearing it takes off the grid.</summary>
-internal sealed record EditorLayer(EditorObjType Kind, string Text, string Caption, Func<IEnumerable<EditorBrush>> Brushes)
+internal sealed record EditorLayer(EditorObjType Kind, string Name, string Text, string Caption, Func<IEnumerable<EditorBrush>> Brushes)
 {
     public string Option => $"{Text} {Caption}";
 }
@@ -17,14 +17,14 @@ internal static class Palettes
 
     public static IReadOnlyList<EditorLayer> Layers { get; } =
     [
-        new(SUB, "地形", "Floor", () => Data.dDataGameSub.Select(row => new EditorBrush(SUB, row.Key))),
-        new(ICE, "雪糕", "Ice creams", () => Data.dDataIce.Select(row => Of(ICE, row.Key, row.ResType))),
-        new(TRANSFER, "传送带", "Belts", Transfers),
-        new(BARRIER, "底层", "Barriers", () => Data.dDataGameBarrier.Select(row => Of(BARRIER, row.Key, row.Type))),
-        new(OBJ, "糖果", "Pieces", () => Data.dDataGameObj.Select(row => Of(OBJ, row.Key, row.Type))),
-        new(OBJDROP, "掉落糖果", "Refills", Drops),
-        new(TOP, "顶部", "Tops", Tops),
-        new(SKILL, "技能", "Specials", () => Data.dDataSkill.Select(row => Of(SKILL, row.Key, row.SkillType))),
+        new(SUB, "subTr", "地形", "Floor", () => Data.dDataGameSub.Select(row => new EditorBrush(SUB, row.Key))),
+        new(ICE, "iceTr", "雪糕", "Ice creams", () => Data.dDataIce.Select(row => Of(ICE, row.Key, row.ResType))),
+        new(TRANSFER, "transferTr", "传送带", "Belts", Transfers),
+        new(BARRIER, "barrierTr", "底层", "Barriers", () => Data.dDataGameBarrier.Select(row => Of(BARRIER, row.Key, row.Type))),
+        new(OBJ, "objTr", "糖果", "Pieces", () => Data.dDataGameObj.Select(row => Of(OBJ, row.Key, row.Type))),
+        new(OBJDROP, "objDropTr", "掉落糖果", "Refills", Drops),
+        new(TOP, "topTr", "顶部", "Tops", Tops),
+        new(SKILL, "skillTr", "技能", "Specials", () => Data.dDataSkill.Select(row => Of(SKILL, row.Key, row.SkillType))),
     ];
 
     private static DataManager Data => DataManager.Instance;

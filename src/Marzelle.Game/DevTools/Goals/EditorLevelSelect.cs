@@ -11,30 +11,38 @@ internal sealed class EditorLevelSelect : Component
     {
         Node.Shade("Shade");
         var frame = Node.Frame("Choose a piece", 700, 780);
-        frame.Find("S_CloseButton")!.Get<Button>().Clicked += Hide;
+        frame.Find("S_CloseButton")!.Get<Button>().Clicked += SetActive;
         string[] keys = [.. DataManager.Instance.dDataGameObj.Keys, BarrierKeys.LastBiscuit];
         var (places, size) = EditorKit.Tiling(keys.Length, new Vector2(600, 640));
         var entries = frame.Child("Entries", 0, -16);
         foreach (var (key, at) in keys.Zip(places))
-        {
-            var (tile, picture) = (entries.Tile(key, at, size), BoardPictures.OfKey(key));
-            tile.Node.Picture("Icon", picture ?? BrushPictures.Eraser, 0, 0, size - 8);
-            tile.Clicked += () => Choose(picture == null ? null : key);
-        }
-        Hide();
+            EditorLevelSelectObj.InitObj(entries.Tile(key, at, size), key, size, Choose);
+        SetActive();
     }
 
     protected override void Update()
     {
         if (Keyboard.BackPressed)
-            Hide();
+            SetActive();
     }
 
-    private void Hide() => Node.Active = false;
+    /// <summary>Hides the window.</summary>
+    private void SetActive() => Node.Active = false;
 
     private void Choose(string? key)
     {
-        Hide();
+        SetActive();
         levelTypeObj?.change(key);
+    }
+}
+
+/// <summary>One entry of the chooser. A key that has no picture is the eraser, and chooses no piece.</summary>
+internal static class EditorLevelSelectObj
+{
+    public static void InitObj(Button tile, string key, float size, Action<string?> select)
+    {
+        var picture = BoardPictures.OfKey(key);
+        tile.Node.Picture("Icon", picture ?? BrushPictures.Eraser, 0, 0, size - 8);
+        tile.Clicked += () => select(picture == null ? null : key);
     }
 }

@@ -21,12 +21,10 @@ internal sealed class EditorLevelType(Node drawer) : Component
 
     public void Load(LevelKind kind, LevelDefinition level)
     {
-        if (kind.Goal != null)
-            counts[kind].Text = $"{level.Goals.ElementAtOrDefault(0).value}";
-        else if (kind.Type == LevelsType.WOLF)
+        if (kind.Type == LevelsType.WOLF)
             Wolf.LoadLanData(level.Wolf);
         else
-            RowOf(kind).Load(level.Goals, level.Animals);
+            LoadDingdanData(kind, level);
         mubiaoArray.Load(level.SpawnList, []);
     }
 
@@ -41,26 +39,37 @@ internal sealed class EditorLevelType(Node drawer) : Component
     protected override void Awake()
     {
         mEditorLevelType = this;
-        dindanArray = drawer.Child("Orders").Add(new SlotRow("Order", "Three are open at once. Animals are 1 to 10.", true));
-        laohuArray = drawer.Child("Tiger").Add(new SlotRow("Goal", "The tiger asks for these one after another.", false));
-        mubiaoArray = drawer.Child("SpawnList").Add(new SlotRow("Spawn", "What fills the board, each equally likely.", false));
-        Wolf = drawer.Child("Wolf").Add<WolfForm>();
+        dindanArray = drawer.Child("dingdanTr")
+            .Add(new SlotRow("Order", "inputDingDan", "Three are open at once. Animals are 1 to 10.", true));
+        laohuArray = drawer.Child("laohuTr").Add(new SlotRow("Goal", "inputLaoHu", "The tiger asks for these one after another.", false));
+        mubiaoArray = drawer.Child("mubiaoTr")
+            .Add(new SlotRow("Spawn", "inputMubiao", "What fills the board, each equally likely.", false));
+        Wolf = drawer.Child("lanTr").Add<WolfForm>();
         foreach (var kind in LevelKind.All.Where(kind => kind.Goal != null))
             counts[kind] = BuildCountForm(kind);
-        LevelSelect = Node.Child("Chooser").Add<EditorLevelSelect>();
+        LevelSelect = Node.Child(nameof(LevelSelect)).Add<EditorLevelSelect>();
 
         dindanArray.Load([new(PieceKeys.Colours[0], 20)], []);
         laohuArray.Load([new(PieceKeys.Colours[0], 20)], []);
         mubiaoArray.Load([.. PieceKeys.Colours.SkipLast(1).Select(key => new LevelObject(key, 1))], []);
     }
 
+    /// <summary>Fills the count of a level with one fixed goal, or else its row of goal slots.</summary>
+    private void LoadDingdanData(LevelKind kind, LevelDefinition level)
+    {
+        if (kind.Goal != null)
+            counts[kind].Text = $"{level.Goals.ElementAtOrDefault(0).value}";
+        else
+            RowOf(kind).Load(level.Goals, level.Animals);
+    }
+
     private SlotRow RowOf(LevelKind kind) => kind.Type == LevelsType.TIGER ? laohuArray : dindanArray;
 
     private TextInput BuildCountForm(LevelKind kind)
     {
-        var form = drawer.Picture(kind.Goal!, "Img/Ui/inset", 0, 10, 620, 220).Node;
+        var form = drawer.Picture(kind.Nodes.Form, "Img/Ui/inset", 0, 10, 620, 220).Node;
         form.Plate("Tile", -210, 0, new Vector2(120), EditorKit.Slate, 20).Node.Picture("Goal", BoardPictures.OfKey(kind.Goal!), 0, 0, 96);
         form.Picture("Owl", EditorLevelTypeObj.PortraitOf(SpritePeopleType.owl), 210, 0, 130);
-        return form.Input("Count", kind.GoalCaption, "10", 0, -12, 240);
+        return form.Input(kind.Nodes.Input, kind.GoalCaption, "10", 0, -12, 240);
     }
 }

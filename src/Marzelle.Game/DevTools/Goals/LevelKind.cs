@@ -5,15 +5,22 @@ namespace Marzelle.Game.DevTools;
 /// <param name="GoalCaption">What that goal's count is called.</param>
 internal sealed record LevelKind(string Text, string Caption, LevelsType Type, string? Goal = null, string GoalCaption = "")
 {
+    /// <summary>The names of the form for that goal, and of its field.</summary>
+    public (string Form, string Input) Nodes { get; private init; }
+
     public static IReadOnlyList<LevelKind> All { get; } =
     [
         new("订单类型", "Orders", LevelsType.COMMON),
-        new("饼干关卡", "Biscuits", LevelsType.COMMON, BarrierKeys.LastBiscuit, "饼干 Biscuits to collect"),
-        new("雪糕关卡", "Ice creams", LevelsType.COMMON, "A_1_1", "Ice creams to uncover"),
-        new("巧克力关卡", "Chocolate", LevelsType.COMMON, PieceKeys.Chocolate, "Chocolates to collect"),
+        new("饼干关卡", "Biscuits", LevelsType.COMMON, BarrierKeys.LastBiscuit, "饼干 Biscuits to collect")
+            { Nodes = ("bingganTr", "inputbinggan") },
+        new("雪糕关卡", "Ice creams", LevelsType.COMMON, "A_1_1", "Ice creams to uncover")
+            { Nodes = ("xuegaoTr", "inputxuegao") },
+        new("巧克力关卡", "Chocolate", LevelsType.COMMON, PieceKeys.Chocolate, "Chocolates to collect")
+            { Nodes = ("qiaokeliTr", "inputqiaokeli") },
         new("狼关卡", "Wolf", LevelsType.WOLF),
         new("老虎关卡", "Tiger", LevelsType.TIGER),
-        new("收集地板", "Jam floor", LevelsType.DIBAN, BarrierKeys.Jam, "地板 Cells to cover with jam"),
+        new("收集地板", "Jam floor", LevelsType.DIBAN, BarrierKeys.Jam, "地板 Cells to cover with jam")
+            { Nodes = ("jamTr", "inputJam") },
     ];
 
     public string Option => $"{Text} {Caption}";

@@ -2,7 +2,8 @@ namespace Marzelle.Game.DevTools;
 
 /// <summary>A form of as many goal slots as its count says.</summary>
 /// <param name="noun">What one slot is called.</param>
-internal sealed class SlotRow(string noun, string hint, bool withAnimals) : Component
+/// <param name="countName">The name of the count's field.</param>
+internal sealed class SlotRow(string noun, string countName, string hint, bool withAnimals) : Component
 {
     private const int Columns = 4;
     private const int MostSlots = 99;
@@ -27,7 +28,7 @@ internal sealed class SlotRow(string noun, string hint, bool withAnimals) : Comp
     {
         var (size, y) = (EditorKit.DrawerSize, (EditorKit.DrawerSize.Y - HeaderHeight) / 2);
         Node.Text("Title", $"{noun}s", TextStyles.Subheading.Sized(28), -282, y + 2, 104);
-        count = Node.Field("Count", -192, y, 64, EditorKit.ControlHeight);
+        count = Node.Field(countName, -192, y, 64, EditorKit.ControlHeight);
         Node.Command("Rebuild", "Reset", Tone.Orange, -106, y, 96, () => Rebuild(count.Number($"The number of {noun}s", 0, MostSlots)));
         Node.Text("Hint", hint, TextStyles.Body.Sized(19).Left(), 144, y, 380, 50);
         view = Node.Scroll("Slots", 0, -HeaderHeight / 2, size.X, size.Y - HeaderHeight);

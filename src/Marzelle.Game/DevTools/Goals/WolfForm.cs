@@ -3,7 +3,7 @@ namespace Marzelle.Game.DevTools;
 /// <summary>The wolf's hit points, its attack, and the four pieces that can hurt it.</summary>
 internal sealed class WolfForm : Component
 {
-    private const int Targets = 4;
+    private static readonly string[] SlotNames = ["inputLan1", "inputLan2", "inputLan3", "inputLan4"];
 
     private TextInput wolfLife = null!, wolfHuihe = null!, wolfSkill = null!, wolfSkillNum = null!;
 
@@ -54,9 +54,9 @@ internal sealed class WolfForm : Component
         wolfSkillNum = Node.Input(nameof(wolfSkillNum), "How many", "", 264, Row, Width);
         note = Node.Caption("", 60, 62, 530);
         Node.Text("Title", "What hurts it, and how much", TextStyles.Subheading.Sized(28), 0, 6, 600);
-        inputLan = [.. Enumerable.Range(1, Targets).Select(n =>
-            Node.Child($"Slot{n}", (n - (Targets + 1) / 2f) * EditorLevelTypeObj.Pitch.X, -92)
-                .Add(new EditorLevelTypeObj($"Hit {n}", false)))];
+        inputLan = [.. SlotNames.Select((name, i) =>
+            Node.Child(name, (i - (SlotNames.Length - 1) / 2f) * EditorLevelTypeObj.Pitch.X, -92)
+                .Add(new EditorLevelTypeObj($"Hit {i + 1}", false)))];
         LoadLanData(new WolfDefinition(100, 3, [new(TopKeys.Lock, 2)], [new(PieceKeys.Colours[0], 2)]));
     }
 }

@@ -22,7 +22,7 @@ public static class MovesOffer
             return null;
         }
 
-        var package = PackPanelBase.NextOnOffer;
+        var package = PackOffers.Next;
         if (package != null)
             data.AddDBKey(offersToday, 1);
         return package;

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Marzelle.Game.Rewards;
 
 /// <summary>One row of the weekly ladder: in progress, ready, claimed, or claimed twice.</summary>
@@ -9,6 +11,11 @@ public sealed class Challenge2Btn(Challenge2Panel panel, int index) : Component
 
     private static DataManager Data => DataManager.Instance;
 
+    private ImmutableArray<Prize> rewardList => WeeklyChallenges.PrizesOf(index);
+
+    /// <summary>The second reward, for a video, has been taken.</summary>
+    private bool isRewardAds => WeeklyChallenges.IsVideoTaken(index);
+
     /// <summary>Draws the row afresh from the stored state.</summary>
     public void Init()
     {
@@ -18,7 +25,7 @@ public sealed class Challenge2Btn(Challenge2Panel panel, int index) : Component
         Node.Clear();
         Node.Picture("Card", isReward ? RewardKit.Card : isReached ? RewardKit.GoldCard : RewardKit.BlueCard, 0, 0, Width, Height);
         Node.Picture("rewardIcon", "Img/Ui/inset", -176, 4, 176, 104).Node
-            .PrizeRow("Prizes", WeeklyChallenges.PrizesOf(index), 0, 8, 76, 80);
+            .PrizeRow("Prizes", rewardList, 0, 8, 76, 80);
         Node.Picture("Step", "Img/Ui/round_pink", -262, 44, 48).Node.Text("Number", $"{index}", TextStyles.Heading.Sized(24), 0, 2, 38);
         if (isReward)
             ShowClaimed();
@@ -31,7 +38,7 @@ public sealed class Challenge2Btn(Challenge2Panel panel, int index) : Component
     /// <summary>Pays the row a second time, unless the week ended while the video ran.</summary>
     public void RewardAdFreeCallBack()
     {
-        if (WeeklyChallenges.IsClaimed(index) && !WeeklyChallenges.IsVideoTaken(index))
+        if (WeeklyChallenges.IsClaimed(index) && !isRewardAds)
             SendReward(PrefKeys.WeeklyVideoTaken(index));
     }
 
@@ -50,7 +57,7 @@ public sealed class Challenge2Btn(Challenge2Panel panel, int index) : Component
 
     private void ShowClaimed()
     {
-        if (WeeklyChallenges.IsVideoTaken(index))
+        if (isRewardAds)
         {
             Node.Text("Received", Texts.Get("Reward_Claimed"), TextStyles.Subheading with { Color = Palette.Green }, 40, 4, 220);
             Node.Picture("imageGet", "Img/Icons/tick", 206, 6, 84);
@@ -78,6 +85,6 @@ public sealed class Challenge2Btn(Challenge2Panel panel, int index) : Component
     {
         Data.SaveDBKey(takenKey, 1);
         Init();
-        Prize.Give(WeeklyChallenges.PrizesOf(index), EMPropsGetLocaltion.none, panel.Node);
+        Prize.Give(rewardList, EMPropsGetLocaltion.none, panel.Node);
     }
 }

@@ -4,7 +4,9 @@ public sealed class Challenge2PanelDetail
 {
     public Label Value_Text { get; init; } = null!;
     public ScrollView Ladder_Scroll { get; init; } = null!;
-    public Node Hint_Node { get; init; } = null!;
+
+    /// <summary>The hint that rows are claimed in order.</summary>
+    public Image Image2_Image { get; init; } = null!;
 }
 
 public abstract class Challenge2PanelBase : BoundPanel<Challenge2PanelDetail>
@@ -19,7 +21,7 @@ public abstract class Challenge2PanelBase : BoundPanel<Challenge2PanelDetail>
         bg.Text("Remark", Texts.Get("Weekly_Remark"), TextStyles.Body.Sized(28), 76, 442, 410, 72);
         bg.Counter("TimeLeft", "Img/Icons/clock", 84, 368, 230);
         bg.Scroll("Ladder", 0, -90, 600, 820).ContentLength = WeeklyChallenges.Rows * RowPitch + 8;
-        bg.Picture("Hint", "Img/Ui/bubble", 0, 0, 620, 170).Node
+        bg.Picture("Image2", "Img/Ui/bubble", 0, 0, 620, 170).Node
             .Text("Text", Texts.Get("Weekly_InOrder"), TextStyles.Body, 0, 4, 480, 110);
     }
 }
@@ -30,13 +32,13 @@ public sealed class Challenge2Panel : Challenge2PanelBase
     private readonly List<Challenge2Btn> btn2List = [];
 
     /// <summary>Tells the player to claim the rows in order, until the next press.</summary>
-    public void ShowGuid() => detail.Hint_Node.Active = true;
+    public void ShowGuid() => detail.Image2_Image.Node.Active = true;
 
     public void RewardAdFreeCallBack() => btn2List.ElementAtOrDefault(DataManager.Instance.ChallengeIndex - 1)?.RewardAdFreeCallBack();
 
     protected override void InitUI()
     {
-        detail.Hint_Node.Active = false;
+        detail.Image2_Image.Node.Active = false;
         for (var row = 1; row <= WeeklyChallenges.Rows; row++)
         {
             var place = detail.Ladder_Scroll.Content.Child($"Button{row}", 0, (0.5f - row) * RowPitch - 8);
@@ -51,7 +53,7 @@ public sealed class Challenge2Panel : Challenge2PanelBase
     {
         SetChallengeTime();
         if (Pointer.WentDown)
-            detail.Hint_Node.Active = false;
+            detail.Image2_Image.Node.Active = false;
     }
 
     // The list begins at the last claimed row, so that the next goal is in view.

@@ -44,16 +44,16 @@ public sealed class ChallengeObj(ChallengePanel panel, int index) : Component
 
     private void AddButtons()
     {
-        var claim = Node.Button("N_ClaimButton", Texts.Get("ClaimBtn"), Tone.Green, ButtonX, brewardok ? 4 : -54, 160, 76);
-        claim.OnClick(Btn1, brewardok ? BtnType.NONE : BtnType.STATIC);
+        var ClaimButton = Node.Button("N_ClaimButton", Texts.Get("ClaimBtn"), Tone.Green, ButtonX, brewardok ? 4 : -54, 160, 76);
+        ClaimButton.OnClick(Btn1, brewardok ? BtnType.NONE : BtnType.STATIC);
         if (brewardok)
             return;
-        claim.ShowGrey();
-        Node.Text("Replace", Texts.Get("Challenge_Replace"), TextStyles.Body.Sized(24), ButtonX, 82, 150);
-        var replace = Node.Button("N_SkipButton", $"{DailyChallenges.ReplacePrice}", Tone.Blue, ButtonX, 28, 160, 76, "Img/Icons/coin");
-        replace.OnClick(Btn2, BtnType.STATIC);
+        ClaimButton.ShowGrey();
+        Node.Text("btn3text", Texts.Get("Challenge_Replace"), TextStyles.Body.Sized(24), ButtonX, 82, 150);
+        var btn2Obj = Node.Button("N_SkipButton", $"{DailyChallenges.ReplacePrice}", Tone.Blue, ButtonX, 28, 160, 76, "Img/Icons/coin");
+        btn2Obj.OnClick(Btn2, BtnType.STATIC);
         if (HasReplacedToday)
-            replace.ShowGrey();
+            btn2Obj.ShowGrey();
     }
 
     /// <summary>Claims the reward.</summary>

@@ -62,7 +62,12 @@ public sealed class LevelBoxPanel : LevelBoxPanelBase
     private int m_awardIndex;
     private bool m_isClick = true;
 
-    protected override void InitUI()
+    protected override void InitUI() => EventLevelBoxUpdateHandle();
+
+    protected override void OnExit() => EventRouter.Instance.BroadCastEvent(EventID.LOBBY_LEVELBOX_CLOSE);
+
+    /// <summary>Opens a full chest, or says how many levels it still needs.</summary>
+    private void EventLevelBoxUpdateHandle()
     {
         var (count, needed) = (PlayerDataManager.Instance.LevelBoxLevelCount, PlayerDataManager.Instance.LevelBoxClaimedLevelCount);
         var isFull = count >= needed;
@@ -77,17 +82,16 @@ public sealed class LevelBoxPanel : LevelBoxPanelBase
         detail.Progress_Bar.Show(count, needed);
     }
 
-    protected override void OnExit() => EventRouter.Instance.BroadCastEvent(EventID.LOBBY_LEVELBOX_CLOSE);
-
     // The prizes are the player's from here on; the animation only shows them.
     private void InitClaimedPanel()
     {
         m_isClick = detail.S_BtnClaimedContinue_Node.Active = false;
         prizes = LevelChest.Open();
-        detail.fx_guanka_baoxiang_Rig.Play(OpenClip).On(RevealEvent, RevealNext);
+        detail.fx_guanka_baoxiang_Rig.Play(OpenClip).On(RevealEvent, State_Event);
     }
 
-    private void RevealNext()
+    /// <summary>Reveals the next prize, at an event of the chest's animation.</summary>
+    private void State_Event()
     {
         if (m_awardIndex == prizes.Count)
             return;

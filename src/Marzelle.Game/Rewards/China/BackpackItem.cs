@@ -26,7 +26,7 @@ public readonly record struct BackpackItem(int Code, int Count, long? Expiry = n
     ];
 
     /// <summary>Turns one life item into lives, which may exceed the maximum.</summary>
-    public void Use()
+    public void UseLove()
     {
         if (Code == RewardTypeCode.OneLifeItem && User.getLove1() > 0)
         {

@@ -59,7 +59,8 @@ public sealed class BeiBaoPanel : BeiBaoPanelBase
         for (var k = 0; k < Columns * Rows; k++)
         {
             var (x, y) = ((k % Columns - (Columns - 1) / 2f) * CellPitch, ((Rows - 1) / 2f - k / Columns) * CellPitch);
-            var cell = detail.DaojuObjF_Node.Picture($"Cell{k + 1}", k < items.Count ? RewardKit.BlueCard : "Img/Ui/inset", x, y, CellSize);
+            var picture = k < items.Count ? RewardKit.BlueCard : "Img/Ui/inset";
+            var cell = detail.DaojuObjF_Node.Picture($"DaojuObj{k + 1}", picture, x, y, CellSize);
             if (k < items.Count)
                 SetIcon(cell.Node, items[k]);
         }
@@ -68,7 +69,7 @@ public sealed class BeiBaoPanel : BeiBaoPanelBase
     private void SetIcon(Node cell, BackpackItem item)
     {
         cell.RewardIcon("Icon", item.Code, 0, 14, 100);
-        var caption = cell.Text("Count", $"x{item.Count}", TextStyles.Heading.Sized(30), 0, -38, 116);
+        var caption = cell.Text(item.Expiry == null ? "Count" : "sTimeText", $"x{item.Count}", TextStyles.Heading.Sized(30), 0, -38, 116);
         if (item.Expiry is { } expiry)
         {
             cell.Picture("Timed", "Img/Icons/clock", 44, 44, 44);
@@ -87,14 +88,20 @@ public sealed class BeiBaoPanel : BeiBaoPanelBase
         (detail.RemarkName_Text.Text, detail.RemarkRemark_Text.Text) = (Texts.Get(item.NameKey), Texts.Get(item.RemarkKey));
         (detail.RemarkObk_Node.Active, detail.UseBtn_Node.Active) = (true, item.IsLifeItem);
         hiding?.Stop();
-        hiding = After(RemarkSeconds, HideRemark);
+        hiding = Run(IEHideRemark());
+    }
+
+    private Routine IEHideRemark()
+    {
+        yield return Wait.Seconds(RemarkSeconds);
+        HideRemark();
     }
 
     private void HideRemark() => (detail.RemarkObk_Node.Active, described) = (false, default);
 
     private void OnUseBtn()
     {
-        described.Use();
+        described.UseLove();
         HideRemark();
         Res();
     }

@@ -8,13 +8,13 @@ public sealed class SignChinaPanelDetail
 
 public abstract class SignChinaPanelBase : BoundPanel<SignChinaPanelDetail>
 {
-    protected IReadOnlyList<DayTile> Tiles { get; private set; } = [];
+    protected IReadOnlyList<DayTile> _SignObl { get; private set; } = [];
 
     protected override void Layout(Node root)
     {
         var bg = root.Frame(Texts.Get("Sign_Title"), 672, 1010);
         bg.Text("Remark", Texts.Get("Sign_Remark"), TextStyles.Body.Sized(30), 0, 380, 540, 80);
-        Tiles = DayTile.Week(bg.Child("SignOblF"), DataManager.Instance.dDataSignchina, top: 226);
+        _SignObl = DayTile.Week(bg.Child("SignOblF"), DataManager.Instance.dDataSignchina, top: 226);
         bg.Button("Continue", Texts.Get("ClaimBtn"), Tone.Green, 0, -372, 340);
     }
 }
@@ -28,7 +28,7 @@ public sealed class SignChinaPanel : SignChinaPanelBase
 
     protected override void InitUI()
     {
-        ladder = SignLadder.Open();
+        ladder = SignLadder.InitData();
         InitDay();
         if (Surroundings.OnMap)
             PayManager.pay.CloseChinaBottomBanner();
@@ -45,7 +45,7 @@ public sealed class SignChinaPanel : SignChinaPanelBase
 
     private void InitDay()
     {
-        foreach (var tile in Tiles.Take(ladder.DaysTaken))
+        foreach (var tile in _SignObl.Take(ladder.iNowQiandaoCount))
             tile.Show(DayState.Taken);
         if (ladder.IsClaimedToday)
         {
@@ -54,7 +54,7 @@ public sealed class SignChinaPanel : SignChinaPanelBase
         }
         else
         {
-            Tiles[ladder.Today - 1].Show(DayState.Next);
+            _SignObl[ladder.Today - 1].Show(DayState.Next);
         }
     }
 
@@ -66,7 +66,7 @@ public sealed class SignChinaPanel : SignChinaPanelBase
     }
 
     /// <summary>Marks tomorrow's tile.</summary>
-    private void mingtian() => Tiles.ElementAtOrDefault(ladder.DaysTaken)?.MarkAsTomorrow();
+    private void mingtian() => _SignObl.ElementAtOrDefault(ladder.iNowQiandaoCount)?.mingtianShow();
 
     private void OnContinue() => Run(Call_UpdateUI(DataManager.btnAnimationTime));
 
@@ -88,7 +88,7 @@ public sealed class SignChinaPanel : SignChinaPanelBase
             SendReward(prize);
         LevelSceneUI.action?.RefreshUI();
         LevelSceneUI.action?.HideSignChina();
-        Tiles[ladder.Today - 1].TakeAndTickAfter(TickShownAfter);
+        _SignObl[ladder.Today - 1].finesShow(TickShownAfter);
         ShowClaimed();
         After(RewardShownAfter, () => Prize.Show(prizes, Node));
         After(TomorrowShownAfter, mingtian);

@@ -26,13 +26,19 @@ public sealed class VipRewardChinaPanel : VipRewardChinaPanelBase
         var takenToday = PrefKeys.ChinaVipGiftTaken(Util.GetNowTime_Day());
         if (DataManager.Instance.GetDBKey(takenToday) == 1)
         {
-            After(TakenClosesAfter, () => Close());
+            Run(IECLOSE());
             return;
         }
         DataManager.Instance.SaveDBKey(takenToday, 1);
         UserManager.Instance.addGold(Coins);
         GameController.Instance.upGoldData(true, Coins, "RewardChinaVIP");
         LevelSceneUI.action?.FlyCoins(Coins);
+        Close();
+    }
+
+    private Routine IECLOSE()
+    {
+        yield return Wait.Seconds(TakenClosesAfter);
         Close();
     }
 }

@@ -40,12 +40,12 @@ public sealed class LivesPanel : LivesPanelBase
     protected override void OnLive_Button() => FaceBookApi.Action.SendLives(
         LiveListObj.Where(row => row.SelectNow).Select(row => row.friendID), "Send Loves Title", () => Close());
 
-    private void InitFaceBookSent(IReadOnlyList<FaceBookMessage> requests)
+    private void InitFaceBookSent(IReadOnlyList<FaceBookMessage> FaceBookAskList)
     {
         if (!this.Exists())
             return;
         var list = detail.LiveParent_List;
-        foreach (var request in requests)
+        foreach (var request in FaceBookAskList)
             LiveListObj.Add(new LLives(list.AddRow(request, Texts.Get("LivesAsks"), -136), request.from_id));
         list.Arrange();
     }

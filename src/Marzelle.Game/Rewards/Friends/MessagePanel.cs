@@ -55,7 +55,7 @@ public sealed class MessagePanel : MessagePanelBase
         if (!this.Exists())
             return;
         foreach (var gift in gifts)
-            LMsg.Add(detail.MsgParent_List, gift);
+            LMsg.SetMsg(detail.MsgParent_List, gift);
         detail.MsgParent_List.Arrange();
         UpdateMesCount(gifts.Count);
     }
@@ -66,7 +66,7 @@ public sealed class MessagePanel : MessagePanelBase
 /// <summary>The card of one gift.</summary>
 internal static class LMsg
 {
-    public static void Add(FriendList list, FaceBookMessage gift)
+    public static void SetMsg(FriendList list, FaceBookMessage gift)
     {
         var row = list.AddRow(gift, Texts.Get("MessageGift"), -204);
         row.Picture("Heart", "Img/Icons/heart", -240, -34, 46);

@@ -17,8 +17,9 @@ public abstract class DaySignLibaoPanelBase : BoundPanel<DaySignLibaoPanelDetail
     public static readonly ImmutableArray<int> DayCoins = [300, 30, 35, 40, 45, 50, 100];
 
     private static readonly ImmutableArray<int> HeapOfDay = [6, 1, 1, 2, 2, 3, 4];
+    private static readonly ImmutableArray<string> DayButtons = ["BtnBG1", "BtnBG2", "BtnBG3", "BtnBG4", "BtnBG5", "BtnBG6", "BtnBG7"];
 
-    protected List<DayTile> Tiles { get; } = [];
+    protected List<DayTile> BtnSign { get; } = [];
 
     protected override void Layout(Node root)
     {
@@ -27,7 +28,7 @@ public abstract class DaySignLibaoPanelBase : BoundPanel<DaySignLibaoPanelDetail
         bg.Text("Remark", Texts.Format("DayPack_Remark", DayCoins[0]), TextStyles.Body.Sized(28), 0, 352, 540, 72);
         var days = bg.Child("Days", 0, -12);
         for (var day = 1; day <= DayCoins.Length; day++)
-            Tiles.Add(Tile(days, day));
+            BtnSign.Add(Tile(days, day));
         var noAds = bg.Child("NOADS", 212, 212);
         noAds.Picture("Icon", "Img/Icons/no_ads", 0, 0, 84);
         noAds.Text("Caption", Texts.Get("DayPack_NoAds"), TextStyles.Heading.Sized(24), 0, -50, 100);
@@ -41,7 +42,7 @@ public abstract class DaySignLibaoPanelBase : BoundPanel<DaySignLibaoPanelDetail
     {
         var isFirst = day == 1;
         var (at, width) = isFirst ? (new Vector2(0, DayTile.RowPitch), DayTile.WideWidth) : (DayTile.GridPlace(day - 2), DayTile.Width);
-        var button = days.PictureButton($"BtnBG{day}", null, at.X, at.Y, width, DayTile.Height);
+        var button = days.PictureButton(DayButtons[day - 1], null, at.X, at.Y, width, DayTile.Height);
         button.OnClick(() => OnBtnBG(day), BtnType.STATIC);
         var tile = new DayTile(button.Face!, day, tickX: isFirst ? FirstHeapX : 0);
         var (heap, coins) = ($"Img/Icons/coins_{HeapOfDay[day - 1]}", $"x{DayCoins[day - 1]}");
@@ -70,34 +71,38 @@ public sealed class DaySignLibaoPanel : DaySignLibaoPanelBase
 
     private static int DaySignCount => Data.GetDBKey(PrefKeys.DayPackCount);
 
+    /// <summary>A day has been taken today.</summary>
+    private bool DaySignBool => Data.GetDBKey(PrefKeys.DayPackTaken(nowTime)) == 1;
+
     /// <summary>The purchase has gone through, and has paid the first day.</summary>
-    public void ShowBought()
+    public void OnBtnBG1()
     {
-        ShowDays();
-        Tiles[0].Take();
+        initUI();
+        BtnSign[0].Take();
     }
 
     protected override void InitUI()
     {
-        ShowDays();
+        initUI();
         OnBtnBG(DaySignCount + 1);
     }
 
     protected override void OnBtnBG(int day)
     {
         var isNext = IsBought && day == DaySignCount + 1 && day > 1 && day <= DayCoins.Length;
-        if (!isNext || Data.GetDBKey(PrefKeys.DayPackTaken(nowTime)) == 1)
+        if (!isNext || DaySignBool)
             return;
         Data.SaveDBKey(PrefKeys.DayPackCount, day);
         Data.SaveDBKey(PrefKeys.DayPackTaken(nowTime), 1);
-        ShowDays();
-        Tiles[day - 1].Take();
+        initUI();
+        BtnSign[day - 1].Take();
         Prize.Give([new Prize(RewardTypeCode.Coins, DayCoins[day - 1])], EMPropsGetLocaltion.freedailyrewards);
     }
 
-    private void ShowDays()
+    /// <summary>Draws the days, and what can be done next.</summary>
+    private void initUI()
     {
-        foreach (var (i, tile) in Tiles.Index())
+        foreach (var (i, tile) in BtnSign.Index())
             tile.Show(i < DaySignCount ? DayState.Taken : i == DaySignCount && IsBought ? DayState.Next : DayState.Waiting);
         detail.BuyButton_Node.Active = !IsBought;
         detail.NOADS_Node.Active = !IsBought && !GoogleAndroidCall.Instance.GetIsNoADs();

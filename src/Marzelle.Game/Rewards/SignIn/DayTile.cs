@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Marzelle.Game.Rewards;
 
 public enum DayState { Waiting, Next, Taken }
@@ -8,17 +10,19 @@ public sealed class DayTile
     public const float Width = 176, Height = 196, WideWidth = 544;
     public const float ColumnPitch = 184, RowPitch = 208;
 
+    private static readonly ImmutableArray<string> WeekNames = ["N_btn1", "N_btn2", "N_btn3", "N_btn4", "N_btn5", "N_btn6", "N_btn7"];
+
     private readonly Image card;
     private readonly Node rays, tick;
 
     /// <summary>Dresses <paramref name="card"/>, a picture of the tile's size.</summary>
-    public DayTile(Image card, int day, float tickX = 0)
+    public DayTile(Image card, int iDay, float tickX = 0)
     {
         this.card = card;
         rays = Node.Rays(0, -8, 250);
         Gift = Node.Child("Gift", 0, -8);
         var tag = Node.Picture("Tag", "Img/Ui/button_pink", 0, Height / 2 - 20, 132, 50).Node;
-        tag.Text("Day", Texts.Format("Sign_Day", day), TextStyles.Heading.Sized(26), 0, 4, 108);
+        tag.Text("Day", Texts.Format("Sign_Day", iDay), TextStyles.Heading.Sized(26), 0, 4, 108);
         tick = Node.Picture("ok", "Img/Icons/tick", tickX, -12, 104).Node;
         Show(DayState.Waiting);
     }
@@ -37,7 +41,7 @@ public sealed class DayTile
         .. Enumerable.Range(1, SignLadder.Days).Select(day =>
         {
             var (at, width) = day < SignLadder.Days ? (GridPlace(day - 1), Width) : (new Vector2(0, -2 * RowPitch), WideWidth);
-            var tile = new DayTile(parent.Picture($"N_btn{day}", null, at.X, top + at.Y, width, Height), day);
+            var tile = new DayTile(parent.Picture(WeekNames[day - 1], null, at.X, top + at.Y, width, Height), day);
             var prizes = table[day].Prizes;
             var pitch = (width - 16) / prizes.Length;
             tile.Gift.PrizeRow("Prizes", prizes, 0, 4, Math.Min(108, pitch), pitch);
@@ -55,10 +59,10 @@ public sealed class DayTile
             Gift.Pulse(1.08f);
     }
 
-    /// <summary>Covers the day's number.</summary>
-    public void MarkAsTomorrow()
+    /// <summary>Covers the day's number with a mark that says it is tomorrow's.</summary>
+    public void mingtianShow()
     {
-        var mark = Node.Picture("Tomorrow", "Img/Ui/button_orange", 0, Height / 2 - 20, 144, 54).Node;
+        var mark = Node.Picture("right1", "Img/Ui/button_orange", 0, Height / 2 - 20, 144, 54).Node;
         mark.Text("Text", Texts.Get("China_Tomorrow"), TextStyles.Heading.Sized(26), 0, 4, 118);
         Stamp(mark);
     }
@@ -72,7 +76,7 @@ public sealed class DayTile
     }
 
     /// <summary>Pops the card up as taken, and stamps the tick on it later.</summary>
-    public void TakeAndTickAfter(float seconds)
+    public void finesShow(float seconds)
     {
         Show(DayState.Taken);
         (tick.Active, Node.Scale) = (false, Vector2.Zero);

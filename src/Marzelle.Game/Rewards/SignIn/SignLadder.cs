@@ -11,16 +11,16 @@ public sealed class SignLadder
 
     public bool IsClaimedToday => Data.GetDBKey(PrefKeys.SignedIn(nowTime)) == 1;
 
-    /// <summary>From 0 to 7. The stored count is back at 0 as soon as the last day is claimed.</summary>
-    public int DaysTaken => Data.GetDBKey(PrefKeys.SignInCount) is var count and > 0 ? count : IsClaimedToday ? Days : 0;
+    /// <summary>The days taken, from 0 to 7. The stored count is back at 0 as soon as the last day is claimed.</summary>
+    public int iNowQiandaoCount => Data.GetDBKey(PrefKeys.SignInCount) is var count and > 0 ? count : IsClaimedToday ? Days : 0;
 
     /// <summary>The day of the ladder that today stands for, claimed or not.</summary>
-    public int Today => IsClaimedToday ? DaysTaken : DaysTaken + 1;
+    public int Today => IsClaimedToday ? iNowQiandaoCount : iNowQiandaoCount + 1;
 
     private static DataManager Data => DataManager.Instance;
 
     /// <summary>Notes that the sign-in was shown today, and starts the ladder again if a day was missed.</summary>
-    public static SignLadder Open()
+    public static SignLadder InitData()
     {
         var ladder = new SignLadder();
         Data.SaveDBKey(PrefKeys.SignInShown(ladder.nowTime), 1);

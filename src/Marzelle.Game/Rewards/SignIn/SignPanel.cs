@@ -27,7 +27,9 @@ public sealed class SignPanel : SignPanelBase
     private const float PayerCloseDelay = 3;
 
     private SignLadder ladder = null!;
-    private bool wasClaimedAtOpening;
+
+    /// <summary>Today's gift had been claimed when the panel opened.</summary>
+    private bool iNowQiandao;
 
     private static DataManager Data => DataManager.Instance;
 
@@ -46,14 +48,14 @@ public sealed class SignPanel : SignPanelBase
 
     protected override void InitUI()
     {
-        ladder = SignLadder.Open();
-        wasClaimedAtOpening = ladder.IsClaimedToday;
+        ladder = SignLadder.InitData();
+        iNowQiandao = ladder.IsClaimedToday;
         InitDay();
     }
 
     private void InitDay()
     {
-        foreach (var tile in Tiles.Take(ladder.DaysTaken))
+        foreach (var tile in Tiles.Take(ladder.iNowQiandaoCount))
             tile.Show(DayState.Taken);
         if (ladder.IsClaimedToday)
         {
@@ -78,7 +80,7 @@ public sealed class SignPanel : SignPanelBase
 
     private void OnContinue_Button()
     {
-        if (!wasClaimedAtOpening)
+        if (!iNowQiandao)
             Run(Call_UpdateUI(DataManager.btnAnimationTime));
     }
 

@@ -20,6 +20,7 @@ public abstract class SuccessionSucceedPanelBase : BoundPanel<SuccessionSucceedP
 
     private const float BarX = -20, BarWidth = 480;
 
+    private static readonly string[] MarkNames = ["TangGuo1", "TangGuo2", "TangGuo3"];
     private static readonly string[] Candies = ["Img/Board/Pieces/D", "Img/Board/Pieces/B", "Img/Board/Pieces/A"];
 
     protected override void Layout(Node root)
@@ -34,8 +35,8 @@ public abstract class SuccessionSucceedPanelBase : BoundPanel<SuccessionSucceedP
         var marks = bg.Child("Marks", BarX - BarWidth / 2, 70);
         for (var step = 1; step <= Steps; step++)
         {
-            var mark = marks.Picture($"TangGuo{step}", "Img/Ui/slot", BarWidth * step / Steps, 0, 92).Node;
-            mark.Picture("Icon", Candies[step - 1], 0, 2, 60);
+            var mark = marks.Picture(MarkNames[step - 1], "Img/Ui/slot", BarWidth * step / Steps, 0, 92).Node;
+            mark.Picture(mark.Name + "Icon", Candies[step - 1], 0, 2, 60);
         }
         bg.Child("Award", 0, -54);
         bg.Button("S_BtnContine", Texts.Get("ExitBtn2"), Tone.Green, 0, -426);
@@ -137,7 +138,7 @@ public sealed class SuccessionSucceedPanel : SuccessionSucceedPanelBase
         foreach (var (i, mark) in detail.Marks_Node.Children.Index())
         {
             mark.Get<Image>().Source = i < streak ? "Img/Ui/slot_selected" : "Img/Ui/slot";
-            mark.Find("Icon")!.Get<Image>().Grey = i >= streak;
+            mark.Find(mark.Name + "Icon")!.Get<Image>().Grey = i >= streak;
         }
     }
 
@@ -145,7 +146,7 @@ public sealed class SuccessionSucceedPanel : SuccessionSucceedPanelBase
 
     private void Sparkle()
     {
-        if (detail.Marks_Node.Find($"TangGuo{Streak}") is { } mark)
+        if (detail.Marks_Node.Children.ElementAtOrDefault(Streak - 1) is { } mark)
         {
             mark.Punch();
             Particles.Burst(Glitter.Sparkles, mark);

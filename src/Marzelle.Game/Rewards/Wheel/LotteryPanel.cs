@@ -137,7 +137,7 @@ public sealed class LotteryPanel : LotteryPanelBase
         PlayLog.SystemUsededLog(EMSystemState.start, EMSystemType.spin);
         detail.S_CloseButton_Node.Active = false;
         ShowOnly(detail.Stop_Button_Button.Node, "Wheel_Spinning");
-        Wheel.Spin();
+        Wheel.startRotate();
     }
 
     private void OnStop_Button()
@@ -149,8 +149,8 @@ public sealed class LotteryPanel : LotteryPanelBase
         detail.Stop_Button_Button.Interactable = false;
         detail.Stop_Button_Button.ShowGrey();
         SoundController.Sound.playNow(Sfx.WheelRotEnd);
-        var sector = WheelSectors.RandomReward([.. Sectors.Select(row => row.Weight)], Chance.Rules);
-        Wheel.StopOn(sector, () => RewardOver(Sectors[sector].Prize));
+        var iOverResult = WheelSectors.RandomReward([.. Sectors.Select(row => row.Weight)], Chance.Rules);
+        Wheel.StopOn(iOverResult, () => RewardOver(Sectors[iOverResult].Prize));
         CountSpin();
     }
 
@@ -158,9 +158,9 @@ public sealed class LotteryPanel : LotteryPanelBase
     private void CheckZhuan()
     {
         var key = PrefKeys.WheelSpinsReported(sTime);
-        var spins = Math.Min(Data.GetDBKey(key) + 1, MostSpinsReported);
-        Data.SaveDBKey(key, spins);
-        Analytics.WheelSpunForCoins(spins);
+        var iZhuanpanClickCount = Math.Min(Data.GetDBKey(key) + 1, MostSpinsReported);
+        Data.SaveDBKey(key, iZhuanpanClickCount);
+        Analytics.WheelSpunForCoins(iZhuanpanClickCount);
     }
 
     // A payer's last spin of the day starts no cooldown: there is nothing to wait for.
@@ -183,6 +183,12 @@ public sealed class LotteryPanel : LotteryPanelBase
         }
         Prize.Give([prize], isWatchVideo ? EMPropsGetLocaltion.freespin : EMPropsGetLocaltion.spin);
         phase = Phase.Granted;
-        After(CloseDelay, () => Close());
+        Run(IECloseLotterUI());
+    }
+
+    private Routine IECloseLotterUI()
+    {
+        yield return Wait.Seconds(CloseDelay);
+        Close();
     }
 }

@@ -20,23 +20,28 @@ public sealed class PrizeWheel
     {
         var wheel = parent.Child("Wheel", 0, y);
         ZhuanpanObj = wheel.Picture("Zhuanpan", Folder + "wheel_disc").Node;
-        foreach (var (sector, prize) in prizes.Index())
-            AddPrize(sector, prize);
+        ResLotteryUI(prizes);
         wheel.Picture("Rim", Folder + "wheel_rim");
         wheel.Picture("Lights", Folder + "wheel_lights").Node.FadeTo(0, 0.5f).Sway();
         wheel.Picture("Hub", Folder + "wheel_hub");
         zhizhentop = wheel.Picture("Pointer", Folder + "wheel_pointer", 0, 322).Node;
     }
 
-    public void Spin()
+    public void startRotate()
     {
         ZPRotate();
-        zhizhentop.Rotation = -SwingDegrees;
-        zhizhentop.RotateTo(SwingDegrees, SwingSeconds).Sway();
+        ZPRotate2();
     }
 
     /// <summary>Finishes the turn under way, and then slows down onto a sector.</summary>
     public void StopOn(int sector, Action stopped) => result = (sector, stopped);
+
+    /// <summary>Puts each sector's prize on the disc.</summary>
+    private void ResLotteryUI(IEnumerable<Prize> prizes)
+    {
+        foreach (var (sector, prize) in prizes.Index())
+            AddPrize(sector, prize);
+    }
 
     private void AddPrize(int sector, Prize prize)
     {
@@ -62,6 +67,13 @@ public sealed class PrizeWheel
         zhizhentop.After(SettleDelay, zhizhengStop);
         ZhuanpanObj.RotateTo(-360 - angle + WheelSectors.RestAngle, angle * TurnSeconds / 360 + BrakingSeconds)
             .Ease(Ease.OutSine).Then(stopped);
+    }
+
+    /// <summary>Sets the pointer swinging.</summary>
+    private void ZPRotate2()
+    {
+        zhizhentop.Rotation = -SwingDegrees;
+        zhizhentop.RotateTo(SwingDegrees, SwingSeconds).Sway();
     }
 
     /// <summary>Lets the pointer swing out.</summary>

@@ -5,7 +5,7 @@ public enum EMPlayADState { isLoading, playerSuccess }
 /// <summary>Keeps one advertisement of each kind loaded, stops the game's clock while one is shown, and reports the outcome.</summary>
 public sealed class MoPubSdkMgr : Component, IAdEvents
 {
-    private readonly AdUnits units = ChooseUnits();
+    private string strInterstitialID = "", strRewardVideo = "";
     private string strADLocation = "";
     private EMAdLocaltion emInterstitialLocation = EMAdLocaltion.none;
 
@@ -40,7 +40,7 @@ public sealed class MoPubSdkMgr : Component, IAdEvents
     /// <summary>When none is ready, one is requested for the next time.</summary>
     public bool IsInterstitialReady()
     {
-        if (Sdk.IsReady(AdKind.Interstitial, units.Interstitial))
+        if (Sdk.IsReady(AdKind.Interstitial, strInterstitialID))
             return true;
         RequestInterstitial();
         return false;
@@ -49,7 +49,7 @@ public sealed class MoPubSdkMgr : Component, IAdEvents
     public void ShowInterstitialAd(EMAdLocaltion location)
     {
         emInterstitialLocation = location;
-        if (TryShow(AdKind.Interstitial, units.Interstitial))
+        if (TryShow(AdKind.Interstitial, strInterstitialID))
         {
             Log.Info("MoPubSdkMgr::ShowInterstitialAd(): 有插屏广告");
             LogInterstitial(EMADState.show);
@@ -64,7 +64,7 @@ public sealed class MoPubSdkMgr : Component, IAdEvents
     {
         LogVideo(placementName, EMADState.click);
         strADLocation = placementName;
-        if (TryShow(AdKind.RewardedVideo, units.RewardedVideo))
+        if (TryShow(AdKind.RewardedVideo, strRewardVideo))
         {
             Log.Info("MoPubSdkMgr::ShowRewardedVideo(): 有激励视频");
             LogVideo(placementName, EMADState.show);
@@ -136,21 +136,23 @@ public sealed class MoPubSdkMgr : Component, IAdEvents
 
     private void InitSDK()
     {
+        var units = ChooseUnits();
+        (strInterstitialID, strRewardVideo) = (units.Interstitial, units.RewardedVideo);
         var notPersonalised = new Dictionary<string, string> { ["npa"] = "1" };
-        Sdk.Start(new AdConfiguration(units.Interstitial, "AdMob", notPersonalised, Verbose: IsDebug), this);
+        Sdk.Start(new AdConfiguration(strInterstitialID, "AdMob", notPersonalised, Verbose: IsDebug), this);
         ADInitLoad();
-        Log.Info($"MoPubSdkMgr::InitSDK()[Interstitial: {units.Interstitial}][Rewardvideo: {units.RewardedVideo}]");
+        Log.Info($"MoPubSdkMgr::InitSDK()[Interstitial: {strInterstitialID}][Rewardvideo: {strRewardVideo}]");
     }
 
     private void ADInitLoad()
     {
-        Sdk.LoadPlugins(AdKind.Interstitial, units.Interstitial);
-        Sdk.LoadPlugins(AdKind.RewardedVideo, units.RewardedVideo);
+        Sdk.LoadPlugins(AdKind.Interstitial, strInterstitialID);
+        Sdk.LoadPlugins(AdKind.RewardedVideo, strRewardVideo);
     }
 
-    private void RequestInterstitial() => Sdk.Request(AdKind.Interstitial, units.Interstitial);
+    private void RequestInterstitial() => Sdk.Request(AdKind.Interstitial, strInterstitialID);
 
-    private void RequestVideo() => Sdk.Request(AdKind.RewardedVideo, units.RewardedVideo);
+    private void RequestVideo() => Sdk.Request(AdKind.RewardedVideo, strRewardVideo);
 
     private void LogInterstitial(EMADState state) =>
         AliyunLog.Instance.AdsLog(EMADType.insertads, emInterstitialLocation, state, EMADPlatform.MoPub);

@@ -143,7 +143,7 @@ public sealed class AliyunLog : Singleton<AliyunLog>
         }
         else
         {
-            Outside.Host?.Reports.UpdataALY(line.ToString());
+            PayManager.AddAliLog(line.ToString());
         }
     }
 

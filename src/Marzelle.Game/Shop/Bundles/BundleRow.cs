@@ -1,10 +1,14 @@
 namespace Marzelle.Game.Shop;
 
 /// <summary>Some of one reward item, at a price in coins or in the China edition's second currency.</summary>
-public sealed record BundleRow(Prize Item, CoinPrice Price, string NameKey, string IntroKey)
+/// <param name="Item">What is sold.</param>
+/// <param name="Price">What it costs.</param>
+/// <param name="dname">The text key of its name.</param>
+/// <param name="dintro">The text key of its description.</param>
+public sealed record BundleRow(Prize Item, CoinPrice Price, string dname, string dintro)
 {
     /// <summary>The struck-out price, or 0.</summary>
-    public int FormerPrice { get; private init; }
+    public int price1 { get; private init; }
 
     public static BundleRow Parse(TableRow row) => new(
         new Prize(row.Int("iconid"), row.Count("iCount")),
@@ -18,7 +22,7 @@ public sealed record BundleRow(Prize Item, CoinPrice Price, string NameKey, stri
         return bundle with
         {
             Item = bundle.Item with { Code = RewardTypeCode.OfChinaTable(bundle.Item.Code) },
-            FormerPrice = bundle.Price.InSecondCurrency ? 0 : row.Int("price1"),
+            price1 = bundle.Price.InSecondCurrency ? 0 : row.Int("price1"),
         };
     }
 }

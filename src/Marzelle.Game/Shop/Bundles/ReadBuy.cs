@@ -20,12 +20,12 @@ public sealed class ReadBuy(BundleRow bundle) : BaseUI
         var bundle = DataManager.Instance.BuyBundle ?? throw new InvalidOperationException("No bundle was chosen.");
         var (canvas, dialog) = (Node.Canvas(nameof(ReadBuy), DrawOrder.OverPanel), new ReadBuy(bundle));
         canvas.Shade("Shade");
-        var bg = canvas.Child("Panel").Frame(Texts.Get(bundle.NameKey), 600, 780, closable: false);
+        var bg = canvas.Child("Panel").Frame(Texts.Get(bundle.dname), 600, 780, closable: false);
         bg.CloseButton(264, 356, "CloseBtn").OnClick(dialog.CloseUI, BtnType.STATIC);
         bg.Showpiece("SkillIcon", RewardTypeCode.Icon(bundle.Item.Code), 170, raysSize: 300);
         bg.Text("SkillCount", $"x{bundle.Item.Count}", TextStyles.Golden.Sized(64), 130, 96, 180);
         bg.Picture("Remark", "Img/Ui/inset", 0, -36, 490, 120).Node
-            .Text("SkillRemark", Texts.Get(bundle.IntroKey), TextStyles.Body, 0, 2, 450, 96);
+            .Text("SkillRemark", Texts.Get(bundle.dintro), TextStyles.Body, 0, 2, 450, 96);
         var price = bg.Child("Price", bundle.Price.Amount >= WidePriceFrom ? WidePriceShift : 0, -152);
         price.Picture("BuyIcon", bundle.Price.Icon, -44, 0, 64);
         price.Text("SkillMoney", $"{bundle.Price.Amount}", TextStyles.Golden.Sized(50).Left(), 106, 0, 220);

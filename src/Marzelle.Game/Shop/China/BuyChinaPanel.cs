@@ -4,16 +4,25 @@ namespace Marzelle.Game.Shop;
 
 public sealed class BuyChinaPanelDetail
 {
-    public Node Tabs_Node { get; init; } = null!;
-    public Node Pages_Node { get; init; } = null!;
+    public Node BtnList_Node { get; init; } = null!;
+    public Node PanelList_Node { get; init; } = null!;
 }
 
 public abstract class BuyChinaPanelBase : BannerPanel<BuyChinaPanelDetail>
 {
     private const float ColumnPitch = 196, RowPitch = 240;
 
-    private static readonly ImmutableArray<string> TabTexts = ["China_TabBoosters", "China_TabPacks", "China_TabCoins"];
-    private static readonly ImmutableArray<string> PackPictures = ["sugar", "boosters_1", "boosters_2"];
+    private static readonly ImmutableArray<(string Button, string TextKey)> Tabs =
+        [("S_TButton", "China_TabBoosters"), ("S_TButton1", "China_TabPacks"), ("S_TButton2", "China_TabCoins")];
+
+    private static readonly ImmutableArray<(string Button, string Picture)> Packs =
+        [("S_lbButton", "sugar"), ("S_lbButton2", "boosters_1"), ("S_lbButton3", "boosters_2")];
+
+    private static readonly ImmutableArray<string> DoubledCoinButtons =
+        ["S_btnButton", "S_btnButton1", "S_btnButton2", "S_btnButton3", "S_btnButton4", "S_btnButton5"];
+
+    private static readonly ImmutableArray<string> CoinButtons =
+        ["S_zs2Button", "S_zs2Button1", "S_zs2Button2", "S_zs2Button3", "S_zs2Button4", "S_zs2Button5"];
 
     protected static DataManager Data => DataManager.Instance;
 
@@ -23,16 +32,16 @@ public abstract class BuyChinaPanelBase : BannerPanel<BuyChinaPanelDetail>
     protected override void Layout(Node root)
     {
         var bg = root.Frame(Texts.Get("Map_Shop"), 690, 1080, y: -10);
-        var tabs = bg.Child("Tabs", 0, 412);
-        foreach (var (i, text) in TabTexts.Index())
+        var tabs = bg.Child("BtnList", 0, 412);
+        foreach (var (i, (button, text)) in Tabs.Index())
         {
-            tabs.Button(Numbered("S_TButton", i), Texts.Get(text), Tone.Orange, (i - 1) * ColumnPitch, 0, 188, 80)
+            tabs.Button(button, Texts.Get(text), Tone.Orange, (i - 1) * ColumnPitch, 0, 188, 80)
                 .OnClick(() => ClickBtnSelect(i), BtnType.STATIC);
         }
-        var pages = bg.Child("Pages", 0, -2);
-        LayOutBoosters(pages.Child("daoju"));
+        var pages = bg.Child("PanelList", 0, -2);
+        InitBuyUI(pages.Child("daoju"));
         LayOutPacks(pages.Child("libao"));
-        LayOutCoins(pages.Child("zuanshi"));
+        LayOutCoins(pages.Child(bFirstBuy() ? "zuanshi2" : "zuanshi"));
         Gems = bg.Counter("GemsInHand", "Img/Icons/gem", -126, -424, 220);
         Coins = bg.Counter("CoinsInHand", "Img/Icons/coin", 146, -424, 220);
     }
@@ -41,15 +50,14 @@ public abstract class BuyChinaPanelBase : BannerPanel<BuyChinaPanelDetail>
 
     protected abstract void Buy(ProductRow pack);
 
-    private static string Numbered(string name, int index) => index == 0 ? name : name + index;
-
     /// <summary>The first purchase of coins, which is doubled, has been made.</summary>
     private static bool bFirstBuy() => Data.GetDBKey(PrefKeys.ChinaFirstCoinsBought) != 0;
 
-    private static void LayOutBoosters(Node page)
+    /// <summary>Lays out the page of boosters.</summary>
+    private static void InitBuyUI(Node DaojuSonF)
     {
         foreach (var (i, bundle) in Data.dDataBuyDaojuChina.Index())
-            page.Child($"Daoju{i + 1}", (i % 3 - 1) * ColumnPitch, (1 - i / 3) * RowPitch).Add<ByGoogleDaoJu>().Show(bundle);
+            DaojuSonF.Child($"DaojuSon{i + 1}", (i % 3 - 1) * ColumnPitch, (1 - i / 3) * RowPitch).Add<ByGoogleDaoJu>().Show(bundle);
     }
 
     private static void LayOutCoins(Node page)
@@ -61,7 +69,7 @@ public abstract class BuyChinaPanelBase : BannerPanel<BuyChinaPanelDetail>
             var card = page.Picture(key, "Img/Ui/card_gold", (i % 3 - 1) * ColumnPitch, i < 3 ? 180 : -180, 188, 348).Node;
             card.Picture("Picture", $"Img/Icons/coins_{i + 1}", 0, isDoubled ? 44 : 66, 150);
             card.Text("Gold", $"{product.Gold}", TextStyles.Golden.Sized(48), 0, -46, 160);
-            card.BuyButton(Numbered(isDoubled ? "S_btnButton" : "S_zs2Button", i), product, BtnType.STATIC, 0, -118, 160, 72);
+            card.BuyButton((isDoubled ? DoubledCoinButtons : CoinButtons)[i], product, BtnType.STATIC, 0, -118, 160, 72);
             if (isDoubled)
                 AddTag(card, "Double", Texts.Get("China_Double"), 0, 140);
         }
@@ -78,8 +86,8 @@ public abstract class BuyChinaPanelBase : BannerPanel<BuyChinaPanelDetail>
             var card = page.Picture(key, "Img/Ui/card_blue", 0, (1 - i) * RowPitch, 584, RowPitch - 10).Node;
             AddTag(card, "Name", pack.Title, -84, 76, 240);
             card.Tiles(ItemTile.AllOf(pack), perRow: 4, cell: 96, x: -84, y: -26);
-            card.Picture("Picture", $"Img/Offers/{PackPictures[i]}", 196, 44, 176, 120);
-            card.Button(i == 0 ? "S_lbButton" : $"S_lbButton{i + 1}", pack.MoneyText, Tone.Green, 196, -56, 164, 76, "Img/Icons/coin")
+            card.Picture("Picture", $"Img/Offers/{Packs[i].Picture}", 196, 44, 176, 120);
+            card.Button(Packs[i].Button, pack.MoneyText, Tone.Green, 196, -56, 164, 76, "Img/Icons/coin")
                 .OnClick(() => Buy(pack), BtnType.STATIC);
         }
     }
@@ -115,16 +123,17 @@ public sealed class BuyChinaPanel : BuyChinaPanelBase
 
     protected override void ClickBtnSelect(int index)
     {
-        foreach (var (i, tab) in detail.Tabs_Node.GetAll<Button>().Index())
+        foreach (var (i, tab) in detail.BtnList_Node.GetAll<Button>().Index())
         {
             tab.SetTone(i == index ? Tone.Blue : Tone.Orange);
-            detail.Pages_Node.Children[i].Active = i == index;
+            detail.PanelList_Node.Children[i].Active = i == index;
         }
     }
 
     // A pack's "money" is coins.
     protected override void Buy(ProductRow pack)
     {
+        Log.Info($"key={pack.Key}");
         var price = (int)pack.Money;
         if (!InitGame.isChina || User.getGold() < price)
             return;

@@ -91,7 +91,7 @@ public sealed class SaleChinaPanel : SaleChinaPanelBase
             Offer.Claim();
             detail.pay_Button.ShowGrey();
             detail.pay_Button.Caption!.Text = Texts.Get("Reward_Claimed");
-            After(ClaimClosesAfter, () => Close());
+            Run(IEClose());
         }
     }
 
@@ -104,6 +104,12 @@ public sealed class SaleChinaPanel : SaleChinaPanelBase
         }
         if (isPopup)
             TarvoAD.Instance.ShowChinaInterstitialgift();
+        Close();
+    }
+
+    private Routine IEClose()
+    {
+        yield return Wait.Seconds(ClaimClosesAfter);
         Close();
     }
 }

@@ -1,8 +1,13 @@
 namespace Marzelle.Game.Shop;
 
-/// <summary>A holiday picture. It has no panel kind and no button: whoever builds its template removes it again.</summary>
+/// <summary>A holiday card. It has no panel kind and no button: whoever builds its template removes it again.</summary>
 public sealed class ChristmasPanel : BoundPanel<NoDetail>
 {
-    protected override void Layout(Node root) =>
-        root.Picture("Card", "Img/Ui/card_gold", 0, 0, 520, 400).Node.Showpiece("Image", "Img/Offers/sale", 0);
+    protected override void Layout(Node root)
+    {
+        var bg = root.Frame(Texts.Get("Christmas_Title"), 650, 800, closable: false);
+        bg.Picture("Image", "Img/Offers/christmas", 0, 56).Node
+            .Child("Twinkles").Add(new Particles(ShopKit.Twinkles with { Count = 10, Area = new Vector2(460, 420) }));
+        bg.Text("Remark", Texts.Get("Christmas_Text"), TextStyles.Subheading.Sized(36) with { Wrap = true }, 0, -274, 520, 110);
+    }
 }

@@ -11,7 +11,7 @@ public sealed record Offer(string PayKey, string Picture, string TaglineKey)
     public bool PromisesNoAds { get; init; }
 }
 
-public sealed class OfferPanelDetail
+public class OfferPanelDetail
 {
     public Node bg_Node { get; init; } = null!;
 
@@ -23,7 +23,7 @@ public sealed class OfferPanelDetail
 }
 
 /// <summary>The layout of every panel that sells one product.</summary>
-public abstract class OfferPanelBase : BoundPanel<OfferPanelDetail>
+public abstract class OfferPanelBase<TDetail> : BoundPanel<TDetail> where TDetail : OfferPanelDetail, new()
 {
     private const int TilesPerRow = 4;
     private const float Width = 650, TileSize = 128, HeightWithoutTiles = 720;
@@ -49,12 +49,13 @@ public abstract class OfferPanelBase : BoundPanel<OfferPanelDetail>
         else
             tray.Tiles(tiles, (tiles.Count + rows - 1) / rows, TileSize, y: 2);
         face.Discount(product, badgeAt: new Vector2(-250, top - 128), oldPriceAt: new Vector2(0, 218 - top));
-        face.Button(offer.BuyButton, product.Price, Tone.Green, 0, (product.PercentOff > 0 ? 126 : 150) - top, 320, 108).OnClick(Buy);
+        face.Button(offer.BuyButton, product.Price, Tone.Green, 0, (product.PercentOff > 0 ? 126 : 150) - top, 320, 108)
+            .OnClick(OnPayButton);
         if (offer.PromisesNoAds)
             face.NoAdsBadge(222, top - 140, 84);
     }
 
-    protected virtual void Buy() => PayManager.pay.Pay(Offer.PayKey);
+    protected virtual void OnPayButton() => PayManager.pay.Pay(Offer.PayKey);
 
     protected virtual void OnS_CloseButton() => Close();
 

@@ -2,18 +2,19 @@ using System.Collections.Immutable;
 
 namespace Marzelle.Game.Shop;
 
-/// <summary>The two packs. On the board they are offered on the way to the lose screen, so closing one goes on to it.</summary>
-public abstract class PackPanelBase : OfferPanelBase
+public static class PackOffers
 {
     /// <summary>The first pack that has not been bought.</summary>
-    public static UIPanelType? NextOnOffer =>
-        Data.GetDBKey(PrefKeys.PrimaryPackage) != 1 ? UIPanelType.PrimaryPackage
-        : Data.GetDBKey(PrefKeys.FamilyPackage) != 1 ? UIPanelType.FamilyPackage
+    public static UIPanelType? Next =>
+        DataManager.Instance.GetDBKey(PrefKeys.PrimaryPackage) != 1 ? UIPanelType.PrimaryPackage
+        : DataManager.Instance.GetDBKey(PrefKeys.FamilyPackage) != 1 ? UIPanelType.FamilyPackage
         : null;
+}
 
+/// <summary>The two packs. On the board they are offered on the way to the lose screen, so closing one goes on to it.</summary>
+public abstract class PackPanelBase<TDetail> : OfferPanelBase<TDetail> where TDetail : OfferPanelDetail, new()
+{
     protected abstract EMSystemType LogType { get; }
-
-    private static DataManager Data => DataManager.Instance;
 
     protected override void InitUI() => AliyunLog.Instance.SystemUsededLog(EMSystemState.openpack, LogType);
 
@@ -32,43 +33,66 @@ public abstract class PackPanelBase : OfferPanelBase
     }
 }
 
-/// <summary>The starter pack, which is sold once.</summary>
-public sealed class PrimaryPackagePanel : PackPanelBase
+public sealed class PrimaryPackagePanelDetail : OfferPanelDetail;
+
+public abstract class PrimaryPackagePanelBase : PackPanelBase<PrimaryPackagePanelDetail>
 {
     protected override Offer Offer { get; } = new(Products.StarterPack, "starter", "Offer_Starter");
+}
 
+/// <summary>The starter pack, which is sold once.</summary>
+public sealed class PrimaryPackagePanel : PrimaryPackagePanelBase
+{
     protected override EMSystemType LogType => EMSystemType.starterpack;
 }
 
-/// <summary>The one of four packs whose turn it was when the panel opened.</summary>
-public sealed class FamilyPackagePanel : PackPanelBase
+public sealed class FamilyPackagePanelDetail : OfferPanelDetail
 {
-    private static readonly ImmutableArray<(string Name, string Product, string Picture, EMSystemType LogType)> Package =
+    /// <summary>The time that is left to buy the pack.</summary>
+    public Label Value_Text { get; init; } = null!;
+}
+
+public abstract class FamilyPackagePanelBase : PackPanelBase<FamilyPackagePanelDetail>
+{
+    private static readonly ImmutableArray<Page> Package =
     [
-        ("Mega", Products.MegaPack, "family", EMSystemType.megapack),
-        ("BigCoin", Products.BigCoinPack, "sale", EMSystemType.bigcoinpack),
-        ("Boost", Products.BoosterPack, "boosters_1", EMSystemType.boosterpack),
-        ("Ultimate", Products.UltimatePack, "vip", EMSystemType.utimatepack),
+        new("Megapage", Products.MegaPack, "family", "MegaBuyButton", "Mega_CloseButton", EMSystemType.megapack),
+        new("BigCoinPage", Products.BigCoinPack, "sale", "BigCoinBuyButton", "BigCoin_CloseButton", EMSystemType.bigcoinpack),
+        new("BoosterPage", Products.BoosterPack, "boosters_1", "BoostBuyButton", "Boost_CloseButton", EMSystemType.boosterpack),
+        new("UltimatePage", Products.UltimatePack, "vip", "UltimateBuyButton", "Ultimate_CloseButton", EMSystemType.utimatepack),
     ];
 
     private readonly int packIndex = FamilyRotation.Slot;
-    private Label timeLeft = null!;
 
-    protected override Offer Offer => new(Package[packIndex].Product, Package[packIndex].Picture, "Offer_Family")
+    protected override Offer Offer => new(Shown.Product, Shown.Picture, "Offer_Family")
     {
-        BuyButton = $"{Package[packIndex].Name}BuyButton",
-        CloseButton = $"{Package[packIndex].Name}_CloseButton",
+        BuyButton = Shown.BuyButton,
+        CloseButton = Shown.CloseButton,
         PromisesNoAds = packIndex > 0 && !PayManager.IsPayer,
     };
 
-    protected override EMSystemType LogType => Package[packIndex].LogType;
+    protected override EMSystemType LogType => Shown.LogType;
 
+    private Page Shown => Package[packIndex];
+
+    protected override void Layout(Node root)
+    {
+        var page = root.Child(Shown.Name);
+        base.Layout(page);
+        page.Find("bg/Face/Plate")!.Counter("FamilyText", "Img/Icons/clock", 8, 0, 230);
+    }
+
+    private sealed record Page(string Name, string Product, string Picture, string BuyButton, string CloseButton, EMSystemType LogType);
+}
+
+/// <summary>The one of four packs whose turn it was when the panel opened.</summary>
+public sealed class FamilyPackagePanel : FamilyPackagePanelBase
+{
     protected override void InitUI()
     {
-        timeLeft = detail.Plate_Node.Counter("FamilyText", "Img/Icons/clock", 8, 0, 230);
         OnUpdate();
         base.InitUI();
     }
 
-    protected override void OnUpdate() => timeLeft.Text = FamilyRotation.TimeLeftText;
+    protected override void OnUpdate() => detail.Value_Text.Text = FamilyRotation.TimeLeftText;
 }

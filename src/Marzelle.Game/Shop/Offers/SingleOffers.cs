@@ -2,35 +2,35 @@ using System.Collections.Immutable;
 
 namespace Marzelle.Game.Shop;
 
-public sealed class BravePackagePanel : OfferPanelBase
+public sealed class BravePackagePanel : OfferPanelBase<OfferPanelDetail>
 {
     protected override Offer Offer { get; } =
         new(Products.BravePack, "brave", "Offer_Brave") { PromisesNoAds = !GoogleAndroidCall.Instance.GetIsNoADs() };
 }
 
-public sealed class PandaPackagePanel : OfferPanelBase
+public sealed class PandaPackagePanel : OfferPanelBase<OfferPanelDetail>
 {
     protected override Offer Offer { get; } =
         new(Products.PandaPack, "panda", "Offer_Panda") { PromisesNoAds = !GoogleAndroidCall.Instance.GetIsNoADs() };
 }
 
-public sealed class SugerGiftPanel : OfferPanelBase
+public sealed class SugerGiftPanel : OfferPanelBase<OfferPanelDetail>
 {
     protected override Offer Offer { get; } = new(Products.SugarGift, "sugar", "Offer_Sugar");
 }
 
-public sealed class BuyDaojuLb1Panel : OfferPanelBase
+public sealed class BuyDaojuLb1Panel : OfferPanelBase<OfferPanelDetail>
 {
     protected override Offer Offer { get; } = new(Products.BoardBoosters, "boosters_1", "Offer_Tools") { BuyButton = "PayButton" };
 }
 
-public sealed class BuyDaojuLb2Panel : OfferPanelBase
+public sealed class BuyDaojuLb2Panel : OfferPanelBase<OfferPanelDetail>
 {
     protected override Offer Offer { get; } = new(Products.StartBoosters, "boosters_2", "Offer_HeadStart") { BuyButton = "PayButton" };
 }
 
 /// <summary>Sells the same coins the more cheaply, the more stars the player has collected in the event.</summary>
-public sealed class BuyCoinCarnalPanel : OfferPanelBase
+public sealed class BuyCoinCarnalPanel : OfferPanelBase<OfferPanelDetail>
 {
     /// <summary>The stars from which each of the lower prices holds.</summary>
     private static readonly ImmutableArray<int> Steps = [10, 20, 45, 60, 70];
@@ -49,9 +49,9 @@ public sealed class BuyCoinCarnalPanel : OfferPanelBase
         detail.Plate_Node.Picture("Star", "Img/Icons/star", -142, 2, 66);
     }
 
-    protected override void Buy()
+    protected override void OnPayButton()
     {
         if (Stars >= 0)
-            base.Buy();
+            base.OnPayButton();
     }
 }

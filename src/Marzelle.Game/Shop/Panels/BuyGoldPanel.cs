@@ -37,14 +37,14 @@ public abstract class BuyGoldPanelBase : BoundPanel<BuyGoldPanelDetail>
     protected override void Layout(Node root)
     {
         var bg = root.Frame(Texts.Get("Shop_Title"), 690, 980);
-        var content = bg.Scroll("List", 0, -18, RowWidth + 10, ViewHeight).Content;
+        var ContentH = bg.Scroll("List", 0, -18, RowWidth + 10, ViewHeight).Content;
         foreach (var (button, key, picture) in Shelf)
         {
             var product = Products.Row(key);
             var isBundle = !product.Items.IsEmpty;
             var height = isBundle ? BundleRowHeight : CoinRowHeight;
             var card = isBundle ? "Img/Ui/card_gold" : "Img/Ui/card";
-            var row = content.Picture(key, card, 0, -ListLength - height / 2, RowWidth, height - Gap).Node;
+            var row = ContentH.Picture(key, card, 0, -ListLength - height / 2, RowWidth, height - Gap).Node;
             if (isBundle)
                 BundleRow(row, product, picture, button);
             else
@@ -53,7 +53,7 @@ public abstract class BuyGoldPanelBase : BoundPanel<BuyGoldPanelDetail>
             BuyBtnItem.Add(row);
             ListLength += height;
         }
-        content.Button("ShowMoreBtn", Texts.Get("Shop_More"), Tone.Blue, 0, 56 - ViewHeight, 330, 84);
+        ContentH.Button("ShowMoreBtn", Texts.Get("Shop_More"), Tone.Blue, 0, 56 - ViewHeight, 330, 84);
     }
 
     private void CoinRow(Node row, ProductRow product, string picture, string button)
@@ -104,7 +104,7 @@ public sealed class BuyGoldPanel : BuyGoldPanelBase
         else if (Surroundings.OnMap && OpenPrimaryPacage)
         {
             Data.AddDBKey(PrefKeys.PackOffersAfterShop(stime), 1);
-            if (PackPanelBase.NextOnOffer is { } pack)
+            if (PackOffers.Next is { } pack)
                 UI.Instance.OpenPanel(pack);
         }
     }

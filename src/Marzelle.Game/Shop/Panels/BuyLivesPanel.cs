@@ -50,7 +50,7 @@ public abstract class BuyLivesPanelBase : BoundPanel<BuyLivesPanelDetail>
         var card = bg.Picture(key, "Img/Ui/card_gold", x, -218, 272, 420).Node;
         card.Picture("Picture", picture, 0, 100, pictureWidth, 200);
         card.Text("Name", product.Title, TextStyles.Body, 0, -36, 236, 84);
-        card.BuyButton(button, product, BtnType.STATIC, 0, -140, 220, 88);
+        card.Button(button, product.Price, Tone.Green, 0, -140, 220, 88);
     }
 }
 
@@ -68,10 +68,7 @@ public sealed class BuyLivesPanel : BuyLivesPanelBase
 
     protected override void InitUI()
     {
-        iRtime = Data.GetDBKey(PrefKeys.FullLoveTime, 0L) - Util.GetNowTime();
-        LoadTime();
-        countdown?.Stop();
-        countdown = Run(IELoadTime());
+        LoadStar();
         if (User.getLoveInfinite() > 0)
             Close();
     }
@@ -82,6 +79,15 @@ public sealed class BuyLivesPanel : BuyLivesPanelBase
             InitUI();
         else
             Close();
+    }
+
+    /// <summary>Starts the countdown to full lives afresh.</summary>
+    private void LoadStar()
+    {
+        iRtime = Data.GetDBKey(PrefKeys.FullLoveTime, 0L) - Util.GetNowTime();
+        LoadTime();
+        countdown?.Stop();
+        countdown = Run(IELoadTime());
     }
 
     private Routine IELoadTime()
@@ -138,13 +144,21 @@ public sealed class BuyLivesPanel : BuyLivesPanelBase
         User.buyPower(price.Amount, Data.iLoveMaxAll - User.getPower());
         LevelSceneUI.action?.RefreshUI();
         LoadTime();
-        After(RefillClosesAfter, () =>
-        {
-            if (Surroundings.OnBoard)
-                SceneManager.Instance.ChangeScene(EnumSceneType.GameScene);
-            Close();
-        });
+        Run(_CloseAnimation());
     }
+
+    /// <summary>Closes the shop after a refill. On the board, the level starts again.</summary>
+    private Routine _CloseAnimation()
+    {
+        yield return Wait.Seconds(RefillClosesAfter);
+        if (Surroundings.OnBoard)
+            SceneManager.Instance.ChangeScene(EnumSceneType.GameScene);
+        Close();
+    }
+
+    private void OnBuyLiveFiveBtn() => PayManager.pay.Pay(Products.FiveLives);
+
+    private void OnBuyLiveTwoHourse() => PayManager.pay.Pay(Products.TwoHours);
 
     private void OnLivesAsk_Button()
     {

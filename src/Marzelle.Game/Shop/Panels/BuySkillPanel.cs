@@ -3,12 +3,14 @@ namespace Marzelle.Game.Shop;
 public sealed class BuySkillPanelDetail
 {
     public Node GoldObj_Node { get; init; } = null!;
-    public Label Value_Text { get; init; } = null!;
 }
 
 public abstract class BuySkillPanelBase : BoundPanel<BuySkillPanelDetail>
 {
     protected BoosterPack Pack { get; } = BoosterPack.Of(DataManager.Instance.OpenBuySkillSwitchIconType);
+
+    /// <summary>What the player has of the price's currency.</summary>
+    protected Label GoldText1 { get; private set; } = null!;
 
     protected override void Layout(Node root)
     {
@@ -20,7 +22,8 @@ public abstract class BuySkillPanelBase : BoundPanel<BuySkillPanelDetail>
         bg.Picture("Remark", "Img/Ui/inset", 0, -90, 496, 120).Node
             .Text("SKILLBUYREMARK", Texts.Get(Pack.RemarkKey), TextStyles.Body, 0, 2, 460, 96);
         bg.Button("BuyButton", $"{Pack.Price.Amount}", Tone.Green, 0, -238, 300, 104, Pack.Price.Icon);
-        bg.Counter("GoldObj", Pack.Price.Icon, 0, 450, 200).Node.Parent!.Active = false;
+        GoldText1 = bg.Counter("GoldObj", Pack.Price.Icon, 0, 450, 200);
+        GoldText1.Node.Parent!.Active = false;
     }
 }
 
@@ -39,7 +42,7 @@ public sealed class BuySkillPanel : BuySkillPanelBase
 
     protected override void OnResume() => ShowCoins();
 
-    private void ShowCoins() => detail.Value_Text.Text = $"{Pack.Price.InHand}";
+    private void ShowCoins() => GoldText1.Text = $"{Pack.Price.InHand}";
 
     private void OnS_Close() => Close();
 

@@ -1,14 +1,18 @@
 namespace Marzelle.Game.Shop;
 
-public abstract class FreeDropsPanelBase : BoundPanel<NoDetail>
+public sealed class FreeDropsPanelDetail
+{
+    public Label TextCount_Text { get; init; } = null!;
+}
+
+public abstract class FreeDropsPanelBase : BoundPanel<FreeDropsPanelDetail>
 {
     protected override void Layout(Node root)
     {
-        var data = DataManager.Instance;
         var bg = root.Frame(Texts.Get("FreeDropsUITitle"), 580, 640, closable: false);
-        var picture = RewardTypeCode.Icon(Math.Max(data.FreeDropsID, RewardTypeCode.Spoon));
+        var picture = RewardTypeCode.Icon(Math.Max(DataManager.Instance.FreeDropsID, RewardTypeCode.Spoon));
         bg.Showpiece("OpenSkillImg", picture, 86, raysSize: 330).Node.Scale = new Vector2(1.25f);
-        bg.Text("TextCount", $"X{data.FreeDropsCount}", TextStyles.Golden.Sized(68), 0, -80, 240);
+        bg.Text("TextCount", "", TextStyles.Golden.Sized(68), 0, -80, 240);
         bg.Button("Retryt_Button", Texts.Get("FreeDropsUIBtn"), Tone.Green, 0, -198, 300, 104);
     }
 }
@@ -18,5 +22,13 @@ public sealed class FreeDropsPanel : FreeDropsPanelBase
 {
     private const float ClosesAfter = 0.2f;
 
-    private void OnRetryt_Button() => After(ClosesAfter, () => Close());
+    protected override void InitUI() => detail.TextCount_Text.Text = $"X{DataManager.Instance.FreeDropsCount}";
+
+    private void OnRetryt_Button() => Run(IECloseFreeDrops());
+
+    private Routine IECloseFreeDrops()
+    {
+        yield return Wait.Seconds(ClosesAfter);
+        Close();
+    }
 }

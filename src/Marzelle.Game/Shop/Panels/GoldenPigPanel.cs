@@ -4,8 +4,10 @@ namespace Marzelle.Game.Shop;
 
 public sealed class GoldenPigPanelDetail
 {
-    public Rig Pig_Rig { get; init; } = null!;
-    public Node Lizi_Node { get; init; } = null!;
+    public Rig fx_jinzhu_goumai_anim_Rig { get; init; } = null!;
+
+    /// <summary>The twinkles around a bank that is being smashed.</summary>
+    public Node m_effectLizi_Node { get; init; } = null!;
     public Node Gold_Node { get; init; } = null!;
     public ProgressBar GoldCount_Bar { get; init; } = null!;
     public Label Info_Text { get; init; } = null!;
@@ -22,8 +24,9 @@ public abstract class GoldenPigPanelBase : BoundPanel<GoldenPigPanelDetail>
         var bg = root.Frame(product.Title, 640, 880, closable: false);
         bg.CloseButton(284, 406, "BtnClose");
         bg.Rays(0, 190, 380);
-        bg.Rig("Pig", SharedRigs.Piggy, 0, 185, 1.35f);
-        bg.Child("Lizi", 0, 185).Add(new Particles(ShopKit.Twinkles with { Count = 22, Area = new Vector2(400, 280) }));
+        bg.Rig("fx_jinzhu_goumai_anim", SharedRigs.Piggy, 0, 185, 1.35f);
+        bg.Child("m_effectLizi", 0, 185)
+            .Add(new Particles(ShopKit.Twinkles with { Count = 22, Area = new Vector2(400, 280) }));
 
         var gold = bg.Child("Gold", 14, -36);
         gold.Bar("GoldCount", "gold", 0, 0, BarWidth, 52);
@@ -42,7 +45,7 @@ public sealed class GoldenPigPanel : GoldenPigPanelBase
 {
     private const float IdleSeconds = 2, NewBankAfter = 2.2f;
 
-    private static readonly ParticleStyle Boom = new("Img/Icons/coin")
+    private static readonly ParticleStyle m_effectBoom = new("Img/Icons/coin")
     {
         Count = 22,
         Speed = (300, 700),
@@ -66,16 +69,22 @@ public sealed class GoldenPigPanel : GoldenPigPanelBase
     private void ShowBank()
     {
         m_isClick = true;
-        detail.Pig_Rig.Play("jinzhu_appear");
-        After(IdleSeconds, () => detail.Pig_Rig.Play("jinzhu_static", loop: true));
+        detail.fx_jinzhu_goumai_anim_Rig.Play("jinzhu_appear");
+        Run(WaitAppearAnimationEnd());
         EventGoldenPigUpdateHandle();
+    }
+
+    private Routine WaitAppearAnimationEnd()
+    {
+        yield return Wait.Seconds(IdleSeconds);
+        detail.fx_jinzhu_goumai_anim_Rig.Play("jinzhu_static", loop: true);
     }
 
     private void EventGoldenPigUpdateHandle()
     {
         if (!m_isClick)
             return;
-        (detail.Lizi_Node.Active, detail.Gold_Node.Active) = (false, true);
+        (detail.m_effectLizi_Node.Active, detail.Gold_Node.Active) = (false, true);
         detail.BtnBuy_Button.Interactable = Saved >= GoldenPigCanMinGoldCount;
         detail.GoldCount_Bar.Show(Saved, GoldenPigMaxGoldCount);
         detail.Info_Text.Text =
@@ -86,9 +95,9 @@ public sealed class GoldenPigPanel : GoldenPigPanelBase
     {
         StopRoutines();
         m_isClick = false;
-        (detail.Lizi_Node.Active, detail.Gold_Node.Active, detail.BtnBuy_Button.Interactable) = (true, false, false);
-        detail.Pig_Rig.Play("jinzhu_goumai").On("boom", () => Particles.Burst(Boom, detail.Lizi_Node));
-        After(PayManager.PiggyBankPayoutDelay, () => detail.Lizi_Node.Active = false);
+        (detail.m_effectLizi_Node.Active, detail.Gold_Node.Active, detail.BtnBuy_Button.Interactable) = (true, false, false);
+        detail.fx_jinzhu_goumai_anim_Rig.Play("jinzhu_goumai").On("boom", () => Particles.Burst(m_effectBoom, detail.m_effectLizi_Node));
+        After(PayManager.PiggyBankPayoutDelay, () => detail.m_effectLizi_Node.Active = false);
         After(PayManager.PiggyBankPayoutDelay + NewBankAfter, ShowBank);
     }
 

@@ -11,7 +11,7 @@ public sealed class PayLoading(Node loading) : Component
     {
         if (Instance.Exists())
             return;
-        var canvas = Node.Canvas(nameof(PayLoading), DrawOrder.Loading);
+        var canvas = Node.Canvas("PayLoadingCanvasObj", DrawOrder.Loading);
         canvas.Shade("Shade");
         Instance = canvas.Add(new PayLoading(canvas.Picture("loading", "Img/Ui/spinner", 0, 0, 140).Node));
     }

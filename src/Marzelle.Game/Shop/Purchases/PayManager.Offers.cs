@@ -82,7 +82,7 @@ public sealed partial class PayManager
         Data.AddDBKey(PrefKeys.DayPackCount, 1);
         Data.SaveDBKey(PrefKeys.DayPackTaken(Today), 1);
         RewardID(DaySignLibaoPanel.DayCoins[0]);
-        Surroundings.OpenPanel<DaySignLibaoPanel>()?.ShowBought();
+        Surroundings.OpenPanel<DaySignLibaoPanel>()?.OnBtnBG1();
     }
 
     private static void RewardID(int Number)

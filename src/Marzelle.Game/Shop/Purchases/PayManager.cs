@@ -24,7 +24,7 @@ public sealed partial class PayManager : Component, IPurchaseCallbacks
         StructAliLog(PayKey, EMPurchaseState.launchpayment);
         Analytics.PurchaseRequested(PayKey);
         if (AppMgr.Device == Device.Ios)
-            ShowWaitOverlay();
+            ShowPayLoading();
         else if (!PassesRepeatGuard())
             return;
 
@@ -76,6 +76,9 @@ public sealed partial class PayManager : Component, IPurchaseCallbacks
 
     public void ProvideContent(string text) => Log.Info(text);
 
+    /// <summary>Hands a finished line of the play log to the host application.</summary>
+    public static void AddAliLog(string str) => Outside.Host?.Reports.UpdataALY(str);
+
     /// <summary>Writes a purchase's line of the play log.</summary>
     public void StructAliLog(string skuID, EMPurchaseState state)
     {
@@ -120,7 +123,7 @@ public sealed partial class PayManager : Component, IPurchaseCallbacks
         host.Store.Pay(product.StoreId, product.Key);
     }
 
-    private void ShowWaitOverlay()
+    private void ShowPayLoading()
     {
         PayLoading.Show();
         After(WaitOverlaySeconds, PayLoading.Exit);

@@ -1,8 +1,9 @@
 namespace Marzelle.Game.Shop;
 
 /// <summary>Three rewards by video, to be taken in order. The video's callback pays, counts the slot and closes the panel.</summary>
-public abstract class FreeSeriesPanelBase(
-    string titleKey, string placement, Func<string, string> takenKey, Func<int, Prize[]> rewards) : BoundPanel<NoDetail>
+public abstract class FreeSeriesPanelBase<TDetail>(
+    string titleKey, string placement, Func<string, string> takenKey, Func<int, Prize[]> rewards) : BoundPanel<TDetail>
+    where TDetail : new()
 {
     private const float RowPitch = 164;
 
@@ -43,14 +44,22 @@ public abstract class FreeSeriesPanelBase(
     }
 }
 
-public sealed class FreeCoinsPanel()
-    : FreeSeriesPanelBase("FreeCoins_Title", VideoPlacement.FreeCoins, PrefKeys.FreeCoinsTaken, FreeSeries.Coins)
+public sealed class FreeCoinsPanelDetail;
+
+public abstract class FreeCoinsPanelBase()
+    : FreeSeriesPanelBase<FreeCoinsPanelDetail>("FreeCoins_Title", VideoPlacement.FreeCoins, PrefKeys.FreeCoinsTaken, FreeSeries.Coins);
+
+public sealed class FreeCoinsPanel : FreeCoinsPanelBase
 {
     protected override void Choose(int slot) => DataManager.Instance.RewardCoinNumber = slot;
 }
 
-public sealed class FreeLivePanel()
-    : FreeSeriesPanelBase("FreeLive_Title", VideoPlacement.Freelive, PrefKeys.FreeLivesTaken, FreeSeries.Lives)
+public sealed class FreeLivePanelDetail;
+
+public abstract class FreeLivePanelBase()
+    : FreeSeriesPanelBase<FreeLivePanelDetail>("FreeLive_Title", VideoPlacement.Freelive, PrefKeys.FreeLivesTaken, FreeSeries.Lives);
+
+public sealed class FreeLivePanel : FreeLivePanelBase
 {
     protected override void Choose(int slot) => DataManager.Instance.RewardLiveNumber = slot;
 }
