@@ -80,7 +80,7 @@ public sealed class EditorFileTests : EditorTest
     [InlineData("tap move; type 0")]
     [InlineData("tap leveldropdown; tap Option0; tap inputDingDan; type 0; press Rebuild")]
     [InlineData("tap leveldropdown; tap Option6; tap inputJam; type 0")]
-    [InlineData("tap leveldropdown; tap Option4; tap wolfLife; type 0; tap wolfSkill; type A; tap Slot1/Piece; tap Entries/K")]
+    [InlineData("tap leveldropdown; tap Option4; tap wolfLife; type 0; tap wolfSkill; type A; tap inputLan1/Piece; tap Entries/K")]
     [InlineData("press Spawns; tap inputMubiao; type 1; press Rebuild; tap Slot1/Piece; tap Entries/CO1")]
     [InlineData("tap dropdown; tap Option4; tap objTr/AF; tap Cell0_0; tap objTr/FM; tap Cell2_0; tap Cell2_1")]
     public void AnUnplayableLevelLoadsAgainAndDoesNotHideTheShippedOne(string steps)

@@ -5,6 +5,8 @@ public sealed class ChristmasPanel : BoundPanel<NoDetail>
 {
     protected override void Layout(Node root)
     {
+        // The panel manager does not open it, so it has no mask but its own.
+        root.Shade("Shade");
         var bg = root.Frame(Texts.Get("Christmas_Title"), 650, 800, closable: false);
         bg.Picture("Image", "Img/Offers/christmas", 0, 56).Node
             .Child("Twinkles").Add(new Particles(ShopKit.Twinkles with { Count = 10, Area = new Vector2(460, 420) }));
