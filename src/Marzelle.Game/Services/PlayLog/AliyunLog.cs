@@ -120,22 +120,17 @@ public sealed class AliyunLog : Singleton<AliyunLog>
     /// <summary>Ends a line with who the player is and sends it. A line that cannot say so is dropped.</summary>
     private static void AddAliEvent(LogLine line)
     {
-        var registered = Data.GetDBKey(PrefKeys.RegTime, "");
-        var city = Data.GetDBKey(PrefKeys.City, "") is { Length: > 0 } known ? known : UnknownCity;
-        line.Add("regtime", registered)
-            .Add("regtime2", GetAliyunLogRegTime())
-            .Add("basetime", Util.GetNowTime())
-            .Add("versioncode", AppMgr.Version)
-            .Add("city", city)
-            .Add("maxlevelid", PassedLevel);
+        var strRetTime = Data.GetDBKey(PrefKeys.RegTime, "");
+        var strCity = Data.GetDBKey(PrefKeys.City, "") is { Length: > 0 } known ? known : UnknownCity;
+        AlilogTimeFlagPre(line, strRetTime, strCity);
 
-        if (city == UnknownCity)
+        if (strCity == UnknownCity)
         {
             Log.Info($"AliyunLog::AddAliEvent(): 还没获取到city字段,不传递日志数据[{line}]");
         }
-        else if (registered is "" or UnknownRegistration)
+        else if (strRetTime is "" or UnknownRegistration)
         {
-            Log.Info($"AliyunLog::AddAliEvent(): RegTime 或 City字段没有取到有效值,不发送日志[RegTime: {registered} City: {city}]");
+            Log.Info($"AliyunLog::AddAliEvent(): RegTime 或 City字段没有取到有效值,不发送日志[RegTime: {strRetTime} City: {strCity}]");
         }
         else if (AppMgr.Device == Device.Desktop)
         {
@@ -146,6 +141,15 @@ public sealed class AliyunLog : Singleton<AliyunLog>
             PayManager.AddAliLog(line.ToString());
         }
     }
+
+    /// <summary>The tail that every line ends with.</summary>
+    private static void AlilogTimeFlagPre(LogLine line, string registered, string city) =>
+        line.Add("regtime", registered)
+            .Add("regtime2", GetAliyunLogRegTime())
+            .Add("basetime", Util.GetNowTime())
+            .Add("versioncode", AppMgr.Version)
+            .Add("city", city)
+            .Add("maxlevelid", PassedLevel);
 
     private static long GetAliyunLogRegTime()
     {

@@ -7,7 +7,9 @@ public sealed partial class FireBase
 
     /// <summary>Null between rankings.</summary>
     private Dictionary<string, int>? FriendListRank;
-    private int answersAwaited;
+
+    /// <summary>The answers that the ranking needs, and those that have come.</summary>
+    private int iFriendListRankCount, iFriendListRankReturnCount;
 
     /// <summary>The friends' levels have been asked for since the login.</summary>
     public bool bGameSearchFriendSum { get; set; }
@@ -36,11 +38,11 @@ public sealed partial class FireBase
     /// <summary>Starts a ranking of the selected level, which is shown when every friend has been answered for.</summary>
     public void GameSearchRankScore(IReadOnlyList<string> friendIds)
     {
-        (FriendListRank, answersAwaited) = ([], Math.Min(friendIds.Count, MostRankedFriends));
-        if (answersAwaited == 0)
+        (FriendListRank, iFriendListRankCount, iFriendListRankReturnCount) = ([], Math.Min(friendIds.Count, MostRankedFriends), 0);
+        if (iFriendListRankCount == 0)
             ShowRank(FriendListRank, DataManager.iSelectNowLv);
         else
-            Scores?.SearchRankScore(Query(friendIds.Take(answersAwaited), DataManager.iSelectNowLv));
+            Scores?.SearchRankScore(Query(friendIds.Take(iFriendListRankCount), DataManager.iSelectNowLv));
     }
 
     /// <summary>Takes <c>id,score</c>. Anything else counts as no score; a second answer for an id does not count.</summary>
@@ -48,7 +50,7 @@ public sealed partial class FireBase
     {
         if (FriendListRank == null || (IdAndNumber(text) is var (id, score) && !FriendListRank.TryAdd(id, score)))
             return;
-        if (--answersAwaited == 0)
+        if (++iFriendListRankReturnCount == iFriendListRankCount)
             ShowRank(FriendListRank, LevelManager.Instance.iLevelIndex);
     }
 
