@@ -33,12 +33,12 @@ public sealed partial class DataManager
     public static bool isLocalDataLeve => Net_Address.Length > 0;
 
     public BoardTables BoardTables => field ??= new BoardTables(
-        Tables.Load("GameObj", PieceRow.Parse),
-        Tables.Load("GameSub", FloorRow.Parse),
-        Tables.Load("GameTop", TopRow.Parse),
-        Tables.Load("GameBarrier", BarrierRow.Parse),
-        Tables.Load("GameTransfer", TransferRow.Parse),
-        Tables.Load("Ice", IceRow.Parse)).Checked();
+        Tables.LoadData("GameObj", PieceRow.Parse),
+        Tables.LoadData("GameSub", FloorRow.Parse),
+        Tables.LoadData("GameTop", TopRow.Parse),
+        Tables.LoadData("GameBarrier", BarrierRow.Parse),
+        Tables.LoadData("GameTransfer", TransferRow.Parse),
+        Tables.LoadData("Ice", IceRow.Parse)).Checked();
 
     public Table<PieceRow> dDataGameObj => BoardTables.Pieces;
     public Table<FloorRow> dDataGameSub => BoardTables.Floors;
@@ -46,5 +46,5 @@ public sealed partial class DataManager
     public Table<BarrierRow> dDataGameBarrier => BoardTables.Barriers;
     public Table<TransferRow> dDataGameTransfer => BoardTables.Transfers;
     public Table<IceRow> dDataIce => BoardTables.IceCreams;
-    public Table<SkillRow> dDataSkill => field ??= Tables.Load("skill", SkillRow.Parse);
+    public Table<SkillRow> dDataSkill => field ??= Tables.LoadData("skill", SkillRow.Parse);
 }

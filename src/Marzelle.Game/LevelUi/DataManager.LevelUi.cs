@@ -18,5 +18,5 @@ public sealed partial class DataManager
     /// <summary>The level editor is to open the level that was being played.</summary>
     public bool IsLoadLevel;
 
-    public Table<LevelSelectRow> dDataLevelSelect => field ??= Tables.Load("levelSelect", LevelSelectRow.Parse);
+    public Table<LevelSelectRow> dDataLevelSelect => field ??= Tables.LoadData("levelSelect", LevelSelectRow.Parse);
 }

@@ -29,5 +29,6 @@ public sealed partial class DataManager
     /// <summary>The tab at which the China shop opens.</summary>
     public int iSelectBuyChinaType = 2;
 
-    public Table<MapButtonRow> dDataMapBtnConf => field ??= Tables.Load("MapBtnConf", MapButtonRow.Parse).WithRows(1, MapLayout.Positions);
+    public Table<MapButtonRow> dDataMapBtnConf =>
+        field ??= Tables.LoadData("MapBtnConf", MapButtonRow.Parse).WithRows(1, MapLayout.Positions);
 }

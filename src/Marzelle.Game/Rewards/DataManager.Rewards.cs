@@ -5,9 +5,9 @@ public sealed partial class DataManager
     /// <summary>The row of the weekly challenges whose second reward the running video pays.</summary>
     public int ChallengeIndex;
 
-    public Table<SignRow> dDataSign => field ??= Tables.Load("Sign", SignRow.Parse).WithRows(1, SignLadder.Days);
+    public Table<SignRow> dDataSign => field ??= Tables.LoadData("Sign", SignRow.Parse).WithRows(1, SignLadder.Days);
 
-    public Table<WheelRow> dDatazhuanpan => field ??= Tables.Load("zhuanpan", WheelRow.Parse).WithRows(1, WheelSectors.Angles.Length);
+    public Table<WheelRow> dDatazhuanpan => field ??= Tables.LoadData("zhuanpan", WheelRow.Parse).WithRows(1, WheelSectors.Angles.Length);
 
-    public Table<WeeklyRow> dDataChallenge2 => field ??= Tables.Load("Challenge2", WeeklyRow.Parse).WithRows(1, WeeklyChallenges.Rows);
+    public Table<WeeklyRow> dDataChallenge2 => field ??= Tables.LoadData("Challenge2", WeeklyRow.Parse).WithRows(1, WeeklyChallenges.Rows);
 }

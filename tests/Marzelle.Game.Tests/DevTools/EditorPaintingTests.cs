@@ -39,7 +39,7 @@ public sealed class EditorPaintingTests : EditorTest
         Game.UntilReady();
 
         var level = LevelManager.Instance.Level;
-        Assert.Equal(("7", new Size(8, 7), 17, 50000), (level.Name, level.Size, LevelManager.iNowMove, level.PandaScore));
+        Assert.Equal(("7", new Size(8, 7), 17, 50000), (level.LevelName, level.Size, LevelManager.iNowMove, level.PandaScore));
         Assert.Equal([new("C", 15), new LevelObject("CO1", 1)], level.Goals);
         Assert.Equal([SpritePeopleType.sloth, SpritePeopleType.cow], level.Animals.Select(animal => animal.value));
         var text = File.ReadAllText(FileOf("7"));

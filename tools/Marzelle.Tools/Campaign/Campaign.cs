@@ -17,7 +17,7 @@ public sealed class Campaign
     {
         handMade = DrawingFile.ReadAll("levels").Select(block => new HandMadeLevel(block)).ToDictionary(level => level.Name);
         var drawn = handMade.Values.Select(level => level.Draft(ease: 0).ToLevel(level.Name, new Tuning()))
-            .Where(level => !IsVariant(level.Name)).ToDictionary(level => NumberOf(level.Name));
+            .Where(level => !IsVariant(level.LevelName)).ToDictionary(level => NumberOf(level.LevelName));
         foreach (var (number, level) in drawn.OrderBy(entry => entry.Key))
         {
             foreach (var mechanic in Mechanics.Of(level))

@@ -15,7 +15,7 @@ internal sealed class Draft(Sketch board)
 
     public LevelDefinition ToLevel(string name, Tuning tuning) => new(board.ToArray())
     {
-        Name = name,
+        LevelName = name,
         HasTutorial = HasTutorial,
         Type = Type,
         Moves = tuning.Moves,

@@ -14,7 +14,7 @@ public sealed class DropSequences
     private readonly Queue<string>[] lists = [.. Enumerable.Range(0, Lists).Select(_ => new Queue<string>())];
 
     /// <exception cref="StartException">The table is broken, or names something that cannot drop in.</exception>
-    public static Table<DropSequenceRow> TableOf(string level) => Tables.Load("Level" + level, DropSequenceRow.Parse).Checked(row =>
+    public static Table<DropSequenceRow> TableOf(string level) => Tables.LoadData("Level" + level, DropSequenceRow.Parse).Checked(row =>
         row.Pieces.FirstOrDefault(key => !DataManager.Instance.dDataGameObj.TryGetValue(key, out var piece) || !piece.CanSpawn) is { } stray
             ? $"\"{stray}\" is not a piece that can drop in"
             : null);

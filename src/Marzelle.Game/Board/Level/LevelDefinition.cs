@@ -6,7 +6,7 @@ public sealed class LevelDefinition(LevelCell[,] cells)
     /// <summary>Stands in while no level is loaded.</summary>
     public static readonly LevelDefinition Empty = new(new LevelCell[0, 0])
     {
-        Name = "",
+        LevelName = "",
         HasTutorial = false,
         Type = LevelsType.NONE,
         Moves = 0,
@@ -23,7 +23,7 @@ public sealed class LevelDefinition(LevelCell[,] cells)
     public static IReadOnlyList<LevelMoveChangeSkill> UsualLeftoverSpecials =>
         [new(SkillType.C_5_SKILL, 80), new(SkillType.V_SKILL, 120), new(SkillType.H_SKILL, 150)];
 
-    public required string Name { get; init; }
+    public required string LevelName { get; init; }
 
     public required bool HasTutorial { get; init; }
 

@@ -25,7 +25,7 @@ public static class LevelFile
         var goals = type == LevelsType.WOLF ? [] : ReadGoals(objective["target"], type, tables);
         return new LevelDefinition(new LevelBoardReader(tables).Read(dJsonData["board"]))
         {
-            Name = dJsonData["name"].Text,
+            LevelName = dJsonData["name"].Text,
             HasTutorial = dJsonData.Find("isOpenGuide")?.Value.ToString() == "1",
             Type = type,
             Moves = objective["imove"].PlayableFrom(1),

@@ -27,7 +27,7 @@ public static class LevelWriter
     private static void WriteLevel(Utf8JsonWriter json, LevelDefinition level)
     {
         json.WriteStartObject();
-        json.WriteString("name", level.Name);
+        json.WriteString("name", level.LevelName);
         if (level.HasTutorial)
             json.WriteString("isOpenGuide", "1");
         WriteObjective(json, level);

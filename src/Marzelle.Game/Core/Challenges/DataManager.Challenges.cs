@@ -5,7 +5,7 @@ public sealed partial class DataManager
     public const int ChallengeSlots = 3;
 
     public Table<ChallengeRow> dDataChallenge =>
-        field ??= Tables.Load("Challenge", ChallengeRow.Parse).WithRows(InitGame.FirstChallenge, InitGame.LastChallenge);
+        field ??= Tables.LoadData("Challenge", ChallengeRow.Parse).WithRows(InitGame.FirstChallenge, InitGame.LastChallenge);
 
     /// <summary>The id of the daily challenge in slot 1, 2 or 3; 0 when the slot is empty.</summary>
     public int GetChallengeID(int slot) => GetDBKey(PrefKeys.ChallengeID(slot), 0);

@@ -9,7 +9,7 @@ public sealed partial class DataManager
     /// <summary>The current language's column of the "Language" table.</summary>
     public static string Language { get; private set; } = nameof(LanguageType.English);
 
-    public Table<TableRow> dDataLanguage => field ??= Tables.Load("Language", row => row);
+    public Table<TableRow> dDataLanguage => field ??= Tables.LoadData("Language", row => row);
 
     public void LoadLanguage()
     {

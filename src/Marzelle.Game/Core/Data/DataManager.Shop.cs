@@ -15,12 +15,12 @@ public sealed partial class DataManager
     /// <summary>The bundle that the confirmation dialog sells.</summary>
     public BundleRow? BuyBundle;
 
-    public Table<ProductRow> dDataPayGold => field ??= Tables.Load("PayGold", ProductRow.Parse).WithRows(Products.Named);
+    public Table<ProductRow> dDataPayGold => field ??= Tables.LoadData("PayGold", ProductRow.Parse).WithRows(Products.Named);
 
     public Table<ProductRow> dDataPayGoldChina =>
-        field ??= Tables.Load("PayGoldChina", ProductRow.ParseChina).WithRows(Products.NamedInChina);
+        field ??= Tables.LoadData("PayGoldChina", ProductRow.ParseChina).WithRows(Products.NamedInChina);
 
-    public Table<ActivityRow> dDataActivity => field ??= Tables.Load("GameActivity", ActivityRow.Parse);
+    public Table<ActivityRow> dDataActivity => field ??= Tables.LoadData("GameActivity", ActivityRow.Parse);
 
-    public Table<BundleRow> dDataBuyDaojuGoogle => field ??= Tables.Load("BuyDaoJuGoogle", BundleRow.Parse);
+    public Table<BundleRow> dDataBuyDaojuGoogle => field ??= Tables.LoadData("BuyDaoJuGoogle", BundleRow.Parse);
 }

@@ -84,7 +84,7 @@ public sealed class Table<T> : IEnumerable<T>
 public static class Tables
 {
     /// <summary>The table "Data/" + name. It is parsed once for the process, so its rows must be immutable.</summary>
-    public static Table<T> Load<T>(string name, Func<TableRow, T> parse)
+    public static Table<T> LoadData<T>(string name, Func<TableRow, T> parse)
     {
         try
         {

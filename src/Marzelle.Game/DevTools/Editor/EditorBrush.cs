@@ -45,5 +45,5 @@ public sealed record EditorBrush(EditorObjType Kind, string Key, int Index = 0, 
         _ => NameIn("GameObj"),
     };
 
-    private string NameIn(string table) => Tables.Load(table, row => row["name"])[Key];
+    private string NameIn(string table) => Tables.LoadData(table, row => row["name"])[Key];
 }

@@ -101,7 +101,7 @@ public sealed partial class LevelEditor
             IPandaScore.Text = $"{UsualPandaScore}";
         return new LevelDefinition(RequireGrid().ToCells())
         {
-            Name = name,
+            LevelName = name,
             HasTutorial = hasTutorial,
             Type = Kind.Type,
             Moves = move.Number("Moves"),

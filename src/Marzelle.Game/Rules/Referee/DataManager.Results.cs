@@ -8,5 +8,5 @@ public sealed partial class DataManager
     /// <summary>The key of that goal.</summary>
     public string iLoseTipCount2 = "";
 
-    public Table<WinRewardRow> dDataWinStartReward => field ??= Tables.Load("WinStartReward", WinRewardRow.Parse).WithRows(0, 3);
+    public Table<WinRewardRow> dDataWinStartReward => field ??= Tables.LoadData("WinStartReward", WinRewardRow.Parse).WithRows(0, 3);
 }

@@ -9,7 +9,7 @@ public sealed partial class DataManager
     /// <summary>The next offer comes by itself on the map, and not for a tap.</summary>
     public bool isPopupWindow;
 
-    public Table<BundleRow> dDataBuyDaojuChina => field ??= Tables.Load("BuyDaojuChina", BundleRow.ParseChina);
+    public Table<BundleRow> dDataBuyDaojuChina => field ??= Tables.LoadData("BuyDaojuChina", BundleRow.ParseChina);
 
-    public Table<SignRow> dDataSignchina => field ??= Tables.Load("Signchina", SignRow.ParseChina).WithRows(1, SignLadder.Days);
+    public Table<SignRow> dDataSignchina => field ??= Tables.LoadData("Signchina", SignRow.ParseChina).WithRows(1, SignLadder.Days);
 }

@@ -11,14 +11,14 @@ public static class CampaignLint
     /// <param name="levels">In the order of <see cref="Campaign.Names"/>.</param>
     public static IEnumerable<string> Faults(IReadOnlyList<LevelDefinition> levels)
     {
-        var road = levels.Where(level => !Campaign.IsVariant(level.Name)).ToList();
+        var road = levels.Where(level => !Campaign.IsVariant(level.LevelName)).ToList();
         return Boards(levels).Concat(GoalKinds(road)).Concat(Lessons(road));
     }
 
     private static IEnumerable<string> Boards(IReadOnlyList<LevelDefinition> levels)
     {
         foreach (var twins in levels.GroupBy(BoardText).Where(same => same.Count() > 1))
-            yield return $"the levels {string.Join(" and ", twins.Select(level => level.Name))} have the same board";
+            yield return $"the levels {string.Join(" and ", twins.Select(level => level.LevelName))} have the same board";
         var silhouettes = levels.DistinctBy(Outline).Count();
         if (silhouettes < FewestSilhouettes)
             yield return $"there are only {silhouettes} silhouettes";
@@ -35,13 +35,13 @@ public static class CampaignLint
         for (var i = Campaign.LevelsWithVariant; i + 2 < road.Count; i++)
         {
             if (kinds[i] == kinds[i + 1] && kinds[i] == kinds[i + 2])
-                yield return $"level {road[i].Name} and the next two all ask for {kinds[i]}";
+                yield return $"level {road[i].LevelName} and the next two all ask for {kinds[i]}";
         }
 
         foreach (var turns in kinds.Index().GroupBy(turn => turn.Item, turn => turn.Index))
         {
             foreach (var (last, next) in turns.Zip(turns.Skip(1).Append(road.Count)).Where(gap => gap.Second - gap.First > LongestAbsence))
-                yield return $"{turns.Key} is no goal for {next - last} levels after level {road[last].Name}";
+                yield return $"{turns.Key} is no goal for {next - last} levels after level {road[last].LevelName}";
         }
     }
 
@@ -52,7 +52,7 @@ public static class CampaignLint
         {
             var fresh = Mechanics.Of(level).Where(taught.Add).ToList();
             if (fresh.Count > 1 || (fresh.Count == 1 && !level.HasTutorial))
-                yield return $"level {level.Name} brings in {string.Join(" and ", fresh)}, but not alone and with a tutorial";
+                yield return $"level {level.LevelName} brings in {string.Join(" and ", fresh)}, but not alone and with a tutorial";
         }
 
         foreach (var mechanic in Enum.GetValues<Mechanic>().Except(taught))

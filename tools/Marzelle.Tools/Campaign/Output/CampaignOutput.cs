@@ -35,12 +35,12 @@ public static class CampaignOutput
         var levels = Campaign.Names.AsParallel().AsOrdered().Select(name => campaign.Build(name, tuning[name])).ToList();
         foreach (var level in levels)
         {
-            yield return (LevelFile.PathOf(level.Name) + ".txt", FileText(level));
-            if (campaign.HandMade(level.Name) is not { Steps.Count: > 0 } lesson)
+            yield return (LevelFile.PathOf(level.LevelName) + ".txt", FileText(level));
+            if (campaign.HandMade(level.LevelName) is not { Steps.Count: > 0 } lesson)
                 continue;
-            yield return (GuideFile.PathOf(level.Name) + ".txt", GuideJson.Write(lesson.Steps, level.Size));
+            yield return (GuideFile.PathOf(level.LevelName) + ".txt", GuideJson.Write(lesson.Steps, level.Size));
             if (lesson.Drops.Any())
-                yield return ($"Data/Level{level.Name}.csv", DropTable(lesson));
+                yield return ($"Data/Level{level.LevelName}.csv", DropTable(lesson));
         }
 
         yield return ("Data/levelSelect.csv", Lines([SelectHeader, .. levels.Select(SelectRow)]));
@@ -57,7 +57,7 @@ public static class CampaignOutput
     {
         var (type, number) = Mechanics.GoalKindOf(level) switch
         {
-            _ when Curve.IsHard(Campaign.NumberOf(level.Name)) => (LevelGoalType.Hard, level.Goals.Count),
+            _ when Curve.IsHard(Campaign.NumberOf(level.LevelName)) => (LevelGoalType.Hard, level.Goals.Count),
             Mechanic.Tiger => (LevelGoalType.Tiger, level.Goals.Count),
             Mechanic.Wolf => (LevelGoalType.Wolf, 1),
             Mechanic.Jam => (LevelGoalType.Jam, 1),
@@ -67,7 +67,7 @@ public static class CampaignOutput
             Mechanic.Candies or Mechanic.Bears or Mechanic.Machine => (LevelGoalType.Orders, level.Goals.Count),
             _ => (LevelGoalType.Obstacles, level.Goals.Count),
         };
-        return $"{level.Name},{(int)type},{number},";
+        return $"{level.LevelName},{(int)type},{number},";
     }
 
     private static string Lines(IEnumerable<string> lines) => string.Join('\n', lines) + "\n";
