@@ -45,6 +45,16 @@ public sealed class PanelTests : IDisposable
     }
 
     [Fact]
+    public void AScriptCanOpenEveryKindThatHasAPanel()
+    {
+        foreach (var kind in UI.Instance.panelPathDict.Keys)
+        {
+            using var fresh = new Driver().WithConsent().Run($"open {kind} \n until panel {kind}");
+            Assert.Equal([kind], fresh.Panels);
+        }
+    }
+
+    [Fact]
     public void ADoubleClickOnCloseSparesThePanelBelow()
     {
         game.Run("open Setting \n open RateUs \n until panel RateUs");

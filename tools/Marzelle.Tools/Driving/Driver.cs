@@ -89,9 +89,15 @@ public sealed partial class Driver(LaunchOptions? options = null) : IDisposable
     public void UntilPanel(UIPanelType kind) =>
         Until(() => UI.Instance.TopPanel is { IsSettled: true } top && top.GetUIPanelType() == kind, $"the panel {kind}");
 
+    /// <summary>Opens a panel. One that is told by its opener what to show gets an example, unless something was chosen.</summary>
     public void Open(UIPanelType kind)
     {
         Boot();
+        var data = DataManager.Instance;
+        if (kind == UIPanelType.SaleChina && data.iSaleKey == 0)
+            data.iSaleKey = ChinaOffer.FirstPack;
+        if (kind == UIPanelType.Unlook && data.FreeDropsID == 0)
+            data.FreeDropsID = RewardTypeCode.Brush;
         UI.Instance.OpenPanel(kind);
         ThrowOnError();
     }
