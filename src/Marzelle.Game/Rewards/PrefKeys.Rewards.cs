@@ -11,6 +11,9 @@ public static partial class PrefKeys
     public const string WeekStart = "DB_ChallengeTime";
     public const string WeekRewardSet = "DB_ChallengeWeek";
 
+    /// <summary>The sector, counted from 1, whose prize is drawn and not yet paid; 0 for none.</summary>
+    public const string WheelSectorOwed = "DB_ZhuanPanOwed";
+
     public static string SignInShown(string day) => "DB_Sgin_" + day;
     public static string SignedIn(string day) => "DB_GGQianDaoBooL" + day;
     public static string WheelSpins(string day) => "DB_iNowZhuan" + day;

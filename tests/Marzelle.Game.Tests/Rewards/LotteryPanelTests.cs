@@ -66,6 +66,29 @@ public sealed class LotteryPanelTests
         Assert.Equal(["Ad_Button", "S_CloseButton"], game.Buttons.Select(button => button.Node.Name).Order());
     }
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(1, true)]
+    [InlineData(7, false)]
+    public void ADrawnPrizeIsPaidOnceThoughThePanelGoesOrTheGameEnds(int secondsAfterStop, bool panelGoes)
+    {
+        using var player = new RewardPlayer();
+        player.Game.Run("press LotterUIBtn \n press AdFree_Button \n press Stop_Button \n wait 0.5");
+        var drawn = DataManager.Instance.dDatazhuanpan[player.Game.Preferences.Get(PrefKeys.WheelSectorOwed, 0)].Prize;
+
+        var gains = player.Gains(() =>
+        {
+            player.Game.Wait(secondsAfterStop);
+            if (panelGoes)
+                player.ReturnToMap();
+            else
+                player.Restart();
+        });
+
+        Assert.Equal(RewardPlayer.Total([drawn]), gains);
+        Assert.Empty(player.Gains(() => player.Restart()));
+    }
+
     [Fact]
     public void APayerHasThreeSpinsADay()
     {

@@ -45,6 +45,7 @@ public sealed partial class InitGame : Component
 
         hub.upLoginDataForParse(-3);
         initOpenSkill();
+        LotteryPanel.PayOwedPrize(EMPropsGetLocaltion.spin);
 
         hub.upLoginDataForParse(-2);
         Data.lastLoginTime = Util.DaysBetween(Data.GetDBKey(PrefKeys.LastPlayDay, sTime), sTime);

@@ -61,7 +61,18 @@ public sealed class LotteryPanel : LotteryPanelBase
 
     private static AliyunLog PlayLog => AliyunLog.Instance;
 
+    private EMPropsGetLocaltion Source => isWatchVideo ? EMPropsGetLocaltion.freespin : EMPropsGetLocaltion.spin;
+
     public static bool HasSpinsLeft(string day) => !PayManager.IsPayer || Data.GetDBKey(PrefKeys.WheelSpins(day)) < PayerSpinsPerDay;
+
+    /// <summary>Pays the prize of a wheel that never came to rest, because its panel went or the game was ended.</summary>
+    public static void PayOwedPrize(EMPropsGetLocaltion source)
+    {
+        if (TakeOwedPrize() is not { } prize)
+            return;
+        MapController.SendReward(prize.Code, prize.Count, source);
+        LevelSceneUI.action?.RefreshUI();
+    }
 
     public void SpinForVideo()
     {
@@ -83,6 +94,24 @@ public sealed class LotteryPanel : LotteryPanelBase
     }
 
     protected override void OnUpdate() => SetLotterTime();
+
+    protected override void OnDestroy()
+    {
+        if (phase == Phase.Stopping)
+            PayOwedPrize(Source);
+    }
+
+    private static Prize? TakeOwedPrize()
+    {
+        if (Sectors.ElementAtOrDefault(Data.GetDBKey(PrefKeys.WheelSectorOwed) - 1) is not { } sector)
+            return null;
+        Data.SaveDBKey(PrefKeys.WheelSectorOwed, 0);
+        PlayLog.SystemUsededLog(EMSystemState.reward, EMSystemType.spin);
+        if (sector.Prize.Code != RewardTypeCode.RandomBooster)
+            return sector.Prize;
+        PlayLog.SystemUsededLog(EMSystemState.reward, EMSystemType.spin);
+        return sector.Prize with { Code = Chance.Rules.Range(RewardTypeCode.Spoon, RewardTypeCode.Cream + 1) };
+    }
 
     private void SetLotterTime()
     {
@@ -150,7 +179,10 @@ public sealed class LotteryPanel : LotteryPanelBase
         detail.Stop_Button_Button.ShowGrey();
         SoundController.Sound.playNow(Sfx.WheelRotEnd);
         var iOverResult = WheelSectors.RandomReward([.. Sectors.Select(row => row.Weight)], Chance.Rules);
-        Wheel.StopOn(iOverResult, () => RewardOver(Sectors[iOverResult].Prize));
+
+        // Set aside in the step that counts the spin, so that it is paid exactly once, whatever becomes of the panel or the game.
+        Data.SaveDBKey(PrefKeys.WheelSectorOwed, iOverResult + 1);
+        Wheel.StopOn(iOverResult, RewardOver);
         CountSpin();
     }
 
@@ -173,15 +205,10 @@ public sealed class LotteryPanel : LotteryPanelBase
             Data.SaveDBKey(PrefKeys.LastSpinTime, Util.GetNowTime());
     }
 
-    private void RewardOver(Prize prize)
+    private void RewardOver()
     {
-        PlayLog.SystemUsededLog(EMSystemState.reward, EMSystemType.spin);
-        if (prize.Code == RewardTypeCode.RandomBooster)
-        {
-            prize = prize with { Code = Chance.Rules.Range(RewardTypeCode.Spoon, RewardTypeCode.Cream + 1) };
-            PlayLog.SystemUsededLog(EMSystemState.reward, EMSystemType.spin);
-        }
-        Prize.Give([prize], isWatchVideo ? EMPropsGetLocaltion.freespin : EMPropsGetLocaltion.spin);
+        if (TakeOwedPrize() is { } prize)
+            Prize.Give([prize], Source);
         phase = Phase.Granted;
         Run(IECloseLotterUI());
     }
