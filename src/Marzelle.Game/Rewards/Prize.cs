@@ -38,6 +38,8 @@ public readonly record struct Prize(int Code, int Count)
     private static Prize Parse(string code, string count)
     {
         var prize = new Prize(int.Parse(code, CultureInfo.InvariantCulture), int.Parse(count, CultureInfo.InvariantCulture));
+        if (prize.Count is < -TableRow.Largest or > TableRow.Largest)
+            throw new FormatException($"the count of the reward {code} is out of range");
 
         // A negative count of a booster stands for one that expires.
         return prize.Count >= 0 || BoosterInfo.OfRewardCode(prize.Code) != null

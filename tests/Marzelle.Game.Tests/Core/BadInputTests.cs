@@ -29,4 +29,26 @@ public sealed class BadInputTests
 
         Assert.Equal($"Data/{table}.csv: {reason}", Assert.Throws<StartException>(game.Boot).Message);
     }
+
+    [Theory]
+    [InlineData("GameObj", "bear,31,", "bear,2,", "the type is also that of \"BEAR_C\"")]
+    [InlineData("GameObj", "red candy,1,", "red candy,99,", "the type is not that of its colour")]
+    [InlineData("GameObj", "changer,49,", "changer,99,", "must name the same colour")]
+    [InlineData("GameTop", "\nSZB,", "\nLQ,", "the key is also used in Data/GameTop.csv")]
+    [InlineData("zhuanpan", ",145,", ",2147483647,", "\"2147483647\" in the column \"imax0\" is out of range")]
+    [InlineData("Challenge2", ",0.99,", ",NaN,", "\"NaN\" in the column \"num\" is out of range")]
+    [InlineData("Sign", ",40|", ",2147483647|", "the count of the reward 6 is out of range")]
+    public void ATableWithAValueThatCannotWorkStopsTheStartAndSaysWhich(string table, string sound, string broken, string reason)
+    {
+        using var assets = new TempFolder();
+        var text = File.ReadAllText(Path.Combine(GameFolders.ShippedAssets, "Data", $"{table}.csv"));
+        assets.Write($"Data/{table}.csv", text.Replace(sound, broken, StringComparison.Ordinal));
+        using var game = new Driver(new LaunchOptions { AssetsDir = assets.Path });
+
+        var message = Assert.Throws<StartException>(game.Boot).Message;
+
+        Assert.Contains($"Data/{table}.csv", message);
+        Assert.EndsWith(reason, message);
+        Log.ForgetErrors();
+    }
 }

@@ -20,13 +20,18 @@ public sealed record BoardTables(
     /// <summary>The table that holds each key.</summary>
     private readonly Dictionary<string, dDataType> htDataCache = initKeyCache(Pieces, Barriers, IceCreams, Tops);
 
-    /// <exception cref="StartException">A row is missing that the rules, or another row, name.</exception>
+    /// <exception cref="StartException">A row that the rules, or another row, name is missing, or rows contradict each other.</exception>
     public BoardTables Checked()
     {
         Pieces.WithRows([.. KeysOf(typeof(PieceKeys)), .. PieceKeys.Colours, .. PieceKeys.Colours.Select(PieceKeys.ChangerOf)]);
         Floors.WithRows(KeysOf(typeof(FloorKeys)));
         Tops.WithRows(KeysOf(typeof(TopKeys)));
         Barriers.WithRows(KeysOf(typeof(BarrierKeys)));
+        CheckKeys(Pieces, row => row.Key);
+        CheckKeys(Barriers, row => row.Key);
+        CheckKeys(IceCreams, row => row.Key);
+        CheckKeys(Tops, row => row.Key);
+        Pieces.Checked(TypeFault);
         Pieces.Checked(row => KindNamedBy(row.Key) is { } kind && kind != row.Kind ? $"the specialtype must be {(int)kind}" : null);
         CheckStages(Pieces, row => row.NextLevel);
         CheckStages(Tops, row => row.NextLevel);
@@ -86,4 +91,27 @@ public sealed record BoardTables(
 
     private static void CheckStages<T>(Table<T> table, Func<T, string> nextOf) => table.Checked(row =>
         nextOf(row) is { Length: > 0 } next && !table.ContainsKey(next) ? $"the next stage \"{next}\" has no row" : null);
+
+    /// <summary>A level's goals name a piece, barrier, ice cream or top by its key alone.</summary>
+    private void CheckKeys<T>(Table<T> table, Func<T, string> keyOf)
+    {
+        (string Name, IReadOnlyList<string> Keys)[] all =
+            [(Pieces.Name, Pieces.Keys), (Barriers.Name, Barriers.Keys), (IceCreams.Name, IceCreams.Keys), (Tops.Name, Tops.Keys)];
+        table.Checked(row => keyOf(row).Length == 0 ? "the key is empty" : null);
+        foreach (var (name, keys) in all.Where(other => other.Name != table.Name))
+            table.Checked(row => keys.Contains(keyOf(row)) ? $"the key is also used in Data/{name}.csv" : null);
+    }
+
+    /// <summary>The rules go from a piece's type to its key and back, so the two must stand for each other.</summary>
+    private string? TypeFault(PieceRow row)
+    {
+        var colour = PieceKeys.Colours.ElementAtOrDefault(row.MatchType - 1) ?? "";
+        if (PieceKeys.Colours.Contains(row.Key) && !(row.IsPlainColour && row.Key == colour))
+            return "the type is not that of its colour";
+        if (row.Kind == PieceKind.ColourChanger && row.Key != PieceKeys.ChangerOf(colour))
+            return "the key and the type of a colour changer must name the same colour";
+        return Pieces.FirstOrDefault(other => other != row && other.Type == row.Type) is { } twin
+            ? $"the type is also that of \"{twin.Key}\""
+            : null;
+    }
 }

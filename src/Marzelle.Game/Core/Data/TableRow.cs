@@ -5,6 +5,9 @@ namespace Marzelle.Game.Core;
 /// <summary>One line of a table: text cells by column name.</summary>
 public sealed class TableRow(string key, IReadOnlyDictionary<string, string> cells)
 {
+    /// <summary>No number in a table is further from zero, which leaves room to add them up.</summary>
+    public const int Largest = 1_000_000;
+
     public string Key => key;
 
     public string this[string column] =>
@@ -22,7 +25,12 @@ public sealed class TableRow(string key, IReadOnlyDictionary<string, string> cel
     /// <summary>"Y" is yes; anything else, even a missing cell, is no.</summary>
     public bool Flag(string column) => cells.GetValueOrDefault(column) == "Y";
 
-    private T Number<T>(string column) where T : IParsable<T> => T.TryParse(this[column], CultureInfo.InvariantCulture, out var number)
-        ? number
-        : throw new FormatException($"\"{this[column]}\" in the column \"{column}\" is not a number");
+    private T Number<T>(string column) where T : INumber<T>
+    {
+        if (!T.TryParse(this[column], CultureInfo.InvariantCulture, out var number))
+            throw new FormatException($"\"{this[column]}\" in the column \"{column}\" is not a number");
+        return double.CreateChecked(number) is >= -Largest and <= Largest
+            ? number
+            : throw new FormatException($"\"{this[column]}\" in the column \"{column}\" is out of range");
+    }
 }
