@@ -33,6 +33,8 @@ public sealed record BoardTables(
         CheckKeys(Tops, row => row.Key);
         Pieces.Checked(TypeFault);
         Pieces.Checked(row => KindNamedBy(row.Key) is { } kind && kind != row.Kind ? $"the specialtype must be {(int)kind}" : null);
+        Pieces.Checked(row => row.Remove && row.IsActive ? "a piece of this specialtype cannot take part in matches" : null);
+        Tops.Checked(TopFault);
         CheckStages(Pieces, row => row.NextLevel);
         CheckStages(Tops, row => row.NextLevel);
         CheckStages(Barriers, row => row.NextLevel);
@@ -91,6 +93,14 @@ public sealed record BoardTables(
 
     private static void CheckStages<T>(Table<T> table, Func<T, string> nextOf) => table.Checked(row =>
         nextOf(row) is { Length: > 0 } next && !table.ContainsKey(next) ? $"the next stage \"{next}\" has no row" : null);
+
+    /// <summary>Either fault would hold the board for ever: by a match that never clears, or by a move that cannot be made.</summary>
+    private static string? TopFault(TopRow row) => row switch
+    {
+        { DownRemove: false, IsEffect: false } => "a top that shields its piece must be hit in its place",
+        { DownMove: false, Locks: false } => "a top that holds its piece must keep it out of shuffles",
+        _ => null,
+    };
 
     /// <summary>A level's goals name a piece, barrier, ice cream or top by its key alone.</summary>
     private void CheckKeys<T>(Table<T> table, Func<T, string> keyOf)

@@ -115,6 +115,9 @@ public sealed class PieceRow
     /// <summary>It never leaves the board, so its cell needs neither a refill nor jam.</summary>
     public bool IsPermanent => Kind is PieceKind.Launcher or PieceKind.JellyMachine or PieceKind.Machine or PieceKind.Ejector;
 
+    /// <summary>It has a body of its own, and takes a hit in its own way.</summary>
+    public bool IsActive => IsPermanent || Kind is PieceKind.Jelly or PieceKind.Wheel;
+
     public bool IsChainLink => Type is >= FirstChainType and <= LastChainType;
 
     /// <summary>False for the rows that are only an eraser or the name of a goal.</summary>
