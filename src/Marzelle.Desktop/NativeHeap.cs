@@ -13,7 +13,7 @@ internal static unsafe class NativeHeap
         if (set == null)
             return;
         set(MapThreshold, 256 << 10);
-        set(TrimThreshold, 4 << 20);
+        set(TrimThreshold, 32 << 20);
         set(MostArenas, 2);
     }
 

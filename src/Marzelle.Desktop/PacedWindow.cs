@@ -25,7 +25,7 @@ internal abstract class PacedWindow : Xna.Game
         {
             PreferredBackBufferWidth = (int)FirstSize.X,
             PreferredBackBufferHeight = height,
-            PreferredDepthStencilFormat = DepthFormat.Depth24Stencil8,
+            PreferredDepthStencilFormat = DepthFormat.None,
         };
         IsFixedTimeStep = false;
         InactiveSleepTime = TimeSpan.Zero;

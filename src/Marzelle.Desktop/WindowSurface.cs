@@ -6,7 +6,6 @@ namespace Marzelle.Desktop;
 internal sealed class WindowSurface : IDisposable
 {
     private const uint Rgba8 = 0x8058;
-    private const int StencilBits = 8;
     private const long TextureCacheBytes = 18 << 20;
     private const long UnpackedCacheBytes = 1 << 20;
 
@@ -40,7 +39,7 @@ internal sealed class WindowSurface : IDisposable
     {
         surface?.Dispose();
         context.SetResourceCacheLimit((long)(TextureCacheBytes * Math.Max(1, MathF.Pow(Renderer.Fit(pixels).Scale, 2))));
-        using var target = new GRBackendRenderTarget((int)pixels.X, (int)pixels.Y, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+        using var target = new GRBackendRenderTarget((int)pixels.X, (int)pixels.Y, 0, 0, new GRGlFramebufferInfo(0, Rgba8));
         (surface, size) = (SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888), pixels);
     }
 }

@@ -21,7 +21,9 @@ internal sealed class BakedText
         var style = recipe.Tint == Color.White ? recipe.Style : recipe.Style with { Color = recipe.Tint };
         var layout = new TextLayout(recipe.Text, style, recipe.Box);
         var pixels = SKRectI.Ceiling(SKMatrix.CreateScale(density, density).MapRect(layout.Bounds), outwards: true);
-        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888));
+        var shape = Painter.BitmapShape(pixels.Width, pixels.Height);
+        pixels.Size = shape.Size;
+        using var surface = SKSurface.Create(shape);
         surface.Canvas.Translate(-pixels.Left, -pixels.Top);
         surface.Canvas.Scale(density);
         layout.Draw(surface.Canvas);

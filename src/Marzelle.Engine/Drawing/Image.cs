@@ -44,27 +44,17 @@ public sealed class Image : Graphic
     {
         if (Picture == null || Fill <= 0)
             return;
+        if (Fill < 1 && FillFrom == FillFrom.TopClockwise)
+        {
+            painter.DrawSector(Picture, DrawnSize, Fill, Color, Additive, Grey);
+            return;
+        }
         if (Fill < 1)
-            ClipToFill(painter.Canvas, Painter.Centred(DrawnSize));
+            painter.Canvas.ClipRect(Filled(Painter.Centred(DrawnSize)));
         painter.Draw(Picture, DrawnSize, Color, Additive, Grey);
     }
 
-    private void ClipToFill(SKCanvas canvas, SKRect box)
-    {
-        if (FillFrom == FillFrom.TopClockwise)
-        {
-            box.Inflate(box.Width, box.Height);
-            using var wedge = new SKPathBuilder();
-            wedge.MoveTo(0, 0);
-            wedge.ArcTo(box, -90, 360 * Fill, false);
-            using var path = wedge.Detach();
-            canvas.ClipPath(path, antialias: true);
-        }
-        else
-        {
-            canvas.ClipRect(FillFrom == FillFrom.Left
-                ? box with { Right = box.Left + box.Width * Fill }
-                : box with { Top = box.Bottom - box.Height * Fill });
-        }
-    }
+    private SKRect Filled(SKRect box) => FillFrom == FillFrom.Left
+        ? box with { Right = box.Left + box.Width * Fill }
+        : box with { Top = box.Bottom - box.Height * Fill };
 }

@@ -3,16 +3,10 @@ using SkiaSharp;
 namespace Marzelle.Engine;
 
 /// <summary>What graphics draw with. The canvas is in the graphic's pixels, with y downwards.</summary>
-internal sealed class Painter
+internal sealed partial class Painter
 {
-    /// <summary>Solid or translucent, added or not, reduced or not; and plain, tinted, grey or a filled box.</summary>
-    public const int Manners = 2 * 2 * 2 * 4;
-
     /// <summary>What often pulses or pops in is rasterised this much larger than it shows at rest.</summary>
     public const float SparePixels = 1.5f;
-
-    /// <summary>Pixels; the hardest fling of the map needs several frames for them.</summary>
-    private const float LookAhead = 500;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
@@ -48,10 +42,9 @@ internal sealed class Painter
     public void Draw(Picture picture, Vector2 size, Color tint, bool additive = false, bool grey = false)
     {
         var box = Centred(size);
-        if (picture.IsLarge && !Canvas.QuickReject(SKRect.Inflate(box, 0, LookAhead)))
-            picture.LastNearScreen = Clock.Step;
         if (Canvas.QuickReject(box))
             return;
+        picture.LastNearScreen = Clock.Step;
         Prepare(tint, additive, grey);
         var bitmap = picture.Bitmap(Density);
         if (picture.Slice != default)
@@ -63,10 +56,12 @@ internal sealed class Painter
         if (picture.IsOpaque && TryDrawOnPixels(bitmap, matrix, box))
             return;
         var windowWidth = size.X * new Vector2(matrix.ScaleX, matrix.SkewY).Length();
-        Canvas.DrawImage(bitmap, box, windowWidth < bitmap.Width * 0.4f ? Reduced : Smooth, paint);
+        // Tinted and glowing pictures are effects, soft and soon gone: reduced copies of them are not worth making.
+        var isEffect = additive || tint with { A = 1 } != Color.White;
+        Canvas.DrawImage(bitmap, box, !isEffect && windowWidth < bitmap.Width * 0.4f ? Reduced : Smooth, paint);
     }
 
-    /// <summary>Draws a picture placed within the graphic, as a rig's part or a particle is.</summary>
+    /// <summary>Draws a picture placed within the graphic, as a rig's part is.</summary>
     public void Draw(Picture picture, in Matrix3x2 placement, Color tint, bool additive)
     {
         Canvas.Save();
@@ -75,24 +70,35 @@ internal sealed class Painter
         Canvas.Restore();
     }
 
+    /// <summary>Draws a share of a round picture, clockwise from the top. Clipping to a wedge would cost a new mask every frame.</summary>
+    public void DrawSector(Picture picture, Vector2 size, float share, Color tint, bool additive, bool grey)
+    {
+        Prepare(tint, additive, grey);
+        DrawSector(picture.Bitmap(Density), Centred(size), share);
+    }
+
+    public void Draw(Picture picture, Swarm swarm, bool additive) => Draw(picture.Bitmap(Density), picture.Size.X, swarm, additive);
+
     public void Draw(SKImage bitmap, SKRect box, float alpha)
     {
         Prepare(Color.White with { A = alpha }, false, false);
         Canvas.DrawImage(bitmap, box, Smooth, paint);
     }
 
-    /// <summary>Draws a speck in one of <see cref="Manners"/>, so that the graphics driver compiles the program for it.</summary>
-    public void Rehearse(SKImage bitmap, int manner)
+    private void DrawSector(SKImage bitmap, SKRect box, float share)
     {
-        var (translucent, additive, reduced, filter) = ((manner & 1) != 0, (manner & 2) != 0, (manner & 4) != 0, manner >> 3);
-        var tint = Color.White with { R = filter == 1 ? 0 : 1, A = translucent ? 0.5f : 1 };
-        if (filter == 3)
-        {
-            Fill(new Vector2(8), reduced ? 2 : 0, tint);
-            return;
-        }
-        Prepare(tint, additive, grey: filter == 2);
-        Canvas.DrawImage(bitmap, new SKRect(0.3f, 0.3f, 3, 3), reduced ? Reduced : Smooth, paint);
+        var toBox = SKMatrix.CreateScaleTranslation(box.Width / bitmap.Width, box.Height / bitmap.Height, box.Left, box.Top);
+        using var shader = bitmap.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth, toBox);
+        (paint.Shader, paint.IsAntialias) = (shader, true);
+        Canvas.DrawArc(box, -90, 360 * share, useCenter: true, paint);
+        (paint.Shader, paint.IsAntialias) = (null, false);
+    }
+
+    private void Draw(SKImage bitmap, float width, Swarm swarm, bool additive)
+    {
+        Prepare(Color.White, additive, false);
+        paint.Color = SKColors.White;
+        swarm.Draw(Canvas, bitmap, width, Smooth, paint);
     }
 
     /// <summary>

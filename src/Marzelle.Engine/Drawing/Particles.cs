@@ -8,6 +8,7 @@ public sealed class Particles(ParticleStyle style) : Graphic
 
     private readonly Picture? picture = Assets.Picture(style.Picture);
     private readonly int seed = Chance.Decor.Range(0, int.MaxValue);
+    private Swarm? swarm;
     private double startedAt;
 
     /// <summary>One burst on an object of its own, which is destroyed when the last particle is gone.</summary>
@@ -22,16 +23,19 @@ public sealed class Particles(ParticleStyle style) : Graphic
 
     internal override void Draw(Painter painter)
     {
+        swarm ??= new Swarm(style.Count);
         for (var i = 0; i < style.Count && picture != null; i++)
         {
             var age = Clock.Time - startedAt - (style.Stream ? style.Life.Max * i / style.Count : 0);
             var round = style.Stream ? (int)(age / style.Life.Max) : 0;
             if (age >= 0)
-                Draw(painter, Chance.Scatter(seed, i + round * style.Count), (float)(age - round * (double)style.Life.Max));
+                Place(painter, Chance.Scatter(seed, i + round * style.Count), (float)(age - round * (double)style.Life.Max));
         }
+        if (!swarm.IsEmpty)
+            painter.Draw(picture!, swarm, style.Additive);
     }
 
-    private void Draw(Painter painter, int particle, float age)
+    private void Place(Painter painter, int particle, float age)
     {
         var draws = 0;
         var progress = age / Next(style.Life);
@@ -46,7 +50,7 @@ public sealed class Particles(ParticleStyle style) : Graphic
         var scale = Next(style.Scale) * float.Lerp(1, style.EndScale, progress);
         var color = style.Colors.Count > 0 ? style.Colors[particle % style.Colors.Count] : Color;
         var alpha = Math.Min(1, Math.Min(style.Stream ? progress / FadeIn : 1, (1 - progress) / FadeOut));
-        painter.Draw(picture!, Node.Placement(position, rotation, new Vector2(scale)), color with { A = color.A * alpha }, additive: false);
+        swarm!.Add(position, rotation, scale, color.ToSkia(alpha * painter.Alpha));
 
         float Next((float Min, float Max) range) =>
             float.Lerp(range.Min, range.Max, Chance.Scatter(particle, ++draws) / (float)int.MaxValue);

@@ -15,8 +15,6 @@ public sealed class Picture
     private const int LargeArea = Screen.Width * Screen.Height / 2;
 
     private static readonly SKPngEncoderOptions QuickPacking = new(SKPngEncoderFilterFlags.Up, 2);
-    private static readonly SKJpegEncoderOptions OpaquePacking =
-        new(96, SKJpegEncoderDownsample.Downsample444, SKJpegEncoderAlphaOption.Ignore);
 
     /// <summary>Another build of the engine may rasterise differently.</summary>
     private static readonly string EngineVersion = typeof(Picture).Module.ModuleVersionId.ToString("N");
@@ -56,7 +54,7 @@ public sealed class Picture
         {
             if (packed is { } ready && packedDensity == density)
                 return ready;
-            using var encoded = PictureCache.Current?.Read(CacheKey(density)) is { } stored ? SKData.CreateCopy(stored) : Paint(density);
+            using var encoded = ReadOrPaint(density);
             return Keep(encoded, density);
         }
     }
@@ -107,20 +105,25 @@ public sealed class Picture
                 return ready;
             var source = Rasterise(density);
             using var encoded = source.EncodedData;
-            using var bitmap = SKBitmap.Decode(encoded, source.Info.WithColorType(SKColorType.Rgba8888));
+            using var bitmap = SKBitmap.Decode(encoded, source.Info);
             bitmap.SetImmutable();
             unpackedDensity = density;
             return unpacked = SKImage.FromBitmap(bitmap);
         }
     }
 
-    /// <summary>Gives back the unpacked bitmap's memory, unless it is being worked on. Only the drawing thread may call this.</summary>
+    /// <summary>Gives back a large picture's memory, unless it is being worked on. Only the drawing thread may call this.</summary>
     internal bool TryRelease()
     {
         if (!rasterising.TryEnter())
             return false;
         unpacked?.Dispose();
         unpacked = null;
+        if (IsCached(packedDensity))
+        {
+            packed?.Dispose();
+            packed = null;
+        }
         rasterising.Exit();
         return true;
     }
@@ -132,6 +135,8 @@ public sealed class Picture
         return packed = image;
     }
 
+    private SKData ReadOrPaint(float density) => PictureCache.Current?.Read(CacheKey(density)) ?? Paint(density);
+
     private bool IsCached(float density) => PictureCache.Current?.Has(CacheKey(density)) == true;
 
     private string CacheKey(float density) => $"{fingerprint ??= SvgFile.FingerprintOf(file):x16}-{density}-{EngineVersion}";
@@ -140,7 +145,7 @@ public sealed class Picture
     {
         const uint firstOpaque = 0xff000000;
         var size = Size * density * (Math.Max(Size.X, Size.Y) <= SmallSize ? Painter.SparePixels : 1);
-        using var surface = SKSurface.Create(new SKImageInfo((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y), SKColorType.Rgba8888));
+        using var surface = SKSurface.Create(Painter.BitmapShape((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y)));
         var isSound = false;
         Log.Guard(() =>
         {
@@ -149,9 +154,10 @@ public sealed class Picture
         }, $"Broken picture {Path}: ");
         using var pixels = surface.PeekPixels();
         var isOpaque = IsLarge && !MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan()).ContainsAnyInRange(0u, firstOpaque - 1);
-        var encoded = (isOpaque ? pixels.Encode(OpaquePacking) : pixels.Encode(QuickPacking))!;
+        using var labelled = pixels.WithAlphaType(isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        var encoded = labelled.Encode(QuickPacking)!;
         if (isSound)
-            PictureCache.Current?.Write(CacheKey(density), encoded.AsSpan());
+            PictureCache.Current?.Write(CacheKey(density), encoded);
         return encoded;
     }
 

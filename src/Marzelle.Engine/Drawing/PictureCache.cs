@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Marzelle.Engine;
 
 /// <summary>
@@ -12,25 +14,24 @@ public sealed class PictureCache(string folder, long mostBytes = 200 << 20)
     public bool Has(string key) => File.Exists(Path.Combine(folder, key));
 
     /// <summary>Null if there is no sound entry.</summary>
-    public byte[]? Read(string key)
+    public SKData? Read(string key)
     {
-        byte[] entry = [];
+        SKData? content = null;
         if (Has(key))
-            Try(() => entry = File.ReadAllBytes(Path.Combine(folder, key)));
-        return entry.Length > sizeof(ulong) && BitConverter.ToUInt64(entry) == Fingerprint.Of(entry.AsSpan(sizeof(ulong)))
-            ? entry[sizeof(ulong)..]
-            : null;
+            Try(() => content = ReadEntry(Path.Combine(folder, key)));
+        return content;
     }
 
     /// <summary>The entry's fingerprint goes first, so one that is only half written reads as missing.</summary>
-    public void Write(string key, ReadOnlySpan<byte> content)
+    public void Write(string key, SKData content)
     {
-        var (file, fingerprint) = (Path.Combine(folder, key), BitConverter.GetBytes(Fingerprint.Of(content)));
-        byte[] entry = [.. fingerprint, .. content];
+        var file = Path.Combine(folder, key);
         var written = Try(() =>
         {
             Directory.CreateDirectory(folder);
-            File.WriteAllBytes(file, entry);
+            using var stream = File.Create(file);
+            stream.Write(BitConverter.GetBytes(Fingerprint.Of(content.AsSpan())));
+            stream.Write(content.AsSpan());
         });
         if (!written)
             Try(() => File.Delete(file));
@@ -47,6 +48,16 @@ public sealed class PictureCache(string folder, long mostBytes = 200 << 20)
                 file.Delete();
         }
     });
+
+    // Straight into Skia's memory: large arrays would bring on full collections in the middle of play.
+    private static SKData? ReadEntry(string file)
+    {
+        using var reader = new BinaryReader(File.OpenRead(file));
+        var fingerprint = reader.ReadUInt64();
+        var content = SKData.Create(reader.BaseStream.Length - sizeof(ulong));
+        reader.BaseStream.ReadExactly(content.Span);
+        return Fingerprint.Of(content.AsSpan()) == fingerprint ? content : null;
+    }
 
     private static bool Try(Action work)
     {

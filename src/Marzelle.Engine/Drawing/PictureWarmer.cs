@@ -13,6 +13,9 @@ public sealed class PictureWarmer : IDisposable
 
     private static readonly int SweepThreads = Math.Max(1, Environment.ProcessorCount / 3);
 
+    /// <summary>Half the processors at most: the frames need the others, and each picture in the making takes memory.</summary>
+    private readonly TaskScheduler workers =
+        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount / 2)).ConcurrentScheduler;
     private readonly HashSet<Picture> requested = [];
     private readonly List<Picture> large = [];
     private readonly Dictionary<Picture, Task> unpacking = [];
@@ -36,7 +39,7 @@ public sealed class PictureWarmer : IDisposable
         sweep = new CancellationTokenSource();
         foreach (var picture in large.Where(unpacking.ContainsKey))
             unpacking[picture] = Task.Run(() => picture.Unpack(pixelDensity));
-        var limits = new ParallelOptions { CancellationToken = sweep.Token, MaxDegreeOfParallelism = SweepThreads };
+        var limits = new ParallelOptions { CancellationToken = sweep.Token, MaxDegreeOfParallelism = SweepThreads, TaskScheduler = workers };
         var all = Assets.List("Img", ".svg").Select(Assets.LoadPicture).OfType<Picture>();
         // The large ones take longest to make, so they would be missed most.
         var inTurn = Partitioner.Create(
@@ -72,16 +75,22 @@ public sealed class PictureWarmer : IDisposable
     {
         if (!requested.Add(picture))
             return;
-        InBackground(picture.Rasterise);
         if (picture.IsLarge)
             large.Add(picture);
+        Task.Factory.StartNew(() => MakeReady(picture), default, TaskCreationOptions.None, workers);
+    }
+
+    private void MakeReady(Picture picture)
+    {
+        if (picture.IsLarge)
+            picture.Prepare(density);
+        else
+            picture.Rasterise(density);
     }
 
     private void UnpackOnce(Picture picture)
     {
         if (!unpacking.ContainsKey(picture))
-            unpacking[picture] = InBackground(picture.Unpack);
+            unpacking[picture] = Task.Run(() => picture.Unpack(density));
     }
-
-    private Task InBackground(Func<float, SkiaSharp.SKImage> make) => Task.Run(() => make(density));
 }

@@ -5,16 +5,21 @@ namespace Marzelle.Engine;
 /// <summary>Draws the stage onto a canvas of any size.</summary>
 public sealed class Renderer
 {
+    private const int ItemsPerBatch = 150;
+
     private static readonly SKColor Night = new(0x2a, 0x0f, 0x3d);
     private static readonly SKRect WholeScreen = new(0, -Screen.Height, Screen.Width, 0);
+
+    /// <summary>Where large pictures are unpacked ahead, hidden or not. The hardest fling of the map needs several frames to cross it.</summary>
+    private static readonly SKRect Near = SKRect.Inflate(WholeScreen, 0, 600);
 
     private readonly Painter painter = new();
     private readonly List<Item> items = [];
     private (Picture? Source, SKImage? Blurred) surround;
-    private int rehearsed;
+    private Queue<Action>? rehearsals;
 
     /// <summary>Whether <see cref="Rehearse"/> has been through every manner of drawing.</summary>
-    public bool IsRehearsed => rehearsed >= Painter.Manners;
+    public bool IsRehearsed => rehearsals is { Count: 0 };
 
     /// <summary>Where the game's screen stands in a window: its top left corner and its magnification.</summary>
     public static (Vector2 Corner, float Scale) Fit(Vector2 window)
@@ -39,8 +44,8 @@ public sealed class Renderer
         canvas.Save();
         canvas.Translate(corner.X, corner.Y + Screen.Height * scale);
         canvas.Scale(scale);
-        for (var i = Math.Max(0, cover); i < items.Count; i++)
-            Draw(items[i], canvas);
+        canvas.ClipRect(WholeScreen);
+        DrawFrom(Math.Max(0, cover), canvas);
         canvas.Restore();
         BakedText.EndFrame();
     }
@@ -51,10 +56,13 @@ public sealed class Renderer
     /// </summary>
     public void Rehearse(SKCanvas canvas)
     {
-        using var blank = SKSurface.Create(new SKImageInfo(16, 16, SKColorType.Rgba8888));
-        using var bitmap = blank.Snapshot();
         (painter.Canvas, painter.Alpha) = (canvas, 1);
-        painter.Rehearse(bitmap, rehearsed++);
+        rehearsals ??= new(painter.Rehearsals());
+        // Nothing in the game is drawn without a transform, and that too makes another program.
+        canvas.Save();
+        canvas.Translate(100, 100);
+        rehearsals.Dequeue().Invoke();
+        canvas.Restore();
     }
 
     /// <summary>Draws the stage without a window.</summary>
@@ -66,12 +74,24 @@ public sealed class Renderer
         return surface.Snapshot();
     }
 
+    // The graphics driver gets the backdrop at once and the rest in batches, so that it works while the frame is still being described.
+    private void DrawFrom(int first, SKCanvas canvas)
+    {
+        for (var i = first; i < items.Count; i++)
+        {
+            Draw(items[i], canvas);
+            if ((i - first) % ItemsPerBatch == 0)
+                (canvas.Context as GRContext)?.Flush();
+        }
+    }
+
     private void Draw(in Item item, SKCanvas canvas)
     {
         var depth = canvas.Save();
         try
         {
-            canvas.ClipRect(item.Clip);
+            if (item.Clip != WholeScreen)
+                canvas.ClipRect(item.Clip);
             canvas.Concat(item.Matrix);
             painter.Alpha = item.Alpha;
             item.Graphic.Draw(painter);
@@ -98,6 +118,8 @@ public sealed class Renderer
             {
                 if (component is Graphic graphic)
                     items.Add(new Item(graphic, matrix, clip, alpha, order, items.Count));
+                if (component is Image { Picture.IsLarge: true } image && matrix.MapRect(Painter.Centred(image.DrawnSize)).IntersectsWith(Near))
+                    image.Picture.LastNearScreen = Clock.Step;
             }
             Collect(node, toScreen, alpha, order, clip);
         }

@@ -79,6 +79,36 @@ public sealed class DrawingTests : StageTest
     }
 
     [Fact]
+    public void AParticleIsCentredOnItsPlaceTurnedAndTinted()
+    {
+        Write("Img/dart.svg", Svg + """width="100" height="20"><rect x="50" width="50" height="20" fill="white"/></svg>""");
+        var upwards = new ParticleStyle("Img/dart")
+        {
+            Count = 1,
+            Life = (9, 9),
+            Speed = (200, 200),
+            Direction = (90, 90),
+            Scale = (2, 2),
+            EndScale = 1,
+            Aligned = true,
+        };
+        Node.Canvas("canvas", 0).Add(new Particles(upwards) { Color = Color.Hex(0xff0000) });
+        Step(Clock.StepsPerSecond);
+
+        Assert.Equal([350, 430], new[] { 330, 350, 430, 450 }.Where(y => Shot().GetPixel(345, y) == SKColors.Red));
+    }
+
+    [Fact]
+    public void ADialFillsClockwiseFromTheTop()
+    {
+        Write("Img/dial.svg", Svg + """width="100" height="100"><circle cx="50" cy="50" r="50" fill="red"/></svg>""");
+        Node.Canvas("canvas", 0).Add(new Image("Img/dial") { Fill = 0.25f, FillFrom = FillFrom.TopClockwise });
+
+        (int X, int Y)[] quarters = [(380, 620), (380, 660), (340, 660), (340, 620)];
+        Assert.Equal([(380, 620)], quarters.Where(at => Shot().GetPixel(at.X, at.Y) == SKColors.Red));
+    }
+
+    [Fact]
     public void AMissingPictureIsAnError()
     {
         _ = new Image("Img/nothing");

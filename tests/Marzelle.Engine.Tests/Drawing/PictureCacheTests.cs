@@ -50,7 +50,7 @@ public sealed class PictureCacheTests : StageTest
         var cache = new PictureCache(CacheFolder, mostBytes: 250);
         string[] keys = ["a", "b", "c"];
         foreach (var key in keys)
-            cache.Write(key, new byte[100]);
+            cache.Write(key, SKData.CreateCopy(new byte[100]));
         File.SetLastWriteTimeUtc(Path.Combine(CacheFolder, "b"), DateTime.UnixEpoch);
 
         cache.Trim();
