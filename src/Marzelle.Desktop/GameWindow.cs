@@ -90,7 +90,6 @@ internal sealed class GameWindow : PacedWindow
         var started = run.Start(meter == null ? TimeProvider.System : new SteppedTime(), speakers);
         started.Step();
         icon = Assets.Picture("Img/Ui/app_icon");
-        started.Backdrop?.Rasterise(Renderer.Fit(FirstSize).Scale);
         return started;
     }
 

@@ -22,8 +22,6 @@ internal sealed partial class Painter
             yield return () => DrawSpeck(opaque, Exact, white);
             yield return () => DrawSpeck(opaque, Smooth, white);
             yield return () => Fill(new Vector2(90), 0, white);
-            yield return () => Fill(new Vector2(90), 9, white);
-            yield return () => Fill(new Vector2(90), 45, white);
             foreach (var (bitmap, sampling) in new[] { (plain, Smooth), (reducible, Reduced), (reducible, Smooth) })
             {
                 yield return () => DrawSpeck(bitmap, sampling, white);
@@ -33,6 +31,9 @@ internal sealed partial class Painter
             yield return () => DrawSpeck(plain, Smooth, tinted, additive: true);
             yield return () => DrawSpeck(plain, Smooth, white, additive: true);
         }
+        // These take longest to compile, so they come last: the first frame does not wait for them.
+        foreach (var (radius, alpha) in new[] { (9, 1), (9, 0.5f), (45, 1), (45, 0.5f) })
+            yield return () => Fill(new Vector2(90), radius, Color.White with { A = alpha });
         foreach (var share in new[] { 0.2f, 0.7f })
             yield return () => DrawSpeckSector(plain, share);
         foreach (var rotation in new[] { 0, 30 })

@@ -39,7 +39,12 @@ public sealed class PictureWarmer : IDisposable
         sweep = new CancellationTokenSource();
         foreach (var picture in large.Where(unpacking.ContainsKey))
             unpacking[picture] = Task.Run(() => picture.Unpack(pixelDensity));
-        var limits = new ParallelOptions { CancellationToken = sweep.Token, MaxDegreeOfParallelism = SweepThreads, TaskScheduler = workers };
+        var limits = new ParallelOptions
+        {
+            CancellationToken = sweep.Token,
+            MaxDegreeOfParallelism = SweepThreads,
+            TaskScheduler = workers,
+        };
         var all = Assets.List("Img", ".svg").Select(Assets.LoadPicture).OfType<Picture>();
         // The large ones take longest to make, so they would be missed most.
         var inTurn = Partitioner.Create(
@@ -77,6 +82,8 @@ public sealed class PictureWarmer : IDisposable
             return;
         if (picture.IsLarge)
             large.Add(picture);
+        if (picture.IsLarge && Stage.Current.FramesDrawn == 0)
+            UnpackOnce(picture);
         Task.Factory.StartNew(() => MakeReady(picture), default, TaskCreationOptions.None, workers);
     }
 

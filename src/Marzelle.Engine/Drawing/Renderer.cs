@@ -10,7 +10,7 @@ public sealed class Renderer
     private static readonly SKColor Night = new(0x2a, 0x0f, 0x3d);
     private static readonly SKRect WholeScreen = new(0, -Screen.Height, Screen.Width, 0);
 
-    /// <summary>Where large pictures are unpacked ahead, hidden or not. The hardest fling of the map needs several frames to cross it.</summary>
+    /// <summary>Where large pictures are unpacked ahead, hidden or not: several frames of the hardest fling.</summary>
     private static readonly SKRect Near = SKRect.Inflate(WholeScreen, 0, 600);
 
     private readonly Painter painter = new();
@@ -118,12 +118,14 @@ public sealed class Renderer
             {
                 if (component is Graphic graphic)
                     items.Add(new Item(graphic, matrix, clip, alpha, order, items.Count));
-                if (component is Image { Picture.IsLarge: true } image && matrix.MapRect(Painter.Centred(image.DrawnSize)).IntersectsWith(Near))
+                if (component is Image { Picture.IsLarge: true } image && IsNear(matrix, image.DrawnSize))
                     image.Picture.LastNearScreen = Clock.Step;
             }
             Collect(node, toScreen, alpha, order, clip);
         }
     }
+
+    private static bool IsNear(in SKMatrix matrix, Vector2 size) => matrix.MapRect(Painter.Centred(size)).IntersectsWith(Near);
 
     // The blur is baked into a thumbnail once: blurring the whole window would cost most of every frame.
     private void DrawSurround(Picture backdrop, Vector2 window, Vector2 corner)
