@@ -18,6 +18,7 @@ root.SetAction(parsed =>
     }
     NativeHeap.Tune();
     // The window takes a while to open, and so does each of these.
+    Task.Run(SaveFile.Preload);
     Task.Run(Fonts.Preload);
     Task.Run(() => MarzelleGame.Catalog);
     var options = LaunchOptions.From(parsed);

@@ -1,12 +1,11 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Marzelle.Host;
 
 /// <summary>A recorded game. With the same seed, on the stepped calendar, it plays out the same with or without a window.</summary>
 public sealed class Replay
 {
-    private static readonly JsonSerializerOptions WithVectors = new() { IncludeFields = true };
-
     /// <summary>What the save holds at the start.</summary>
     public Dictionary<string, long> Preferences { get; init; } = [];
     public Queue<(long Step, InputEvent Event)> Inputs { get; init; } = [];
@@ -16,9 +15,9 @@ public sealed class Replay
     /// <summary>Above 1, a window hurries through the game and draws only so often.</summary>
     public int StepsPerFrame { get; init; } = 1;
 
-    public static Replay Load(string file) => JsonSerializer.Deserialize<Replay>(File.ReadAllText(file), WithVectors)!;
+    public static Replay Load(string file) => JsonSerializer.Deserialize(File.ReadAllText(file), ReplayJson.Default.Replay)!;
 
-    public void Save(string file) => File.WriteAllText(file, JsonSerializer.Serialize(this, WithVectors));
+    public void Save(string file) => File.WriteAllText(file, JsonSerializer.Serialize(this, ReplayJson.Default.Replay));
 
     public void Prepare(Preferences save)
     {
@@ -45,3 +44,8 @@ public sealed record SceneJump(long Step, EnumSceneType Scene, int Level)
         SceneManager.Instance.ChangeScene(Scene);
     }
 }
+
+/// <summary>Made by the compiler: finding the members by reflection would slow down the very start that a replay measures.</summary>
+[JsonSourceGenerationOptions(IncludeFields = true)]
+[JsonSerializable(typeof(Replay))]
+internal sealed partial class ReplayJson : JsonSerializerContext;

@@ -46,6 +46,14 @@ public sealed class SaveFile : ISaveStore
     /// <summary>What had to be done because the save was damaged.</summary>
     public SaveRecovery Recovery { get; private set; }
 
+    /// <summary>Loads SQLite ahead of the first save. Safe from any thread.</summary>
+    public static void Preload()
+    {
+        using var scratch = new SqliteConnection("Data Source=:memory:");
+        scratch.Open();
+        scratch.BeginTransaction().Commit();
+    }
+
     public static SaveFile Open(string folder)
     {
         try
