@@ -37,10 +37,7 @@ internal sealed partial class Painter
         foreach (var share in new[] { 0.2f, 0.7f })
             yield return () => DrawSpeckSector(plain, share);
         foreach (var rotation in new[] { 0, 30 })
-        {
-            yield return () => DrawSpecks(plain, rotation, additive: false);
-            yield return () => DrawSpecks(plain, rotation, additive: true);
-        }
+            yield return () => DrawSpecks(plain, rotation);
     }
 
     private static SKImage Blank(SKAlphaType alphaType)
@@ -61,11 +58,11 @@ internal sealed partial class Painter
         DrawSector(bitmap, Speck, share);
     }
 
-    private void DrawSpecks(SKImage bitmap, float rotation, bool additive)
+    private void DrawSpecks(SKImage bitmap, float rotation)
     {
         Canvas.RotateDegrees(rotation);
         var swarm = new Swarm(2);
         swarm.Add(default, 0, 1, SKColors.Red);
-        Draw(bitmap, Speck.Width, swarm, additive);
+        Draw(bitmap, Speck.Width, swarm);
     }
 }

@@ -77,7 +77,7 @@ internal sealed partial class Painter
         DrawSector(picture.Bitmap(Density), Centred(size), share);
     }
 
-    public void Draw(Picture picture, Swarm swarm, bool additive) => Draw(picture.Bitmap(Density), picture.Size.X, swarm, additive);
+    public void Draw(Picture picture, Swarm swarm) => Draw(picture.Bitmap(Density), picture.Size.X, swarm);
 
     public void Draw(SKImage bitmap, SKRect box, float alpha)
     {
@@ -94,9 +94,9 @@ internal sealed partial class Painter
         (paint.Shader, paint.IsAntialias) = (null, false);
     }
 
-    private void Draw(SKImage bitmap, float width, Swarm swarm, bool additive)
+    private void Draw(SKImage bitmap, float width, Swarm swarm)
     {
-        Prepare(Color.White, additive, false);
+        Prepare(Color.White, false, false);
         paint.Color = SKColors.White;
         swarm.Draw(Canvas, bitmap, width, Smooth, paint);
     }

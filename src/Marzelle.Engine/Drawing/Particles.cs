@@ -32,7 +32,7 @@ public sealed class Particles(ParticleStyle style) : Graphic
                 Place(painter, Chance.Scatter(seed, i + round * style.Count), (float)(age - round * (double)style.Life.Max));
         }
         if (!swarm.IsEmpty)
-            painter.Draw(picture!, swarm, style.Additive);
+            painter.Draw(picture!, swarm);
     }
 
     private void Place(Painter painter, int particle, float age)

@@ -79,7 +79,7 @@ public sealed class DrawingTests : StageTest
     }
 
     [Fact]
-    public void AParticleIsCentredOnItsPlaceTurnedAndTinted()
+    public void AParticleIsCentredOnItsPlaceScaledAndTinted()
     {
         Write("Img/dart.svg", Svg + """width="100" height="20"><rect x="50" width="50" height="20" fill="white"/></svg>""");
         var upwards = new ParticleStyle("Img/dart")
@@ -90,12 +90,12 @@ public sealed class DrawingTests : StageTest
             Direction = (90, 90),
             Scale = (2, 2),
             EndScale = 1,
-            Aligned = true,
+            Spin = default,
         };
         Node.Canvas("canvas", 0).Add(new Particles(upwards) { Color = Color.Hex(0xff0000) });
         Step(Clock.StepsPerSecond);
 
-        Assert.Equal([350, 430], new[] { 330, 350, 430, 450 }.Where(y => Shot().GetPixel(345, y) == SKColors.Red));
+        Assert.Equal([370, 450], new[] { 350, 370, 450, 470 }.Where(x => Shot().GetPixel(x, 425) == SKColors.Red));
     }
 
     [Fact]
