@@ -35,6 +35,7 @@ public sealed class BadInputTests
     [InlineData("GameObj", "red candy,1,", "red candy,99,", "the type is not that of its colour")]
     [InlineData("GameObj", "changer,49,", "changer,99,", "must name the same colour")]
     [InlineData("GameObj", "bear,33,1,100,", "bear,33,1,208,", "cannot take part in matches")]
+    [InlineData("GameObj", "machine,45,", "machine,-1,", "the column \"type\" is negative")]
     [InlineData("GameTop", "wall,25,N,N,Y,Y,", "wall,25,N,N,N,Y,", "must be hit in its place")]
     [InlineData("GameTop", "wall,25,N,N,Y,Y,", "wall,25,N,N,Y,N,", "must keep it out of shuffles")]
     [InlineData("GameTop", "\nSZB,", "\nLQ,", "the key is also used in Data/GameTop.csv")]

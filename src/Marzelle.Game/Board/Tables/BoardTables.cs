@@ -33,7 +33,9 @@ public sealed record BoardTables(
         CheckKeys(Tops, row => row.Key);
         Pieces.Checked(TypeFault);
         Pieces.Checked(row => KindNamedBy(row.Key) is { } kind && kind != row.Kind ? $"the specialtype must be {(int)kind}" : null);
-        Pieces.Checked(row => row.Remove && row.IsActive ? "a piece of this specialtype cannot take part in matches" : null);
+        Pieces.Checked(row => row.IsActive && (row.Remove || row.MatchType <= Candy.Colours)
+            ? "a piece of this specialtype has no colour and cannot take part in matches"
+            : null);
         Tops.Checked(TopFault);
         CheckStages(Pieces, row => row.NextLevel);
         CheckStages(Tops, row => row.NextLevel);

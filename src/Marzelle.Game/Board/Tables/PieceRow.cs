@@ -36,7 +36,7 @@ public sealed class PieceRow
     private PieceRow(TableRow row)
     {
         Key = row.Key;
-        Type = row.Int("type");
+        Type = row.Count("type");
         Footprint = Footprint.Of(row.Int("shape"), direction: 0);
         SpecialType = row["specialtype"].Length == 0 ? 0 : row.Int("specialtype");
         Kind = Enum.IsDefined((PieceKind)SpecialType) ? (PieceKind)SpecialType : PieceKind.Plain;
