@@ -12,6 +12,7 @@ public sealed class WindowTests : IDisposable
         using (var window = new RealWindow(data.Path))
         {
             AssertNoQuickClickOrDragIsLost(window);
+            AssertAFloodOfEffectsLeavesAVoiceForTheMusic(window);
             foreach (var button in new[] { "select1toggle", "select2toggle", "OKButton", "StartBtn" })
                 window.Click(button);
             window.Until(() => Guide.action.Exists() && Guide.action.isOpenGuide, "the tutorial");
@@ -44,6 +45,19 @@ public sealed class WindowTests : IDisposable
 
         Assert.Equal(21, clicks);
         window.Ask(() => list.Node.Active = false);
+    }
+
+    private static void AssertAFloodOfEffectsLeavesAVoiceForTheMusic(RealWindow window)
+    {
+        var floodedAt = window.Ask(() =>
+        {
+            MusicController.Music.BGLogin();
+            for (var i = 0; i < 400; i++)
+                SoundController.Sound.playNow(Sfx.Cheer);
+            return Clock.Step;
+        });
+
+        window.Until(() => Clock.Step > floodedAt + Clock.StepsPerSecond, "the game to go on");
     }
 
     private static void PlayUntilWon(RealWindow window)

@@ -8,8 +8,12 @@ internal sealed class Speakers : IAudioOutput, IDisposable
 {
     private const float MusicVolume = 0.7f;
 
+    /// <summary>The device has only so many voices, and music that finds none left throws.</summary>
+    private const int MostEffectsAtOnce = 64;
+
     private readonly ConcurrentDictionary<string, Pcm?> decoded = new();
     private readonly Dictionary<string, SoundEffect?> effects = [];
+    private readonly List<SoundEffectInstance> sounding = [];
     private MusicStream? music;
     private bool musicMuted;
 
@@ -42,7 +46,11 @@ internal sealed class Speakers : IAudioOutput, IDisposable
             effects[file] = effect = sound == null ? null : new SoundEffect(sound.Bytes, sound.SampleRate, sound.Channels);
             decoded[file] = null;
         }
-        effect?.Play();
+        DropFinishedEffects();
+        if (effect == null || sounding.Count >= MostEffectsAtOnce)
+            return;
+        sounding.Add(effect.CreateInstance());
+        sounding[^1].Play();
     }
 
     public void PlayMusic(string file, bool loop)
@@ -65,7 +73,20 @@ internal sealed class Speakers : IAudioOutput, IDisposable
     public void Dispose()
     {
         StopMusic();
+        foreach (var voice in sounding)
+            voice.Dispose();
         foreach (var effect in effects.Values)
             effect?.Dispose();
+    }
+
+    private void DropFinishedEffects()
+    {
+        for (var i = sounding.Count - 1; i >= 0; i--)
+        {
+            if (sounding[i].State != SoundState.Stopped)
+                continue;
+            sounding[i].Dispose();
+            sounding.RemoveAt(i);
+        }
     }
 }
