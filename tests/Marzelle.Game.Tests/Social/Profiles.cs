@@ -3,9 +3,9 @@ namespace Marzelle.Game.Tests.Social;
 /// <summary>Steps that the tests of friends share. A process runs one game at a time, so the profiles take turns.</summary>
 internal static class Profiles
 {
-    public static Driver Start(this TempFolder data, string profile, int minute = 0, string save = "")
+    public static Driver Start(this TempFolder data, string profile, int minute = 0, string save = "", bool debug = false)
     {
-        var game = new Driver(new LaunchOptions { DataDir = data.Path, Profile = profile });
+        var game = new Driver(new LaunchOptions { DataDir = data.Path, Profile = profile }).With(settings => settings with { Debug = debug });
         game.Time.Jump(TimeSpan.FromMinutes(minute));
         return game.WithConsent().Run($"{save}\nwait 0.2");
     }

@@ -78,10 +78,22 @@ public sealed class ScoreBridgeTests : IDisposable
     [InlineData("clear", PrefKeys.ConsentGiven, 0)]
     public void TheHostsDebugCommands(string command, string key, int value)
     {
-        using var game = data.Start("ann").Run("set db_gold 100");
+        using var game = data.Start("ann", debug: true).Run("set db_gold 100");
 
         FireBase.Action.GM(command);
 
         Assert.Equal(value, game.Preferences.Get(key, 0));
+    }
+
+    [Fact]
+    public void APlayersGameRefusesTheHostsDebugCommands()
+    {
+        using var game = data.Start("ann").Run("set db_gold 100");
+        var before = game.Preferences.All.ToDictionary();
+
+        foreach (var command in new[] { "clear", "pay 40", "love 5", "open 9999" })
+            FireBase.Action.GM(command);
+
+        Assert.Equal(before, game.Preferences.All.ToDictionary());
     }
 }

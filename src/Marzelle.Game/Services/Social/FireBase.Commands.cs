@@ -5,9 +5,17 @@ public sealed partial class FireBase
 {
     private const int OpenedLevelScore = 88888;
 
-    /// <summary>Takes "clear", "pay N" (coins), "love N" (lives to spend) or "open N" (levels).</summary>
+    /// <summary>
+    /// Takes "clear", "pay N" (coins), "love N" (lives to spend) or "open N" (levels). Only a debug build obeys: in a player's
+    /// game whatever reached the host could wipe the save or hand out progress.
+    /// </summary>
     public void GM(string text)
     {
+        if (AppMgr.AppModel != EMAppModel.Debug)
+        {
+            Log.Warning("A debug command from the host was refused.");
+            return;
+        }
         Log.Info(text);
         if (text == "clear")
             Stage.Current.Preferences.DeleteAll();
