@@ -34,4 +34,17 @@ public sealed class SignPanelTests
 
         player.Pays(player.Pictured("N_btn2"), "press Continue_Button \n wait 1");
     }
+
+    [Fact]
+    public void TheVideoPaysTheDaysGiftAgainOnceHoweverOftenItIsReported()
+    {
+        using var player = new RewardPlayer();
+        player.Game.Run("press SignBtn \n until panel Sign \n press Continue_Button \n wait 1");
+        var gift = RewardPlayer.Total(player.Pictured("N_btn1"));
+        void Reported() => PayManager.pay.VideoCallBack(VideoPlacement.SignDayFree);
+
+        Assert.Equal(gift, player.Gains(() => { Reported(); Reported(); player.Game.Wait(1); }));
+        player.Game.Run("press S_CloseButton \n press SignBtn \n until panel Sign");
+        Assert.Empty(player.Gains(() => { Reported(); player.Game.Wait(1); }));
+    }
 }

@@ -60,6 +60,19 @@ public sealed class PurchaseTests
     }
 
     [Theory]
+    [InlineData(Products.TwoHours, 5)]
+    [InlineData(Products.StarterPack, 5)]
+    [InlineData(Products.FiveLives, 0)]
+    public void LivesWithoutEndThatThePopupLeavesOutFlyIn(string payKey, int hearts)
+    {
+        using var game = OnMap();
+        game.Deliver(payKey);
+        game.Wait(0.5f);
+
+        Assert.Equal(hearts, game.FindAll("Flyer").Count(flyer => flyer.Get<Image>().Source == "Img/Icons/heart"));
+    }
+
+    [Theory]
     [InlineData(Products.Coins135, 135)]
     [InlineData(Products.PiggyBank, 120)]
     public void APurchaseIsGrantedOnceWhereverTheGameIsKilled(string payKey, int coins)

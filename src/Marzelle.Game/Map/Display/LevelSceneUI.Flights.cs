@@ -1,11 +1,12 @@
 namespace Marzelle.Game.Map;
 
-// What flies or pops up over the map: coins, event stars, the gift and the booster tip.
+// What flies or pops up over the map: coins, lives, event stars, the gift and the booster tip.
 public sealed partial class LevelSceneUI
 {
     private const int CountingSoundGap = 100;
     private const float TipSeconds = 2;
-    private const string PayCreateGoldIcon = "Img/Icons/coin";
+    private const string PayCreateGoldIcon = "Img/Icons/coin", LiveIcon = "Img/Icons/heart";
+    private const float LiveSpread = 90;
 
     private static readonly Vector2 SprayCentre = new(200, 150);
 
@@ -16,6 +17,9 @@ public sealed partial class LevelSceneUI
 
     /// <summary>Lets coins that were already granted fly into the counter.</summary>
     public void FlyCoins(int iGold) => Run(CreateGoldIcon(iGold));
+
+    /// <summary>Lets hearts fly into the lives counter, for lives that were already granted.</summary>
+    public void CreateLiveIcon(int iLive) => Run(FlyLives(iLive));
 
     /// <summary>A flying coin has arrived: counts up to the coins in hand, unless the counter already runs.</summary>
     public void IEUpdateGold(int iPercentage)
@@ -69,6 +73,17 @@ public sealed partial class LevelSceneUI
         {
             yield return Wait.Step;
             _CreateGoldIcon(spread, iGold / icons, counter);
+        }
+    }
+
+    private Routine FlyLives(int iLive)
+    {
+        var counter = Node.ScreenToLocal(heart.Node.ScreenPosition);
+        for (var i = 0; i < iLive; i++)
+        {
+            yield return Wait.Step;
+            var start = SprayCentre + new Vector2(Chance.Decor.Range(-LiveSpread, LiveSpread), Chance.Decor.Range(-LiveSpread, LiveSpread));
+            BaseUIAnimation.action.LiveAnimation(Flyer(LiveIcon, start), counter);
         }
     }
 

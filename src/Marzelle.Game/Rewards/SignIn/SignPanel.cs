@@ -33,9 +33,11 @@ public sealed class SignPanel : SignPanelBase
 
     private static DataManager Data => DataManager.Instance;
 
-    /// <summary>Pays today's gift a second time, for a watched video.</summary>
+    /// <summary>Pays today's gift a second time, for a watched video. A gift that has not been claimed is not paid twice.</summary>
     public void SignWatchCallBack()
     {
+        if (!ladder.IsClaimedToday)
+            return;
         ShowClaimed(offerVideo: false);
         RewardID(EMPropsGetLocaltion.freedailyrewards);
     }

@@ -115,6 +115,10 @@ public sealed partial class PayManager
         {
             UserManager.Instance.AddLoveInfinite(product.InfiniteHours);
             LogBought(EMProps.twohourlife, product.InfiniteHours);
+
+            // The reward popup leaves these lives out, so they fly in instead.
+            if (product.Key != Products.OneHour)
+                LevelSceneUI.action?.CreateLiveIcon(LivesPerRefill);
         }
     }
 

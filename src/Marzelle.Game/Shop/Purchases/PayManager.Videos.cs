@@ -38,8 +38,7 @@ public sealed partial class PayManager
         switch (index)
         {
             case VideoPlacement.SignDayFree when Surroundings.OnMap:
-                Data.SaveDBKey(PrefKeys.SignVideoUsed(Today), 1);
-                Surroundings.OpenPanel<SignPanel>()?.SignWatchCallBack();
+                PaySignVideo();
                 break;
             case VideoPlacement.Challenge2 when Surroundings.OnMap:
                 Surroundings.OpenPanel<Challenge2Panel>()?.RewardAdFreeCallBack();
@@ -91,6 +90,16 @@ public sealed partial class PayManager
         Log.Info($"Interstitial: {index}");
         if (Surroundings.Referee is { isCanFlay: true } referee)
             referee.FlyCoins();
+    }
+
+    // The sign-in's gift comes again once a day, however often the video is reported.
+    private static void PaySignVideo()
+    {
+        var used = PrefKeys.SignVideoUsed(Today);
+        if (Data.GetDBKey(used) == 1)
+            return;
+        Data.SaveDBKey(used, 1);
+        Surroundings.OpenPanel<SignPanel>()?.SignWatchCallBack();
     }
 
     /// <summary>Tells the player that no video is ready.</summary>

@@ -21,6 +21,7 @@ public static class Products
     public const string UltimatePack = "MarzlelePack_3999";
     public const string FiveLives = "MarzleleLive_099";
     public const string TwoHours = "MarzleleLive_199";
+    public const string OneHour = "VelmoraHour";
     public const string PiggyBank = "Piggybank_299";
     public const string DaySignPack = "Marzelle_DaySignPackage";
     public const string BravePack = "Marzelle_BravePackage";
