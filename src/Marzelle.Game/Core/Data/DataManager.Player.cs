@@ -18,18 +18,4 @@ public sealed partial class DataManager
     public bool bRetrySkill1, bRetrySkill2, bRetrySkill3, bRetrySkill4;
 
     public void ClearChosenBoosters() => bSelectPlaySkill1 = bSelectPlaySkill2 = bSelectPlaySkill3 = false;
-
-    /// <summary>Adds to a stored count, and returns the sum.</summary>
-    public int AddDBKey(string key, int amount)
-    {
-        var sum = int.CreateSaturating(GetDBKey(key, 0L) + amount);
-        SaveDBKey(key, sum);
-        return sum;
-    }
-
-    /// <summary>An analytics text for the host, such as "Level:Pause:Level_7".</summary>
-    public void GAEvent(string str) => Outside.Host?.Reports.GAEvent(str);
-
-    /// <summary>Tells the host's analytics that a level started (1) or was lost (3).</summary>
-    public void GAEventLevelStatus(int index, string level) => Outside.Host?.Reports.GAEventByGameStatus(index, level);
 }

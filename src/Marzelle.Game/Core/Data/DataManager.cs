@@ -50,6 +50,14 @@ public sealed partial class DataManager : Singleton<DataManager>
 
     public void SaveDBKey(string key, string value) => Store.Set(key, value);
 
+    /// <summary>Adds to a stored count, and returns the sum.</summary>
+    public int AddDBKey(string key, int amount)
+    {
+        var sum = int.CreateSaturating(GetDBKey(key, 0L) + amount);
+        SaveDBKey(key, sum);
+        return sum;
+    }
+
     /// <summary>Loads every table that is a property of this class, so that a broken one stops the start and not a level.</summary>
     public void LocalStaticLoadData()
     {
