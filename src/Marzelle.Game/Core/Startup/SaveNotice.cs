@@ -3,7 +3,10 @@ namespace Marzelle.Game.Core;
 /// <summary>Tells the player when the save was damaged, and for as long as it cannot be written.</summary>
 public sealed class SaveNotice(SaveRecovery recovery) : Component
 {
-    private Node? failure;
+    // The two banners may show together, so the second stands below the first.
+    private const float FirstBannerY = 500, SecondBannerY = FirstBannerY - 150;
+
+    private Node? notice, failure;
 
     public static void Create(SaveRecovery recovery)
     {
@@ -16,15 +19,16 @@ public sealed class SaveNotice(SaveRecovery recovery) : Component
     {
         if (recovery == SaveRecovery.None)
             return;
-        var notice = Banner(recovery == SaveRecovery.RestoredFromCopy ? "SaveRestored" : "SaveLost", y: 500);
-        notice.CloseButton(310, 50, "SaveNoticeClose").OnClick(notice.Destroy, BtnType.STATIC);
+        var shown = Banner(recovery == SaveRecovery.RestoredFromCopy ? "SaveRestored" : "SaveLost", FirstBannerY);
+        shown.CloseButton(310, 50, "SaveNoticeClose").OnClick(shown.Destroy, BtnType.STATIC);
+        notice = shown;
     }
 
     protected override void Update()
     {
         var failing = Stage.Current.Preferences.WriteError != null;
         if (failing)
-            failure ??= Banner("SaveFailed", y: 560);
+            failure ??= Banner("SaveFailed", notice.Exists() ? SecondBannerY : FirstBannerY);
         failure?.Active = failing;
     }
 
