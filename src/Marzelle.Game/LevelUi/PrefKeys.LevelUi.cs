@@ -11,6 +11,4 @@ public static partial class PrefKeys
     public static string FreePowerVideos(string day) => "DB_FreePowerTime" + day;
 
     public static string PackageOffers(string day) => "DB_PackageTimes" + day;
-
-    public static string ChallengeDue(string day) => "DB_OpenChallengeUI" + day;
 }

@@ -2,7 +2,7 @@ namespace Marzelle.Game.Tests.Core;
 
 public sealed class SoundTests : IDisposable
 {
-    private readonly Recording heard = new();
+    private readonly HeardSounds heard = new();
     private readonly Driver game;
 
     public SoundTests()
@@ -53,20 +53,5 @@ public sealed class SoundTests : IDisposable
         game.Wait(5);
 
         Assert.Matches("^level_start level_[ab] level_start map$", string.Join(' ', heard.Played));
-    }
-
-    private sealed class Recording : IAudioOutput
-    {
-        public List<string> Played { get; } = [];
-
-        public void PlayEffect(string file) => Played.Add(Path.GetFileNameWithoutExtension(file));
-
-        public void PlayMusic(string file, bool loop) => PlayEffect(file);
-
-        public void StopMusic() => Played.Add("stop");
-
-        public void MuteMusic(bool muted)
-        {
-        }
     }
 }

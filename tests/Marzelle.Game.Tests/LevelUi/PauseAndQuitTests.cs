@@ -2,9 +2,14 @@ namespace Marzelle.Game.Tests.LevelUi;
 
 public sealed class PauseAndQuitTests : IDisposable
 {
-    private readonly TextBoard board = new(Levels.Plain, prepare: game => game.Set(PrefKeys.SuccessionSucceedCount, 2));
+    private readonly HeardSounds heard = new();
+    private readonly TextBoard board;
 
-    public PauseAndQuitTests() => Game.Press("Pause");
+    public PauseAndQuitTests()
+    {
+        board = new(Levels.Plain, prepare: game => game.Set(PrefKeys.SuccessionSucceedCount, 2), audio: heard);
+        Game.Press("Pause");
+    }
 
     private Driver Game => board.Game;
 
@@ -22,6 +27,17 @@ public sealed class PauseAndQuitTests : IDisposable
         Game.Move(0);
 
         Assert.Equal((false, true, 29), (DataManager.Instance.MusicSwitch, DataManager.Instance.SoundSwitch, board.MovesLeft));
+    }
+
+    [Fact]
+    public void TheSoundSwitchClicksOnlyAsItTurnsTheSoundOn()
+    {
+        heard.Played.Clear();
+        Game.Press("S_Sound_Button");
+        Assert.DoesNotContain(Sfx.Button, heard.Played);
+
+        Game.Press("S_Sound_Button");
+        Assert.Single(heard.Played, Sfx.Button);
     }
 
     [Fact]

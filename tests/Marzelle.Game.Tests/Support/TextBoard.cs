@@ -15,9 +15,11 @@ public sealed class TextBoard : IDisposable
     /// <param name="hints">Hints and reshuffles are off unless asked for: most small boards soon run out of moves.</param>
     /// <param name="prepare">Runs before the game boots, to change its settings or its save.</param>
     /// <param name="wait">False leaves the board just as it was dealt, before any pass has run.</param>
-    public TextBoard(TextLevel level, bool hints = false, int seed = 1, Action<Driver>? prepare = null, bool wait = true)
+    /// <param name="audio">Hears what the game plays.</param>
+    public TextBoard(
+        TextLevel level, bool hints = false, int seed = 1, Action<Driver>? prepare = null, bool wait = true, IAudioOutput? audio = null)
     {
-        Game = new Driver(new LaunchOptions { AssetsDir = assets.Path, Seed = seed });
+        Game = new Driver(new LaunchOptions { AssetsDir = assets.Path, Seed = seed }) { Audio = audio };
         Game.WithConsent();
         prepare?.Invoke(Game);
         Game.Boot();

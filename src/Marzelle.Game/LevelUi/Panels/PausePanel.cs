@@ -13,7 +13,10 @@ public abstract class PausePanelBase : BoundPanel<PausePanelDetail>
         var bg = root.Frame(Texts.Get("Game_Interface_Pause"), 600, 680);
         bg.Picture("Switches", "Img/Ui/inset", 0, 182, 496, 140);
         bg.Child("Scrollbar_Music", -122, 182).Add(new AudioSwitch("S_Muisc_Button", "Img/Icons/glyph_music"));
-        bg.Child("Scrollbar_Sound", 122, 182).Add(new AudioSwitch("S_Sound_Button", "Img/Icons/glyph_sound"));
+        var sound = bg.Child("Scrollbar_Sound", 122, 182).Add(new AudioSwitch("S_Sound_Button", "Img/Icons/glyph_sound"));
+
+        // Bound with the other buttons it would click as it turns the sound off; it clicks only as it turns it on.
+        sound.Node.Find("S_Sound_Button")!.Get<Button>().Clicked += OnS_Sound_Button;
         root.Button("Resume", Texts.Get("Exit_Resume"), Tone.Green, 0, 34, 400, 104, "Img/Icons/glyph_play")
             .NameCaption("Game_Interface_Resume");
         root.Button("Reset", Texts.Get("Game_Interface_Reset"), Tone.Blue, 0, -88, 400, 104, "Img/Icons/glyph_retry")
@@ -21,6 +24,8 @@ public abstract class PausePanelBase : BoundPanel<PausePanelDetail>
         root.Button("Quit", Texts.Get("Game_Interface_Quit"), Tone.Pink, 0, -210, 400, 104, "Img/Icons/glyph_exit")
             .NameCaption("Game_Interface_Quit");
     }
+
+    protected abstract void OnS_Sound_Button();
 }
 
 /// <summary>The sound switches, and the ways on: resume, or restart and quit, which the quit panel confirms.</summary>
@@ -63,7 +68,7 @@ public sealed class PausePanel : PausePanelBase
         detail.Scrollbar_Music_Switch.Show(Data.MusicSwitch);
     }
 
-    private void OnS_Sound_Button()
+    protected override void OnS_Sound_Button()
     {
         if (Data.SoundSwitch)
         {

@@ -37,15 +37,10 @@ public sealed class TipWinPanel : TipWinPanelBase
     private static void CheckChallenge()
     {
         var data = DataManager.Instance;
-        if (data.GetDBKey(PrefKeys.ChallengeOpen) == 0 && LevelManager.Instance.iLevelIndex >= InitGame.ChallengeUnlockLevel)
-        {
-            data.SaveDBKey(PrefKeys.ChallengeOpen, 1);
-            InitGame.Action.AddChallenge(true);
-        }
-
-        var dueToday = PrefKeys.ChallengeDue(Util.GetNowTime_Day());
-        if (data.GetDBKey(PrefKeys.ChallengeOpen) == 1 && data.GetDBKey(dueToday) == 0)
-            data.SaveDBKey(dueToday, 1);
+        if (data.GetDBKey(PrefKeys.ChallengeOpen) != 0 || LevelManager.Instance.iLevelIndex < InitGame.ChallengeUnlockLevel)
+            return;
+        data.SaveDBKey(PrefKeys.ChallengeOpen, 1);
+        InitGame.Action.AddChallenge(true);
     }
 
     private void Celebrate()
