@@ -30,8 +30,11 @@ public sealed partial class PassLevel
     public void ResetNowbCheckTipTime() => iNowbCheckTipTime = 0;
 
     /// <summary>The board is at rest, and no ejector is about to fire into the pieces that a reshuffle would take.</summary>
-    public bool CanReshuffle() => !isRestChange && isCanUseSkill(true) && !isJNFSQShooting()
+    private bool CanReshuffle() => !isRestChange && isCanUseSkill(true) && !isJNFSQShooting()
         && !LiveBoard.Pieces.Any(static piece => piece.candy.State == CandyState.REMOVEEND);
+
+    /// <summary>The shuffle booster would change something. A board without a piece to deal would be given up as lost.</summary>
+    public bool IsWorthShuffling() => CanReshuffle() && LiveBoard.Pieces.Any(IsShufflable);
 
     /// <summary>Asks for a reshuffle. On a busy board the request is dropped, and the next look for a move repeats it.</summary>
     /// <param name="bauto">The board has no move; false for the shuffle booster.</param>

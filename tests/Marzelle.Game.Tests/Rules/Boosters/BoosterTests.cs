@@ -51,6 +51,17 @@ public sealed class BoosterTests
     }
 
     [Fact]
+    public void AShuffleThatWouldMoveNothingIsNotSpent()
+    {
+        using var board = Stocked("A:H B:H A:H / B:V A:V B:V").Arm(skill_xipai);
+
+        board.Game.Tap(board[1, 1].Node.ScreenPosition);
+        board.Game.Wait(5);
+
+        Assert.Equal((FullStock, true, false), (Stock(skill_xipai), SkillLevel.action.bskill_spoon, PassLevel.isLoseFlag));
+    }
+
+    [Fact]
     public void TheShuffleWaitsForAnEjectorThatIsAboutToFire()
     {
         using var board = Stocked("JNFSQ1 B C D / C D A B / B A D C / A C A D");
