@@ -30,8 +30,8 @@ public sealed partial class SkillLevel
         if (!BoosterTargets.Accepts(put_SkillType, piece.candy.Row))
             return;
 
-        // A board in motion turns a reshuffle down, which would waste the booster.
-        if (put_SkillType == Put_SkillType.skill_xipai && !PassLevel.action.isCanUseSkill(true))
+        // A reshuffle that the board turns down, or that has nothing to deal, would waste the booster.
+        if (put_SkillType == Put_SkillType.skill_xipai && !PassLevel.action.IsWorthShuffling())
             return;
         (string Event, Action<CandyObj> Apply) effect = put_SkillType switch
         {

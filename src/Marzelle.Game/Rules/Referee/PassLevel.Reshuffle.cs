@@ -29,6 +29,13 @@ public sealed partial class PassLevel
 
     public void ResetNowbCheckTipTime() => iNowbCheckTipTime = 0;
 
+    /// <summary>The board is at rest, and no ejector is about to fire into the pieces that a reshuffle would take.</summary>
+    private bool CanReshuffle() => !isRestChange && isCanUseSkill(true) && !isJNFSQShooting()
+        && !LiveBoard.Pieces.Any(static piece => piece.candy.State == CandyState.REMOVEEND);
+
+    /// <summary>The shuffle booster would change something. A board without a piece to deal would be given up as lost.</summary>
+    public bool IsWorthShuffling() => CanReshuffle() && LiveBoard.Pieces.Any(IsShufflable);
+
     /// <summary>Asks for a reshuffle. On a busy board the request is dropped, and the next look for a move repeats it.</summary>
     /// <param name="bauto">The board has no move; false for the shuffle booster.</param>
     public void StartCheckStalemate(bool bauto)
@@ -38,8 +45,7 @@ public sealed partial class PassLevel
             DataManager.bSkillIng = false;
             GamePanelUI.action.OpenResultUI();
         }
-        else if (isRestChange || !isCanUseSkill(true) || isJNFSQShooting()
-            || LiveBoard.Pieces.Any(static piece => piece.candy.State == CandyState.REMOVEEND))
+        else if (!CanReshuffle())
         {
             DataManager.bSkillIng = false;
         }

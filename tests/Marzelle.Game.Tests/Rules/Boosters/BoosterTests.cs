@@ -50,6 +50,36 @@ public sealed class BoosterTests
         Assert.Equal((30, FullStock - 1), (board.MovesLeft, Stock(skill_xipai)));
     }
 
+    [Fact]
+    public void AShuffleThatWouldMoveNothingIsNotSpent()
+    {
+        using var board = Stocked("A:H B:H A:H / B:V A:V B:V").Arm(skill_xipai);
+
+        board.Game.Tap(board[1, 1].Node.ScreenPosition);
+        board.Game.Wait(5);
+
+        Assert.Equal((FullStock, true, false), (Stock(skill_xipai), SkillLevel.action.bskill_spoon, PassLevel.isLoseFlag));
+    }
+
+    [Fact]
+    public void TheShuffleWaitsForAnEjectorThatIsAboutToFire()
+    {
+        using var board = Stocked("JNFSQ1 B C D / C D A B / B A D C / A C A D");
+        board.Hit(3, 0).Hit(3, 0);
+        board[3, 0].Destroy();
+
+        board.Arm(skill_xipai);
+        Assert.True(PassLevel.action.isJNFSQShooting());
+        board.Game.Tap(board[1, 1].Node.ScreenPosition);
+        board.Game.Wait(3);
+        Assert.Equal((FullStock, true), (Stock(skill_xipai), SkillLevel.action.bskill_spoon));
+
+        var fired = board.Pieces;
+        board.Apply(1, 1);
+        Assert.NotEqual(fired, board.Pieces);
+        Assert.Equal(FullStock - 1, Stock(skill_xipai));
+    }
+
     [Theory]
     [InlineData(skill_spoon, "G")]
     [InlineData(skill_spoon, "o")]
