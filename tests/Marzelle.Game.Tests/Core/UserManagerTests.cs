@@ -114,6 +114,21 @@ public sealed class UserManagerTests : IDisposable
         Assert.Equal($",{tomorrow},{tomorrow}", game.Preferences.Get("DB_Skill_Count_Time_3", ""));
     }
 
+    // Stars and coins count once level 8 is passed; a level counts from level 9 on.
+    [Theory]
+    [InlineData(7, 0, 0, 10)]
+    [InlineData(8, 1, 2, 10)]
+    public void TheWeeklyChallengesCountFromTheEighthLevel(int highest, int levels, int stars, int coins)
+    {
+        game.Run($"set DB_iNowPassLevelID {highest}\nset db_gold 10").Boot();
+
+        User.SetLevelStarAndScore(highest + 1, 2, 5000);
+        User.delGold(10);
+
+        Assert.Equal((levels, stars, coins), (WeeklyChallenges.Progress(WeeklyCounter.Levels),
+            WeeklyChallenges.Progress(WeeklyCounter.Stars), WeeklyChallenges.Progress(WeeklyCounter.CoinsSpent)));
+    }
+
     [Fact]
     public void AFirstWinFeedsTheLobbyAndAReplayOnlyWhatImproved()
     {

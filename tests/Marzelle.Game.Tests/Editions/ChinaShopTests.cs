@@ -5,11 +5,12 @@ namespace Marzelle.Game.Tests.Editions;
 public sealed class ChinaShopTests
 {
     [Theory]
-    [InlineData("DaojuSon1", 30, "spoon+3 coins-30", 50000)]
-    [InlineData("DaojuSon6", 40, "coins-40", 100000)]
-    [InlineData("DaojuSon7", 0, "play1+3", 0)]
-    [InlineData("DaojuSon9", 500, "", 50000)]
-    public void ABundleIsPaidInItsOwnCurrency(string card, int coins, string change, int gemsLeft)
+    [InlineData("DaojuSon1", 30, "spoon+3 coins-30", 50000, "")]
+    [InlineData("DaojuSon1", 29, "", 50000, "Gold_Less")]
+    [InlineData("DaojuSon6", 40, "coins-40", 100000, "")]
+    [InlineData("DaojuSon7", 0, "play1+3", 0, "")]
+    [InlineData("DaojuSon9", 500, "", 50000, "China_GemsLess")]
+    public void ABundleIsPaidInItsOwnCurrencyOrRefusedWithAWord(string card, int coins, string change, int gemsLeft, string refusal)
     {
         using var game = OnMap("set DB_CNGBCount 50000");
         game.Set(PrefKeys.Gold, coins);
@@ -21,6 +22,8 @@ public sealed class ChinaShopTests
         game.Run("wait 1\npress BuyBtn");
 
         Assert.Equal((change, gemsLeft), (game.Since(before), User.GetcnGb()));
+        string[] refusals = ["Gold_Less", "China_GemsLess"];
+        Assert.Equal(refusal, string.Concat(refusals.Where(key => game.ShownTexts.Any(text => text.Contains(Texts.Get(key))))));
     }
 
     [Theory]

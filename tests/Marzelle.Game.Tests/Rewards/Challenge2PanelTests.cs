@@ -40,6 +40,23 @@ public sealed class Challenge2PanelTests : IDisposable
         Assert.Contains("0/2", player.Game.ShownTexts);
     }
 
+    // The last step asks for $0.99; the piggy bank and the VIP are not spending in the shop.
+    [Theory]
+    [InlineData(Products.FiveLives, true)]
+    [InlineData(Products.PiggyBank, false)]
+    [InlineData(Products.Vip, false)]
+    public void APurchaseInTheShopCountsTowardsTheLastStep(string payKey, bool counts)
+    {
+        for (var row = 1; row < WeeklyChallenges.Rows; row++)
+            player.Game.Set(PrefKeys.WeeklyClaimed(row), 1);
+
+        player.Game.Deliver(payKey);
+        player.Game.Run("wait 5").ClosePopUps();
+        player.Game.Run(Open);
+
+        Assert.Equal(counts, player.Game.CanTap("N_Button_reward"));
+    }
+
     [Fact]
     public void AVideoThatOutlastsTheWeekDoesNotPayOrSpendTheNewWeeksRow()
     {

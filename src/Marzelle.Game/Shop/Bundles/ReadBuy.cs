@@ -41,9 +41,9 @@ public sealed class ReadBuy(BundleRow bundle) : BaseUI
             PayManager.pay.buyForID(bundle.Item.Code, bundle.Item.Count);
             CloseUI();
         }
-        else if (!bundle.Price.InSecondCurrency)
+        else
         {
-            GameController.Instance.ShowToast(Texts.Get("Gold_Less"));
+            GameController.Instance.ShowToast(Texts.Get(bundle.Price.InSecondCurrency ? "China_GemsLess" : "Gold_Less"));
         }
     }
 
