@@ -122,6 +122,8 @@ public sealed class Stage : IDisposable
         BuryDoomed();
         Camera.Reset();
         SceneName = name;
+        // So that a player's log shows how far the game got.
+        Log.Info($"The scene {name} begins.");
         Log.Guard(() => Catalog.BuildScene(name));
         Components.StartNewcomers();
     }

@@ -10,8 +10,6 @@ public sealed class Dropdown(Vector2 size, IReadOnlyList<string> options, Func<N
     /// <summary>The player chose an option. Setting <see cref="Value"/> raises nothing.</summary>
     public event Action<int>? Changed;
 
-    public IReadOnlyList<string> Options => options;
-
     public int Value
     {
         get;

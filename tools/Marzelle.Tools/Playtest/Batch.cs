@@ -13,8 +13,11 @@ internal static class Batch
         Description = "Levels and ranges, as in 1-30,45 (default: all)",
         Arity = ArgumentArity.ExactlyOne,
         CustomParser = ParseLevels,
-        DefaultValueFactory = _ => [.. Enumerable.Range(1, DataManager.iLevelMax)],
     };
+
+    /// <summary>The levels asked for, or all. A default value would be printed in the help, all 850 of them.</summary>
+    public static int[] Levels(ParseResult parsed) =>
+        parsed.GetValue(LevelsOption) is { Length: > 0 } levels ? levels : [.. Enumerable.Range(1, DataManager.iLevelMax)];
 
     public static Option<int> CountOption(string name, string description, int usually)
     {

@@ -27,7 +27,7 @@ internal static class PlaytestCommand
             using var plotFile = CreateFile(parsed.GetValue(plot));
             using var workers = new Workers(options, parsed.GetValue(Workers.JobsOption));
             var watch = Stopwatch.StartNew();
-            var levels = parsed.GetRequiredValue(Batch.LevelsOption);
+            var levels = Batch.Levels(parsed);
             var reports = Batch.Run("Playing", levels, workers, level => Play(workers, level, seeds, parsed.GetValue(untilWin)));
             jsonFile?.WriteLine($"[\n{string.Join(",\n", reports.Select(ToJson))}\n]");
             plotFile?.WriteLine(new CurvePlot(reports).Draw());

@@ -16,7 +16,7 @@ internal static class TuneCommand
         };
         command.SetAction(parsed =>
         {
-            var levels = parsed.GetRequiredValue(Batch.LevelsOption);
+            var levels = Batch.Levels(parsed);
             var names = Campaign.Names.Where(name => levels.Contains(Campaign.NumberOf(name))).ToList();
             var trials = Directory.CreateTempSubdirectory("marzelle-tune-");
             try

@@ -1,9 +1,6 @@
 namespace Marzelle.Game.Board;
 
-public sealed record Cell(FloorRow Row, GridPos Position)
-{
-    public string Key => Row.Key;
-}
+public sealed record Cell(FloorRow Row, GridPos Position);
 
 /// <summary>One square of the chequerboard.</summary>
 public sealed class CellObj(Cell record) : Component

@@ -31,9 +31,6 @@ public sealed record IceRow(string Key, int ResType, Footprint Footprint, string
 /// <summary>A row of the editor's table of specials; <paramref name="SkillType"/> is 0 on its eraser.</summary>
 public sealed record SkillRow(string Key, int SkillType, int CandyType)
 {
-    /// <summary>Empty for the eraser.</summary>
-    public string Picture => BoardPictures.OfSpecial(LevelManager.GetCreateSkillTypeForID(SkillType).ToSkill(), CandyType) ?? "";
-
     public static SkillRow Parse(TableRow row) => new(row.Key, row.Int("SkillType"), row.Int("CandyType"));
 }
 

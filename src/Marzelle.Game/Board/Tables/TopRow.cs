@@ -5,8 +5,6 @@ public sealed class TopRow(TableRow row)
 {
     public string Key { get; } = row.Key;
 
-    public int Type { get; } = row.Int("type");
-
     /// <summary>Hit by the removal of the piece beneath.</summary>
     public bool IsEffect { get; } = row.Flag("iseffect");
 

@@ -32,7 +32,6 @@ public sealed class Table<T> : IEnumerable<T>
     }
 
     public string Name { get; }
-    public int Count => rows.Count;
     public IReadOnlyList<string> Keys => rows.Keys;
 
     public T this[string key] => rows.TryGetValue(key, out var row) ? row : throw new KeyNotFoundException($"{Name} has no row \"{key}\".");

@@ -17,8 +17,6 @@ public sealed partial class EditorGrid(Size size) : Component
 
     private readonly Dictionary<EditorObjType, (Node Parent, EditorObj?[,] Previews)> sheets = [];
 
-    public Size Size => size;
-
     /// <summary>In reading order, as large pieces are laid.</summary>
     private IEnumerable<GridPos> Positions =>
         from row in Enumerable.Range(0, size.height).Reverse()

@@ -27,8 +27,6 @@ public sealed class LoseBuyStepPanel : LoseBuyStepPanelBase
     /// <summary>The lose sequence has started, or a package offer has taken it over.</summary>
     private bool isHandedOver;
 
-    public static LoseBuyStepPanel? panel { get; private set; }
-
     private static DataManager Data => DataManager.Instance;
 
     private static LevelManager Level => LevelManager.Instance;
@@ -53,7 +51,6 @@ public sealed class LoseBuyStepPanel : LoseBuyStepPanelBase
 
     protected override void InitUI()
     {
-        panel = this;
         LevelEvents.RecordStage(LevelStage.MovesOffered);
         Level.bBuySetupOne = Math.Max(Level.bBuySetupOne, 1);
         price = MovesOffer.Price(Level.bBuySetupOne);

@@ -71,8 +71,6 @@ public sealed class PlayPanel : PlayPanelBase
     private const int VideoUnlockLevel = 4;
     private const float StarsDelay = 0.3f;
 
-    public static PlayPanel? panel { get; private set; }
-
     protected override PanelPace Pace => PanelPace.Brisk with { EnterDelay = 0.25f };
 
     private static UserManager User => UserManager.Instance;
@@ -104,7 +102,6 @@ public sealed class PlayPanel : PlayPanelBase
 
     protected override void InitUI()
     {
-        panel = this;
         Log.Guard(() => ShowStars(User.GetLevelStar(Level.iLevelIndex)), " OnStart Play  err ");
         foreach (var booster in detail.SkillFather_Node.GetAll<SkillPlayBtn>())
             booster.InitSkill();

@@ -33,6 +33,8 @@ public interface IPurchaseCallbacks
     void onPaySuccessChina(string payKey);
 
     void onPaySuccessChinaID(string productId);
+
+    void onPaySuccessChinaRewardID(string productId);
 }
 
 /// <summary>The host's calls to the friends' score bridge. Each brings one text from outside, which the receiver checks.</summary>
