@@ -7,6 +7,10 @@ public sealed partial class EffectSpawner
     private const float PulseTime = 0.1f;
     private const float DropFlight = 1;
     private const float DropSoak = 0.2f;
+
+    /// <summary>From the dropper's spray to the removal of the candy that the drop is aimed at.</summary>
+    public const float DropTakesCandyAfter = DropFlight + DropSoak;
+
     private const float BrushStroke = 1.58f;
 
     private static ReadOnlySpan<float> DropperPulses => [0.9f, 1.1f, 1, 1.2f, 1.1f, 1.3f, 1.2f, 1.4f, 1.3f];

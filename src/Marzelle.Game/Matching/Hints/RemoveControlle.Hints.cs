@@ -43,8 +43,9 @@ public sealed partial class RemoveControlle
     /// <summary>The weight of a cell in a hint: that of the special on it.</summary>
     private static int CheckSkill(GridPos cell) => (int)(LiveBoard.PieceAt(cell)?.candy.skillType ?? SkillType.NONE);
 
+    // A booster on its way holds on to its piece, which a reshuffle would take off the grid from under it.
     private static bool MayLookForMoves() =>
         LiveBoard.IsBuilt && !PassLevel.isWinFlag && !PassLevel.action.isRestChange && GameLogic.action.mGameState == GameState.NONE
-        && DataManager.Instance.bRemindSwitch && !DataManager.isPanda && !SkillLevel.action.bskill_spoon
+        && DataManager.Instance.bRemindSwitch && !DataManager.isPanda && !SkillLevel.action.bskill_spoon && !DataManager.bSkillIng
         && !LiveBoard.Tops.Any(static top => top.isJump || top.isRemove);
 }

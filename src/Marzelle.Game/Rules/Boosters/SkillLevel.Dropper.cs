@@ -36,9 +36,13 @@ public sealed partial class SkillLevel
         ShowScore(touched.candy, total);
         _skill_spoon?.Node.Destroy();
         yield return Wait.Seconds(BurstDelay);
-        DataManager.bSkillIng = false;
         if (touched.Exists())
             touched.Destroy();
+
+        // Until the last drop has soaked in, its candy must stay where it is: a reshuffle would deal it back dead.
+        yield return Wait.Seconds(EffectSpawner.DropTakesCandyAfter - BurstDelay);
+        yield return Wait.Step;
+        DataManager.bSkillIng = false;
     }
 
     /// <summary>The splash of a drop that has arrived.</summary>

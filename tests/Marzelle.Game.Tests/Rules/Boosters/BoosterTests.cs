@@ -152,6 +152,26 @@ public sealed class BoosterTests
         Assert.False(DataManager.bSkillIng);
     }
 
+    [Theory]
+    [InlineData(skill_spoon)]
+    [InlineData(skill_dropper)]
+    [InlineData(skill_cream)]
+    public void ABoardWithoutAMoveIsDealtAgainOnlyOnceTheBoosterHasLanded(Put_SkillType kind)
+    {
+        using var board = Stocked("A B C D / C D:H A B / A B C+Z D / o D A B").Arm(kind);
+        DataManager.Instance.bRemindSwitch = true;
+        board.Game.Tap(board[1, 1].Node.ScreenPosition);
+        Assert.True(DataManager.bSkillIng);
+
+        RemoveControlle.Controlle.CheckStalemateGoIEnumerator(bshuffle: true);
+        Assert.False(PassLevel.action.isRestChange);
+        board.Game.Until(() => !DataManager.bSkillIng);
+        RemoveControlle.Controlle.CheckStalemateGoIEnumerator(bshuffle: true);
+
+        board.Game.UntilReady();
+        Assert.False(LiveBoard.Pieces.Any(static piece => piece.IsLeaving));
+    }
+
     [Fact]
     public void LeavingInMidEffectLeavesTheNextLevelPlayable()
     {
