@@ -71,4 +71,19 @@ public sealed class HintTests
         board.Game.Wait(1.3f);
         Assert.Equal(1, board[1, 2].render.Alpha);
     }
+
+    [Fact]
+    public void ColourBombsSwappedAtTheHintLookAsTheyWouldWithout()
+    {
+        using var board = new TextBoard("A B C D / C D A B / B G G C / A C A D");
+        var bombs = new[] { board[1, 1], board[1, 2] };
+        EffectSpawner.spawn.CandyTip(bombs[1], Left);
+        board.Game.Wait(0.1f);
+
+        board.Game.Swipe(new GridPos(1, 2), Left);
+        board.Game.Wait(1.5f);
+
+        // One has swallowed the other and shrunk into the storm: neither may be seen, for as long as the storm lasts.
+        Assert.All(bombs, bomb => Assert.True(bomb.Node.Scale.X == 0 || bomb.render.Alpha == 0));
+    }
 }

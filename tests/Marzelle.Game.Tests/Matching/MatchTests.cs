@@ -108,6 +108,26 @@ public sealed class MatchTests
     }
 
     [Theory]
+    [InlineData(20, 1, "20")]
+    [InlineData(5, 6, "05")]
+    [InlineData(1234, 3, "1234")]
+    [InlineData(12000, 2, "")]
+    [InlineData(500, Candy.ColourBombType, null)]
+    [InlineData(0, 1, null)]
+    public void PointsAreCreditedAsTheirBubbleRises(int points, int candyType, string? digits)
+    {
+        using var board = new TextBoard("A B / C D");
+        EffectSpawner.spawn.CreateScoreBubble(new GridPos(0, 0), points, candyType);
+
+        board.Game.Wait(0.2f);
+        Assert.Equal((0, 0), (board.Score, board.Game.FindAll("Score_bubble").Count()));
+        board.Game.Wait(0.1f);
+
+        var shown = board.Game.FindAll("Score_bubble").SelectMany(bubble => bubble.GetAll<Image>()).Select(digit => digit.Source![^1..]);
+        Assert.Equal((digits is null ? 0 : points, digits ?? ""), (board.Score, string.Concat(shown)));
+    }
+
+    [Theory]
     [InlineData(1000, 0, 1)]
     [InlineData(1001, 1, 0.001f)]
     [InlineData(2500, 2, 0.5f)]

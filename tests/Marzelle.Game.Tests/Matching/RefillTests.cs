@@ -40,6 +40,30 @@ public sealed class RefillTests
         Assert.Equal("o o / o B / C D", board.Settle().Pieces);
     }
 
+    [Theory]
+    [InlineData("a column as high as the board", "A B / C D / E F", 2)]
+    [InlineData("a column under a gap", "~ B / C D / E F", 1)]
+    [InlineData("a column under two gaps", "~ B / ~ D / E F", 0)]
+    public void ANewPieceIsUnseenUntilItEntersTheTopOfItsColumn(string how, string text, int top)
+    {
+        using var board = new TextBoard(text);
+        board[top, 0].Destroy();
+        board.Game.Until(() => LiveBoard.PieceAt(new GridPos(top, 0))?.candy.Key == PieceKeys.Cake);
+        var piece = LiveBoard.PieceAt(new GridPos(top, 0))!.Node;
+
+        // A whole cell above the column's top cell, it would stand on the frame, or beyond it.
+        var seen = new List<float>();
+        while (piece.Y > top * DataManager.CandySzie)
+        {
+            if (piece.Alpha > 0)
+                seen.Add(piece.Y / DataManager.CandySzie - top);
+            board.Game.Wait(1 / 60f);
+        }
+
+        Assert.Equal((how, true), (how, seen.All(above => above < 1)));
+        Assert.Equal(1, board.Settle()[top, 0].Node.Alpha);
+    }
+
     [Fact]
     public void ADirectionChainCarriesItsPiecesRoundCornersAndIsFedAtItsStart()
     {

@@ -32,7 +32,16 @@ public sealed partial class CandySpawner
         var piece = CandyInstantiate(cell, row);
         piece.Node.Position = Ulti.GetPositionByRowCol(Level.Size.height - 1 + index, cell.Col);
         piece.DropTo(cell, type);
-        EffectSpawner.FadeInBelow(Level.Size.height, piece.Node);
+        EffectSpawner.FadeInBelow(AboveColumn(cell.Col), piece.Node);
+    }
+
+    /// <summary>The first row above a column's highest cell. A piece is out of sight up there, over the frame and the scene.</summary>
+    private static int AboveColumn(int col)
+    {
+        var row = Level.Size.height;
+        while (row > 0 && Level[row - 1, col].Floor.IsNull)
+            row--;
+        return row;
     }
 
     /// <summary>Makes a new piece for a cell of a direction chain, standing at <paramref name="pos"/>.</summary>

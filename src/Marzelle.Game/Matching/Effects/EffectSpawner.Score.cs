@@ -34,8 +34,21 @@ public sealed partial class EffectSpawner
     {
         // Timed on a node of its own: a swap ends the picture's tweens, and would leave it half faded.
         var timer = piece.Node.Child("blink");
-        timer.Animate(BlinkFade, faded => piece.render.Alpha = 1 - faded).Loop(BlinkFades, yoyo: true).Then(timer.Destroy);
+        timer.Animate(BlinkFade, faded => Fade(timer, piece, faded)).Loop(BlinkFades, yoyo: true).Then(timer.Destroy);
         piece.ShowTips(BlinkFade * BlinkFades);
+    }
+
+    /// <summary>A piece that the player has taken up at the hint is shown whole: its own moves may hide it, and must not be undone.</summary>
+    private static void Fade(Node timer, CandyObj piece, float faded)
+    {
+        if (piece.candy.State == CandyState.NONE)
+        {
+            piece.render.Alpha = 1 - faded;
+            return;
+        }
+
+        piece.render.Alpha = 1;
+        timer.Destroy();
     }
 
     private void ShowDigits(GridPos cell, string digits, int colour)
