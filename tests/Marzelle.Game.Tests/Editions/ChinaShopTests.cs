@@ -145,6 +145,27 @@ public sealed class ChinaShopTests
     }
 
     [Theory]
+    [InlineData(-2 * 86400, false)]
+    [InlineData(60, true)]
+    public void APackClosingStartsTheLevelOnlyWithTheLivesLeftThen(int clock, bool starts)
+    {
+        using var game = OnMap();
+        SpendLives(1);
+        game.Open(UIPanelType.Play);
+        game.Press("PlayBtn");
+        game.UntilPanel(UIPanelType.SaleChina);
+        // The map counts the lives again under the pack: a clock set back takes them all.
+        game.Run($"clock {clock}\nwait 2\npress S_CloseButton\nwait 2");
+
+        Assert.Equal(starts, DataManager.Instance.ChangeSceneType == EnumSceneType.GameScene);
+        if (!starts)
+        {
+            Assert.Equal((0, ChinaOffer.Lives), (game.Lives(), DataManager.Instance.iSaleKey));
+            Assert.Equal([UIPanelType.Play, UIPanelType.SaleChina], game.Panels);
+        }
+    }
+
+    [Theory]
     [InlineData(11, 59, 0, 0)]
     [InlineData(12, 10, 2, 0)]
     [InlineData(12, 30, 0, 0)]

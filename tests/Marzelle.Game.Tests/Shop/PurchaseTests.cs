@@ -103,7 +103,31 @@ public sealed class PurchaseTests
     }
 
     [Fact]
-    public void ATokenIsGrantedAndFinishedOnce()
+    public void AnOrderGrantedWhereTheStoreCouldNotBeToldIsFinishedAtTheNextStartThatCan()
+    {
+        using var folder = new TempFolder();
+        int before;
+        using (var game = OnMap(dataDir: folder.Path))
+        {
+            before = game.Coins();
+            PayManager.pay.Pay(Products.Coins135);
+            // The store takes the order, and the game ends before it is delivered.
+            game.Run("wait 0.5\ntap Confirm").Step();
+        }
+        var outcomes = new List<(Device, int, int)>();
+        foreach (var device in new[] { Device.Ios, Device.Android, Device.Android })
+        {
+            using var game = new Driver(new LaunchOptions { DataDir = folder.Path }).With(settings => settings with { Device = device });
+            game.Wait(1);
+            outcomes.Add((device, game.Coins() - before, game.Journal("host PayEnd(com.marzelle.free.newcoin135)").Count));
+        }
+
+        // Only an Android device reaches the store, which delivers an unfinished order again at every start.
+        Assert.Equal([(Device.Ios, 135, 0), (Device.Android, 135, 1), (Device.Android, 135, 1)], outcomes);
+    }
+
+    [Fact]
+    public void ATokenIsGrantedOnceAndEachDeliveryOfItIsFinished()
     {
         using var game = OnMap();
         var before = game.Purse();
@@ -112,7 +136,7 @@ public sealed class PurchaseTests
             game.Deliver(Products.Coins50, token);
 
         Assert.Equal("coins+100", game.Since(before));
-        Assert.Equal(2, game.Journal("host PayEnd(com.marzelle.free.newcoin50)").Count);
+        Assert.Equal(3, game.Journal("host PayEnd(com.marzelle.free.newcoin50)").Count);
         Assert.Equal(2, game.Journal("attribution Track(com.marzelle.free.newcoin50, 1.99").Count);
         Assert.Equal(("first", "second"), (game.Preferences.Get("googlepaytoken_01", ""), game.Preferences.Get("googlepaytoken_11", "")));
         Assert.False(PayManager.IsPayer);

@@ -86,8 +86,7 @@ public sealed class PlayPanel : PlayPanelBase
             return;
         if (!User.CanPayForLevel)
         {
-            if (!ChinaLobby.TryOfferLives())
-                UI.Instance.OpenPanel(Edition.Current.LivesShop);
+            OfferLives();
             return;
         }
 
@@ -96,6 +95,29 @@ public sealed class PlayPanel : PlayPanelBase
         Close();
         if (!offerPack || !ChinaLobby.bDayPlayGame())
             SceneManager.Instance.ChangeScene(EnumSceneType.GameScene);
+    }
+
+    /// <summary>Starts the chosen level when an offer that stood between this panel and the level closes.</summary>
+    /// <remarks>
+    /// The lives are counted again: while the offer was open the map may have taken them back (a clock set back). Without
+    /// them this panel comes back with the lives shop over it, as if its start button had found too few.
+    /// </remarks>
+    public static void StartAfterOffer()
+    {
+        if (User.CanPayForLevel)
+        {
+            SceneManager.Instance.ChangeScene(EnumSceneType.GameScene);
+            return;
+        }
+
+        UI.Instance.OpenPanel(UIPanelType.Play);
+        OfferLives();
+    }
+
+    private static void OfferLives()
+    {
+        if (!ChinaLobby.TryOfferLives())
+            UI.Instance.OpenPanel(Edition.Current.LivesShop);
     }
 
     public void OnStartButton() => StartLevel(offerPack: true);

@@ -60,7 +60,7 @@ public sealed class SaleChinaPanel : SaleChinaPanelBase
     {
         base.OnExit();
         if (startsLevel)
-            SceneManager.Instance.ChangeScene(EnumSceneType.GameScene);
+            PlayPanel.StartAfterOffer();
     }
 
     private Routine CountDown()

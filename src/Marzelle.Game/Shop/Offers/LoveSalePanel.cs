@@ -21,7 +21,7 @@ public sealed class LoveSalePanel : LoveSalePanelBase
     protected override void OnExit()
     {
         if (clickCloseBtn)
-            SceneManager.Instance.ChangeScene(EnumSceneType.GameScene);
+            PlayPanel.StartAfterOffer();
     }
 
     private void OnContinue_Button() => UI.Instance.OpenPanel(Edition.Current.CoinShop);

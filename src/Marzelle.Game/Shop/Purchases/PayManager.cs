@@ -18,6 +18,9 @@ public sealed partial class PayManager : Component, IPurchaseCallbacks
 
     private static string Today => Util.GetNowTime_Day();
 
+    /// <summary>The store that is told when a purchase is finished: the international edition's host has it.</summary>
+    private static IHostStore? StoreToFinish => InitGame.isChina ? null : Outside.Host?.Store;
+
     /// <summary>Asks the store for a product. Nothing is granted until it calls back.</summary>
     public void Pay(string PayKey)
     {
@@ -132,8 +135,14 @@ public sealed partial class PayManager : Component, IPurchaseCallbacks
     // All in one step, so that the grant, its token and the store's "finished" are saved together or not at all.
     private void DoPay(string payKey, string productId, string token)
     {
+        // A store delivers again what it was never told is finished, for instance when the grant was made where the game
+        // could not reach it. It is told now, and nothing is granted twice.
         if (PurchaseTokens.WasGranted(token))
+        {
+            if (StoreToFinish is { } store)
+                RunEach(() => store.PayEnd(productId));
             return;
+        }
         if (!PurchaseTokens.CanMark(token))
         {
             Log.Warning($"A purchase of {payKey} was ignored: its token cannot be stored.");
@@ -142,7 +151,7 @@ public sealed partial class PayManager : Component, IPurchaseCallbacks
         if (!ResultPay(payKey))
             return;
         PurchaseTokens.Mark(token);
-        if (!InitGame.isChina && Outside.Host is { } host)
-            RunEach(() => Attribution.Revenue(productId), () => host.Store.PayEnd(productId));
+        if (StoreToFinish is { } finished)
+            RunEach(() => Attribution.Revenue(productId), () => finished.PayEnd(productId));
     }
 }
