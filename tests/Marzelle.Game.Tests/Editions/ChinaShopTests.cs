@@ -145,17 +145,19 @@ public sealed class ChinaShopTests
     }
 
     [Theory]
-    [InlineData(-2 * 86400, false)]
-    [InlineData(60, true)]
-    public void APackClosingStartsTheLevelOnlyWithTheLivesLeftThen(int clock, bool starts)
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void APackClosingStartsTheLevelOnlyWithTheLivesLeftThen(bool livesGoMeanwhile, bool starts)
     {
         using var game = OnMap();
         SpendLives(1);
         game.Open(UIPanelType.Play);
         game.Press("PlayBtn");
         game.UntilPanel(UIPanelType.SaleChina);
-        // The map counts the lives again under the pack: a clock set back takes them all.
-        game.Run($"clock {clock}\nwait 2\npress S_CloseButton\nwait 2");
+        // The map counts the lives again under the pack.
+        if (livesGoMeanwhile)
+            game.Run($"set {PrefKeys.LoveCount} 0\nset {PrefKeys.FullLoveTime} {Util.GetNowTime() + 30 * 1800}");
+        game.Run("wait 2\npress S_CloseButton\nwait 2");
 
         Assert.Equal(starts, DataManager.Instance.ChangeSceneType == EnumSceneType.GameScene);
         if (!starts)

@@ -7,8 +7,9 @@ public sealed class MapLivesTests : MapTest
     [InlineData(2, 1, 4, 1)]
     [InlineData(2, 1800, 4, 1800)]
     [InlineData(2, 1801, 3, 1)]
-    [InlineData(2, 9000, 0, 1800)]
-    [InlineData(2, 31_000_000, 0, 1800)] // The clock was set back.
+    [InlineData(0, 9000, 0, 1800)]
+    [InlineData(2, 5401, 2, 1800)] // The clock was set back a second,
+    [InlineData(2, 31_000_000, 2, 1800)] // or a year.
     [InlineData(8, 500, 8, 0)]
     public void TheTimeUntilFullGivesTheLivesAndTheTimer(int stored, int untilFull, int lives, int untilNext)
     {

@@ -16,10 +16,11 @@ public static class LifeClock
             return 0;
         }
 
-        // A clock that was set back by a year must not keep the player without lives for a year.
-        if (remaining > most * period)
+        // Only a clock that was set back puts the moment further off than the lives missing now take to come back. Such a
+        // clock must neither take lives away nor keep the player waiting longer than those lives take.
+        if (remaining > (long)(most - lives) * period)
         {
-            remaining = most * period;
+            remaining = (long)(most - lives) * period;
             data.SaveDBKey(PrefKeys.FullLoveTime, Util.GetNowTime() + remaining);
         }
 
