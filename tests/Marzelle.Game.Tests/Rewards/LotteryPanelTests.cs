@@ -66,6 +66,20 @@ public sealed class LotteryPanelTests
         Assert.Equal(["Ad_Button", "S_CloseButton"], game.Buttons.Select(button => button.Node.Name).Order());
     }
 
+    [Fact]
+    public void AClockSetBackHoldsTheWheelForOneCooldownAtMost()
+    {
+        using var player = new RewardPlayer();
+        player.Game.Run("press LotterUIBtn \n press AdFree_Button \n press Stop_Button \n wait 11");
+
+        player.Restart(secondsLater: -60 * 60);
+        player.Game.Run("press LotterUIBtn \n until panel Lottery");
+        Assert.StartsWith("00:0", player.Game.Find("TimeText").Get<Label>().Text);
+
+        player.Game.Run("clock +300 \n wait 0.1");
+        Assert.True(player.Game.CanTap("Ad_Button"));
+    }
+
     [Theory]
     [InlineData(1, false)]
     [InlineData(1, true)]

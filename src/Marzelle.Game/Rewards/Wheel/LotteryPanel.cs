@@ -55,7 +55,19 @@ public sealed class LotteryPanel : LotteryPanelBase
     private enum Phase { CoolingDown, Waiting, Spinning, Stopping, Granted }
 
     /// <summary>Seconds until the next spin; none or fewer once it is due.</summary>
-    public static long CooldownLeft => Data.GetDBKey(PrefKeys.LastSpinTime, 0L) + CooldownSeconds - Util.GetNowTime();
+    public static long CooldownLeft
+    {
+        get
+        {
+            var (lastSpin, now) = (Data.GetDBKey(PrefKeys.LastSpinTime, 0L), Util.GetNowTime());
+            if (lastSpin <= now)
+                return lastSpin + CooldownSeconds - now;
+
+            // A spin that lies ahead was made before the clock was set back. It must not hold the wheel for longer than one cooldown.
+            Data.SaveDBKey(PrefKeys.LastSpinTime, now);
+            return CooldownSeconds;
+        }
+    }
 
     private static DataManager Data => DataManager.Instance;
 
