@@ -4,6 +4,8 @@ namespace Marzelle.Game.Tests.Matching;
 
 public sealed class RefillTests
 {
+    private const int MaxStepsOfARefill = 120;
+
     [Theory]
     [InlineData("straight down", "A / . / B / . / .", "o / o / o / A / B")]
     [InlineData("through a gap", "A / ~ / .", "o / ~ / A")]
@@ -38,6 +40,27 @@ public sealed class RefillTests
 
         Assert.Equal("A o / C B / . D", board.Pieces);
         Assert.Equal("o o / o B / C D", board.Settle().Pieces);
+    }
+
+    [Fact]
+    public void ANewPieceStaysOutOfSightUntilItReachesTheTopOfItsOwnColumn()
+    {
+        using var board = new TextBoard("~ A / ~ B / C D");
+        var (cell, first) = (new GridPos(0, 0), board[0, 0]);
+        var columnTop = (cell + GridPos.Up).Local.Y;
+        first.Destroy();
+        var stepsAboveTheColumn = 0;
+        for (var step = 0; step < MaxStepsOfARefill; step++)
+        {
+            board.Game.Wait(1 / 60f);
+            if (LiveBoard.PieceAt(cell) is not { } arrival || arrival == first || arrival.Node.Y < columnTop)
+                continue;
+            stepsAboveTheColumn++;
+            Assert.Equal(0, arrival.Node.Alpha);
+        }
+
+        Assert.True(stepsAboveTheColumn > 0, $"No new piece came down: {board.Pieces}.");
+        Assert.Equal(1, board[0, 0].Node.Alpha);
     }
 
     [Fact]

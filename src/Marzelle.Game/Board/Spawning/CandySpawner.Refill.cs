@@ -32,7 +32,19 @@ public sealed partial class CandySpawner
         var piece = CandyInstantiate(cell, row);
         piece.Node.Position = Ulti.GetPositionByRowCol(Level.Size.height - 1 + index, cell.Col);
         piece.DropTo(cell, type);
-        EffectSpawner.FadeInBelow(Level.Size.height, piece.Node);
+        EffectSpawner.FadeInBelow(EntryRow(cell.Col), piece.Node);
+    }
+
+    /// <summary>
+    /// The row just above a column's highest cell. A new piece comes into sight there, and not above the whole board, so that it
+    /// does not cross the cut-away corners of a board that is not square.
+    /// </summary>
+    private static int EntryRow(int col)
+    {
+        var row = Level.Size.height;
+        while (row > 1 && Level[row - 1, col].Floor.IsNull)
+            row--;
+        return row;
     }
 
     /// <summary>Makes a new piece for a cell of a direction chain, standing at <paramref name="pos"/>.</summary>
