@@ -24,7 +24,7 @@ internal sealed partial class TextLayout
         (this.style, boxWidth) = (style, box.X);
         for (size = style.Size; ; size *= 0.95f)
         {
-            lines = [.. text.Split('\n').SelectMany(paragraph => style.Wrap ? WrapEvenly(paragraph) : [paragraph])];
+            lines = [.. text.Split('\n').SelectMany(Lines)];
             Width = lines.Max(WidthOf);
             if (size <= SmallestSize || (Width <= box.X && size + (lines.Count - 1) * size * LineHeight <= box.Y))
                 break;
@@ -76,6 +76,14 @@ internal sealed partial class TextLayout
             canvas.DrawText(rune.ToString(), x, baseline, SKTextAlign.Left, font, paint);
             x += Advance(rune) * size;
         }
+    }
+
+    // Centred lines are evened out; lines that hang from one side fill the box, so that a paragraph's edge stays straight.
+    private IEnumerable<string> Lines(string paragraph)
+    {
+        if (!style.Wrap)
+            return [paragraph];
+        return style.Align == Align.Centre ? WrapEvenly(paragraph) : Wrap(paragraph, boxWidth);
     }
 
     /// <summary>As few lines as the box allows, made as narrow as they can be, so that no word is left alone on the last.</summary>

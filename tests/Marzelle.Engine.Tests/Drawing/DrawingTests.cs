@@ -45,6 +45,23 @@ public sealed class DrawingTests : StageTest
         Assert.All(inked, point => Assert.True(SKRectI.Create(258, 596, 204, 88).Contains(point)));
     }
 
+    [Fact]
+    public void CentredLinesAreEvenedOutAndLinesHungFromASideFillTheirBox()
+    {
+        var style = new TextStyle(Font.Body, 30, Color.White) { Wrap = true };
+        var box = new Vector2(400, 300);
+        // A little more than one line's worth, so that filling the first line leaves the second short.
+        var words = new List<string>();
+        while (new Label(string.Join(' ', words), style with { Wrap = false }, new Vector2(9999, 300)).MeasureWidth() < box.X * 1.2f)
+            words.Add("jam");
+        var text = string.Join(' ', words);
+
+        var (centred, left) = (new Label(text, style, box).MeasureWidth(), new Label(text, style with { Align = Align.Left }, box).MeasureWidth());
+
+        Assert.InRange(centred, box.X * 0.5f, box.X * 0.75f);
+        Assert.InRange(left, box.X * 0.85f, box.X);
+    }
+
     [Theory]
     [InlineData(1f)]
     [InlineData(0.557f)]

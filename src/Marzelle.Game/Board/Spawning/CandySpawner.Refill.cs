@@ -32,14 +32,17 @@ public sealed partial class CandySpawner
         var piece = CandyInstantiate(cell, row);
         piece.Node.Position = Ulti.GetPositionByRowCol(Level.Size.height - 1 + index, cell.Col);
         piece.DropTo(cell, type);
-        EffectSpawner.FadeInBelow(AboveColumn(cell.Col), piece.Node);
+        EffectSpawner.FadeInBelow(EntryRow(cell.Col), piece.Node);
     }
 
-    /// <summary>The first row above a column's highest cell. A piece is out of sight up there, over the frame and the scene.</summary>
-    private static int AboveColumn(int col)
+    /// <summary>
+    /// The row just above a column's highest cell. A new piece comes into sight there, and not above the whole board, so that it
+    /// does not cross the cut-away corners of a board that is not square.
+    /// </summary>
+    private static int EntryRow(int col)
     {
         var row = Level.Size.height;
-        while (row > 0 && Level[row - 1, col].Floor.IsNull)
+        while (row > 1 && Level[row - 1, col].Floor.IsNull)
             row--;
         return row;
     }

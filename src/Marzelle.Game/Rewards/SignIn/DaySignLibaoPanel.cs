@@ -29,9 +29,7 @@ public abstract class DaySignLibaoPanelBase : BoundPanel<DaySignLibaoPanelDetail
         var days = bg.Child("Days", 0, -12);
         for (var day = 1; day <= DayCoins.Length; day++)
             BtnSign.Add(Tile(days, day));
-        var noAds = bg.Child("NOADS", 212, 212);
-        noAds.Picture("Icon", "Img/Icons/no_ads", 0, 0, 84);
-        noAds.Text("Caption", Texts.Get("DayPack_NoAds"), TextStyles.Heading.Sized(24), 0, -50, 100);
+        bg.NoAdsBadge(212, 212, 84);
         bg.Button("BuyButton", DataManager.Instance.dDataPayGold[Products.DaySignPack].Price, Tone.Green, 0, -400, 340);
         bg.Text("Status", "", TextStyles.Subheading with { Wrap = true }, 0, -396, 520, 100);
     }

@@ -60,6 +60,7 @@ public sealed class BuyLivesPanel : BuyLivesPanelBase
     private const float RefillClosesAfter = 0.2f;
 
     private long iRtime;
+    private float? priceCaptionX;
     private RunningRoutine? countdown;
 
     private static UserManager User => UserManager.Instance;
@@ -121,6 +122,10 @@ public sealed class BuyLivesPanel : BuyLivesPanelBase
         detail.FullObj_Node.Active = full;
         var closes = full && Edition.Current.RefillButtonClosesWhenFull;
         refill.Caption!.Text = closes ? Texts.Get("Lives_Go") : $"{RefillPrice.Amount}";
+        // Going back to play costs nothing, so the button drops its coin and centres its words.
+        var coin = refill.Node.Find("Icon")!;
+        priceCaptionX ??= refill.Caption.Node.X;
+        (coin.Active, refill.Caption.Node.X) = (!closes, closes ? 0 : priceCaptionX.Value);
         refill.Interactable = !full || closes;
     }
 

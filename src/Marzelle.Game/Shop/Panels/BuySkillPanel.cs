@@ -22,7 +22,8 @@ public abstract class BuySkillPanelBase : BoundPanel<BuySkillPanelDetail>
         bg.Picture("Remark", "Img/Ui/inset", 0, -90, 496, 120).Node
             .Text("SKILLBUYREMARK", Texts.Get(Pack.RemarkKey), TextStyles.Body, 0, 2, 460, 96);
         bg.Button("BuyButton", $"{Pack.Price.Amount}", Tone.Green, 0, -238, 300, 104, Pack.Price.Icon);
-        GoldText1 = bg.Counter("GoldObj", Pack.Price.Icon, 0, 450, 200);
+        // Where the out-of-moves offer shows the purse: between the level's title and its goals.
+        GoldText1 = root.Counter("GoldObj", Pack.Price.Icon, 0, 500, 190);
         GoldText1.Node.Parent!.Active = false;
     }
 }
