@@ -38,6 +38,10 @@ public sealed class Image : Graphic
         (_, { } box) => Picture.Size * Math.Min(box.X / Picture.Size.X, box.Y / Picture.Size.Y),
     };
 
+    /// <summary>All that decides how it looks where it stands, or null if it cannot be kept in a still layer's bitmap.</summary>
+    internal Look? StillLook =>
+        Picture is { IsLarge: false } && !Additive ? new Look(Picture, Picture.Version, DrawnSize, Color, Grey, Fill, FillFrom) : null;
+
     internal override Vector2 OpaqueSize => Picture is { IsOpaque: true } && Fill >= 1 && Color.A >= 1 && !Additive ? DrawnSize : default;
 
     internal override void Draw(Painter painter)
@@ -53,6 +57,8 @@ public sealed class Image : Graphic
             painter.Canvas.ClipRect(Filled(Painter.Centred(DrawnSize)));
         painter.Draw(Picture, DrawnSize, Color, Additive, Grey);
     }
+
+    internal readonly record struct Look(Picture Picture, int Version, Vector2 Size, Color Color, bool Grey, float Fill, FillFrom FillFrom);
 
     private SKRect Filled(SKRect box) => FillFrom == FillFrom.Left
         ? box with { Right = box.Left + box.Width * Fill }

@@ -31,6 +31,7 @@ internal sealed partial class Painter
             yield return () => DrawSpeck(plain, Smooth, tinted, additive: true);
             yield return () => DrawSpeck(plain, Smooth, white, additive: true);
         }
+        yield return DrawStillSpeck;
         // These take longest to compile, so they come last: the first frame does not wait for them.
         foreach (var (radius, alpha) in new[] { (9, 1), (9, 0.5f), (45, 1), (45, 0.5f) })
             yield return () => Fill(new Vector2(90), radius, Color.White with { A = alpha });
@@ -50,6 +51,17 @@ internal sealed partial class Painter
     {
         Prepare(tint, additive, grey);
         Canvas.DrawImage(bitmap, Speck, sampling, paint);
+    }
+
+    /// <summary>A still layer's bitmap was painted on the graphics card, in a format of its own.</summary>
+    private void DrawStillSpeck()
+    {
+        using var surface = StillBitmap.NewSurface(Canvas, 15, 15);
+        if (surface == null)
+            return;
+        surface.Canvas.Clear(SKColors.Transparent);
+        using var bitmap = surface.Snapshot();
+        Canvas.DrawImage(bitmap, Speck, Exact);
     }
 
     private void DrawSpeckSector(SKImage bitmap, float share)

@@ -10,7 +10,7 @@ internal sealed partial class Painter
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
-    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+    public static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
     private static readonly SKColorFilter Greyscale = SKColorFilter.CreateColorMatrix(
         [.3f, .5f, .1f, 0, .08f, .3f, .5f, .1f, 0, .08f, .3f, .5f, .1f, 0, .1f, 0, 0, 0, 1, 0]);
 

@@ -44,6 +44,9 @@ public sealed class Picture
     /// <summary>Known, for large pictures only, once they are rasterised.</summary>
     internal bool IsOpaque { get; private set; }
 
+    /// <summary>Counts the bitmaps made of it, so that what was drawn with an older one can tell.</summary>
+    internal int Version { get; private set; }
+
     /// <summary>The last step after which a large picture was drawn, or was about to scroll into view.</summary>
     internal long LastNearScreen { get; set; } = int.MinValue;
 
@@ -132,6 +135,7 @@ public sealed class Picture
     {
         var image = SKImage.FromEncodedData(encoded);
         (packedDensity, IsOpaque) = (density, IsLarge && image.AlphaType == SKAlphaType.Opaque);
+        Version++;
         return packed = image;
     }
 

@@ -15,6 +15,9 @@ public sealed class Renderer
 
     private readonly Painter painter = new();
     private readonly List<Item> items = [];
+    private readonly List<Layer> layers = [];
+    private readonly List<(int Start, int Count, StillBitmap Bitmap)> stillRuns = [];
+    private readonly Dictionary<StillLayer, StillBitmap> stills = [];
     private (Picture? Source, SKImage? Blurred) surround;
     private Queue<Action>? rehearsals;
 
@@ -34,6 +37,7 @@ public sealed class Renderer
         (painter.Canvas, painter.Density, painter.Alpha) = (canvas, scale, 1);
         stage.FramesDrawn++;
         items.Clear();
+        layers.Clear();
         Collect(stage.Root, Camera.View, 1, 0, WholeScreen);
         items.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Index - b.Index);
         var cover = items.FindLastIndex(static item => item.HidesAllBelow);
@@ -45,6 +49,7 @@ public sealed class Renderer
         canvas.Translate(corner.X, corner.Y + Screen.Height * scale);
         canvas.Scale(scale);
         canvas.ClipRect(WholeScreen);
+        SettleStills(canvas, stage.FramesDrawn);
         DrawFrom(Math.Max(0, cover), canvas);
         canvas.Restore();
         BakedText.EndFrame();
@@ -77,10 +82,19 @@ public sealed class Renderer
     // The graphics driver gets the backdrop at once and the rest in batches, so that it works while the frame is still being described.
     private void DrawFrom(int first, SKCanvas canvas)
     {
-        for (var i = first; i < items.Count; i++)
+        var (run, drawn) = (0, 0);
+        for (var i = first; i < items.Count; i++, drawn++)
         {
+            while (run < stillRuns.Count && stillRuns[run].Start < i)
+                run++;
+            if (run < stillRuns.Count && stillRuns[run].Start == i)
+            {
+                stillRuns[run].Bitmap.Draw(canvas);
+                i += stillRuns[run].Count - 1;
+                continue;
+            }
             Draw(items[i], canvas);
-            if ((i - first) % ItemsPerBatch == 0)
+            if (drawn % ItemsPerBatch == 0)
                 (canvas.Context as GRContext)?.Flush();
         }
     }
@@ -114,6 +128,7 @@ public sealed class Renderer
             var matrix = Painter.Flipped(Matrix3x2.CreateScale(node.UnitsPerPixel) * toScreen);
             var clip = node.Clip is { } box ? SKRect.Intersect(parentClip, matrix.MapRect(Painter.Centred(box))) : parentClip;
             var (alpha, order) = (parentAlpha * Math.Min(node.Alpha, 1), node.Order ?? parentOrder);
+            var (still, from) = (StillLayerOf(node), items.Count);
             foreach (var component in node.Components)
             {
                 if (component is Graphic graphic)
@@ -122,8 +137,68 @@ public sealed class Renderer
                     image.Picture.LastNearScreen = Clock.Step;
             }
             Collect(node, toScreen, alpha, order, clip);
+            if (still != null)
+                layers.Add(new Layer(still, from, items.Count, order));
         }
     }
+
+    private static StillLayer? StillLayerOf(Node node)
+    {
+        foreach (var component in node.Components)
+        {
+            if (component is StillLayer still)
+                return still;
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// Finds the run of items that each still layer has in the frame, and decides whether its bitmap stands for them. The items of a
+    /// layer that share its order follow one another once sorted, since they were collected together.
+    /// </summary>
+    private void SettleStills(SKCanvas canvas, long frame)
+    {
+        stillRuns.Clear();
+        foreach (var layer in layers)
+        {
+            var (start, count) = (0, 0);
+            while (start < items.Count && !layer.Holds(items[start]))
+                start++;
+            while (start + count < items.Count && layer.Holds(items[start + count]))
+                count++;
+            if (!stills.TryGetValue(layer.Still, out var bitmap))
+                stills[layer.Still] = bitmap = new StillBitmap();
+            bitmap.Frame = frame;
+            var bakeable = count > 0;
+            for (var i = start; bakeable && i < start + count; i++)
+                bakeable = bitmap.Add(items[i].Graphic, items[i].Matrix, items[i].Clip, items[i].Alpha);
+            if (!bakeable)
+            {
+                bitmap.Forget();
+                continue;
+            }
+            if (bitmap.Settle(canvas.TotalMatrix, painter.Density) && !bitmap.IsReady)
+                MakeStill(bitmap, start, count, canvas);
+            if (bitmap.IsReady)
+                stillRuns.Add((start, count, bitmap));
+        }
+        stillRuns.Sort(static (a, b) => a.Start - b.Start);
+        foreach (var (layer, bitmap) in stills)
+        {
+            if (bitmap.Frame == frame)
+                continue;
+            bitmap.Dispose();
+            stills.Remove(layer);
+        }
+    }
+
+    private void MakeStill(StillBitmap bitmap, int start, int count, SKCanvas window) => bitmap.Make(window, onBitmap =>
+    {
+        painter.Canvas = onBitmap;
+        for (var i = start; i < start + count; i++)
+            Draw(items[i], onBitmap);
+        painter.Canvas = window;
+    });
 
     private static bool IsNear(in SKMatrix matrix, Vector2 size) => matrix.MapRect(Painter.Centred(size)).IntersectsWith(Near);
 
@@ -157,6 +232,12 @@ public sealed class Renderer
         using var paint = new SKPaint { ImageFilter = filter };
         surface.Canvas.DrawImage(picture.Rasterise(painter.Density), info.Rect, new SKSamplingOptions(SKFilterMode.Linear), paint);
         return surface.Snapshot();
+    }
+
+    /// <summary>A still layer, and the items that were collected under it.</summary>
+    private readonly record struct Layer(StillLayer Still, int From, int To, int Order)
+    {
+        public bool Holds(in Item item) => item.Order == Order && item.Index >= From && item.Index < To;
     }
 
     private readonly record struct Item(Graphic Graphic, SKMatrix Matrix, SKRect Clip, float Alpha, int Order, int Index)

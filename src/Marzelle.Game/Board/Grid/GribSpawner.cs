@@ -63,6 +63,9 @@ public sealed class GribSpawner : Component
         IceParent = floor.Child("IceCreams");
         BarrierParent = floor.Child("Barriers");
         CornerParent = floor.Child("Frame");
+        // Neither changes in play, and together they are most of what a frame draws.
+        CellParent.Add(new StillLayer());
+        CornerParent.Add(new StillLayer());
     }
 
     private void CellInstantiate(GridPos at, LevelCell cell)
