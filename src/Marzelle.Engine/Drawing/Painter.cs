@@ -44,7 +44,6 @@ internal sealed partial class Painter
         var box = Centred(size);
         if (Canvas.QuickReject(box))
             return;
-        picture.LastNearScreen = Clock.Step;
         Prepare(tint, additive, grey);
         var bitmap = picture.Bitmap(Density, Canvas);
         if (picture.Slice != default)

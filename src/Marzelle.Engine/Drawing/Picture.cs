@@ -45,8 +45,11 @@ public sealed class Picture
     /// <summary>Known, for large pictures only, once they are rasterised.</summary>
     internal bool IsOpaque { get; private set; }
 
-    /// <summary>The last step after which a large picture was drawn, or was about to scroll into view.</summary>
+    /// <summary>The last step after which the picture was drawn, or, if it is large, was about to scroll into view.</summary>
     internal long LastNearScreen { get; set; } = int.MinValue;
+
+    /// <summary>Whether a small picture's pixels are in memory.</summary>
+    internal bool IsPacked => packed != null;
 
     /// <summary>Makes the packed bitmap for a window with that many pixels to a screen pixel. Safe from any thread.</summary>
     public SKImage Rasterise(float density)
@@ -96,9 +99,13 @@ public sealed class Picture
     /// The bitmap to draw on that canvas. One that was made for another size of window serves until the new one is ready. Only the
     /// drawing thread may call this.
     /// </summary>
-    internal SKImage Bitmap(float density, SKCanvas canvas) => IsLarge
-        ? OnGpu(unpacked ?? Unpack(packed == null ? density : packedDensity), canvas.Context as GRContext)
-        : packed ?? Rasterise(density);
+    internal SKImage Bitmap(float density, SKCanvas canvas)
+    {
+        LastNearScreen = Clock.Step;
+        return IsLarge
+            ? OnGpu(unpacked ?? Unpack(packed == null ? density : packedDensity), canvas.Context as GRContext)
+            : packed ?? Rasterise(density);
+    }
 
     /// <summary>Safe from any thread.</summary>
     internal SKImage Unpack(float density)
@@ -148,7 +155,10 @@ public sealed class Picture
         retired.Clear();
     }
 
-    /// <summary>Gives back a large picture's memory, unless it is being worked on. Only the drawing thread may call this.</summary>
+    /// <summary>
+    /// Gives back a picture's memory, unless it is being worked on; a small one keeps it unless it is in the cache. Only the
+    /// drawing thread may call this.
+    /// </summary>
     internal bool TryRelease()
     {
         if (!rasterising.TryEnter())
