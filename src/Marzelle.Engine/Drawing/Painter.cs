@@ -44,9 +44,8 @@ internal sealed partial class Painter
         var box = Centred(size);
         if (Canvas.QuickReject(box))
             return;
-        picture.LastNearScreen = Clock.Step;
         Prepare(tint, additive, grey);
-        var bitmap = picture.Bitmap(Density);
+        var bitmap = picture.Bitmap(Density, Canvas);
         if (picture.Slice != default)
         {
             DrawSliced(picture, bitmap, box);
@@ -74,10 +73,10 @@ internal sealed partial class Painter
     public void DrawSector(Picture picture, Vector2 size, float share, Color tint, bool additive, bool grey)
     {
         Prepare(tint, additive, grey);
-        DrawSector(picture.Bitmap(Density), Centred(size), share);
+        DrawSector(picture.Bitmap(Density, Canvas), Centred(size), share);
     }
 
-    public void Draw(Picture picture, Swarm swarm) => Draw(picture.Bitmap(Density), picture.Size.X, swarm);
+    public void Draw(Picture picture, Swarm swarm) => Draw(picture.Bitmap(Density, Canvas), picture.Size.X, swarm);
 
     public void Draw(SKImage bitmap, SKRect box, float alpha)
     {

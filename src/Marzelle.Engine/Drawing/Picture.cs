@@ -21,6 +21,7 @@ public sealed class Picture
 
     private readonly string file;
     private readonly Lock rasterising = new();
+    private readonly List<SKImage> retired = [];
     private volatile SKImage? packed, unpacked;
     private float packedDensity, unpackedDensity;
     private ulong? fingerprint;
@@ -47,8 +48,11 @@ public sealed class Picture
     /// <summary>Counts the bitmaps made of it, so that what was drawn with an older one can tell.</summary>
     internal int Version { get; private set; }
 
-    /// <summary>The last step after which a large picture was drawn, or was about to scroll into view.</summary>
+    /// <summary>The last step after which the picture was drawn, or, if it is large, was about to scroll into view.</summary>
     internal long LastNearScreen { get; set; } = int.MinValue;
+
+    /// <summary>Whether a small picture's pixels are in memory.</summary>
+    internal bool IsPacked => packed != null;
 
     /// <summary>Makes the packed bitmap for a window with that many pixels to a screen pixel. Safe from any thread.</summary>
     public SKImage Rasterise(float density)
@@ -94,10 +98,17 @@ public sealed class Picture
             """);
     }
 
-    /// <summary>The bitmap to draw. One that was made for another size of window serves until the new one is ready.</summary>
-    internal SKImage Bitmap(float density) => IsLarge
-        ? unpacked ?? Unpack(packed == null ? density : packedDensity)
-        : packed ?? Rasterise(density);
+    /// <summary>
+    /// The bitmap to draw on that canvas. One that was made for another size of window serves until the new one is ready. Only the
+    /// drawing thread may call this.
+    /// </summary>
+    internal SKImage Bitmap(float density, SKCanvas canvas)
+    {
+        LastNearScreen = Clock.Step;
+        return IsLarge
+            ? OnGpu(unpacked ?? Unpack(packed == null ? density : packedDensity), canvas.Context as GRContext)
+            : packed ?? Rasterise(density);
+    }
 
     /// <summary>Safe from any thread.</summary>
     internal SKImage Unpack(float density)
@@ -111,15 +122,51 @@ public sealed class Picture
             using var bitmap = SKBitmap.Decode(encoded, source.Info);
             bitmap.SetImmutable();
             unpackedDensity = density;
+            if (unpacked is { IsTextureBacked: true } old)
+                retired.Add(old);
             return unpacked = SKImage.FromBitmap(bitmap);
         }
     }
 
-    /// <summary>Gives back a large picture's memory, unless it is being worked on. Only the drawing thread may call this.</summary>
+    /// <summary>
+    /// Drawing would copy a large picture to the GPU and keep both copies. It moves there instead, while it stays in the same
+    /// share of the GPU's budget.
+    /// </summary>
+    private SKImage OnGpu(SKImage bitmap, GRContext? gpu)
+    {
+        if (gpu == null || bitmap.IsTextureBacked || !rasterising.TryEnter())
+            return bitmap;
+        try
+        {
+            DisposeRetired();
+            if (bitmap != unpacked || bitmap.ToTextureImage(gpu, mipmapped: false, budgeted: true) is not { } texture)
+                return bitmap;
+            bitmap.Dispose();
+            return unpacked = texture;
+        }
+        finally
+        {
+            rasterising.Exit();
+        }
+    }
+
+    /// <summary>What was on the GPU must be let go of by the thread that draws.</summary>
+    private void DisposeRetired()
+    {
+        foreach (var image in retired)
+            image.Dispose();
+        retired.Clear();
+    }
+
+    /// <summary>
+    /// Gives back a picture's memory, unless it is being worked on; a small one keeps it unless it is in the cache. Only the
+    /// drawing thread may call this.
+    /// </summary>
     internal bool TryRelease()
     {
         if (!rasterising.TryEnter())
             return false;
+        DisposeRetired();
         unpacked?.Dispose();
         unpacked = null;
         if (IsCached(packedDensity))

@@ -5,19 +5,24 @@ namespace Marzelle.Engine;
 /// <summary>
 /// Rasterises pictures beside the frame thread, so that none is made during play: at once those that the game asks for, and
 /// all the others, for the cache, soon after the start.
-/// Large ones are unpacked while they are on or near the screen.
+/// Large ones are unpacked while they are on or near the screen. Small ones that have not been drawn for a while, such as those of
+/// a scene that is gone, wait in the cache again, and are read back as soon as the game asks for them.
 /// </summary>
 public sealed class PictureWarmer : IDisposable
 {
     private const int StepsKeptOutOfSight = 2;
+    private const int StepsSmallKeptUnseen = 30 * Clock.StepsPerSecond;
+    private const int StepsBetweenLooksAtSmall = Clock.StepsPerSecond;
 
     private static readonly int SweepThreads = Math.Max(1, Environment.ProcessorCount / 3);
 
     /// <summary>Half the processors at most: the frames need the others, and each picture in the making takes memory.</summary>
     private readonly TaskScheduler workers =
         new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount / 2)).ConcurrentScheduler;
-    private readonly HashSet<Picture> requested = [];
+    private readonly Dictionary<Picture, long> requested = [];
     private readonly List<Picture> large = [];
+    private readonly HashSet<Picture> putAway = [];
+    private long lookedAtSmall;
     private readonly Dictionary<Picture, Task> unpacking = [];
     private CancellationTokenSource sweep = new();
     private float density;
@@ -48,7 +53,7 @@ public sealed class PictureWarmer : IDisposable
         var all = Assets.List("Img", ".svg").Select(Assets.LoadPicture).OfType<Picture>();
         // The large ones take longest to make, so they would be missed most.
         var inTurn = Partitioner.Create(
-            requested.ToList().Concat(all.OrderByDescending(picture => picture.IsLarge)), EnumerablePartitionerOptions.NoBuffering);
+            requested.Keys.ToList().Concat(all.OrderByDescending(picture => picture.IsLarge)), EnumerablePartitionerOptions.NoBuffering);
         return Task.WhenAll(
             Task.Run(() => Assets.List("Rigs", ".json").Select(Assets.LoadRig).ToList()),
             Task.Run(() =>
@@ -58,7 +63,7 @@ public sealed class PictureWarmer : IDisposable
             }));
     }
 
-    /// <summary>Unpacks the large pictures that the last frame came near, and lets go of the others.</summary>
+    /// <summary>Unpacks the large pictures that the last frame came near, and lets go of the others and of small ones long unseen.</summary>
     public void AfterFrame()
     {
         foreach (var picture in large)
@@ -67,6 +72,15 @@ public sealed class PictureWarmer : IDisposable
                 UnpackOnce(picture);
             else if (unpacking.TryGetValue(picture, out var task) && task.IsCompleted && picture.TryRelease())
                 unpacking.Remove(picture);
+        }
+        if (Clock.Step - lookedAtSmall < StepsBetweenLooksAtSmall)
+            return;
+        lookedAtSmall = Clock.Step;
+        foreach (var (picture, wanted) in requested)
+        {
+            if (!picture.IsLarge && picture.IsPacked && Clock.Step - Math.Max(wanted, picture.LastNearScreen) > StepsSmallKeptUnseen
+                && picture.TryRelease() && !picture.IsPacked)
+                putAway.Add(picture);
         }
     }
 
@@ -78,13 +92,14 @@ public sealed class PictureWarmer : IDisposable
 
     private void Request(Picture picture)
     {
-        if (!requested.Add(picture))
-            return;
-        if (picture.IsLarge)
+        var isNew = !requested.ContainsKey(picture);
+        requested[picture] = Clock.Step;
+        if (isNew && picture.IsLarge)
             large.Add(picture);
-        if (picture.IsLarge && Stage.Current.FramesDrawn == 0)
+        if (isNew && picture.IsLarge && Stage.Current.FramesDrawn == 0)
             UnpackOnce(picture);
-        Task.Factory.StartNew(() => MakeReady(picture), default, TaskCreationOptions.None, workers);
+        if (isNew || putAway.Remove(picture))
+            Task.Factory.StartNew(() => MakeReady(picture), default, TaskCreationOptions.None, workers);
     }
 
     private void MakeReady(Picture picture)

@@ -58,6 +58,35 @@ public sealed class PictureCacheTests : StageTest
         Assert.Equal(["a", "c"], keys.Where(cache.Has));
     }
 
+    [Fact]
+    public void OnlyAPictureLongUnseenGoesBackToTheCache()
+    {
+        Write("Img/shown.svg", Svg + """<rect width="200" height="200" fill="red"/></svg>""");
+        Write("Img/unseen.svg", Svg + """<rect width="200" height="200" fill="blue"/></svg>""");
+        PictureCache.Current = new PictureCache(CacheFolder);
+        try
+        {
+            using var warmer = new PictureWarmer(1);
+            Node.Canvas("canvas", 0).Add(new Image("Img/shown"));
+            var (shown, unseen) = (Assets.Picture("Img/shown")!, Assets.Picture("Img/unseen")!);
+            var (shownBitmap, unseenBitmap) = (shown.Rasterise(1), unseen.Rasterise(1));
+
+            for (var second = 0; second < 31; second++)
+            {
+                Step(Clock.StepsPerSecond);
+                new Renderer().Capture(Stage).Dispose();
+                warmer.AfterFrame();
+            }
+
+            Assert.Same(shownBitmap, shown.Rasterise(1));
+            Assert.NotSame(unseenBitmap, unseen.Rasterise(1));
+        }
+        finally
+        {
+            PictureCache.Current = null;
+        }
+    }
+
     /// <summary>A copy in a new folder is new to this process, as every picture is to the next run.</summary>
     private SKBitmap RasteriseCopy(string folder, string sharedColour, float density)
     {
