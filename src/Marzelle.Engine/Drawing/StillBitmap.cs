@@ -23,6 +23,8 @@ internal sealed class StillBitmap : IDisposable
     {
         if (graphic is not Image { StillLook: { } look })
             return false;
+        // The bitmap shows the picture, so the picture is on screen and must stay at hand for when the layer changes.
+        look.Picture.LastNearScreen = Clock.Step;
         members.Add(new Member(look, matrix, clip, alpha));
         return true;
     }
