@@ -58,8 +58,10 @@ public sealed class PictureCacheTests : StageTest
         Assert.Equal(["a", "c"], keys.Where(cache.Has));
     }
 
-    [Fact]
-    public void OnlyAPictureLongUnseenGoesBackToTheCache()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // A still layer shows its pictures by a bitmap of them.
+    public void OnlyAPictureLongUnseenGoesBackToTheCache(bool inStillLayer)
     {
         Write("Img/shown.svg", Svg + """<rect width="200" height="200" fill="red"/></svg>""");
         Write("Img/unseen.svg", Svg + """<rect width="200" height="200" fill="blue"/></svg>""");
@@ -67,19 +69,24 @@ public sealed class PictureCacheTests : StageTest
         try
         {
             using var warmer = new PictureWarmer(1);
-            Node.Canvas("canvas", 0).Add(new Image("Img/shown"));
+            var cells = Node.Canvas("canvas", 0).Child("cells");
+            cells.Add(new Image("Img/shown"));
+            if (inStillLayer)
+                cells.Add(new StillLayer());
+            var renderer = new Renderer();
             var (shown, unseen) = (Assets.Picture("Img/shown")!, Assets.Picture("Img/unseen")!);
             var (shownBitmap, unseenBitmap) = (shown.Rasterise(1), unseen.Rasterise(1));
 
-            for (var second = 0; second < 31; second++)
+            for (var second = 0; second < 40; second++)
             {
                 Step(Clock.StepsPerSecond);
-                new Renderer().Capture(Stage).Dispose();
+                renderer.Capture(Stage).Dispose();
                 warmer.AfterFrame();
             }
 
-            Assert.Same(shownBitmap, shown.Rasterise(1));
-            Assert.NotSame(unseenBitmap, unseen.Rasterise(1));
+            // Compared as references only: a bitmap that went back to the cache is disposed, and cannot describe itself.
+            Assert.True(ReferenceEquals(shownBitmap, shown.Rasterise(1)), "The picture on screen went back to the cache.");
+            Assert.False(ReferenceEquals(unseenBitmap, unseen.Rasterise(1)), "The picture out of sight stayed in memory.");
         }
         finally
         {
