@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Marzelle.Desktop;
 using Marzelle.Game;
+using Marzelle.Game.Map;
 using Marzelle.Host;
 
 var editor = new Option<bool>("--editor") { Description = "Opens the level editor" };
@@ -26,7 +27,12 @@ root.SetAction(parsed =>
     var cacheFolder = GameFolders.CacheIn(options.DataDir);
     PictureCache.Current = new PictureCache(cacheFolder);
     if (!Directory.Exists(cacheFolder))
+    {
         Task.Run(PictureWarmer.Preload);
+        // Folders at fault are refused here as they would be by the game itself, only sooner.
+        var folders = new GameFolders(options.DataDir, options.Profile, options.AssetsDir).AssetFolders;
+        PictureWarmer.ReadAhead(folders, MainScene.FirstPictures);
+    }
     LogFile.Open(options.DataDir);
     var meter = parsed.GetValue(replayFile) is { } file ? new ReplayMeter(file) : null;
     var opening = Task.Run(() => new GameRun(options));

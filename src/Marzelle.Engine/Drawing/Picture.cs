@@ -23,6 +23,7 @@ public sealed class Picture
     private readonly Lock rasterising = new();
     private readonly List<SKImage> retired = [];
     private volatile SKImage? packed, unpacked;
+    private SKSvg? readAhead;
     private float packedDensity, unpackedDensity;
     private ulong? fingerprint;
 
@@ -84,6 +85,16 @@ public sealed class Picture
                 if (!IsCached(density))
                     Keep(encoded, density);
             }
+        }
+    }
+
+    /// <summary>Reads the file, which takes longer than painting it, for the next <see cref="Rasterise"/>. Safe from any thread.</summary>
+    internal void ReadAhead()
+    {
+        lock (rasterising)
+        {
+            if (packed == null)
+                readAhead ??= Read();
         }
     }
 
@@ -214,9 +225,25 @@ public sealed class Picture
 
     private void Paint(SKCanvas canvas)
     {
-        using var svg = new SKSvg();
-        var drawing = svg.FromSvg(SvgFile.ReadComplete(file)) ?? throw new InvalidDataException("It draws nothing.");
+        using var svg = readAhead ?? Read();
+        readAhead = null;
         canvas.Scale(canvas.DeviceClipBounds.Width / Size.X, canvas.DeviceClipBounds.Height / Size.Y);
-        canvas.DrawPicture(drawing);
+        canvas.DrawPicture(svg.Picture ?? throw new InvalidDataException("It draws nothing."));
+    }
+
+    private SKSvg Read()
+    {
+        var complete = SvgFile.ReadComplete(file);
+        var svg = new SKSvg();
+        try
+        {
+            svg.FromSvg(complete);
+            return svg;
+        }
+        catch
+        {
+            svg.Dispose();
+            throw;
+        }
     }
 }

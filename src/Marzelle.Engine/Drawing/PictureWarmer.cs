@@ -16,6 +16,9 @@ public sealed class PictureWarmer : IDisposable
 
     private static readonly int SweepThreads = Math.Max(1, Environment.ProcessorCount / 3);
 
+    /// <summary>The first scene's pictures, being read before there is a window to paint them for.</summary>
+    private static Task<Picture[]> readingAhead = Task.FromResult<Picture[]>([]);
+
     /// <summary>Half the processors at most: the frames need the others, and each picture in the making takes memory.</summary>
     private readonly TaskScheduler workers =
         new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount / 2)).ConcurrentScheduler;
@@ -31,10 +34,31 @@ public sealed class PictureWarmer : IDisposable
     {
         this.density = density;
         Assets.PictureWanted += Request;
+        // Should the window's density turn out otherwise, the pictures are made again when they are wanted.
+        readingAhead.ContinueWith(
+            reading => Parallel.ForEach(reading.Result, picture => picture.Rasterise(density)),
+            default, TaskContinuationOptions.OnlyOnRanToCompletion, workers);
     }
 
     /// <summary>Sets up the SVG reader, which takes longer than any picture. Safe from any thread.</summary>
     public static void Preload() => Picture.WakeReader();
+
+    /// <summary>
+    /// Starts reading the pictures that the first scene shows, before the window opens and the game is built. The next warmer made
+    /// paints them for its window. Reading is what takes long when there are no pictures kept from an earlier run.
+    /// </summary>
+    public static Task ReadAhead(IReadOnlyList<string> folders, IEnumerable<string> paths)
+    {
+        var found = paths.SelectMany(path => folders.Select(folder => System.IO.Path.Combine(folder, path + ".svg")).Where(File.Exists)
+            .Take(1).Select(file => Assets.LoadPicture(path, file)));
+        readingAhead = Task.Run(() =>
+        {
+            var pictures = found.ToArray();
+            Parallel.ForEach(pictures, picture => picture.ReadAhead());
+            return pictures;
+        });
+        return readingAhead;
+    }
 
     /// <summary>Makes, or makes again, every picture for a window with that many pixels to a screen pixel, and reads every rig.</summary>
     public Task WarmAll(float pixelDensity)

@@ -70,8 +70,10 @@ public static class Assets
     }
 
     /// <summary>Safe from any thread.</summary>
-    internal static Picture? LoadPicture(string path) =>
-        Locate(path, ".svg") is { } file ? Once(file, () => new Picture(path, file)) : null;
+    internal static Picture? LoadPicture(string path) => Locate(path, ".svg") is { } file ? LoadPicture(path, file) : null;
+
+    /// <summary>The picture of a file that was found before the folders were set. Safe from any thread.</summary>
+    internal static Picture LoadPicture(string path, string file) => Once(file, () => new Picture(path, file));
 
     /// <summary>Safe from any thread.</summary>
     internal static RigDefinition LoadRig(string path) => Parse(path, _ => RigFile.Load(path));

@@ -94,6 +94,22 @@ public sealed class PictureCacheTests : StageTest
         }
     }
 
+    [Fact]
+    public async Task APictureReadAheadIsTheOneTheGameDrawsAtAnyDensity()
+    {
+        Write("Img/early/defs.svg", Svg + """<defs><rect id="ground" width="200" height="200" fill="red"/></defs></svg>""");
+        Write("Img/early/card.svg", Svg + """<use href="#ground"/></svg>""");
+
+        await PictureWarmer.ReadAhead([Path.Combine(Folder, "elsewhere"), Folder], ["Img/early/card", "Img/early/missing"]);
+        using var warmer = new PictureWarmer(2);
+        var picture = Assets.Picture("Img/early/card")!;
+
+        using var first = SKBitmap.FromImage(picture.Rasterise(2));
+        using var second = SKBitmap.FromImage(picture.Rasterise(1));
+        Assert.Equal((400, SKColors.Red), (first.Width, first.GetPixel(9, 9)));
+        Assert.Equal((200, SKColors.Red), (second.Width, second.GetPixel(9, 9)));
+    }
+
     /// <summary>A copy in a new folder is new to this process, as every picture is to the next run.</summary>
     private SKBitmap RasteriseCopy(string folder, string sharedColour, float density)
     {

@@ -7,6 +7,8 @@ public sealed class LoginAni : Component
     private const float LogoDelay = 1, LogoGrowSeconds = 0.3f, LogoSettleSeconds = 0.1f;
     private const float ButtonsDelay = 0.81f;
 
+    public const string Logo = "Img/Scenes/logo";
+
     private static readonly (string Rig, float X, float Y, float Scale)[] Cast =
     [
         ("panda", -126, -268, 0.95f), ("cow", 130, -268, 1), ("dog", -252, -345, 0.9f), ("penguin", 250, -345, 0.9f),
@@ -33,7 +35,7 @@ public sealed class LoginAni : Component
         logo = Node.Child("logo", 0, 420);
         logo.Scale = Vector2.Zero;
         logo.Rays(0, 0, 640).Alpha = 0.55f;
-        logo.Picture("Lettering", "Img/Scenes/logo").Node.Bob(12, 1.8f);
+        logo.Picture("Lettering", Logo).Node.Bob(12, 1.8f);
         logo.Child("Twinkles").Add(new Particles(MapKit.Twinkles(9, 600, 200)));
         Run(PlayIntro());
     }

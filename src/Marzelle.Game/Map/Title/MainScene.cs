@@ -6,6 +6,7 @@ public sealed class MainScene : Component
     private const float StartYAboveConnect = -165;
     private const float StartYAlone = -339;
     private const float LoginCheckSeconds = 1;
+    private const string Backdrop = "Img/Scenes/title";
     private const string ConsentCountries = "AT BE BG CY HR CZ DK EE FI FR DE GR HU IE IT LV LT LU MT NL PL PT RO SK SI ES SE GB";
 
     private Node buttons = null!, StartBtn = null!, SettingBtn = null!, ConnectBtn = null!;
@@ -16,6 +17,9 @@ public sealed class MainScene : Component
     private static DataManager Data => DataManager.Instance;
 
     public static string GetCountryZipCode() => Outside.Host?.getCountryZipCode() ?? "";
+
+    /// <summary>The pictures that the title shows at once, the first scene of a run.</summary>
+    public static IEnumerable<string> FirstPictures => [Backdrop, LoginAni.Logo];
 
     /// <summary>Whether consent must be asked for here. An unknown country counts as one that wants it.</summary>
     public static bool IsStateCanPopover() => GetCountryZipCode() is var code && (code == "" || ConsentCountries.Split(' ').Contains(code));
@@ -76,7 +80,7 @@ public sealed class MainScene : Component
     private static void Build()
     {
         GameControllerStart.Run();
-        Kit.Backdrop("Img/Scenes/title");
+        Kit.Backdrop(Backdrop);
         var canvas = Kit.SceneCanvas();
         canvas.Child(nameof(LoginAni)).Add<LoginAni>();
         canvas.Child(nameof(MainScene)).Add<MainScene>();
