@@ -35,7 +35,9 @@ public sealed class PictureWarmer : IDisposable
         this.density = density;
         Assets.PictureWanted += Request;
         // Should the window's density turn out otherwise, the pictures are made again when they are wanted.
-        readingAhead.ContinueWith(
+        var reading = readingAhead;
+        readingAhead = Task.FromResult<Picture[]>([]);
+        reading.ContinueWith(
             reading => Parallel.ForEach(reading.Result, picture => picture.Rasterise(density)),
             default, TaskContinuationOptions.OnlyOnRanToCompletion, workers);
     }
