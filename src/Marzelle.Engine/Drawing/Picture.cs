@@ -13,6 +13,7 @@ public sealed class Picture
     /// <summary>Pictures up to this size are often scaled up by animations, so they get spare pixels.</summary>
     private const int SmallSize = 128;
     private const int LargeArea = Screen.Width * Screen.Height / 2;
+    private const int PaintingBands = 4;
 
     private static readonly SKPngEncoderOptions QuickPacking = new(SKPngEncoderFilterFlags.Up, 2);
 
@@ -51,6 +52,8 @@ public sealed class Picture
 
     /// <summary>The last step after which the picture was drawn, or, if it is large, was about to scroll into view.</summary>
     internal long LastNearScreen { get; set; } = int.MinValue;
+
+    internal bool IsUnpackedAt(float density) => unpacked != null && unpackedDensity == density;
 
     /// <summary>Whether a small picture's pixels are in memory.</summary>
     internal bool IsPacked => packed != null;
@@ -128,15 +131,29 @@ public sealed class Picture
         {
             if (unpacked is { } ready && unpackedDensity == density)
                 return ready;
-            var source = Rasterise(density);
-            using var encoded = source.EncodedData;
-            using var bitmap = SKBitmap.Decode(encoded, source.Info);
-            bitmap.SetImmutable();
+            var isPacked = packed != null && packedDensity == density || IsCached(density);
+            var image = isPacked ? Decode(Rasterise(density)) : PaintAfresh(density);
             unpackedDensity = density;
             if (unpacked is { IsTextureBacked: true } old)
                 retired.Add(old);
-            return unpacked = SKImage.FromBitmap(bitmap);
+            return unpacked = image;
         }
+    }
+
+    private static SKImage Decode(SKImage source)
+    {
+        using var encoded = source.EncodedData;
+        using var bitmap = SKBitmap.Decode(encoded, source.Info);
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    /// <summary>With nothing to unpack, the painted pixels serve as they are. The warmer packs the picture for the cache, off the frame's way.</summary>
+    private SKImage PaintAfresh(float density)
+    {
+        var image = PaintPixels(density, out _);
+        IsOpaque = image.AlphaType == SKAlphaType.Opaque;
+        return image;
     }
 
     /// <summary>
@@ -203,32 +220,60 @@ public sealed class Picture
 
     private string CacheKey(float density) => $"{fingerprint ??= SvgFile.FingerprintOf(file):x16}-{density}-{EngineVersion}";
 
+    /// <summary>Paints the picture and packs it, into the cache too unless it is broken.</summary>
     private SKData Paint(float density)
     {
-        const uint firstOpaque = 0xff000000;
-        var size = Size * density * (Math.Max(Size.X, Size.Y) <= SmallSize ? Painter.SparePixels : 1);
-        using var surface = SKSurface.Create(Painter.BitmapShape((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y)));
-        var isSound = false;
-        Log.Guard(() =>
-        {
-            Paint(surface.Canvas);
-            isSound = true;
-        }, $"Broken picture {Path}: ");
-        using var pixels = surface.PeekPixels();
-        var isOpaque = IsLarge && !MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan()).ContainsAnyInRange(0u, firstOpaque - 1);
-        using var labelled = pixels.WithAlphaType(isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
-        var encoded = labelled.Encode(QuickPacking)!;
+        using var painted = PaintPixels(density, out var isSound);
+        using var pixels = painted.PeekPixels();
+        var encoded = pixels.Encode(QuickPacking)!;
         if (isSound)
             PictureCache.Current?.Write(CacheKey(density), encoded);
         return encoded;
     }
 
-    private void Paint(SKCanvas canvas)
+    /// <summary>The picture's pixels, marked opaque if it is large and covers them all.</summary>
+    private SKImage PaintPixels(float density, out bool isSound)
+    {
+        const uint firstOpaque = 0xff000000;
+        var size = Size * density * (Math.Max(Size.X, Size.Y) <= SmallSize ? Painter.SparePixels : 1);
+        using var bitmap = new SKBitmap(Painter.BitmapShape((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y)));
+        var sound = false;
+        Log.Guard(() =>
+        {
+            Paint(bitmap);
+            sound = true;
+        }, $"Broken picture {Path}: ");
+        using var pixels = bitmap.PeekPixels();
+        var isOpaque = IsLarge && !MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan()).ContainsAnyInRange(0u, firstOpaque - 1);
+        using var labelled = pixels.WithAlphaType(isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        isSound = sound;
+        return SKImage.FromPixelCopy(labelled);
+    }
+
+    /// <summary>A large picture is painted in bands side by side, since painting a whole screen takes one core longer than a frame.</summary>
+    private void Paint(SKBitmap bitmap)
     {
         using var svg = readAhead ?? Read();
         readAhead = null;
-        canvas.Scale(canvas.DeviceClipBounds.Width / Size.X, canvas.DeviceClipBounds.Height / Size.Y);
-        canvas.DrawPicture(svg.Picture ?? throw new InvalidDataException("It draws nothing."));
+        var picture = svg.Picture ?? throw new InvalidDataException("It draws nothing.");
+        var (width, height) = (bitmap.Width, bitmap.Height);
+        if (!IsLarge)
+        {
+            PaintBand(0, height);
+            return;
+        }
+        Parallel.For(0, PaintingBands, band => PaintBand(height * band / PaintingBands, height * (band + 1) / PaintingBands));
+
+        void PaintBand(int top, int bottom)
+        {
+            var start = bitmap.GetPixels() + top * bitmap.RowBytes;
+            using var surface = SKSurface.Create(bitmap.Info with { Height = bottom - top }, start, bitmap.RowBytes);
+            var canvas = surface.Canvas;
+            canvas.Clear(SKColors.Transparent);
+            canvas.Translate(0, -top);
+            canvas.Scale(width / Size.X, height / Size.Y);
+            canvas.DrawPicture(picture);
+        }
     }
 
     private SKSvg Read()

@@ -80,6 +80,39 @@ public sealed class DrawingTests : StageTest
         }
     }
 
+    [Fact]
+    public void ALargePicturePaintedInBandsShowsNoSeams()
+    {
+        var page = Svg + """
+            width="720" height="1280"><defs><filter id="soft"><feGaussianBlur stdDeviation="12"/></filter>
+            <linearGradient id="sky" x1="0" y1="0" x2="0.3" y2="1"><stop offset="0" stop-color="#fc8"/><stop offset="1" stop-color="#359"/></linearGradient></defs>
+            <rect width="720" height="1280" fill="url(#sky)"/>
+            <circle cx="360" cy="640" r="90" fill="#fff" filter="url(#soft)"/>
+            <rect x="100" y="250" width="500" height="780" fill="#2a6" fill-opacity="0.6" filter="url(#soft)"/></svg>
+            """;
+        Write("Img/page.svg", page);
+        using var whole = new SKBitmap(720, 1280);
+        using (var canvas = new SKCanvas(whole))
+        using (var svg = new Svg.Skia.SKSvg())
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.DrawPicture(svg.FromSvg(page));
+        }
+
+        using var banded = SKBitmap.FromImage(Assets.Picture("Img/page")!.Rasterise(1));
+
+        var worst = 0;
+        for (var y = 0; y < whole.Height; y++)
+        {
+            for (var x = 0; x < whole.Width; x++)
+            {
+                var (a, b) = (whole.GetPixel(x, y), banded.GetPixel(x, y));
+                worst = Math.Max(worst, new[] { a.Red - b.Red, a.Green - b.Green, a.Blue - b.Blue, a.Alpha - b.Alpha }.Max(Math.Abs));
+            }
+        }
+        Assert.InRange(worst, 0, 1);
+    }
+
     [Theory]
     [InlineData(1f, 0f, false)]
     [InlineData(0.5f, 0f, true)]
