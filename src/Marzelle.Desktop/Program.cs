@@ -24,9 +24,8 @@ root.SetAction(parsed =>
     Task.Run(() => MarzelleGame.Catalog);
     var options = LaunchOptions.From(parsed);
     options = options with { DataDir = options.DataDir ?? GameFolders.DefaultData, Editor = parsed.GetValue(editor) };
-    var cacheFolder = GameFolders.CacheIn(options.DataDir);
-    PictureCache.Current = new PictureCache(cacheFolder);
-    if (!Directory.Exists(cacheFolder))
+    PictureCache.Current = new PictureCache(GameFolders.CacheIn(options.DataDir));
+    if (!PictureCache.Current.HoldsThisBuild())
     {
         Task.Run(PictureWarmer.Preload);
         // Folders at fault are refused here as they would be by the game itself, only sooner.

@@ -18,7 +18,7 @@ public sealed class Picture
     private static readonly SKPngEncoderOptions QuickPacking = new(SKPngEncoderFilterFlags.Up, 2);
 
     /// <summary>Another build of the engine may rasterise differently.</summary>
-    private static readonly string EngineVersion = typeof(Picture).Module.ModuleVersionId.ToString("N");
+    internal static readonly string EngineVersion = typeof(Picture).Module.ModuleVersionId.ToString("N");
 
     private readonly string file;
     private readonly Lock rasterising = new();

@@ -13,6 +13,14 @@ public sealed class PictureCache(string folder, long mostBytes = 200 << 20)
 
     public bool Has(string key) => File.Exists(Path.Combine(folder, key));
 
+    /// <summary>Whether this build of the game has kept anything here. On the first run and after an update, nothing is.</summary>
+    public bool HoldsThisBuild()
+    {
+        var holds = false;
+        Try(() => holds = Directory.EnumerateFiles(folder, "*-" + Picture.EngineVersion).Any());
+        return holds;
+    }
+
     /// <summary>Null if there is no sound entry.</summary>
     public SKData? Read(string key)
     {

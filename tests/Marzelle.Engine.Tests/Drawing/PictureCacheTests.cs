@@ -21,6 +21,18 @@ public sealed class PictureCacheTests : StageTest
         Assert.Equal(400, RasteriseCopy("larger", "red", 2).Width);
     }
 
+    [Fact]
+    public void OnlyPicturesOfThisBuildCount()
+    {
+        var cache = new PictureCache(CacheFolder);
+        Assert.False(cache.HoldsThisBuild());
+        cache.Write("0123456789abcdef-1-an older build", SKData.CreateCopy(new byte[10]));
+        Assert.False(cache.HoldsThisBuild());
+
+        RasteriseCopy("first", "red", 1);
+        Assert.True(cache.HoldsThisBuild());
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(60)]

@@ -19,6 +19,8 @@ internal sealed class Bench(LaunchOptions options, MeasuredWindow window)
     /// <summary>The very first run, which has to rasterise every picture. It leaves them in the cache for the runs after it.</summary>
     public void MeasureFirstRun()
     {
+        // A virtual display sets itself up for its first window, as a desktop did long before the game was installed.
+        window.EmptyStartMs();
         using var tour = new Tour(options, StormLevel.Number - 1);
         tour.Linger("title", 3);
         tour.VisitMap();
