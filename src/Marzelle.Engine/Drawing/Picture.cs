@@ -236,27 +236,29 @@ public sealed class Picture
     {
         const uint firstOpaque = 0xff000000;
         var size = Size * density * (Math.Max(Size.X, Size.Y) <= SmallSize ? Painter.SparePixels : 1);
-        using var bitmap = new SKBitmap(Painter.BitmapShape((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y)));
+        var shape = Painter.BitmapShape((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
+        using var pixels = SKData.Create(shape.BytesSize64);
         var sound = false;
         Log.Guard(() =>
         {
-            Paint(bitmap);
+            Paint(shape, pixels.Data);
             sound = true;
         }, $"Broken picture {Path}: ");
-        using var pixels = bitmap.PeekPixels();
-        var isOpaque = IsLarge && !MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan()).ContainsAnyInRange(0u, firstOpaque - 1);
-        using var labelled = pixels.WithAlphaType(isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        // A broken picture shows nothing, rather than whatever the memory held.
+        if (!sound)
+            MemoryMarshal.CreateSpan(ref MemoryMarshal.GetReference(pixels.Span), pixels.Span.Length).Clear();
+        var isOpaque = IsLarge && !MemoryMarshal.Cast<byte, uint>(pixels.Span).ContainsAnyInRange(0u, firstOpaque - 1);
         isSound = sound;
-        return SKImage.FromPixelCopy(labelled);
+        return SKImage.FromPixels(shape.WithAlphaType(isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul), pixels, shape.RowBytes);
     }
 
     /// <summary>A large picture is painted in bands side by side, since painting a whole screen takes one core longer than a frame.</summary>
-    private void Paint(SKBitmap bitmap)
+    private void Paint(SKImageInfo shape, IntPtr pixels)
     {
         using var svg = readAhead ?? Read();
         readAhead = null;
         var picture = svg.Picture ?? throw new InvalidDataException("It draws nothing.");
-        var (width, height) = (bitmap.Width, bitmap.Height);
+        var (width, height) = (shape.Width, shape.Height);
         if (!IsLarge)
         {
             PaintBand(0, height);
@@ -266,8 +268,7 @@ public sealed class Picture
 
         void PaintBand(int top, int bottom)
         {
-            var start = bitmap.GetPixels() + top * bitmap.RowBytes;
-            using var surface = SKSurface.Create(bitmap.Info with { Height = bottom - top }, start, bitmap.RowBytes);
+            using var surface = SKSurface.Create(shape with { Height = bottom - top }, pixels + top * shape.RowBytes, shape.RowBytes);
             var canvas = surface.Canvas;
             canvas.Clear(SKColors.Transparent);
             canvas.Translate(0, -top);
