@@ -29,6 +29,9 @@ public sealed partial class Driver
     /// <summary>Lets the bot play, tutorial included, until the level is won or out of moves.</summary>
     public void Autoplay() => new Bot(Boot()).Play();
 
+    /// <summary>Whether something lies over a cell, such as the card that stands in for an advertisement.</summary>
+    public bool IsCovered(GridPos cell) => LiveBoard.PieceAt(cell) is { } piece && Hotspot.At(piece.Node.ScreenPosition) != null;
+
     /// <summary>Drags a finger from a cell to its neighbour.</summary>
     public void Swipe(GridPos cell, OrientationType direction)
     {
