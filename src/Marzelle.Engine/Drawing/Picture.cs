@@ -53,8 +53,6 @@ public sealed class Picture
     /// <summary>The last step after which the picture was drawn, or, if it is large, was about to scroll into view.</summary>
     internal long LastNearScreen { get; set; } = int.MinValue;
 
-    internal bool IsUnpackedAt(float density) => unpacked != null && unpackedDensity == density;
-
     /// <summary>Whether a small picture's pixels are in memory.</summary>
     internal bool IsPacked => packed != null;
 
@@ -131,29 +129,15 @@ public sealed class Picture
         {
             if (unpacked is { } ready && unpackedDensity == density)
                 return ready;
-            var isPacked = packed != null && packedDensity == density || IsCached(density);
-            var image = isPacked ? Decode(Rasterise(density)) : PaintAfresh(density);
+            var source = Rasterise(density);
+            using var encoded = source.EncodedData;
+            using var bitmap = SKBitmap.Decode(encoded, source.Info);
+            bitmap.SetImmutable();
             unpackedDensity = density;
             if (unpacked is { IsTextureBacked: true } old)
                 retired.Add(old);
-            return unpacked = image;
+            return unpacked = SKImage.FromBitmap(bitmap);
         }
-    }
-
-    private static SKImage Decode(SKImage source)
-    {
-        using var encoded = source.EncodedData;
-        using var bitmap = SKBitmap.Decode(encoded, source.Info);
-        bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
-    }
-
-    /// <summary>With nothing to unpack, the painted pixels serve as they are. The warmer packs the picture for the cache, off the frame's way.</summary>
-    private SKImage PaintAfresh(float density)
-    {
-        var image = PaintPixels(density, out _);
-        IsOpaque = image.AlphaType == SKAlphaType.Opaque;
-        return image;
     }
 
     /// <summary>
@@ -258,16 +242,24 @@ public sealed class Picture
         using var svg = readAhead ?? Read();
         readAhead = null;
         var picture = svg.Picture ?? throw new InvalidDataException("It draws nothing.");
-        var (width, height) = (shape.Width, shape.Height);
-        if (!IsLarge)
+        var (width, height, bands) = (shape.Width, shape.Height, IsLarge ? PaintingBands : 1);
+        // Threads of their own: the pool may be busy with pictures that wait for this one, and the frame thread may be the caller.
+        var others = Enumerable.Range(1, bands - 1)
+            .Select(band => Task.Factory.StartNew(() => PaintBand(band), default, TaskCreationOptions.LongRunning, TaskScheduler.Default))
+            .ToArray();
+        try
         {
-            PaintBand(0, height);
-            return;
+            PaintBand(0);
         }
-        Parallel.For(0, PaintingBands, band => PaintBand(height * band / PaintingBands, height * (band + 1) / PaintingBands));
-
-        void PaintBand(int top, int bottom)
+        finally
         {
+            // None may go on painting into memory that is about to be let go of.
+            Task.WaitAll(others);
+        }
+
+        void PaintBand(int band)
+        {
+            var (top, bottom) = (height * band / bands, height * (band + 1) / bands);
             using var surface = SKSurface.Create(shape with { Height = bottom - top }, pixels + top * shape.RowBytes, shape.RowBytes);
             var canvas = surface.Canvas;
             canvas.Clear(SKColors.Transparent);

@@ -38,7 +38,7 @@ public sealed class PictureWarmer : IDisposable
         var reading = readingAhead;
         readingAhead = Task.FromResult<Picture[]>([]);
         reading.ContinueWith(
-            reading => Parallel.ForEach(reading.Result, picture => _ = picture.IsLarge ? picture.Unpack(density) : picture.Rasterise(density)),
+            reading => Parallel.ForEach(reading.Result, picture => picture.Rasterise(density)),
             default, TaskContinuationOptions.OnlyOnRanToCompletion, workers);
     }
 
@@ -130,11 +130,10 @@ public sealed class PictureWarmer : IDisposable
 
     private void MakeReady(Picture picture)
     {
-        if (!picture.IsLarge)
-            picture.Rasterise(density);
-        // One already painted for the screen is packed for the cache by the sweep, once the start is over.
-        else if (!picture.IsUnpackedAt(density))
+        if (picture.IsLarge)
             picture.Prepare(density);
+        else
+            picture.Rasterise(density);
     }
 
     private void UnpackOnce(Picture picture)

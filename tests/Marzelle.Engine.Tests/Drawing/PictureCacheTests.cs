@@ -122,27 +122,6 @@ public sealed class PictureCacheTests : StageTest
         Assert.Equal((200, SKColors.Red), (second.Width, second.GetPixel(9, 9)));
     }
 
-    [Fact]
-    public async Task ALargePicturePaintedForTheFirstFrameReachesTheCacheWithTheSweep()
-    {
-        Write("Img/title.svg", """<svg xmlns="http://www.w3.org/2000/svg" width="720" height="1280"><rect width="720" height="1280" fill="red"/></svg>""");
-        PictureCache.Current = new PictureCache(CacheFolder);
-        try
-        {
-            using var warmer = new PictureWarmer(1);
-            Node.Canvas("canvas", 0).Add(new Image("Img/title"));
-
-            using (var shot = SKBitmap.FromImage(new Renderer().Capture(Stage)))
-                Assert.Equal(SKColors.Red, shot.GetPixel(360, 640));
-            await warmer.WarmAll(1);
-            Assert.Single(Directory.GetFiles(CacheFolder));
-        }
-        finally
-        {
-            PictureCache.Current = null;
-        }
-    }
-
     /// <summary>A copy in a new folder is new to this process, as every picture is to the next run.</summary>
     private SKBitmap RasteriseCopy(string folder, string sharedColour, float density)
     {

@@ -13,7 +13,6 @@ public sealed partial record GameSettings
     {
         Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
         RespectNullableAnnotations = true,
-        TypeInfoResolver = GameSettingsJson.Default,
     };
 
     public static GameSettings Current { get; set; } = null!;
@@ -57,7 +56,3 @@ public sealed partial record GameSettings
         }
     }
 }
-
-/// <summary>Made by the compiler: finding the members by reflection would hold up every start by a tenth of a second.</summary>
-[JsonSerializable(typeof(GameSettings))]
-internal sealed partial class GameSettingsJson : JsonSerializerContext;
