@@ -37,6 +37,22 @@ public sealed class BotTests
     }
 
     [Fact]
+    public void AfterThePandasFreeSwapItSendsThePandaAwayOnABoardWithoutAMove()
+    {
+        using var board = new TextBoard("A B A / C A D / E F E");
+        (DataManager.NowPanda, DataManager.isPanda, DataManager.iPandaCount) = (true, true, 0);
+        board.Play(1, 1, OrientationType.Up);
+        TextBoard.AssertSame("A A A / C B D / E F E", board.Pieces);
+        Assert.Null(MoveChooser.Best());
+
+        new Bot(board.Game).Act();
+        board.Settle();
+
+        Assert.False(DataManager.isPanda);
+        Assert.DoesNotContain("A A A", board.Pieces);
+    }
+
+    [Fact]
     public void AutoplayStopsAtTheOfferOfMoreMoves()
     {
         using var board = new TextBoard(new TextLevel("A A C A / D E F D / B B C B") { Moves = 1 });

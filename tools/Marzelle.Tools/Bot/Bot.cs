@@ -31,7 +31,7 @@ public sealed class Bot(Driver game)
             return;
         if (Guide.action.isOpenGuide)
             Follow(Guide.action.Shown);
-        else if (game.TakesSwipe && LevelManager.iNowMove > 0 && MoveChooser.Best() is { } move && !game.IsCovered(move.From))
+        else if (game.TakesSwipe && LevelManager.iNowMove > 0 && (MoveChooser.Best() ?? MoveChooser.AttemptToDismissPanda()) is { } move && !game.IsCovered(move.From))
             game.Swipe(move.From, move.Direction);
     }
 
