@@ -22,6 +22,9 @@ public readonly record struct Prize(int Code, int Count)
             pair.Split('#') is [var code, var count] ? Parse(code, count) : throw new FormatException($"\"{pair}\" is not code#count")),
     ];
 
+    /// <summary>A prize as a table gives it, in the two columns named.</summary>
+    public static Prize FromColumns(TableRow row, string code, string count) => Checked(new Prize(row.Int(code), row.Count(count)));
+
     /// <summary>Grants prizes, shows them over a panel or the scene, and brings the map's counters up to date.</summary>
     public static void Give(IReadOnlyList<Prize> prizes, EMPropsGetLocaltion source, Node? over = null)
     {
@@ -37,7 +40,7 @@ public readonly record struct Prize(int Code, int Count)
 
     private static Prize Parse(string code, string count)
     {
-        var prize = new Prize(int.Parse(code, CultureInfo.InvariantCulture), int.Parse(count, CultureInfo.InvariantCulture));
+        var prize = Checked(new Prize(int.Parse(code, CultureInfo.InvariantCulture), int.Parse(count, CultureInfo.InvariantCulture)));
         if (prize.Count is < -TableRow.Largest or > TableRow.Largest)
             throw new FormatException($"the count of the reward {code} is out of range");
 
@@ -46,4 +49,7 @@ public readonly record struct Prize(int Code, int Count)
             ? prize
             : throw new FormatException($"the count of the reward {code} is negative");
     }
+
+    private static Prize Checked(Prize prize) =>
+        RewardTypeCode.IsKnown(prize.Code) ? prize : throw new FormatException($"{prize.Code} is not an item code");
 }

@@ -37,11 +37,14 @@ public sealed class BadInputTests
     [InlineData("GameObj", "bear,33,1,100,", "bear,33,1,208,", "cannot take part in matches")]
     [InlineData("GameObj", "machine,45,", "machine,-1,", "the column \"type\" is negative")]
     [InlineData("GameTop", "wall,25,N,N,Y,Y,", "wall,25,N,N,N,Y,", "must be hit in its place")]
+    [InlineData("GameObj", "red candy,1,1,,Y,Y,", "red candy,1,1,,N,Y,", "a plain candy must be one that lines up, swaps and falls")]
     [InlineData("GameTop", "wall,25,N,N,Y,Y,", "wall,25,N,N,Y,N,", "must keep it out of shuffles")]
     [InlineData("GameTop", "\nSZB,", "\nLQ,", "the key is also used in Data/GameTop.csv")]
     [InlineData("zhuanpan", ",145,", ",2147483647,", "\"2147483647\" in the column \"imax0\" is out of range")]
     [InlineData("Challenge2", ",0.99,", ",NaN,", "\"NaN\" in the column \"num\" is out of range")]
     [InlineData("Sign", ",40|", ",2147483647|", "the count of the reward 6 is out of range")]
+    [InlineData("Sign", "\n2,1,", "\n2,0,", "0 is not an item code")]
+    [InlineData("zhuanpan", "\n2,1,", "\n2,10000,", "10000 is not an item code")]
     public void ATableWithAValueThatCannotWorkStopsTheStartAndSaysWhich(string table, string sound, string broken, string reason)
     {
         using var assets = new TempFolder();

@@ -36,6 +36,10 @@ public sealed record BoardTables(
         Pieces.Checked(row => row.IsActive && (row.Remove || row.MatchType <= Candy.Colours)
             ? "a piece of this specialtype has no colour and cannot take part in matches"
             : null);
+        // Without these, no deal could ever be played, and every level would be turned away.
+        Pieces.Checked(row => PieceKeys.Colours.Contains(row.Key) && !(row.Remove && row.Move && row.CanMoveDown)
+            ? "a plain candy must be one that lines up, swaps and falls"
+            : null);
         Tops.Checked(TopFault);
         CheckStages(Pieces, row => row.NextLevel);
         CheckStages(Tops, row => row.NextLevel);
