@@ -20,6 +20,8 @@ public sealed class BadInputTests
     [InlineData("MapBtnConf", "26", "there is no row \"26\"")]
     [InlineData("PayGold", Products.Coins50, "there is no row \"MarzleleCoin_50\"")]
     [InlineData("GameBarrier", "CO2", "in the row \"CO3\", the next stage \"CO2\" has no row")]
+    [InlineData("Audio", Sfx.Win, "there is no row \"ui_win\"")]
+    [InlineData("Audio", "combo_sound13", "there is no row \"combo_sound13\"")]
     public void ATableThatLacksARowInUseStopsTheStartAndSaysWhich(string table, string key, string reason)
     {
         using var assets = new TempFolder();

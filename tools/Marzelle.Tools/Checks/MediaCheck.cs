@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Marzelle.Tools;
 
 /// <summary>Every picture draws, every rig has its pictures, every sound key has its clip.</summary>
@@ -23,12 +21,7 @@ internal sealed class MediaCheck : IContentCheck
 
     private static IEnumerable<string> SoundProblems()
     {
-        var table = DataManager.Instance.dDataAudio;
-        var keys = typeof(Sfx).GetFields(BindingFlags.Public | BindingFlags.Static).Select(key => (string)key.GetValue(null)!)
-            .Concat(Enumerable.Range(1, 13).Select(Sfx.Combo))
-            .Concat(Enumerable.Range(1, 3).Select(Sfx.WinStar));
-        var clips = table.Select(row => row.Path).Concat(Enum.GetValues<MusicTrack>().Select(MusicController.PathOf));
-        return keys.Where(key => !table.ContainsKey(key)).Select(key => $"Audio: missing key {key}")
-            .Concat(clips.Where(path => !Audio.Exists(path)).Select(path => $"Missing sound {path}"));
+        var clips = DataManager.Instance.dDataAudio.Select(row => row.Path).Concat(Enum.GetValues<MusicTrack>().Select(MusicController.PathOf));
+        return clips.Where(path => !Audio.Exists(path)).Select(path => $"Missing sound {path}");
     }
 }

@@ -2,7 +2,7 @@ namespace Marzelle.Game.Core;
 
 public sealed partial class DataManager
 {
-    public Table<SoundRow> dDataAudio => field ??= Tables.LoadData("Audio", SoundRow.Parse);
+    public Table<SoundRow> dDataAudio => field ??= Tables.LoadData("Audio", SoundRow.Parse).WithRows(Sfx.Named);
 
     public bool MusicSwitch { get => GetDBKey(PrefKeys.MusicOff) == 0; set => SaveSoundSetting(value, SoundSwitch); }
 

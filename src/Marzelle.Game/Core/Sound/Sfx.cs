@@ -69,6 +69,19 @@ public static class Sfx
     public const string Wonderful = "wonderful";
     public const string WrappedExplosion = "wrapped_explosion";
 
+    /// <summary>The rising sounds of a cascade; its later passes repeat the last.</summary>
+    public const int Combos = 13;
+
+    private const int WinStars = 3;
+
+    /// <summary>Every key that code plays: a table without one of them is refused.</summary>
+    public static IEnumerable<string> Named =>
+    [
+        .. typeof(Sfx).GetFields().Select(key => key.GetValue(null)).OfType<string>(),
+        .. Enumerable.Range(1, Combos).Select(Combo),
+        .. Enumerable.Range(1, WinStars).Select(WinStar),
+    ];
+
     public static string Combo(int level) => $"combo_sound{level}";
 
     public static string WinStar(int star) => $"ui_winStar_{star}";

@@ -6,7 +6,6 @@ public sealed class SoundController : Component
     /// <summary>The usual least gap between two plays of a key, in milliseconds.</summary>
     public const int DefaultGap = 300;
     private const int FallGap = 400;
-    private const int HighestComboLevel = 12;
     private const float PraiseDelay = 0.3f;
 
     public static SoundController Sound = null!;
@@ -40,7 +39,7 @@ public sealed class SoundController : Component
     {
         if (!isRemove)
             return;
-        iSonudLv = Math.Min(iSonudLv, HighestComboLevel) + 1;
+        iSonudLv = Math.Min(iSonudLv + 1, Sfx.Combos);
         play(Sfx.Combo(iSonudLv));
         CalcScore._iCombo = iSonudLv;
     }
