@@ -23,7 +23,7 @@ public readonly record struct Prize(int Code, int Count)
     ];
 
     /// <summary>A prize as a table gives it, in the two columns named.</summary>
-    public static Prize FromColumns(TableRow row, string code, string count) => Checked(new Prize(row.Int(code), row.Count(count)));
+    public static Prize Of(TableRow row, string code, string count) => Known(new Prize(row.Int(code), row.Count(count)));
 
     /// <summary>Grants prizes, shows them over a panel or the scene, and brings the map's counters up to date.</summary>
     public static void Give(IReadOnlyList<Prize> prizes, EMPropsGetLocaltion source, Node? over = null)
@@ -40,7 +40,7 @@ public readonly record struct Prize(int Code, int Count)
 
     private static Prize Parse(string code, string count)
     {
-        var prize = Checked(new Prize(int.Parse(code, CultureInfo.InvariantCulture), int.Parse(count, CultureInfo.InvariantCulture)));
+        var prize = Known(new Prize(int.Parse(code, CultureInfo.InvariantCulture), int.Parse(count, CultureInfo.InvariantCulture)));
         if (prize.Count is < -TableRow.Largest or > TableRow.Largest)
             throw new FormatException($"the count of the reward {code} is out of range");
 
@@ -50,6 +50,6 @@ public readonly record struct Prize(int Code, int Count)
             : throw new FormatException($"the count of the reward {code} is negative");
     }
 
-    private static Prize Checked(Prize prize) =>
+    private static Prize Known(Prize prize) =>
         RewardTypeCode.IsKnown(prize.Code) ? prize : throw new FormatException($"{prize.Code} is not an item code");
 }

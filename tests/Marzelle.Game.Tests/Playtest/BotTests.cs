@@ -37,7 +37,7 @@ public sealed class BotTests
     }
 
     [Fact]
-    public void AfterThePandasFreeSwapItSendsThePandaAwayOnABoardWithoutAMove()
+    public void AfterThePandasFreeSwapItUsesThePandaUpOnABoardWithoutAMove()
     {
         using var board = new TextBoard("A B A / C A D / E F E");
         (DataManager.NowPanda, DataManager.isPanda, DataManager.iPandaCount) = (true, true, 0);

@@ -31,8 +31,21 @@ public sealed class Bot(Driver game)
             return;
         if (Guide.action.isOpenGuide)
             Follow(Guide.action.Shown);
-        else if (game.TakesSwipe && LevelManager.iNowMove > 0 && (MoveChooser.Best() ?? MoveChooser.AttemptToDismissPanda()) is { } move && !game.IsCovered(move.From))
+        else if (game.TakesSwipe && LevelManager.iNowMove > 0 && NextMove() is { } move)
             game.Swipe(move.From, move.Direction);
+    }
+
+    /// <summary>Null while something covers the cell to swipe, or when there is nothing to try.</summary>
+    private Move? NextMove()
+    {
+        if (MoveChooser.Best() is { } best)
+            return game.IsCovered(best.From) ? null : best;
+        foreach (var attempt in MoveChooser.AttemptsThatEndThePanda())
+        {
+            if (!game.IsCovered(attempt.From))
+                return attempt;
+        }
+        return null;
     }
 
     /// <summary>What changes whenever a swipe or a tap has had an effect.</summary>

@@ -24,23 +24,21 @@ public static class MoveChooser
     }
 
     /// <summary>
-    /// After the panda's free swap the board waits for one more attempt, which sends the panda away whether or not the rules
+    /// After the panda's free swap the board waits for one more attempt, which uses the panda up whether or not the rules
     /// take it; its lines are then cleared. On a board left without a move, a player makes that attempt anyway.
     /// </summary>
-    public static Move? AttemptToDismissPanda()
+    public static IEnumerable<Move> AttemptsThatEndThePanda()
     {
         if (!DataManager.isPanda || DataManager.iPandaCount != 1)
-            return null;
+            yield break;
         foreach (var cell in LiveBoard.Cells)
         {
             foreach (var direction in Directions)
             {
-                var move = new Move(cell, direction);
-                if (Movable(move.From) != null && Movable(move.To) != null && !LiveBoard.IsClosed(move.From, move.Direction))
-                    return move;
+                if (new Move(cell, direction) is var move && GameLogic.CanTrySwap(move.From, move.To))
+                    yield return move;
             }
         }
-        return null;
     }
 
     /// <summary>The rules accept the swap, and it is the touched piece that makes the line or the combination.</summary>

@@ -36,7 +36,7 @@ public sealed record BoardTables(
         Pieces.Checked(row => row.IsActive && (row.Remove || row.MatchType <= Candy.Colours)
             ? "a piece of this specialtype has no colour and cannot take part in matches"
             : null);
-        // Without these, no deal could ever be played, and every level would be turned away.
+        // The rules take every plain candy to do all three: lines of one that did not would stand, or its gaps stay empty.
         Pieces.Checked(row => PieceKeys.Colours.Contains(row.Key) && !(row.Remove && row.Move && row.CanMoveDown)
             ? "a plain candy must be one that lines up, swaps and falls"
             : null);

@@ -30,7 +30,7 @@ public static class RewardTypeCode
     /// <summary>The win streak's second and third boosters, which are armed for one level instead of being granted.</summary>
     public const int StreakSecond = 50, StreakThird = 51;
 
-    /// <summary>A code that has an icon and a meaning; a table that names any other is refused.</summary>
+    /// <summary>A code that has an icon; a table that names any other is refused.</summary>
     public static bool IsKnown(int code) => code is >= Spoon and <= SecondCurrency or StreakSecond or StreakThird;
 
     public static string Icon(int code) => $"Img/ShowIcon/boosters_icon_{code}";

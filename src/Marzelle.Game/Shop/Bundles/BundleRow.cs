@@ -11,7 +11,7 @@ public sealed record BundleRow(Prize Item, CoinPrice Price, string dname, string
     public int price1 { get; private init; }
 
     public static BundleRow Parse(TableRow row) => new(
-        Prize.FromColumns(row, "iconid", "iCount"),
+        Prize.Of(row, "iconid", "iCount"),
         new CoinPrice(row.Count("price"), InSecondCurrency: row["btype"] == "0"),
         row["bname"],
         row["intro"]);
