@@ -44,15 +44,13 @@ public static class MoveChooser
     /// <summary>The rules accept the swap, and it is the touched piece that makes the line or the combination.</summary>
     private static bool IsWorthTrying(Move move)
     {
-        if (Movable(move.From) is not { } moved || Movable(move.To) is not { } other || LiveBoard.IsClosed(move.From, move.Direction))
+        if (!GameLogic.CanTrySwap(move.From, move.To))
             return false;
+        var (moved, other) = (LiveBoard.PieceAt(move.From)!.candy, LiveBoard.PieceAt(move.To)!.candy);
         if (moved.skillType == SkillType.C_SKILL)
             return other.IsColour || other.skillType == SkillType.C_SKILL;
         return other.skillType != SkillType.C_SKILL
             && (Combinations.Of(moved.skillType, other.skillType) != SkillType.NONE
                 || MatchGrid.WouldLineUp(move.From, move.To, moved.CandyType));
     }
-
-    private static Candy? Movable(GridPos cell) =>
-        LiveBoard.PieceAt(cell)?.candy is { Row.Move: true } candy && LiveBoard.TopRowAt(cell) is not { DownMove: false } ? candy : null;
 }

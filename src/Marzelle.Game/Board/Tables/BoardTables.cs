@@ -37,7 +37,7 @@ public sealed record BoardTables(
             ? "a piece of this specialtype has no colour and cannot take part in matches"
             : null);
         // The rules take every plain candy to do all three: lines of one that did not would stand, or its gaps stay empty.
-        Pieces.Checked(row => PieceKeys.Colours.Contains(row.Key) && !(row.Remove && row.Move && row.CanMoveDown)
+        Pieces.Checked(row => row.IsPlainColour && !(row.Remove && row.Move && row.CanMoveDown)
             ? "a plain candy must be one that lines up, swaps and falls"
             : null);
         Tops.Checked(TopFault);
