@@ -18,6 +18,7 @@ public static class MarzelleGame
         DataManager.LanguageTp = settings.Language;
         DataManager.Instance.LocalStaticLoadData();
         DataManager.Instance.LoadLanguage();
+        UI.PanelPaths();
         SaveNotice.Create(recovery);
         Stage.Current.LoadScene("MainScene");
     }

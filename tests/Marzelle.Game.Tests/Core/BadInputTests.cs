@@ -60,4 +60,22 @@ public sealed class BadInputTests
         Assert.EndsWith(reason, message);
         Log.ForgetErrors();
     }
+
+    [Theory]
+    [InlineData("", "UIPanelType.json: The input does not contain any JSON tokens.")]
+    [InlineData("{}", "UIPanelType.json: there is no infoList")]
+    [InlineData("{ \"infoList\": [null] }", "UIPanelType.json: \"\" is not a kind of panel")]
+    [InlineData("{ \"infoList\": [{ \"panelTypeString\": \"999\", \"path\": \"Prefabs/Panels/PlayPanel\" }] }", "UIPanelType.json: \"999\" is not a kind of panel")]
+    [InlineData("{ \"infoList\": [{ \"panelTypeString\": \"Play\" }] }", "UIPanelType.json: the panel Play has no template \"\"")]
+    [InlineData(
+        "{ \"infoList\": [{ \"panelTypeString\": \"Play\", \"path\": \"Prefabs/Panels/PlayPanel\" }, { \"panelTypeString\": \"Play\", \"path\": \"Prefabs/Panels/PlayPanel\" }] }",
+        "UIPanelType.json: the panel Play is listed twice")]
+    public void ADamagedListOfPanelsStopsTheStartAndSaysWhy(string text, string message)
+    {
+        using var assets = new TempFolder();
+        assets.Write("UIPanelType.json", text);
+        using var game = new Driver(new LaunchOptions { AssetsDir = assets.Path });
+
+        Assert.StartsWith(message, Assert.Throws<StartException>(game.Boot).Message);
+    }
 }

@@ -14,7 +14,7 @@ public sealed class UI : Singleton<UI>
     private readonly Stack<BasePanel> panelStack = [];
     private Node? canvasTransform;
 
-    public IReadOnlyDictionary<UIPanelType, string> panelPathDict { get; } = Assets.Parse("UIPanelType", ParseUIPanelTypeJson);
+    public IReadOnlyDictionary<UIPanelType, string> panelPathDict { get; } = PanelPaths();
 
     public Node? CanvasTransform => canvasTransform.Exists() ? canvasTransform : canvasTransform = Node.FindInScene(CanvasName);
 
@@ -110,9 +110,31 @@ public sealed class UI : Singleton<UI>
         listType.Clear();
     }
 
-    private static Dictionary<UIPanelType, string> ParseUIPanelTypeJson(string text) =>
-        JsonSerializer.Deserialize<UIPanelTypeJson>(text)!.infoList
-            .ToDictionary(info => Enum.Parse<UIPanelType>(info.panelTypeString), info => info.path);
+    /// <summary>The template of each kind of panel. The start reads them first, so that a damaged file stops it there and is named.</summary>
+    public static IReadOnlyDictionary<UIPanelType, string> PanelPaths() => Assets.Parse("UIPanelType", ParseUIPanelTypeJson);
+
+    private static Dictionary<UIPanelType, string> ParseUIPanelTypeJson(string text)
+    {
+        try
+        {
+            var paths = new Dictionary<UIPanelType, string>();
+            foreach (var info in JsonSerializer.Deserialize<UIPanelTypeJson>(text)?.infoList ?? throw new JsonException("there is no infoList"))
+            {
+                var name = info?.panelTypeString;
+                if (!Enum.TryParse<UIPanelType>(name, out var kind) || !Enum.IsDefined(kind))
+                    throw new JsonException($"\"{name}\" is not a kind of panel");
+                if (info!.path is not { } path || !Stage.Current.Catalog.Templates.ContainsKey(path))
+                    throw new JsonException($"the panel {name} has no template \"{info.path}\"");
+                if (!paths.TryAdd(kind, path))
+                    throw new JsonException($"the panel {name} is listed twice");
+            }
+            return paths;
+        }
+        catch (JsonException exception)
+        {
+            throw new StartException($"UIPanelType.json: {exception.Message}", exception);
+        }
+    }
 
     private BasePanel GetPanel(UIPanelType panelType) => panelDict.TryGetValue(panelType, out var cached) && cached.Exists()
         ? cached
