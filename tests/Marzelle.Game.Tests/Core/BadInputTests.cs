@@ -47,6 +47,11 @@ public sealed class BadInputTests
     [InlineData("Sign", ",40|", ",2147483647|", "the count of the reward 6 is out of range")]
     [InlineData("Sign", "\n2,1,", "\n2,0,", "0 is not an item code")]
     [InlineData("zhuanpan", "\n2,1,", "\n2,10000,", "10000 is not an item code")]
+    [InlineData("GameBarrier", ",Barriers/CO1,", ",Barriers/ZZ,", "there is no picture Img/Board/Barriers/ZZ")]
+    [InlineData("GameObj", ",Pieces/LQ,", ",Pieces/L Q,", "there is no picture Img/Board/Pieces/L Q")]
+    [InlineData("GameTransfer", ",Belts/corner,", ",Belts/none,", "there is no picture Img/Board/Belts/none")]
+    [InlineData("GameObj", ",break_bubble,", ",break_bu\u0000bble,", "the sound \"break_bu\u0000bble\" has no row in Data/Audio.csv")]
+    [InlineData("GameBarrier", ",break_cookie,", ",cookie,", "the sound \"cookie\" has no row in Data/Audio.csv")]
     public void ATableWithAValueThatCannotWorkStopsTheStartAndSaysWhich(string table, string sound, string broken, string reason)
     {
         using var assets = new TempFolder();

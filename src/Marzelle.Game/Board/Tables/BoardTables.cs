@@ -44,6 +44,16 @@ public sealed record BoardTables(
         CheckStages(Pieces, row => row.NextLevel);
         CheckStages(Tops, row => row.NextLevel);
         CheckStages(Barriers, row => row.NextLevel);
+        CheckPictures(Pieces, row => row.Picture);
+        CheckPictures(Floors, row => row.Picture);
+        CheckPictures(Tops, row => row.Picture);
+        CheckPictures(Barriers, row => row.Picture);
+        CheckPictures(Transfers, row => row.Picture);
+        CheckPictures(IceCreams, row => row.Picture);
+        var sounds = DataManager.Instance.dDataAudio;
+        CheckSounds(Pieces, row => row.Sound, sounds);
+        CheckSounds(Tops, row => row.Sound, sounds);
+        CheckSounds(Barriers, row => row.Sound, sounds);
         return this;
     }
 
@@ -99,6 +109,13 @@ public sealed record BoardTables(
 
     private static void CheckStages<T>(Table<T> table, Func<T, string> nextOf) => table.Checked(row =>
         nextOf(row) is { Length: > 0 } next && !table.ContainsKey(next) ? $"the next stage \"{next}\" has no row" : null);
+
+    // Both are looked for only when the piece is drawn or hit, which is too late to refuse the table.
+    private static void CheckPictures<T>(Table<T> table, Func<T, string> pictureOf) => table.Checked(row =>
+        pictureOf(row) is { Length: > 0 } picture && Assets.Locate(picture, ".svg") == null ? $"there is no picture {picture}" : null);
+
+    private static void CheckSounds<T>(Table<T> table, Func<T, string> soundOf, Table<SoundRow> sounds) => table.Checked(row =>
+        soundOf(row) is { Length: > 0 } sound && !sounds.ContainsKey(sound) ? $"the sound \"{sound}\" has no row in Data/Audio.csv" : null);
 
     /// <summary>Either fault would hold the board for ever: by a match that never clears, or by a move that cannot be made.</summary>
     private static string? TopFault(TopRow row) => row switch
