@@ -52,6 +52,7 @@ public sealed class BadInputTests
     [InlineData("GameTransfer", ",Belts/corner,", ",Belts/none,", "there is no picture Img/Board/Belts/none")]
     [InlineData("GameObj", ",break_bubble,", ",break_bu\u0000bble,", "the sound \"break_bu\u0000bble\" has no row in Data/Audio.csv")]
     [InlineData("GameBarrier", ",break_cookie,", ",cookie,", "the sound \"cookie\" has no row in Data/Audio.csv")]
+    [InlineData("Audio", "\nui_logo,ui_logo,", "\nui_logo,ui_lgo,", "there is no clip Audio/ui_lgo")]
     public void ATableWithAValueThatCannotWorkStopsTheStartAndSaysWhich(string table, string sound, string broken, string reason)
     {
         using var assets = new TempFolder();

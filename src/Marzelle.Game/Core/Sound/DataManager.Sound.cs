@@ -2,7 +2,9 @@ namespace Marzelle.Game.Core;
 
 public sealed partial class DataManager
 {
-    public Table<SoundRow> dDataAudio => field ??= Tables.LoadData("Audio", SoundRow.Parse).WithRows(Sfx.Named);
+    // A clip is looked for only when it is played, which is too late to refuse the table.
+    public Table<SoundRow> dDataAudio => field ??= Tables.LoadData("Audio", SoundRow.Parse).WithRows(Sfx.Named)
+        .Checked(row => Audio.Exists(row.Path) ? null : $"there is no clip {row.Path}");
 
     public bool MusicSwitch { get => GetDBKey(PrefKeys.MusicOff) == 0; set => SaveSoundSetting(value, SoundSwitch); }
 
