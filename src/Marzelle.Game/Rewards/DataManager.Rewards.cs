@@ -9,5 +9,6 @@ public sealed partial class DataManager
 
     public Table<WheelRow> dDatazhuanpan => field ??= Tables.LoadData("zhuanpan", WheelRow.Parse).WithRows(1, WheelSectors.Angles.Length);
 
-    public Table<WeeklyRow> dDataChallenge2 => field ??= Tables.LoadData("Challenge2", WeeklyRow.Parse).WithRows(1, WeeklyChallenges.Rows);
+    public Table<WeeklyRow> dDataChallenge2 => field ??=
+        Tables.LoadData("Challenge2", WeeklyRow.Parse).WithRows(1, WeeklyChallenges.Rows).Checked(row => LacksText(row.TextKey));
 }

@@ -53,6 +53,11 @@ public sealed class BadInputTests
     [InlineData("GameObj", ",break_bubble,", ",break_bu\u0000bble,", "the sound \"break_bu\u0000bble\" has no row in Data/Audio.csv")]
     [InlineData("GameBarrier", ",break_cookie,", ",cookie,", "the sound \"cookie\" has no row in Data/Audio.csv")]
     [InlineData("Audio", "\nui_logo,ui_logo,", "\nui_logo,ui_lgo,", "there is no clip Audio/ui_lgo")]
+    [InlineData("PayGold", ",Product_Coins1,", ",Product_Coins9,", "the text \"Product_Coins9\" has no row in Data/Language.csv")]
+    [InlineData("PayGoldChina", ",Product_Coins1,", ",,", "the text \"\" has no row in Data/Language.csv")]
+    [InlineData("BuyDaoJuGoogle", ",Bundle_Spoon,", ",Bundle_Spon,", "the text \"Bundle_Spon\" has no row in Data/Language.csv")]
+    [InlineData("BuyDaojuChina", ",SKILLBUYREMARK1,", ",SKILLBUYREMARK0,", "the text \"SKILLBUYREMARK0\" has no row in Data/Language.csv")]
+    [InlineData("Challenge2", ",Weekly_Levels,", ",Weekly_Level,", "the text \"Weekly_Level\" has no row in Data/Language.csv")]
     public void ATableWithAValueThatCannotWorkStopsTheStartAndSaysWhich(string table, string sound, string broken, string reason)
     {
         using var assets = new TempFolder();

@@ -16,4 +16,9 @@ public sealed partial class DataManager
         Language = (LanguageTp == LanguageType.Traditional_Chinese ? LanguageType.Simplified_Chinese : LanguageTp).ToString();
         dDataLanguage.Checked(row => row.Has(Language) ? null : $"the column \"{Language}\" is missing");
     }
+
+    /// <summary>What is wrong with a row that names these texts; null if all of them are there.</summary>
+    /// <remarks>A text is looked for only when its panel is built, which is too late to refuse the table.</remarks>
+    private string? LacksText(params string[] keys) =>
+        keys.FirstOrDefault(key => !dDataLanguage.ContainsKey(key)) is { } key ? $"the text \"{key}\" has no row in Data/Language.csv" : null;
 }

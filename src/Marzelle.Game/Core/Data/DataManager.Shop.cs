@@ -15,12 +15,14 @@ public sealed partial class DataManager
     /// <summary>The bundle that the confirmation dialog sells.</summary>
     public BundleRow? BuyBundle;
 
-    public Table<ProductRow> dDataPayGold => field ??= Tables.LoadData("PayGold", ProductRow.Parse).WithRows(Products.Named);
+    public Table<ProductRow> dDataPayGold =>
+        field ??= Tables.LoadData("PayGold", ProductRow.Parse).WithRows(Products.Named).Checked(row => LacksText(row.TitleKey));
 
-    public Table<ProductRow> dDataPayGoldChina =>
-        field ??= Tables.LoadData("PayGoldChina", ProductRow.ParseChina).WithRows(Products.NamedInChina);
+    public Table<ProductRow> dDataPayGoldChina => field ??=
+        Tables.LoadData("PayGoldChina", ProductRow.ParseChina).WithRows(Products.NamedInChina).Checked(row => LacksText(row.TitleKey));
 
     public Table<ActivityRow> dDataActivity => field ??= Tables.LoadData("GameActivity", ActivityRow.Parse);
 
-    public Table<BundleRow> dDataBuyDaojuGoogle => field ??= Tables.LoadData("BuyDaoJuGoogle", BundleRow.Parse);
+    public Table<BundleRow> dDataBuyDaojuGoogle =>
+        field ??= Tables.LoadData("BuyDaoJuGoogle", BundleRow.Parse).Checked(row => LacksText(row.dname, row.dintro));
 }

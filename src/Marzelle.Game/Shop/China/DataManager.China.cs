@@ -9,7 +9,8 @@ public sealed partial class DataManager
     /// <summary>The next offer comes by itself on the map, and not for a tap.</summary>
     public bool isPopupWindow;
 
-    public Table<BundleRow> dDataBuyDaojuChina => field ??= Tables.LoadData("BuyDaojuChina", BundleRow.ParseChina);
+    public Table<BundleRow> dDataBuyDaojuChina =>
+        field ??= Tables.LoadData("BuyDaojuChina", BundleRow.ParseChina).Checked(row => LacksText(row.dname, row.dintro));
 
     public Table<SignRow> dDataSignchina => field ??= Tables.LoadData("Signchina", SignRow.ParseChina).WithRows(1, SignLadder.Days);
 }
