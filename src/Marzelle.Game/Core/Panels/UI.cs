@@ -110,30 +110,34 @@ public sealed class UI : Singleton<UI>
         listType.Clear();
     }
 
-    /// <summary>The template of each kind of panel. The start reads them first, so that a damaged file stops it there and is named.</summary>
-    public static IReadOnlyDictionary<UIPanelType, string> PanelPaths() => Assets.Parse("UIPanelType", ParseUIPanelTypeJson);
-
-    private static Dictionary<UIPanelType, string> ParseUIPanelTypeJson(string text)
+    /// <summary>Where each kind of panel is made. The start reads it first, so that a broken file stops it there, named with the reason.</summary>
+    public static IReadOnlyDictionary<UIPanelType, string> PanelPaths()
     {
         try
         {
-            var paths = new Dictionary<UIPanelType, string>();
-            foreach (var info in JsonSerializer.Deserialize<UIPanelTypeJson>(text)?.infoList ?? throw new JsonException("there is no infoList"))
-            {
-                var name = info?.panelTypeString;
-                if (!Enum.TryParse<UIPanelType>(name, out var kind) || !Enum.IsDefined(kind))
-                    throw new JsonException($"\"{name}\" is not a kind of panel");
-                if (info!.path is not { } path || !Stage.Current.Catalog.Templates.ContainsKey(path))
-                    throw new JsonException($"the panel {name} has no template \"{info.path}\"");
-                if (!paths.TryAdd(kind, path))
-                    throw new JsonException($"the panel {name} is listed twice");
-            }
-            return paths;
+            return Assets.Parse("UIPanelType", ParseUIPanelTypeJson);
         }
-        catch (JsonException exception)
+        catch (Exception exception) when (exception is JsonException or FormatException or IOException or UnauthorizedAccessException)
         {
             throw new StartException($"UIPanelType.json: {exception.Message}", exception);
         }
+    }
+
+    private static Dictionary<UIPanelType, string> ParseUIPanelTypeJson(string text)
+    {
+        Dictionary<UIPanelType, string> paths = [];
+        foreach (var info in JsonSerializer.Deserialize<UIPanelTypeJson>(text)?.infoList ?? throw new FormatException("there is no infoList"))
+        {
+            var name = info?.panelTypeString;
+            if (!Enum.TryParse<UIPanelType>(name, out var kind) || !Enum.IsDefined(kind) || int.TryParse(name, out _))
+                throw new FormatException($"\"{name}\" is not a kind of panel");
+            if (info!.path is not { } path || !Stage.Current.Catalog.Templates.ContainsKey(path))
+                throw new FormatException($"the panel {name} has no template \"{info.path}\"");
+            if (!paths.TryAdd(kind, path))
+                throw new FormatException($"the panel {name} is listed twice");
+        }
+        var lacking = Enum.GetValues<UIPanelType>().Where(kind => kind is not (UIPanelType.Shop or UIPanelType.Lose) && !paths.ContainsKey(kind));
+        return lacking.Any() ? throw new FormatException($"there is no panel {string.Join(", ", lacking)}") : paths;
     }
 
     private BasePanel GetPanel(UIPanelType panelType) => panelDict.TryGetValue(panelType, out var cached) && cached.Exists()
