@@ -91,4 +91,14 @@ public sealed class BadInputTests
 
         Assert.StartsWith(message, Assert.Throws<StartException>(game.Boot).Message);
     }
+
+    [Fact]
+    public void AListOfPanelsThatCannotBeOpenedStopsTheStartAndSaysWhich()
+    {
+        using var assets = new TempFolder();
+        File.CreateSymbolicLink(Path.Combine(assets.Path, "UIPanelType.json"), Path.Combine(assets.Path, "gone", "UIPanelType.json"));
+        using var game = new Driver(new LaunchOptions { AssetsDir = assets.Path });
+
+        Assert.StartsWith("UIPanelType.json: Could not find", Assert.Throws<StartException>(game.Boot).Message);
+    }
 }
