@@ -19,6 +19,7 @@ public sealed partial class DataManager
 
     /// <summary>What is wrong with a row that names these texts; null if all of them are there.</summary>
     /// <remarks>A text is looked for only when its panel is built, which is too late to refuse the table.</remarks>
-    private string? LacksText(params string[] keys) =>
-        keys.FirstOrDefault(key => !dDataLanguage.ContainsKey(key)) is { } key ? $"the text \"{key}\" has no row in Data/Language.csv" : null;
+    private string? LacksText(params string[] keys) => keys.FirstOrDefault(key => !dDataLanguage.ContainsKey(key)) is { } key
+        ? $"the text \"{key}\" has no row in Data/Language.csv"
+        : null;
 }

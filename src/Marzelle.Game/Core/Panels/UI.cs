@@ -110,7 +110,7 @@ public sealed class UI : Singleton<UI>
         listType.Clear();
     }
 
-    /// <summary>Where each kind of panel is made. The start reads it first, so that a broken file stops it there, named with the reason.</summary>
+    /// <summary>Where each kind of panel is made. The start reads it first, so that a broken file stops it there.</summary>
     public static IReadOnlyDictionary<UIPanelType, string> PanelPaths()
     {
         try
@@ -126,7 +126,8 @@ public sealed class UI : Singleton<UI>
     private static Dictionary<UIPanelType, string> ParseUIPanelTypeJson(string text)
     {
         Dictionary<UIPanelType, string> paths = [];
-        foreach (var info in JsonSerializer.Deserialize<UIPanelTypeJson>(text)?.infoList ?? throw new FormatException("there is no infoList"))
+        var infos = JsonSerializer.Deserialize<UIPanelTypeJson>(text)?.infoList ?? throw new FormatException("there is no infoList");
+        foreach (var info in infos)
         {
             var name = info?.panelTypeString;
             if (!Enum.TryParse<UIPanelType>(name, out var kind) || !Enum.IsDefined(kind) || int.TryParse(name, out _))
@@ -136,7 +137,9 @@ public sealed class UI : Singleton<UI>
             if (!paths.TryAdd(kind, path))
                 throw new FormatException($"the panel {name} is listed twice");
         }
-        var lacking = Enum.GetValues<UIPanelType>().Where(kind => kind is not (UIPanelType.Shop or UIPanelType.Lose) && !paths.ContainsKey(kind));
+        // Nothing opens these two kinds.
+        var lacking = Enum.GetValues<UIPanelType>()
+            .Where(kind => kind is not (UIPanelType.Shop or UIPanelType.Lose) && !paths.ContainsKey(kind));
         return lacking.Any() ? throw new FormatException($"there is no panel {string.Join(", ", lacking)}") : paths;
     }
 
