@@ -9,13 +9,13 @@ public sealed class AttributionTests : IDisposable
     [Fact]
     public void DaysInARowAreCountedAcrossTheEndOfAMonth()
     {
-        game.Run("set newuser_oneday 0\nset openTimes 0\nset alluser_opentime 0");
+        game.Run("set newuser_oneday 0\nset openTimes 0\nset alluser_opentime 0\nset alluser_day 0");
         Assert.Equal("20270127", Util.GetNowTime_Day());
 
         Assert.Equal("alluser_opentime3", OpenTitle(afterDays: 4, times: 4));
-        Assert.Equal("newuser_twoday", OpenTitle(afterDays: 1, times: 2));
-        Assert.Equal("newuser_threeday alluser_day2", OpenTitle(afterDays: 1));
-        Assert.Equal("alluser_day3", OpenTitle(afterDays: 2));
+        Assert.Equal("newuser_twoday alluser_day2", OpenTitle(afterDays: 1, times: 2));
+        Assert.Equal("newuser_threeday alluser_day3", OpenTitle(afterDays: 1));
+        Assert.Equal("", OpenTitle(afterDays: 2));
         Assert.Equal("", OpenTitle(afterDays: 1));
     }
 

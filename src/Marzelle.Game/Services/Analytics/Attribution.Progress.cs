@@ -60,7 +60,9 @@ public static partial class Attribution
     {
         var last = Data.GetDBKey(PrefKeys.LastStartDay, 0);
         Data.SaveDBKey(PrefKeys.LastStartDay, today);
-        if (last == 0 || last == today)
+
+        // The first start of all is a new day too: it is day one of the days played.
+        if (last == today)
         {
             SendAtCounts("alluser_opentime", Data.AddDBKey(PrefKeys.StartsThatDay, 1), 3, 5);
         }
