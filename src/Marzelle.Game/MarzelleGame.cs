@@ -1,3 +1,7 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.DevTools;
+using Marzelle.Game.Services;
+
 namespace Marzelle.Game;
 
 /// <summary>The game's entry point, for whoever has made a stage for it.</summary>

@@ -1,3 +1,7 @@
+using Marzelle.Game;
+using Marzelle.Game.Core;
+using Marzelle.Game.DevTools;
+
 namespace Marzelle.Host;
 
 /// <summary>One run of the game against the local host, with or without a window: the place where everything is put together.</summary>

@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Host;
 
 /// <summary>What every local stand-in works with.</summary>

@@ -1,3 +1,5 @@
+using Marzelle.Game.Services;
+
 namespace Marzelle.Host;
 
 /// <summary>The world outside the game, played by this machine. Each service is a class of its own, built here from the context.</summary>

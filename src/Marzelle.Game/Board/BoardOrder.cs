@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.Board;
 
 /// <summary>Drawing orders on the board. The layers that share <see cref="Floor"/> are drawn in the order they were made.</summary>

@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.Board;
 
 /// <summary>The block of cells under a large piece or an ice cream. Its anchor is the top-left cell.</summary>

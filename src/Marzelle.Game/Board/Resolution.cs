@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.Board;
 
 /// <summary>Sits on the board origin and places it, so that boards of every size share one centre.</summary>

@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.Board;
 
 /// <summary>Where the cells of the board lie.</summary>

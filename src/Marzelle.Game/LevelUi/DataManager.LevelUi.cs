@@ -1,3 +1,5 @@
+using Marzelle.Game.LevelUi;
+
 namespace Marzelle.Game.Core;
 
 public sealed partial class DataManager

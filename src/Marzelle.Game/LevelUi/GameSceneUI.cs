@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.LevelUi;
 
 /// <summary>The root of the board scene's interface. It opens the heads-up display.</summary>

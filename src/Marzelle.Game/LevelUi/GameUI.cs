@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.LevelUi;
 
 /// <summary>What is laid over the whole board scene: the praise words, and the shades of the panda and of the level's end.</summary>

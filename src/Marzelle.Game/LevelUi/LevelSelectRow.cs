@@ -1,3 +1,6 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.LevelUi;
 
 /// <summary>What a level is about. It chooses the text "Level_Type_" + number, the goal picture and the style of the map button.</summary>

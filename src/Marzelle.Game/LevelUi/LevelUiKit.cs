@@ -1,3 +1,6 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Shop;
+
 namespace Marzelle.Game.LevelUi;
 
 /// <summary>What the screens around a level share.</summary>

@@ -1,4 +1,5 @@
 using System.Collections.Frozen;
+using Marzelle.Game.Core;
 
 namespace Marzelle.Game.LevelUi;
 

@@ -1,3 +1,6 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Shop;
+
 namespace Marzelle.Game.Map;
 
 /// <summary>What the map offers in the China edition, and when.</summary>

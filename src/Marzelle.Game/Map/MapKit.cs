@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.Map;
 
 /// <summary>The small effects that the title and the map share.</summary>

@@ -1,3 +1,5 @@
+using Marzelle.Game.Board;
+
 namespace Marzelle.Game.Matching;
 
 /// <summary>The direction of a swap.</summary>

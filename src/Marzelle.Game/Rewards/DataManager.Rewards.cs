@@ -1,3 +1,5 @@
+using Marzelle.Game.Rewards;
+
 namespace Marzelle.Game.Core;
 
 public sealed partial class DataManager

@@ -1,5 +1,8 @@
 using System.Collections.Immutable;
 using System.Globalization;
+using Marzelle.Game.Core;
+using Marzelle.Game.Map;
+using Marzelle.Game.Services;
 
 namespace Marzelle.Game.Rewards;
 

@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.Rewards;
 
 /// <summary>The pieces that the reward panels have in common.</summary>

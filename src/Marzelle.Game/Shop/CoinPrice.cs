@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.Shop;
 
 /// <summary>A price in the game's own money.</summary>

@@ -1,3 +1,6 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Rewards;
+
 namespace Marzelle.Game.Shop;
 
 /// <summary>A picture with an amount under it.</summary>

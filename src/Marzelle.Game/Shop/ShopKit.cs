@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.Shop;
 
 /// <summary>The pieces that shops and offers share. What they say of a product comes from its row.</summary>

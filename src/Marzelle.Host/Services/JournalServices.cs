@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Marzelle.Game.Services;
 
 namespace Marzelle.Host;
 

@@ -1,3 +1,5 @@
+using Marzelle.Game.Services;
+
 namespace Marzelle.Host;
 
 /// <summary>Stands in for the iOS advertising plug-in: it notes each command, and has neither a video nor an icon.</summary>

@@ -1,3 +1,6 @@
+using Marzelle.Game.Services;
+using Marzelle.Game.Shop;
+
 namespace Marzelle.Host;
 
 /// <summary>Stands in for the mediation service and for the host's own advertising. There is always a video, never a banner.</summary>

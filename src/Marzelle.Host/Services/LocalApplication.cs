@@ -1,3 +1,6 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Services;
+
 namespace Marzelle.Host;
 
 /// <summary>The host application: it notes what it is told, and answers from the settings.</summary>

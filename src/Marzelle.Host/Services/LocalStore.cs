@@ -1,3 +1,6 @@
+using Marzelle.Game.Services;
+using Marzelle.Game.Shop;
+
 namespace Marzelle.Host;
 
 /// <summary>

@@ -1,3 +1,6 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Services;
+
 namespace Marzelle.Host;
 
 /// <summary>The three-second card that stands in for an advertisement.</summary>

@@ -1,3 +1,7 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Rewards;
+using Marzelle.Game.Services;
+
 namespace Marzelle.Host;
 
 /// <summary>The cards that stand in for the social network's dialogs. Their buttons are the caller's.</summary>

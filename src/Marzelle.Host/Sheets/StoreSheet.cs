@@ -1,3 +1,6 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Shop;
+
 namespace Marzelle.Host;
 
 /// <summary>The confirm-or-cancel sheet that stands in for a store's payment screen.</summary>

@@ -1,3 +1,5 @@
+using Marzelle.Game.Services;
+
 namespace Marzelle.Host;
 
 /// <summary>The score service, over the records that the profiles share. While those cannot be used it does not answer.</summary>

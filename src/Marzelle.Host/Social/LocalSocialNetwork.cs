@@ -1,4 +1,7 @@
 using System.Text.Json;
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
+using Marzelle.Game.Services;
 
 namespace Marzelle.Host;
 

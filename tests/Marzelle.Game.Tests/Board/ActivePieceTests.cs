@@ -1,3 +1,4 @@
+using Marzelle.Game.Matching;
 using static Marzelle.Game.Matching.OrientationType;
 
 namespace Marzelle.Game.Tests.Board;

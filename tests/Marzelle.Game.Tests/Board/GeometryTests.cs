@@ -1,3 +1,5 @@
+using Marzelle.Game.Board;
+
 namespace Marzelle.Game.Tests.Board;
 
 public sealed class GeometryTests

@@ -1,4 +1,6 @@
 using System.Text.Json.Nodes;
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
 
 namespace Marzelle.Game.Tests.Board;
 

@@ -1,6 +1,8 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
 
 namespace Marzelle.Game.Tests.Board;
 

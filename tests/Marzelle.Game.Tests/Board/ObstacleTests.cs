@@ -1,3 +1,6 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Matching;
+
 namespace Marzelle.Game.Tests.Board;
 
 public sealed class ObstacleTests

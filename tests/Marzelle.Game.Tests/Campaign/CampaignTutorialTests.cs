@@ -1,3 +1,9 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
+using Marzelle.Game.LevelUi;
+using Marzelle.Game.Matching;
+using Marzelle.Game.Rules;
+
 namespace Marzelle.Game.Tests;
 
 /// <summary>Plays the shipped tutorials, and holds each swap to the promises that its drawing makes for it.</summary>

@@ -1,3 +1,4 @@
+using Marzelle.Game.Core;
 using static Marzelle.Game.Core.UIPanelType;
 
 namespace Marzelle.Game.Tests.Core;

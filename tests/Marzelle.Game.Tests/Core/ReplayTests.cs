@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.Tests.Core;
 
 public sealed class ReplayTests

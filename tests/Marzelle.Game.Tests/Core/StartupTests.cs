@@ -1,3 +1,7 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
+using Marzelle.Game.Services;
+
 namespace Marzelle.Game.Tests.Core;
 
 public sealed class StartupTests : IDisposable

@@ -1,4 +1,6 @@
 using System.Text.Json.Nodes;
+using Marzelle.Game.Core;
+using Marzelle.Game.DevTools;
 
 namespace Marzelle.Game.Tests.DevTools;
 

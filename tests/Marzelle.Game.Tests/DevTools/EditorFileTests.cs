@@ -1,3 +1,8 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
+using Marzelle.Game.DevTools;
+using Marzelle.Game.Matching;
+
 namespace Marzelle.Game.Tests.DevTools;
 
 public sealed class EditorFileTests : EditorTest

@@ -1,3 +1,6 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
+using Marzelle.Game.DevTools;
 using static Marzelle.Game.DevTools.EditorObjType;
 
 namespace Marzelle.Game.Tests.DevTools;

@@ -1,3 +1,7 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
+using Marzelle.Game.DevTools;
+
 namespace Marzelle.Game.Tests.DevTools;
 
 /// <summary>Works the level editor as a designer does, by pointer and keyboard.</summary>

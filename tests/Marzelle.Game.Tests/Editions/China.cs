@@ -1,3 +1,6 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Map;
+
 namespace Marzelle.Game.Tests.Editions;
 
 /// <summary>Steps that the tests of the China edition share.</summary>

@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Shop;
 using static Marzelle.Game.Tests.Editions.China;
 
 namespace Marzelle.Game.Tests.Editions;

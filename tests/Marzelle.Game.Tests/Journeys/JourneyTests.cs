@@ -1,3 +1,6 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.Tests.Journeys;
 
 /// <summary>Players who only tap and swipe, try a lost level again, and wait for their lives.</summary>

@@ -1,3 +1,7 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
+using Marzelle.Game.LevelUi;
+using Marzelle.Game.Rules;
 using Marzelle.Game.Tests.Rules;
 
 namespace Marzelle.Game.Tests.LevelUi;

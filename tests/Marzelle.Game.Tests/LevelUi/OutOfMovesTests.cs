@@ -1,3 +1,8 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
+using Marzelle.Game.LevelUi;
+using Marzelle.Game.Rules;
+
 namespace Marzelle.Game.Tests.LevelUi;
 
 public sealed class OutOfMovesTests : IDisposable

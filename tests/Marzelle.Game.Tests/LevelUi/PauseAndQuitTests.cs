@@ -1,3 +1,6 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Services;
+
 namespace Marzelle.Game.Tests.LevelUi;
 
 public sealed class PauseAndQuitTests : IDisposable

@@ -1,3 +1,6 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Services;
+
 namespace Marzelle.Game.Tests.Map;
 
 public sealed class MapArrivalTests : MapTest

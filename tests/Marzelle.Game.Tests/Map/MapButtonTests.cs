@@ -1,3 +1,6 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Shop;
+
 namespace Marzelle.Game.Tests.Map;
 
 public sealed class MapButtonTests : MapTest

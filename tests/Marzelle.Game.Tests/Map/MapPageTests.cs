@@ -1,3 +1,7 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
+using Marzelle.Game.Map;
+
 namespace Marzelle.Game.Tests.Map;
 
 public sealed class MapPageTests : MapTest

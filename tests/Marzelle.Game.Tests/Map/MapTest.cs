@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.Tests.Map;
 
 /// <summary>A game whose player has given consent, and the ways onto its map.</summary>

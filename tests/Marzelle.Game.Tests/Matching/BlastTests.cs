@@ -1,3 +1,5 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Matching;
 using static Marzelle.Game.Matching.OrientationType;
 
 namespace Marzelle.Game.Tests.Matching;

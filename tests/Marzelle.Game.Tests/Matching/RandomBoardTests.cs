@@ -1,4 +1,7 @@
 using System.Globalization;
+using Marzelle.Game.Board;
+using Marzelle.Game.Matching;
+using Marzelle.Game.Rules;
 
 namespace Marzelle.Game.Tests.Matching;
 

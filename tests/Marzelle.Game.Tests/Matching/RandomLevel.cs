@@ -1,3 +1,5 @@
+using Marzelle.Game.Board;
+
 namespace Marzelle.Game.Tests.Matching;
 
 /// <summary>Makes up levels that mix every mechanic, with no regard for whether they are any fun.</summary>

@@ -1,3 +1,6 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Matching;
+
 namespace Marzelle.Game.Tests.Playtest;
 
 public sealed class BotTests

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json;
+using Marzelle.Game.Board;
 
 namespace Marzelle.Game.Tests.Playtest;
 

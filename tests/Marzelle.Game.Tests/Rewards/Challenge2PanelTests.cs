@@ -1,3 +1,7 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Rewards;
+using Marzelle.Game.Shop;
+
 namespace Marzelle.Game.Tests.Rewards;
 
 public sealed class Challenge2PanelTests : IDisposable

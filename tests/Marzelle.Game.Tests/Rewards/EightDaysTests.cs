@@ -1,3 +1,10 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
+using Marzelle.Game.Matching;
+using Marzelle.Game.Rewards;
+using Marzelle.Game.Rules;
+using Marzelle.Game.Shop;
+
 namespace Marzelle.Game.Tests.Rewards;
 
 /// <summary>From 27 January to 3 February, with a restart every night and another every noon.</summary>

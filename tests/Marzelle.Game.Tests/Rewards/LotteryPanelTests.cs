@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Rewards;
 using SkiaSharp;
 
 namespace Marzelle.Game.Tests.Rewards;

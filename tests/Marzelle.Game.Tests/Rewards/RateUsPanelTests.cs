@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.Tests.Rewards;
 
 public sealed class RateUsPanelTests : IDisposable

@@ -1,3 +1,6 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Matching;
+using Marzelle.Game.Rules;
 using static Marzelle.Game.Tests.Referee;
 
 namespace Marzelle.Game.Tests.Rules;

@@ -1,3 +1,6 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Matching;
+using Marzelle.Game.Rules;
 using static Marzelle.Game.Tests.Referee;
 
 namespace Marzelle.Game.Tests.Rules;

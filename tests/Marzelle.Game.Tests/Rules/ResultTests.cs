@@ -1,3 +1,8 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
+using Marzelle.Game.Rules;
+using Marzelle.Game.Services;
+using Marzelle.Game.Shop;
 using static Marzelle.Game.Tests.Referee;
 
 namespace Marzelle.Game.Tests.Rules;

@@ -1,3 +1,6 @@
+using Marzelle.Game.Matching;
+using Marzelle.Game.Services;
+
 namespace Marzelle.Game.Tests.Services;
 
 public sealed class BoardReportTests

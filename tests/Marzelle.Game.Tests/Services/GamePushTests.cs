@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.Tests.Services;
 
 public sealed class GamePushTests : IDisposable

@@ -1,3 +1,6 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Rules;
+using Marzelle.Game.Shop;
 using static Marzelle.Game.Tests.Shopping;
 
 namespace Marzelle.Game.Tests.Shop;

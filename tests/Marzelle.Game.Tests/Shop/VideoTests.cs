@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Shop;
 using static Marzelle.Game.Tests.Shopping;
 
 namespace Marzelle.Game.Tests.Shop;

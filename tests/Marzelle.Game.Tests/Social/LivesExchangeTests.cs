@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Services;
 using static Marzelle.Game.Tests.Social.Profiles;
 
 namespace Marzelle.Game.Tests.Social;

@@ -1,3 +1,6 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.Tests.Social;
 
 /// <summary>Steps that the tests of friends share. A process runs one game at a time, so the profiles take turns.</summary>

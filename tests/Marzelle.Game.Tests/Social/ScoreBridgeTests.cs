@@ -1,3 +1,7 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.LevelUi;
+using Marzelle.Game.Map;
+using Marzelle.Game.Services;
 using static Marzelle.Game.Tests.Social.Profiles;
 
 namespace Marzelle.Game.Tests.Social;

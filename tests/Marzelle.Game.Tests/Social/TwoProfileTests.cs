@@ -1,3 +1,6 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Rewards;
+
 namespace Marzelle.Game.Tests.Social;
 
 public sealed class TwoProfileTests : IDisposable

@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.Tests;
 
 /// <summary>Short ways to read and set what most tests look at.</summary>

@@ -1,3 +1,6 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Matching;
+
 namespace Marzelle.Game.Tests;
 
 /// <summary>A board for the tests of the screens around a level.</summary>

@@ -1,3 +1,7 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Matching;
+using Marzelle.Game.Rules;
+
 namespace Marzelle.Game.Tests;
 
 /// <summary>Steps that the tests of the referee share.</summary>

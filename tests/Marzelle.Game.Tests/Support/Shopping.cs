@@ -1,3 +1,6 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Shop;
+
 namespace Marzelle.Game.Tests;
 
 /// <summary>Steps that the tests of the shops share.</summary>

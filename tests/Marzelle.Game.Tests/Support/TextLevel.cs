@@ -1,4 +1,6 @@
 using System.Text.Json;
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
 
 namespace Marzelle.Game.Tests;
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Marzelle.Game.Core;
 using Marzelle.Host;
 using Spectre.Console;
 

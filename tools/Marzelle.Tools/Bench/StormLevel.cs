@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Marzelle.Game.Board;
 
 namespace Marzelle.Tools;
 

@@ -1,3 +1,8 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
+using Marzelle.Game.LevelUi;
+using Marzelle.Game.Rules;
+
 namespace Marzelle.Tools;
 
 /// <summary>The game went on for too long without a way to act and without ending the level.</summary>

@@ -1,3 +1,6 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Matching;
+
 namespace Marzelle.Tools;
 
 /// <summary>How far a cupcake has to go from each cell of the board.</summary>

@@ -1,3 +1,6 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Matching;
+
 namespace Marzelle.Tools;
 
 // Lines, and what they do to their own cells and to their neighbours.

@@ -1,3 +1,6 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Matching;
+
 namespace Marzelle.Tools;
 
 public readonly record struct Move(GridPos From, OrientationType Direction)

@@ -1,3 +1,7 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
+using Marzelle.Game.Matching;
+
 namespace Marzelle.Tools;
 
 /// <summary>Picks the bot's move: it foresees what each would do to the pieces in sight, and takes the one that is worth most.</summary>

@@ -1,3 +1,7 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Matching;
+using Marzelle.Game.Rules;
+
 namespace Marzelle.Tools;
 
 /// <summary>What the goals that are open make each thing on the board worth to the bot.</summary>

@@ -1,3 +1,5 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
 using Marzelle.Host;
 
 namespace Marzelle.Tools;

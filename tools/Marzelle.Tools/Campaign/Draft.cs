@@ -1,3 +1,6 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Rules;
+
 namespace Marzelle.Tools;
 
 /// <summary>A level in the making: all of it but the numbers that come from playing it.</summary>

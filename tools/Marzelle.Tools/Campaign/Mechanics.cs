@@ -1,3 +1,5 @@
+using Marzelle.Game.Board;
+
 namespace Marzelle.Tools;
 
 /// <summary>What a player has to be taught before a recipe may use it, in the order of the lessons.</summary>

@@ -1,3 +1,5 @@
+using Marzelle.Game.Board;
+
 namespace Marzelle.Tools;
 
 // The things that join cells: doors, belts, pipes and ropes.

@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Tools;
 
 /// <summary>The numbers of a level that come from playing it. The defaults serve a level that has not been measured.</summary>

@@ -1,3 +1,6 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
+
 namespace Marzelle.Tools;
 
 /// <summary>Everything that the board's tables name exists: pictures, sounds, and the clips of its props.</summary>

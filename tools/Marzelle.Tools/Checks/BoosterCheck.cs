@@ -1,3 +1,6 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Rules;
+
 namespace Marzelle.Tools;
 
 /// <summary>A tool that never raised its event would block the board for good.</summary>

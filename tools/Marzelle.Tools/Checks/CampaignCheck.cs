@@ -1,3 +1,6 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
+
 namespace Marzelle.Tools;
 
 /// <summary>The level files are all there, can be won, differ from one another, and are what their sources make.</summary>

@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Tools;
 
 /// <summary>Every daily challenge counts something real, and can be shown and paid.</summary>

@@ -1,3 +1,6 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Rewards;
+
 namespace Marzelle.Tools;
 
 /// <summary>The China sign-in can pay each of its days, and the backpack can name whatever it holds.</summary>

@@ -1,3 +1,7 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
+using Marzelle.Game.LevelUi;
+
 namespace Marzelle.Tools;
 
 /// <summary>Every level that announces a tutorial has one that fits it, and no tutorial is left without its level.</summary>

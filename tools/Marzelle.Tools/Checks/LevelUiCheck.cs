@@ -1,3 +1,5 @@
+using Marzelle.Game.LevelUi;
+
 namespace Marzelle.Tools;
 
 /// <summary>Every kind of level has its description and its picture, and every praise word its lettering.</summary>

@@ -1,3 +1,6 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Map;
+
 namespace Marzelle.Tools;
 
 /// <summary>Every level has a button that can be seen and tapped, and what the map and its loading screen show exists.</summary>

@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Tools;
 
 /// <summary>Every picture draws, every rig has its pictures, every sound key has its clip.</summary>

@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Tools;
 
 /// <summary>The questions that most checks ask. Each answers with one line for everything named that is not there.</summary>

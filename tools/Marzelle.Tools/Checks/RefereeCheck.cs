@@ -1,3 +1,6 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
+using Marzelle.Game.Rules;
 using static Marzelle.Game.Rules.Sprite_cow.Clips;
 
 namespace Marzelle.Tools;

@@ -1,3 +1,6 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Rewards;
+
 namespace Marzelle.Tools;
 
 /// <summary>The sign-in, the wheel and the weekly ladder can show and pay what their tables name, and the chest can be closed.</summary>

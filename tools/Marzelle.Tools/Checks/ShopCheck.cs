@@ -1,3 +1,6 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Shop;
+
 namespace Marzelle.Tools;
 
 /// <summary>Every product, bundle and offer can be shown and granted.</summary>

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Marzelle.Game.Core;
 using Marzelle.Host;
 
 namespace Marzelle.Tools;

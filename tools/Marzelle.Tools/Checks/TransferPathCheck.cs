@@ -1,3 +1,7 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
+using Marzelle.Game.Matching;
+
 namespace Marzelle.Tools;
 
 /// <summary>Every belt of every level has an end, and no belt or direction chain runs in a circle or off the board.</summary>

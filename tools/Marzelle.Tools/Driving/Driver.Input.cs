@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Tools;
 
 // Finding objects, and working the pointer and the keys.

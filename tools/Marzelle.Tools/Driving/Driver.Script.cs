@@ -1,6 +1,9 @@
 using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
+using Marzelle.Game.Matching;
 
 namespace Marzelle.Tools;
 

@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Shop;
 using Marzelle.Host;
 using SkiaSharp;
 

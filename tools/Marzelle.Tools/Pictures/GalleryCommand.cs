@@ -1,4 +1,6 @@
 using System.CommandLine;
+using Marzelle.Game.Board;
+using Marzelle.Game.Rules;
 using Marzelle.Host;
 
 namespace Marzelle.Tools;

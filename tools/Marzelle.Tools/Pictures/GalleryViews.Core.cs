@@ -1,3 +1,7 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Map;
+using Marzelle.Game.Services;
+
 namespace Marzelle.Tools;
 
 internal static partial class GalleryViews

@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Services;
 using Marzelle.Host;
 
 namespace Marzelle.Tools;

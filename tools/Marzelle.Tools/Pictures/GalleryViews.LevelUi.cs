@@ -1,3 +1,6 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
+
 namespace Marzelle.Tools;
 
 internal static partial class GalleryViews

@@ -1,3 +1,6 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Map;
+
 namespace Marzelle.Tools;
 
 internal static partial class GalleryViews

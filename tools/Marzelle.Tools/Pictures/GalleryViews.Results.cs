@@ -1,3 +1,7 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
+using Marzelle.Game.Rules;
+
 namespace Marzelle.Tools;
 
 // The ends of a level.

@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Tools;
 
 /// <summary>Marks a <c>static void Name(Driver game)</c> that brings the game to the view of that name.</summary>

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using Marzelle.Game.Core;
 using Spectre.Console;
 
 namespace Marzelle.Tools;

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Marzelle.Game.Core;
 using Marzelle.Host;
 
 namespace Marzelle.Tools;

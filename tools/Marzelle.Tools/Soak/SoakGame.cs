@@ -1,3 +1,6 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
+using Marzelle.Game.Rules;
 using Marzelle.Host;
 
 namespace Marzelle.Tools;

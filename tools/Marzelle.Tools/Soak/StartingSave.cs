@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Tools;
 
 /// <summary>Draws the player and the edition that a soak begins with.</summary>

@@ -1,3 +1,5 @@
+using Marzelle.Game.Board;
+
 namespace Marzelle.Tools;
 
 /// <summary>Finds a level's row of the tuning table: a layout that makes a game of pleasant length, then its moves and scores.</summary>

@@ -1,3 +1,5 @@
+using Marzelle.Game.Matching;
+
 namespace Marzelle.Tools;
 
 /// <summary>

@@ -1,3 +1,6 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Rules;
+
 namespace Marzelle.Game.Board;
 
 // What one jelly can do after a move. Which jelly gets to act is the match engine's choice.

@@ -1,3 +1,6 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Matching;
+
 namespace Marzelle.Game.Board;
 
 /// <summary>The two-by-two wheel. Each of its cells lights two segments, one a move; with all eight lit it clears the board.</summary>

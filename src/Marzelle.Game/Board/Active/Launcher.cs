@@ -1,3 +1,5 @@
+using Marzelle.Game.Rules;
+
 namespace Marzelle.Game.Board;
 
 /// <summary>Turns up to four candies yellow.</summary>

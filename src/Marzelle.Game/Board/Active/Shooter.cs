@@ -1,3 +1,6 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Rules;
+
 namespace Marzelle.Game.Board;
 
 /// <summary>A piece that is charged by three hits and then, once the board is still, shoots at candies.</summary>

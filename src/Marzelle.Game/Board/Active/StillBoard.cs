@@ -1,3 +1,5 @@
+using Marzelle.Game.Rules;
+
 namespace Marzelle.Game.Board;
 
 /// <summary>The moment at which the board may act by itself.</summary>

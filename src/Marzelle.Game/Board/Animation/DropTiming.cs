@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.Board;
 
 /// <summary>What sends a piece to another cell, which decides how fast it goes.</summary>

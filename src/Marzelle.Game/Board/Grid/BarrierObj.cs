@@ -1,3 +1,6 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Matching;
+
 namespace Marzelle.Game.Board;
 
 public sealed class Barrier(BarrierRow row, GridPos position)

@@ -1,3 +1,6 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Matching;
+
 namespace Marzelle.Game.Board;
 
 /// <param name="Position">The top-left cell of its block.</param>

@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.Board;
 
 /// <summary>A row of a drop-sequence table: the pieces that enter one column, first to last.</summary>

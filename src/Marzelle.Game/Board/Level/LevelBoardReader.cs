@@ -1,4 +1,5 @@
 using System.Globalization;
+using Marzelle.Game.Core;
 
 namespace Marzelle.Game.Board;
 

@@ -1,3 +1,8 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.DevTools;
+using Marzelle.Game.Rules;
+using Marzelle.Game.Services;
+
 namespace Marzelle.Game.Board;
 
 // Finding a level's file, and beginning the level.

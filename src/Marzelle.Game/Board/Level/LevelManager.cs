@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.Board;
 
 /// <summary>The level being played, and the counters that the board, the referee and the screens share.</summary>

@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.Board;
 
 // Every move changes the grid at once; the piece then travels to its new cell and is busy until it has landed.

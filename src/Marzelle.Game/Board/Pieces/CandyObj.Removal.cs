@@ -1,3 +1,7 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Matching;
+using Marzelle.Game.Rules;
+
 namespace Marzelle.Game.Board;
 
 // A piece's removal, from the hit to the empty cell.

@@ -1,3 +1,6 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Rules;
+
 namespace Marzelle.Game.Board;
 
 /// <summary>Whatever fills one cell of the piece grid: a candy, a special or a board object.</summary>

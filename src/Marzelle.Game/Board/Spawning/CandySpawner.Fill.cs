@@ -1,3 +1,7 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Matching;
+using Marzelle.Game.Rules;
+
 namespace Marzelle.Game.Board;
 
 // The first fill is planned and tested before any piece is made.

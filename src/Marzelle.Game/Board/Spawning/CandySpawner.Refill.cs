@@ -1,3 +1,6 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Matching;
+
 namespace Marzelle.Game.Board;
 
 // The new pieces of a refill.

@@ -1,3 +1,6 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.LevelUi;
+
 namespace Marzelle.Game.Board;
 
 /// <summary>Holds the grid of pieces, and makes every piece that enters it.</summary>

@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.Board;
 
 /// <summary>The values of the piece table's "specialtype" that give a piece a behaviour of its own.</summary>

@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.Board;
 
 // Fleas jump after a move; a double one splits when it is hit from beneath.

@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.Board;
 
 // A top's walls ("SZ"), each of which loses its stages by itself.

@@ -1,3 +1,5 @@
+using Marzelle.Game.Map;
+
 namespace Marzelle.Game.Core;
 
 /// <summary>The tween recipes that every screen shares, and the game-wide click guard.</summary>

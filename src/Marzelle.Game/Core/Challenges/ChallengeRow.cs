@@ -1,5 +1,6 @@
 using System.Collections.Immutable;
 using System.Globalization;
+using Marzelle.Game.Rewards;
 
 namespace Marzelle.Game.Core;
 

@@ -1,3 +1,5 @@
+using Marzelle.Game.Shop;
+
 namespace Marzelle.Game.Core;
 
 // The shops' tables, and what an opener hands to a shop panel.

@@ -1,3 +1,5 @@
+using Marzelle.Game.Services;
+
 namespace Marzelle.Game.Core;
 
 // What the play log, attribution and the cloud records remember. An attribution event sent only once is its own key.

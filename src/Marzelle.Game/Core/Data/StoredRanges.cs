@@ -1,3 +1,6 @@
+using Marzelle.Game.Matching;
+using Marzelle.Game.Rewards;
+
 namespace Marzelle.Game.Core;
 
 /// <summary>

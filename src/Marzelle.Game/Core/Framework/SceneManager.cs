@@ -1,3 +1,5 @@
+using Marzelle.Game.Map;
+
 namespace Marzelle.Game.Core;
 
 public enum EnumSceneType { None, StartGame, MainScene, LevelScene, GameScene, LevelEditor }

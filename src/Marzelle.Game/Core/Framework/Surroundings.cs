@@ -1,3 +1,6 @@
+using Marzelle.Game.LevelUi;
+using Marzelle.Game.Rules;
+
 namespace Marzelle.Game.Core;
 
 /// <summary>What is around, for code that may run in any scene, as the answer to a purchase or a video does.</summary>

@@ -1,3 +1,5 @@
+using Marzelle.Game.Map;
+
 namespace Marzelle.Game.Core;
 
 public enum EnumUIType { None = -1, GameSceneUI = 2, GamePanelUI = 3, ReadBuy = 4, LoadingSceneUI = 5 }

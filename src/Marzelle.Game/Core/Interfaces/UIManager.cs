@@ -1,3 +1,5 @@
+using Marzelle.Game.Map;
+
 namespace Marzelle.Game.Core;
 
 /// <summary>The templates of the scene-level interfaces.</summary>

@@ -1,3 +1,5 @@
+using Marzelle.Game.Services;
+
 namespace Marzelle.Game.Core;
 
 /// <summary>A panel that moves the China edition's banner aside while it is open.</summary>

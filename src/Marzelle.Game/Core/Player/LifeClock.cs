@@ -1,3 +1,5 @@
+using Marzelle.Game.Board;
+
 namespace Marzelle.Game.Core;
 
 /// <summary>Turns the stored moment at which all lives are back into a count of lives.</summary>

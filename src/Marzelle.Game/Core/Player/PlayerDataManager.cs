@@ -1,4 +1,5 @@
 using System.Collections.Immutable;
+using Marzelle.Game.Board;
 
 namespace Marzelle.Game.Core;
 

@@ -1,3 +1,5 @@
+using Marzelle.Game.Services;
+
 namespace Marzelle.Game.Core;
 
 // The stock of boosters.

@@ -1,3 +1,8 @@
+using Marzelle.Game.LevelUi;
+using Marzelle.Game.Map;
+using Marzelle.Game.Rewards;
+using Marzelle.Game.Services;
+
 namespace Marzelle.Game.Core;
 
 // Coins, and the China edition's second currency.

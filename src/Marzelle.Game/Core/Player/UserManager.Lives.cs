@@ -1,3 +1,7 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Map;
+using Marzelle.Game.Services;
+
 namespace Marzelle.Game.Core;
 
 // Lives regenerate by one stored moment, the time at which they are full again. Spending pushes it back, gaining pulls it

@@ -1,3 +1,5 @@
+using Marzelle.Game.Shop;
+
 namespace Marzelle.Game.Core;
 
 /// <summary>Where the editions differ in numbers, tables or panels, the choice is made here, once.</summary>

@@ -1,3 +1,5 @@
+using Marzelle.Game.Board;
+
 namespace Marzelle.Game.Core;
 
 /// <summary>The tracks, named as their files under Audio/Music.</summary>

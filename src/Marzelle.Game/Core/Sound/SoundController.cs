@@ -1,3 +1,7 @@
+using Marzelle.Game.LevelUi;
+using Marzelle.Game.Matching;
+using Marzelle.Game.Rules;
+
 namespace Marzelle.Game.Core;
 
 /// <summary>Plays effects by key, keeping a gap between plays of those that would pile up.</summary>

@@ -1,3 +1,8 @@
+using Marzelle.Game.DevTools;
+using Marzelle.Game.Map;
+using Marzelle.Game.Services;
+using Marzelle.Game.Shop;
+
 namespace Marzelle.Game.Core;
 
 /// <summary>What the title scene does before anything else. Coming back to the title starts nothing a second time.</summary>

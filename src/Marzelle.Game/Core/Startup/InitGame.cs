@@ -1,3 +1,7 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Rewards;
+using Marzelle.Game.Services;
+
 namespace Marzelle.Game.Core;
 
 /// <summary>The start-up of the player's state, once per run, and the reports of the application's comings and goings.</summary>

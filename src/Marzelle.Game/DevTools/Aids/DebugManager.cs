@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.DevTools;
 
 /// <summary>With the "debug" setting: the frame rate in a corner, and behind it a log window with the test scripts.</summary>

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Marzelle.Game.Core;
 
 namespace Marzelle.Game.DevTools;
 

@@ -1,3 +1,6 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Services;
+
 namespace Marzelle.Game.DevTools;
 
 /// <summary>Tries the analytics service with the test key and users of the settings.</summary>

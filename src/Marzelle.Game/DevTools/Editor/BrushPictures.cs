@@ -1,3 +1,5 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
 using static Marzelle.Game.DevTools.EditorObjType;
 
 namespace Marzelle.Game.DevTools;

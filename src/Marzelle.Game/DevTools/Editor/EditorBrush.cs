@@ -1,3 +1,6 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.DevTools;
 
 public enum EditorObjType { NONE, SUB, ICE, TRANSFER, TRANSFER2, OBJ, TOP, BARRIER, SKILL, OBJDROP }

@@ -1,3 +1,4 @@
+using Marzelle.Game.Board;
 using static Marzelle.Game.DevTools.EditorObjType;
 
 namespace Marzelle.Game.DevTools;

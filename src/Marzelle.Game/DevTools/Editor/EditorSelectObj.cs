@@ -1,3 +1,6 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.DevTools;
 
 /// <summary>One entry of a palette. It lights up while it is the brush.</summary>

@@ -1,5 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
 
 namespace Marzelle.Game.DevTools;
 

@@ -1,3 +1,6 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.DevTools;
 
 /// <summary>The level editor: a grid to paint on, a drawer of palettes and goal forms, and a line that says what happened.</summary>

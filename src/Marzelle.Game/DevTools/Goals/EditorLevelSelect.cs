@@ -1,3 +1,6 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.DevTools;
 
 /// <summary>The window in which the piece of a goal slot is chosen. Its eraser empties the slot.</summary>

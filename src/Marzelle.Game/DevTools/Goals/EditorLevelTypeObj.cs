@@ -1,3 +1,6 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.DevTools;
 
 /// <summary>One goal slot: a piece, a number and, for an order, the animal that collects it.</summary>

@@ -1,3 +1,5 @@
+using Marzelle.Game.Board;
+
 namespace Marzelle.Game.DevTools;
 
 /// <summary>One option of the editor's level-type choice.</summary>

@@ -1,3 +1,6 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.DevTools;
 
 /// <summary>A form of as many goal slots as its count says.</summary>

@@ -1,3 +1,6 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.DevTools;
 
 /// <summary>The wolf's hit points, its attack, and the four pieces that can hurt it.</summary>

@@ -1,3 +1,6 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Rules;
+
 namespace Marzelle.Game.LevelUi;
 
 /// <summary>The look of one booster on the bottom bar: locked, ready with its stock, or armed.</summary>

@@ -1,3 +1,5 @@
+using Marzelle.Game.Rules;
+
 namespace Marzelle.Game.LevelUi;
 
 public sealed partial class GameUI

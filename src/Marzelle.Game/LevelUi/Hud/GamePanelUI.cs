@@ -1,3 +1,9 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
+using Marzelle.Game.Matching;
+using Marzelle.Game.Rules;
+using Marzelle.Game.Services;
+
 namespace Marzelle.Game.LevelUi;
 
 /// <summary>The heads-up display of the board scene: moves, orders and stars at the top, pause and boosters at the bottom.</summary>

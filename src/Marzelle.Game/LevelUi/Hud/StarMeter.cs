@@ -1,3 +1,6 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Matching;
+
 namespace Marzelle.Game.LevelUi;
 
 /// <summary>The score bar with its three star marks. An earned star flies to its mark from <paramref name="flightOrigin"/>.</summary>

@@ -1,3 +1,7 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
+using Marzelle.Game.Services;
+
 namespace Marzelle.Game.LevelUi;
 
 public sealed class ExitPanelDetail

@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.LevelUi;
 
 public sealed class LoseBuyStepPanelDetail

@@ -1,3 +1,10 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
+using Marzelle.Game.Matching;
+using Marzelle.Game.Rules;
+using Marzelle.Game.Services;
+using Marzelle.Game.Shop;
+
 namespace Marzelle.Game.LevelUi;
 
 /// <summary>Offers five more moves, for coins or a video, against a countdown.</summary>

@@ -1,3 +1,6 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.LevelUi;
 
 /// <summary>The strip under a panel that shows the win-streak awards which giving up would lose.</summary>

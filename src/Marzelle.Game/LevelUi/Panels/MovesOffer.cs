@@ -1,3 +1,6 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Shop;
+
 namespace Marzelle.Game.LevelUi;
 
 /// <summary>The terms of the out-of-moves offer.</summary>

@@ -1,3 +1,8 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
+using Marzelle.Game.Matching;
+using Marzelle.Game.Services;
+
 namespace Marzelle.Game.LevelUi;
 
 public sealed class PausePanelDetail

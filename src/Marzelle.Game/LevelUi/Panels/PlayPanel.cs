@@ -1,3 +1,10 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
+using Marzelle.Game.Map;
+using Marzelle.Game.Rules;
+using Marzelle.Game.Services;
+using Marzelle.Game.Shop;
+
 namespace Marzelle.Game.LevelUi;
 
 public sealed class PlayPanelDetail

@@ -1,3 +1,7 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Rewards;
+using Marzelle.Game.Services;
+
 namespace Marzelle.Game.LevelUi;
 
 /// <summary>One card of the ranking. The player's own is golden.</summary>

@@ -1,3 +1,6 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Services;
+
 namespace Marzelle.Game.LevelUi;
 
 /// <summary>The strip under the win board that ranks the player among their friends, or offers to connect.</summary>

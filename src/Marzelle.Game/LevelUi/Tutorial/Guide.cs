@@ -1,3 +1,8 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
+using Marzelle.Game.Matching;
+using Marzelle.Game.Rules;
+
 namespace Marzelle.Game.LevelUi;
 
 /// <summary>Leads the player through a level's tutorial, one step at a time.</summary>

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using Marzelle.Game.Board;
 
 namespace Marzelle.Game.LevelUi;
 

@@ -1,3 +1,5 @@
+using Marzelle.Game.Board;
+
 namespace Marzelle.Game.LevelUi;
 
 /// <summary>The part of the interface that a tutorial step lifts above its mask. The names are those of the step files.</summary>

@@ -1,3 +1,8 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
+using Marzelle.Game.Matching;
+using Marzelle.Game.Rules;
+
 namespace Marzelle.Game.LevelUi;
 
 /// <summary>The tutorial's overlay: the mask, the panda's text box, the continue button and the hand.</summary>

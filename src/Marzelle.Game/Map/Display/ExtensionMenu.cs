@@ -1,3 +1,6 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Services;
+
 namespace Marzelle.Game.Map;
 
 /// <summary>The button in the map's corner that unfolds mail, friends and settings over a shade.</summary>

@@ -1,3 +1,6 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Rewards;
+
 namespace Marzelle.Game.Map;
 
 /// <summary>The chest in the map's corner, with the levels won towards it.</summary>

@@ -1,3 +1,8 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Rewards;
+using Marzelle.Game.Services;
+using Marzelle.Game.Shop;
+
 namespace Marzelle.Game.Map;
 
 // The two columns of buttons and the level chest. They read the stored state, so no panel has to tell them of a change.

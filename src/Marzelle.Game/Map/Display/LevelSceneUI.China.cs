@@ -1,3 +1,6 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Shop;
+
 namespace Marzelle.Game.Map;
 
 // The side buttons that the China edition has in place of the packages and the free coins and lives.

@@ -1,3 +1,6 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Services;
+
 namespace Marzelle.Game.Map;
 
 // What flies or pops up over the map: coins, lives, event stars, the gift and the booster tip.

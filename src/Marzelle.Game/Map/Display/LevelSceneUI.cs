@@ -1,3 +1,7 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Rewards;
+using Marzelle.Game.Services;
+
 namespace Marzelle.Game.Map;
 
 /// <summary>The map's heads-up display. This file holds the top bar with the lives and the coins.</summary>

@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.Map;
 
 /// <summary>A round button at the map's edge: an icon, a caption and a red dot, each of which follows the player's state.</summary>

@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.Map;
 
 /// <summary>A bank of cloud that rolls over one end of the view while the page there is still loading.</summary>

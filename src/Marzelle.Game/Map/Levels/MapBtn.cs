@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.Map;
 
 /// <summary>A level's button on the map, with its number and stars. Its object is named after the level.</summary>

@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.Map;
 
 /// <summary>A row of the "MapBtnConf" table: a button's place, from the middle of its page's bottom edge.</summary>

@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.Map;
 
 /// <summary>One page object of the map, which shows many pages in turn. It stands at the middle of its page's bottom edge.</summary>

@@ -1,3 +1,6 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Services;
+
 namespace Marzelle.Game.Map;
 
 // What happens when the map has loaded: the reveal of a newly opened level, then the pop-ups.

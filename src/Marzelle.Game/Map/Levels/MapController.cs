@@ -1,3 +1,8 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
+using Marzelle.Game.Services;
+using Marzelle.Game.Shop;
+
 namespace Marzelle.Game.Map;
 
 /// <summary>The map scene: builds the pages around the player's progress, and plays the arrival when they are drawn.</summary>

@@ -1,3 +1,6 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.LevelUi;
+
 namespace Marzelle.Game.Map;
 
 /// <summary>Where the levels lie on the map, and what its pages and buttons look like.</summary>

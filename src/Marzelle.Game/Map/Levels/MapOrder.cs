@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.Map;
 
 /// <summary>What lies over the map's pages, from back to front.</summary>

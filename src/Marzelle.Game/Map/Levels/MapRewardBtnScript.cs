@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.Map;
 
 /// <summary>A booster floating beside the level that unlocks it. A tap tells what it does.</summary>

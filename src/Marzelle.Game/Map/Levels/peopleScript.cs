@@ -1,3 +1,6 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Services;
+
 namespace Marzelle.Game.Map;
 
 /// <summary>The pin that marks the player's place on the map. It carries their picture once they are logged in.</summary>

@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.Map;
 
 /// <summary>The overlay that covers a change of scene, from the moment it is asked for until the new scene is ready.</summary>

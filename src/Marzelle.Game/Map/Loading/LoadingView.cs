@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.Map;
 
 /// <summary>The loading picture with its tip, as both the overlay and the loading scene show it.</summary>

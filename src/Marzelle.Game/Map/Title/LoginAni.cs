@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.Map;
 
 /// <summary>The title's intro: the shop's regulars hop in, the buttons appear, and the logo bursts out of the sky.</summary>

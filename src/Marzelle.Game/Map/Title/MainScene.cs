@@ -1,3 +1,8 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
+using Marzelle.Game.LevelUi;
+using Marzelle.Game.Services;
+
 namespace Marzelle.Game.Map;
 
 /// <summary>The title: asks for consent where the law wants it, and leads to the map, or on the very first play into a level.</summary>

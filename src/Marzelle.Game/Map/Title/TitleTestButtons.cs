@@ -1,3 +1,6 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Services;
+
 namespace Marzelle.Game.Map;
 
 /// <summary>The developer's short cuts on the title, shown with the "debug" setting.</summary>

@@ -1,3 +1,5 @@
+using Marzelle.Game.Board;
+
 namespace Marzelle.Game.Matching;
 
 /// <summary>The cells that blasts sweep, in the order in which they take them.</summary>

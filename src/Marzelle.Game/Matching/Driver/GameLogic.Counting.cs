@@ -1,3 +1,7 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
+using Marzelle.Game.Rules;
+
 namespace Marzelle.Game.Matching;
 
 // Every object that leaves the board is counted here, towards the level's goals and the daily challenges.

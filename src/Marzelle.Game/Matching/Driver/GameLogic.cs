@@ -1,3 +1,8 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
+using Marzelle.Game.Rules;
+using Marzelle.Game.Services;
+
 namespace Marzelle.Game.Matching;
 
 public enum GameState

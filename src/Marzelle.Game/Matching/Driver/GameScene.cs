@@ -1,3 +1,8 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
+using Marzelle.Game.LevelUi;
+using Marzelle.Game.Rules;
+
 namespace Marzelle.Game.Matching;
 
 /// <summary>Puts the board scene together around the selected level.</summary>

@@ -1,3 +1,5 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
 using static Marzelle.Game.Matching.EffectStyles;
 
 namespace Marzelle.Game.Matching;

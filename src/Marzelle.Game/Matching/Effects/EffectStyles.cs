@@ -1,3 +1,5 @@
+using Marzelle.Game.Board;
+
 namespace Marzelle.Game.Matching;
 
 /// <summary>The pictures, colours and particles that the board's effects are made of.</summary>

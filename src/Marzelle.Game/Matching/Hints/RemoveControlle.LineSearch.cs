@@ -1,3 +1,6 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Rules;
+
 namespace Marzelle.Game.Matching;
 
 // The search for moves that line up three.

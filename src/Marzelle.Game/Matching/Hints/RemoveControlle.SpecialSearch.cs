@@ -1,4 +1,5 @@
 using System.Collections.Immutable;
+using Marzelle.Game.Board;
 using static Marzelle.Game.Matching.OrientationType;
 
 namespace Marzelle.Game.Matching;

@@ -1,3 +1,5 @@
+using Marzelle.Game.Board;
+
 namespace Marzelle.Game.Matching;
 
 /// <summary>How many pieces of its own colour line up on each side of a piece.</summary>

@@ -1,3 +1,5 @@
+using Marzelle.Game.Board;
+
 namespace Marzelle.Game.Matching;
 
 /// <summary>The board as the match rules see it: the live pieces, or the plan while the first fill is being tried out.</summary>

@@ -1,3 +1,7 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
+using Marzelle.Game.Rules;
+
 namespace Marzelle.Game.Matching;
 
 /// <summary>The match engine: it finds lines, makes specials, runs what follows a move, and looks for the next one.</summary>

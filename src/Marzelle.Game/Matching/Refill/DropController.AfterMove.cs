@@ -1,3 +1,5 @@
+using Marzelle.Game.Board;
+
 namespace Marzelle.Game.Matching;
 
 // Waiting for a move to play out, and then giving the board its turn.

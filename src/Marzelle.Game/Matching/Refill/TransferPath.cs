@@ -1,3 +1,5 @@
+using Marzelle.Game.Board;
+
 namespace Marzelle.Game.Matching;
 
 /// <summary>The cells of a belt or of a chain of direction cells, from its start.</summary>

@@ -1,3 +1,4 @@
+using Marzelle.Game.Board;
 using static Marzelle.Game.Board.SkillType;
 
 namespace Marzelle.Game.Matching;

@@ -1,4 +1,7 @@
 using System.Collections.Immutable;
+using Marzelle.Game.Core;
+using Marzelle.Game.Services;
+using Marzelle.Game.Shop;
 
 namespace Marzelle.Game.Rewards;
 

@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.Rewards;
 
 /// <summary>The player's places for daily challenges, numbered from 1.</summary>

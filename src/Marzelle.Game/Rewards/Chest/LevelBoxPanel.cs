@@ -1,3 +1,7 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Map;
+using Marzelle.Game.Services;
+
 namespace Marzelle.Game.Rewards;
 
 public sealed class LevelBoxPanelDetail

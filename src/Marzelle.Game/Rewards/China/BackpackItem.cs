@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.Rewards;
 
 /// <summary>What one cell of the backpack holds: a stock, or a single booster that expires.</summary>

@@ -1,3 +1,6 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Services;
+
 namespace Marzelle.Game.Rewards;
 
 /// <summary>A scrolling tray with a card for each friend, and a waving panda while there is none.</summary>

@@ -1,3 +1,6 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Services;
+
 namespace Marzelle.Game.Rewards;
 
 /// <summary>The controls on the card of a friend who asks: a tick to take part in the send to all, and a button to send at once.</summary>

@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.Rewards;
 
 /// <summary>The seven-day ladder of every edition's sign-in. It keeps to the day on which it was opened, even past midnight.</summary>

@@ -1,3 +1,7 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Services;
+using Marzelle.Game.Shop;
+
 namespace Marzelle.Game.Rewards;
 
 public sealed class SignPanelDetail

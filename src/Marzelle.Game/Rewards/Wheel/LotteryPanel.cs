@@ -1,3 +1,8 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Map;
+using Marzelle.Game.Services;
+using Marzelle.Game.Shop;
+
 namespace Marzelle.Game.Rewards;
 
 public sealed class LotteryPanelDetail

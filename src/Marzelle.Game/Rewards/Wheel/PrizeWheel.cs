@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.Rewards;
 
 /// <summary>The wheel and its pointer: it turns freely until it is told where to stop.</summary>

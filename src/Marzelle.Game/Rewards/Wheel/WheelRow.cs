@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.Rewards;
 
 /// <summary>A sector of the prize wheel.</summary>

@@ -1,3 +1,7 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
+using Marzelle.Game.Matching;
+
 namespace Marzelle.Game.Rules;
 
 /// <summary>What dims everything but the board while a booster or the panda waits for the player, and says what to do.</summary>

@@ -1,3 +1,7 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
+using Marzelle.Game.Matching;
+
 namespace Marzelle.Game.Rules;
 
 // Two brushes clear the touched piece's row from the left and its column from the top.

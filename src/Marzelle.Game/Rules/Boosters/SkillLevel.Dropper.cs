@@ -1,3 +1,7 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
+using Marzelle.Game.Matching;
+
 namespace Marzelle.Game.Rules;
 
 // The dropper pumps up a candy, which then sprays a drop at every other candy of its colour.

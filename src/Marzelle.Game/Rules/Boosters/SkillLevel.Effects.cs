@@ -1,3 +1,8 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
+using Marzelle.Game.Matching;
+using Marzelle.Game.Services;
+
 namespace Marzelle.Game.Rules;
 
 // Applying a booster, and the three that touch a single piece.

@@ -1,3 +1,6 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.LevelUi;
+
 namespace Marzelle.Game.Rules;
 
 /// <summary>The board's boosters: one is armed from its button, aimed with the finger and spent where the finger lifts.</summary>

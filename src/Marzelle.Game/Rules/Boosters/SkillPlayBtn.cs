@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.Rules;
 
 /// <summary>A booster on the level-start panel. Choosing it spends nothing: that happens when the level places it.</summary>

@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.Rules;
 
 /// <summary>The badge on a booster's button: its stock on red, or a plus sign on green.</summary>

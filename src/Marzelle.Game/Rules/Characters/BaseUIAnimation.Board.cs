@@ -1,3 +1,7 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Matching;
+using Marzelle.Game.Rules;
+
 namespace Marzelle.Game.Core;
 
 // The recipes of the board scene: goal flights, boxes and bubbles, and the reshuffle.

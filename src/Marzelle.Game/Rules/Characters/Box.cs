@@ -1,3 +1,6 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.Rules;
 
 public enum BoxStage { Empty, Filling, Full, Finished }

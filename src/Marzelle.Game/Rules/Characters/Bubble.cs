@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.Rules;
 
 /// <summary>A character's speech bubble: the piece that it wants, and how many more.</summary>

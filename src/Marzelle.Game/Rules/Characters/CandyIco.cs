@@ -1,3 +1,7 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
+using Marzelle.Game.Matching;
+
 namespace Marzelle.Game.Rules;
 
 /// <summary>The icon that flies from a collected piece to its character, or from the wolf to the cell that it attacks.</summary>

@@ -1,3 +1,6 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.LevelUi;
+
 namespace Marzelle.Game.Rules;
 
 // What only the tiger and the wolf do.

@@ -1,3 +1,7 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
+using Marzelle.Game.LevelUi;
+
 namespace Marzelle.Game.Rules;
 
 /// <summary>A goal character: an animal with a box to fill, the tiger with a dish, or the wolf.</summary>

@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.Rules;
 
 /// <summary>The wolf's hit-point bar, with the pieces that hurt it. The wolf falls when the bar has run empty.</summary>

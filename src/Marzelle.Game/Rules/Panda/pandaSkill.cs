@@ -1,3 +1,8 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
+using Marzelle.Game.LevelUi;
+using Marzelle.Game.Matching;
+
 namespace Marzelle.Game.Rules;
 
 /// <summary>The panda's icon and its meter, which the points scored fill. A full meter buys one free swap.</summary>

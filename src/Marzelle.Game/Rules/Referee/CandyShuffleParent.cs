@@ -1,3 +1,6 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Matching;
+
 namespace Marzelle.Game.Rules;
 
 /// <summary>The shuffle booster's mixing bowl. It also paces a reshuffle, by saying when the pieces may go in and come out.</summary>

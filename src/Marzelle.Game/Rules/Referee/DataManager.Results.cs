@@ -1,3 +1,5 @@
+using Marzelle.Game.Rules;
+
 namespace Marzelle.Game.Core;
 
 public sealed partial class DataManager

@@ -1,3 +1,6 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.Rules;
 
 /// <summary>Which board keys count for which goal.</summary>

@@ -1,3 +1,8 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
+using Marzelle.Game.LevelUi;
+using Marzelle.Game.Matching;
+
 namespace Marzelle.Game.Rules;
 
 // Between the last goal and the win board: the specials on the board go off, and then the moves that were left over.

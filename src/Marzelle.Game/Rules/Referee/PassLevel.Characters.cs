@@ -1,3 +1,5 @@
+using Marzelle.Game.Board;
+
 namespace Marzelle.Game.Rules;
 
 // The characters that stand above the board and carry its goals.

@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.Rules;
 
 // What the win board shows of the level chest, the win streak and the piggy bank.

@@ -1,3 +1,8 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
+using Marzelle.Game.LevelUi;
+using Marzelle.Game.Services;
+
 namespace Marzelle.Game.Rules;
 
 // A lost level: the characters' reaction and the lose board.

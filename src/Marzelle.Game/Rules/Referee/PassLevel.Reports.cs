@@ -1,3 +1,8 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
+using Marzelle.Game.LevelUi;
+using Marzelle.Game.Services;
+
 namespace Marzelle.Game.Rules;
 
 // What the play log, analytics and the cloud records are told about a level.

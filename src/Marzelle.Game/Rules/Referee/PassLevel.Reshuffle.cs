@@ -1,3 +1,8 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
+using Marzelle.Game.LevelUi;
+using Marzelle.Game.Matching;
+
 namespace Marzelle.Game.Rules;
 
 // The idle-hint timer, and the reshuffle of a board that has no move left.

@@ -1,3 +1,7 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Services;
+using Marzelle.Game.Shop;
+
 namespace Marzelle.Game.Rules;
 
 // From the win board's tap to the next level's start panel: the video offer, the interstitial and the flight of the coins.

@@ -1,3 +1,6 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.LevelUi;
+
 namespace Marzelle.Game.Rules;
 
 // The referee's share of the board scene.

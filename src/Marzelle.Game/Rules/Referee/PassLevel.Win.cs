@@ -1,3 +1,8 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
+using Marzelle.Game.LevelUi;
+using Marzelle.Game.Services;
+
 namespace Marzelle.Game.Rules;
 
 // A won level, from the storing of its result to the board that waits for a tap.

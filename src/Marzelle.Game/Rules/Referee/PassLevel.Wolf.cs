@@ -1,3 +1,6 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Matching;
+
 namespace Marzelle.Game.Rules;
 
 // The wolf has hit points in place of goals, and every few swaps throws obstacles on the board.

@@ -1,3 +1,9 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
+using Marzelle.Game.LevelUi;
+using Marzelle.Game.Matching;
+using Marzelle.Game.Services;
+
 namespace Marzelle.Game.Rules;
 
 /// <summary>The referee of one level: it keeps the goals, runs the boss and the reshuffle, and sees the level to its win or loss.</summary>

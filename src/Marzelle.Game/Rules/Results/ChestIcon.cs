@@ -1,3 +1,6 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Rewards;
+
 namespace Marzelle.Game.Rules;
 
 /// <summary>The level chest in the corner of the win board, with the progress towards it.</summary>

@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.Rules;
 
 /// <summary>One coin of a win's reward. It becomes the player's when it reaches the counter.</summary>

@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.Rules;
 
 /// <summary>The board of a lost level: a weeping star, the verdict and a broken heart, one after another.</summary>

@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.Rules;
 
 /// <summary>What the win and lose boards share: a frame under the level's name that drops in, and a plea for a tap.</summary>

@@ -1,3 +1,6 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.LevelUi;
+
 namespace Marzelle.Game.Rules;
 
 /// <summary>The board of a won level: its stars, score and coins. The referee says when each part plays.</summary>

@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.Rules;
 
 /// <summary>What the first win of a level pays; the rows are keyed by its stars.</summary>

@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.Services;
 
 /// <summary>The one way to the iOS advertising plug-in.</summary>

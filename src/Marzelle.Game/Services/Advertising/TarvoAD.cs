@@ -1,3 +1,6 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Shop;
+
 namespace Marzelle.Game.Services;
 
 /// <summary>Names the China edition's advertising places. Every edition calls it, and the others show nothing.</summary>

@@ -1,3 +1,6 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.Services;
 
 /// <summary>What the screens around a level tell the analytics and the cloud records about it.</summary>

@@ -1,3 +1,6 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.Services;
 
 // A snapshot records one choice in or around a level, and a series is the snapshots of one try. The database keeps the

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
 
 namespace Marzelle.Game.Services;
 

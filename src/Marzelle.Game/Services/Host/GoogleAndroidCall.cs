@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.Services;
 
 /// <summary>Keeps the host in step with whether the player has removed advertisements.</summary>

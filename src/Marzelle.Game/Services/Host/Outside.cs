@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.Services;
 
 /// <summary>The game's way to the outside.</summary>

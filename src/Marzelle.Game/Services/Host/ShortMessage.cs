@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.Services;
 
 /// <summary>A toast: it rises from the bottom of the screen, stays a moment and fades.</summary>

@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.Services;
 
 /// <summary>Plans the China edition's reminders when the game goes to the background, and withdraws them when it returns.</summary>

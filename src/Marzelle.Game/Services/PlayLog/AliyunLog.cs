@@ -1,3 +1,7 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
+using Marzelle.Game.Shop;
+
 namespace Marzelle.Game.Services;
 
 /// <summary>The play log: one line for each thing the player does, handed to the host application.</summary>

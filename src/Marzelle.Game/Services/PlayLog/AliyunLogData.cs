@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.Services;
 
 /// <summary>The bookkeeping that the play log's level records report, and the log's names for the game's items.</summary>

@@ -1,3 +1,6 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Map;
+
 namespace Marzelle.Game.Services;
 
 /// <summary>The game's one connection to the social network: who the player is there, and who their friends are.</summary>

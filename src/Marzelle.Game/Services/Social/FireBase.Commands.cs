@@ -1,3 +1,7 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Map;
+using Marzelle.Game.Matching;
+
 namespace Marzelle.Game.Services;
 
 // The host's debug commands.

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Marzelle.Game.Core;
+using Marzelle.Game.Matching;
 
 namespace Marzelle.Game.Services;
 

@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.Shop;
 
 /// <summary>Picks the timed sale that runs. None does until <see cref="IEStart"/> is called, and at present nothing calls it.</summary>

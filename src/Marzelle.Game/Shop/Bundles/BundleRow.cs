@@ -1,3 +1,6 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Rewards;
+
 namespace Marzelle.Game.Shop;
 
 /// <summary>Some of one reward item, at a price in coins or in the China edition's second currency.</summary>

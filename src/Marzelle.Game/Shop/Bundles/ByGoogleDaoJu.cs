@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.Shop;
 
 /// <summary>A card for a list of bundles. Pressing it opens the confirmation dialog.</summary>

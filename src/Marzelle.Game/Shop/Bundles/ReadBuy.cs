@@ -1,3 +1,6 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Services;
+
 namespace Marzelle.Game.Shop;
 
 /// <summary>Asks whether to buy the bundle that its opener has chosen, and takes the price.</summary>

@@ -1,3 +1,6 @@
+using Marzelle.Game.Rewards;
+using Marzelle.Game.Shop;
+
 namespace Marzelle.Game.Core;
 
 // The China edition's tables, and what the opener of an offer tells its panel.

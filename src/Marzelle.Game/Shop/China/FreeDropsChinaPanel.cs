@@ -1,3 +1,7 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Map;
+using Marzelle.Game.Rewards;
+
 namespace Marzelle.Game.Shop;
 
 public abstract class FreeDropsChinaPanelBase : BoundPanel<NoDetail>

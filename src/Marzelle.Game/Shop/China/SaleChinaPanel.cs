@@ -1,3 +1,8 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.LevelUi;
+using Marzelle.Game.Map;
+using Marzelle.Game.Services;
+
 namespace Marzelle.Game.Shop;
 
 public sealed class SaleChinaPanelDetail

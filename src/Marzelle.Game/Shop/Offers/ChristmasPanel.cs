@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.Shop;
 
 /// <summary>A holiday card. It has no panel kind and no button: whoever builds its template removes it again.</summary>

@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.Shop;
 
 /// <summary>Which of the four family packs is on offer. Three last a day each and the fourth two, round and round.</summary>

@@ -1,3 +1,6 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.LevelUi;
+
 namespace Marzelle.Game.Shop;
 
 public abstract class LoveSalePanelBase : BoundPanel<NoDetail>

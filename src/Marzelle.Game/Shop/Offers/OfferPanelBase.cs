@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.Shop;
 
 /// <summary>What is an offer's own. Its title, contents and prices come from its product's row.</summary>

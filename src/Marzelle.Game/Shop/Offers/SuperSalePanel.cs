@@ -1,4 +1,7 @@
 using System.Collections.Immutable;
+using Marzelle.Game.Core;
+using Marzelle.Game.Map;
+using Marzelle.Game.Services;
 
 namespace Marzelle.Game.Shop;
 

@@ -1,3 +1,7 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Rewards;
+using Marzelle.Game.Services;
+
 namespace Marzelle.Game.Shop;
 
 public sealed class BuySkillPanelDetail

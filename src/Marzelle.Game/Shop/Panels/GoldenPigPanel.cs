@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Services;
 using static Marzelle.Game.Core.PlayerDataManager;
 
 namespace Marzelle.Game.Shop;

@@ -1,4 +1,9 @@
 using System.Collections.Immutable;
+using Marzelle.Game.Core;
+using Marzelle.Game.LevelUi;
+using Marzelle.Game.Map;
+using Marzelle.Game.Rewards;
+using Marzelle.Game.Services;
 
 namespace Marzelle.Game.Shop;
 

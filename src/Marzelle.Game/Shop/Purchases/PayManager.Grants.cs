@@ -1,3 +1,8 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Map;
+using Marzelle.Game.Rewards;
+using Marzelle.Game.Services;
+
 namespace Marzelle.Game.Shop;
 
 // Granting a product that has been paid for.

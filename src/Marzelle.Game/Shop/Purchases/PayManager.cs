@@ -1,3 +1,6 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Services;
+
 namespace Marzelle.Game.Shop;
 
 /// <summary>The persistent hub through which every purchase for money and every advertisement runs.</summary>

@@ -1,4 +1,6 @@
 using System.Collections.Immutable;
+using Marzelle.Game.Core;
+using Marzelle.Game.Rewards;
 
 namespace Marzelle.Game.Shop;
 

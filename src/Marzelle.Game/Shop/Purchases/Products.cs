@@ -1,5 +1,7 @@
 using System.Collections.Frozen;
 using System.Collections.Immutable;
+using Marzelle.Game.Core;
+using Marzelle.Game.Services;
 
 namespace Marzelle.Game.Shop;
 

@@ -1,3 +1,6 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Rewards;
+
 namespace Marzelle.Game.Shop;
 
 /// <summary>The two daily series of three videos.</summary>

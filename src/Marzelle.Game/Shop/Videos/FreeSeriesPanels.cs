@@ -1,3 +1,7 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Rewards;
+using Marzelle.Game.Services;
+
 namespace Marzelle.Game.Shop;
 
 /// <summary>Three rewards by video, to be taken in order. The video's callback pays, counts the slot and closes the panel.</summary>

@@ -1,3 +1,6 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Services;
+
 namespace Marzelle.Game.Shop;
 
 public sealed class GoogleVideoPanelDetail

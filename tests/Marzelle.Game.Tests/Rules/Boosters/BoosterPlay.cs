@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.Tests.Rules;
 
 /// <summary>A player's way with the boosters: buttons and fingers.</summary>

@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.Rules;
 using static Marzelle.Game.Matching.OrientationType;
 using static Marzelle.Game.Tests.Rules.BoosterPlay;
 

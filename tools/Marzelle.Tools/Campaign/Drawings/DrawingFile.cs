@@ -1,3 +1,5 @@
+using Marzelle.Game.Board;
+
 namespace Marzelle.Tools;
 
 /// <summary>A paragraph of a drawing file: a heading, the rows of a picture, and statements.</summary>

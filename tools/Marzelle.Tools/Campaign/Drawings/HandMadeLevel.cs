@@ -1,3 +1,5 @@
+using Marzelle.Game.Board;
+
 namespace Marzelle.Tools;
 
 /// <summary>A level that is drawn in tools/campaign/levels/, with its tutorial if it has one.</summary>

@@ -1,3 +1,6 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.LevelUi;
+
 namespace Marzelle.Tools;
 
 /// <summary>What a tutorial's text says that its swap will do. The tests hold the game to it.</summary>

@@ -1,3 +1,5 @@
+using Marzelle.Game.Board;
+
 namespace Marzelle.Tools;
 
 /// <summary>The rules that hold between levels: variety, and that nothing is used before it is taught.</summary>

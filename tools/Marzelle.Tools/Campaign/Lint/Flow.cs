@@ -1,3 +1,5 @@
+using Marzelle.Game.Board;
+
 namespace Marzelle.Tools;
 
 /// <summary>Where new candies get to on a board, and where they can be matched.</summary>

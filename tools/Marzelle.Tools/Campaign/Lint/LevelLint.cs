@@ -1,3 +1,7 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Matching;
+using Marzelle.Game.Rules;
+
 namespace Marzelle.Tools;
 
 /// <summary>What the loader accepts but a player or the editor could not cope with.</summary>

@@ -1,3 +1,6 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Rules;
+
 namespace Marzelle.Tools;
 
 /// <summary>How much of a goal a board can give.</summary>

@@ -1,3 +1,6 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.LevelUi;
+
 namespace Marzelle.Tools;
 
 /// <summary>The files under assets/ that are made from the campaign.</summary>

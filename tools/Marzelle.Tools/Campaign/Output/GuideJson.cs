@@ -1,3 +1,6 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.LevelUi;
+
 namespace Marzelle.Tools;
 
 /// <summary>Writes tutorial step files (docs/tutorials.md), one board row to a line. No text in them needs escaping.</summary>

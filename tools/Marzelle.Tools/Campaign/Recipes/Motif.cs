@@ -1,3 +1,5 @@
+using Marzelle.Game.Board;
+
 namespace Marzelle.Tools;
 
 /// <summary>Where a cell lies, in terms that are the same for its mirror image.</summary>

@@ -1,3 +1,5 @@
+using Marzelle.Game.Board;
+
 namespace Marzelle.Tools;
 
 // One recipe for each kind of goal. The amounts are those of a load of 1.

@@ -1,3 +1,5 @@
+using Marzelle.Game.Board;
+
 namespace Marzelle.Tools;
 
 // The twists that run along lines: belts, walls and ropes.

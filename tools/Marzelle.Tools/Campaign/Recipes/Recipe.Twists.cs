@@ -1,3 +1,6 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Rules;
+
 namespace Marzelle.Tools;
 
 // What a recipe adds to its goal: obstacles in the way, machinery, and now and then some help.

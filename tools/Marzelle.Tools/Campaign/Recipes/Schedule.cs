@@ -1,3 +1,5 @@
+using Marzelle.Game.Board;
+
 namespace Marzelle.Tools;
 
 /// <summary>What is settled about a recipe's level whatever its tuning.</summary>
