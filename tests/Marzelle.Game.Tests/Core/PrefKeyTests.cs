@@ -62,7 +62,7 @@ public sealed class PrefKeyTests : IDisposable
             var (placeholder, samples) = ($"{{{at}}}", SamplesOf(arguments[at]));
             names = names.SelectMany(name => samples.Select(sample => name.Replace(placeholder, sample, StringComparison.Ordinal))).ToList();
         }
-        return names.Concat(family.RangedKeys.Select(key => key.Name));
+        return names.Concat(family.RangedKeys.Select(key => key.Name)).Distinct();
     }
 
     private static string[] SamplesOf(Type argument) =>
