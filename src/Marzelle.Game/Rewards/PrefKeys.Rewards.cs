@@ -9,8 +9,10 @@ public static partial class PrefKeys
     public static readonly PrefKey<int> SignInCount = new("DB_GGQianDaoCount", SignLadder.Days - 1);
     public static readonly PrefKey<int> WheelUsed = new("DB_ZhuanPanIsFirstUse");
     public static readonly PrefKey<long> LastSpinTime = new("DB_iNowZhuanGetTime");
-    public static readonly PrefKey<int> DayPackBought = new("DB_DayPackageBuy");
+
+    /// <summary>The days of the gift pack taken. Its range is the pack's length, which this folder holds; the shop pays day 1.</summary>
     public static readonly PrefKey<int> DayPackCount = new("DB_DaySignCount", DaySignLibaoPanel.DayCoins.Length);
+
     public static readonly PrefKey<long> WeekStart = new("DB_ChallengeTime");
     public static readonly PrefKey<int> WeekRewardSet = new("DB_ChallengeWeek", WeeklyChallenges.WeeksInCycle);
 
@@ -20,7 +22,6 @@ public static partial class PrefKeys
     public static readonly PrefKeyFamily<string, int> SignInShown = new("DB_Sgin_{0}");
     public static readonly PrefKeyFamily<string, int> SignedIn = new("DB_GGQianDaoBooL{0}");
     public static readonly PrefKeyFamily<string, int> WheelSpins = new("DB_iNowZhuan{0}");
-    public static readonly PrefKeyFamily<string, int> DayPackTaken = new("DB_DaySignBool{0}");
 
     public static readonly PrefKeyFamily<string, int> WheelSpinsReported = new("DB_ZhuanpanClickCount{0}");
 

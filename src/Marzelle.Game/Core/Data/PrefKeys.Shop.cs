@@ -23,6 +23,7 @@ public static partial class PrefKeys
     public static readonly PrefKey<int> BravePackageButton = new("DB_BuyBravePackageBtn");
     public static readonly PrefKey<int> CarnivalPurchases = new("DB_huoDongCount");
     public static readonly PrefKey<int> EventStars = new("DB_huoDongStar_");
+    public static readonly PrefKey<int> DayPackBought = new("DB_DayPackageBuy");
 
     /// <summary>The coins of a broken piggy bank, paid for and not yet in the purse.</summary>
     public static readonly PrefKey<int> PiggyBankOwed = new("DB_GoldenPigOwed");
@@ -63,6 +64,8 @@ public static partial class PrefKeys
 
     /// <summary>Videos that a paying player has watched for two specials at a level's start.</summary>
     public static readonly PrefKeyFamily<string, int> FreePowerVideos = new("DB_FreePowerTime{0}");
+
+    public static readonly PrefKeyFamily<string, int> DayPackTaken = new("DB_DaySignBool{0}");
 
     public static readonly PrefKeyFamily<string, int> FreeLivesTaken = new("DB_FreeLiveNumber{0}");
 
