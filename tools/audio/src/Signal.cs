@@ -66,6 +66,13 @@ internal sealed class Signal(params float[][] channels)
         return Slice(first, last - first + 1);
     }
 
+    /// <summary>The frame after the last that reaches <paramref name="decibels"/> in any channel.</summary>
+    public int LastAbove(double decibels)
+    {
+        double floor = Amplitude(decibels);
+        return 1 + Channels.Max(channel => Array.FindLastIndex(channel, sample => Math.Abs(sample) >= floor));
+    }
+
     public Signal Fade(double inSeconds, double outSeconds) => Scale((_, frame) =>
         Math.Min(1, frame / (inSeconds * Rate)) * Math.Pow(Math.Min(1, (Length - 1 - frame) / (outSeconds * Rate)), 2));
 
