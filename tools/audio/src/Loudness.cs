@@ -39,7 +39,7 @@ internal static class Loudness
     /// <summary>Brings a signal to the target loudness, holding its peaks under the ceiling, and measuring again.</summary>
     public static Signal Master(Signal signal, Func<Signal, double> measure, double target)
     {
-        for (int pass = 0; pass < 4; pass++)
+        for (int pass = 0; pass < 8; pass++)
             signal = Limiter.Apply(signal.Gain(target - measure(signal)), Ceiling);
         return signal;
     }

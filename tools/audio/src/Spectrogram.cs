@@ -5,7 +5,8 @@ internal sealed class Spectrogram
 {
     private const int Size = 1024;
     private const int Hop = 512;
-    private const double FloorDecibels = -100;
+    /// <summary>Bins further under the loudest than this count as silence, so that a sound's level does not change its likeness.</summary>
+    private const double RangeDecibels = 70;
 
     private readonly double[][] frames;
 
@@ -25,7 +26,13 @@ internal sealed class Spectrogram
             }
             Transform(real, imaginary);
             frames[frame] = [.. Enumerable.Range(1, Size / 2).Select(bin =>
-                Math.Max(FloorDecibels, 20 * Math.Log10(Math.Sqrt(real[bin] * real[bin] + imaginary[bin] * imaginary[bin]) * 2 / Size + 1e-12)))];
+                20 * Math.Log10(Math.Sqrt(real[bin] * real[bin] + imaginary[bin] * imaginary[bin]) * 2 / Size + 1e-12))];
+        }
+        double floor = frames.Max(bins => bins.Max()) - RangeDecibels;
+        foreach (var bins in frames)
+        {
+            for (int bin = 0; bin < bins.Length; bin++)
+                bins[bin] = Math.Max(floor, bins[bin]);
         }
     }
 
