@@ -25,7 +25,7 @@ internal static class Limiter
         for (int frame = 0; frame < signal.Length; frame++)
             gain[frame] = current = Math.Min(smooth[frame], current + (1 - current) * recovery);
 
-        return new Signal([.. signal.Channels.Select(channel => channel.Select((sample, frame) => (float)(sample * gain[frame])).ToArray())]);
+        return signal.Envelope(gain);
     }
 
     /// <summary>The least value within <paramref name="reach"/> frames either side, by a queue of candidates.</summary>

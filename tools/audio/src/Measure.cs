@@ -31,8 +31,8 @@ internal static partial class Measure
         Console.WriteLine($"Music is heard at volume {volume.ToString(CultureInfo.InvariantCulture)} ({Gain(volume):F1} dB), " +
             $"effects at 1; the loudest track is heard at {loudestMusic:F1} LUFS.");
         Console.WriteLine();
-        Console.WriteLine("| clip | heard, LUFS | true peak, dBTP | range, LU | last - first 50 ms, dB | loudest 400 ms, LUFS " +
-            "| silent tail, ms | lost at 300 Hz, dB | most alike | r | aims |");
+        Console.WriteLine("| clip | heard LUFS | peak dBTP | range LU | seam dB | loudest 400 ms | tail ms | lost at 300 Hz " +
+            "| most alike | r | aims |");
         Console.WriteLine("|---|--:|--:|--:|--:|--:|--:|--:|---|--:|---|");
 
         int failures = 0;
@@ -50,7 +50,8 @@ internal static partial class Measure
                 missed.Add("seam");
             failures += missed.Count > 0 ? 1 : 0;
             string name = clip.Loops ? clip.Name : clip.Name + " (once)";
-            Console.WriteLine($"| {name} | {heard:F1} | {clip.TruePeak:F1} | {clip.Range:F1} | {clip.Seam:F1} | | | | | | {Verdict(missed)} |");
+            Console.WriteLine($"| {name} | {heard:F1} | {clip.TruePeak:F1} | {clip.Range:F1} | {clip.Seam:F1} " +
+                $"| | | | | | {Verdict(missed)} |");
         }
 
         foreach (var clip in effects)
@@ -76,6 +77,7 @@ internal static partial class Measure
         }
 
         Console.WriteLine();
+        Console.WriteLine("The seam is the level of the last 50 ms less that of the first; loudness is in LUFS, losses in dB.");
         Console.WriteLine($"{failures} of {clips.Length} clips miss an aim");
         return failures == 0 ? 0 : 1;
     }
@@ -165,8 +167,8 @@ internal static partial class Measure
             int summary = log.LastIndexOf("Summary:", StringComparison.Ordinal);
             string tail = log[summary..];
             double momentary = MomentaryPattern().Matches(log[..summary]).Max(match => Number(match.Groups[1].Value));
-            return (Find(tail, @"I:\s+(-?[0-9.]+) LUFS"), Find(tail, @"LRA:\s+(-?[0-9.]+) LU"), Find(tail, @"Peak:\s+(-?[0-9.]+|-inf) dBFS"),
-                momentary);
+            return (Find(tail, @"I:\s+(-?[0-9.]+) LUFS"), Find(tail, @"LRA:\s+(-?[0-9.]+) LU"),
+                Find(tail, @"Peak:\s+(-?[0-9.]+|-inf) dBFS"), momentary);
         }
 
         private static double Find(string text, string pattern) => Number(Regex.Match(text, pattern).Groups[1].Value);

@@ -25,7 +25,8 @@ internal sealed class Track(string path) : IClip
 
     public Signal Render()
     {
-        if (score["section"].FirstOrDefault(section => section.Options.Keys.Except([.. score["voice"].Select(v => v.Name), "level"]).Any()) is { } stray)
+        string[] known = [.. score["voice"].Select(voice => voice.Name), "level"];
+        if (score["section"].FirstOrDefault(section => section.Options.Keys.Except(known).Any()) is { } stray)
             throw stray.Error("this section names a voice that is not declared");
 
         var random = new Random(1);
@@ -63,7 +64,7 @@ internal sealed class Track(string path) : IClip
         }
         for (; frame < dry.Length; frame++)
             gain[frame] = Signal.Amplitude(Header.Has("loop") ? levels[0] : levels[^1]);
-        return new Signal([.. dry.Channels.Select(channel => channel.Select((sample, at) => (float)(sample * gain[at])).ToArray())]);
+        return dry.Envelope(gain);
     }
 
     private Signal RenderVoice(Statement voice, Random random)
