@@ -35,7 +35,6 @@ public sealed partial class UserManager
     public void buySkill(int Gold, int iSkillCount, Put_SkillType skType)
     {
         var booster = BoosterInfo.Of(skType);
-        var isPreLevel = booster is { IsPreLevel: true };
         if (Gold >= 1)
         {
             var prop = AliyunLogData.GetEMPropByEMSkillType(skType);
@@ -53,11 +52,8 @@ public sealed partial class UserManager
             delGold(Gold);
         }
 
-        if (Gold >= 1 && isPreLevel)
-        {
-            var isFiveMoves = skType == Put_SkillType.play1;
-            LogCoinsSpent(isFiveMoves ? EMUsePropLocaltion.buyaddfivemoves : AliyunLogData.GetEMUsePropLocaltionByPutSkill(skType), Gold);
-        }
+        if (Gold >= 1 && booster is { IsPreLevel: true })
+            LogCoinsSpent(booster.LogCoinsSpent, Gold);
 
         AddSkill(iSkillCount, skType);
         Analytics.ItemBought(booster?.CountKey ?? "", iSkillCount, Gold);
@@ -71,13 +67,7 @@ public sealed partial class UserManager
     {
         if (BoosterInfo.Of(sktype) is not { } booster)
             return;
-        var priceOfThree = sktype switch
-        {
-            Put_SkillType.skill_spoon => DataManager.skill_spoonGold,
-            Put_SkillType.skill_dropper => DataManager.skill_dropperGold,
-            _ => DataManager.skill_brushGold,
-        };
-        Analytics.ItemUsed(booster.CountKey, 1, priceOfThree / 3);
+        Analytics.ItemUsed(booster.CountKey, 1, booster.PriceOfThree / 3);
         addUsePropCount(booster);
         Analytics.RewardItemUsed(booster.RewardCode);
     }
