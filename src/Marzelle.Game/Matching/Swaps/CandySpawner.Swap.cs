@@ -148,7 +148,13 @@ public sealed partial class CandySpawner
             if (kind != SkillType.C_SKILL)
             {
                 partner.candy.isUseSkill = true;
-                Run(SoundController.Sound.DelayedPlay(Sfx.ColorbombIdle, CombinationSoundDelay));
+                var key = kind switch
+                {
+                    SkillType.T_C_SKILL => Sfx.BombDiagonals,
+                    SkillType.L_C_SKILL => Sfx.BombSquares,
+                    _ => Sfx.ColorbombIdle,
+                };
+                Run(SoundController.Sound.DelayedPlay(key, CombinationSoundDelay));
             }
         }
 
