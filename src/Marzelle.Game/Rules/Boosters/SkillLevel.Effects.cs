@@ -100,7 +100,8 @@ public sealed partial class SkillLevel
     private Rig ShowTool(string rig, Vector2 at) => Node.Rig("Tool", rig, at.X, at.Y);
 
     /// <summary>The sparkle on a piece that the spoon or the cream has touched.</summary>
-    private void par_skill_spoon(CandyObj piece) => Particles.Burst(EffectStyles.Stars, Node, piece.Node.WorldPosition).Color = EffectStyles.Gold;
+    private void par_skill_spoon(CandyObj piece) =>
+        Particles.Burst(EffectStyles.Stars, Node, piece.Node.WorldPosition).Color = EffectStyles.Gold;
 
     private static Vector2 AboveFinger(float reach) => Pointer.WorldPosition + new Vector2(0, reach);
 
