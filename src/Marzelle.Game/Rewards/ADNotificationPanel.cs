@@ -34,7 +34,7 @@ public sealed class ADNotificationPanel : ADNotificationPanelBase
             detail.Remark_Text.Text = Texts.Get("AdNotice_Loading");
     }
 
-    private void OnOkButton()
+    internal void OnOkButton()
     {
         if (Mode == StillLoading)
             Close();

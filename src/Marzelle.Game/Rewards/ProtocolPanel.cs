@@ -47,7 +47,7 @@ public sealed class ProtocolPanel : ProtocolPanelBase
     private void DetectionToggle() =>
         detail.OKButton_Button.Look = isClick ? Kit.LookOf("button", Tone.Green) : new ButtonLook(GreyButton, GreyButton, GreyButton);
 
-    private void OnOKButton()
+    internal void OnOKButton()
     {
         if (!isClick)
             return;

@@ -46,7 +46,7 @@ public sealed class RateUsPanel : RateUsPanelBase
             star.Get<Image>().Source = i < index ? "Img/Icons/star" : "Img/Icons/star_empty";
     }
 
-    private void OnRetrytButton()
+    internal void OnRetrytButton()
     {
         if (Starindex >= LeastGoodRating)
         {

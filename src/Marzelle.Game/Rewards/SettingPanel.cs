@@ -93,5 +93,5 @@ public sealed class SettingPanel : SettingPanelBase
     private void SwitchFacebookConnBtn() =>
         detail.Connect_Button_Button.Caption!.Text = Texts.Get(FaceBookApi.Action.bLoginState() ? "Setting_ConnectOut" : "Setting_Connect");
 
-    private void OnConnect_Button() => After(DataManager.btnAnimationTime, Call_FacebookLogin);
+    internal void OnConnect_Button() => After(DataManager.btnAnimationTime, Call_FacebookLogin);
 }

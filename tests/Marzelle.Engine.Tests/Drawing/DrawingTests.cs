@@ -147,7 +147,8 @@ public sealed class DrawingTests : StageTest
         Node.Canvas("canvas", 0).Add(new Particles(upwards) { Color = Color.Hex(0xff0000) });
         Step(Clock.StepsPerSecond);
 
-        Assert.Equal([370, 450], new[] { 350, 370, 450, 470 }.Where(x => Shot().GetPixel(x, 425) == SKColors.Red));
+        int[] columns = [350, 370, 450, 470];
+        Assert.Equal([370, 450], columns.Where(x => Shot().GetPixel(x, 425) == SKColors.Red));
     }
 
     [Fact]

@@ -19,7 +19,7 @@ public sealed partial class GamePanelUI
     private Button pauseButton = null!;
 
     [Template(UIPathDefines.GamePanelUI)]
-    private static Node Build(Node? parent) => Node.Canvas(nameof(GamePanelUI), DrawOrder.Interface).Add<GamePanelUI>().Node;
+    internal static Node Build(Node? _) => Node.Canvas(nameof(GamePanelUI), DrawOrder.Interface).Add<GamePanelUI>().Node;
 
     private void Layout()
     {

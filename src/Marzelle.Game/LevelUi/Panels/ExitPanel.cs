@@ -91,7 +91,7 @@ public sealed class ExitPanel : ExitPanelBase
         DataManager.iSelectNowLv, "0_2", LevelManager.ilevelMove - LevelManager.iNowMove, LevelManager.ifiveadd, LevelManager.addnum,
         LevelManager.AllTargetNum - LevelManager.RemoveTargetNum);
 
-    private void OnS_Close_Button() => OnContinue_Button();
+    internal void OnS_Close_Button() => OnContinue_Button();
 
     private void OnContinue_Button()
     {
@@ -100,7 +100,7 @@ public sealed class ExitPanel : ExitPanelBase
         LevelEvents.RecordStage(LevelStage.QuitDeclined);
     }
 
-    private void OnSure_Button()
+    internal void OnSure_Button()
     {
         if (UI.Instance.TopPanel != this)
             return;

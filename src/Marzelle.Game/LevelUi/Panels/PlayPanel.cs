@@ -160,11 +160,11 @@ public sealed class PlayPanel : PlayPanelBase
         }
     }
 
-    private void OnPlayBtn() => OnStartButton();
+    internal void OnPlayBtn() => OnStartButton();
 
-    private void OnFreePowerBtn() => PayManager.pay.WatchVideo(VideoPlacement.FreePower);
+    internal void OnFreePowerBtn() => PayManager.pay.WatchVideo(VideoPlacement.FreePower);
 
-    private void OnS_CloseButton()
+    internal void OnS_CloseButton()
     {
         DataManager.Instance.ClearChosenBoosters();
         Close();

@@ -82,7 +82,7 @@ public sealed class MainScene : Component
     }
 
     [Scene("MainScene")]
-    private static void Build()
+    internal static void Build()
     {
         GameControllerStart.Run();
         Kit.Backdrop(Backdrop);

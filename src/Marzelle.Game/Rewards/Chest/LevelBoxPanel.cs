@@ -121,11 +121,11 @@ public sealed class LevelBoxPanel : LevelBoxPanelBase
         LevelSceneUI.action?.RefreshUI();
     }
 
-    private void OnS_BtnUnclaimedContinue() => LogAndClose();
+    internal void OnS_BtnUnclaimedContinue() => LogAndClose();
 
-    private void OnS_BtnClaimedContinue() => LogAndClose();
+    internal void OnS_BtnClaimedContinue() => LogAndClose();
 
-    private void OnS_BtnClaimedClose() => LogAndClose();
+    internal void OnS_BtnClaimedClose() => LogAndClose();
 
     private void LogAndClose()
     {

@@ -101,7 +101,7 @@ public sealed class BeiBaoPanel : BeiBaoPanelBase
 
     private void HideRemark() => (detail.RemarkObk_Node.Active, described) = (false, default);
 
-    private void OnUseBtn()
+    internal void OnUseBtn()
     {
         described.UseLove();
         HideRemark();

@@ -26,7 +26,7 @@ public sealed class VipRewardChinaPanel : VipRewardChinaPanelBase
 {
     private const float TakenClosesAfter = 1.5f;
 
-    private void OnRetrytBtn()
+    internal void OnRetrytBtn()
     {
         var takenToday = PrefKeys.ChinaVipGiftTaken(Util.GetNowTime_Day());
         if (DataManager.Instance.GetDBKey(takenToday) == 1)

@@ -35,5 +35,5 @@ public sealed class FriendsPanel : FriendsPanelBase
             (connect.Interactable, connect.Caption!.Text) = (false, Texts.Get("Friends_Connected"));
     }
 
-    private void OnConnect_Button() => FaceBookApi.Action.FackBookLogin();
+    internal void OnConnect_Button() => FaceBookApi.Action.FackBookLogin();
 }

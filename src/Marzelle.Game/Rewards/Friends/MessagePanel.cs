@@ -63,7 +63,7 @@ public sealed class MessagePanel : MessagePanelBase
         UpdateMesCount(gifts.Count);
     }
 
-    private void OnFacebookLogin_Button() => FaceBookApi.Action.FackBookLogin();
+    internal void OnFacebookLogin_Button() => FaceBookApi.Action.FackBookLogin();
 }
 
 /// <summary>The card of one gift.</summary>

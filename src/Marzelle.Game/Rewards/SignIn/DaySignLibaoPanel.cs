@@ -110,5 +110,5 @@ public sealed class DaySignLibaoPanel : DaySignLibaoPanelBase
         detail.Status_Text.Text = !IsBought ? "" : Texts.Get(DaySignCount < DayCoins.Length ? "Sign_Tomorrow" : "DayPack_Done");
     }
 
-    private void OnBuyButton() => PayManager.pay.Pay(Products.DaySignPack);
+    internal void OnBuyButton() => PayManager.pay.Pay(Products.DaySignPack);
 }

@@ -84,13 +84,13 @@ public sealed class SignPanel : SignPanelBase
             AliyunLog.Instance.AdsLog(EMADType.video, EMAdLocaltion.freedailyrewards, EMADState.exposure, EMADPlatform.none);
     }
 
-    private void OnContinue_Button()
+    internal void OnContinue_Button()
     {
         if (!iNowQiandao)
             Run(Call_UpdateUI(DataManager.btnAnimationTime));
     }
 
-    private void OnAdFree_Button() => PayManager.pay.WatchVideo(VideoPlacement.SignDayFree);
+    internal void OnAdFree_Button() => PayManager.pay.WatchVideo(VideoPlacement.SignDayFree);
 
     private Routine Call_UpdateUI(float time)
     {

@@ -158,13 +158,13 @@ public sealed class SuccessionSucceedPanel : SuccessionSucceedPanelBase
 
     private void AllowClosing() => (m_isClose, detail.TapHint_Node.Active) = (true, detail.S_BtnBox_Node.Active);
 
-    private void OnS_BtnContine()
+    internal void OnS_BtnContine()
     {
         if (m_isClose)
             Close();
     }
 
-    private void OnS_BtnBox()
+    internal void OnS_BtnBox()
     {
         if (!m_isClose)
             return;

@@ -170,9 +170,9 @@ public sealed class LotteryPanel : LotteryPanelBase
         detail.TimeUI_Text.Text = Texts.Get(captionKey);
     }
 
-    private void OnAdFree_Button() => ActivateTheLuckyDraw();
+    internal void OnAdFree_Button() => ActivateTheLuckyDraw();
 
-    private void OnAd_Button() => PayManager.pay.WatchVideo(VideoPlacement.Lottery);
+    internal void OnAd_Button() => PayManager.pay.WatchVideo(VideoPlacement.Lottery);
 
     private void ActivateTheLuckyDraw()
     {
@@ -186,7 +186,7 @@ public sealed class LotteryPanel : LotteryPanelBase
         Wheel.startRotate();
     }
 
-    private void OnStop_Button()
+    internal void OnStop_Button()
     {
         if (phase != Phase.Spinning)
             return;

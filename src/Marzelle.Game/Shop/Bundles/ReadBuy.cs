@@ -18,7 +18,7 @@ public sealed class ReadBuy(BundleRow bundle) : BaseUI
     public override EnumUIType GetUIType() => EnumUIType.ReadBuy;
 
     [Template(UIPathDefines.ReadBuy)]
-    private static Node Build(Node? parent)
+    internal static Node Build(Node? _)
     {
         var bundle = DataManager.Instance.BuyBundle ?? throw new InvalidOperationException("No bundle was chosen.");
         var (canvas, dialog) = (Node.Canvas(nameof(ReadBuy), DrawOrder.OverPanel), new ReadBuy(bundle));

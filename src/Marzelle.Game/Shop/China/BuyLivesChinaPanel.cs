@@ -79,7 +79,7 @@ public sealed class BuyLivesChinaPanel : BuyLivesChinaPanelBase
         detail.RetrytBtn_Button.Caption!.Text = Texts.Get(full ? "Lives_Go" : "Lives_Refill");
     }
 
-    private void OnRetrytBtn()
+    internal void OnRetrytBtn()
     {
         if (User.HasFullLives)
             Close();

@@ -79,7 +79,7 @@ public sealed class SaleChinaPanel : SaleChinaPanelBase
         }
     }
 
-    private void Onpay()
+    internal void Onpay()
     {
         if (Offer.IsTaken)
             return;
@@ -100,7 +100,7 @@ public sealed class SaleChinaPanel : SaleChinaPanelBase
         }
     }
 
-    private void OnS_CloseButton()
+    internal void OnS_CloseButton()
     {
         if (Offer.Key == ChinaOffer.Lives)
         {

@@ -27,9 +27,9 @@ public sealed class LoveSalePanel : LoveSalePanelBase
             PlayPanel.StartAfterOffer();
     }
 
-    private void OnContinue_Button() => UI.Instance.OpenPanel(Edition.Current.CoinShop);
+    internal void OnContinue_Button() => UI.Instance.OpenPanel(Edition.Current.CoinShop);
 
-    private void OnS_CloseButton()
+    internal void OnS_CloseButton()
     {
         clickCloseBtn = true;
         UI.Instance.ClosePanel(clearAllUI: true);

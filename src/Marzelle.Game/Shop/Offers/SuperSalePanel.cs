@@ -68,7 +68,7 @@ public sealed class SuperSalePanel : SuperSalePanelBase
         return slot;
     }
 
-    private static Tween Lift(Node slot) =>
+    private static Sequence Lift(Node slot) =>
         slot.Sequence(slot.MoveYTo(DippedY, 0.1f).Ease(Ease.OutSine), slot.MoveYTo(LiftedY, 0.6f).Ease(Ease.OutSine));
 
     private static void Reward(Node mask, int code)

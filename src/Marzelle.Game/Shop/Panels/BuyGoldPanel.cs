@@ -111,14 +111,14 @@ public sealed class BuyGoldPanel : BuyGoldPanelBase
         }
     }
 
-    private void OnShowMoreBtn()
+    internal void OnShowMoreBtn()
     {
         detail.ShowMoreBtn_Node.Active = false;
         BuyBtnItem.ForEach(row => row.Active = true);
         (detail.List_ScrollView.ContentLength, detail.List_ScrollView.Offset) = (ListLength, 0);
     }
 
-    private void OnS_CloseButton()
+    internal void OnS_CloseButton()
     {
         AliyunLog.Instance.SystemUsededLog(EMSystemState.closepack, EMSystemType.shop);
         Close();

@@ -134,7 +134,7 @@ public sealed class BuyLivesPanel : BuyLivesPanelBase
         refill.Interactable = !full || closes;
     }
 
-    private void OnRetryt_BUtton()
+    internal void OnRetryt_BUtton()
     {
         if (!User.HasFullLives)
             Call_buyPower();
@@ -166,11 +166,11 @@ public sealed class BuyLivesPanel : BuyLivesPanelBase
         Close();
     }
 
-    private void OnBuyLiveFiveBtn() => PayManager.pay.Pay(Products.FiveLives);
+    internal void OnBuyLiveFiveBtn() => PayManager.pay.Pay(Products.FiveLives);
 
-    private void OnBuyLiveTwoHourse() => PayManager.pay.Pay(Products.TwoHours);
+    internal void OnBuyLiveTwoHourse() => PayManager.pay.Pay(Products.TwoHours);
 
-    private void OnLivesAsk_Button()
+    internal void OnLivesAsk_Button()
     {
         if (FaceBookApi.Action.bLoginState())
             FaceBookApi.Action.AskForLives(() => Close());
@@ -178,7 +178,7 @@ public sealed class BuyLivesPanel : BuyLivesPanelBase
             FaceBookApi.Action.FackBookLogin();
     }
 
-    private void OnS_CloseButton()
+    internal void OnS_CloseButton()
     {
         AliyunLog.Instance.SystemUsededLog(EMSystemState.closepack, EMSystemType.lifeshop);
         Close();

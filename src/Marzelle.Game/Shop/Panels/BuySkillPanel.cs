@@ -49,9 +49,9 @@ public sealed class BuySkillPanel : BuySkillPanelBase
 
     private void ShowCoins() => GoldText1.Text = $"{Pack.Price.InHand}";
 
-    private void OnS_Close() => Close();
+    internal void OnS_Close() => Close();
 
-    private void OnBuyButton()
+    internal void OnBuyButton()
     {
         if (Clock.Time - LastClickBtn < SecondsBetweenPresses)
             return;

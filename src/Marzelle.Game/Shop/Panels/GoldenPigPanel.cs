@@ -103,7 +103,7 @@ public sealed class GoldenPigPanel : GoldenPigPanelBase
         After(PayManager.PiggyBankPayoutDelay + NewBankAfter, ShowBank);
     }
 
-    private void OnBtnBuy()
+    internal void OnBtnBuy()
     {
         if (AppMgr.Device == Device.Desktop)
             PayManager.pay.BreakPiggyBank();
@@ -111,7 +111,7 @@ public sealed class GoldenPigPanel : GoldenPigPanelBase
             PayManager.pay.Pay(Products.PiggyBank);
     }
 
-    private void OnBtnClose()
+    internal void OnBtnClose()
     {
         if (!m_isClick)
             return;
