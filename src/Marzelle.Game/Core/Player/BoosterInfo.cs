@@ -50,7 +50,7 @@ public sealed record BoosterInfo(Put_SkillType Kind, string CountKey, int Reward
     public bool IsLocked => DataManager.Instance.GetDBKey(LockKey, 0) == 1;
 
     /// <summary>The square picture on its button. The wide one of reward displays is <see cref="RewardTypeCode.Icon"/>.</summary>
-    public string Icon => $"Img/Icons/{CountKey}";
+    public string Icon => $"{Icons.Folder}{CountKey}";
 
     public static BoosterInfo? Of(Put_SkillType kind) => All.FirstOrDefault(booster => booster.Kind == kind);
 

@@ -16,7 +16,7 @@ public abstract class PausePanelBase : BoundPanel<PausePanelDetail>
     protected override void Layout(Node root)
     {
         var bg = root.Frame(Texts.Get("Game_Interface_Pause"), 600, 680);
-        bg.Picture("Switches", "Img/Ui/inset", 0, 182, 496, 140);
+        bg.Picture("Switches", UiPictures.Inset, 0, 182, 496, 140);
         bg.Child("Scrollbar_Music", -122, 182).Add(new AudioSwitch("S_Muisc_Button", "Img/Icons/glyph_music"));
         var sound = bg.Child("Scrollbar_Sound", 122, 182).Add(new AudioSwitch("S_Sound_Button", "Img/Icons/glyph_sound"));
 
