@@ -115,7 +115,7 @@ public sealed class Pilot(Driver game)
         else if (PassLevel.action.IsWin || PassLevel.action.IsLose)
             TapBesideTheButtons();
         else if (SkillLevel.action.bskill_spoon)
-            Tap(SkillBg.IconName(SkillLevel.action.put_SkillType));
+            Tap(BoosterInfo.Of(SkillLevel.action.put_SkillType)!.Board!.AimIcon);
         else
             bot.Act();
     }

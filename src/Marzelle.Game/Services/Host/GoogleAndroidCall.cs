@@ -7,7 +7,7 @@ public sealed class GoogleAndroidCall : Component
 {
     public static GoogleAndroidCall Instance { get; private set; } = null!;
 
-    private static int Stored => DataManager.Instance.GetDBKey(PrefKeys.NoAds, 0);
+    private static int Stored => DataManager.Instance.GetDBKey(PrefKeys.NoAds);
 
     public void ClickIsNoADs()
     {
