@@ -89,7 +89,9 @@ public sealed class PictureWarmer : IDisposable
             }));
     }
 
-    /// <summary>Unpacks the large pictures that the last frame came near, and lets go of the others and of small ones long unseen.</summary>
+    /// <summary>
+    /// Unpacks the large pictures that the last frame came near, and lets go of the others and of small ones long unseen.
+    /// </summary>
     public void AfterFrame()
     {
         foreach (var picture in large)

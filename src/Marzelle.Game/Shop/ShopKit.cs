@@ -5,7 +5,7 @@ namespace Marzelle.Game.Shop;
 /// <summary>The pieces that shops and offers share. What they say of a product comes from its row.</summary>
 public static class ShopKit
 {
-    public static ParticleStyle Twinkles { get; } = new("Img/Effects/spark")
+    public static ParticleStyle Twinkles { get; } = new(EffectPictures.Spark)
     {
         Stream = true,
         Count = 4,
@@ -47,7 +47,7 @@ public static class ShopKit
     {
         if (product.PercentOff == 0)
             return;
-        var badge = parent.Picture("zkOBJ", "Img/Ui/badge_burst", badgeAt.X, badgeAt.Y, 156).Node;
+        var badge = parent.Picture("zkOBJ", UiPictures.BadgeBurst, badgeAt.X, badgeAt.Y, 156).Node;
         badge.Rotation = 12;
         badge.Text("ZKText", Texts.Format("Shop_PercentOff", product.PercentOff), TextStyles.Heading.Sized(36), 0, 2, 100);
         parent.OldPrice("OldPrice", product.WasPrice, 36, oldPriceAt);

@@ -89,12 +89,16 @@ public sealed class BadInputTests
     [InlineData("", "UIPanelType.json: The input does not contain any JSON tokens.")]
     [InlineData("{}", "UIPanelType.json: there is no infoList")]
     [InlineData("{ \"infoList\": [null] }", "UIPanelType.json: \"\" is not a kind of panel")]
-    [InlineData("{ \"infoList\": [{ \"panelTypeString\": \"999\", \"path\": \"Prefabs/Panels/PlayPanel\" }] }", "UIPanelType.json: \"999\" is not a kind of panel")]
-    [InlineData("{ \"infoList\": [{ \"panelTypeString\": \"0\", \"path\": \"Prefabs/Panels/PlayPanel\" }] }", "UIPanelType.json: \"0\" is not a kind of panel")]
+    [InlineData("{ \"infoList\": [{ \"panelTypeString\": \"999\", \"path\": \"Prefabs/Panels/PlayPanel\" }] }",
+        "UIPanelType.json: \"999\" is not a kind of panel")]
+    [InlineData("{ \"infoList\": [{ \"panelTypeString\": \"0\", \"path\": \"Prefabs/Panels/PlayPanel\" }] }",
+        "UIPanelType.json: \"0\" is not a kind of panel")]
     [InlineData("{ \"infoList\": [{ \"panelTypeString\": \"Play\" }] }", "UIPanelType.json: the panel Play has no template \"\"")]
-    [InlineData("{ \"infoList\": [{ \"panelTypeString\": \"Play\", \"path\": \"Prefabs/Panels/PlayPanel\" }] }", "UIPanelType.json: there is no panel Setting, SuperSale")]
+    [InlineData("{ \"infoList\": [{ \"panelTypeString\": \"Play\", \"path\": \"Prefabs/Panels/PlayPanel\" }] }",
+        "UIPanelType.json: there is no panel Setting, SuperSale")]
     [InlineData(
-        "{ \"infoList\": [{ \"panelTypeString\": \"Play\", \"path\": \"Prefabs/Panels/PlayPanel\" }, { \"panelTypeString\": \"Play\", \"path\": \"Prefabs/Panels/PlayPanel\" }] }",
+        "{ \"infoList\": [{ \"panelTypeString\": \"Play\", \"path\": \"Prefabs/Panels/PlayPanel\" }, "
+            + "{ \"panelTypeString\": \"Play\", \"path\": \"Prefabs/Panels/PlayPanel\" }] }",
         "UIPanelType.json: the panel Play is listed twice")]
     public void ADamagedListOfPanelsStopsTheStartAndSaysWhy(string text, string message)
     {

@@ -92,7 +92,7 @@ public sealed class Bot(Driver game)
     {
         var panel = UI.Instance.TopPanel;
         if (panel?.GetUIPanelType() is UIPanelType.Unlook or UIPanelType.SuccessionSucceed)
-            TapIfShown(panel.IsSettled ? game.Buttons.LastOrDefault()?.Node.Path : null);
+            TapIfShown(panel.IsSettled && game.Buttons is [.., var last] ? last.Node.Path : null);
     }
 
     private void TapIfShown(string? button)

@@ -7,7 +7,7 @@ namespace Marzelle.Tools;
 internal static partial class GalleryViews
 {
     [View]
-    private static void LoadingScene(Driver game)
+    internal static void LoadingScene(Driver game)
     {
         game.Run(Veteran).Boot();
         SceneManager.Instance.ChangeScene(EnumSceneType.LevelScene);
@@ -15,7 +15,7 @@ internal static partial class GalleryViews
     }
 
     [View]
-    private static void RewardDisplay(Driver game)
+    internal static void RewardDisplay(Driver game)
     {
         LevelScene(game);
         BaseUIAnimation.action.ShowProp([RewardTypeCode.Coins, RewardTypeCode.Spoon, RewardTypeCode.RainbowStar], [25, 2, 1]);
@@ -23,7 +23,7 @@ internal static partial class GalleryViews
     }
 
     [View]
-    private static void Toast(Driver game)
+    internal static void Toast(Driver game)
     {
         LevelScene(game);
         GameController.Instance.ShowToast(Texts.Get(LoadingView.TipText(0)));
@@ -31,7 +31,7 @@ internal static partial class GalleryViews
     }
 
     [View]
-    private static void QuitQuestion(Driver game)
+    internal static void QuitQuestion(Driver game)
     {
         LevelScene(game);
         Outside.Host?.onBack();

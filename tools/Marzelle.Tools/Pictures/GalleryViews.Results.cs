@@ -8,7 +8,7 @@ namespace Marzelle.Tools;
 internal static partial class GalleryViews
 {
     [View]
-    private static void WinBoard(Driver game)
+    internal static void WinBoard(Driver game)
     {
         PlayALevel(game);
         LevelManager.Instance.AddScore(LevelManager.Instance.levelMasteryScore3 + 500);
@@ -18,7 +18,7 @@ internal static partial class GalleryViews
     }
 
     [View]
-    private static void LoseBoard(Driver game)
+    internal static void LoseBoard(Driver game)
     {
         PlayALevel(game);
         PassLevel.action.MoveLosePanel();
@@ -26,7 +26,7 @@ internal static partial class GalleryViews
     }
 
     [View]
-    private static void Unlook(Driver game)
+    internal static void Unlook(Driver game)
     {
         PlayALevel(game);
         DataManager.Instance.FreeDropsID = RewardTypeCode.Brush;

@@ -69,7 +69,7 @@ public sealed partial class LevelEditor : Component
     }
 
     [Scene(SceneName)]
-    private static void Build()
+    internal static void Build()
     {
         GameControllerStart.Run();
 

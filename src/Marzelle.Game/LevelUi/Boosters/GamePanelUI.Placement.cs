@@ -109,7 +109,7 @@ public sealed partial class GamePanelUI
     private void star_fly5(Node layer)
     {
         UserManager.Instance.DelSkillConut(Put_SkillType.play1);
-        var star = layer.Picture("fx_star_fly", "Img/Icons/star", 0, 0, 84).Node;
+        var star = layer.Picture("fx_star_fly", Icons.Star, 0, 0, 84).Node;
         star.RotateTo(360, PlacementFlight);
         star.MoveTo(layer.ScreenToLocal(ImgMovesBg.ScreenPosition), PlacementFlight).Ease(Ease.InSine).Then(() =>
         {

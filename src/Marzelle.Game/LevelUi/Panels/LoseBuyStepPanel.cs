@@ -153,7 +153,7 @@ public sealed class LoseBuyStepPanel : LoseBuyStepPanelBase
         LevelEvents.RecordStage(LevelStage.MovesOfferTimedOut);
     }
 
-    private void OnBuy_Button()
+    internal void OnBuy_Button()
     {
         var (now, lastTap) = (Util.GetNowTime(), Data.GetDBKey(PrefKeys.LastMovesBuyTap));
         if (!IsOpen || (lastTap >= 1 && Math.Abs(now - lastTap) <= 1))
@@ -189,13 +189,13 @@ public sealed class LoseBuyStepPanel : LoseBuyStepPanelBase
         Surroundings.Hud?.SetMovesView(LevelManager.iNowMove, GamePanelUI.MovesViewDelay);
     }
 
-    private void OnFreeBtn()
+    internal void OnFreeBtn()
     {
         if (IsOpen && iTimeCount >= LeastSecondsForVideo)
             PayManager.pay.WatchVideo(VideoPlacement.LoseBuyStep, chinaPlacement: "free");
     }
 
-    private void OnS_CloseButton()
+    internal void OnS_CloseButton()
     {
         if (!IsOpen)
             return;

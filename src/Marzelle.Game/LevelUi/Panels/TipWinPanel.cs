@@ -15,7 +15,7 @@ public abstract class TipWinPanelBase : BoundPanel<TipWinPanelDetail>
     {
         root.Rays(0, 110, 760);
         root.Rig("ui_Marzelle", SharedRigs.Panda, 0, -80, 1.6f);
-        var ribbon = root.Picture("Cheer", "Img/Ui/ribbon", 0, -140, 600, 130).Node;
+        var ribbon = root.Picture("Cheer", UiPictures.Ribbon, 0, -140, 600, 130).Node;
         ribbon.Text("Text", Texts.Get("TipWin_Text"), TextStyles.Golden.Sized(62), 0, 6, 520);
     }
 }

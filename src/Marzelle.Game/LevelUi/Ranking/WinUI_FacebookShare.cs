@@ -31,7 +31,7 @@ public sealed class WinUI_FacebookShare : Component
 
     protected override void Awake()
     {
-        var login = Node.Button("FaceBookLogin", Texts.Get("Rank_Connect"), Tone.Blue, 0, 0, 400, 88, "Img/Icons/friends");
+        var login = Node.Button("FaceBookLogin", Texts.Get("Rank_Connect"), Tone.Blue, 0, 0, 400, 88, Icons.Friends);
         loginButton = login.OnClick(() => FaceBookApi.Action.FackBookLogin()).Node;
         loginButton.Active = false;
     }

@@ -60,8 +60,8 @@ public sealed class GuideUI(Action next) : Component
         cover.Add(new Hotspot(new Vector2(Screen.Width, BoosterBarHeight))).Pressed += ClickNext;
         bgMask = Node.Child(nameof(bgMask)).Add(new Rectangle(Screen.Size) { Color = Palette.Shade }).Node;
 
-        GuideObj = Node.Picture(nameof(GuideObj), "Img/Ui/bubble", 0, 0, BoxWidth, BoxHeight).Node;
-        GuideObj.Picture("Panda", "Img/Characters/Portraits/panda_wave", -228, 24, 220);
+        GuideObj = Node.Picture(nameof(GuideObj), UiPictures.Bubble, 0, 0, BoxWidth, BoxHeight).Node;
+        GuideObj.Picture("Panda", PortraitPictures.PandaWave, -228, 24, 220);
         GuideText = GuideObj.Text(nameof(GuideText), "", TextStyles.Body with { Color = Color.Hex(0x934613) }, 82, 6, 410, BoxHeight - 56);
 
         var button = Node.Button(nameof(BtnObj), Texts.Get("Guide_Continue"), Tone.Green, 0, 0, 220, 76);

@@ -61,7 +61,7 @@ public sealed class ExtensionMenu : Component
     {
         var entry = ExtendObj.Child("Entry");
         entry.Alpha = 0;
-        entry.RoundButton(name, $"Img/Icons/{icon}", Tone.Blue, 0, 0, 100).OnTap(() =>
+        entry.RoundButton(name, $"{Icons.Folder}{icon}", Tone.Blue, 0, 0, 100).OnTap(() =>
         {
             Unfold(false);
             open();

@@ -69,7 +69,7 @@ public sealed partial class MapController : Component
     }
 
     [Scene("LevelScene")]
-    private static void Build()
+    internal static void Build()
     {
         Node.Canvas(nameof(MapController), DrawOrder.Board).Add<MapController>();
         Kit.SceneCanvas().Child(nameof(LevelSceneUI)).Add<LevelSceneUI>();

@@ -16,7 +16,7 @@ public sealed class LoadingScene : Component
     }
 
     [Scene(SceneManager.LoadingSceneName)]
-    private static void Build()
+    internal static void Build()
     {
         var canvas = Kit.SceneCanvas();
         new LoadingView(canvas).Show(DataManager.LoadingSceneImageIndex);

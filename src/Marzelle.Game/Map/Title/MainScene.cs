@@ -61,7 +61,7 @@ public sealed class MainScene : Component
         buttons.Active = false;
         var start = buttons.Button(nameof(StartBtn), Texts.Get("Common_Start"), Tone.Green, 0, StartYAboveConnect, 380, 132)
             .NameCaption("Common_Start_S");
-        var connect = buttons.Button(nameof(ConnectBtn), Texts.Get("Setting_Connect"), Tone.Blue, 0, -300, 310, 92, "Img/Icons/friends")
+        var connect = buttons.Button(nameof(ConnectBtn), Texts.Get("Setting_Connect"), Tone.Blue, 0, -300, 310, 92, Icons.Friends)
             .NameCaption("Setting_Connect_S");
         var settings = buttons.RoundButton(nameof(SettingBtn), "Img/Icons/glyph_settings", Tone.Pink, -292, -400);
         start.Clicked += PlayGame;
@@ -82,7 +82,7 @@ public sealed class MainScene : Component
     }
 
     [Scene("MainScene")]
-    private static void Build()
+    internal static void Build()
     {
         GameControllerStart.Run();
         Kit.Backdrop(Backdrop);

@@ -73,7 +73,7 @@ public sealed class SignChinaPanel : SignChinaPanelBase
     /// <summary>Marks tomorrow's tile.</summary>
     private void mingtian() => _SignObl.ElementAtOrDefault(ladder.iNowQiandaoCount)?.mingtianShow();
 
-    private void OnContinue() => Run(Call_UpdateUI(DataManager.btnAnimationTime));
+    internal void OnContinue() => Run(Call_UpdateUI(DataManager.btnAnimationTime));
 
     private Routine Call_UpdateUI(float time)
     {

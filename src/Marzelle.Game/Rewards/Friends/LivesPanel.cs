@@ -18,7 +18,7 @@ public abstract class LivesPanelBase : BoundPanel<LivesPanelDetail>
         FriendList.Create(bg, "LiveParent", Texts.Get("LivesNobody"), 34, 644);
         bg.CheckBox("SelectAll_Button", -226, -374).Changed += OnSelectAll_Button;
         bg.Text("LivesSelect", Texts.Get("LivesSelect"), TextStyles.Body.Left(), -104, -374, 160);
-        bg.Button("Live_Button", Texts.Get("LivesSendBtn"), Tone.Green, 136, -376, 280, 100, "Img/Icons/heart")
+        bg.Button("Live_Button", Texts.Get("LivesSendBtn"), Tone.Green, 136, -376, 280, 100, Icons.Heart)
             .OnGuardedClick(OnLive_Button);
     }
 

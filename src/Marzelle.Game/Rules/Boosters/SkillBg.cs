@@ -69,7 +69,7 @@ public sealed class SkillBg : Component
         _img_buttom = AddMask(nameof(_img_buttom));
         maskBg = AddMask(nameof(maskBg));
         maskBg.Add(new Hotspot(default)).Clicked += () => SkillLevel.action.CloseSkill();
-        game_remark = Node.Picture(nameof(game_remark), "Img/Ui/bubble", 106, CardY, 440, 170).Node;
+        game_remark = Node.Picture(nameof(game_remark), UiPictures.Bubble, 106, CardY, 440, 170).Node;
         game_remark.Picture("Tail", "Img/Ui/bubble_tail", -224, 0).Node.Rotation = -90;
         SKILLREMARK = game_remark.Text(nameof(SKILLREMARK), "", TextStyles.Body, 0, 2, 390, 130);
         speaker = Node.Child("Speaker", -240, CardY);

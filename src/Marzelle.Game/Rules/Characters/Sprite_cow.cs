@@ -194,7 +194,7 @@ public sealed partial class Sprite_cow(string rigPath, LevelObject goal, int slo
     /// <summary>The names that the characters' rigs must have.</summary>
     public static class Clips
     {
-        public const string Walk = "walk", Static = "static", Happy = "happy";
+        public const string Walk = "walk", Static = SharedRigs.Idle, Happy = "happy";
         public const string Up = "up", Get = "get", Sad = "sad";
         public const string Stop = "stop", Eat = "eat", Angry = "angry";
         public const string Hit = "hit", Ready = "ready", Skill = "skill", Remove = "remove";

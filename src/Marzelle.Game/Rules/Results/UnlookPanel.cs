@@ -65,7 +65,7 @@ public sealed class UnlookPanel : UnlookPanelBase
         detail.Prize_Node.ScaleTo(1, 0.4f).Ease(Ease.OutBack);
     }
 
-    private void OnS_ClaimButton()
+    internal void OnS_ClaimButton()
     {
         // The icon outlives the panel, so it moves to the canvas for its flight.
         var (icon, canvas) = (detail.SkillImg_Image.Node, Node.Parent!);

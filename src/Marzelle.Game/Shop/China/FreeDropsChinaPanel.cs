@@ -21,7 +21,7 @@ public abstract class FreeDropsChinaPanelBase : BoundPanel<NoDetail>
 /// <summary>The free gift of the noon and of the evening.</summary>
 public sealed class FreeDropsChinaPanel : FreeDropsChinaPanelBase
 {
-    private void OnRetrytBtn()
+    internal void OnRetrytBtn()
     {
         if (GiftWindow.Current is { IsTaken: false } window)
         {
