@@ -162,7 +162,7 @@ public sealed class PlayPanel : PlayPanelBase
 
     private void OnPlayBtn() => OnStartButton();
 
-    private void OnFreePowerBtn() => PayManager.pay.WatchVideo(VideoPlacement.FreePower);
+    private void OnFreePowerBtn() => PayManager.pay.MustExist().WatchVideo(VideoPlacement.FreePower);
 
     private void OnS_CloseButton()
     {

@@ -61,7 +61,7 @@ public sealed partial class LevelSceneUI
 
     private static SideButton[] Freebies(Node column)
     {
-        var offersCoins = PayManager.pay.getConfigByKey(RemoteFlag.FreeCoins);
+        var offersCoins = PayManager.pay.MustExist().getConfigByKey(RemoteFlag.FreeCoins);
         return
         [
             Plain(column, "FreeCoinsBtn", "Img/Icons/coins_2", "Map_FreeCoins", OpenFreeCoinsUI, () => offersCoins),

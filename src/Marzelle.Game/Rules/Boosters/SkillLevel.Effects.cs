@@ -36,7 +36,7 @@ public sealed partial class SkillLevel
             return;
 
         // A reshuffle that the board turns down, or that has nothing to deal, would waste the booster.
-        if (put_SkillType == Put_SkillType.skill_xipai && !PassLevel.action.IsWorthShuffling())
+        if (put_SkillType == Put_SkillType.skill_xipai && !PassLevel.action.MustExist().IsWorthShuffling())
             return;
         (string Event, Action<CandyObj> Apply) effect = put_SkillType switch
         {
@@ -44,7 +44,7 @@ public sealed partial class SkillLevel
             Put_SkillType.skill_dropper => ("Level:BuyDropper:Level_", UseDropper),
             Put_SkillType.skill_brush => ("Level:BuyBrush:Level_", KillCandy_Cross),
             Put_SkillType.skill_cream => ("Level:BuyPaint:Level_", UseCream),
-            _ => ("Level:BuyRefresh:Level_", static _ => PassLevel.action.StartCheckStalemate(false)),
+            _ => ("Level:BuyRefresh:Level_", static _ => PassLevel.action.MustExist().StartCheckStalemate(false)),
         };
         LevelEvents.ReportOnLevel(effect.Event);
         DataManager.bSkillIng = true;
@@ -62,7 +62,7 @@ public sealed partial class SkillLevel
         {
             DataManager.bSkillIng = false;
             DataManager.Instance.SetChallenge(ChallengeEvent.BoosterUsed, 1);
-            SoundController.Sound.playNow(Sfx.ItemSpoon);
+            SoundController.Sound.MustExist().playNow(Sfx.ItemSpoon);
             if (!piece.Exists())
                 return;
             par_skill_spoon(piece);
@@ -74,7 +74,7 @@ public sealed partial class SkillLevel
     private void UseCream(CandyObj piece)
     {
         var cream = ShowTool(CreamRig, AboveFinger(NozzleReach));
-        SoundController.Sound.playNow(Sfx.ItemSpray);
+        SoundController.Sound.MustExist().playNow(Sfx.ItemSpray);
         cream.Play(Use).Then(() =>
         {
             cream.Node.Destroy();
@@ -104,5 +104,6 @@ public sealed partial class SkillLevel
 
     private static Vector2 AboveFinger(float reach) => Pointer.WorldPosition + new Vector2(0, reach);
 
-    private static void ShowScore(Candy at, int points) => EffectSpawner.spawn.CreateScoreBubble(at.Position, points, at.CandyType);
+    private static void ShowScore(Candy at, int points) =>
+        EffectSpawner.spawn.MustExist().CreateScoreBubble(at.Position, points, at.CandyType);
 }

@@ -26,7 +26,7 @@ public sealed partial class PassLevel
         static void Tally(bool chosen, EMProps booster)
         {
             if (chosen)
-                GamePanelUI.action.MarkPropUsedCount(booster, 1);
+                GamePanelUI.action.MustExist().MarkPropUsedCount(booster, 1);
         }
     }
 
@@ -35,7 +35,7 @@ public sealed partial class PassLevel
     private static void ReportLoss()
     {
         var level = DataManager.iSelectNowLv;
-        GameController.Instance.upLevelData(GameController.LevelLost);
+        GameController.Instance.MustExist().upLevelData(GameController.LevelLost);
         Analytics.LevelFailed(level);
         Data.GAEventLevelStatus(GameController.LevelLost, $"{level}");
         LevelEvents.ReportOnLevel("Lose:Lose_A:Level_");
@@ -46,7 +46,7 @@ public sealed partial class PassLevel
     private static void RecordOutcome(string stage, string success)
     {
         LevelEvents.RecordStage(stage);
-        FireBaseDataBase.Action.UpdateLevelData(
+        FireBaseDataBase.Action.MustExist().UpdateLevelData(
             DataManager.iSelectNowLv, success, LevelManager.ilevelMove - LevelManager.iNowMove, LevelManager.ifiveadd, LevelManager.addnum);
     }
 

@@ -166,16 +166,16 @@ public sealed class BuyLivesPanel : BuyLivesPanelBase
         Close();
     }
 
-    private void OnBuyLiveFiveBtn() => PayManager.pay.Pay(Products.FiveLives);
+    private void OnBuyLiveFiveBtn() => PayManager.pay.MustExist().Pay(Products.FiveLives);
 
-    private void OnBuyLiveTwoHourse() => PayManager.pay.Pay(Products.TwoHours);
+    private void OnBuyLiveTwoHourse() => PayManager.pay.MustExist().Pay(Products.TwoHours);
 
     private void OnLivesAsk_Button()
     {
-        if (FaceBookApi.Action.bLoginState())
-            FaceBookApi.Action.AskForLives(() => Close());
+        if (FaceBookApi.Action.MustExist().bLoginState())
+            FaceBookApi.Action.MustExist().AskForLives(() => Close());
         else
-            FaceBookApi.Action.FackBookLogin();
+            FaceBookApi.Action.MustExist().FackBookLogin();
     }
 
     private void OnS_CloseButton()
