@@ -15,7 +15,7 @@ public sealed class SoundController : Component
     public static SoundController? Sound { get => field.Exists() ? field : null; private set; }
 
     /// <summary>The combo level of the running cascade; a new move sets it to 1.</summary>
-    public static int iSonudLv;
+    public static int iSonudLv { get; internal set; }
 
     private readonly Dictionary<string, long> dPlayeTime = [];
 
