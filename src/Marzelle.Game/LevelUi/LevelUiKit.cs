@@ -16,9 +16,9 @@ internal static class LevelUiKit
     /// <summary>The level number as the player reads it: "Level 12".</summary>
     public static string Caption(int level) => Texts.Get("Level_Interface_Level").Replace("%s", $"{level}");
 
-    /// <summary>A paying player gets only a few videos a day in each place; <paramref name="counter"/> names the day's count.</summary>
-    public static bool HasVideosLeft(Func<string, string> counter) =>
-        !PayManager.IsPayer || DataManager.Instance.GetDBKey(counter(Util.GetNowTime_Day())) < DailyVideosOfPayer;
+    /// <summary>A paying player gets only a few videos a day in each place; <paramref name="counter"/> holds the day's count.</summary>
+    public static bool HasVideosLeft(PrefKeyFamily<string, int> counter) =>
+        !PayManager.IsPayer || DataManager.Instance.GetDBKey(counter[Util.GetNowTime_Day()]) < DailyVideosOfPayer;
 
     /// <summary>Gives a button's caption a name of its own.</summary>
     public static Button NameCaption(this Button button, string name)

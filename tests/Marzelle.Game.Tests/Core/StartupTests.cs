@@ -110,7 +110,7 @@ public sealed class StartupTests : IDisposable
             using var game = Start(On(3, day));
             int[] held = [.. Enumerable.Range(1, 3).Select(DataManager.Instance.GetChallengeID).Where(id => id > 0).Distinct()];
             Assert.Equal((1, count), (held[0], held.Length));
-            Assert.Equal(day < 4, game.Preferences.Has(PrefKeys.ChallengeDrawn($"2027030{day}")));
+            Assert.Equal(day < 4, game.Preferences.Has(PrefKeys.ChallengeDrawn[$"2027030{day}"]));
         }
     }
 
@@ -121,7 +121,7 @@ public sealed class StartupTests : IDisposable
         User.delPower();
 
         Assert.Equal((25, 10), (User.getPower(), User.getGold()));
-        Assert.Equal(Util.GetNowTime() + 5 * 300, game.Preferences.Get(PrefKeys.FullLoveTime, 0L));
+        Assert.Equal(Util.GetNowTime() + 5 * 300, game.Preferences.Get(PrefKeys.FullLoveTime));
     }
 
     [Theory]
@@ -145,7 +145,7 @@ public sealed class StartupTests : IDisposable
         game.Step();
 
         Assert.Equal(["/cgi-bin/gts/time5a.pr?a=1", "/g"], server.Requests.Order(StringComparer.Ordinal));
-        Assert.Equal(city, game.Preferences.Get(PrefKeys.City, ""));
+        Assert.Equal(city, game.Preferences.Get(PrefKeys.City));
     }
 
     private static SteppedTime On(int month, int day) => new(new DateTimeOffset(2027, month, day, 10, 0, 0, TimeSpan.Zero));

@@ -75,6 +75,6 @@ public sealed class HudTests
         game.Wait(3);
 
         Assert.DoesNotContain(UIPanelType.LoseBuyStep, game.Panels);
-        Assert.Equal((lives + 1, opensChallenges), (game.Lives(), game.Preferences.Get(PrefKeys.ChallengeOpen, 0) == 1));
+        Assert.Equal((lives + 1, opensChallenges), (game.Lives(), game.Preferences.Get(PrefKeys.ChallengeOpen) == 1));
     }
 }

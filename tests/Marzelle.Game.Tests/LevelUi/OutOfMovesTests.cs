@@ -162,7 +162,7 @@ public sealed class OutOfMovesTests : IDisposable
         UserManager.Instance.iNowPassLevelID = passed;
         Game.Set(PrefKeys.LoveCount, lives);
         foreach (var flag in flags.Split(' ', StringSplitOptions.RemoveEmptyEntries))
-            Game.Set(flag, 1);
+            Game.Preferences.Set(flag, 1);
 
         Assert.Equal([expected, expected, expected, null], Enumerable.Range(0, 4).Select(_ => MovesOffer.TakePackage()).ToList());
     }

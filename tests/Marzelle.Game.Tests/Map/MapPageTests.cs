@@ -124,7 +124,7 @@ public sealed class MapPageTests : MapTest
     [Fact]
     public void TheWheelWorksOverASideButtonAndBesideTheScreenButNotThroughAPanel()
     {
-        OpenMap(425, $"set {PrefKeys.SignedIn(Today)} 1");
+        OpenMap(425, $"set {PrefKeys.SignedIn[Today]} 1");
         var sideButton = game.Find("BtnPig").ScreenPosition;
 
         Assert.True(Scrolls(sideButton));

@@ -47,7 +47,7 @@ public sealed class EightDaysTests : IDisposable
             Assert.NotNull(Game.Find($"Button{(day - 1) % 7 + 1}").Find("imageGet"));
             player.Restart(RewardPlayer.Day);
         }
-        Assert.Equal(2, Game.Preferences.Get(PrefKeys.WeekRewardSet, 0));
+        Assert.Equal(2, Game.Preferences.Get(PrefKeys.WeekRewardSet));
     }
 
     [Fact]

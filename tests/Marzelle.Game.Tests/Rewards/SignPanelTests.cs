@@ -10,11 +10,11 @@ public sealed class SignPanelTests
     [InlineData("20270125", 1)]
     public void AMissedDayStartsTheLadderAgain(string lastClaim, int day)
     {
-        using var player = new RewardPlayer($"set {PrefKeys.SignedIn(lastClaim)} 1 \n set {PrefKeys.SignInCount} 4");
+        using var player = new RewardPlayer($"set {PrefKeys.SignedIn[lastClaim]} 1 \n set {PrefKeys.SignInCount} 4");
         player.Game.Run("press SignBtn \n until panel Sign");
 
         player.Pays(player.Pictured($"N_btn{day}"), "press Continue_Button \n wait 1");
-        Assert.Equal(day, player.Game.Preferences.Get(PrefKeys.SignInCount, 0));
+        Assert.Equal(day, player.Game.Preferences.Get(PrefKeys.SignInCount));
     }
 
     [Fact]

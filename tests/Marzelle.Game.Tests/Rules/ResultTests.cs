@@ -84,7 +84,7 @@ public sealed class ResultTests
     [Fact]
     public void ALevelWonAgainPaysOnlyForTheVideoAndOnlyOnce()
     {
-        using var board = Won(Easy, $"set {PrefKeys.FirstWin(Level)} 1");
+        using var board = Won(Easy, $"set {PrefKeys.FirstWin[Level]} 1");
         var coins = User.getGold();
 
         board.Game.Press("FreeBtn");
@@ -102,7 +102,7 @@ public sealed class ResultTests
     [Fact]
     public void AVideoThatEndsAfterTheBoardWasTappedPaysAndSkipsNoLevel()
     {
-        using var board = Won(Easy, $"set {PrefKeys.FirstWin(Level)} 1");
+        using var board = Won(Easy, $"set {PrefKeys.FirstWin[Level]} 1");
         var coins = User.getGold();
 
         board.TapResultBoard();

@@ -55,10 +55,10 @@ public sealed class PurchaseTests
         game.Run($"open {panel}\n{taps}\nwait 0.5");
         Assert.Equal($"${price}", game.TextOf("Product/Price"));
         game.Run("press Cancel\nwait 5");
-        Assert.Equal(("", 0), (game.Since(before), game.Preferences.Get(PrefKeys.NoAds, 0)));
+        Assert.Equal(("", 0), (game.Since(before), game.Preferences.Get(PrefKeys.NoAds)));
 
         game.Run($"{taps.Split('\n')[^1]}\npress Confirm\nwait 5");
-        Assert.Equal((granted, 1), (game.Since(before), game.Preferences.Get(PrefKeys.NoAds, 0)));
+        Assert.Equal((granted, 1), (game.Since(before), game.Preferences.Get(PrefKeys.NoAds)));
         Assert.Empty(game.Panels);
     }
 
@@ -245,7 +245,7 @@ public sealed class PurchaseTests
         using var game = OnMap();
         var before = game.Purse();
         game.Deliver(Products.DaySignPack);
-        Assert.Equal(("coins+300", 1), (game.Since(before), game.Preferences.Get(PrefKeys.DayPackCount, 0)));
+        Assert.Equal(("coins+300", 1), (game.Since(before), game.Preferences.Get(PrefKeys.DayPackCount)));
 
         before = game.Purse();
         game.Deliver("Marzelle_099_01", "old");

@@ -66,7 +66,7 @@ public sealed class VideoTests
     [Fact]
     public void TheWinAndStartVideosPayNothingWhenClosedEarly()
     {
-        var save = $"set {PrefKeys.FirstWin(TextBoard.LevelNumber)} 1";
+        var save = $"set {PrefKeys.FirstWin[TextBoard.LevelNumber]} 1";
         using var board = new TextBoard(Referee.Easy, prepare: game => Referee.Seasoned(game.Run(save)));
         board.SwipeDown(1, 2);
         board.UntilWinBoard();

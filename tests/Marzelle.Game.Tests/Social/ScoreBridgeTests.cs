@@ -75,18 +75,23 @@ public sealed class ScoreBridgeTests : IDisposable
         Assert.Equal(Screen.Centre.X, names.Single(name => name.Get<Label>().Text == "ann").ScreenPosition.X, 0.5f);
     }
 
+    public static TheoryData<string, PrefKey<int>, int> DebugCommands => new()
+    {
+        { "pay 40", PrefKeys.Gold, 140 },
+        { "pay much", PrefKeys.Gold, 100 },
+        { "open 9999", PrefKeys.PassedLevel, 850 },
+        { "clear", PrefKeys.ConsentGiven, 0 },
+    };
+
     [Theory]
-    [InlineData("pay 40", PrefKeys.Gold, 140)]
-    [InlineData("pay much", PrefKeys.Gold, 100)]
-    [InlineData("open 9999", PrefKeys.PassedLevel, 850)]
-    [InlineData("clear", PrefKeys.ConsentGiven, 0)]
-    public void TheHostsDebugCommands(string command, string key, int value)
+    [MemberData(nameof(DebugCommands))]
+    public void TheHostsDebugCommands(string command, PrefKey<int> key, int value)
     {
         using var game = data.Start("ann", debug: true).Run("set db_gold 100");
 
         FireBase.Action.MustExist().GM(command);
 
-        Assert.Equal(value, game.Preferences.Get(key, 0));
+        Assert.Equal(value, game.Preferences.Get(key));
     }
 
     [Fact]

@@ -26,7 +26,7 @@ internal sealed class Tour : IDisposable
     {
         replay = new Replay
         {
-            Preferences = new() { [PrefKeys.ConsentGiven] = 1, [PrefKeys.PassedLevel] = levelsPassed },
+            Preferences = new() { [PrefKeys.ConsentGiven.Name] = 1, [PrefKeys.PassedLevel.Name] = levelsPassed },
             StepsPerFrame = stepsPerFrame,
         };
         game = new Driver(options);

@@ -115,7 +115,7 @@ public sealed class Pilot(Driver game)
         else if (PassLevel.action.MustExist().IsWin || PassLevel.action.MustExist().IsLose)
             TapBesideTheButtons();
         else if (SkillLevel.action.MustExist().bskill_spoon)
-            Tap(SkillBg.IconName(SkillLevel.action.MustExist().put_SkillType));
+            Tap(BoosterInfo.Of(SkillLevel.action.MustExist().put_SkillType)!.Board!.AimIcon);
         else
             bot.Act();
     }

@@ -6,7 +6,7 @@ internal static partial class GalleryViews
 {
     [View]
     private static void Sign(Driver game) => OverTheMap(game, UIPanelType.Sign, () =>
-        $"set {PrefKeys.SignedIn(Util.GetLast_Day())} 1 \n set {PrefKeys.SignInCount} 2");
+        $"set {PrefKeys.SignedIn[Util.GetLast_Day()]} 1 \n set {PrefKeys.SignInCount} 2");
 
     [View]
     private static void LevelBoxOpened(Driver game)
@@ -28,7 +28,7 @@ internal static partial class GalleryViews
     private static void Challenge2(Driver game) => OverTheMap(game, UIPanelType.Challenge2, () => $"""
         set {PrefKeys.WeeklyLevels} 7
         set {PrefKeys.WeeklyStars} 16
-        set {PrefKeys.WeeklyClaimed(1)} 1
+        set {PrefKeys.WeeklyClaimed[1]} 1
         """);
 
     /// <summary>Opens a panel after a script, which is written once the game runs and so may name its days.</summary>

@@ -87,8 +87,7 @@ public sealed partial class CandyObj
         for (var ready = false; !ready;)
         {
             GameLogic.action.MustExist().isTouch = false;
-            ready = !LiveBoard.Pieces.Any(static piece =>
-                piece.candy.State is CandyState.MOVE or CandyState.MOVING or CandyState.REMOVE or CandyState.REMOVING or CandyState.WAIT);
+            ready = !LiveBoard.Pieces.Any(static piece => BoardActivity.HoldsUpFuse(piece.candy));
             yield return Wait.Seconds(FuseCheckSeconds);
         }
 

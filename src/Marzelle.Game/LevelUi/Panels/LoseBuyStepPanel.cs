@@ -155,7 +155,7 @@ public sealed class LoseBuyStepPanel : LoseBuyStepPanelBase
 
     private void OnBuy_Button()
     {
-        var (now, lastTap) = (Util.GetNowTime(), Data.GetDBKey(PrefKeys.LastMovesBuyTap, 0L));
+        var (now, lastTap) = (Util.GetNowTime(), Data.GetDBKey(PrefKeys.LastMovesBuyTap));
         if (!IsOpen || (lastTap >= 1 && Math.Abs(now - lastTap) <= 1))
             return;
         Data.SaveDBKey(PrefKeys.LastMovesBuyTap, now);

@@ -19,7 +19,7 @@ public sealed partial class LevelSceneUI
 
     private static PlayerDataManager Lobby => PlayerDataManager.Instance;
 
-    private static bool IsSignInWaiting => Data.GetDBKey(PrefKeys.SignedIn(Today)) == 0;
+    private static bool IsSignInWaiting => Data.GetDBKey(PrefKeys.SignedIn[Today]) == 0;
 
     private static long WheelCooldown => LotteryPanel.CooldownLeft;
 
@@ -89,7 +89,7 @@ public sealed partial class LevelSceneUI
             Icon = () => "Img/Icons/gift",
             Caption = () => Texts.Get("Map_DayPack"),
             IsShown = () => Data.GetDBKey(PrefKeys.DayPackCount) < DaySignLibaoPanel.DayCoins.Length,
-            HasDot = () => Data.GetDBKey(PrefKeys.DayPackBought) == 1 && Data.GetDBKey(PrefKeys.DayPackTaken(Today)) != 1,
+            HasDot = () => Data.GetDBKey(PrefKeys.DayPackBought) == 1 && Data.GetDBKey(PrefKeys.DayPackTaken[Today]) != 1,
         },
     ];
 

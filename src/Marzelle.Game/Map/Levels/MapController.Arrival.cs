@@ -10,7 +10,7 @@ public sealed partial class MapController
     private const int GiftsPerDay = 2;
     private const int SignInLevel = 5;
 
-    private static bool IsSignInDue => Data.issign && Passed >= SignInLevel && Data.GetDBKey(PrefKeys.SignedIn(Util.GetNowTime_Day())) == 0;
+    private static bool IsSignInDue => Data.issign && Passed >= SignInLevel && Data.GetDBKey(PrefKeys.SignedIn[Util.GetNowTime_Day()]) == 0;
 
     /// <summary>The button of the last level passed.</summary>
     private MapBtn? TempSaveNowPassBtn => scroll.ButtonOf(Passed);
@@ -89,7 +89,7 @@ public sealed partial class MapController
         Data.isPopupWindow = Data.issign && Passed >= SignInLevel && ChinaLobby.TryChooseArrivalOffer();
         if (Data.isPopupWindow)
             queue.Add(UIPanelType.SaleChina);
-        if (Data.bvipcn && Data.GetDBKey(PrefKeys.ChinaVipGiftTaken(Util.GetNowTime_Day())) == 0)
+        if (Data.bvipcn && Data.GetDBKey(PrefKeys.ChinaVipGiftTaken[Util.GetNowTime_Day()]) == 0)
             queue.Add(UIPanelType.VipRewardChina);
         if (IsSignInDue)
             queue.Add(UIPanelType.SignChina);
@@ -122,7 +122,7 @@ public sealed partial class MapController
 
     private static bool TryGiveGift()
     {
-        var givenToday = PrefKeys.MapGifts(Util.GetNowTime_Day());
+        var givenToday = PrefKeys.MapGifts[Util.GetNowTime_Day()];
         if (User.getPower() != 0 || Data.GetDBKey(givenToday) >= GiftsPerDay)
             return false;
         LevelSceneUI.action?.christmasInit();

@@ -82,7 +82,7 @@ public sealed partial class MapController : Component
         if (HasLapsed(PrefKeys.ChinaVipEnd))
             PayManager.pay.MustExist().GuoQiVipCN();
 
-        static bool HasLapsed(string endKey) => Data.GetDBKey(endKey, 0L) is > 0 and var end && end <= Util.GetNowTime();
+        static bool HasLapsed(PrefKey<long> endKey) => Data.GetDBKey(endKey) is > 0 and var end && end <= Util.GetNowTime();
     }
 
     /// <summary>Opens the lives panel for the first friend who asks for a life, and drops the requests of friends already served.</summary>

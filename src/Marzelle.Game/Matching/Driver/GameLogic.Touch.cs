@@ -52,7 +52,7 @@ public sealed partial class GameLogic
         if (!touched.Exists())
         {
             var piece = IsWheelSpinning() ? null : CandySpawner.spawn.MustExist().CandyTouchChecker(Pointer.Position);
-            touched = piece is { candy.State: CandyState.NONE } && MayBeSwapped(piece) ? piece : null;
+            touched = piece != null && BoardActivity.MayBePickedUp(piece.candy) && MayBeSwapped(piece) ? piece : null;
             startFingerPos = Pointer.Position;
         }
         else if (DirectionOf(Pointer.Position) is var direction and not OrientationType.NONE)

@@ -88,9 +88,7 @@ public sealed partial class RemoveControlle : Component
 
     /// <summary>A piece that keeps the player from touching the board. While the wolf attacks, they all do.</summary>
     internal static bool IsBusy(CandyObj piece) =>
-        piece.candy.State is CandyState.MOVE or CandyState.MOVING or CandyState.REMOVING or CandyState.WAIT or CandyState.WAITREMOVE
-        || piece.candyObjAnim.IsFouronShaking
-        || PassLevel.action.MustExist().isWolfSkill;
+        BoardActivity.HoldsUpSwipes(piece) || PassLevel.action.MustExist().isWolfSkill;
 
     private static bool HideTipsOfBusyPieces()
     {

@@ -31,7 +31,7 @@ public sealed partial class DropController
         if (isUserTransfer)
         {
             nowUserTransfer = true;
-            if (!LiveBoard.Pieces.Any(static piece => piece.candy.State != CandyState.NONE || piece.candy.isShake))
+            if (!LiveBoard.Pieces.Any(static piece => BoardActivity.HoldsUpAfterMove(piece.candy)))
             {
                 isUserTransfer = false;
                 Run(UserMoveAction());
@@ -42,7 +42,7 @@ public sealed partial class DropController
     private Routine IEcheckUserMove()
     {
         movesWatched++;
-        while (IsHeld || LiveBoard.Pieces.Any(IsStillPlaying))
+        while (IsHeld || LiveBoard.Pieces.Any(static piece => BoardActivity.HoldsUpMoveEnd(piece.candy)))
             yield return Wait.Seconds(WatchInterval);
 
         Drop();
@@ -74,7 +74,4 @@ public sealed partial class DropController
         useTransfer();
         nowUserTransfer = false;
     }
-
-    private static bool IsStillPlaying(CandyObj piece) =>
-        piece.candy.isShake || piece.IsLeaving || piece.candy.State is CandyState.MOVE or CandyState.MOVING or CandyState.WAIT;
 }

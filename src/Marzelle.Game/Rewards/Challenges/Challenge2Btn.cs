@@ -42,7 +42,7 @@ public sealed class Challenge2Btn(Challenge2Panel panel, int index) : Component
     public void RewardAdFreeCallBack()
     {
         if (WeeklyChallenges.IsClaimed(index) && !isRewardAds)
-            SendReward(PrefKeys.WeeklyVideoTaken(index));
+            SendReward(PrefKeys.WeeklyVideoTaken[index]);
     }
 
     private void ShowProgress(WeeklyRow goal, float progress)
@@ -75,7 +75,7 @@ public sealed class Challenge2Btn(Challenge2Panel panel, int index) : Component
         if (index > 1 && !WeeklyChallenges.IsClaimed(index - 1))
             panel.ShowGuid();
         else if (!WeeklyChallenges.IsClaimed(index))
-            SendReward(PrefKeys.WeeklyClaimed(index));
+            SendReward(PrefKeys.WeeklyClaimed[index]);
     }
 
     private void RewardAdFree()
@@ -84,7 +84,7 @@ public sealed class Challenge2Btn(Challenge2Panel panel, int index) : Component
         PayManager.pay.MustExist().WatchVideo(VideoPlacement.Challenge2);
     }
 
-    private void SendReward(string takenKey)
+    private void SendReward(PrefKey<int> takenKey)
     {
         Data.SaveDBKey(takenKey, 1);
         Init();

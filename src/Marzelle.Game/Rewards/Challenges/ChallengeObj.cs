@@ -25,7 +25,7 @@ public sealed class ChallengeObj(ChallengePanel panel, int index) : Component
     /// <summary>The challenge is met, and its reward can be claimed.</summary>
     private bool brewardok => DailyChallenges.ProgressOf(Challenge) >= Challenge.Number;
 
-    private bool HasReplacedToday => DataManager.Instance.GetDBKey(PrefKeys.ChallengeReplaced(stimetemp)) == 1;
+    private bool HasReplacedToday => DataManager.Instance.GetDBKey(PrefKeys.ChallengeReplaced[stimetemp]) == 1;
 
     /// <summary>Draws the row afresh from what its place holds.</summary>
     public void InitObj()
@@ -82,7 +82,7 @@ public sealed class ChallengeObj(ChallengePanel panel, int index) : Component
             return;
         }
         UserManager.Instance.buyResChallenge(DailyChallenges.ReplacePrice);
-        DataManager.Instance.SaveDBKey(PrefKeys.ChallengeReplaced(stimetemp), 1);
+        DataManager.Instance.SaveDBKey(PrefKeys.ChallengeReplaced[stimetemp], 1);
         DailyChallenges.Replace(index);
         LevelSceneUI.action?.RefreshUI();
         panel.ShowRows();

@@ -28,7 +28,7 @@ public sealed class VipRewardChinaPanel : VipRewardChinaPanelBase
 
     private void OnRetrytBtn()
     {
-        var takenToday = PrefKeys.ChinaVipGiftTaken(Util.GetNowTime_Day());
+        var takenToday = PrefKeys.ChinaVipGiftTaken[Util.GetNowTime_Day()];
         if (DataManager.Instance.GetDBKey(takenToday) == 1)
         {
             Run(IECLOSE());

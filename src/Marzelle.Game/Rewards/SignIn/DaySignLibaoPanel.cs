@@ -73,7 +73,7 @@ public sealed class DaySignLibaoPanel : DaySignLibaoPanelBase
     private static int DaySignCount => Data.GetDBKey(PrefKeys.DayPackCount);
 
     /// <summary>A day has been taken today.</summary>
-    private bool DaySignBool => Data.GetDBKey(PrefKeys.DayPackTaken(nowTime)) == 1;
+    private bool DaySignBool => Data.GetDBKey(PrefKeys.DayPackTaken[nowTime]) == 1;
 
     /// <summary>The purchase has gone through, and has paid the first day.</summary>
     public void OnBtnBG1()
@@ -94,7 +94,7 @@ public sealed class DaySignLibaoPanel : DaySignLibaoPanelBase
         if (!isNext || DaySignBool)
             return;
         Data.SaveDBKey(PrefKeys.DayPackCount, day);
-        Data.SaveDBKey(PrefKeys.DayPackTaken(nowTime), 1);
+        Data.SaveDBKey(PrefKeys.DayPackTaken[nowTime], 1);
         initUI();
         BtnSign[day - 1].Take();
         Prize.Give([new Prize(RewardTypeCode.Coins, DayCoins[day - 1])], EMPropsGetLocaltion.freedailyrewards);

@@ -65,7 +65,7 @@ public sealed class SignPanel : SignPanelBase
             tile.Show(DayState.Taken);
         if (ladder.IsClaimedToday)
         {
-            ShowClaimed(offerVideo: !PayManager.IsPayer && Data.GetDBKey(PrefKeys.SignVideoUsed(ladder.nowTime)) != 1);
+            ShowClaimed(offerVideo: !PayManager.IsPayer && Data.GetDBKey(PrefKeys.SignVideoUsed[ladder.nowTime]) != 1);
             return;
         }
         Tiles[ladder.Today - 1].Show(DayState.Next);

@@ -64,7 +64,7 @@ public sealed class LotteryPanel : LotteryPanelBase
     {
         get
         {
-            var (lastSpin, now) = (Data.GetDBKey(PrefKeys.LastSpinTime, 0L), Util.GetNowTime());
+            var (lastSpin, now) = (Data.GetDBKey(PrefKeys.LastSpinTime), Util.GetNowTime());
             if (lastSpin <= now)
                 return lastSpin + CooldownSeconds - now;
 
@@ -80,7 +80,7 @@ public sealed class LotteryPanel : LotteryPanelBase
 
     private EMPropsGetLocaltion Source => isWatchVideo ? EMPropsGetLocaltion.freespin : EMPropsGetLocaltion.spin;
 
-    public static bool HasSpinsLeft(string day) => !PayManager.IsPayer || Data.GetDBKey(PrefKeys.WheelSpins(day)) < PayerSpinsPerDay;
+    public static bool HasSpinsLeft(string day) => !PayManager.IsPayer || Data.GetDBKey(PrefKeys.WheelSpins[day]) < PayerSpinsPerDay;
 
     /// <summary>Pays the prize of a wheel that never came to rest, because its panel went or the game was ended.</summary>
     public static void PayOwedPrize(EMPropsGetLocaltion source)
@@ -206,7 +206,7 @@ public sealed class LotteryPanel : LotteryPanelBase
     /// <summary>Reports which of the day's spins this is.</summary>
     private void CheckZhuan()
     {
-        var key = PrefKeys.WheelSpinsReported(sTime);
+        var key = PrefKeys.WheelSpinsReported[sTime];
         var iZhuanpanClickCount = Math.Min(Data.GetDBKey(key) + 1, MostSpinsReported);
         Data.SaveDBKey(key, iZhuanpanClickCount);
         Analytics.WheelSpunForCoins(iZhuanpanClickCount);
@@ -216,7 +216,7 @@ public sealed class LotteryPanel : LotteryPanelBase
     private void CountSpin()
     {
         if (PayManager.IsPayer)
-            Data.AddDBKey(PrefKeys.WheelSpins(sTime), 1);
+            Data.AddDBKey(PrefKeys.WheelSpins[sTime], 1);
         Data.isCanUseRotary = HasSpinsLeft(sTime);
         if (Data.isCanUseRotary)
             Data.SaveDBKey(PrefKeys.LastSpinTime, Util.GetNowTime());

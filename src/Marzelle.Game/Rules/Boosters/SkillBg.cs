@@ -26,15 +26,6 @@ public sealed class SkillBg : Component
 
     public static string RemarkKeyOf(Put_SkillType kind) => $"SKILLREMARK{(int)kind}";
 
-    public static string IconName(Put_SkillType kind) => kind switch
-    {
-        Put_SkillType.skill_spoon => "game_icon_spoon",
-        Put_SkillType.skill_dropper => "game_icon_dropper",
-        Put_SkillType.skill_brush => "game_icon_brush",
-        Put_SkillType.skill_xipai => "game_icon_xipai",
-        _ => "game_icon_cream",
-    };
-
     public void OpenSkill()
     {
         var halfCell = DataManager.CandySzie * Camera.PixelsPerUnit / 2 + FrameWidth;
@@ -55,7 +46,8 @@ public sealed class SkillBg : Component
     public void ShowSkillIcon(Put_SkillType kind)
     {
         speaker.Rays(0, 0, 300);
-        var icon = speaker.PictureButton(IconName(kind), RewardTypeCode.Icon(BoosterInfo.Of(kind)!.RewardCode), 0, 0, 270, 190);
+        var booster = BoosterInfo.Of(kind)!;
+        var icon = speaker.PictureButton(booster.Board!.AimIcon, RewardTypeCode.Icon(booster.RewardCode), 0, 0, 270, 190);
         icon.Size = new Vector2(icon.Size.Y);
         icon.Pressed += SkillLevel.action.MustExist()._CloseSKill;
         OpenSkillIcon(icon.Node);

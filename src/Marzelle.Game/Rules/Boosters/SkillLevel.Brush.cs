@@ -78,4 +78,11 @@ public sealed partial class SkillLevel
 
         return hits;
     }
+
+    private sealed class Brush() : Effect(Put_SkillType.skill_brush)
+    {
+        public override void Aim(CandyObj piece) => ShowBrush(piece.candy.Position);
+
+        public override void Apply(SkillLevel level, CandyObj piece) => level.KillCandy_Cross(piece);
+    }
 }

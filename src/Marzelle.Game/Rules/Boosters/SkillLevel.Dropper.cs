@@ -86,4 +86,15 @@ public sealed partial class SkillLevel
         var aside = new Vector2(half.Y, -half.X) / Chance.Decor.Range(2, 10);
         return start + half + (Chance.Decor.Range(5, 15) < 11 ? aside : -aside);
     }
+
+    private sealed class Dropper() : Effect(Put_SkillType.skill_dropper)
+    {
+        public override void Aim(CandyObj piece)
+        {
+            if (BoosterTargets.Accepts(Kind, piece.candy.Row))
+                ShowDropper(piece);
+        }
+
+        public override void Apply(SkillLevel level, CandyObj piece) => level.UseDropper(piece);
+    }
 }

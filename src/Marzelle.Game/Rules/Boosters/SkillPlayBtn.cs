@@ -14,16 +14,7 @@ public sealed class SkillPlayBtn(BoosterInfo booster) : Component
     private Node SelectImg = null!;
 
     /// <summary>The choice lives in the game's data alone, so that a redrawn button cannot disagree with it.</summary>
-    private ref bool bSelect
-    {
-        get
-        {
-            var data = DataManager.Instance;
-            return ref booster.Kind == Put_SkillType.play1 ? ref data.bSelectPlaySkill1
-                : ref booster.Kind == Put_SkillType.play2 ? ref data.bSelectPlaySkill2
-                : ref data.bSelectPlaySkill3;
-        }
-    }
+    private ref bool bSelect => ref booster.Chosen!(DataManager.Instance);
 
     /// <summary>The button of pre-level booster 1, 2 or 3.</summary>
     public static SkillPlayBtn Create(Node parent, string name, int index, float x, float y) =>

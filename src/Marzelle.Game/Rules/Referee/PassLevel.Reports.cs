@@ -19,14 +19,10 @@ public sealed partial class PassLevel
         Analytics.LevelStarted(level);
         AliyunLogData.SetAliyunEntryCount(level, AliyunLogData.AliYunEntryCount(level) + 1);
         AliyunLog.Instance.LevelLog(EMLevelState.enter, 0, AliyunLogData.dicUsededPropCount);
-        Tally(Data.bSelectPlaySkill1, EMProps.addfivemoves);
-        Tally(Data.bSelectPlaySkill2, EMProps.shockwave);
-        Tally(Data.bSelectPlaySkill3, EMProps.rainbowstar);
-
-        static void Tally(bool chosen, EMProps booster)
+        foreach (var booster in BoosterInfo.All)
         {
-            if (chosen)
-                GamePanelUI.action.MustExist().MarkPropUsedCount(booster, 1);
+            if (booster.Chosen?.Invoke(Data) == true)
+                GamePanelUI.action.MustExist().MarkPropUsedCount(booster.LogItem, 1);
         }
     }
 

@@ -66,7 +66,7 @@ public sealed partial class PassLevel
         }
         IsWin = false;
         WinPanels.FreeBtn.Node.Active = false;
-        Data.SaveDBKey(PrefKeys.WinVideoWatched(Level.iLevelIndex), 1);
+        Data.SaveDBKey(PrefKeys.WinVideoWatched[Level.iLevelIndex], 1);
         WinPanels.AddToReward(VideoCoins).Then(() => IsWin = true);
     }
 
@@ -86,14 +86,14 @@ public sealed partial class PassLevel
     private bool IsInterstitialDue() => !PayManager.IsPayer
         && Level.iLevelIndex > LastLevelWithoutInterstitial
         && !(isCanFlay && Level.iLevelIndex % MilestoneLevels == 0)
-        && Util.GetNowTime() > Data.GetDBKey(PrefKeys.LastInterstitialTime, 0L);
+        && Util.GetNowTime() > Data.GetDBKey(PrefKeys.LastInterstitialTime);
 
     private void OfferVideo()
     {
         if (Level.iLevelIndex < FirstLevelWithVideo || PayManager.IsPayer)
             return;
         var offered = WinPanels.Reward == 0
-            ? Data.GetDBKey(PrefKeys.WinVideoWatched(Level.iLevelIndex), 0) != 1
+            ? Data.GetDBKey(PrefKeys.WinVideoWatched[Level.iLevelIndex]) != 1
             : PayManager.pay.MustExist().getConfigByKey(RemoteFlag.WinVideo);
         if (!offered)
             return;

@@ -58,13 +58,13 @@ public sealed partial class PassLevel
     private void GoogleRewardGBForWin()
     {
         var level = Level.iLevelIndex;
-        if (Data.GetDBKey(PrefKeys.FirstWin(level), 0) == 0)
+        if (Data.GetDBKey(PrefKeys.FirstWin[level]) == 0)
         {
             WinPanels.Reward = Data.dDataWinStartReward[$"{Level.iStarResult}"].Coins;
-            Data.SaveDBKey(PrefKeys.FirstWin(level), 1);
+            Data.SaveDBKey(PrefKeys.FirstWin[level], 1);
         }
         for (var star = 1; star <= Level.iStarResult; star++)
-            Data.SaveDBKey(PrefKeys.StarReached(level, star), 1);
+            Data.SaveDBKey(PrefKeys.StarReached[level, star], 1);
     }
 
     private Routine MoveWin()
@@ -108,7 +108,7 @@ public sealed partial class PassLevel
         WinPanels.AskForTap();
         IsWin = true;
         if (Level.iLevelIndex > LastLevelNotCountedDaily)
-            Data.AddDBKey(PrefKeys.LevelsPassed(Util.GetNowTime_Day()), 1);
+            Data.AddDBKey(PrefKeys.LevelsPassed[Util.GetNowTime_Day()], 1);
         Attribution.LevelWon(Level.iLevelIndex);
         OfferVideo();
         // Not before now: its landing marks the new stars as counted, and the piggy bank would then stay away.
@@ -118,7 +118,7 @@ public sealed partial class PassLevel
     private void NextBtnCallBack()
     {
         LevelEvents.NoteNextStart(isRetry: false);
-        Data.AddDBKey(PrefKeys.LevelsWon(Util.GetNowTime_Day()), 1);
+        Data.AddDBKey(PrefKeys.LevelsWon[Util.GetNowTime_Day()], 1);
         LevelManager.isNetLoadOver = false;
         var leadsOn = Level.iLevelIndex <= LastLevelWithoutMap;
         Level.iLevelIndex = DataManager.iSelectNowLv = Level.iLevelIndex + (leadsOn ? 1 : 0);

@@ -43,7 +43,7 @@ public sealed partial class PassLevel : Component
             return false;
         foreach (var piece in LiveBoard.Pieces)
         {
-            if (IsBusy(piece.candy) || (isCheckShake && piece.candy.isShake))
+            if (BoardActivity.HoldsUpIdle(piece.candy, isCheckShake))
                 return false;
         }
         foreach (var top in LiveBoard.Tops)
@@ -104,9 +104,6 @@ public sealed partial class PassLevel : Component
         UnInitlevelChests();
         UnInitSuccessionSucceed();
     }
-
-    private static bool IsBusy(Candy candy) => !candy.isCanTouchMove || candy.State
-        is CandyState.MOVE or CandyState.MOVING or CandyState.REMOVE or CandyState.REMOVING or CandyState.WAIT or CandyState.WAITREMOVE;
 
     /// <summary>Every position of the board, row by row from the bottom, that passes a test.</summary>
     private static List<GridPos> CellsWhere(Func<GridPos, bool> test) => [.. LiveBoard.Level.Positions.Where(test)];

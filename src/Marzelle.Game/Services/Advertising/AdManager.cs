@@ -82,7 +82,7 @@ public sealed class AdManager : MetaGame
 
     private static void SendUnlessRemoved(PluginCommand command, string argument)
     {
-        if (DataManager.Instance.GetDBKey(PrefKeys.PluginAdsRemoved, 0) == 0)
+        if (DataManager.Instance.GetDBKey(PrefKeys.PluginAdsRemoved) == 0)
             invokeMeta(command, argument);
     }
 

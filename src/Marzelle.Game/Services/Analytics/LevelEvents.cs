@@ -17,7 +17,7 @@ internal static class LevelEvents
 
     public static void CountLossOfLastLife()
     {
-        DataManager.Instance.AddDBKey(PrefKeys.LevelsLost(Util.GetNowTime_Day()), 1);
+        DataManager.Instance.AddDBKey(PrefKeys.LevelsLost[Util.GetNowTime_Day()], 1);
         NoteNextStart(isRetry: false);
         RecordStage(LevelStage.LastLifeLost);
     }

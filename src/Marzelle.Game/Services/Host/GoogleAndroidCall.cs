@@ -7,7 +7,7 @@ public sealed class GoogleAndroidCall : Component
 {
     public static GoogleAndroidCall? Instance { get => field.Exists() ? field : null; private set; }
 
-    private static int Stored => DataManager.Instance.GetDBKey(PrefKeys.NoAds, 0);
+    private static int Stored => DataManager.Instance.GetDBKey(PrefKeys.NoAds);
 
     public void ClickIsNoADs()
     {

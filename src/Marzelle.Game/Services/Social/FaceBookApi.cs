@@ -81,7 +81,7 @@ public sealed partial class FaceBookApi : Component
 
     protected override void Start()
     {
-        UserId = Data.GetDBKey(PrefKeys.SocialId, "");
+        UserId = Data.GetDBKey(PrefKeys.SocialId);
         LoginSuccess();
         FireBase.Action.MustExist().DownFaceBookData();
     }

@@ -101,8 +101,8 @@ public sealed partial class FireBase : Component, IScoreCallbacks
     private static void ReplaceResult(int level, int stars, int score)
     {
         PlayerDataManager.Instance.CountResult(UserManager.Instance.GetLevelStar(level), stars);
-        Data.SaveDBKey(PrefKeys.LevelStar(level), stars);
-        Data.SaveDBKey(PrefKeys.LevelScore(level), score);
+        Data.SaveDBKey(PrefKeys.LevelStar[level], stars);
+        Data.SaveDBKey(PrefKeys.LevelScore[level], score);
     }
 
     private static void RaisePassedLevel(int level)

@@ -50,7 +50,7 @@ public sealed class BuyLivesChinaPanel : BuyLivesChinaPanelBase
 
     private static UserManager User => UserManager.Instance;
 
-    private static string RefilledToday => PrefKeys.LivesRefilled(Util.GetNowTime_Day());
+    private static PrefKey<int> RefilledToday => PrefKeys.LivesRefilled[Util.GetNowTime_Day()];
 
     private static int iGold => Data.GetDBKey(RefilledToday) == 0 ? FullPrice / 2 : FullPrice;
 
@@ -68,7 +68,7 @@ public sealed class BuyLivesChinaPanel : BuyLivesChinaPanelBase
         shownAt = Util.GetNowTime();
         LifeClock.CalcTime();
         var full = User.HasFullLives;
-        var iRtime = Math.Max(0, Data.GetDBKey(PrefKeys.FullLoveTime, 0L) - shownAt);
+        var iRtime = Math.Max(0, Data.GetDBKey(PrefKeys.FullLoveTime) - shownAt);
         detail.LoveCount_Text.Text = $"{User.getPower()}/{Data.iLoveMaxAll}";
         detail.FullTime_Text.Text = Countdown.Shortest(iRtime);
         detail.Remark_Text.Text = full ? Texts.Get("Lives_FullRemark") : Texts.Format("China_LivesRemark", Data.iLoveMaxAll);

@@ -58,7 +58,7 @@ public sealed record ChinaOffer(int Key, string Picture, string ButtonKey = "Chi
         _ => IsForSale ? ItemTile.AllOf(Products.Row(PayKey)) : Gift.Select(ItemTile.Of),
     };
 
-    private string TakenKey => Key == NextDayReward ? PrefKeys.ChinaNextDayRewardTaken : PrefKeys.EverBought(PayKey);
+    private PrefKey<int> TakenKey => Key == NextDayReward ? PrefKeys.ChinaNextDayRewardTaken : PrefKeys.EverBought[PayKey];
 
     public static ChinaOffer Of(int key) => All.First(offer => offer.Key == key);
 

@@ -105,7 +105,7 @@ public sealed class BuyGoldPanel : BuyGoldPanelBase
         }
         else if (Surroundings.OnMap && OpenPrimaryPacage)
         {
-            Data.AddDBKey(PrefKeys.PackOffersAfterShop(stime), 1);
+            Data.AddDBKey(PrefKeys.PackOffersAfterShop[stime], 1);
             if (PackOffers.Next is { } pack)
                 UI.Instance.OpenPanel(pack);
         }
@@ -124,6 +124,6 @@ public sealed class BuyGoldPanel : BuyGoldPanelBase
         Close();
         Log.Info($"UI.Instance.GetUICount() = {UI.Instance.GetUICount()}");
         OpenPrimaryPacage = Surroundings.OnMap && UI.Instance.GetUICount() == 0
-            && Data.GetDBKey(PrefKeys.PackOffersAfterShop(stime)) < PackOffersADay;
+            && Data.GetDBKey(PrefKeys.PackOffersAfterShop[stime]) < PackOffersADay;
     }
 }

@@ -22,7 +22,7 @@ public abstract class BuyLivesPanelBase : BoundPanel<BuyLivesPanelDetail>
     protected static DataManager Data => DataManager.Instance;
 
     protected static CoinPrice RefillPrice =>
-        new(Data.GetDBKey(PrefKeys.LivesRefilled(Util.GetNowTime_Day())) == 0 ? Edition.Current.FirstRefillPrice : FullPrice);
+        new(Data.GetDBKey(PrefKeys.LivesRefilled[Util.GetNowTime_Day()]) == 0 ? Edition.Current.FirstRefillPrice : FullPrice);
 
     protected override BtnType TypeOfButton(string name) => BtnType.STATIC;
 
@@ -90,7 +90,7 @@ public sealed class BuyLivesPanel : BuyLivesPanelBase
     /// <summary>Starts the countdown to full lives afresh.</summary>
     private void LoadStar()
     {
-        iRtime = Data.GetDBKey(PrefKeys.FullLoveTime, 0L) - Util.GetNowTime();
+        iRtime = Data.GetDBKey(PrefKeys.FullLoveTime) - Util.GetNowTime();
         LoadTime();
         countdown?.Stop();
         countdown = Run(IELoadTime());
@@ -150,7 +150,7 @@ public sealed class BuyLivesPanel : BuyLivesPanelBase
             UI.Instance.OpenPanel(Edition.Current.CoinShop);
             return;
         }
-        Data.SaveDBKey(PrefKeys.LivesRefilled(Util.GetNowTime_Day()), 1);
+        Data.SaveDBKey(PrefKeys.LivesRefilled[Util.GetNowTime_Day()], 1);
         User.buyPower(price.Amount, Data.iLoveMaxAll - User.getPower());
         LevelSceneUI.action?.RefreshUI();
         LoadTime();

@@ -22,7 +22,7 @@ public sealed partial class PayManager
         RunEach(
             () => StructAliLog(PayKey, EMPurchaseState.paymentsuccessful),
             () => FireBaseDataBase.Action.MustExist()
-                .UpdataUserBuy(Data.GetDBKey(PrefKeys.CloudPurchaseNumber, 0) + 1, PayKey, product.Money));
+                .UpdataUserBuy(Data.GetDBKey(PrefKeys.CloudPurchaseNumber) + 1, PayKey, product.Money));
         if (PayKey == Products.PiggyBank)
             RunEach(BreakPiggyBank);
         else
@@ -53,7 +53,7 @@ public sealed partial class PayManager
         var sellerWasOpen = Products.SellerOf(key) is { } seller && UI.Instance.IsOpen(seller);
         if (!Products.Cheapest.Contains(key))
             Data.SaveDBKey(PrefKeys.HasPaid, 1);
-        Data.SaveDBKey(PrefKeys.EverBought(key), 1);
+        Data.SaveDBKey(PrefKeys.EverBought[key], 1);
         RunEach(() => payDataAdjust(key), () => CloseSeller(key, sellerWasOpen));
         if (key is Products.Vip or Products.ChinaVip)
         {
@@ -71,7 +71,7 @@ public sealed partial class PayManager
             () => PayReward(product));
         if (InitGame.isChina)
             return;
-        Data.SaveDBKey(PrefKeys.WeeklyMoneySpent, Data.GetDBKey(PrefKeys.WeeklyMoneySpent, 0f) + product.Money);
+        Data.SaveDBKey(PrefKeys.WeeklyMoneySpent, Data.GetDBKey(PrefKeys.WeeklyMoneySpent) + product.Money);
         RunEach(() => GameActivity.activity.MustExist().EndByPurchase(product.Activity), () => Surroundings.Hud?.ResetSkillIconAll());
     }
 

@@ -15,7 +15,7 @@ public sealed partial class PayManager : Component, IPurchaseCallbacks
     public static PayManager? pay { get => field.Exists() ? field : null; private set; }
 
     /// <summary>Payers get fewer rewards by video, and are no longer promised the end of advertisements.</summary>
-    public static bool IsPayer => Data.GetDBKey(PrefKeys.HasPaid, 0) == 1;
+    public static bool IsPayer => Data.GetDBKey(PrefKeys.HasPaid) == 1;
 
     private static DataManager Data => DataManager.Instance;
 
@@ -113,7 +113,7 @@ public sealed partial class PayManager : Component, IPurchaseCallbacks
 
     private static bool PassesRepeatGuard()
     {
-        var (last, now) = (Data.GetDBKey(PrefKeys.LastPurchaseRequest, 0L), Util.GetNowTime());
+        var (last, now) = (Data.GetDBKey(PrefKeys.LastPurchaseRequest), Util.GetNowTime());
         if (last >= 1 && Math.Abs(now - last) < SecondsBetweenRequests)
             return false;
         Data.SaveDBKey(PrefKeys.LastPurchaseRequest, now);

@@ -6,7 +6,7 @@ namespace Marzelle.Game.Shop;
 
 /// <summary>Three rewards by video, to be taken in order. The video's callback pays, counts the slot and closes the panel.</summary>
 public abstract class FreeSeriesPanelBase<TDetail>(
-    string titleKey, string placement, Func<string, string> takenKey, Func<int, Prize[]> rewards) : BoundPanel<TDetail>
+    string titleKey, string placement, PrefKeyFamily<string, int> takenKey, Func<int, Prize[]> rewards) : BoundPanel<TDetail>
     where TDetail : new()
 {
     private const float RowPitch = 164;
@@ -18,7 +18,7 @@ public abstract class FreeSeriesPanelBase<TDetail>(
 
     protected override void Layout(Node root)
     {
-        var taken = DataManager.Instance.GetDBKey(takenKey(Util.GetNowTime_Day()));
+        var taken = DataManager.Instance.GetDBKey(takenKey[Util.GetNowTime_Day()]);
         if (taken is < 0 or > FreeSeries.Slots)
             taken = FreeSeries.Slots;
         var bg = root.Frame(Texts.Get(titleKey), 650, 760);

@@ -136,7 +136,7 @@ public sealed class BoosterTests
     [Fact]
     public void AnEmptyStockOpensTheShop()
     {
-        using var board = Stocked(Candies, () => DataManager.Instance.SaveDBKey("skill_brush", 0)).Arm(skill_brush);
+        using var board = Stocked(Candies, () => DataManager.Instance.SaveDBKey(PrefKeys.BrushStock, 0)).Arm(skill_brush);
 
         Assert.Equal([UIPanelType.BuySkill], board.Game.Panels);
         Assert.Equal((skill_brush, false), (DataManager.Instance.OpenBuySkillSwitchIconType, SkillLevel.action.MustExist().bskill_spoon));
