@@ -39,8 +39,8 @@ public sealed class ADNotificationPanel : ADNotificationPanelBase
         if (Mode == StillLoading)
             Close();
         else if (Mode == CanBeWatched && AppMgr.Device == Device.Desktop)
-            PayManager.pay.VideoCallBack("free");
+            PayManager.pay.MustExist().VideoCallBack("free");
         else if (Mode == CanBeWatched)
-            PayManager.pay.ShowChinaAwardAd(Surroundings.OnMap ? "gift" : "free");
+            PayManager.pay.MustExist().ShowChinaAwardAd(Surroundings.OnMap ? "gift" : "free");
     }
 }

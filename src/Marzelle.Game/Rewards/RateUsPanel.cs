@@ -54,7 +54,7 @@ public sealed class RateUsPanel : RateUsPanelBase
             if (AppMgr.Device != Device.Desktop)
                 Outside.Services.OpenUrl(AppMgr.Device == Device.Ios ? addresses.IosAppLink : addresses.StorePage);
             DataManager.Instance.SaveDBKey(PrefKeys.Rated, 1);
-            FaceBookApi.Action.LogRatedEvent("", "", MostStars, MostStars);
+            FaceBookApi.Action.MustExist().LogRatedEvent("", "", MostStars, MostStars);
         }
         Close();
     }

@@ -52,18 +52,24 @@ public sealed class SettingPanel : SettingPanelBase
 
     protected override void OnUpdate() => SwitchFacebookConnBtn();
 
-    protected override void OnS_Muisc_Button() =>
-        Flip(detail.MusicScrollbar_Switch, !Data.MusicSwitch, MusicController.Music.MusicON, MusicController.Music.MusicOFF);
+    protected override void OnS_Muisc_Button()
+    {
+        var music = MusicController.Music.MustExist();
+        Flip(detail.MusicScrollbar_Switch, !Data.MusicSwitch, music.MusicON, music.MusicOFF);
+    }
 
-    protected override void OnS_Sound_Button() =>
-        Flip(detail.SoundScrollbar_Switch, !Data.SoundSwitch, SoundController.Sound.SoundON, SoundController.Sound.SoundOFF);
+    protected override void OnS_Sound_Button()
+    {
+        var sound = SoundController.Sound.MustExist();
+        Flip(detail.SoundScrollbar_Switch, !Data.SoundSwitch, sound.SoundON, sound.SoundOFF);
+    }
 
     private static void Flip(AudioSwitch view, bool on, Action switchOn, Action switchOff)
     {
         if (on)
         {
             switchOn();
-            SoundController.Sound.playNow(Sfx.Button);
+            SoundController.Sound.MustExist().playNow(Sfx.Button);
         }
         else
         {
@@ -74,7 +80,7 @@ public sealed class SettingPanel : SettingPanelBase
 
     private static void Call_FacebookLogin()
     {
-        var social = FaceBookApi.Action;
+        var social = FaceBookApi.Action.MustExist();
         if (social.bLoginState())
             social.FackBookLoginOut();
         else
@@ -84,14 +90,17 @@ public sealed class SettingPanel : SettingPanelBase
     /// <summary>Brings the sound and both switches in line with the stored settings.</summary>
     private void intdata()
     {
-        SoundController.Sound.Init_Sound();
-        MusicController.Music.Init_Music();
+        SoundController.Sound.MustExist().Init_Sound();
+        MusicController.Music.MustExist().Init_Music();
         detail.SoundScrollbar_Switch.Show(Data.SoundSwitch, seconds: 0);
         detail.MusicScrollbar_Switch.Show(Data.MusicSwitch, seconds: 0);
     }
 
-    private void SwitchFacebookConnBtn() =>
-        detail.Connect_Button_Button.Caption!.Text = Texts.Get(FaceBookApi.Action.bLoginState() ? "Setting_ConnectOut" : "Setting_Connect");
+    private void SwitchFacebookConnBtn()
+    {
+        var isLoggedIn = FaceBookApi.Action.MustExist().bLoginState();
+        detail.Connect_Button_Button.Caption!.Text = Texts.Get(isLoggedIn ? "Setting_ConnectOut" : "Setting_Connect");
+    }
 
     internal void OnConnect_Button() => After(DataManager.btnAnimationTime, Call_FacebookLogin);
 }

@@ -33,7 +33,8 @@ public static class ShopKit
     /// <summary>A button that shows a product's price and asks the store for it.</summary>
     public static Button BuyButton(
         this Node parent, string name, ProductRow product, BtnType type, float x, float y, float width, float height) =>
-        parent.Button(name, product.Price, Tone.Green, x, y, width, height).OnClick(() => PayManager.pay.Pay(product.Key), type);
+        parent.Button(name, product.Price, Tone.Green, x, y, width, height)
+            .OnClick(() => PayManager.pay.MustExist().Pay(product.Key), type);
 
     public static Node NoAdsBadge(this Node parent, float x, float y, float size)
     {

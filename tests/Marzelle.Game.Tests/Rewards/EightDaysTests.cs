@@ -102,7 +102,7 @@ public sealed class EightDaysTests : IDisposable
         Game.Autoplay();
         if (streak < PlayerDataManager.SuccessionSucceedMax)
             Game.Run("until panel SuccessionSucceed \n wait 2.1 \n press S_BtnBox");
-        Game.Until(() => PassLevel.action.IsWin, "the win board");
+        Game.Until(() => PassLevel.action.MustExist().IsWin, "the win board");
         player.ReturnToMap();
     }
 

@@ -18,7 +18,7 @@ internal static partial class GalleryViews
     internal static void RewardDisplay(Driver game)
     {
         LevelScene(game);
-        BaseUIAnimation.action.ShowProp([RewardTypeCode.Coins, RewardTypeCode.Spoon, RewardTypeCode.RainbowStar], [25, 2, 1]);
+        BaseUIAnimation.action.MustExist().ShowProp([RewardTypeCode.Coins, RewardTypeCode.Spoon, RewardTypeCode.RainbowStar], [25, 2, 1]);
         game.Wait(1.6f);
     }
 
@@ -26,7 +26,7 @@ internal static partial class GalleryViews
     internal static void Toast(Driver game)
     {
         LevelScene(game);
-        GameController.Instance.ShowToast(Texts.Get(LoadingView.TipText(0)));
+        GameController.Instance.MustExist().ShowToast(Texts.Get(LoadingView.TipText(0)));
         game.Wait(1.5f);
     }
 

@@ -19,7 +19,7 @@ internal static partial class GalleryViews
     {
         LevelScene(game);
         LogIn(game);
-        FaceBookApi.Action.AskForLives(() => { });
+        FaceBookApi.Action.MustExist().AskForLives(() => { });
         game.Wait(1);
     }
 
@@ -51,7 +51,7 @@ internal static partial class GalleryViews
     {
         if (game.GameRun.IsThrowAway)
             AddFriends(game.GameRun.Folders);
-        FaceBookApi.Action.FackBookLogin();
+        FaceBookApi.Action.MustExist().FackBookLogin();
         game.Run("press Confirm\nwait 0.5");
     }
 

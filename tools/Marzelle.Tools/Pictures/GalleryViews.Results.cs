@@ -12,8 +12,8 @@ internal static partial class GalleryViews
     {
         PlayALevel(game);
         LevelManager.Instance.AddScore(LevelManager.Instance.levelMasteryScore3 + 500);
-        PassLevel.action.PlayWinAnim();
-        game.Until(() => PassLevel.action.IsWin);
+        PassLevel.action.MustExist().PlayWinAnim();
+        game.Until(() => PassLevel.action.MustExist().IsWin);
         game.Wait(1.5f);
     }
 
@@ -21,7 +21,7 @@ internal static partial class GalleryViews
     internal static void LoseBoard(Driver game)
     {
         PlayALevel(game);
-        PassLevel.action.MoveLosePanel();
+        PassLevel.action.MustExist().MoveLosePanel();
         game.Wait(3);
     }
 

@@ -69,7 +69,7 @@ public static partial class Kit
     {
         if (!DataManager.bClick)
             return false;
-        BaseUIAnimation.action.ClickButton(button);
+        BaseUIAnimation.action.MustExist().ClickButton(button);
         owner.After(DataManager.btnAnimationTime, handler);
         return true;
     }

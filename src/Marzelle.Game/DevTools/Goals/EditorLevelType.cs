@@ -11,7 +11,7 @@ internal sealed class EditorLevelType(Node drawer) : Component
     /// <summary>The forms of an orders level and of a tiger level.</summary>
     private SlotRow dindanArray = null!, laohuArray = null!;
 
-    public static EditorLevelType mEditorLevelType { get; private set; } = null!;
+    public static EditorLevelType? mEditorLevelType { get => field.Exists() ? field : null; private set; }
 
     /// <summary>The spawn list.</summary>
     public SlotRow mubiaoArray { get; private set; } = null!;

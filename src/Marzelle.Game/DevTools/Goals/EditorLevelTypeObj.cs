@@ -58,5 +58,5 @@ internal sealed class EditorLevelTypeObj(string title, bool withAnimal) : Compon
         IDField.Changed += text => portrait.Source = PortraitOf(GetPeopleByID(int.TryParse(text, out var id) ? id : 0));
     }
 
-    private void Select() => EditorLevelType.mEditorLevelType.LevelSelect.Select(this);
+    private void Select() => EditorLevelType.mEditorLevelType.MustExist().LevelSelect.Select(this);
 }

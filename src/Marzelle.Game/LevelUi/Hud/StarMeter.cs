@@ -28,7 +28,7 @@ public sealed class StarMeter(Node flightOrigin) : Component
         bar.Value = FillOf(iStar, iProgress);
         for (; earned < iStar; earned++)
         {
-            After(SoundDelay, () => SoundController.Sound.playNow(Sfx.Star));
+            After(SoundDelay, () => SoundController.Sound.MustExist().playNow(Sfx.Star));
             PlayGoalStarAnim(marks[earned]);
         }
     }

@@ -68,7 +68,7 @@ public sealed class ExitPanel : ExitPanelBase
 
     private static void Leave()
     {
-        GameController.Instance.upLevelData(GameController.LevelQuit);
+        GameController.Instance.MustExist().upLevelData(GameController.LevelQuit);
         switch (Data.ChangeSceneType)
         {
             case EnumSceneType.GameScene:
@@ -87,7 +87,7 @@ public sealed class ExitPanel : ExitPanelBase
         }
     }
 
-    private static void SaveFirebaseData() => FireBaseDataBase.Action.UpdateLevelData(
+    private static void SaveFirebaseData() => FireBaseDataBase.Action.MustExist().UpdateLevelData(
         DataManager.iSelectNowLv, "0_2", LevelManager.ilevelMove - LevelManager.iNowMove, LevelManager.ifiveadd, LevelManager.addnum,
         LevelManager.AllTargetNum - LevelManager.RemoveTargetNum);
 
@@ -105,7 +105,7 @@ public sealed class ExitPanel : ExitPanelBase
         if (UI.Instance.TopPanel != this)
             return;
         GiveUpLevel();
-        TarvoAD.Instance.ShowChinaInterstitialhome();
+        TarvoAD.Instance.MustExist().ShowChinaInterstitialhome();
         if (Data.bOpenResumeUI)
             UI.Instance.OpenPanel(UIPanelType.Play);
         else

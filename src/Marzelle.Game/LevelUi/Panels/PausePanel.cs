@@ -48,7 +48,7 @@ public sealed class PausePanel : PausePanelBase
         Data.bReplay = false;
         GameLogic.action?.isTouch = false;
         LevelEvents.RecordStage(LevelStage.Paused);
-        TarvoAD.Instance.ShowChinaInterstitialpause();
+        TarvoAD.Instance.MustExist().ShowChinaInterstitialpause();
         detail.Scrollbar_Music_Switch.Show(Data.MusicSwitch, 0);
         detail.Scrollbar_Sound_Switch.Show(Data.SoundSwitch, 0);
     }
@@ -67,9 +67,9 @@ public sealed class PausePanel : PausePanelBase
     internal void OnS_Muisc_Button()
     {
         if (Data.MusicSwitch)
-            MusicController.Music.MusicOFF();
+            MusicController.Music.MustExist().MusicOFF();
         else
-            MusicController.Music.MusicON();
+            MusicController.Music.MustExist().MusicON();
         detail.Scrollbar_Music_Switch.Show(Data.MusicSwitch);
     }
 
@@ -77,12 +77,12 @@ public sealed class PausePanel : PausePanelBase
     {
         if (Data.SoundSwitch)
         {
-            SoundController.Sound.SoundOFF();
+            SoundController.Sound.MustExist().SoundOFF();
         }
         else
         {
-            SoundController.Sound.SoundON();
-            SoundController.Sound.playNow(Sfx.Button);
+            SoundController.Sound.MustExist().SoundON();
+            SoundController.Sound.MustExist().playNow(Sfx.Button);
         }
         detail.Scrollbar_Sound_Switch.Show(Data.SoundSwitch);
     }

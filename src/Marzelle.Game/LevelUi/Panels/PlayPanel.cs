@@ -162,7 +162,7 @@ public sealed class PlayPanel : PlayPanelBase
 
     internal void OnPlayBtn() => OnStartButton();
 
-    internal void OnFreePowerBtn() => PayManager.pay.WatchVideo(VideoPlacement.FreePower);
+    internal void OnFreePowerBtn() => PayManager.pay.MustExist().WatchVideo(VideoPlacement.FreePower);
 
     internal void OnS_CloseButton()
     {

@@ -32,8 +32,8 @@ public sealed class TipWinPanel : TipWinPanelBase
         Celebrate();
         UserManager.Instance.RewordPower();
         CheckChallenge();
-        SoundController.Sound.playNow(Sfx.Cheer);
-        MusicController.Music.BG_Win_play();
+        SoundController.Sound.MustExist().playNow(Sfx.Cheer);
+        MusicController.Music.MustExist().BG_Win_play();
         Run(IEClose());
     }
 
@@ -43,7 +43,7 @@ public sealed class TipWinPanel : TipWinPanelBase
         if (data.GetDBKey(PrefKeys.ChallengeOpen) != 0 || LevelManager.Instance.iLevelIndex < InitGame.ChallengeUnlockLevel)
             return;
         data.SaveDBKey(PrefKeys.ChallengeOpen, 1);
-        InitGame.Action.AddChallenge(true);
+        InitGame.Action.MustExist().AddChallenge(true);
     }
 
     private void Celebrate()

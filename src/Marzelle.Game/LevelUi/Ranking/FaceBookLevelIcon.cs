@@ -12,7 +12,7 @@ internal static class FaceBookLevelIcon
     /// <summary>What the first rank stands on.</summary>
     private const string RandNoOne = Icons.Star;
 
-    private static FaceBookApi Social => FaceBookApi.Action;
+    private static FaceBookApi Social => FaceBookApi.Action.MustExist();
 
     public static void Add(Node strip, float x, int rank, string id, int score)
     {

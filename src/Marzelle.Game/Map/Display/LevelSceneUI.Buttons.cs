@@ -62,7 +62,7 @@ public sealed partial class LevelSceneUI
 
     private static SideButton[] Freebies(Node column)
     {
-        var offersCoins = PayManager.pay.getConfigByKey(RemoteFlag.FreeCoins);
+        var offersCoins = PayManager.pay.MustExist().getConfigByKey(RemoteFlag.FreeCoins);
         return
         [
             Plain(column, "FreeCoinsBtn", Icons.Coins2, "Map_FreeCoins", OpenFreeCoinsUI, () => offersCoins),

@@ -37,7 +37,7 @@ public sealed partial class LevelSceneUI
     public void CreateStary(Vector2 weizhi)
     {
         staIcon ??= Node.Picture(nameof(staIcon), Icons.Star, 0, BarY - 90, 64).Node;
-        BaseUIAnimation.action.LiveAnimation(Flyer(Icons.Star, weizhi), staIcon.Position);
+        BaseUIAnimation.action.MustExist().LiveAnimation(Flyer(Icons.Star, weizhi), staIcon.Position);
     }
 
     /// <summary>A present for a player who arrives without lives: half an hour of infinite ones.</summary>
@@ -64,7 +64,7 @@ public sealed partial class LevelSceneUI
     private static void RewardID()
     {
         MapController.SendReward(RewardTypeCode.InfiniteHalfHours, 1, EMPropsGetLocaltion.none);
-        BaseUIAnimation.action.ShowProp([RewardTypeCode.InfiniteHalfHours], [1], null);
+        BaseUIAnimation.action.MustExist().ShowProp([RewardTypeCode.InfiniteHalfHours], [1], null);
     }
 
     private Routine CreateGoldIcon(int iGold)
@@ -86,7 +86,7 @@ public sealed partial class LevelSceneUI
         {
             yield return Wait.Step;
             var start = SprayCentre + new Vector2(Chance.Decor.Range(-LiveSpread, LiveSpread), Chance.Decor.Range(-LiveSpread, LiveSpread));
-            BaseUIAnimation.action.LiveAnimation(Flyer(LiveIcon, start), counter);
+            BaseUIAnimation.action.MustExist().LiveAnimation(Flyer(LiveIcon, start), counter);
         }
     }
 
@@ -94,7 +94,7 @@ public sealed partial class LevelSceneUI
     private void _CreateGoldIcon(float fRang, int iPercentage, Vector2 counter)
     {
         var start = SprayCentre + new Vector2(Chance.Decor.Range(-fRang, fRang), Chance.Decor.Range(-fRang, fRang));
-        BaseUIAnimation.action.GoldAnimation(Flyer(PayCreateGoldIcon, start), counter, iPercentage);
+        BaseUIAnimation.action.MustExist().GoldAnimation(Flyer(PayCreateGoldIcon, start), counter, iPercentage);
     }
 
     // Rewards are granted from panels, so their coins fly in front of them.
@@ -114,7 +114,7 @@ public sealed partial class LevelSceneUI
         {
             iNowGold += iNowGold + step <= target ? step : 1;
             GoldGameParent.Text = $"{iNowGold}";
-            SoundController.Sound.play(Sfx.ShopBuy, CountingSoundGap);
+            SoundController.Sound.MustExist().play(Sfx.ShopBuy, CountingSoundGap);
             yield return Wait.Step;
         }
         iNowGold = Math.Min(iNowGold, User.getGold());

@@ -61,7 +61,7 @@ public sealed partial class LevelSceneUI : Component
     protected override void Start()
     {
         Attribution.SaveLevelData();
-        FireBaseDataBase.Action.UpDataUserltv();
+        FireBaseDataBase.Action.MustExist().UpDataUserltv();
         Data.isCanUseRotary = LotteryPanel.HasSpinsLeft(Today);
         RefreshUI();
         Run(UpdateViewLove());
@@ -127,7 +127,7 @@ public sealed partial class LevelSceneUI : Component
         {
             if (!bOpenUI || Data.bGameingOpenUI)
                 return;
-            SoundController.Sound.playNow(Sfx.Button);
+            SoundController.Sound.MustExist().playNow(Sfx.Button);
             handler();
         };
 

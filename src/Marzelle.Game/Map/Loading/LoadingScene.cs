@@ -37,6 +37,6 @@ public sealed class LoadingScene : Component
 
         // The map lifts the overlay itself, once its pages are drawn.
         if (target != EnumSceneType.LevelScene)
-            LoadingSceneUI.action.HideLoadingSceneUI();
+            LoadingSceneUI.action.MustExist().HideLoadingSceneUI();
     }
 }

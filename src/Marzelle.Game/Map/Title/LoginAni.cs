@@ -54,7 +54,7 @@ public sealed class LoginAni : Component
     private Routine PlayIntro()
     {
         yield return Wait.Seconds(IntroDelay);
-        SoundController.Sound.playNow(Sfx.Logo);
+        SoundController.Sound.MustExist().playNow(Sfx.Logo);
         BringInCast();
         logo.ScaleTo(1.2f, LogoGrowSeconds).Delay(LogoDelay).Then(Celebrate);
         logo.ScaleTo(1, LogoSettleSeconds).Delay(LogoDelay + LogoGrowSeconds);

@@ -39,19 +39,19 @@ public sealed class MainScene : Component
     public void Showbtn()
     {
         buttons.Active = true;
-        BaseUIAnimation.action.CreateButton(StartBtn, true);
-        BaseUIAnimation.action.CreateButton(SettingBtn, false);
-        BaseUIAnimation.action.CreateButton(ConnectBtn, false);
+        BaseUIAnimation.action.MustExist().CreateButton(StartBtn, true);
+        BaseUIAnimation.action.MustExist().CreateButton(SettingBtn, false);
+        BaseUIAnimation.action.MustExist().CreateButton(ConnectBtn, false);
     }
 
     /// <summary>A player who is logged in has no use for the connect button.</summary>
     public void SwitchFacebookConnBtn()
     {
-        var loggedIn = FaceBookApi.Action.bLoginState();
+        var loggedIn = FaceBookApi.Action.MustExist().bLoginState();
         ConnectBtn.Active = Edition.Current.HasFriends && !loggedIn;
         StartBtn.Y = ConnectBtn.Active ? StartYAboveConnect : StartYAlone;
         if (loggedIn)
-            FaceBookApi.Action.LoginSuccess();
+            FaceBookApi.Action.MustExist().LoginSuccess();
     }
 
     protected override void Awake()
@@ -95,7 +95,7 @@ public sealed class MainScene : Component
 
     private static void EnterGame()
     {
-        var start = InitGame.Action;
+        var start = InitGame.Action.MustExist();
         var isFirstPlay = start.iDB_FirstLogin == 0;
         Data.isPauseExit = Data.issign = true;
         Attribution.PlayPressed();
@@ -121,5 +121,5 @@ public sealed class MainScene : Component
             AliyunLog.Instance.LoginLog(EMLoginState.startgame);
     }
 
-    private void FacebookConnect() => this.TryGuardedPress(ConnectBtn, FaceBookApi.Action.FackBookLogin);
+    private void FacebookConnect() => this.TryGuardedPress(ConnectBtn, FaceBookApi.Action.MustExist().FackBookLogin);
 }

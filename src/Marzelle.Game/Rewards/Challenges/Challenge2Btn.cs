@@ -81,7 +81,7 @@ public sealed class Challenge2Btn(Challenge2Panel panel, int index) : Component
     private void RewardAdFree()
     {
         Data.ChallengeIndex = index;
-        PayManager.pay.WatchVideo(VideoPlacement.Challenge2);
+        PayManager.pay.MustExist().WatchVideo(VideoPlacement.Challenge2);
     }
 
     private void SendReward(PrefKey<int> takenKey)

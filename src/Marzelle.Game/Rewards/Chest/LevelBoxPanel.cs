@@ -112,7 +112,7 @@ public sealed class LevelBoxPanel : LevelBoxPanelBase
 
     private void Land(Node item, bool isLast)
     {
-        SoundController.Sound.playNow(Sfx.Reward);
+        SoundController.Sound.MustExist().playNow(Sfx.Reward);
         item.Punch();
         Particles.Burst(Glitter.Sparkles, item);
         if (!isLast)

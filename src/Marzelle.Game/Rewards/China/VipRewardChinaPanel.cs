@@ -36,7 +36,7 @@ public sealed class VipRewardChinaPanel : VipRewardChinaPanelBase
         }
         DataManager.Instance.SaveDBKey(takenToday, 1);
         UserManager.Instance.addGold(Coins);
-        GameController.Instance.upGoldData(true, Coins, "RewardChinaVIP");
+        GameController.Instance.MustExist().upGoldData(true, Coins, "RewardChinaVIP");
         LevelSceneUI.action?.FlyCoins(Coins);
         Close();
     }

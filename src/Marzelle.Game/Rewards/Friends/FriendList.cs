@@ -33,7 +33,7 @@ public sealed class FriendList(ScrollView view, Node notice) : Component
     public Node AddRow(FaceBookMessage request, string remark, float x)
     {
         var row = view.Content.Picture("Row", UiPictures.Card, 0, 0, Width - 24, Pitch - Margin).Node;
-        FaceBookApi.Action.SetImage(request.from_id, Portrait(row, x, 3, 96));
+        FaceBookApi.Action.MustExist().SetImage(request.from_id, Portrait(row, x, 3, 96));
         var (left, right) = (x + 58, 92);
         row.Text("NameText", request.from_name, TextStyles.Subheading.Sized(34).Left(), (left + right) / 2, 24, right - left);
         row.Text("Remark", remark, TextStyles.Body.Sized(26).Left(), (left + right) / 2, -20, right - left);

@@ -31,9 +31,9 @@ public sealed class FriendsPanel : FriendsPanelBase
 {
     protected override void OnUpdate()
     {
-        if (detail.Connect_Button_Button is { Interactable: true } connect && FaceBookApi.Action.bLoginState())
+        if (detail.Connect_Button_Button is { Interactable: true } connect && FaceBookApi.Action.MustExist().bLoginState())
             (connect.Interactable, connect.Caption!.Text) = (false, Texts.Get("Friends_Connected"));
     }
 
-    internal void OnConnect_Button() => FaceBookApi.Action.FackBookLogin();
+    internal void OnConnect_Button() => FaceBookApi.Action.MustExist().FackBookLogin();
 }

@@ -40,7 +40,7 @@ public sealed class LivesPanel : LivesPanelBase
 
     protected override void OnSelectAll_Button(bool selected) => LiveListObj.ForEach(row => row.SelectNow = selected);
 
-    protected override void OnLive_Button() => FaceBookApi.Action.SendLives(
+    protected override void OnLive_Button() => FaceBookApi.Action.MustExist().SendLives(
         LiveListObj.Where(row => row.SelectNow).Select(row => row.friendID), "Send Loves Title", () => Close());
 
     private void InitFaceBookSent(IReadOnlyList<FaceBookMessage> FaceBookAskList)

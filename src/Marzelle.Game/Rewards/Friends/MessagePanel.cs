@@ -38,7 +38,7 @@ public sealed class MessagePanel : MessagePanelBase
 {
     protected override void InitUI()
     {
-        if (!FaceBookApi.Action.bLoginState())
+        if (!FaceBookApi.Action.MustExist().bLoginState())
             return;
         (detail.NoFaceBookLogin_Node.Active, detail.MsgParent_List.Node.Active) = (false, true);
         UpdateMesCount(0);
@@ -47,7 +47,7 @@ public sealed class MessagePanel : MessagePanelBase
 
     protected override void OnUpdate()
     {
-        if (detail.NoFaceBookLogin_Node.Active && FaceBookApi.Action.bLoginState())
+        if (detail.NoFaceBookLogin_Node.Active && FaceBookApi.Action.MustExist().bLoginState())
             (detail.NoFaceBookLogin_Node.Active, detail.JustConnected_Node.Active) = (false, true);
     }
 
@@ -63,7 +63,7 @@ public sealed class MessagePanel : MessagePanelBase
         UpdateMesCount(gifts.Count);
     }
 
-    internal void OnFacebookLogin_Button() => FaceBookApi.Action.FackBookLogin();
+    internal void OnFacebookLogin_Button() => FaceBookApi.Action.MustExist().FackBookLogin();
 }
 
 /// <summary>The card of one gift.</summary>

@@ -106,9 +106,9 @@ public sealed class DaySignLibaoPanel : DaySignLibaoPanelBase
         foreach (var (i, tile) in BtnSign.Index())
             tile.Show(i < DaySignCount ? DayState.Taken : i == DaySignCount && IsBought ? DayState.Next : DayState.Waiting);
         detail.BuyButton_Node.Active = !IsBought;
-        detail.NOADS_Node.Active = !IsBought && !GoogleAndroidCall.Instance.GetIsNoADs();
+        detail.NOADS_Node.Active = !IsBought && !GoogleAndroidCall.Instance.MustExist().GetIsNoADs();
         detail.Status_Text.Text = !IsBought ? "" : Texts.Get(DaySignCount < DayCoins.Length ? "Sign_Tomorrow" : "DayPack_Done");
     }
 
-    internal void OnBuyButton() => PayManager.pay.Pay(Products.DaySignPack);
+    internal void OnBuyButton() => PayManager.pay.MustExist().Pay(Products.DaySignPack);
 }

@@ -90,7 +90,7 @@ public sealed class SignPanel : SignPanelBase
             Run(Call_UpdateUI(DataManager.btnAnimationTime));
     }
 
-    internal void OnAdFree_Button() => PayManager.pay.WatchVideo(VideoPlacement.SignDayFree);
+    internal void OnAdFree_Button() => PayManager.pay.MustExist().WatchVideo(VideoPlacement.SignDayFree);
 
     private Routine Call_UpdateUI(float time)
     {
@@ -105,7 +105,7 @@ public sealed class SignPanel : SignPanelBase
     {
         if (!ladder.TryClaim())
             return;
-        SoundController.Sound.playNow(Sfx.Reward7days);
+        SoundController.Sound.MustExist().playNow(Sfx.Reward7days);
         Tiles[ladder.Today - 1].Take();
         RewardID(EMPropsGetLocaltion.dailyrewards);
         ShowClaimed(offerVideo: !PayManager.IsPayer);

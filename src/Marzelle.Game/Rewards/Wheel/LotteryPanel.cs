@@ -172,7 +172,7 @@ public sealed class LotteryPanel : LotteryPanelBase
 
     internal void OnAdFree_Button() => ActivateTheLuckyDraw();
 
-    internal void OnAd_Button() => PayManager.pay.WatchVideo(VideoPlacement.Lottery);
+    internal void OnAd_Button() => PayManager.pay.MustExist().WatchVideo(VideoPlacement.Lottery);
 
     private void ActivateTheLuckyDraw()
     {
@@ -194,7 +194,7 @@ public sealed class LotteryPanel : LotteryPanelBase
         CheckZhuan();
         detail.Stop_Button_Button.Interactable = false;
         detail.Stop_Button_Button.ShowGrey();
-        SoundController.Sound.playNow(Sfx.WheelRotEnd);
+        SoundController.Sound.MustExist().playNow(Sfx.WheelRotEnd);
         var iOverResult = WheelSectors.RandomReward([.. Sectors.Select(row => row.Weight)], Chance.Rules);
 
         // Set aside in the step that counts the spin, so that it is paid exactly once, whatever becomes of the panel or the game.

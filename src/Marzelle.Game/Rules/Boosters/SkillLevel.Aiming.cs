@@ -17,7 +17,7 @@ public sealed partial class SkillLevel
             CloseSkill();
         if (!bskill_spoon || UI.Instance.GetUICount() > 0 || !(Pointer.IsHeld || Pointer.WentUp))
             return;
-        var touched = CandySpawner.spawn.CandyTouchChecker(Pointer.Position);
+        var touched = CandySpawner.spawn.MustExist().CandyTouchChecker(Pointer.Position);
         Select(touched != null && BoosterTargets.CanAim(touched) ? touched : null);
         if (Pointer.WentUp && LastSelectCandy is { } chosen)
         {

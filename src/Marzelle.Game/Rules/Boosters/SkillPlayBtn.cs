@@ -49,7 +49,7 @@ public sealed class SkillPlayBtn(BoosterInfo booster) : Component
     {
         if (booster.IsLocked)
             return;
-        SoundController.Sound.playNow(Sfx.Button);
+        SoundController.Sound.MustExist().playNow(Sfx.Button);
         if (!bSelect && UserManager.Instance.GetSkill(booster.Kind) <= 0)
         {
             DataManager.Instance.OpenBoosterShop(booster.Kind);

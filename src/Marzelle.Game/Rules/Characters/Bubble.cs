@@ -18,7 +18,7 @@ public sealed class Bubble(string iBoxType) : Component
     {
         var done = iNumber < 1;
         (number.Text, number.Node.Parent!.Active, doneMark.Active) = (done ? "" : $"{iNumber}", !done, done);
-        BaseUIAnimation.action.BubbleAnimation(Node);
+        BaseUIAnimation.action.MustExist().BubbleAnimation(Node);
     }
 
     /// <summary>Lifts the bubble out of the tutorial's shade.</summary>

@@ -41,12 +41,12 @@ public sealed class ReadBuy(BundleRow bundle) : BaseUI
         if (bundle.Price.IsAffordable)
         {
             TakePrice(bundle.Price);
-            PayManager.pay.buyForID(bundle.Item.Code, bundle.Item.Count);
+            PayManager.pay.MustExist().buyForID(bundle.Item.Code, bundle.Item.Count);
             CloseUI();
         }
         else
         {
-            GameController.Instance.ShowToast(Texts.Get(bundle.Price.InSecondCurrency ? "China_GemsLess" : "Gold_Less"));
+            GameController.Instance.MustExist().ShowToast(Texts.Get(bundle.Price.InSecondCurrency ? "China_GemsLess" : "Gold_Less"));
         }
     }
 
@@ -57,7 +57,7 @@ public sealed class ReadBuy(BundleRow bundle) : BaseUI
             UserManager.Instance.UsecnGb(price.Amount);
             return;
         }
-        GameController.Instance.upGoldData(false, price.Amount, nameof(ReadBuy));
+        GameController.Instance.MustExist().upGoldData(false, price.Amount, nameof(ReadBuy));
         UserManager.Instance.delGold(price.Amount);
         AliyunLog.Instance.PropLog(EMPropsGetLocaltion.none, EMUsePropLocaltion.none, EMProps.coin, price.Amount, isAdd: false);
     }

@@ -141,7 +141,7 @@ public sealed class BuyChinaPanel : BuyChinaPanelBase
             return;
         User.delGold(price);
         AliyunLog.Instance.PropLog(EMPropsGetLocaltion.none, EMUsePropLocaltion.none, EMProps.coin, price, isAdd: false);
-        GameController.Instance.upGoldData(false, price, pack.Key);
+        GameController.Instance.MustExist().upGoldData(false, price, pack.Key);
         PayManager.PayGive(pack);
     }
 }

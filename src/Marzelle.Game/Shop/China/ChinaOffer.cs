@@ -71,7 +71,7 @@ public sealed record ChinaOffer(int Key, string Picture, string ButtonKey = "Chi
             if (code == RewardTypeCode.ChinaCoins)
             {
                 UserManager.Instance.addGold(count);
-                GameController.Instance.upGoldData(true, count, $"BUYLB{Key}");
+                GameController.Instance.MustExist().upGoldData(true, count, $"BUYLB{Key}");
             }
             else
             {

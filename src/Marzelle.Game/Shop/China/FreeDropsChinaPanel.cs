@@ -26,7 +26,7 @@ public sealed class FreeDropsChinaPanel : FreeDropsChinaPanelBase
         if (GiftWindow.Current is { IsTaken: false } window)
         {
             DataManager.Instance.SaveDBKey(window.TakenKey, 1);
-            PayManager.pay.buyForIDSendRewardNoShow(RewardID, window.Count);
+            PayManager.pay.MustExist().buyForIDSendRewardNoShow(RewardID, window.Count);
             Prize.Show([new(RewardID, window.Count)]);
         }
         LevelSceneUI.action?.ResBtnChina();

@@ -85,7 +85,7 @@ public sealed class SaleChinaPanel : SaleChinaPanelBase
             return;
         if (Offer.IsForSale)
         {
-            PayManager.pay.Pay(Offer.PayKey);
+            PayManager.pay.MustExist().Pay(Offer.PayKey);
         }
         else if (Offer.Key == ChinaOffer.TopUp)
         {
@@ -108,7 +108,7 @@ public sealed class SaleChinaPanel : SaleChinaPanelBase
             return;
         }
         if (isPopup)
-            TarvoAD.Instance.ShowChinaInterstitialgift();
+            TarvoAD.Instance.MustExist().ShowChinaInterstitialgift();
         Close();
     }
 

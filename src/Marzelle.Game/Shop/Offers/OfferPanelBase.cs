@@ -57,7 +57,7 @@ public abstract class OfferPanelBase<TDetail> : BoundPanel<TDetail> where TDetai
             face.NoAdsBadge(222, top - 140, 84);
     }
 
-    protected virtual void OnPayButton() => PayManager.pay.Pay(Offer.PayKey);
+    protected virtual void OnPayButton() => PayManager.pay.MustExist().Pay(Offer.PayKey);
 
     protected virtual void OnS_CloseButton() => Close();
 

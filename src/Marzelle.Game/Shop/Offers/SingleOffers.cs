@@ -7,13 +7,13 @@ namespace Marzelle.Game.Shop;
 public sealed class BravePackagePanel : OfferPanelBase<OfferPanelDetail>
 {
     protected override Offer Offer { get; } =
-        new(Products.BravePack, "brave", "Offer_Brave") { PromisesNoAds = !GoogleAndroidCall.Instance.GetIsNoADs() };
+        new(Products.BravePack, "brave", "Offer_Brave") { PromisesNoAds = !GoogleAndroidCall.Instance.MustExist().GetIsNoADs() };
 }
 
 public sealed class PandaPackagePanel : OfferPanelBase<OfferPanelDetail>
 {
     protected override Offer Offer { get; } =
-        new(Products.PandaPack, "panda", "Offer_Panda") { PromisesNoAds = !GoogleAndroidCall.Instance.GetIsNoADs() };
+        new(Products.PandaPack, "panda", "Offer_Panda") { PromisesNoAds = !GoogleAndroidCall.Instance.MustExist().GetIsNoADs() };
 }
 
 public sealed class SugerGiftPanel : OfferPanelBase<OfferPanelDetail>

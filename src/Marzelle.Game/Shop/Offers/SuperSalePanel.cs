@@ -51,7 +51,7 @@ public sealed class SuperSalePanel : SuperSalePanelBase
         yield return Wait.Seconds(SpinSeconds);
         highlight.StopAt(iStop, () =>
         {
-            SoundController.Sound.playNow(Sfx.Reward);
+            SoundController.Sound.MustExist().playNow(Sfx.Reward);
             After(RewardDelay, () => Reward(mask, Prizes[iStop].Code));
         });
 

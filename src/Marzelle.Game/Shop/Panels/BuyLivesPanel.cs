@@ -166,16 +166,16 @@ public sealed class BuyLivesPanel : BuyLivesPanelBase
         Close();
     }
 
-    internal void OnBuyLiveFiveBtn() => PayManager.pay.Pay(Products.FiveLives);
+    internal void OnBuyLiveFiveBtn() => PayManager.pay.MustExist().Pay(Products.FiveLives);
 
-    internal void OnBuyLiveTwoHourse() => PayManager.pay.Pay(Products.TwoHours);
+    internal void OnBuyLiveTwoHourse() => PayManager.pay.MustExist().Pay(Products.TwoHours);
 
     internal void OnLivesAsk_Button()
     {
-        if (FaceBookApi.Action.bLoginState())
-            FaceBookApi.Action.AskForLives(() => Close());
+        if (FaceBookApi.Action.MustExist().bLoginState())
+            FaceBookApi.Action.MustExist().AskForLives(() => Close());
         else
-            FaceBookApi.Action.FackBookLogin();
+            FaceBookApi.Action.MustExist().FackBookLogin();
     }
 
     internal void OnS_CloseButton()

@@ -106,9 +106,9 @@ public sealed class GoldenPigPanel : GoldenPigPanelBase
     internal void OnBtnBuy()
     {
         if (AppMgr.Device == Device.Desktop)
-            PayManager.pay.BreakPiggyBank();
+            PayManager.pay.MustExist().BreakPiggyBank();
         else
-            PayManager.pay.Pay(Products.PiggyBank);
+            PayManager.pay.MustExist().Pay(Products.PiggyBank);
     }
 
     internal void OnBtnClose()

@@ -44,7 +44,7 @@ public abstract class FreeSeriesPanelBase<TDetail>(
         void Watch()
         {
             Choose(slot);
-            PayManager.pay.WatchVideo(placement);
+            PayManager.pay.MustExist().WatchVideo(placement);
         }
     }
 }

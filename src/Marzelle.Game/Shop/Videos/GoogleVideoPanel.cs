@@ -36,5 +36,5 @@ public sealed class GoogleVideoPanel : GoogleVideoPanelBase
             detail.number_Text.Text = "+5";
     }
 
-    internal void OnRetryt_Button() => PayManager.pay.WatchVideo(VideoPlacement.Retryt, chinaPlacement: "gift");
+    internal void OnRetryt_Button() => PayManager.pay.MustExist().WatchVideo(VideoPlacement.Retryt, chinaPlacement: "gift");
 }
