@@ -3,7 +3,9 @@ using System.Reflection;
 
 namespace Marzelle.Game.Tests.Core;
 
-/// <summary>A process plays one game after another, so whatever a game leaves in a static must be gone when the next stage begins.</summary>
+/// <summary>
+/// A process plays one game after another, so whatever a game leaves in a static must be gone when the next stage begins.
+/// </summary>
 public sealed class StaticStateTests
 {
     private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
@@ -94,7 +96,8 @@ public sealed class StaticStateTests
     }
 
     private static bool IsFillable(object? value) => value is not (null or Array) && value.GetType().GetInterfaces().Any(face =>
-        face.IsGenericType && face.GetGenericTypeDefinition() == typeof(ICollection<>) && face.GetProperty("IsReadOnly")!.GetValue(value) is false);
+        face.IsGenericType && face.GetGenericTypeDefinition() == typeof(ICollection<>)
+        && face.GetProperty("IsReadOnly")!.GetValue(value) is false);
 
     private static bool IsUnchangeable(object? value) => value is null or string or ValueType or Array { Length: 0 };
 
