@@ -13,7 +13,7 @@ public sealed class Challenge2PanelTests : IDisposable
     public void Dispose() => player.Dispose();
 
     [Theory]
-    [InlineData(48 * 3600, "2 Days")]
+    [InlineData(48 * 3600, "2 days")]
     [InlineData(30 * 3600, "30:00:00")]
     [InlineData(65, "00:01:05")]
     public void TheCountdownShowsAllTheTimeThatIsLeft(int seconds, string text)
