@@ -13,11 +13,11 @@ internal static class AdCard
     public static void Open(AdKind kind, Action<bool> ended)
     {
         var texts = kind == AdKind.RewardedVideo ? "Ad_Video" : "Ad_Break";
-        var sheet = HostSheet.Open(nameof(AdCard), Texts.Get(texts + "Title"), Texts.Get(texts + "Notice"), height: 740);
-        var screen = sheet.Card.Picture("Screen", UiPictures.CardBlue, 0, -70, 500, 360).Node;
+        var sheet = HostSheet.Open(nameof(AdCard), Texts.Get(texts + "Title"), Texts.Get(texts + "Notice"), height: 780);
+        var screen = sheet.Card.Picture("Screen", UiPictures.CardBlue, 0, -50, 500, 360).Node;
         var rays = screen.Picture("Rays", UiPictures.Rays, 0, 0, 330).Node;
         var panda = screen.Picture("Panda", PortraitPictures.PandaWave, 0, 0, 280).Node;
-        var bar = sheet.Card.Bar("Progress", "green", 0, -300, 500, 44);
+        var bar = sheet.Card.Bar("Progress", "green", 0, -288, 500, 44);
         sheet.AddCloseButton(() => ended(false));
         Play(0);
         screen.Animate(Seconds, Play).Ease(Ease.Linear).Unscaled().Then(() => sheet.Close(() => ended(true)));

@@ -8,7 +8,11 @@ namespace Marzelle.Host;
 /// </summary>
 internal sealed class HostSheet(Node card) : Component
 {
-    private const float Width = 580, ButtonWidth = 230, ButtonHeight = 88;
+    /// <summary>The frame's striped rim is 42 px wide; the ribbon covers the top 70 px of it.</summary>
+    private const float Width = 600, Rim = 42, RibbonWidth = 430, ButtonWidth = 230, ButtonHeight = 88;
+
+    /// <summary>Room within the rim for the text and what the callers add.</summary>
+    public const float Inner = Width - 2 * Rim - 16;
 
     private Action? cancelled;
     private bool isClosed;
@@ -23,9 +27,11 @@ internal sealed class HostSheet(Node card) : Component
         var canvas = Node.Canvas(name, DrawOrder.Host);
         canvas.Persistent = true;
         canvas.Shade("Shade");
-        var card = canvas.Picture("Card", UiPictures.Card, 0, 0, Width, height).Node;
-        card.Text("Title", title, TextStyles.Subheading.Sized(46), 0, height / 2 - 70, Width - 80);
-        card.Text("Text", text, TextStyles.Body, 0, height / 2 - 170, Width - 80, 120);
+        // The house frame of the game's own panels, so that a sheet reads as part of the game; its words still say that
+        // it is only a stand-in.
+        var card = canvas.Picture("Card", UiPictures.Panel, 0, 0, Width, height).Node;
+        card.Ribbon(title, height / 2 - 18, RibbonWidth);
+        card.Text("Text", text, TextStyles.Body, 0, height / 2 - 160, Inner, 120);
         card.Scale = new Vector2(0.85f);
         card.ScaleTo(1, 0.2f).Ease(Ease.OutBack).Unscaled();
         return canvas.Add(new HostSheet(card));
@@ -35,15 +41,16 @@ internal sealed class HostSheet(Node card) : Component
     public void AddChoices(string confirmCaption, Action confirm, string cancelCaption, Action? cancel = null)
     {
         cancelled = cancel;
-        card.Button("Cancel", cancelCaption, Tone.Blue, -130, Bottom + 84, ButtonWidth, ButtonHeight).Clicked += () => Close(cancel);
-        card.Button("Confirm", confirmCaption, Tone.Green, 130, Bottom + 84, ButtonWidth, ButtonHeight).Clicked += () => Close(confirm);
+        var y = Bottom + Rim + 62;
+        card.Button("Cancel", cancelCaption, Tone.Blue, -130, y, ButtonWidth, ButtonHeight).Clicked += () => Close(cancel);
+        card.Button("Confirm", confirmCaption, Tone.Green, 130, y, ButtonWidth, ButtonHeight).Clicked += () => Close(confirm);
     }
 
     /// <summary>Adds a cross named "Cancel" at the corner, for a sheet without choices. The back key does the same.</summary>
     public void AddCloseButton(Action cancel)
     {
         cancelled = cancel;
-        card.CloseButton(Width / 2 - 24, -Bottom - 24, "Cancel").Clicked += () => Close(cancel);
+        card.CloseButton(Width / 2 - 36, -Bottom - 34, "Cancel").Clicked += () => Close(cancel);
     }
 
     /// <summary>Closes the sheet and, the first time only, runs <paramref name="outcome"/> on the next step.</summary>
