@@ -12,6 +12,13 @@ public sealed class Label(string text, TextStyle style, Vector2 box) : Graphic
     /// <summary>The width of the text as it is drawn, in pixels.</summary>
     public float MeasureWidth() => new TextLayout(Text, Style, Box).Width;
 
+    /// <summary>The height of the letters' em on the screen, in screen pixels, once the text has shrunk to fit its box.</summary>
+    public float DrawnTextSize()
+    {
+        var matrix = Node.PixelsToScreen;
+        return new TextLayout(Text, Style, Box).Size * new Vector2(matrix.M21, matrix.M22).Length();
+    }
+
     internal override void Draw(Painter painter)
     {
         if (!string.IsNullOrWhiteSpace(Text) && !painter.Canvas.QuickReject(Painter.Centred(Box)))

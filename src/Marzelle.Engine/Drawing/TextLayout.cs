@@ -34,6 +34,9 @@ internal sealed partial class TextLayout
 
     public float Width { get; }
 
+    /// <summary>The size at which the text fits its box.</summary>
+    public float Size => size;
+
     /// <summary>Everything that <see cref="Draw"/> touches, around the centre of the box.</summary>
     public SKRect Bounds => SKRect.Inflate(SKRect.Create(Left(Width), -Height / 2, Width, Height), size * 0.3f, size * 0.3f);
 

@@ -4,7 +4,10 @@ using Marzelle.Game.Core;
 
 namespace Marzelle.Game.DevTools;
 
-/// <summary>The editor's controls: smaller and stiller than the game's. Its words are for developers, and are not translated.</summary>
+/// <summary>
+/// The editor's controls: smaller and stiller than the game's. Its words are for developers and are in English, but for the names
+/// of its choices, which the Chinese edition shows in Chinese.
+/// </summary>
 internal static class EditorKit
 {
     public const float ControlHeight = 44;
@@ -14,7 +17,9 @@ internal static class EditorKit
 
     public static Color Slate => Color.Hex(0x3a1d5c);
 
-    public static TextStyle CaptionStyle => TextStyles.Body with { Size = 18, Wrap = false };
+    public static TextStyle CaptionStyle => TextStyles.Body with { Size = TextStyles.SmallestSize, Wrap = false };
+
+    public static bool InChinese => DataManager.LanguageTp is LanguageType.Simplified_Chinese or LanguageType.Traditional_Chinese;
 
     public static Label Caption(this Node parent, string text, float x, float y, float width) =>
         parent.Text("Caption", text, CaptionStyle, x, y, width);

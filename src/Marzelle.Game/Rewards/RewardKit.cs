@@ -8,8 +8,12 @@ public static class RewardKit
     /// <summary>A reward's picture is wider than the item on it.</summary>
     private const float IconAspect = 284f / 200;
 
-    public static Image RewardIcon(this Node parent, string name, int code, float x, float y, float size) =>
-        parent.Picture(name, RewardTypeCode.Icon(code), x, y, size * IconAspect, size);
+    public static Image RewardIcon(this Node parent, string name, int code, float x, float y, float size)
+    {
+        var icon = parent.Picture(name, RewardTypeCode.Icon(code), x, y, size * IconAspect, size);
+        icon.RewardBadge(code);
+        return icon;
+    }
 
     /// <summary>A prize's "PropIcon" with its "PropCount" across its foot.</summary>
     public static Node PrizeView(this Node parent, string name, Prize prize, float x, float y, float size, string times = "x")

@@ -12,6 +12,7 @@ public readonly record struct ItemTile(string Icon, string Caption)
         RewardTypeCode.Coins or RewardTypeCode.ChinaCoins => new("Img/Icons/coins_1", $"{item.Count}"),
         RewardTypeCode.SecondCurrency => new(Icons.Gem, $"{item.Count}"),
         RewardTypeCode.InfiniteHalfHours => new(Icons.HeartInfinite, Texts.Format("Shop_Hours", item.Count / 2f)),
+        RewardTypeCode.InfiniteHours => new(Icons.HeartInfinite, Texts.Format("Shop_Hours", item.Count)),
         RewardTypeCode.FiveLivesItem => new("Img/Icons/hearts_5", $"x{item.Count}"),
         RewardTypeCode.Lives => new(Icons.Heart, $"x{item.Count}"),
         _ when BoosterInfo.OfRewardCode(item.Code) is { } booster => new(booster.Icon, $"x{item.Count}"),

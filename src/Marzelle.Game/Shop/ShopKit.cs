@@ -39,7 +39,8 @@ public static class ShopKit
     public static Node NoAdsBadge(this Node parent, float x, float y, float size)
     {
         var badge = parent.Picture("NOADS", "Img/Icons/no_ads", x, y, size).Node;
-        badge.Text("Caption", Texts.Get("Shop_NoAds"), TextStyles.Heading.Sized(Math.Max(19, size * 0.28f)), 0, -size * 0.5f, size * 1.5f);
+        var style = TextStyles.Heading.Sized(Math.Max(TextStyles.SmallestSize, size * 0.28f));
+        badge.Text("Caption", Texts.Get("Shop_NoAds"), style, 0, -size * 0.5f, Math.Max(90, size * 1.5f));
         return badge;
     }
 

@@ -41,6 +41,8 @@ internal static class GalleryCommand
     {
         using var game = new Driver(options);
         script(game);
+        foreach (var (path, size, text) in SmallText.On(game.Stage))
+            Console.Error.WriteLine($"{Path.GetFileName(file)}: {path} is drawn at {size} px: \"{text}\"");
         game.Shot(file);
     }
 

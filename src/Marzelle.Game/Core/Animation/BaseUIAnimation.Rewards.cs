@@ -53,7 +53,9 @@ public sealed partial class BaseUIAnimation
         lightObj_.FadeTo(0, 0.4f).Delay(0.6f).Then(lightObj_.Destroy);
         Particles.Burst(Glitter.WideSparkles, bgmaskObj, at);
 
-        var icon = bgmaskObj.Picture("AwardImgObj", RewardTypeCode.Icon(item.Code), at.X, at.Y).Node;
+        var picture = bgmaskObj.Picture("AwardImgObj", RewardTypeCode.Icon(item.Code), at.X, at.Y);
+        picture.RewardBadge(item.Code);
+        var icon = picture.Node;
         var count = item.Count is UserManager.TimedForADay or UserManager.TimedForTwoHours ? 1 : item.Count;
         var number = icon.Text("num", $"+{count}", TextStyles.Golden.Sized(56), 0, -108, 230).Node;
         number.Active = item.Count != 0;

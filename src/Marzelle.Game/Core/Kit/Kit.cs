@@ -60,6 +60,18 @@ public static partial class Kit
         ribbon.Text("Title", title, TextStyles.Heading.Sized(50), 0, 5, width - 76);
     }
 
+    /// <summary>Puts the badge that says how long a reward lasts on its picture, for the rewards that have one.</summary>
+    public static void RewardBadge(this Image icon, int code)
+    {
+        if (RewardTypeCode.BadgeText(code) is not { } text)
+            return;
+        var height = icon.DrawnSize.Y;
+        var style = TextStyles.Heading.Sized(Math.Max(TextStyles.SmallestSize, height * 0.2f)) with { Outline = Color.Hex(0x0c4296) };
+        var width = new Label(text, style, new Vector2(float.MaxValue, style.Size * 2)).MeasureWidth() + style.Size * 1.2f;
+        var badge = icon.Node.Picture("Badge", UiPictures.TagBlue, height * 0.24f, -height * 0.3f, width, style.Size * 1.45f).Node;
+        badge.Text("Text", text, style, 0, style.Size * 0.04f, width);
+    }
+
     /// <summary>Slowly turning rays, to stand behind a prize.</summary>
     public static Node Rays(this Node parent, float x, float y, float size)
     {

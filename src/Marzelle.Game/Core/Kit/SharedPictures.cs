@@ -50,6 +50,7 @@ public static class UiPictures
     public const string Slot = "Img/Ui/slot";
     public const string SlotSelected = "Img/Ui/slot_selected";
     public const string Tag = "Img/Ui/tag";
+    public const string TagBlue = "Img/Ui/tag_blue";
 }
 
 /// <summary>The faces that more than one screen shows.</summary>

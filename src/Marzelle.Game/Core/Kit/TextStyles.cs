@@ -3,6 +3,9 @@ namespace Marzelle.Game.Core;
 /// <summary>The game's lettering. Vary one with <c>with { Size = 30 }</c> or <see cref="Sized"/>.</summary>
 public static class TextStyles
 {
+    /// <summary>No letters on the 720 x 1280 screen are smaller, so that every text reads on a phone.</summary>
+    public const float SmallestSize = 22;
+
     /// <summary>White with a plum outline: titles, numbers, anything over a picture.</summary>
     public static TextStyle Heading { get; } = new(Font.Heading, 40, Color.White) { Outline = Palette.Plum };
 

@@ -35,6 +35,17 @@ public static class RewardTypeCode
 
     public static string Icon(int code) => $"Img/ShowIcon/boosters_icon_{code}";
 
+    /// <summary>
+    /// The text on the badge that tells the two rewards of unlimited lives apart; null for the others. It is a label rather than
+    /// part of the picture, so that it stays readable however small the picture is drawn.
+    /// </summary>
+    public static string? BadgeText(int code) => code switch
+    {
+        InfiniteHalfHours => Texts.Get("Badge_HalfHour"),
+        InfiniteHours => Texts.Get("Badge_Hour"),
+        _ => null,
+    };
+
     public static int OfChinaTable(int code) => code == Coins ? SecondCurrency : code;
 
     /// <summary>Adds a reward to the player's resources, and shows nothing. False when the code grants nothing.</summary>

@@ -44,9 +44,9 @@ public sealed class DebugManager : Component
     {
         Node.Persistent = !action.Exists();
         action ??= this;
-        var badge = Node.Plate("Fps", -322, -628, new Vector2(72, 22), Palette.Shade, 8).Node;
-        badge.Add(new Button(new Vector2(72, 22))).Clicked += showLog;
-        badge.Text("Text", "", TextStyles.Light.Sized(17), 0, 0, 66).Node.Add<FPSMeter>();
+        var badge = Node.Plate("Fps", -310, -622, new Vector2(96, 32), Palette.Shade, 10).Node;
+        badge.Add(new Button(new Vector2(96, 32))).Clicked += showLog;
+        badge.Text("Text", "", TextStyles.Light.Sized(22), 0, 0, 88).Node.Add<FPSMeter>();
         LayOutWindow();
     }
 

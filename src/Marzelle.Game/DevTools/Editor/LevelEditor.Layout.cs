@@ -69,12 +69,12 @@ public sealed partial class LevelEditor
     private void LayOutDrawer(Node card)
     {
         const float Row = 176;
-        dropdown = card.Choice(nameof(dropdown), "Palette", LayerOptions, -252, Row, 168);
+        dropdown = card.Choice(nameof(dropdown), "Palette", LayerOptions, -262, Row, 150);
         dropdown.Changed += _ => changeType();
-        leveldropdown = card.Choice(nameof(leveldropdown), "Level type and goals", KindOptions, -68, Row, 192);
+        leveldropdown = card.Choice(nameof(leveldropdown), "Level type and goals", KindOptions, -86, Row, 192);
         leveldropdown.Changed += _ => changeLevelType();
-        card.Command("Spawns", "Spawns", Tone.Blue, 82, Row, 100, mubiao);
-        dropdown2 = card.Choice(nameof(dropdown2), "Layer to clear", LayerOptions, 212, Row, 152);
+        card.Command("Spawns", "Spawns", Tone.Blue, 66, Row, 106, mubiao);
+        dropdown2 = card.Choice(nameof(dropdown2), "Layer to clear", LayerOptions, 197, Row, 148);
         card.RoundButton("Clear", BrushPictures.Eraser, Tone.Pink, 314, Row, 48).OnClick(() => Attempt(deleteLevelData), BtnType.STATIC);
 
         drawer = card.Child("Drawer", 0, -36);

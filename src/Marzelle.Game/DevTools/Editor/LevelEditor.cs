@@ -39,7 +39,7 @@ public sealed partial class LevelEditor : Component
         (selected, obj.IsSelected) = (obj, true);
         editorObj.Clear();
         BrushPictures.DrawIcon(editorObj, obj.Brush, BrushIconSize);
-        Say($"Brush: {obj.Brush.Description} ({obj.Brush.Key})");
+        Say($"Brush: {obj.Brush.Description}");
     }
 
     protected override void Awake()

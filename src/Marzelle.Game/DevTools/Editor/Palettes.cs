@@ -5,9 +5,11 @@ using static Marzelle.Game.DevTools.EditorObjType;
 namespace Marzelle.Game.DevTools;
 
 /// <summary>One option of the editor's two layer choices: a palette, and what clearing it takes off the grid.</summary>
+/// <param name="Text">The option's name in the Chinese edition.</param>
+/// <param name="Caption">The option's name in every other edition.</param>
 internal sealed record EditorLayer(EditorObjType Kind, string Name, string Text, string Caption, Func<IEnumerable<EditorBrush>> Brushes)
 {
-    public string Option => $"{Text} {Caption}";
+    public string Option => EditorKit.InChinese ? Text : Caption;
 }
 
 /// <summary>The brushes of each layer, in the order of their tables.</summary>

@@ -33,7 +33,7 @@ internal sealed class SlotRow(string noun, string countName, string hint, bool w
         Node.Text("Title", $"{noun}s", TextStyles.Subheading.Sized(28), -282, y + 2, 104);
         count = Node.Field(countName, -192, y, 64, EditorKit.ControlHeight);
         Node.Command("Rebuild", "Reset", Tone.Orange, -106, y, 96, () => Rebuild(count.Number($"The number of {noun}s", 0, MostSlots)));
-        Node.Text("Hint", hint, TextStyles.Body.Sized(19).Left(), 144, y, 380, 50);
+        Node.Text("Hint", hint, TextStyles.Body.Sized(TextStyles.SmallestSize).Left(), 144, y, 380, 56);
         view = Node.Scroll("Slots", 0, -HeaderHeight / 2, size.X, size.Y - HeaderHeight);
     }
 

@@ -43,7 +43,7 @@ public sealed partial class GamePanelUI
         ImgMovesBg = topBar.Picture(nameof(ImgMovesBg), "Img/LevelUi/moves_rosette", -RosetteX, 0).Node;
         var style = TextStyles.Heading with { Outline = Color.Hex(0x0c3380) };
         iMove_Num = ImgMovesBg.Text(nameof(iMove_Num), "", style.Sized(54), 0, 13, 92);
-        ImgMovesBg.Text("Game_Interface_Moves_", Texts.Get("Game_Interface_Moves"), style.Sized(21), 0, -25, 80);
+        ImgMovesBg.Text("Game_Interface_Moves_", Texts.Get("Game_Interface_Moves"), style.Sized(22), 0, -25, 88);
     }
 
     private void LayOutOrders()

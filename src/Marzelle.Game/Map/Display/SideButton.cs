@@ -16,10 +16,10 @@ internal sealed class SideButton
     {
         Node = column.PictureButton(name, UiPictures.Slot, 0, 0, Size).OnTap(handler).Node;
         picture = Node.Picture("Icon", null, 0, 6, 80);
-        var plate = Node.Picture("Plate", UiPictures.Pill, 0, -48, 110, 32).Node;
-        caption = plate.Text("Caption", "", TextStyles.Heading.Sized(20), 0, 1, 96);
-        redDot = Node.Picture("RedPoint", UiPictures.BadgeRed, 38, 38, 32).Node;
-        redDot.Text("Mark", "!", TextStyles.Heading.Sized(20), 0, 1, 20);
+        var plate = Node.Picture("Plate", UiPictures.Pill, 0, -48, 114, 34).Node;
+        caption = plate.Text("Caption", "", TextStyles.Heading.Sized(22), 0, 1, 108);
+        redDot = Node.Picture("RedPoint", UiPictures.BadgeRed, 38, 38, 34).Node;
+        redDot.Text("Mark", "!", TextStyles.Heading.Sized(24), 0, 1, 24);
         redDot.Pulse(1.18f, 0.5f);
     }
 
