@@ -1,5 +1,6 @@
 using Marzelle.Game.Board;
 using Marzelle.Game.Core;
+using Marzelle.Game.LevelUi;
 
 namespace Marzelle.Tools;
 
@@ -44,6 +45,20 @@ internal static partial class GalleryViews
 
     [View]
     internal static void Tutorial(Driver game) => game.WithConsent().Run("level 1\nuntil ready\nwait 1");
+
+    /// <summary>The lesson on the counter of customers to come, as the bot reaches it on level 3.</summary>
+    [View]
+    internal static void TutorialOrders(Driver game)
+    {
+        game.WithConsent().Run("level 3\nuntil ready");
+        var bot = new Bot(game);
+        game.Until(() =>
+        {
+            bot.Act();
+            return Guide.action.MustExist().Shown?.TextKey == "Guide_Orders";
+        }, "the lesson on customers");
+        game.Wait(1);
+    }
 
     private static void OverTheBoard(Driver game, UIPanelType kind)
     {

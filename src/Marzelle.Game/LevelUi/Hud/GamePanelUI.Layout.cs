@@ -52,7 +52,7 @@ public sealed partial class GamePanelUI
         Moves_Img.Trigger(SharedRigs.Idle);
         var plate = Moves_Img.Node.Picture("Count", Bubble.CountPicture, 0, -40, 78, 42).Node;
         iSprite_Num = plate.Text(nameof(iSprite_Num), "", TextStyles.Heading.Sized(32), 0, 2, 60);
-        Moves_Img.Node.Text("Caption", Texts.Get("Game_Interface_ToCome"), TextStyles.Heading.Sized(21), 0, -9, 96);
+        Moves_Img.Node.Text("Caption", Texts.Get("Game_Interface_ToCome"), TextStyles.Heading.Sized(22), 0, -9, 100);
     }
 
     private void LayOutDeveloperButtons()
