@@ -38,9 +38,9 @@ public sealed class LayerTests
             .Select(uses => $"{uses.Key.File}:{uses.First().Line} uses {uses.Key.Name}, of {uses.Key.DeclaredIn}"
                 + (uses.Count() > 1 ? $" ({uses.Count()} times)" : ""))
             .ToList();
-        Assert.True(lines.Count == 0, $"{lines.Count} references run upwards:\n" + string.Join("\n", lines));
-        var mended = StillUpwards.Uses.Except(upwards.Select(Use));
-        Assert.True(!mended.Any(), "No longer upwards, so to be struck from the list:\n" + string.Join("\n", mended));
+        var mended = StillUpwards.Uses.Except(upwards.Select(Use)).ToList();
+        Assert.True(lines.Count == 0 && mended.Count == 0, $"{lines.Count} references run upwards:\n" + string.Join("\n", lines)
+            + $"\n{mended.Count} lines of {nameof(StillUpwards)} no longer hold, and are to be struck:\n" + string.Join("\n", mended));
     }
 
     private static string Use(Reference reference) => $"{reference.File} -> {reference.ToFolder}";

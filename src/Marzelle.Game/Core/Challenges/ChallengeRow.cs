@@ -1,6 +1,5 @@
 using System.Collections.Immutable;
 using System.Globalization;
-using Marzelle.Game.Rewards;
 
 namespace Marzelle.Game.Core;
 

@@ -1,5 +1,4 @@
 using Marzelle.Game.LevelUi;
-using Marzelle.Game.Map;
 using Marzelle.Game.Rewards;
 using Marzelle.Game.Services;
 
@@ -21,7 +20,7 @@ public sealed partial class UserManager
         addUseGoldCount(gold);
         Data.AddDBKey(PrefKeys.CoinsSpent(Util.GetNowTime_Day()), gold);
         if (!Surroundings.OnBoard)
-            LevelSceneUI.action?.ResEn();
+            Surroundings.Map?.ResEn();
     }
 
     /// <summary>Counts a purchase of coins.</summary>
@@ -58,7 +57,7 @@ public sealed partial class UserManager
         if (Edition.Current.HasSecondCurrency)
         {
             Data.AddDBKey(PrefKeys.SecondCurrency, amount);
-            LevelSceneUI.action?.ResEn();
+            Surroundings.Map?.ResEn();
         }
     }
 

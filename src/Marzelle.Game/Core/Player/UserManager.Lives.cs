@@ -1,5 +1,4 @@
 using Marzelle.Game.Board;
-using Marzelle.Game.Map;
 using Marzelle.Game.Services;
 
 namespace Marzelle.Game.Core;
@@ -37,7 +36,7 @@ public sealed partial class UserManager
         if (IsBelowMaximum)
             FullTime -= (long)SecondsPerLife * iCount;
         Data.AddDBKey(PrefKeys.LoveCount, iCount);
-        LevelSceneUI.action?.InitUserInfo();
+        Surroundings.Map?.InitUserInfo();
     }
 
     /// <summary>Pays for the start of a level.</summary>
@@ -82,7 +81,7 @@ public sealed partial class UserManager
             FullTime = 0;
         }
 
-        LevelSceneUI.action?.InitUserInfo();
+        Surroundings.Map?.InitUserInfo();
     }
 
     public void buyPower(int Gold, int Power)

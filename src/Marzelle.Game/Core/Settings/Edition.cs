@@ -1,5 +1,3 @@
-using Marzelle.Game.Shop;
-
 namespace Marzelle.Game.Core;
 
 /// <summary>Where the editions differ in numbers, tables or panels, the choice is made here, once.</summary>
@@ -21,7 +19,6 @@ public sealed record Edition
             Put_SkillType.play3 => 120,
             _ => 50,
         },
-        ProductTable = data => data.dDataPayGold,
         CoinShop = UIPanelType.BuyGold,
         LivesShop = UIPanelType.BuyLives,
         HasFriends = true,
@@ -45,7 +42,7 @@ public sealed record Edition
             Put_SkillType.play3 => 90_000,
             _ => 50_000,
         },
-        ProductTable = data => data.dDataPayGoldChina,
+        SellsChinaProducts = true,
         CoinShop = UIPanelType.BuyChina,
         LivesShop = UIPanelType.BuyLivesChina,
         HasSecondCurrency = true,
@@ -67,13 +64,15 @@ public sealed record Edition
 
     /// <summary>What the booster shop asks for a pack: coins, unless the booster <see cref="CostsSecondCurrency"/>.</summary>
     public required Func<Put_SkillType, int> BoosterPackPrice { get; init; }
-    public required Func<DataManager, Table<ProductRow>> ProductTable { get; init; }
     public required UIPanelType CoinShop { get; init; }
     public required UIPanelType LivesShop { get; init; }
 
     /// <summary>The player is offered the social network.</summary>
     public bool HasFriends { get; init; }
     public bool HasSecondCurrency { get; init; }
+
+    /// <summary>The store sells the China edition's products, from its own table.</summary>
+    public bool SellsChinaProducts { get; init; }
     public bool HasTimedBoosters { get; init; }
 
     /// <summary>Lives and booster packs are offered on the way into a level.</summary>

@@ -83,7 +83,8 @@ public static class Products
     }.ToFrozenDictionary();
 
     /// <summary>The table that this edition sells from.</summary>
-    public static Table<ProductRow> OnSale => Edition.Current.ProductTable(DataManager.Instance);
+    public static Table<ProductRow> OnSale =>
+        Edition.Current.SellsChinaProducts ? DataManager.Instance.dDataPayGoldChina : DataManager.Instance.dDataPayGold;
 
     /// <summary>A product as this edition sells it. Every edition has every panel, so it may be the other edition's.</summary>
     public static ProductRow Row(string payKey) =>

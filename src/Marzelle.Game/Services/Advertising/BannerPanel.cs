@@ -1,6 +1,6 @@
-using Marzelle.Game.Services;
+using Marzelle.Game.Core;
 
-namespace Marzelle.Game.Core;
+namespace Marzelle.Game.Services;
 
 /// <summary>A panel that moves the China edition's banner aside while it is open.</summary>
 public abstract class BannerPanel<TDetail> : BoundPanel<TDetail> where TDetail : new()

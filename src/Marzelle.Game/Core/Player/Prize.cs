@@ -1,13 +1,10 @@
 using System.Collections.Immutable;
 using System.Globalization;
-using Marzelle.Game.Core;
-using Marzelle.Game.Map;
-using Marzelle.Game.Services;
 
-namespace Marzelle.Game.Rewards;
+namespace Marzelle.Game.Core;
 
 /// <summary>So many of the item with a <see cref="RewardTypeCode"/>.</summary>
-public readonly record struct Prize(int Code, int Count)
+public readonly partial record struct Prize(int Code, int Count)
 {
     /// <summary>Reads "6|1" and "10|2" as ten coins and two spoons.</summary>
     public static ImmutableArray<Prize> ParseColumns(string codes, string counts)
@@ -27,15 +24,6 @@ public readonly record struct Prize(int Code, int Count)
 
     /// <summary>A prize as a table gives it, in the two columns named.</summary>
     public static Prize Of(TableRow row, string code, string count) => Known(new Prize(row.Int(code), row.Count(count)));
-
-    /// <summary>Grants prizes, shows them over a panel or the scene, and brings the map's counters up to date.</summary>
-    public static void Give(IReadOnlyList<Prize> prizes, EMPropsGetLocaltion source, Node? over = null)
-    {
-        foreach (var (code, count) in prizes)
-            MapController.SendReward(code, count, source);
-        Show(prizes, over);
-        LevelSceneUI.action?.RefreshUI();
-    }
 
     /// <summary>Shows prizes over a panel or the scene, and grants nothing.</summary>
     public static void Show(IReadOnlyList<Prize> prizes, Node? over = null) =>

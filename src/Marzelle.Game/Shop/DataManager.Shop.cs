@@ -11,9 +11,6 @@ public sealed partial class DataManager
     /// <summary>The advertisement notice's mode: 1 for a video that is ready, 2 for one still loading.</summary>
     public int ADNotificationNumber;
 
-    /// <summary>The China VIP month is running.</summary>
-    public bool bvipcn => GetDBKey(PrefKeys.ChinaVipEnd, 0L) > Util.GetNowTime();
-
     /// <summary>The bundle that the confirmation dialog sells.</summary>
     public BundleRow? BuyBundle;
 
