@@ -1,6 +1,5 @@
 using Marzelle.Game.Core;
 using Marzelle.Game.DevTools;
-using Marzelle.Game.Map;
 using Marzelle.Game.Services;
 
 namespace Marzelle.Game;
@@ -16,7 +15,7 @@ public static class MarzelleGame
     public static void Boot(GameSettings settings, SaveRecovery recovery, IOutsideServices outside, string ownAssets)
     {
         StaticState.Reset();
-        Surroundings.Connect(map: () => LevelSceneUI.action, loading: () => LoadingSceneUI.action);
+        Surroundings.Connect(Wiring.Above());
         StoredRanges.Enforce(Stage.Current.Preferences);
         GameSettings.Current = settings;
         Outside.Services = outside;

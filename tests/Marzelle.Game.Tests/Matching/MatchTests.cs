@@ -1,4 +1,5 @@
 using Marzelle.Game.Board;
+using Marzelle.Game.Core;
 using Marzelle.Game.Matching;
 using static Marzelle.Game.Matching.OrientationType;
 

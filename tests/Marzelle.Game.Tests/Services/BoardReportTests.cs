@@ -1,3 +1,4 @@
+using Marzelle.Game.Core;
 using Marzelle.Game.Matching;
 using Marzelle.Game.Services;
 

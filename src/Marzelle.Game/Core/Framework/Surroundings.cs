@@ -1,26 +1,36 @@
 namespace Marzelle.Game.Core;
 
 /// <summary>
-/// What is around, for code that may run in any scene, as the answer to a purchase or a video does. The map and the loading
-/// overlay stand above this folder, so they are known by the interfaces that it declares, and the game connects them at boot.
-/// The folders above add what is theirs.
+/// What is around, for code that may run in any scene, as the answer to a purchase or a video does. What stands above this
+/// folder is known by the interfaces of <see cref="Above"/>, which the game connects when it boots; the folders above add
+/// what is theirs.
 /// </summary>
 internal static partial class Surroundings
 {
-    private static Func<IMapScreen?>? findMap;
-    private static Func<ILoadingScreen>? findLoading;
+    private static Above? above;
 
     public static bool OnMap => DataManager.Instance.ChangeSceneType == EnumSceneType.LevelScene;
 
     public static bool OnBoard => DataManager.Instance.ChangeSceneType == EnumSceneType.GameScene;
 
     /// <summary>The map's display, while it exists.</summary>
-    public static IMapScreen? Map => findMap?.Invoke();
+    public static IMapScreen? Map => Up.Map();
 
-    /// <summary>The loading overlay, which is made at the first start and never destroyed.</summary>
-    public static ILoadingScreen Loading => (findLoading ?? throw new InvalidOperationException("Nothing shows the loading."))();
+    public static ILoadingScreen Loading => Up.Loading();
+
+    public static ILevelHolder Level => Up.Level();
+
+    public static IPraiseWords? Praise => Up.Praise();
+
+    public static bool LevelWon => Up.LevelWon();
+
+    public static IPlayerReports Reports => Up.Reports;
+
+    public static void ComboSounded(int combo) => Up.ComboSounded(combo);
 
     public static T? OpenPanel<T>() where T : BasePanel => UI.Instance.OpenPanels.OfType<T>().FirstOrDefault();
 
-    public static void Connect(Func<IMapScreen?> map, Func<ILoadingScreen> loading) => (findMap, findLoading) = (map, loading);
+    public static void Connect(Above what) => above = what;
+
+    private static Above Up => above ?? throw new InvalidOperationException("The game has not booted.");
 }

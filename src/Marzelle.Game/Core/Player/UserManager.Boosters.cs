@@ -1,5 +1,3 @@
-using Marzelle.Game.Services;
-
 namespace Marzelle.Game.Core;
 
 // The stock of boosters.
@@ -38,8 +36,8 @@ public sealed partial class UserManager
         var isPreLevel = booster is { IsPreLevel: true };
         if (Gold >= 1)
         {
-            var prop = AliyunLogData.GetEMPropByEMSkillType(skType);
-            AliyunLog.Instance.PropLog(EMPropsGetLocaltion.coinsbuy, EMUsePropLocaltion.none, prop, iSkillCount, isAdd: true);
+            var prop = Surroundings.Reports.PropOf(skType);
+            Surroundings.Reports.PropLog(EMPropsGetLocaltion.coinsbuy, EMUsePropLocaltion.none, prop, iSkillCount, isAdd: true);
         }
 
         PlayPurchaseSound();
@@ -49,18 +47,18 @@ public sealed partial class UserManager
         }
         else
         {
-            GameController.Instance.upGoldData(false, Gold, "buySkill");
+            Surroundings.Reports.upGoldData(false, Gold, "buySkill");
             delGold(Gold);
         }
 
         if (Gold >= 1 && isPreLevel)
         {
             var isFiveMoves = skType == Put_SkillType.play1;
-            LogCoinsSpent(isFiveMoves ? EMUsePropLocaltion.buyaddfivemoves : AliyunLogData.GetEMUsePropLocaltionByPutSkill(skType), Gold);
+            LogCoinsSpent(isFiveMoves ? EMUsePropLocaltion.buyaddfivemoves : Surroundings.Reports.BoughtAt(skType), Gold);
         }
 
         AddSkill(iSkillCount, skType);
-        Analytics.ItemBought(booster?.CountKey ?? "", iSkillCount, Gold);
+        Surroundings.Reports.ItemBought(booster?.CountKey ?? "", iSkillCount, Gold);
     }
 
     /// <summary>A booster given as a reward is booked as a purchase, usually for 0 coins.</summary>
@@ -77,9 +75,9 @@ public sealed partial class UserManager
             Put_SkillType.skill_dropper => DataManager.skill_dropperGold,
             _ => DataManager.skill_brushGold,
         };
-        Analytics.ItemUsed(booster.CountKey, 1, priceOfThree / 3);
+        Surroundings.Reports.ItemUsed(booster.CountKey, 1, priceOfThree / 3);
         addUsePropCount(booster);
-        Analytics.RewardItemUsed(booster.RewardCode);
+        Surroundings.Reports.RewardItemUsed(booster.RewardCode);
     }
 
     /// <summary>Tidies the lists of timed boosters, one expired entry of each at a time.</summary>

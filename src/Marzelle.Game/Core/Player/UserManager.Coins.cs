@@ -1,12 +1,11 @@
-using Marzelle.Game.LevelUi;
-using Marzelle.Game.Rewards;
-using Marzelle.Game.Services;
-
 namespace Marzelle.Game.Core;
 
 // Coins, and the China edition's second currency.
 public sealed partial class UserManager
 {
+    /// <summary>The moves that the out-of-moves offer sells.</summary>
+    public const int MovesPerPurchase = 5;
+
     public int getGold() => Data.GetDBKey(PrefKeys.Gold, 0);
 
     public void addGold(int gold)
@@ -36,8 +35,8 @@ public sealed partial class UserManager
     public void buyMove(int Gold)
     {
         delGold(Gold);
-        GameController.Instance.upGoldData(false, Gold, "buyMove");
-        Analytics.ItemBought("move", MovesOffer.Moves, Gold);
+        Surroundings.Reports.upGoldData(false, Gold, "buyMove");
+        Surroundings.Reports.ItemBought("move", MovesPerPurchase, Gold);
         LogCoinsSpent(EMUsePropLocaltion.buymove, Gold);
     }
 
@@ -45,7 +44,7 @@ public sealed partial class UserManager
     public void buyResChallenge(int Gold)
     {
         delGold(Gold);
-        GameController.Instance.upGoldData(false, Gold, "buyResChallenge");
+        Surroundings.Reports.upGoldData(false, Gold, "buyResChallenge");
         LogCoinsSpent(EMUsePropLocaltion.leveconsume, Gold);
     }
 
@@ -65,7 +64,7 @@ public sealed partial class UserManager
 
     private void addUseGoldCount(int gold)
     {
-        if (iNowPassLevelID >= WeeklyChallenges.UnlockLevel)
+        if (iNowPassLevelID >= DataManager.WeeklyUnlockLevel)
             Data.AddDBKey(PrefKeys.WeeklyCoinsSpent, gold);
         Data.SetChallenge(ChallengeEvent.CoinsSpent, 1);
         Data.AddDBKey(PrefKeys.UseGoldCount, 1);
@@ -73,7 +72,7 @@ public sealed partial class UserManager
     }
 
     private static void LogCoinsSpent(EMUsePropLocaltion where, int gold) =>
-        AliyunLog.Instance.PropLog(EMPropsGetLocaltion.none, where, EMProps.coin, gold, isAdd: false);
+        Surroundings.Reports.PropLog(EMPropsGetLocaltion.none, where, EMProps.coin, gold, isAdd: false);
 
     private static void PlayPurchaseSound() => SoundController.Sound.playNow(Sfx.ShopBuy);
 }

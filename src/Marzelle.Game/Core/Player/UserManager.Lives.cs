@@ -1,6 +1,3 @@
-using Marzelle.Game.Board;
-using Marzelle.Game.Services;
-
 namespace Marzelle.Game.Core;
 
 // Lives regenerate by one stored moment, the time at which they are full again. Spending pushes it back, gaining pulls it
@@ -15,7 +12,7 @@ public sealed partial class UserManager
 
     public bool CanPayForLevel => getPower() >= iCutLove || getLoveInfinite() > 0;
 
-    private static int SecondsPerLife => LevelManager.Instance.ResTime;
+    private static int SecondsPerLife => Surroundings.Level.ResTime;
 
     private static long FullTime
     {
@@ -88,8 +85,8 @@ public sealed partial class UserManager
     {
         delGold(Gold);
         addPower(Power);
-        GameController.Instance.upGoldData(false, Gold, "Power");
-        Analytics.ItemBought("life", Power, Gold);
+        Surroundings.Reports.upGoldData(false, Gold, "Power");
+        Surroundings.Reports.ItemBought("life", Power, Gold);
         LogCoinsSpent(EMUsePropLocaltion.buylife, Gold);
     }
 
@@ -115,6 +112,6 @@ public sealed partial class UserManager
     private static void UseLifeItem(string key, int rewardCode)
     {
         Data.AddDBKey(key, -1);
-        Analytics.RewardItemUsed(rewardCode);
+        Surroundings.Reports.RewardItemUsed(rewardCode);
     }
 }

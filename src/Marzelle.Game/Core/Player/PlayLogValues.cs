@@ -1,4 +1,4 @@
-namespace Marzelle.Game.Services;
+namespace Marzelle.Game.Core;
 
 // The play log writes these by name, so a member's spelling is part of the line format.
 

@@ -1,4 +1,4 @@
-namespace Marzelle.Game.Matching;
+namespace Marzelle.Game.Core;
 
 /// <summary>The stars a score has earned, and the fraction of the way to the next one.</summary>
 public readonly record struct StarProgress(int Stars, float Progress)
