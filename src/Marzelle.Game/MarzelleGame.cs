@@ -1,5 +1,6 @@
 using Marzelle.Game.Core;
 using Marzelle.Game.DevTools;
+using Marzelle.Game.Map;
 using Marzelle.Game.Services;
 
 namespace Marzelle.Game;
@@ -16,6 +17,7 @@ public static class MarzelleGame
     {
         StaticState.Reset();
         Surroundings.Connect(Wiring.Above());
+        GameControllerStart.Connect(DebugManager.Create);
         StoredRanges.Enforce(Stage.Current.Preferences);
         GameSettings.Current = settings;
         Outside.Services = outside;

@@ -1,13 +1,17 @@
-using Marzelle.Game.DevTools;
-using Marzelle.Game.Map;
+using Marzelle.Game.Core;
 using Marzelle.Game.Services;
 using Marzelle.Game.Shop;
 
-namespace Marzelle.Game.Core;
+namespace Marzelle.Game.Map;
 
 /// <summary>What the title scene does before anything else. Coming back to the title starts nothing a second time.</summary>
 public static class GameControllerStart
 {
+    /// <summary>The developer's aids, which stand above the title; the game connects them at boot.</summary>
+    private static Action? debugAids;
+
+    public static void Connect(Action makeDebugAids) => debugAids = makeDebugAids;
+
     public static void Run()
     {
         if (InitGame.Action.Exists())
@@ -17,7 +21,7 @@ public static class GameControllerStart
         MusicController.Create();
         LoadingSceneUI.Create();
         if (GameSettings.Current.Debug)
-            DebugManager.Create();
+            debugAids?.Invoke();
 
         // They start in this order, and the others' reports need the player's state that InitGame sets up.
         Persist<InitGame>();
