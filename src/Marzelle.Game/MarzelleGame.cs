@@ -1,3 +1,4 @@
+using Marzelle.Game.Board;
 using Marzelle.Game.Core;
 using Marzelle.Game.DevTools;
 using Marzelle.Game.Map;
@@ -17,6 +18,7 @@ public static class MarzelleGame
     {
         StaticState.Reset();
         Surroundings.Connect(Wiring.Above());
+        Links.Connect(Wiring.Board());
         GameControllerStart.Connect(DebugManager.Create);
         StoredRanges.Enforce(Stage.Current.Preferences);
         GameSettings.Current = settings;

@@ -1,5 +1,6 @@
 using Marzelle.Game.Board;
 using Marzelle.Game.Core;
+using Marzelle.Game.DevTools;
 using Marzelle.Game.LevelUi;
 using Marzelle.Game.Map;
 using Marzelle.Game.Matching;
@@ -8,9 +9,23 @@ using Marzelle.Game.Services;
 
 namespace Marzelle.Game;
 
-/// <summary>Connects Core to what it must see of the folders above it.</summary>
+/// <summary>Connects Core and the board's pieces to what they must see of the folders above them.</summary>
 internal static class Wiring
 {
+    public static BoardLinks Board() => new()
+    {
+        Referee = () => PassLevel.action,
+        RefereeHere = () => PassLevel.action.Exists(),
+        LevelWon = () => PassLevel.isWinFlag,
+        ForgetLevelFlags = () => PassLevel.isLevelStart = PassLevel.isWinFlag = false,
+        Driver = () => GameLogic.action,
+        Matches = () => RemoveControlle.Controlle,
+        Refill = () => DropController.Controlle,
+        AddScore = points => LevelManager.Instance.AddScore(points),
+        TutorialCells = () => Guide.action.GuideObj,
+        EditorFolder = () => FileManager.Instance.DataFolder,
+    };
+
     public static Above Above() => new()
     {
         Map = () => LevelSceneUI.action,

@@ -1,5 +1,4 @@
 using Marzelle.Game.Core;
-using Marzelle.Game.Matching;
 
 namespace Marzelle.Game.Board;
 
@@ -24,7 +23,7 @@ public sealed partial class CandyObj
         ShowCreationScore(isOver);
         if (isCheckNearbyRemove)
         {
-            RemoveControlle.Controlle.CheckCandyGroundRemove(this);
+            Links.Matches.CheckCandyGroundRemove(this);
             checkNearbyRemove();
         }
 
@@ -59,7 +58,7 @@ public sealed partial class CandyObj
 
         // Counted before it takes the new key, under which no goal would know it.
         if (isAddtarget && skillType != SkillType.NONE && (isMatched || LosesColourKey(skillType)))
-            GameLogic.action.removeObj(this);
+            Links.Driver.removeObj(this);
         Become(skillType);
     }
 
@@ -86,7 +85,7 @@ public sealed partial class CandyObj
         yield return Wait.Seconds(FuseSeconds);
         for (var ready = false; !ready;)
         {
-            GameLogic.action.isTouch = false;
+            Links.Driver.isTouch = false;
             ready = !LiveBoard.Pieces.Any(static piece =>
                 piece.candy.State is CandyState.MOVE or CandyState.MOVING or CandyState.REMOVE or CandyState.REMOVING or CandyState.WAIT);
             yield return Wait.Seconds(FuseCheckSeconds);

@@ -5,16 +5,8 @@ using Marzelle.Game.Services;
 
 namespace Marzelle.Game.Matching;
 
-public enum GameState
-{
-    NONE,
-
-    /// <summary>A three-wide blast is winding up; input and the refill wait for it.</summary>
-    WAITREMOVE,
-}
-
 /// <summary>The driver of the board scene: it builds the board, takes the player's swipes and paces the refill and match passes.</summary>
-public sealed partial class GameLogic : Component
+public sealed partial class GameLogic : Component, IBoardDriver
 {
     private const float PassInterval = 0.05f;
     private const int FillAttempts = 1001;

@@ -5,7 +5,7 @@ using Marzelle.Game.Rules;
 namespace Marzelle.Game.Matching;
 
 /// <summary>The match engine: it finds lines, makes specials, runs what follows a move, and looks for the next one.</summary>
-public sealed partial class RemoveControlle : Component
+public sealed partial class RemoveControlle : Component, IMatchPass
 {
     public static RemoveControlle Controlle { get; private set; } = null!;
 

@@ -7,7 +7,7 @@ namespace Marzelle.Game.Matching;
 /// The board's gravity. A pass only starts movements: a piece takes its new cell in the grid at once and counts as immovable
 /// until it lands, and the next pass picks up whatever this one left.
 /// </summary>
-public sealed partial class DropController : Component
+public sealed partial class DropController : Component, IRefillPass
 {
     public static DropController Controlle { get; private set; } = null!;
 

@@ -1,7 +1,6 @@
-using Marzelle.Game.Board;
-using static Marzelle.Game.Matching.EffectStyles;
+using static Marzelle.Game.Board.EffectStyles;
 
-namespace Marzelle.Game.Matching;
+namespace Marzelle.Game.Board;
 
 /// <summary>The moments of a colour bomb's show.</summary>
 public enum BombParticle

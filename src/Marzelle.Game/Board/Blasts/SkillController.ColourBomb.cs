@@ -1,7 +1,6 @@
-using Marzelle.Game.Board;
 using Marzelle.Game.Core;
 
-namespace Marzelle.Game.Matching;
+namespace Marzelle.Game.Board;
 
 // The colour bomb, alone and combined with another special.
 public sealed partial class SkillController

@@ -1,4 +1,4 @@
-namespace Marzelle.Game.Matching;
+namespace Marzelle.Game.Board;
 
 /// <summary>What things are worth, and the combo counter that makes each wave of a cascade worth more.</summary>
 public static class CalcScore

@@ -1,6 +1,4 @@
-using Marzelle.Game.Board;
-
-namespace Marzelle.Game.Matching;
+namespace Marzelle.Game.Board;
 
 /// <summary>
 /// What a special takes when it fires. A blast first collects its pieces, giving each the step at which it goes, and then

@@ -1,6 +1,4 @@
-using Marzelle.Game.Board;
-
-namespace Marzelle.Game.Matching;
+namespace Marzelle.Game.Board;
 
 // The blasts that take a few cells around their centre.
 public sealed partial class SkillController

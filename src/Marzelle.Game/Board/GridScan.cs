@@ -1,6 +1,4 @@
-using Marzelle.Game.Board;
-
-namespace Marzelle.Game.Matching;
+namespace Marzelle.Game.Board;
 
 /// <summary>
 /// What stands in a grid, skipping the empty cells. It reads each cell as it gets there, so the grid may change meanwhile.

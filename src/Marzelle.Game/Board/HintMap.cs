@@ -1,6 +1,4 @@
-using Marzelle.Game.Board;
-
-namespace Marzelle.Game.Matching;
+namespace Marzelle.Game.Board;
 
 /// <summary>A move that a search found.</summary>
 /// <param name="Count">How many pieces take part: the mover, and those it lines up or combines with.</param>

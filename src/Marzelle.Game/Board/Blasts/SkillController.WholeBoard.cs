@@ -1,7 +1,6 @@
-using Marzelle.Game.Board;
 using Marzelle.Game.Core;
 
-namespace Marzelle.Game.Matching;
+namespace Marzelle.Game.Board;
 
 // The two blasts that clear the board.
 public sealed partial class SkillController

@@ -1,6 +1,4 @@
-using Marzelle.Game.Board;
-
-namespace Marzelle.Game.Matching;
+namespace Marzelle.Game.Board;
 
 // The score bubble and the hint.
 public sealed partial class EffectSpawner
@@ -20,7 +18,7 @@ public sealed partial class EffectSpawner
         After(BubbleDelay, () =>
         {
             ShowDigits(cell, $"{iScore:00}", Math.Max(iCandyType, 1));
-            LevelManager.Instance.AddScore(iScore);
+            Links.AddScore(iScore);
         });
     }
 

@@ -1,7 +1,6 @@
-using Marzelle.Game.Board;
 using Marzelle.Game.Core;
 
-namespace Marzelle.Game.Matching;
+namespace Marzelle.Game.Board;
 
 // The blasts along rows, columns and diagonals.
 public sealed partial class SkillController
@@ -76,12 +75,12 @@ public sealed partial class SkillController
     {
         var axis = axes[0];
         var isRows = axis == GridPos.Right;
-        GameLogic.action.mGameState = GameState.WAITREMOVE;
+        Links.Driver.mGameState = GameState.WAITREMOVE;
         var bigCandy = EffectSpawner.spawn.CreateBigCandy(centre, ColourOrFirst(colour), isRows);
         bigCandy.ScaleTo(BigCandyScale, BigCandyGrowth).Ease(Ease.OutSine).Then(() =>
         {
             EffectSpawner.spawn.playImpulse(centre, isRows ? Impulse.b_h : Impulse.b_v, colour);
-            GameLogic.action.mGameState = GameState.NONE;
+            Links.Driver.mGameState = GameState.NONE;
             var across = isRows ? GridPos.Up : GridPos.Right;
             Line(centre - across, axis, colour, null, laying, showScore: true);
             Line(centre, axis, colour, null, laying, showScore: false);

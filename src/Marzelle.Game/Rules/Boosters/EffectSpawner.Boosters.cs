@@ -1,8 +1,7 @@
-using Marzelle.Game.Board;
 using Marzelle.Game.Core;
 using Marzelle.Game.Rules;
 
-namespace Marzelle.Game.Matching;
+namespace Marzelle.Game.Board;
 
 // What the dropper and the brush show.
 public sealed partial class EffectSpawner

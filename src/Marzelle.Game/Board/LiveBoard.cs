@@ -1,6 +1,4 @@
-using Marzelle.Game.Board;
-
-namespace Marzelle.Game.Matching;
+namespace Marzelle.Game.Board;
 
 /// <summary>
 /// The grids of the board being played. Scans go column by column from the left and upwards within a column; that order

@@ -1,6 +1,4 @@
-using Marzelle.Game.Board;
-
-namespace Marzelle.Game.Matching;
+namespace Marzelle.Game.Board;
 
 /// <summary>The cells that blasts sweep, in the order in which they take them.</summary>
 public static class BlastAreas

@@ -1,6 +1,4 @@
-using Marzelle.Game.Board;
-
-namespace Marzelle.Game.Matching;
+namespace Marzelle.Game.Board;
 
 /// <summary>The pictures, colours and particles that the board's effects are made of.</summary>
 public static class EffectStyles

@@ -1,7 +1,6 @@
-using Marzelle.Game.Board;
-using static Marzelle.Game.Matching.EffectStyles;
+using static Marzelle.Game.Board.EffectStyles;
 
-namespace Marzelle.Game.Matching;
+namespace Marzelle.Game.Board;
 
 /// <summary>The shapes of blast that have an effect of their own.</summary>
 public enum Impulse

@@ -1,8 +1,7 @@
-using Marzelle.Game.Board;
 using Marzelle.Game.Core;
-using static Marzelle.Game.Matching.EffectStyles;
+using static Marzelle.Game.Board.EffectStyles;
 
-namespace Marzelle.Game.Matching;
+namespace Marzelle.Game.Board;
 
 /// <summary>The board's short-lived effects. Each removes itself; they are all children of this object, in board coordinates.</summary>
 public sealed partial class EffectSpawner : Component
