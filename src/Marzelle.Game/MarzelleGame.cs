@@ -2,6 +2,7 @@ using Marzelle.Game.Board;
 using Marzelle.Game.Core;
 using Marzelle.Game.DevTools;
 using Marzelle.Game.Map;
+using Marzelle.Game.Matching;
 using Marzelle.Game.Services;
 
 namespace Marzelle.Game;
@@ -19,6 +20,7 @@ public static class MarzelleGame
         StaticState.Reset();
         Surroundings.Connect(Wiring.Above());
         Links.Connect(Wiring.Board());
+        Overhead.Connect(Wiring.Loop());
         GameControllerStart.Connect(DebugManager.Create);
         StoredRanges.Enforce(Stage.Current.Preferences);
         GameSettings.Current = settings;

@@ -26,6 +26,27 @@ internal static class Wiring
         EditorFolder = () => FileManager.Instance.DataFolder,
     };
 
+    public static LoopOverhead Loop() => new()
+    {
+        Referee = () => PassLevel.action,
+        LevelStarted = () => PassLevel.isLevelStart,
+        MoveCounted = () => PassLevel.iMoveCount++,
+        SpoonArmed = () => SkillLevel.action.bskill_spoon_Switch,
+        Tutorial = () => Guide.action,
+        PandaSpent = () =>
+        {
+            GameUI.action.CloseBgFrozen();
+            pandaSkill.action.ResetScore();
+        },
+        ShowMoves = moves => GamePanelUI.action.SetMovesView(moves, GamePanelUI.MovesViewDelay),
+        ShowStars = (stars, progress) => Surroundings.Hud?.UpdateScoreprogressUI(stars, progress),
+        FeedPanda = points =>
+        {
+            if (pandaSkill.action.Exists())
+                pandaSkill.action.AddScore(points);
+        },
+    };
+
     public static Above Above() => new()
     {
         Map = () => LevelSceneUI.action,

@@ -1,6 +1,5 @@
 using Marzelle.Game.Board;
 using Marzelle.Game.Core;
-using Marzelle.Game.Rules;
 using Marzelle.Game.Services;
 
 namespace Marzelle.Game.Matching;
@@ -45,12 +44,12 @@ public sealed partial class GameLogic : Component, IBoardDriver
         var takesInput = TakesInput();
         calmSteps = takesInput && !IsMoreToCome ? calmSteps + 1 : 0;
         CandySelecter(takesInput);
-        if (PassLevel.action.isRestChange || !DelayUpdata())
+        if (Overhead.Referee.isRestChange || !DelayUpdata())
             return;
         DropController.Controlle.DropAndSpawn();
 
         // While the panda is armed, the lines that its swaps make stay on the board.
-        if (!DataManager.isPlayDebug && !DataManager.isPanda && !PassLevel.action.isRestChange)
+        if (!DataManager.isPlayDebug && !DataManager.isPanda && !Overhead.Referee.isRestChange)
             RemoveControlle.Controlle.CheckRemove();
     }
 

@@ -1,6 +1,5 @@
 using Marzelle.Game.Board;
 using Marzelle.Game.Core;
-using Marzelle.Game.Rules;
 
 namespace Marzelle.Game.Matching;
 
@@ -17,7 +16,7 @@ public sealed partial class RemoveControlle
             return;
         if ((SpecialSwap() ?? CheckStalemate(false, false, false)) is null)
         {
-            PassLevel.action.StartCheckStalemate(true);
+            Overhead.Referee.StartCheckStalemate(true);
         }
         else if (!bshuffle && FindHint() is { } hint)
         {
@@ -49,7 +48,7 @@ public sealed partial class RemoveControlle
 
     // A booster on its way holds on to its piece, which a reshuffle would take off the grid from under it.
     private static bool MayLookForMoves() =>
-        LiveBoard.IsBuilt && !PassLevel.isWinFlag && !PassLevel.action.isRestChange && GameLogic.action.mGameState == GameState.NONE
-        && DataManager.Instance.bRemindSwitch && !DataManager.isPanda && !SkillLevel.action.bskill_spoon && !DataManager.bSkillIng
+        LiveBoard.IsBuilt && !Links.LevelWon && !Overhead.Referee.isRestChange && GameLogic.action.mGameState == GameState.NONE
+        && DataManager.Instance.bRemindSwitch && !DataManager.isPanda && !Overhead.SpoonArmed && !DataManager.bSkillIng
         && !LiveBoard.Tops.Any(static top => top.isJump || top.isRemove);
 }

@@ -1,6 +1,5 @@
 using Marzelle.Game.Board;
 using Marzelle.Game.Core;
-using Marzelle.Game.Rules;
 
 namespace Marzelle.Game.Matching;
 
@@ -90,7 +89,7 @@ public sealed partial class RemoveControlle : Component, IMatchPass
     internal static bool IsBusy(CandyObj piece) =>
         piece.candy.State is CandyState.MOVE or CandyState.MOVING or CandyState.REMOVING or CandyState.WAIT or CandyState.WAITREMOVE
         || piece.candyObjAnim.IsFouronShaking
-        || PassLevel.action.isWolfSkill;
+        || Overhead.Referee.isWolfSkill;
 
     private static bool HideTipsOfBusyPieces()
     {

@@ -1,5 +1,4 @@
 using Marzelle.Game.Board;
-using Marzelle.Game.Rules;
 
 namespace Marzelle.Game.Matching;
 
@@ -12,7 +11,7 @@ public sealed partial class DropController : Component, IRefillPass
     public static DropController Controlle { get; private set; } = null!;
 
     /// <summary>The gaps must stay for now: a wide blast is winding up, or a reshuffle has lifted the pieces that belong there.</summary>
-    private static bool IsHeld => GameLogic.action.mGameState != GameState.NONE || PassLevel.action.isRestChange;
+    private static bool IsHeld => GameLogic.action.mGameState != GameState.NONE || Overhead.Referee.isRestChange;
 
     protected override void Awake() => Controlle = this;
 

@@ -7,7 +7,7 @@ using Marzelle.Game.Services;
 namespace Marzelle.Game.Rules;
 
 /// <summary>The referee of one level: it keeps the goals, runs the boss and the reshuffle, and sees the level to its win or loss.</summary>
-public sealed partial class PassLevel : Component, IBoardReferee
+public sealed partial class PassLevel : Component, ILoopReferee
 {
     private const float CharactersEnterAfter = 1.2f;
 

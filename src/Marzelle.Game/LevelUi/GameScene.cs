@@ -1,9 +1,9 @@
 using Marzelle.Game.Board;
 using Marzelle.Game.Core;
-using Marzelle.Game.LevelUi;
+using Marzelle.Game.Matching;
 using Marzelle.Game.Rules;
 
-namespace Marzelle.Game.Matching;
+namespace Marzelle.Game.LevelUi;
 
 /// <summary>Puts the board scene together around the selected level.</summary>
 internal static class GameScene
