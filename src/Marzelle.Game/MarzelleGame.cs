@@ -3,6 +3,7 @@ using Marzelle.Game.Core;
 using Marzelle.Game.DevTools;
 using Marzelle.Game.Map;
 using Marzelle.Game.Matching;
+using Marzelle.Game.Rules;
 using Marzelle.Game.Services;
 
 namespace Marzelle.Game;
@@ -21,6 +22,7 @@ public static class MarzelleGame
         Surroundings.Connect(Wiring.Above());
         Links.Connect(Wiring.Board());
         Overhead.Connect(Wiring.Loop());
+        Screens.Connect(Wiring.Rules());
         GameControllerStart.Connect(DebugManager.Create);
         StoredRanges.Enforce(Stage.Current.Preferences);
         GameSettings.Current = settings;

@@ -6,6 +6,7 @@ using Marzelle.Game.Map;
 using Marzelle.Game.Matching;
 using Marzelle.Game.Rules;
 using Marzelle.Game.Services;
+using Marzelle.Game.Shop;
 
 namespace Marzelle.Game;
 
@@ -24,6 +25,20 @@ internal static class Wiring
         AddScore = points => LevelManager.Instance.AddScore(points),
         TutorialCells = () => Guide.action.GuideObj,
         EditorFolder = () => FileManager.Instance.DataFolder,
+    };
+
+    public static RulesLinks Rules() => new()
+    {
+        Hud = () => GamePanelUI.action,
+        HudHere = () => GamePanelUI.action.Exists(),
+        DismissPanda = GamePanelUI.DismissPanda,
+        ShowEndShade = () => GameUI.action.ShowEndShade(),
+        AddFriendsRanking = board => board.Add<WinUI_FacebookShare>(),
+        IsPayer = () => PayManager.IsPayer,
+        WinVideoOffered = () => PayManager.pay.getConfigByKey(RemoteFlag.WinVideo),
+        ShowInterstitial = place => PayManager.pay.ShowChinaInterstitial(place),
+        PassInterstitial = result => PayManager.pay.PassInterResult(result),
+        WatchWinVideo = () => PayManager.pay.WatchVideo(VideoPlacement.WinFree),
     };
 
     public static LoopOverhead Loop() => new()

@@ -13,9 +13,6 @@ public sealed partial class DataManager
     /// <summary>The sign-in may open by itself, once after each visit to the title.</summary>
     public bool issign;
 
-    /// <summary>The booster, by its reward code, that the free-booster notice shows, and how many.</summary>
-    public int FreeDropsID, FreeDropsCount;
-
     /// <summary>The prize wheel has spins left today.</summary>
     public bool isCanUseRotary;
 

@@ -1,6 +1,5 @@
 using Marzelle.Game.Board;
 using Marzelle.Game.Core;
-using Marzelle.Game.LevelUi;
 using Marzelle.Game.Services;
 
 namespace Marzelle.Game.Rules;
@@ -26,7 +25,7 @@ public sealed partial class PassLevel
         static void Tally(bool chosen, EMProps booster)
         {
             if (chosen)
-                GamePanelUI.action.MarkPropUsedCount(booster, 1);
+                Screens.Hud.MarkPropUsedCount(booster, 1);
         }
     }
 

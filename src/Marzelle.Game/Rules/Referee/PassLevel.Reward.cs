@@ -1,6 +1,5 @@
 using Marzelle.Game.Core;
 using Marzelle.Game.Services;
-using Marzelle.Game.Shop;
 
 namespace Marzelle.Game.Rules;
 
@@ -33,12 +32,12 @@ public sealed partial class PassLevel
         Data.SaveDBKey(PrefKeys.LastInterstitialTime, Util.GetNowTime());
         if (MoPubSdkMgr.Instance.IsInterstitialReady())
         {
-            PayManager.pay.ShowChinaInterstitial(local);
+            Screens.ShowInterstitial(local);
             GameController.Instance.upInterstitialData("success");
         }
         else
         {
-            PayManager.pay.PassInterResult("Success");
+            Screens.PassInterstitial("Success");
         }
         Attribution.WinInterstitialRequested();
     }
@@ -70,7 +69,7 @@ public sealed partial class PassLevel
         WinPanels.AddToReward(VideoCoins).Then(() => IsWin = true);
     }
 
-    private static void OpenAdForWinUI() => PayManager.pay.WatchVideo(VideoPlacement.WinFree);
+    private static void OpenAdForWinUI() => Screens.WatchWinVideo();
 
     private static Routine ShowPlay(float time)
     {
@@ -83,18 +82,18 @@ public sealed partial class PassLevel
             UI.Instance.OpenPanel(UIPanelType.Play);
     }
 
-    private bool IsInterstitialDue() => !PayManager.IsPayer
+    private bool IsInterstitialDue() => !Screens.IsPayer
         && Level.iLevelIndex > LastLevelWithoutInterstitial
         && !(isCanFlay && Level.iLevelIndex % MilestoneLevels == 0)
         && Util.GetNowTime() > Data.GetDBKey(PrefKeys.LastInterstitialTime, 0L);
 
     private void OfferVideo()
     {
-        if (Level.iLevelIndex < FirstLevelWithVideo || PayManager.IsPayer)
+        if (Level.iLevelIndex < FirstLevelWithVideo || Screens.IsPayer)
             return;
         var offered = WinPanels.Reward == 0
             ? Data.GetDBKey(PrefKeys.WinVideoWatched(Level.iLevelIndex), 0) != 1
-            : PayManager.pay.getConfigByKey(RemoteFlag.WinVideo);
+            : Screens.WinVideoOffered;
         if (!offered)
             return;
         WinPanels.FreeBtn.Node.Active = true;

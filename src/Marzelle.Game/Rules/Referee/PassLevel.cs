@@ -1,6 +1,5 @@
 using Marzelle.Game.Board;
 using Marzelle.Game.Core;
-using Marzelle.Game.LevelUi;
 using Marzelle.Game.Matching;
 using Marzelle.Game.Services;
 
@@ -93,7 +92,7 @@ public sealed partial class PassLevel : Component, ILoopReferee
     protected override void Update()
     {
         AliyunLogData.fLevelPlayerTime += Clock.Delta;
-        if (isUpdate && LevelManager.isNetLoadOver && GamePanelUI.action.Exists())
+        if (isUpdate && LevelManager.isNetLoadOver && Screens.HudHere)
             SetUp();
         if (IsLose && Pointer.WentDown)
             ClickLosePanel();
@@ -125,7 +124,7 @@ public sealed partial class PassLevel : Component, ILoopReferee
     private void SetUp()
     {
         isUpdate = false;
-        var hud = GamePanelUI.action;
+        var hud = Screens.Hud;
         hud.SetMovesView(LevelManager.iNowMove);
         LoadPassLevellData();
         if (!IsWolf)
