@@ -23,6 +23,7 @@ public static class MarzelleGame
         Links.Connect(Wiring.Board());
         Overhead.Connect(Wiring.Loop());
         Screens.Connect(Wiring.Rules());
+        Served.Connect(Wiring.Services());
         GameControllerStart.Connect(DebugManager.Create);
         StoredRanges.Enforce(Stage.Current.Preferences);
         GameSettings.Current = settings;

@@ -27,6 +27,16 @@ internal static class Wiring
         EditorFolder = () => FileManager.Instance.DataFolder,
     };
 
+    public static ServedLinks Services() => new()
+    {
+        Level = new LevelReading(),
+        Ads = () => PayManager.pay,
+        AddAliLog = PayManager.AddAliLog,
+        ShowRanking = ranking => WinUI_FacebookShare.action?.OnlineFacebook(ranking),
+        SwitchFacebookButton = () => MainScene.action?.SwitchFacebookConnBtn(),
+        ShowPortrait = () => peopleScript.action?.ShowImage(),
+    };
+
     public static RulesLinks Rules() => new()
     {
         Hud = () => GamePanelUI.action,

@@ -11,6 +11,6 @@ public readonly partial record struct Prize
         foreach (var (code, count) in prizes)
             MapController.SendReward(code, count, source);
         Show(prizes, over);
-        LevelSceneUI.action?.RefreshUI();
+        Surroundings.Map?.RefreshUI();
     }
 }

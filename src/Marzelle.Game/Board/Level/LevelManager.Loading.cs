@@ -6,8 +6,7 @@ namespace Marzelle.Game.Board;
 // Finding a level's file, and beginning the level.
 public sealed partial class LevelManager
 {
-    /// <summary>The levels up to this one come in two sets.</summary>
-    public const int LastLevelWithVariant = 10;
+    public const int LastLevelWithVariant = DataManager.LastLevelWithVariant;
 
     private const int SecondVariant = 2;
     private const int LastLevelWithDropSequences = 2;

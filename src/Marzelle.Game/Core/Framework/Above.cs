@@ -41,6 +41,22 @@ public interface IMapScreen
 
     /// <summary>Shows the lives and their clock afresh.</summary>
     void InitUserInfo();
+
+    /// <summary>Shows the purse, the lives and the side buttons afresh, after a reward or a purchase.</summary>
+    void RefreshUI();
+
+    /// <summary>Shows the offers' buttons afresh; the China edition has its own.</summary>
+    void refeshLibao();
+
+    void ResBtnChina();
+
+    /// <summary>The China sign-in has been used today, and its button goes.</summary>
+    void HideSignChina();
+
+    /// <summary>Flies coins, or lives, into the map's counters.</summary>
+    void FlyCoins(int iGold);
+
+    void CreateLiveIcon(int iLive);
 }
 
 /// <summary>The loading overlay, which stays over every change of scene.</summary>

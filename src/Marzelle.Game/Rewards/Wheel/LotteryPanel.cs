@@ -88,7 +88,7 @@ public sealed class LotteryPanel : LotteryPanelBase
         if (TakeOwedPrize() is not { } prize)
             return;
         MapController.SendReward(prize.Code, prize.Count, source);
-        LevelSceneUI.action?.RefreshUI();
+        Surroundings.Map?.RefreshUI();
     }
 
     public void SpinForVideo()

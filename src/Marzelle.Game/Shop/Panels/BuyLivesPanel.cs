@@ -1,5 +1,4 @@
 using Marzelle.Game.Core;
-using Marzelle.Game.Map;
 using Marzelle.Game.Rewards;
 using Marzelle.Game.Services;
 
@@ -152,7 +151,7 @@ public sealed class BuyLivesPanel : BuyLivesPanelBase
         }
         Data.SaveDBKey(PrefKeys.LivesRefilled(Util.GetNowTime_Day()), 1);
         User.buyPower(price.Amount, Data.iLoveMaxAll - User.getPower());
-        LevelSceneUI.action?.RefreshUI();
+        Surroundings.Map?.RefreshUI();
         LoadTime();
         Run(_CloseAnimation());
     }

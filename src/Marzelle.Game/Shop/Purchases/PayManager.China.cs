@@ -1,7 +1,6 @@
 using System.Collections.Immutable;
 using Marzelle.Game.Core;
 using Marzelle.Game.LevelUi;
-using Marzelle.Game.Map;
 using Marzelle.Game.Rewards;
 using Marzelle.Game.Services;
 
@@ -81,7 +80,7 @@ public sealed partial class PayManager
         foreach (var (code, count) in ChinaVipGifts)
             RewardTypeCode.GrantFromShop(code, count);
         Prize.Show(ChinaVipGifts);
-        LevelSceneUI.action?.ResBtnChina();
+        Surroundings.Map?.ResBtnChina();
     }
 
     private static void VideoChinaCallBack()

@@ -1,5 +1,4 @@
 using Marzelle.Game.Core;
-using Marzelle.Game.Map;
 using Marzelle.Game.Rewards;
 using Marzelle.Game.Services;
 
@@ -34,7 +33,7 @@ public sealed partial class PayManager
     {
         if (RewardTypeCode.GrantFromShop(index, Count))
             Prize.Show([new(index, Count)]);
-        LevelSceneUI.action?.RefreshUI();
+        Surroundings.Map?.RefreshUI();
     }
 
     public void buyForIDSendRewardNoShow(int index, int Count) => RewardTypeCode.GrantFromShop(index, Count);
@@ -104,7 +103,7 @@ public sealed partial class PayManager
     {
         foreach (var (code, count) in product.Items)
             RunEach(() => RewardTypeCode.GrantFromShop(code, code == RewardTypeCode.Lives ? LivesPerRefill : count));
-        RunEach(() => GiveLives(product), () => LevelSceneUI.action?.RefreshUI(), () => Prize.Show(product.Items));
+        RunEach(() => GiveLives(product), () => Surroundings.Map?.RefreshUI(), () => Prize.Show(product.Items));
         foreach (var (code, count) in product.Items)
             LogBought(AliyunLogData.GetEMPropByNumber(code), count);
     }
@@ -123,7 +122,7 @@ public sealed partial class PayManager
 
             // The reward popup leaves these lives out, so they fly in instead.
             if (product.Key != Products.OneHour)
-                LevelSceneUI.action?.CreateLiveIcon(LivesPerRefill);
+                Surroundings.Map?.CreateLiveIcon(LivesPerRefill);
         }
     }
 
@@ -146,7 +145,7 @@ public sealed partial class PayManager
         if (!Surroundings.OnMap)
             return;
         if (gold > 0)
-            LevelSceneUI.action?.FlyCoins(gold);
+            Surroundings.Map?.FlyCoins(gold);
         PayCloseUI();
     }
 

@@ -71,7 +71,7 @@ public sealed partial class PayManager
     private static void SettlePack(UIPanelType pack, bool sellerWasOpen)
     {
         Data.SaveDBKey(pack == UIPanelType.PrimaryPackage ? PrefKeys.PrimaryPackage : PrefKeys.FamilyPackage, 1);
-        LevelSceneUI.action?.refeshLibao();
+        Surroundings.Map?.refeshLibao();
 
         // On the board a pack is offered on the way to the lose screen. One that is delivered late must leave the level alone.
         if (Surroundings.OnBoard && sellerWasOpen)
@@ -94,7 +94,7 @@ public sealed partial class PayManager
     {
         MapController.SendReward(RewardTypeCode.Coins, Number, EMPropsGetLocaltion.shopbuy);
         Prize.Show([new(RewardTypeCode.Coins, Number)]);
-        LevelSceneUI.action?.RefreshUI();
+        Surroundings.Map?.RefreshUI();
     }
 
     /// <summary>The retired coin products came with a random booster, a better one for a higher price.</summary>

@@ -194,7 +194,7 @@ public sealed partial class PayManager
 
     private static void LeaveVideoOffer()
     {
-        LevelSceneUI.action?.RefreshUI();
+        Surroundings.Map?.RefreshUI();
         UI.Instance.ClosePanel();
     }
 }

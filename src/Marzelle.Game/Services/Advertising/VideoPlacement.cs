@@ -1,4 +1,4 @@
-namespace Marzelle.Game.Shop;
+namespace Marzelle.Game.Services;
 
 /// <summary>The places that offer a rewarded video. The name alone decides the reward.</summary>
 public static class VideoPlacement
