@@ -47,6 +47,9 @@ internal static class Screens
 
     public static bool HudHere => Up.HudHere();
 
+    /// <summary>The heads-up display while it exists, for code that may run in any scene.</summary>
+    public static IHud? HudIfHere => HudHere ? Hud : null;
+
     public static bool IsPayer => Up.IsPayer();
 
     public static bool WinVideoOffered => Up.WinVideoOffered();
@@ -95,6 +98,9 @@ public interface IHud
     void RemoveCanvas(Put_SkillType type);
 
     void ResetSkillIcon(Put_SkillType sktype);
+
+    /// <summary>Shows every booster's count afresh.</summary>
+    void ResetSkillIconAll();
 
     void unSkill(int index);
 }

@@ -1,5 +1,6 @@
 using Marzelle.Game.Core;
 using Marzelle.Game.Rewards;
+using Marzelle.Game.Rules;
 using Marzelle.Game.Services;
 
 namespace Marzelle.Game.Shop;
@@ -70,7 +71,7 @@ public sealed partial class PayManager
         if (InitGame.isChina)
             return;
         Data.SaveDBKey(PrefKeys.WeeklyMoneySpent, Data.GetDBKey(PrefKeys.WeeklyMoneySpent, 0f) + product.Money);
-        RunEach(() => GameActivity.activity.EndByPurchase(product.Activity), () => Surroundings.Hud?.ResetSkillIconAll());
+        RunEach(() => GameActivity.activity.EndByPurchase(product.Activity), () => Screens.HudIfHere?.ResetSkillIconAll());
     }
 
     private static void payDataAdjust(string payKey)
