@@ -24,7 +24,7 @@ public abstract class ADNotificationPanelBase : BoundPanel<ADNotificationPanelDe
 public sealed class ADNotificationPanel : ADNotificationPanelBase
 {
     /// <summary>The values of <see cref="DataManager.ADNotificationNumber"/>.</summary>
-    public const int CanBeWatched = 1, StillLoading = 2;
+    public const int CanBeWatched = DataManager.AdCanBeWatched, StillLoading = DataManager.AdStillLoading;
 
     private static int Mode => DataManager.Instance.ADNotificationNumber;
 

@@ -8,7 +8,9 @@ public sealed partial class DataManager
     /// <summary>The slot, 1 to 3, whose video is under way; 0 for none.</summary>
     public int RewardCoinNumber, RewardLiveNumber;
 
-    /// <summary>The advertisement notice's mode: 1 for a video that is ready, 2 for one still loading.</summary>
+    /// <summary>The advertisement notice's mode: a video that is ready, or one still loading.</summary>
+    public const int AdCanBeWatched = 1, AdStillLoading = 2;
+
     public int ADNotificationNumber;
 
     /// <summary>The bundle that the confirmation dialog sells.</summary>

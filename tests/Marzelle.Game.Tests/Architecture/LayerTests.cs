@@ -17,8 +17,8 @@ public static class Layers
 public sealed class LayerTests
 {
     /// <summary>
-    /// The stored keys and their ranges are moving to the folders that own them. Until they have, references from these files
-    /// may run upwards. Empty this list when they have moved.
+    /// The stored keys and their ranges are moving to the folders that own them. Until they have, references from these files,
+    /// and to keys that they declare in a folder above their users, may run upwards. Empty this list when they have moved.
     /// </summary>
     private static readonly Func<string, bool>[] KeysStillMoving =
     [
@@ -31,7 +31,7 @@ public sealed class LayerTests
     public void NoFolderUsesAFolderAboveIt()
     {
         var upwards = Upwards(GameSources.References(GameSources.Compilation))
-            .Where(reference => !KeysStillMoving.Any(moving => moving(reference.File))).ToList();
+            .Where(reference => !KeysStillMoving.Any(moving => moving(reference.File) || moving(reference.DeclaredIn))).ToList();
 
         var lines = upwards.Where(reference => !StillUpwards.Uses.Contains(Use(reference)))
             .GroupBy(reference => (reference.File, reference.Name, reference.DeclaredIn))

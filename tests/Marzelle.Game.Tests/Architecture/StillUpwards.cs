@@ -9,27 +9,16 @@ public static class StillUpwards
     public static readonly string[] Uses =
     [
         "LevelUi/Panels/PlayPanel.cs -> Map",
-        "Rewards/China/VipRewardChinaPanel.cs -> Map",
         "Rewards/Prize.Give.cs -> Map",
-        "Rewards/ProtocolPanel.cs -> Map",
         "Rewards/Wheel/LotteryPanel.cs -> Map",
-        "Services/Notifications/GamePush.cs -> Map",
-        "Shop/China/ChinaOffer.cs -> Map",
-        "Shop/China/GiftWindow.cs -> Map",
         "Shop/China/SaleChinaPanel.cs -> LevelUi",
         "Shop/China/SaleChinaPanel.cs -> Map",
-        "Shop/Offers/FamilyRotation.cs -> Map",
         "Shop/Offers/LoveSalePanel.cs -> LevelUi",
-        "Shop/Offers/SingleOffers.cs -> Map",
         "Shop/Offers/SuperSalePanel.cs -> Map",
         "Shop/Panels/BuyLivesPanel.cs -> Rewards",
-        "Shop/Purchases/PayManager.China.cs -> LevelUi",
         "Shop/Purchases/PayManager.China.cs -> Rewards",
-        "Shop/Purchases/PayManager.Grants.cs -> Rewards",
         "Shop/Purchases/PayManager.Offers.cs -> Map",
         "Shop/Purchases/PayManager.Offers.cs -> Rewards",
-        "Shop/Purchases/PayManager.Videos.cs -> LevelUi",
         "Shop/Purchases/PayManager.Videos.cs -> Map",
-        "Shop/Purchases/PayManager.Videos.cs -> Rewards",
     ];
 }

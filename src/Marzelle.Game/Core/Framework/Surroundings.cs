@@ -28,7 +28,7 @@ internal static partial class Surroundings
 
     public static void ComboSounded(int combo) => Up.ComboSounded(combo);
 
-    public static T? OpenPanel<T>() where T : BasePanel => UI.Instance.OpenPanels.OfType<T>().FirstOrDefault();
+    public static T? OpenPanel<T>() where T : class => UI.Instance.OpenPanels.OfType<T>().FirstOrDefault();
 
     public static void Connect(Above what) => above = what;
 

@@ -73,7 +73,7 @@ public abstract class PlayPanelBase : BannerPanel<PlayPanelDetail>
 }
 
 /// <summary>Shows a level's goal and best stars, lets the player choose boosters, and starts it.</summary>
-public sealed class PlayPanel : PlayPanelBase
+public sealed class PlayPanel : PlayPanelBase, ILevelStart
 {
     private const int VideoUnlockLevel = 4;
     private const float StarsDelay = 0.3f;

@@ -62,7 +62,7 @@ public abstract class DaySignLibaoPanelBase : BoundPanel<DaySignLibaoPanelDetail
 }
 
 /// <summary>The gift pack: bought once, it pays coins on seven days, which need not follow one another.</summary>
-public sealed class DaySignLibaoPanel : DaySignLibaoPanelBase
+public sealed class DaySignLibaoPanel : DaySignLibaoPanelBase, IDayPack
 {
     private readonly string nowTime = Util.GetNowTime_Day();
 

@@ -46,7 +46,7 @@ public abstract class LotteryPanelBase : BoundPanel<LotteryPanelDetail>
 }
 
 /// <summary>The prize wheel. The first spin ever is free and the others cost a video; a panel spins once.</summary>
-public sealed class LotteryPanel : LotteryPanelBase
+public sealed class LotteryPanel : LotteryPanelBase, IWheelVideo
 {
     private const int CooldownSeconds = 300;
     private const int PayerSpinsPerDay = 3;

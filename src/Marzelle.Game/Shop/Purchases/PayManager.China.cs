@@ -1,6 +1,5 @@
 using System.Collections.Immutable;
 using Marzelle.Game.Core;
-using Marzelle.Game.LevelUi;
 using Marzelle.Game.Rewards;
 using Marzelle.Game.Services;
 
@@ -57,7 +56,7 @@ public sealed partial class PayManager
         }
         else if (answer is AwardAdLoading or AwardAdNeedsConsent)
         {
-            Data.ADNotificationNumber = answer == AwardAdLoading ? ADNotificationPanel.StillLoading : ADNotificationPanel.CanBeWatched;
+            Data.ADNotificationNumber = answer == AwardAdLoading ? DataManager.AdStillLoading : DataManager.AdCanBeWatched;
             UI.Instance.OpenPanel(UIPanelType.ADNotification);
         }
     }
@@ -93,7 +92,7 @@ public sealed partial class PayManager
         }
         else
         {
-            Surroundings.OpenPanel<LoseBuyStepPanel>()?.VideoBuyFree();
+            Surroundings.OpenPanel<IMovesVideo>()?.VideoBuyFree();
             CloseAdNotice();
         }
     }

@@ -1,5 +1,4 @@
 using Marzelle.Game.Core;
-using Marzelle.Game.Rewards;
 using Marzelle.Game.Rules;
 using Marzelle.Game.Services;
 
@@ -152,8 +151,8 @@ public sealed partial class PayManager
 
     private static void PayCloseUI()
     {
-        Surroundings.OpenPanel<LotteryPanel>()?.OnS_CloseButton();
-        Surroundings.OpenPanel<SignPanel>()?.OnS_CloseButton();
+        Surroundings.OpenPanel<IWheelVideo>()?.OnS_CloseButton();
+        Surroundings.OpenPanel<ISignVideo>()?.OnS_CloseButton();
     }
 
     internal static void LogBought(EMProps item, int count) =>

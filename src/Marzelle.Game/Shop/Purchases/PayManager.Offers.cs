@@ -87,7 +87,7 @@ public sealed partial class PayManager
         Data.AddDBKey(PrefKeys.DayPackCount, 1);
         Data.SaveDBKey(PrefKeys.DayPackTaken(Today), 1);
         RewardID(DaySignLibaoPanel.DayCoins[0]);
-        Surroundings.OpenPanel<DaySignLibaoPanel>()?.OnBtnBG1();
+        Surroundings.OpenPanel<IDayPack>()?.OnBtnBG1();
     }
 
     private static void RewardID(int Number)
