@@ -5,6 +5,7 @@ using Marzelle.Game.Map;
 using Marzelle.Game.Matching;
 using Marzelle.Game.Rules;
 using Marzelle.Game.Services;
+using Marzelle.Game.Shop;
 
 namespace Marzelle.Game;
 
@@ -24,6 +25,7 @@ public static class MarzelleGame
         Overhead.Connect(Wiring.Loop());
         Screens.Connect(Wiring.Rules());
         Served.Connect(Wiring.Services());
+        Storefront.Connect(Wiring.Shop());
         GameControllerStart.Connect(DebugManager.Create);
         StoredRanges.Enforce(Stage.Current.Preferences);
         GameSettings.Current = settings;

@@ -4,6 +4,7 @@ using Marzelle.Game.DevTools;
 using Marzelle.Game.LevelUi;
 using Marzelle.Game.Map;
 using Marzelle.Game.Matching;
+using Marzelle.Game.Rewards;
 using Marzelle.Game.Rules;
 using Marzelle.Game.Services;
 using Marzelle.Game.Shop;
@@ -25,6 +26,16 @@ internal static class Wiring
         AddScore = points => LevelManager.Instance.AddScore(points),
         TutorialCells = () => Guide.action.GuideObj,
         EditorFolder = () => FileManager.Instance.DataFolder,
+    };
+
+    public static ShopLinks Shop() => new()
+    {
+        SendReward = MapController.SendReward,
+        ShowFreeBoosters = MapController.ShowSkillIconForSuperSaleUI,
+        StartAfterOffer = PlayPanel.StartAfterOffer,
+        NextDayRewardWait = () => ChinaLobby.NextDayRewardWait,
+        WheelIsReady = () => LotteryPanel.CooldownLeft <= 0 && LotteryPanel.HasSpinsLeft(Util.GetNowTime_Day()),
+        DayPackFirstCoins = () => DaySignLibaoPanel.DayCoins[0],
     };
 
     public static ServedLinks Services() => new()

@@ -1,5 +1,5 @@
-using Marzelle.Game.Map;
 using Marzelle.Game.Services;
+using Marzelle.Game.Shop;
 
 namespace Marzelle.Game.Core;
 
@@ -9,7 +9,7 @@ public readonly partial record struct Prize
     public static void Give(IReadOnlyList<Prize> prizes, EMPropsGetLocaltion source, Node? over = null)
     {
         foreach (var (code, count) in prizes)
-            MapController.SendReward(code, count, source);
+            Storefront.SendReward(code, count, source);
         Show(prizes, over);
         Surroundings.Map?.RefreshUI();
     }

@@ -33,20 +33,15 @@ public sealed class LayerTests
         var upwards = Upwards(GameSources.References(GameSources.Compilation))
             .Where(reference => !KeysStillMoving.Any(moving => moving(reference.File) || moving(reference.DeclaredIn))).ToList();
 
-        var lines = upwards.Where(reference => !StillUpwards.Uses.Contains(Use(reference)))
-            .GroupBy(reference => (reference.File, reference.Name, reference.DeclaredIn))
+        var lines = upwards.GroupBy(reference => (reference.File, reference.Name, reference.DeclaredIn))
             .Select(uses => $"{uses.Key.File}:{uses.First().Line} uses {uses.Key.Name}, of {uses.Key.DeclaredIn}"
                 + (uses.Count() > 1 ? $" ({uses.Count()} times)" : ""))
             .ToList();
-        var mended = StillUpwards.Uses.Except(upwards.Select(Use)).ToList();
-        Assert.True(lines.Count == 0 && mended.Count == 0, $"{lines.Count} references run upwards:\n" + string.Join("\n", lines)
-            + $"\n{mended.Count} lines of {nameof(StillUpwards)} no longer hold, and are to be struck:\n" + string.Join("\n", mended));
+        Assert.True(lines.Count == 0, $"{lines.Count} references run upwards:\n" + string.Join("\n", lines));
     }
 
-    private static string Use(Reference reference) => $"{reference.File} -> {reference.ToFolder}";
-
     [Fact]
-    public void EveryFolderHasItsPlaceAndItsOwnNamespace()
+    public void EveryFolderHasItsPlaceInTheOrder()
     {
         var folders = Directory.EnumerateDirectories(GameSources.Root).Select(Path.GetFileName).Where(name => name is not ("bin" or "obj"));
         Assert.Equal(Layers.Order.Order(), folders.Order());

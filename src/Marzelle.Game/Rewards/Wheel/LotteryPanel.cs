@@ -1,5 +1,4 @@
 using Marzelle.Game.Core;
-using Marzelle.Game.Map;
 using Marzelle.Game.Services;
 using Marzelle.Game.Shop;
 
@@ -87,7 +86,7 @@ public sealed class LotteryPanel : LotteryPanelBase, IWheelVideo
     {
         if (TakeOwedPrize() is not { } prize)
             return;
-        MapController.SendReward(prize.Code, prize.Count, source);
+        Storefront.SendReward(prize.Code, prize.Count, source);
         Surroundings.Map?.RefreshUI();
     }
 

@@ -1,5 +1,4 @@
 using Marzelle.Game.Core;
-using Marzelle.Game.Rewards;
 using Marzelle.Game.Services;
 
 namespace Marzelle.Game.Shop;
@@ -69,7 +68,6 @@ public sealed class BuyLivesPanel : BuyLivesPanelBase
 
     private static UserManager User => UserManager.Instance;
 
-    private static bool WheelIsReady => LotteryPanel.CooldownLeft <= 0 && LotteryPanel.HasSpinsLeft(Util.GetNowTime_Day());
 
     protected override void InitUI()
     {
@@ -183,7 +181,7 @@ public sealed class BuyLivesPanel : BuyLivesPanelBase
         Close();
         if (User.getPower() > 0 || !UI.Instance.IsOpen(UIPanelType.Play))
             return;
-        if (WheelIsReady && Surroundings.OnMap)
+        if (Storefront.WheelIsReady && Surroundings.OnMap)
             UI.Instance.OpenPanel(UIPanelType.Lottery);
         Data.ClearChosenBoosters();
         if (Surroundings.OnBoard)

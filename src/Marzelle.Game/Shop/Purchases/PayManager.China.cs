@@ -1,6 +1,5 @@
 using System.Collections.Immutable;
 using Marzelle.Game.Core;
-using Marzelle.Game.Rewards;
 using Marzelle.Game.Services;
 
 namespace Marzelle.Game.Shop;
@@ -99,7 +98,7 @@ public sealed partial class PayManager
 
     private static void CloseAdNotice()
     {
-        if (Surroundings.OpenPanel<ADNotificationPanel>() is { } notice)
+        if (Surroundings.OpenPanel<IAdNotice>() is BasePanel notice)
             UI.Instance.Withdraw(notice);
     }
 }

@@ -1,6 +1,4 @@
 using Marzelle.Game.Core;
-using Marzelle.Game.Map;
-using Marzelle.Game.Rewards;
 using Marzelle.Game.Services;
 
 namespace Marzelle.Game.Shop;
@@ -47,7 +45,7 @@ public sealed partial class PayManager
         if (coins <= 0)
             return;
         Data.SaveDBKey(PrefKeys.PiggyBankOwed, 0);
-        MapController.SendReward(RewardTypeCode.Coins, coins, EMPropsGetLocaltion.shopbuy);
+        Storefront.SendReward(RewardTypeCode.Coins, coins, EMPropsGetLocaltion.shopbuy);
     }
 
     private void GrantVip(string payKey)
@@ -86,13 +84,13 @@ public sealed partial class PayManager
         Data.SaveDBKey(PrefKeys.DayPackBought, 1);
         Data.AddDBKey(PrefKeys.DayPackCount, 1);
         Data.SaveDBKey(PrefKeys.DayPackTaken(Today), 1);
-        RewardID(DaySignLibaoPanel.DayCoins[0]);
+        RewardID(Storefront.DayPackFirstCoins);
         Surroundings.OpenPanel<IDayPack>()?.OnBtnBG1();
     }
 
     private static void RewardID(int Number)
     {
-        MapController.SendReward(RewardTypeCode.Coins, Number, EMPropsGetLocaltion.shopbuy);
+        Storefront.SendReward(RewardTypeCode.Coins, Number, EMPropsGetLocaltion.shopbuy);
         Prize.Show([new(RewardTypeCode.Coins, Number)]);
         Surroundings.Map?.RefreshUI();
     }

@@ -1,6 +1,5 @@
 using Marzelle.Game.Board;
 using Marzelle.Game.Core;
-using Marzelle.Game.Map;
 using Marzelle.Game.Services;
 
 namespace Marzelle.Game.Shop;
@@ -176,7 +175,7 @@ public sealed partial class PayManager
     private static void PaySlot(Prize[] items)
     {
         foreach (var (code, count) in items.Reverse())
-            MapController.SendReward(code, count, EMPropsGetLocaltion.none);
+            Storefront.SendReward(code, count, EMPropsGetLocaltion.none);
         Prize.Show(items);
     }
 

@@ -36,3 +36,6 @@ public interface IDayPack
 {
     void OnBtnBG1();
 }
+
+/// <summary>The notice that a video is still loading, which the hub withdraws once the video has come.</summary>
+public interface IAdNotice;

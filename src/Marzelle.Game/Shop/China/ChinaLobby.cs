@@ -1,7 +1,6 @@
 using Marzelle.Game.Core;
-using Marzelle.Game.Shop;
 
-namespace Marzelle.Game.Map;
+namespace Marzelle.Game.Shop;
 
 /// <summary>What the map offers in the China edition, and when.</summary>
 public static class ChinaLobby
