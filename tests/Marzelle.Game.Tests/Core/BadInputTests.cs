@@ -36,6 +36,21 @@ public sealed class BadInputTests
     }
 
     [Theory]
+    [InlineData("Ice", "name")]
+    [InlineData("Challenge", "title")]
+    public void ATableWithoutItsColumnOfKeysStopsTheStartAndSaysWhich(string table, string first)
+    {
+        using var assets = new TempFolder();
+        var lines = File.ReadLines(Path.Combine(GameFolders.ShippedAssets, "Data", $"{table}.csv")).ToList();
+        assets.Write($"Data/{table}.csv", string.Join('\n', [lines[0], .. lines.Skip(1).Select(line => line[(line.IndexOf(',') + 1)..])]));
+        using var game = new Driver(new LaunchOptions { AssetsDir = assets.Path });
+
+        Assert.Equal(
+            $"Data/{table}.csv: the first column must hold the keys (key, id or stars), not \"{first}\"",
+            Assert.Throws<StartException>(game.Boot).Message);
+    }
+
+    [Theory]
     [InlineData("GameObj", "bear,31,", "bear,2,", "the type is also that of \"BEAR_C\"")]
     [InlineData("GameObj", "red candy,1,", "red candy,99,", "the type is not that of its colour")]
     [InlineData("GameObj", "changer,49,", "changer,99,", "must name the same colour")]
