@@ -69,5 +69,7 @@ internal static class EditorKit
 
     /// <exception cref="EditorException">The text would not come through into a level file as it is.</exception>
     public static string Plain(string text, string what) =>
-        LevelWriter.IsPlain(text) ? text : throw new EditorException($"{what} may hold only digits, Latin letters and \"_\", not \"{text}\".");
+        LevelWriter.IsPlain(text)
+            ? text
+            : throw new EditorException($"{what} may hold only digits, Latin letters and \"_\", not \"{text}\".");
 }
