@@ -16,15 +16,15 @@ internal static class Wiring
 {
     public static BoardLinks Board() => new()
     {
-        Referee = () => PassLevel.action,
+        Referee = () => PassLevel.action.MustExist(),
         RefereeHere = () => PassLevel.action.Exists(),
         LevelWon = () => PassLevel.isWinFlag,
         ForgetLevelFlags = () => PassLevel.isLevelStart = PassLevel.isWinFlag = false,
-        Driver = () => GameLogic.action,
-        Matches = () => RemoveControlle.Controlle,
-        Refill = () => DropController.Controlle,
+        Driver = () => GameLogic.action.MustExist(),
+        Matches = () => RemoveControlle.Controlle.MustExist(),
+        Refill = () => DropController.Controlle.MustExist(),
         AddScore = points => LevelManager.Instance.AddScore(points),
-        TutorialCells = () => Guide.action.GuideObj,
+        TutorialCells = () => Guide.action.MustExist().GuideObj,
         EditorFolder = () => FileManager.Instance.DataFolder,
     };
 
@@ -41,7 +41,7 @@ internal static class Wiring
     public static ServedLinks Services() => new()
     {
         Level = new LevelReading(),
-        Ads = () => PayManager.pay,
+        Ads = () => PayManager.pay.MustExist(),
         AddAliLog = PayManager.AddAliLog,
         ShowRanking = ranking => WinUI_FacebookShare.action?.OnlineFacebook(ranking),
         SwitchFacebookButton = () => MainScene.action?.SwitchFacebookConnBtn(),
@@ -50,31 +50,31 @@ internal static class Wiring
 
     public static RulesLinks Rules() => new()
     {
-        Hud = () => GamePanelUI.action,
+        Hud = () => GamePanelUI.action.MustExist(),
         HudHere = () => GamePanelUI.action.Exists(),
         DismissPanda = GamePanelUI.DismissPanda,
-        ShowEndShade = () => GameUI.action.ShowEndShade(),
+        ShowEndShade = () => GameUI.action.MustExist().ShowEndShade(),
         AddFriendsRanking = board => board.Add<WinUI_FacebookShare>(),
         IsPayer = () => PayManager.IsPayer,
-        WinVideoOffered = () => PayManager.pay.getConfigByKey(RemoteFlag.WinVideo),
-        ShowInterstitial = place => PayManager.pay.ShowChinaInterstitial(place),
-        PassInterstitial = result => PayManager.pay.PassInterResult(result),
-        WatchWinVideo = () => PayManager.pay.WatchVideo(VideoPlacement.WinFree),
+        WinVideoOffered = () => PayManager.pay.MustExist().getConfigByKey(RemoteFlag.WinVideo),
+        ShowInterstitial = place => PayManager.pay.MustExist().ShowChinaInterstitial(place),
+        PassInterstitial = result => PayManager.pay.MustExist().PassInterResult(result),
+        WatchWinVideo = () => PayManager.pay.MustExist().WatchVideo(VideoPlacement.WinFree),
     };
 
     public static LoopOverhead Loop() => new()
     {
-        Referee = () => PassLevel.action,
+        Referee = () => PassLevel.action.MustExist(),
         LevelStarted = () => PassLevel.isLevelStart,
         MoveCounted = () => PassLevel.iMoveCount++,
-        SpoonArmed = () => SkillLevel.action.bskill_spoon_Switch,
-        Tutorial = () => Guide.action,
+        SpoonArmed = () => SkillLevel.action.MustExist().bskill_spoon_Switch,
+        Tutorial = () => Guide.action.MustExist(),
         PandaSpent = () =>
         {
-            GameUI.action.CloseBgFrozen();
-            pandaSkill.action.ResetScore();
+            GameUI.action.MustExist().CloseBgFrozen();
+            pandaSkill.action.MustExist().ResetScore();
         },
-        ShowMoves = moves => GamePanelUI.action.SetMovesView(moves, GamePanelUI.MovesViewDelay),
+        ShowMoves = moves => GamePanelUI.action.MustExist().SetMovesView(moves, GamePanelUI.MovesViewDelay),
         ShowStars = (stars, progress) => Surroundings.Hud?.UpdateScoreprogressUI(stars, progress),
         FeedPanda = points =>
         {
@@ -86,7 +86,7 @@ internal static class Wiring
     public static Above Above() => new()
     {
         Map = () => LevelSceneUI.action,
-        Loading = () => LoadingSceneUI.action,
+        Loading = () => LoadingSceneUI.action.MustExist(),
         Level = () => LevelManager.Instance,
         Praise = () => GameUI.action.Exists() ? GameUI.action : null,
         LevelWon = () => PassLevel.isWinFlag,

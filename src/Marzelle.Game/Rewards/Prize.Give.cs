@@ -1,4 +1,3 @@
-using Marzelle.Game.Services;
 using Marzelle.Game.Shop;
 
 namespace Marzelle.Game.Core;

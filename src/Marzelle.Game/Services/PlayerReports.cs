@@ -5,7 +5,7 @@ namespace Marzelle.Game.Services;
 /// <summary>The player's purse reports through the host's hub, analytics, the play log and the social network.</summary>
 internal sealed class PlayerReports : IPlayerReports
 {
-    public void upGoldData(bool isAdd, int num, string source) => GameController.Instance.upGoldData(isAdd, num, source);
+    public void upGoldData(bool isAdd, int num, string source) => GameController.Instance.MustExist().upGoldData(isAdd, num, source);
 
     public void ItemBought(string item, int count, int price) => Analytics.ItemBought(item, count, price);
 
@@ -17,8 +17,6 @@ internal sealed class PlayerReports : IPlayerReports
         AliyunLog.Instance.PropLog(getLocation, useLocation, item, number, isAdd);
 
     public EMProps PropOf(Put_SkillType kind) => AliyunLogData.GetEMPropByEMSkillType(kind);
-
-    public EMUsePropLocaltion BoughtAt(Put_SkillType kind) => AliyunLogData.GetEMUsePropLocaltionByPutSkill(kind);
 
     public void ShareScore(int level, int stars, int score)
     {

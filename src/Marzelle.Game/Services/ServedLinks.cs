@@ -1,5 +1,3 @@
-using Marzelle.Game.Core;
-
 namespace Marzelle.Game.Services;
 
 /// <summary>

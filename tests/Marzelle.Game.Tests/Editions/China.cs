@@ -1,5 +1,4 @@
 using Marzelle.Game.Core;
-using Marzelle.Game.Map;
 using Marzelle.Game.Shop;
 
 namespace Marzelle.Game.Tests.Editions;

@@ -1,5 +1,4 @@
 using Marzelle.Game.Board;
-using Marzelle.Game.Matching;
 using static Marzelle.Game.Board.OrientationType;
 
 namespace Marzelle.Game.Tests.Matching;

@@ -3,7 +3,6 @@ using System.Text.Encodings.Web;
 using System.Text.Json;
 using Marzelle.Game.Board;
 using Marzelle.Game.Core;
-using Marzelle.Game.Matching;
 
 namespace Marzelle.Tools;
 
@@ -47,8 +46,8 @@ public sealed partial class Driver
             ["scene"] = Stage.SceneName,
             ["panels"] = Panels.Select(kind => kind.ToString()),
             ["buttons"] = Buttons.Select(button => button.Node.Name),
-            ["coins"] = Preferences.Get(PrefKeys.Gold, 0),
-            ["lives"] = Preferences.Get(PrefKeys.LoveCount, 0),
+            ["coins"] = Preferences.Get(PrefKeys.Gold),
+            ["lives"] = Preferences.Get(PrefKeys.LoveCount),
         };
         AddBoardState(state);
         return JsonSerializer.Serialize(state, PlainJson);

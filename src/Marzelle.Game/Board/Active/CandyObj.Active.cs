@@ -56,14 +56,14 @@ public sealed partial class CandyObj
     {
         if (candy.Row.Kind != PieceKind.ColourChanger)
             return;
-        var colour = CandySpawner.spawn.RandomCandy2(candy.Position, PieceKeys.OfColour(candy.CandyType));
+        var colour = CandySpawner.spawn.MustExist().RandomCandy2(candy.Position, PieceKeys.OfColour(candy.CandyType));
         if (colour == CandySpawner.CreateError)
         {
             Log.Info(" key not found ");
             return;
         }
 
-        EffectSpawner.spawn.PlaybianseFX(candy.Position);
+        EffectSpawner.spawn.MustExist().PlaybianseFX(candy.Position);
         ChangeCandyType(PieceKeys.ChangerOf(colour));
         issuoding = false;
     }
@@ -74,7 +74,7 @@ public sealed partial class CandyObj
         if (candy is not { Key: PieceKeys.Cake, State: CandyState.NONE } || Top is not { top.Key: TopKeys.CakeExit })
             return;
         Destroy();
-        SoundController.Sound.playNow(Sfx.BottomCakeCollect);
+        SoundController.Sound.MustExist().playNow(Sfx.BottomCakeCollect);
     }
 
     /// <summary>Builds what an active piece shows in place of a plain picture; false for every other piece.</summary>

@@ -19,12 +19,12 @@ public sealed class IceCreamObj(IceCream record) : Component
 
     public void checkRemove()
     {
-        if (GetPosList().Any(cell => GribSpawner.spawn.BarrierArray.At(cell) != null))
+        if (GetPosList().Any(cell => GribSpawner.spawn.MustExist().BarrierArray.At(cell) != null))
             return;
-        SoundController.Sound.playNow(Sfx.CollectIceCream);
+        SoundController.Sound.MustExist().playNow(Sfx.CollectIceCream);
         Links.Driver.removeObj(this);
         foreach (var cell in GetPosList())
-            GribSpawner.spawn.IceArray.Vacate(cell, this);
+            GribSpawner.spawn.MustExist().IceArray.Vacate(cell, this);
     }
 
     protected override void Awake()

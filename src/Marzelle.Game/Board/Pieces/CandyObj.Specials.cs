@@ -51,10 +51,10 @@ public sealed partial class CandyObj
     private void Transform(SkillType skillType, bool isMatched, bool isOver, bool isAddtarget)
     {
         if (skillType is SkillType.L_SKILL or SkillType.C_SKILL)
-            SoundController.Sound.playNow(skillType == SkillType.L_SKILL ? Sfx.Wcc : Sfx.CandyComposeC);
+            SoundController.Sound.MustExist().playNow(skillType == SkillType.L_SKILL ? Sfx.Wcc : Sfx.CandyComposeC);
         else
-            SoundController.Sound.play(isOver ? Sfx.CandyCount : Sfx.StripedCreated);
-        EffectSpawner.spawn.PlayCompose(this);
+            SoundController.Sound.MustExist().play(isOver ? Sfx.CandyCount : Sfx.StripedCreated);
+        EffectSpawner.spawn.MustExist().PlayCompose(this);
 
         // Counted before it takes the new key, under which no goal would know it.
         if (isAddtarget && skillType != SkillType.NONE && (isMatched || LosesColourKey(skillType)))
@@ -73,7 +73,7 @@ public sealed partial class CandyObj
         if (skill != SkillType.C_SKILL)
             return;
         candy.CandyType = Candy.ColourBombType;
-        EffectSpawner.spawn.PlayCCRound(render);
+        EffectSpawner.spawn.MustExist().PlayCCRound(render);
     }
 
     /// <summary>The fuse of a bomb: it shakes, and goes off once the board is still.</summary>
@@ -86,8 +86,7 @@ public sealed partial class CandyObj
         for (var ready = false; !ready;)
         {
             Links.Driver.isTouch = false;
-            ready = !LiveBoard.Pieces.Any(static piece =>
-                piece.candy.State is CandyState.MOVE or CandyState.MOVING or CandyState.REMOVE or CandyState.REMOVING or CandyState.WAIT);
+            ready = !LiveBoard.Pieces.Any(static piece => BoardActivity.HoldsUpFuse(piece.candy));
             yield return Wait.Seconds(FuseCheckSeconds);
         }
 

@@ -5,7 +5,7 @@ namespace Marzelle.Game.Board;
 /// <summary>Holds the grid of pieces, and makes every piece that enters it.</summary>
 public sealed partial class CandySpawner : Component
 {
-    public static CandySpawner spawn { get; private set; } = null!;
+    public static CandySpawner? spawn { get => field.Exists() ? field : null; private set; }
 
     /// <summary>The pieces by [row, column]. It has no cells until the first fill has succeeded.</summary>
     public CandyObj?[,] CandyObjArray { get; private set; } = new CandyObj?[0, 0];
@@ -49,7 +49,7 @@ public sealed partial class CandySpawner : Component
 
     private void OrderGuideCells(int? order)
     {
-        var floor = GribSpawner.spawn;
+        var floor = GribSpawner.spawn.MustExist();
         foreach (var cell in Links.TutorialCells)
         {
             floor.CellObjArray.At(cell)?.Node.Order = order;
@@ -57,7 +57,7 @@ public sealed partial class CandySpawner : Component
             floor.IceArray.At(cell)?.Node.Order = order;
             floor.BarrierArray.At(cell)?.Node.Order = order;
             CandyObjArray.At(cell)?.render.Order = BoardOrder.Piece + (order ?? 0);
-            TopSpawner.spawn.TopObjArray.At(cell)?.Node.Order = BoardOrder.Top + (order ?? 0);
+            TopSpawner.spawn.MustExist().TopObjArray.At(cell)?.Node.Order = BoardOrder.Top + (order ?? 0);
         }
     }
 

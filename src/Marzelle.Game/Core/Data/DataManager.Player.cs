@@ -6,7 +6,7 @@ public sealed partial class DataManager
     public const int skill_spoonGold = 25, skill_dropperGold = 50, skill_brushGold = 75;
 
     /// <summary>The China VIP month is running.</summary>
-    public bool bvipcn => GetDBKey(PrefKeys.ChinaVipEnd, 0L) > Util.GetNowTime();
+    public bool bvipcn => GetDBKey(PrefKeys.ChinaVipEnd) > Util.GetNowTime();
 
     /// <summary>Lives regenerate up to this many.</summary>
     public int iLoveMaxAll = 30;

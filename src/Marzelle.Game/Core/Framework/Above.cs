@@ -99,10 +99,8 @@ public interface IPlayerReports
 
     void PropLog(EMPropsGetLocaltion getLocation, EMUsePropLocaltion useLocation, EMProps item, int number, bool isAdd);
 
-    /// <summary>The play log's names of a booster, as an item and as the place where coins bought it.</summary>
+    /// <summary>The play log's name of a booster.</summary>
     EMProps PropOf(Put_SkillType kind);
-
-    EMUsePropLocaltion BoughtAt(Put_SkillType kind);
 
     /// <summary>Shows friends a level's best result, when the social network is there.</summary>
     void ShareScore(int level, int stars, int score);

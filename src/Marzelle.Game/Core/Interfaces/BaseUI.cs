@@ -40,7 +40,7 @@ public abstract class BaseUI : Component
         DataManager.Instance.bGameingOpenUI = false;
         Node.TakesInput = false;
         Surroundings.Map?.SetLevelSceneUIOpenUI(true);
-        BaseUIAnimation.action.ReleaseAnimation(Node, GetUIType());
+        BaseUIAnimation.action.MustExist().ReleaseAnimation(Node, GetUIType());
     }
 
     /// <summary>Removes the interface at once.</summary>
@@ -62,7 +62,7 @@ public abstract class BaseUI : Component
     protected override void Start()
     {
         DataManager.Instance.bGameingOpenUI = true;
-        BaseUIAnimation.action.StartAnimation(Node);
+        BaseUIAnimation.action.MustExist().StartAnimation(Node);
         OnStart();
     }
 

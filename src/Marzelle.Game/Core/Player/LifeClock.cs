@@ -8,7 +8,7 @@ public static class LifeClock
     {
         var data = DataManager.Instance;
         var (lives, most, period) = (UserManager.Instance.getPower(), data.iLoveMaxAll, Surroundings.Level.ResTime);
-        var remaining = data.GetDBKey(PrefKeys.FullLoveTime, 0L) - Util.GetNowTime();
+        var remaining = data.GetDBKey(PrefKeys.FullLoveTime) - Util.GetNowTime();
         if (lives >= most || remaining <= 0)
         {
             data.SaveDBKey(PrefKeys.LoveCount, Math.Max(lives, most));
@@ -25,7 +25,7 @@ public static class LifeClock
         }
 
         var missing = (remaining + period - 1) / period;
-        data.SaveDBKey(PrefKeys.LoveCount, most - missing);
+        data.SaveDBKey(PrefKeys.LoveCount, (int)(most - missing));
         return remaining - (missing - 1) * period;
     }
 }

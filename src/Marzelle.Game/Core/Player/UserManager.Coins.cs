@@ -6,18 +6,18 @@ public sealed partial class UserManager
     /// <summary>The moves that the out-of-moves offer sells.</summary>
     public const int MovesPerPurchase = 5;
 
-    public int getGold() => Data.GetDBKey(PrefKeys.Gold, 0);
+    public int getGold() => Data.GetDBKey(PrefKeys.Gold);
 
     public void addGold(int gold)
     {
         Data.AddDBKey(PrefKeys.Gold, gold);
-        Data.AddDBKey(PrefKeys.CoinsGained(Util.GetNowTime_Day()), gold);
+        Data.AddDBKey(PrefKeys.CoinsGained[Util.GetNowTime_Day()], gold);
     }
 
     public void delGold(int gold)
     {
         addUseGoldCount(gold);
-        Data.AddDBKey(PrefKeys.CoinsSpent(Util.GetNowTime_Day()), gold);
+        Data.AddDBKey(PrefKeys.CoinsSpent[Util.GetNowTime_Day()], gold);
         if (!Surroundings.OnBoard)
             Surroundings.Map?.ResEn();
     }
@@ -29,7 +29,7 @@ public sealed partial class UserManager
     public void addGoldLog(int gold) => Data.AddDBKey(PrefKeys.GoldLog, gold);
 
     /// <summary>Adds to the total of money ever paid.</summary>
-    public void addMoneyLog(float fgold) => Data.SaveDBKey(PrefKeys.MoneyLog, Data.GetDBKey(PrefKeys.MoneyLog, 0f) + fgold);
+    public void addMoneyLog(float fgold) => Data.SaveDBKey(PrefKeys.MoneyLog, Data.GetDBKey(PrefKeys.MoneyLog) + fgold);
 
     /// <summary>Pays for extra moves; the caller adds them.</summary>
     public void buyMove(int Gold)
@@ -49,7 +49,7 @@ public sealed partial class UserManager
     }
 
     /// <summary>The second currency, which only the China edition has.</summary>
-    public int GetcnGb() => Edition.Current.HasSecondCurrency ? Data.GetDBKey(PrefKeys.SecondCurrency, 0) : 0;
+    public int GetcnGb() => Edition.Current.HasSecondCurrency ? Data.GetDBKey(PrefKeys.SecondCurrency) : 0;
 
     public void AddcnGb(int amount)
     {
@@ -74,5 +74,5 @@ public sealed partial class UserManager
     private static void LogCoinsSpent(EMUsePropLocaltion where, int gold) =>
         Surroundings.Reports.PropLog(EMPropsGetLocaltion.none, where, EMProps.coin, gold, isAdd: false);
 
-    private static void PlayPurchaseSound() => SoundController.Sound.playNow(Sfx.ShopBuy);
+    private static void PlayPurchaseSound() => SoundController.Sound.MustExist().playNow(Sfx.ShopBuy);
 }

@@ -4,5 +4,5 @@ namespace Marzelle.Game.Core;
 
 internal static partial class Surroundings
 {
-    public static GamePanelUI? Hud => GamePanelUI.action.Exists() ? GamePanelUI.action : null;
+    public static GamePanelUI? Hud => GamePanelUI.action;
 }

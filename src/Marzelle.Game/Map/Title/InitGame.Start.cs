@@ -11,7 +11,7 @@ public sealed partial class InitGame
     // The login states -5 to -1 tell the host how far a start that never finished had come.
     protected override void Start()
     {
-        var hub = GameController.Instance;
+        var hub = GameController.Instance.MustExist();
         hub.upLoginDataForParse(-5);
         ApplyLifeRules();
         RequestTimePage();
@@ -33,8 +33,8 @@ public sealed partial class InitGame
         LotteryPanel.PayOwedPrize(EMPropsGetLocaltion.spin);
 
         hub.upLoginDataForParse(-2);
-        Data.lastLoginTime = Util.DaysBetween(Data.GetDBKey(PrefKeys.LastPlayDay, sTime), sTime);
-        KeepFirstTime(PrefKeys.FirstStartOfDay(sTime));
+        Data.lastLoginTime = Util.DaysBetween(Data.GetDBKey(PrefKeys.LastPlayDay), sTime);
+        KeepFirstTime(PrefKeys.FirstStartOfDay[sTime]);
         After(SplashSeconds, HideSplash);
         CheckChallengeOpen();
 

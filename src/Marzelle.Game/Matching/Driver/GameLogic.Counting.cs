@@ -28,7 +28,8 @@ public sealed partial class GameLogic
             DataManager.Instance.SetChallenge(ChallengeEvent.BiscuitRemoved, 1);
         }
 
-        Overhead.Referee.RemoveTarget(default, barrier.barrier.Position.Row, barrier.barrier.Position.Col, barrier.barrier.Key, null);
+        var at = barrier.barrier.Position;
+        Overhead.Referee.RemoveTarget(default, at.Row, at.Col, barrier.barrier.Key, null);
     }
 
     /// <summary>Collects an uncovered ice cream.</summary>

@@ -29,7 +29,7 @@ public sealed partial class GameLogic
         && UI.Instance.GetUICount() == 0 && !DataManager.Instance.bGameingOpenUI
         && Overhead.LevelStarted && !Links.LevelWon && !Overhead.Referee.isRestChange
         && !DataManager.Instance.bplayGameSkill && !DataManager.bSkillIng && !Overhead.SpoonArmed
-        && !DropController.Controlle.isUserTransfer && !DropController.Controlle.nowUserTransfer
+        && !DropController.Controlle.MustExist().isUserTransfer && !DropController.Controlle.MustExist().nowUserTransfer
         && !Overhead.Referee.isShooting() && Overhead.Referee.CheckStartMove();
 
     private void CandySelecter(bool takesInput)
@@ -49,8 +49,8 @@ public sealed partial class GameLogic
     {
         if (!touched.Exists())
         {
-            var piece = IsWheelSpinning() ? null : CandySpawner.spawn.CandyTouchChecker(Pointer.Position);
-            touched = piece is { candy.State: CandyState.NONE } && MayBeSwapped(piece) ? piece : null;
+            var piece = IsWheelSpinning() ? null : CandySpawner.spawn.MustExist().CandyTouchChecker(Pointer.Position);
+            touched = piece != null && BoardActivity.MayBePickedUp(piece.candy) && MayBeSwapped(piece) ? piece : null;
             startFingerPos = Pointer.Position;
         }
         else if (DirectionOf(Pointer.Position) is var direction and not OrientationType.NONE)
@@ -105,7 +105,7 @@ public sealed partial class GameLogic
         CountPandaSwap();
         piece.HideTips();
         Selected.HideTips();
-        if (CandySpawner.spawn.RuleChecker(piece, Selected))
+        if (CandySpawner.spawn.MustExist().RuleChecker(piece, Selected))
             SpendMove();
 
         // Even a swap that springs back ends its tutorial step: no other swap is allowed, so the player would be stuck.

@@ -16,7 +16,7 @@ public sealed partial class GameLogic : Component, IBoardDriver
     private double checkTime;
     private int calmSteps;
 
-    public static GameLogic action { get; private set; } = null!;
+    public static GameLogic? action { get => field.Exists() ? field : null; private set; }
 
     public GameState mGameState { get; set; }
 
@@ -31,7 +31,7 @@ public sealed partial class GameLogic : Component, IBoardDriver
 
     /// <summary>Every piece is at rest, but the board will change by itself: a dying flea, say, still holds up its column.</summary>
     public static bool IsMoreToCome =>
-        DropController.Controlle.IsFollowingMove || IsWheelSpinning() || LiveBoard.Tops.Any(static top => top.isRemove);
+        DropController.Controlle.MustExist().IsFollowingMove || IsWheelSpinning() || LiveBoard.Tops.Any(static top => top.isRemove);
 
     protected override void Awake() => action = this;
 
@@ -46,11 +46,11 @@ public sealed partial class GameLogic : Component, IBoardDriver
         CandySelecter(takesInput);
         if (Overhead.Referee.isRestChange || !DelayUpdata())
             return;
-        DropController.Controlle.DropAndSpawn();
+        DropController.Controlle.MustExist().DropAndSpawn();
 
         // While the panda is armed, the lines that its swaps make stay on the board.
         if (!DataManager.isPlayDebug && !DataManager.isPanda && !Overhead.Referee.isRestChange)
-            RemoveControlle.Controlle.CheckRemove();
+            RemoveControlle.Controlle.MustExist().CheckRemove();
     }
 
     /// <summary>True when the next refill and match pass is due.</summary>
@@ -65,8 +65,8 @@ public sealed partial class GameLogic : Component, IBoardDriver
     private Routine BuildBoard()
     {
         yield return Wait.Step;
-        GribSpawner.spawn.GribInit();
-        TopSpawner.spawn.TopInit();
+        GribSpawner.spawn.MustExist().GribInit();
+        TopSpawner.spawn.MustExist().TopInit();
         if (!Fill())
         {
             Log.Warning($"Cannot fill level {LevelManager.Instance.iLevelIndex}: no deal has a move and is free of lines");
@@ -75,15 +75,15 @@ public sealed partial class GameLogic : Component, IBoardDriver
             yield break;
         }
 
-        GribSpawner.spawn.CornerInit();
-        GameController.Instance.upLevelData(GameController.LevelStarted);
+        GribSpawner.spawn.MustExist().CornerInit();
+        GameController.Instance.MustExist().upLevelData(GameController.LevelStarted);
     }
 
     private static bool Fill()
     {
         for (var attempt = 0; attempt < FillAttempts; attempt++)
         {
-            if (!CandySpawner.spawn.CandyInit())
+            if (!CandySpawner.spawn.MustExist().CandyInit())
                 return true;
         }
 

@@ -20,7 +20,7 @@ public sealed partial class RemoveControlle
         }
         else if (!bshuffle && FindHint() is { } hint)
         {
-            EffectSpawner.spawn.CandyTip(LiveBoard.PieceAt(hint.Mover)!, hint.Direction);
+            EffectSpawner.spawn.MustExist().CandyTip(LiveBoard.PieceAt(hint.Mover)!, hint.Direction);
         }
     }
 
@@ -35,7 +35,7 @@ public sealed partial class RemoveControlle
         ?? CheckStalemate(isLock: false, isTask: false, bBarrier: false);
 
     /// <summary>The piece may not be moved, or there is none.</summary>
-    public bool isLockMove(GridPos cell) => MatchGrid.RowAt(cell) is not { Move: true } || TopSpawner.spawn.CheckLock(cell);
+    public bool isLockMove(GridPos cell) => MatchGrid.RowAt(cell) is not { Move: true } || TopSpawner.spawn.MustExist().CheckLock(cell);
 
     /// <summary>A wall, the edge of the board or the piece that stands there keeps a piece from moving that way.</summary>
     private bool CheckOrientationMove(GridPos cell, OrientationType direction) =>
@@ -48,7 +48,8 @@ public sealed partial class RemoveControlle
 
     // A booster on its way holds on to its piece, which a reshuffle would take off the grid from under it.
     private static bool MayLookForMoves() =>
-        LiveBoard.IsBuilt && !Links.LevelWon && !Overhead.Referee.isRestChange && GameLogic.action.mGameState == GameState.NONE
-        && DataManager.Instance.bRemindSwitch && !DataManager.isPanda && !Overhead.SpoonArmed && !DataManager.bSkillIng
+        LiveBoard.IsBuilt && !Links.LevelWon && !Overhead.Referee.isRestChange
+        && GameLogic.action.MustExist().mGameState == GameState.NONE && DataManager.Instance.bRemindSwitch && !DataManager.isPanda
+        && !Overhead.SpoonArmed && !DataManager.bSkillIng
         && !LiveBoard.Tops.Any(static top => top.isJump || top.isRemove);
 }

@@ -53,7 +53,7 @@ public sealed partial class RemoveControlle
     private bool CompletesLine(HintMap move, int type) =>
         MatchGrid.Matches(type, move.Mover) && CanMove(move.Mover, move.Direction) && MatchGrid.WouldLineUp(move.Mover, move.Partner, type);
 
-    private static bool IsLocked(GridPos cell) => TopSpawner.spawn.CheckLock(cell);
+    private static bool IsLocked(GridPos cell) => TopSpawner.spawn.MustExist().CheckLock(cell);
 
     private static bool isTargetCandy(GridPos cell) =>
         LiveBoard.PieceAt(cell)?.candy is { IsColour: true } candy && Overhead.Referee.isTargetCandy(candy.CandyType);

@@ -17,7 +17,7 @@ public sealed partial class RemoveControlle
     /// <summary>The board's own turn, once the player's move has played out.</summary>
     public void _checkAction()
     {
-        SoundController.Sound.PlayDoubleSonudLv();
+        SoundController.Sound.MustExist().PlayDoubleSonudLv();
 
         // Listed first, so that a flea does not jump again from where it lands.
         List<TopObj> tops = [.. LiveBoard.Tops];

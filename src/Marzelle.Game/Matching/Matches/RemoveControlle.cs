@@ -6,7 +6,7 @@ namespace Marzelle.Game.Matching;
 /// <summary>The match engine: it finds lines, makes specials, runs what follows a move, and looks for the next one.</summary>
 public sealed partial class RemoveControlle : Component, IMatchPass
 {
-    public static RemoveControlle Controlle { get; private set; } = null!;
+    public static RemoveControlle? Controlle { get => field.Exists() ? field : null; private set; }
 
     /// <summary>A swap is being played and judged; no pass matches meanwhile.</summary>
     public bool isChange { get; set; }
@@ -19,14 +19,14 @@ public sealed partial class RemoveControlle : Component, IMatchPass
         if (!LiveBoard.IsBuilt)
             return;
         var piecesStill = HideTipsOfBusyPieces();
-        GameLogic.action.isTouch = !LiveBoard.Tops.Any(static top => top.isJump || top.LockTop);
-        if (!GameLogic.action.isTouch)
+        GameLogic.action.MustExist().isTouch = !LiveBoard.Tops.Any(static top => top.isJump || top.LockTop);
+        if (!GameLogic.action.MustExist().isTouch)
             return;
         foreach (var piece in LiveBoard.Pieces)
             piece.candy.isCheck = false;
 
         var matched = Check();
-        if (piecesStill && !matched && !isChange && GameLogic.action.isTouch)
+        if (piecesStill && !matched && !isChange && GameLogic.action.MustExist().isTouch)
             CheckStalemateGoIEnumerator(true);
 
         CheckChains();
@@ -47,7 +47,7 @@ public sealed partial class RemoveControlle : Component, IMatchPass
         foreach (var piece in LiveBoard.Pieces)
             piece.shouji();
 
-        SoundController.Sound.playRemove(removed);
+        SoundController.Sound.MustExist().playRemove(removed);
         EndTopsPass();
         return removed;
     }
@@ -87,9 +87,7 @@ public sealed partial class RemoveControlle : Component, IMatchPass
 
     /// <summary>A piece that keeps the player from touching the board. While the wolf attacks, they all do.</summary>
     internal static bool IsBusy(CandyObj piece) =>
-        piece.candy.State is CandyState.MOVE or CandyState.MOVING or CandyState.REMOVING or CandyState.WAIT or CandyState.WAITREMOVE
-        || piece.candyObjAnim.IsFouronShaking
-        || Overhead.Referee.isWolfSkill;
+        BoardActivity.HoldsUpSwipes(piece) || Overhead.Referee.isWolfSkill;
 
     private static bool HideTipsOfBusyPieces()
     {

@@ -5,7 +5,7 @@ namespace Marzelle.Game.Rules;
 /// <summary>The board's boosters: one is armed from its button, aimed with the finger and spent where the finger lifts.</summary>
 public sealed partial class SkillLevel : Component
 {
-    public static SkillLevel action { get; private set; } = null!;
+    public static SkillLevel? action { get => field.Exists() ? field : null; private set; }
 
     /// <summary>A booster is armed.</summary>
     public bool bskill_spoon { get; private set; }
@@ -22,7 +22,7 @@ public sealed partial class SkillLevel : Component
             return;
         put_SkillType = kind;
         OpenSkill();
-        SkillBg.action.ShowSkillIcon(kind);
+        SkillBg.action.MustExist().ShowSkillIcon(kind);
     }
 
     /// <summary>Puts the armed booster away unspent; does nothing when none is armed.</summary>
@@ -32,8 +32,8 @@ public sealed partial class SkillLevel : Component
             return;
         Select(null);
         Screens.Hud.RemoveCanvas(put_SkillType);
-        PassLevel.action.ResetNowbCheckTipTime();
-        SkillBg.action.CloseSkill();
+        PassLevel.action.MustExist().ResetNowbCheckTipTime();
+        SkillBg.action.MustExist().CloseSkill();
         bskill_spoon = false;
     }
 
@@ -48,8 +48,8 @@ public sealed partial class SkillLevel : Component
     private void OpenSkill()
     {
         Screens.Hud.LiftCanvas(put_SkillType);
-        PassLevel.action.ResetNowbCheckTipTime();
-        SkillBg.action.OpenSkill();
+        PassLevel.action.MustExist().ResetNowbCheckTipTime();
+        SkillBg.action.MustExist().OpenSkill();
         bskill_spoon = true;
     }
 

@@ -21,12 +21,12 @@ public sealed partial class Sprite_cow
         yield return Wait.Seconds(TigerReachesAfter);
         if (!PassLevel.isWinFlag)
         {
-            PassLevel.action.TargetRemaining();
+            PassLevel.action.MustExist().TargetRemaining();
             yield break;
         }
         Eat().Then(() =>
         {
-            PassLevel.action.Cheer();
+            PassLevel.action.MustExist().Cheer();
             rig.Play(Clips.Happy).Then(WalkOut);
         });
     }
@@ -41,7 +41,7 @@ public sealed partial class Sprite_cow
         rig.Play(Clips.Happy).Then(() =>
         {
             Stand();
-            Screens.Hud.SetSprite_Num(PassLevel.action.iAllTarget - 1);
+            Screens.Hud.SetSprite_Num(PassLevel.action.MustExist().iAllTarget - 1);
         });
         isMoveing = true;
     }
@@ -51,7 +51,7 @@ public sealed partial class Sprite_cow
     {
         if (IsMenacing || PassLevel.isWinFlag)
             return;
-        SoundController.Sound.playNow(Sfx.RoleBossWolfReady);
+        SoundController.Sound.MustExist().playNow(Sfx.RoleBossWolfReady);
         rig.Play(Clips.Ready, loop: true);
     }
 
@@ -59,7 +59,7 @@ public sealed partial class Sprite_cow
     {
         if (PassLevel.isWinFlag)
             return;
-        SoundController.Sound.playNow(Sfx.RoleBossWolfSkill);
+        SoundController.Sound.MustExist().playNow(Sfx.RoleBossWolfSkill);
         rig.Play(Clips.Skill).Then(Stand);
     }
 
@@ -68,25 +68,25 @@ public sealed partial class Sprite_cow
     /// <summary>The wolf is beaten.</summary>
     public void finishSpriteNumberLang()
     {
-        SoundController.Sound.playNow(Sfx.RoleBossWolfLose);
-        rig.Play(Clips.Remove).Then(PassLevel.action.Cheer);
+        SoundController.Sound.MustExist().playNow(Sfx.RoleBossWolfLose);
+        rig.Play(Clips.Remove).Then(PassLevel.action.MustExist().Cheer);
     }
 
     private bool IsMenacing => rig.CurrentClip is Clips.Skill or Clips.Ready;
 
     private ClipPlayback Eat()
     {
-        SoundController.Sound.playNow(Sfx.RoleBossTigerEat);
+        SoundController.Sound.MustExist().playNow(Sfx.RoleBossTigerEat);
         return rig.Play(Clips.Eat).On(Clips.DishEaten, RemoveGoal);
     }
 
     private void TakeHit()
     {
-        PassLevel.action.UpdateBlood();
+        PassLevel.action.MustExist().UpdateBlood();
         Particles.Burst(GoalEffects.WolfPar_Boss_hit, Node, WolfChest);
         if (IsMenacing || PassLevel.isWinFlag)
             return;
-        SoundController.Sound.play(Sfx.RoleBossWolfHit);
+        SoundController.Sound.MustExist().play(Sfx.RoleBossWolfHit);
         if (rig.CurrentClip != Clips.Hit)
             rig.Play(Clips.Hit).Then(Stand);
     }

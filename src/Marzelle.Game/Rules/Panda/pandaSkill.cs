@@ -1,6 +1,5 @@
 using Marzelle.Game.Board;
 using Marzelle.Game.Core;
-using Marzelle.Game.Matching;
 
 namespace Marzelle.Game.Rules;
 
@@ -22,7 +21,7 @@ public sealed class pandaSkill : Component
     /// <summary>The points collected, and those that the meter has shown so far.</summary>
     private int iScore, iNowScore;
 
-    public static pandaSkill action { get; private set; } = null!;
+    public static pandaSkill? action { get => field.Exists() ? field : null; private set; }
 
     public bool skillReady { get; private set; }
 

@@ -30,10 +30,10 @@ public sealed partial class PassLevel
             return;
         }
         Data.SaveDBKey(PrefKeys.LastInterstitialTime, Util.GetNowTime());
-        if (MoPubSdkMgr.Instance.IsInterstitialReady())
+        if (MoPubSdkMgr.Instance.MustExist().IsInterstitialReady())
         {
             Screens.ShowInterstitial(local);
-            GameController.Instance.upInterstitialData("success");
+            GameController.Instance.MustExist().upInterstitialData("success");
         }
         else
         {
@@ -65,7 +65,7 @@ public sealed partial class PassLevel
         }
         IsWin = false;
         WinPanels.FreeBtn.Node.Active = false;
-        Data.SaveDBKey(PrefKeys.WinVideoWatched(Level.iLevelIndex), 1);
+        Data.SaveDBKey(PrefKeys.WinVideoWatched[Level.iLevelIndex], 1);
         WinPanels.AddToReward(VideoCoins).Then(() => IsWin = true);
     }
 
@@ -85,14 +85,14 @@ public sealed partial class PassLevel
     private bool IsInterstitialDue() => !Screens.IsPayer
         && Level.iLevelIndex > LastLevelWithoutInterstitial
         && !(isCanFlay && Level.iLevelIndex % MilestoneLevels == 0)
-        && Util.GetNowTime() > Data.GetDBKey(PrefKeys.LastInterstitialTime, 0L);
+        && Util.GetNowTime() > Data.GetDBKey(PrefKeys.LastInterstitialTime);
 
     private void OfferVideo()
     {
         if (Level.iLevelIndex < FirstLevelWithVideo || Screens.IsPayer)
             return;
         var offered = WinPanels.Reward == 0
-            ? Data.GetDBKey(PrefKeys.WinVideoWatched(Level.iLevelIndex), 0) != 1
+            ? Data.GetDBKey(PrefKeys.WinVideoWatched[Level.iLevelIndex]) != 1
             : Screens.WinVideoOffered;
         if (!offered)
             return;

@@ -13,7 +13,7 @@ public sealed partial class PassLevel : Component, ILoopReferee
     /// <summary>The goals have yet to be set up, which waits for the level and the heads-up display.</summary>
     private bool isUpdate = true;
 
-    public static PassLevel action { get; private set; } = null!;
+    public static PassLevel? action { get => field.Exists() ? field : null; private set; }
 
     /// <summary>Set the moment the last goal is met, long before the win board shows.</summary>
     public static bool isWinFlag { get; set; }
@@ -38,11 +38,11 @@ public sealed partial class PassLevel : Component, ILoopReferee
     /// <param name="isCheckShake">A piece that is still bouncing from its landing counts as busy too.</param>
     public bool isCanUseSkill(bool isCheckShake)
     {
-        if (!LiveBoard.IsBuilt || GameLogic.action.mGameState != GameState.NONE)
+        if (!LiveBoard.IsBuilt || GameLogic.action.MustExist().mGameState != GameState.NONE)
             return false;
         foreach (var piece in LiveBoard.Pieces)
         {
-            if (IsBusy(piece.candy) || (isCheckShake && piece.candy.isShake))
+            if (BoardActivity.HoldsUpIdle(piece.candy, isCheckShake))
                 return false;
         }
         foreach (var top in LiveBoard.Tops)
@@ -59,8 +59,8 @@ public sealed partial class PassLevel : Component, ILoopReferee
         // A reshuffle empties the grid for a while, and a refill would fill it a second time.
         if (isRestChange)
             return false;
-        DropController.Controlle.DropAndSpawn();
-        RemoveControlle.Controlle.CheckRemove();
+        DropController.Controlle.MustExist().DropAndSpawn();
+        RemoveControlle.Controlle.MustExist().CheckRemove();
         return isCanUseSkill(true);
     }
 
@@ -81,7 +81,7 @@ public sealed partial class PassLevel : Component, ILoopReferee
     protected override void Start()
     {
         // Icons that were in the air when the last level was left never landed.
-        BaseUIAnimation.action.flyCount = 0;
+        BaseUIAnimation.action.MustExist().flyCount = 0;
         UI.Instance.OpenPanel(UIPanelType.ReadyGo);
         Run(CandyTipUpdate());
         ReportEntry();
@@ -104,13 +104,10 @@ public sealed partial class PassLevel : Component, ILoopReferee
         UnInitSuccessionSucceed();
     }
 
-    private static bool IsBusy(Candy candy) => !candy.isCanTouchMove || candy.State
-        is CandyState.MOVE or CandyState.MOVING or CandyState.REMOVE or CandyState.REMOVING or CandyState.WAIT or CandyState.WAITREMOVE;
-
     /// <summary>Every position of the board, row by row from the bottom, that passes a test.</summary>
     private static List<GridPos> CellsWhere(Func<GridPos, bool> test) => [.. LiveBoard.Level.Positions.Where(test)];
 
-    private static bool HasCell(GridPos cell) => GribSpawner.spawn.HasCell(cell);
+    private static bool HasCell(GridPos cell) => GribSpawner.spawn.MustExist().HasCell(cell);
 
     /// <summary>Takes a random entry out of a list. The last is drawn only when it is the only one left.</summary>
     private static T TakeAnyButLast<T>(List<T> items)

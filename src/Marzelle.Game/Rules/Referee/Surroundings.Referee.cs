@@ -4,5 +4,5 @@ namespace Marzelle.Game.Core;
 
 internal static partial class Surroundings
 {
-    public static PassLevel? Referee => PassLevel.action.Exists() ? PassLevel.action : null;
+    public static PassLevel? Referee => PassLevel.action;
 }

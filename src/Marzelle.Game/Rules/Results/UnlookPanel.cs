@@ -42,7 +42,7 @@ public sealed class UnlookPanel : UnlookPanelBase
 
     protected override void InitUI()
     {
-        SoundController.Sound.playNow(Sfx.Reward);
+        SoundController.Sound.MustExist().playNow(Sfx.Reward);
         index = DataManager.Instance.FreeDropsID;
         detail.S_ClaimButton_Node.Active = detail.Prize_Node.Active = false;
         detail.SkillBox_ui_box_panelObj_Rig.Play(BoxOpens).On(BoxOpened, AnimationState_Event);
@@ -51,7 +51,7 @@ public sealed class UnlookPanel : UnlookPanelBase
     private static void Unskill(int index)
     {
         Screens.Hud.unSkill(index);
-        PassLevel.action.PlayWinAnim();
+        PassLevel.action.MustExist().PlayWinAnim();
     }
 
     /// <summary>The lid is off: shows the booster and the button that claims it.</summary>
@@ -64,7 +64,7 @@ public sealed class UnlookPanel : UnlookPanelBase
         detail.Prize_Node.ScaleTo(1, 0.4f).Ease(Ease.OutBack);
     }
 
-    private void OnS_ClaimButton()
+    internal void OnS_ClaimButton()
     {
         // The icon outlives the panel, so it moves to the canvas for its flight.
         var (icon, canvas) = (detail.SkillImg_Image.Node, Node.Parent!);

@@ -11,7 +11,7 @@ public sealed class MoPubSdkMgr : Component, IAdEvents
     private string strADLocation = "";
     private EMAdLocaltion emInterstitialLocation = EMAdLocaltion.none;
 
-    public static MoPubSdkMgr Instance { get; private set; } = null!;
+    public static MoPubSdkMgr? Instance { get => field.Exists() ? field : null; private set; }
 
     private static IAdMediation Sdk => Outside.Services.AdMediation;
 

@@ -5,7 +5,7 @@ namespace Marzelle.Game.Services;
 /// <summary>Names the China edition's advertising places. Every edition calls it, and the others show nothing.</summary>
 public sealed class TarvoAD : Component
 {
-    public static TarvoAD Instance { get; private set; } = null!;
+    public static TarvoAD? Instance { get => field.Exists() ? field : null; private set; }
 
     public void ShowChinaInterstitialpause() => Served.Ads.ShowChinaInterstitial("pause");
 

@@ -7,7 +7,7 @@ internal static class LevelEvents
 {
     /// <summary>Notes a <see cref="LevelStage"/>, with the level and the moves left.</summary>
     public static void RecordStage(string stage) =>
-        FireBaseDataBase.Action.UpDataUserOption(stage, DataManager.iSelectNowLv, $"{Served.Level.MovesLeft}");
+        FireBaseDataBase.Action.MustExist().UpDataUserOption(stage, DataManager.iSelectNowLv, $"{Served.Level.MovesLeft}");
 
     /// <summary>Sends the analytics string <paramref name="prefix"/> + level.</summary>
     public static void ReportOnLevel(string prefix) => DataManager.Instance.GAEvent($"{prefix}{DataManager.iSelectNowLv}");
@@ -16,7 +16,7 @@ internal static class LevelEvents
 
     public static void CountLossOfLastLife()
     {
-        DataManager.Instance.AddDBKey(PrefKeys.LevelsLost(Util.GetNowTime_Day()), 1);
+        DataManager.Instance.AddDBKey(PrefKeys.LevelsLost[Util.GetNowTime_Day()], 1);
         NoteNextStart(isRetry: false);
         RecordStage(LevelStage.LastLifeLost);
     }

@@ -1,5 +1,4 @@
 using Marzelle.Game.Core;
-using Marzelle.Game.Services;
 
 namespace Marzelle.Game.Shop;
 
@@ -41,7 +40,7 @@ public sealed partial class PayManager
 
     private static void PayOutPiggyBank()
     {
-        var coins = Data.GetDBKey(PrefKeys.PiggyBankOwed, 0);
+        var coins = Data.GetDBKey(PrefKeys.PiggyBankOwed);
         if (coins <= 0)
             return;
         Data.SaveDBKey(PrefKeys.PiggyBankOwed, 0);
@@ -83,7 +82,7 @@ public sealed partial class PayManager
     {
         Data.SaveDBKey(PrefKeys.DayPackBought, 1);
         Data.AddDBKey(PrefKeys.DayPackCount, 1);
-        Data.SaveDBKey(PrefKeys.DayPackTaken(Today), 1);
+        Data.SaveDBKey(PrefKeys.DayPackTaken[Today], 1);
         RewardID(Storefront.DayPackFirstCoins);
         Surroundings.OpenPanel<IDayPack>()?.OnBtnBG1();
     }

@@ -1,7 +1,6 @@
 using System.Collections.Frozen;
 using System.Collections.Immutable;
 using Marzelle.Game.Core;
-using Marzelle.Game.Services;
 
 namespace Marzelle.Game.Shop;
 
