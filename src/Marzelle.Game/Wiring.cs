@@ -35,7 +35,6 @@ internal static class Wiring
         StartAfterOffer = PlayPanel.StartAfterOffer,
         NextDayRewardWait = () => ChinaLobby.NextDayRewardWait,
         WheelIsReady = () => LotteryPanel.CooldownLeft <= 0 && LotteryPanel.HasSpinsLeft(Util.GetNowTime_Day()),
-        DayPackFirstCoins = () => DaySignLibaoPanel.DayCoins[0],
     };
 
     public static ServedLinks Services() => new()

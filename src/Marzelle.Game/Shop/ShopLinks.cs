@@ -22,9 +22,6 @@ internal sealed record ShopLinks
 
     /// <summary>The prize wheel may be spun now.</summary>
     public required Func<bool> WheelIsReady { get; init; }
-
-    /// <summary>The coins of the daily pack's first day.</summary>
-    public required Func<int> DayPackFirstCoins { get; init; }
 }
 
 /// <summary>Where the shop and the rewards find what stands above the shop.</summary>
@@ -35,8 +32,6 @@ internal static class Storefront
     public static long NextDayRewardWait => Up.NextDayRewardWait();
 
     public static bool WheelIsReady => Up.WheelIsReady();
-
-    public static int DayPackFirstCoins => Up.DayPackFirstCoins();
 
     public static void SendReward(int code, int count, EMPropsGetLocaltion where) => Up.SendReward(code, count, where);
 

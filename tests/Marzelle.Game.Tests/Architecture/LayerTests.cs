@@ -16,24 +16,11 @@ public static class Layers
 
 public sealed class LayerTests
 {
-    /// <summary>
-    /// The stored keys and their ranges are moving to the folders that own them. Until they have, references from these files,
-    /// and to keys that they declare in a folder above their users, may run upwards. Empty this list when they have moved.
-    /// </summary>
-    private static readonly Func<string, bool>[] KeysStillMoving =
-    [
-        file => file.StartsWith("Core/Data/PrefKeys", StringComparison.Ordinal),
-        file => Path.GetFileName(file).StartsWith("PrefKeys.", StringComparison.Ordinal),
-        file => file == "Core/Data/StoredRanges.cs",
-    ];
-
     [Fact]
     public void NoFolderUsesAFolderAboveIt()
     {
-        var upwards = Upwards(GameSources.References(GameSources.Compilation))
-            .Where(reference => !KeysStillMoving.Any(moving => moving(reference.File) || moving(reference.DeclaredIn))).ToList();
-
-        var lines = upwards.GroupBy(reference => (reference.File, reference.Name, reference.DeclaredIn))
+        var lines = Upwards(GameSources.References(GameSources.Compilation))
+            .GroupBy(reference => (reference.File, reference.Name, reference.DeclaredIn))
             .Select(uses => $"{uses.Key.File}:{uses.First().Line} uses {uses.Key.Name}, of {uses.Key.DeclaredIn}"
                 + (uses.Count() > 1 ? $" ({uses.Count()} times)" : ""))
             .ToList();

@@ -83,7 +83,7 @@ public sealed partial class PayManager
         Data.SaveDBKey(PrefKeys.DayPackBought, 1);
         Data.AddDBKey(PrefKeys.DayPackCount, 1);
         Data.SaveDBKey(PrefKeys.DayPackTaken[Today], 1);
-        RewardID(Storefront.DayPackFirstCoins);
+        RewardID(DayPack.Coins[0]);
         Surroundings.OpenPanel<IDayPack>()?.OnBtnBG1();
     }
 
