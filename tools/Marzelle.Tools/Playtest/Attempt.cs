@@ -26,6 +26,9 @@ public sealed record Attempt(int Level, int Variant, int Seed)
 {
     public Trial? Trial { get; init; }
 
+    /// <summary>At a win, at most this share of the moves is left for the bonus, as for a player slower than the bot.</summary>
+    public double? LeftShare { get; init; }
+
     /// <summary>The level as its file is named, without "lv".</summary>
     public string Name => Variant == 1 ? $"{Level}" : $"{Level}_1";
 
@@ -67,7 +70,12 @@ public sealed record Attempt(int Level, int Variant, int Seed)
             return new Outcome(Ending.Lost, moves, Seconds: Clock.Time);
         if (Trial != null)
             LevelManager.iNowMove = Math.Max(0, Trial.Budget - moves);
+        if (LeftShare is { } share)
+            LevelManager.iNowMove = Math.Min(LevelManager.iNowMove, MovesIn(share, Trial?.Budget ?? LevelManager.Instance.iConfigMove));
         bot.Finish();
         return new Outcome(Ending.Won, moves, scoreAtGoal, LevelManager.LevelScore, LevelManager.Instance.iStarResult, Clock.Time);
     }
+
+    /// <summary>A share of a number of moves, rounded down; a third of 24 is 8, though a third is not exact in binary.</summary>
+    public static int MovesIn(double share, int moves) => (int)Math.Floor(share * moves + 1e-9);
 }

@@ -16,6 +16,9 @@ internal sealed class LevelReport(int level, IReadOnlyList<(Attempt Attempt, Out
     public int[] Stars =>
         [.. Enumerable.Range(0, 4).Select(stars => games.Count(game => (game.Outcome.Ending, game.Outcome.Stars) == (Ending.Won, stars)))];
 
+    /// <summary>The scores of the wins, lowest first.</summary>
+    public int[] Scores => [.. games.Where(game => game.Outcome.Ending == Ending.Won).Select(game => game.Outcome.Score).Order()];
+
     /// <summary>Game time, of all the games together.</summary>
     public int Seconds => (int)games.Sum(game => game.Outcome.Seconds);
 
