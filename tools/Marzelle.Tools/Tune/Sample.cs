@@ -67,11 +67,15 @@ public sealed class Sample
         };
     }
 
-    /// <summary>The row with its second star within reach of nearly every win that leaves only a newcomer's share of the moves.</summary>
-    /// <param name="newcomers">Games played to a win with at most <see cref="NewcomersLeft"/> of the moves left.</param>
+    /// <summary>The row with its second star within reach of nearly every win that leaves a newcomer's share of the moves.</summary>
+    /// <param name="newcomers">
+    /// Games played with at most <see cref="NewcomersLeft"/> of the moves left at a win. A win that needed more moves than that
+    /// leaves fewer, and has no say.
+    /// </param>
     public static Tuning ForNewcomers(Tuning row, IEnumerable<Outcome> newcomers)
     {
-        var scores = newcomers.Where(game => game.Ending == Ending.Won).Select(game => game.Score).Order().ToList();
+        var left = Attempt.MovesIn(NewcomersLeft, row.Moves);
+        var scores = newcomers.Where(game => game.Ending == Ending.Won && game.Left >= left).Select(game => game.Score).Order().ToList();
         if (scores.Count == 0)
             return row;
         var second = Math.Min(row.Star2, RoundDown(Quantile(scores, NewcomersBelowTwoStars)));
