@@ -70,7 +70,7 @@ public sealed partial class LevelManager
     /// <summary>Tells the player that the level cannot be played, and goes back to the map.</summary>
     public static void AbandonLevel()
     {
-        GameController.Instance.ShowToast(Texts.Get("LevelLoadFailed"));
+        GameController.Instance.MustExist().ShowToast(Texts.Get("LevelLoadFailed"));
         SceneManager.Instance.ChangeScene(EnumSceneType.LevelScene);
     }
 
