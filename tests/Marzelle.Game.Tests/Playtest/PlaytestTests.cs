@@ -98,7 +98,8 @@ public sealed class PlaytestTests
         Assert.True(20 - quick.Moves > 6, "The bot should win the first level with more than a third of its moves to spare.");
         Assert.Equal((20 - quick.Moves, 6), (quick.Left, slow.Left));
         Assert.InRange(slow.Score, slow.ScoreAtGoal + 6 * CalcScore.iSurplusMoveNumber, quick.Score - 1);
-        Assert.Equal([6, 8, 7], new[] { 20, 24, 22 }.Select(moves => Attempt.MovesIn(Sample.NewcomersLeft, moves)));
+        int[] budgets = [20, 24, 22];
+        Assert.Equal([6, 8, 7], budgets.Select(moves => Attempt.MovesIn(Sample.NewcomersLeft, moves)));
     }
 
     private static (int ExitCode, string[] Lines) Dev(params string[] arguments)
