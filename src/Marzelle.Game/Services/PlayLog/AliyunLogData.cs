@@ -26,17 +26,17 @@ public static class AliyunLogData
 
     public static void RestartTimeOnline() => lGameStartTime = Clock.UtcNow.UtcTicks;
 
-    public static int AliYunEntryCount(int level) => Data.GetDBKey(PrefKeys.LevelEntries(level), 0);
+    public static int AliYunEntryCount(int level) => Data.GetDBKey(PrefKeys.LevelEntries[level]);
 
-    public static int AliyunFailCount(int level) => Data.GetDBKey(PrefKeys.LevelFailures(level), 0);
+    public static int AliyunFailCount(int level) => Data.GetDBKey(PrefKeys.LevelFailures[level]);
 
-    public static int AliyunSuccessCount(int level) => Data.GetDBKey(PrefKeys.LevelWins(level), 0);
+    public static int AliyunSuccessCount(int level) => Data.GetDBKey(PrefKeys.LevelWins[level]);
 
-    public static void SetAliyunEntryCount(int level, int count) => Data.SaveDBKey(PrefKeys.LevelEntries(level), count);
+    public static void SetAliyunEntryCount(int level, int count) => Data.SaveDBKey(PrefKeys.LevelEntries[level], count);
 
-    public static void SetAliyunFailCount(int level, int count) => Data.SaveDBKey(PrefKeys.LevelFailures(level), count);
+    public static void SetAliyunFailCount(int level, int count) => Data.SaveDBKey(PrefKeys.LevelFailures[level], count);
 
-    public static void SetAliyunSuccessCount(int level, int count) => Data.SaveDBKey(PrefKeys.LevelWins(level), count);
+    public static void SetAliyunSuccessCount(int level, int count) => Data.SaveDBKey(PrefKeys.LevelWins[level], count);
 
     public static EMProps GetEMPropByNumber(int code) => code switch
     {
