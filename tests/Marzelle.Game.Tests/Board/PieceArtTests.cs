@@ -8,6 +8,9 @@ public sealed class PieceArtTests
     /// <summary>Less than this share of their pixels in common, and a special no longer has the outline of its colour.</summary>
     private const double SameOutline = 0.85;
 
+    /// <summary>The row, column and cross specials: stripes or a lattice on the candy itself.</summary>
+    private static readonly string[] PaintedSpecials = ["_H", "_V", "_T"];
+
     /// <summary>
     /// Colours are told apart by their outlines, in greyscale too, so a special that is painted on its candy keeps the outline
     /// of the plain one. (The bomb and the area bomb add a fuse and a wrapper to it.)
@@ -18,7 +21,7 @@ public sealed class PieceArtTests
         using var game = new Driver().Boot();
 
         var shares = from colour in PieceKeys.Colours
-                     from special in new[] { "_H", "_V", "_T" }
+                     from special in PaintedSpecials
                      select (Piece: colour + special, Share: SharedShare(Outline(colour), Outline(colour + special)));
 
         Assert.Empty(shares.Where(piece => piece.Share < SameOutline).Select(piece => $"{piece.Piece} {piece.Share:F2}"));
