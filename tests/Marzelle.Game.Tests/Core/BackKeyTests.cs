@@ -47,6 +47,22 @@ public sealed class BackKeyTests : MapTest
     }
 
     [Fact]
+    public void APurchaseThatWaitsUnderItsShadeKeepsItsPanel()
+    {
+        game.With(settings => settings with { Device = Device.Ios });
+        OpenMap(30);
+        game.Run("press addGold\nuntil panel BuyGold\npress S_Coins1Button\nwait 0.5");
+
+        Back(game);
+        Assert.Equal([UIPanelType.BuyGold], game.Panels);
+
+        game.Wait(5);
+        Back(game);
+        Assert.Equal([UIPanelType.PrimaryPackage], game.Panels);
+        Assert.False(AsksToLeave);
+    }
+
+    [Fact]
     public void APanelWithoutACrossStaysAndTheKeyGoesNoFurther()
     {
         OpenMap(30);
