@@ -73,6 +73,8 @@ public sealed partial class GamePanelUI : BaseUI, IHud
         Layout();
     }
 
+    protected override void Update() => BackKey.Handle(PressPause);
+
     protected override void Start()
     {
         SetbplayGameSkill();
@@ -110,6 +112,14 @@ public sealed partial class GamePanelUI : BaseUI, IHud
     }
 
     private void _SetSprite_Num(int orders) => ShowCount(iSprite_Num, orders);
+
+    // Over a clear scene the back key is the pause button, and so held back by what holds the button back: a lesson that
+    // shuts it out, a busy board, a level that has ended.
+    private void PressPause()
+    {
+        if (pauseButton.IsWithinReach)
+            pauseButton.Tap();
+    }
 
     private void Pause()
     {

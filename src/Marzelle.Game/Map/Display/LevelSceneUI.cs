@@ -70,8 +70,11 @@ public sealed partial class LevelSceneUI : Component, IMapScreen
     protected override void Update()
     {
         RefreshButtonsWhenStale();
-        if (!Keyboard.BackPressed)
-            return;
+        BackKey.Handle(AskToLeave);
+    }
+
+    private static void AskToLeave()
+    {
         if (InitGame.isChina)
             Outside.Host?.doExit();
         else

@@ -120,6 +120,20 @@ public sealed class BoosterTests
     }
 
     [Theory]
+    [InlineData(skill_spoon, "B+X1")]
+    [InlineData(skill_brush, "B+T")]
+    public void ACoveredPieceIsNeverChosenByItself(Put_SkillType kind, string piece)
+    {
+        using var board = Stocked($"C D / A {piece}").Arm(kind);
+
+        board.Game.Tap(board[0, 1].Node.ScreenPosition);
+        board.Game.Wait(2);
+
+        Assert.Equal((FullStock, true), (Stock(kind), SkillLevel.action.MustExist().bskill_spoon));
+        TextBoard.AssertSame(". . / . .", board.Gone);
+    }
+
+    [Theory]
     [InlineData("game_icon_spoon")]
     [InlineData("maskBg")]
     [InlineData("Skill1_Btn")]
