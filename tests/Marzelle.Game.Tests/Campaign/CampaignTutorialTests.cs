@@ -30,18 +30,35 @@ public sealed class CampaignTutorialTests
             // Every other player brings specials along, which land on the board before the first swap.
             DataManager.Instance.bSelectPlaySkill4 = DataManager.Instance.bRetrySkill1 = DataManager.Instance.bRetrySkill2 = seed % 2 == 0;
             game.Level(Campaign.NumberOf(name));
+            CandyObj? made = null;
             foreach (var step in Campaign.HandMade(name)!.Steps)
             {
                 // A lucky cascade may win the level and cut the closing words, but never a swap.
                 game.Until(() => Guide.action.Shown?.TextKey == step.TextKey || (step.Swap is null && PassLevel.isWinFlag), step.TextKey);
+                if (Guide.action.Shown is { } shown)
+                    AssertTheTextLeavesInSight(shown, made, $"Seed {seed}, {step.TextKey}");
+                made = null;
                 if (step.Swap is { } swap)
+                {
                     Assert.All(Swap(game, swap, step.Promises), broken => Assert.Fail($"Seed {seed}, {step.TextKey}: {broken}"));
+                    made = step.Promises.Any(promise => promise.Verb == "makes") ? LiveBoard.PieceAt(swap.To) : null;
+                }
                 else if (!PassLevel.isWinFlag)
+                {
                     Dismiss(game, step);
+                }
             }
 
             game.Until(() => !Guide.action.isOpenGuide, "the tutorial to end");
         }
+    }
+
+    /// <summary>A step's text box hides none of the cells that it lifts, and words that follow a new special lift it.</summary>
+    private static void AssertTheTextLeavesInSight(GuideStep shown, CandyObj? made, string where)
+    {
+        Assert.All(shown.LiftedCells, cell => Assert.False(Guide.action.TextHides(cell), $"{where}: the text box hides {cell}"));
+        if (shown.Swap is null && made is { } special && special.Exists())
+            Assert.True(shown.LiftedCells.Contains(special.candy.Position), $"{where}: the new special at {special.candy.Position} is not lifted");
     }
 
     private static void Dismiss(Driver game, TutorialStep step)
