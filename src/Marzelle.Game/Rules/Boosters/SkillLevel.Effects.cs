@@ -27,7 +27,11 @@ public sealed partial class SkillLevel
     {
         var effect = Effects[put_SkillType];
         if (!BoosterTargets.Accepts(put_SkillType, piece.candy.Row) || !effect.IsWorthIt())
+        {
+            Refuse(piece);
             return;
+        }
+
         LevelEvents.ReportOnLevel(BoosterInfo.Of(put_SkillType)!.Board!.UseEvent);
         DataManager.bSkillIng = true;
         DelSkillConut(put_SkillType);

@@ -93,11 +93,19 @@ public sealed class BoosterTests
     [InlineData(skill_cream, "CAKE2")]
     public void LiftingTheFingerOverAPieceThatRefusesLeavesTheBoosterArmed(Put_SkillType kind, string piece)
     {
-        using var board = Stocked($"C D / A {piece}").Arm(kind);
+        var heard = new HeardSounds();
+        using var board = Stocked($"C D / A {piece}", audio: heard).Arm(kind);
+        heard.Played.Clear();
+        var refused = board[0, 1].render;
+        var rest = refused.Position;
 
-        board.Game.Drag(board[0, 0].Node.ScreenPosition, board[0, 1].Node.ScreenPosition);
-        board.Game.Wait(2);
+        board.Game.Drag(board[0, 0].Node.ScreenPosition, refused.ScreenPosition);
+        var farthest = 0f;
+        for (var step = 0; step < 2 * Clock.StepsPerSecond; step++, board.Game.Step())
+            farthest = MathF.Max(farthest, Vector2.Distance(refused.Position, rest));
 
+        // It says no: a shake that ends where it began, and a sound.
+        Assert.Equal((true, rest, true), (farthest > 0.03f, refused.Position, heard.Played.Contains(Sfx.SwitchSound2)));
         TextBoard.AssertSame(". . / . .", board.Gone);
         Assert.Equal((FullStock, true, false), (Stock(kind), SkillLevel.action.bskill_spoon_Switch, GameLogic.action.IsReady));
         board.Apply(1, 0);
