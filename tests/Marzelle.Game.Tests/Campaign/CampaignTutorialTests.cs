@@ -58,7 +58,10 @@ public sealed class CampaignTutorialTests
     {
         Assert.All(shown.LiftedCells, cell => Assert.False(Guide.action.TextHides(cell), $"{where}: the text box hides {cell}"));
         if (shown.Swap is null && made is { } special && special.Exists())
-            Assert.True(shown.LiftedCells.Contains(special.candy.Position), $"{where}: the new special at {special.candy.Position} is not lifted");
+        {
+            var cell = special.candy.Position;
+            Assert.True(shown.LiftedCells.Contains(cell), $"{where}: the new special at {cell} is not lifted");
+        }
     }
 
     private static void Dismiss(Driver game, TutorialStep step)

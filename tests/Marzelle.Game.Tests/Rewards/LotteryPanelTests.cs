@@ -65,7 +65,8 @@ public sealed class LotteryPanelTests
         Assert.All(labels, label =>
         {
             var turned = (label.Rotation + label.Parent!.Rotation + label.Parent.Parent!.Rotation) % 360;
-            Assert.True(MathF.Abs(turned) < 0.01f || MathF.Abs(MathF.Abs(turned) - 360) < 0.01f, $"{label.Name} is turned {turned} degrees");
+            var upright = MathF.Abs(turned) < 0.01f || MathF.Abs(MathF.Abs(turned) - 360) < 0.01f;
+            Assert.True(upright, $"{label.Name} is turned {turned} degrees");
         });
     }
 

@@ -8,6 +8,7 @@ namespace Marzelle.Game.Rules;
 public sealed partial class SkillLevel
 {
     private const string RefusalName = "refused";
+    private const string RefusedKey = "SKILLREFUSED", NothingToShuffleKey = "SKILLREFUSED4";
     private const float RefusalSeconds = 0.4f, RefusalReach = 0.08f;
     private const int RefusalShakes = 3;
 
@@ -30,17 +31,18 @@ public sealed partial class SkillLevel
         }
         else if (Pointer.WentUp && touched != null)
         {
-            Refuse(touched);
+            Refuse(touched, RefusedKey);
         }
     }
 
     /// <summary>
-    /// A piece that the booster cannot take shakes, with the sound of a refused swap, so that the player knows the finger
-    /// was seen and the booster is still in hand.
+    /// A piece that the booster cannot take shakes, with the sound of a refused swap and a word of why, so that the player
+    /// knows the finger was seen and the booster is still in hand.
     /// </summary>
-    private static void Refuse(CandyObj piece)
+    private static void Refuse(CandyObj piece, string reasonKey)
     {
         SoundController.Sound.playNow(Sfx.SwitchSound2);
+        SkillBg.action.SayRefused(reasonKey);
         var picture = piece.render;
         if (picture.Find(RefusalName) != null)
             return;

@@ -26,9 +26,15 @@ public sealed partial class SkillLevel
     private void KillCandy(CandyObj piece)
     {
         var effect = Effects[put_SkillType];
-        if (!BoosterTargets.Accepts(put_SkillType, piece.candy.Row) || !effect.IsWorthIt())
+        if (!BoosterTargets.Accepts(put_SkillType, piece.candy.Row))
         {
-            Refuse(piece);
+            Refuse(piece, RefusedKey);
+            return;
+        }
+
+        if (!effect.IsWorthIt())
+        {
+            Refuse(piece, NothingToShuffleKey);
             return;
         }
 

@@ -63,6 +63,7 @@ public sealed class BoosterTests
         board.Game.Wait(5);
 
         Assert.Equal((FullStock, true, false), (Stock(skill_xipai), SkillLevel.action.bskill_spoon, PassLevel.isLoseFlag));
+        Assert.Contains("Nothing would change. Keep your shuffle for later!", board.Game.ShownTexts);
     }
 
     [Fact]
@@ -104,8 +105,9 @@ public sealed class BoosterTests
         for (var step = 0; step < 2 * Clock.StepsPerSecond; step++, board.Game.Step())
             farthest = MathF.Max(farthest, Vector2.Distance(refused.Position, rest));
 
-        // It says no: a shake that ends where it began, and a sound.
+        // It says no: a shake that ends where it began, a sound and a word.
         Assert.Equal((true, rest, true), (farthest > 0.03f, refused.Position, heard.Played.Contains(Sfx.SwitchSound2)));
+        Assert.Contains("This one can't be taken. Try another piece!", board.Game.ShownTexts);
         TextBoard.AssertSame(". . / . .", board.Gone);
         Assert.Equal((FullStock, true, false), (Stock(kind), SkillLevel.action.bskill_spoon_Switch, GameLogic.action.IsReady));
         board.Apply(1, 0);

@@ -1,0 +1,32 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
+using Marzelle.Game.Matching;
+using Marzelle.Game.Rules;
+
+namespace Marzelle.Tools;
+
+internal static partial class GalleryViews
+{
+    /// <summary>The spoon lifted over a piece that it cannot take: the piece shakes (caught mid-shake) and the booster stays armed.</summary>
+    [View]
+    private static void BoosterRefused(Driver game)
+    {
+        GameScene(game);
+        game.Tap($"Skill{(int)Put_SkillType.skill_spoon}_Btn");
+        game.Wait(0.6f);
+        CandyObj? refusing = null;
+        foreach (var piece in LiveBoard.Pieces)
+            refusing ??= BoosterTargets.CanAim(piece) ? null : piece;
+        game.Tap(refusing!.Node.ScreenPosition);
+        game.Wait(0.1f);
+    }
+
+    /// <summary>The toast that follows a finished purchase, here five lives.</summary>
+    [View]
+    private static void PurchaseToast(Driver game)
+    {
+        LevelScene(game);
+        Show(game, UIPanelType.BuyLives);
+        game.Run("press BuyLiveFiveBtn\nwait 0.5\npress Confirm\nwait 1.2");
+    }
+}
