@@ -18,13 +18,19 @@ public sealed record LevelSelectRow(LevelGoalType Type, int Number)
 
     public string Description => Texts.Get(TextKey).Replace("%s", $"{Number}").Replace("BR", "\n");
 
-    /// <summary>The picture of the goal.</summary>
+    /// <summary>The picture of a level's goal. The table says only that a level is about obstacles, so its file says which.</summary>
+    public string GoalPicture(int level) =>
+        Type == LevelGoalType.Obstacles && LevelManager.FirstGoalOf(level) is { } key && BoardPictures.OfKey(key) is { } picture
+            ? picture
+            : order_ImgSprite;
+
+    /// <summary>The picture of the kind of goal.</summary>
     public string order_ImgSprite => Type switch
     {
         LevelGoalType.Tiger => "Img/Characters/Portraits/tiger",
         LevelGoalType.IceCreams => "Img/Board/IceCreams/A_1_1",
         LevelGoalType.Cupcakes => "Img/Board/Pieces/DG",
-        LevelGoalType.Wolf => "Img/Characters/Portraits/wolf",
+        LevelGoalType.Wolf => PortraitPictures.Wolf,
         LevelGoalType.Jam => "Img/Board/Barriers/PDB",
         LevelGoalType.Obstacles => "Img/Board/Pieces/CHO",
         LevelGoalType.Biscuits => "Img/Board/Barriers/CO1",

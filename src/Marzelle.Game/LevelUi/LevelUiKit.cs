@@ -28,11 +28,12 @@ internal static class LevelUiKit
     }
 
     /// <summary>A card 524 px wide with a level's goal picture "order_Img" and its description "TextRemark".</summary>
-    public static void GoalCard(this Node parent, float y, LevelSelectRow level)
+    public static void GoalCard(this Node parent, float y, int levelNumber)
     {
-        var card = parent.Picture("Goal", level.IsHard ? "Img/Ui/card_gold" : "Img/Ui/card_blue", 0, y, 524, 170).Node;
-        card.Picture("Glow", "Img/Ui/glow", -172, 2, 190);
-        card.Picture("order_Img", level.order_ImgSprite, -172, 4, 128);
+        var level = LevelSelectRow.Of(levelNumber);
+        var card = parent.Picture("Goal", level.IsHard ? UiPictures.CardGold : UiPictures.CardBlue, 0, y, 524, 170).Node;
+        card.Picture("Glow", UiPictures.Glow, -172, 2, 190);
+        card.Picture("order_Img", level.GoalPicture(levelNumber), -172, 4, 128);
         var style = TextStyles.Body with { Size = 36, Color = level.IsHard ? HardPink : Palette.Plum };
         card.Text("TextRemark", level.Description, style, 70, 4, 328, 88);
     }

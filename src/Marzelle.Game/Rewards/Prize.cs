@@ -1,5 +1,4 @@
 using System.Collections.Immutable;
-using System.Globalization;
 using Marzelle.Game.Core;
 using Marzelle.Game.Map;
 using Marzelle.Game.Services;
@@ -38,12 +37,15 @@ public readonly record struct Prize(int Code, int Count)
     }
 
     /// <summary>Shows prizes over a panel or the scene, and grants nothing.</summary>
-    public static void Show(IReadOnlyList<Prize> prizes, Node? over = null) =>
-        BaseUIAnimation.action.ShowProp([.. prizes.Select(prize => prize.Code)], [.. prizes.Select(prize => prize.Count)], over);
+    public static void Show(IReadOnlyList<Prize> prizes, Node? over = null)
+    {
+        var (codes, counts) = (prizes.Select(prize => prize.Code), prizes.Select(prize => prize.Count));
+        BaseUIAnimation.action.MustExist().ShowProp([.. codes], [.. counts], over);
+    }
 
     private static Prize Parse(string code, string count)
     {
-        var prize = Known(new Prize(int.Parse(code, CultureInfo.InvariantCulture), int.Parse(count, CultureInfo.InvariantCulture)));
+        var prize = Known(new Prize(TableRow.WholeNumber(code, "the item code"), TableRow.WholeNumber(count, "the count")));
         if (prize.Count is < -TableRow.Largest or > TableRow.Largest)
             throw new FormatException($"the count of the reward {code} is out of range");
 

@@ -50,14 +50,14 @@ public sealed class BoardActivityTests
     {
         using var board = new TextBoard(SmallBoard);
 
-        Assert.Equal(Idle, BusyWhen(board, () => !PassLevel.action.isCanUseSkill(false)));
-        Assert.Equal(Reshuffle, BusyWhen(board, () => !PassLevel.action.IsWorthShuffling()));
+        Assert.Equal(Idle, BusyWhen(board, () => !PassLevel.action.MustExist().isCanUseSkill(false)));
+        Assert.Equal(Reshuffle, BusyWhen(board, () => !PassLevel.action.MustExist().IsWorthShuffling()));
 
         // The board plays on for a step here, and a piece marked for removal goes; the next condition is put on its successor.
         Assert.Equal(Swipes, BusyWhen(board, () =>
         {
             board.Game.Step();
-            return !GameLogic.action.IsReady;
+            return !GameLogic.action.MustExist().IsReady;
         }, settle: true));
     }
 
@@ -67,7 +67,8 @@ public sealed class BoardActivityTests
         using var board = new TextBoard(SmallBoard);
 
         Assert.All(Questions, question => Assert.False(question.Value(board[0, 0]), question.Key));
-        Assert.True(PassLevel.action.isCanUseSkill(true) && PassLevel.action.IsWorthShuffling() && GameLogic.action.IsReady);
+        var referee = PassLevel.action.MustExist();
+        Assert.True(referee.isCanUseSkill(true) && referee.IsWorthShuffling() && GameLogic.action.MustExist().IsReady);
     }
 
     /// <summary>The conditions under which the answer is "busy", each put on the bottom left piece alone and then taken off.</summary>

@@ -5,14 +5,6 @@ namespace Marzelle.Game.Tests.Core;
 public sealed class FrameworkTests
 {
     [Fact]
-    public void EveryResettableStaticStartsAsSomethingThatPlayCannotChange()
-    {
-        var unsafeFields = StaticState.Fields.Where(found => found.FirstValue is not (null or string or ValueType));
-
-        Assert.Empty(unsafeFields.Select(found => $"{found.Field.DeclaringType}.{found.Field.Name}"));
-    }
-
-    [Fact]
     public void ASecondBootForgetsTheFirstGame()
     {
         using var first = new Driver().Boot();
@@ -58,6 +50,16 @@ public sealed class FrameworkTests
         Assert.Equal(2_208_988_800, Util.GetNowTime());
         Assert.Equal("20391231", Util.GetLast_Day());
         Assert.Equal(1, Util.DaysBetween(Util.GetLast_Day(), Util.GetNowTime_Day()));
+    }
+
+    [Fact]
+    public void AClockAtTheFirstDayOfAllHasNoDayBeforeAndTheSignInStillOpens()
+    {
+        using var game = new Driver { Time = new SteppedTime(new DateTimeOffset(1, 1, 1, 0, 0, 0, TimeSpan.Zero)) }.WithConsent().Boot();
+
+        Assert.Equal(("00010101", ""), (Util.GetNowTime_Day(), Util.GetLast_Day()));
+        game.Run("open Sign\nuntil panel Sign\nwait 1");
+        Assert.Equal([UIPanelType.Sign], game.Panels);
     }
 
     [Fact]

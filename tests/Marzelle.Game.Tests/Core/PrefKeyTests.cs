@@ -23,13 +23,12 @@ public sealed class PrefKeyTests : IDisposable
 
         Assert.Equal(
             (2, 0, 4, 1_900_000_000_123, "2027-01-27", "", 3),
-            (Data.GetDBKey(PrefKeys.LevelStar[12]), Data.GetDBKey(PrefKeys.LevelStar[13]), Data.GetDBKey(PrefKeys.ChallengeProgress[7, "usegb"]),
+            (Data.GetDBKey(PrefKeys.LevelStar[12]), Data.GetDBKey(PrefKeys.LevelStar[13]),
+                Data.GetDBKey(PrefKeys.ChallengeProgress[7, "usegb"]),
                 Data.GetDBKey(PrefKeys.FirstStartOfDay["20270127"]), Data.GetDBKey(PrefKeys.LifeSent["ann"]),
                 Data.GetDBKey(PrefKeys.LifeSent["bob"]), Data.GetDBKey(PrefKeys.BoostersUsed[Put_SkillType.play1, "20270127"])));
-        Assert.Equal(
-            [2L, 4L, 1_900_000_000_123, "2027-01-27", 3L],
-            new[] { "DB_LevelStar_12", "7Challengeusegb", "DB_sGoogleLibaoTime20270127", "SEND_ann", "play120270127" }
-                .Select(name => game.Preferences.All[name]));
+        string[] stored = ["DB_LevelStar_12", "7Challengeusegb", "DB_sGoogleLibaoTime20270127", "SEND_ann", "play120270127"];
+        Assert.Equal([2L, 4L, 1_900_000_000_123, "2027-01-27", 3L], stored.Select(name => game.Preferences.All[name]));
     }
 
     // The names of the keys that are only a placeholder come from outside, as an event's name or a purchase's token; the token
@@ -51,7 +50,9 @@ public sealed class PrefKeyTests : IDisposable
         Assert.Equal([], [.. twice, .. alsoSingle, .. inTwoFamilies]);
     }
 
-    /// <summary>The keys in the family's range, and its keys for an argument of each kind: a number, a day, each enumerated value.</summary>
+    /// <summary>
+    /// The keys in the family's range, and its keys for an argument of each kind: a number, a day, each enumerated value.
+    /// </summary>
     private static IEnumerable<string> MembersOf(FieldInfo field)
     {
         var family = (IPrefKeyFamily)field.GetValue(null)!;
@@ -60,7 +61,7 @@ public sealed class PrefKeyTests : IDisposable
         for (var at = 0; at < arguments.Length; at++)
         {
             var (placeholder, samples) = ($"{{{at}}}", SamplesOf(arguments[at]));
-            names = names.SelectMany(name => samples.Select(sample => name.Replace(placeholder, sample, StringComparison.Ordinal))).ToList();
+            names = [.. names.SelectMany(name => samples.Select(sample => name.Replace(placeholder, sample, StringComparison.Ordinal)))];
         }
         return names.Concat(family.RangedKeys.Select(key => key.Name)).Distinct();
     }

@@ -17,22 +17,22 @@ public sealed class StartupTests : IDisposable
     {
         using (var first = Start())
         {
-            Assert.Equal((5, 0, true), (User.getPower(), InitGame.Action.iDB_FirstLogin, User.bFirstDay));
+            Assert.Equal((5, 0, true), (User.getPower(), InitGame.Action.MustExist().iDB_FirstLogin, User.bFirstDay));
             Assert.All(BoosterInfo.All, booster => Assert.Equal((1, true), (User.GetSkill(booster.Kind), booster.IsLocked)));
             User.delPower();
             User.addGold(70);
             User.DelSkillConut(Put_SkillType.play2);
             User.SetLevelStarAndScore(1, 2, 5000);
-            MusicController.Music.MusicOFF();
+            MusicController.Music.MustExist().MusicOFF();
             first.Step();
         }
 
         using var second = Start(new SteppedTime(new SteppedTime().GetUtcNow().AddMinutes(1)));
 
         Assert.Equal((4, 70, 2, 1), (User.getPower(), User.getGold(), User.GetLevelStar(1), User.iNowPassLevelID));
-        Assert.Equal("1#1|2#1|3#1|4#1|5#1|6#1|7#0|8#1", GameController.Instance.GetSkillCount());
+        Assert.Equal("1#1|2#1|3#1|4#1|5#1|6#1|7#0|8#1", GameController.Instance.MustExist().GetSkillCount());
         Assert.Equal((false, true), (DataManager.Instance.MusicSwitch, DataManager.Instance.SoundSwitch));
-        Assert.Equal(1, InitGame.Action.iDB_FirstLogin);
+        Assert.Equal(1, InitGame.Action.MustExist().iDB_FirstLogin);
     }
 
     [Fact]

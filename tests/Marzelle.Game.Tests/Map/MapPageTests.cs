@@ -19,7 +19,7 @@ public sealed class MapPageTests : MapTest
     {
         OpenMap(passed);
 
-        Assert.False(LoadingSceneUI.action.IsShowing);
+        Assert.False(LoadingSceneUI.action.MustExist().IsShowing);
         Assert.Equal(game.Find($"{current}").ScreenPosition + new Vector2(0, 125), game.Find("PeopleObjIcon").ScreenPosition);
         game.Press($"{current}");
         Assert.Equal([UIPanelType.Play], game.Panels);

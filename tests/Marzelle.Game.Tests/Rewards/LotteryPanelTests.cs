@@ -12,7 +12,8 @@ public sealed class LotteryPanelTests
     /// <summary>Reads the wheel as a player does: the prize that stands on the colour at which the pointer points.</summary>
     internal static Prize PrizeUnderThePointer(Driver game)
     {
-        const float BareRadius = 100;
+        // Between the hub and the counts, which stand upright and so reach further in at some angles.
+        const float BareRadius = 84;
         using var shot = game.Capture();
         using var pixels = SKBitmap.FromImage(shot);
         var pointed = ColourTowards(game.Find("Pointer"));

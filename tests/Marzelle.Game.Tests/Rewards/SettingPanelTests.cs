@@ -25,7 +25,7 @@ public sealed class SettingPanelTests : IDisposable
     {
         var coins = UserManager.Instance.getGold();
         game.Run("press Connect_Button\npress Cancel");
-        Assert.Equal((false, 1f), (FaceBookApi.Action.bLoginState(), Clock.TimeScale));
+        Assert.Equal((false, 1f), (FaceBookApi.Action.MustExist().bLoginState(), Clock.TimeScale));
 
         game.Run("press Connect_Button\npress Confirm");
         Assert.NotEmpty(game.Preferences.Get(PrefKeys.SocialId));

@@ -44,7 +44,7 @@ public sealed class SignPanelTests
         using var player = new RewardPlayer();
         player.Game.Run("press SignBtn \n until panel Sign \n press Continue_Button \n wait 1");
         var gift = RewardPlayer.Total(player.Pictured("N_btn1"));
-        void Reported() => PayManager.pay.VideoCallBack(VideoPlacement.SignDayFree);
+        static void Reported() => PayManager.pay.MustExist().VideoCallBack(VideoPlacement.SignDayFree);
 
         Assert.Equal(gift, player.Gains(() => { Reported(); Reported(); player.Game.Wait(1); }));
         player.Game.Run("press S_CloseButton \n press SignBtn \n until panel Sign");

@@ -7,7 +7,7 @@ public sealed class GameActivityTests
 {
     private const long FarAhead = 9_999_999_999;
 
-    private static GameActivity Sales => GameActivity.activity;
+    private static GameActivity Sales => GameActivity.activity.MustExist();
 
     [Theory]
     [InlineData("1|2|", 0, 2, 2)]

@@ -96,7 +96,7 @@ public sealed class PurchaseTests
             {
                 before = game.Coins();
                 game.Run("open GoldenPig\nuntil panel GoldenPig");
-                PayManager.pay.Pay(payKey);
+                PayManager.pay.MustExist().Pay(payKey);
                 game.Run("wait 0.5\ntap Confirm").Step(steps);
             }
             for (var start = 0; start < 2; start++)
@@ -120,7 +120,7 @@ public sealed class PurchaseTests
         using (var game = OnMap(dataDir: folder.Path))
         {
             before = game.Coins();
-            PayManager.pay.Pay(Products.Coins135);
+            PayManager.pay.MustExist().Pay(Products.Coins135);
             // The store takes the order, and the game ends before it is delivered.
             game.Run("wait 0.5\ntap Confirm").Step();
         }
@@ -155,6 +155,28 @@ public sealed class PurchaseTests
     }
 
     [Theory]
+    [InlineData(0L)]
+    [InlineData(-1L)]
+    [InlineData("many")]
+    public void AnOrderNumberIsNeverUsedTwiceWhateverTheStoredCountSays(object count)
+    {
+        using var game = OnMap();
+        var before = game.Purse();
+
+        for (var order = 0; order < 3; order++)
+        {
+            PayManager.pay.MustExist().Pay(Products.Coins50);
+            game.Run("press Confirm\nwait 6");
+            if (count is long number)
+                game.Preferences.Set("Host_Orders", number);
+            else
+                game.Preferences.Set("Host_Orders", (string)count);
+        }
+
+        Assert.Equal(("coins+150", 3), (game.Since(before), game.Journal("host PayEnd(com.marzelle.free.newcoin50)").Count));
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("MarzleleCoin_50#package#id")]
     [InlineData("MarzleleCoin_50#package#id#")]
@@ -167,7 +189,7 @@ public sealed class PurchaseTests
         using var game = OnMap("set db_gold 7");
         var before = game.Preferences.All.ToDictionary();
 
-        PayManager.pay.GoogleCallBack(callback);
+        PayManager.pay.MustExist().GoogleCallBack(callback);
 
         Assert.Equal(before, game.Preferences.All);
         Assert.Empty(game.Journal("host PayEnd"));
@@ -180,7 +202,7 @@ public sealed class PurchaseTests
         var before = game.Purse();
         EventRouter.Instance.AddEventHandler(EventID.LOBBY_GOLDENPIG_BUYSUCCEED, () => throw new InvalidOperationException());
 
-        PayManager.pay.GoogleCallBack("Piggybank_299#package#id#token");
+        PayManager.pay.MustExist().GoogleCallBack("Piggybank_299#package#id#token");
 
         Assert.Single(Log.Errors);
         Assert.Equal(("coins+120", "ok"), (game.Since(before), game.Preferences.Get("token", "")));
@@ -195,9 +217,9 @@ public sealed class PurchaseTests
         using var game = OnMap(device: Device.Desktop);
         var before = game.Purse();
 
-        PayManager.pay.Pay(Products.Coins50);
+        PayManager.pay.MustExist().Pay(Products.Coins50);
         game.Time.Jump(TimeSpan.FromSeconds(seconds));
-        PayManager.pay.Pay(Products.Coins50);
+        PayManager.pay.MustExist().Pay(Products.Coins50);
 
         Assert.Equal($"coins+{50 * purchases}", game.Since(before));
     }
@@ -210,7 +232,7 @@ public sealed class PurchaseTests
 
         foreach (var granted in new[] { "coins+120", "coins+180" })
         {
-            PayManager.pay.Pay(Products.ChinaCoins[0]);
+            PayManager.pay.MustExist().Pay(Products.ChinaCoins[0]);
             game.Run("press Confirm\nwait 5");
             Assert.Equal(granted, game.Since(before));
         }

@@ -35,7 +35,7 @@ internal static class Shopping
 
     public static void Deliver(this Driver game, string payKey, string token = "token")
     {
-        PayManager.pay.GoogleCallBack($"{payKey}#package#{Products.Row(payKey).StoreId}#{token}");
+        PayManager.pay.MustExist().GoogleCallBack($"{payKey}#package#{Products.Row(payKey).StoreId}#{token}");
         game.Step();
     }
 

@@ -70,7 +70,7 @@ internal sealed class Tour : IDisposable
     {
         Jump(EnumSceneType.GameScene, level);
         var bot = new Bot(game);
-        Record("level opening", () => game.Until(() => game.TakesSwipe || Guide.action.isOpenGuide, "the board to be ready"));
+        Record("level opening", () => game.Until(() => game.TakesSwipe || Guide.action.MustExist().isOpenGuide, "the board to be ready"));
         Record(Cascades, () => bot.Play());
         if (PassLevel.isWinFlag)
             Record(Bonus, bot.Finish);

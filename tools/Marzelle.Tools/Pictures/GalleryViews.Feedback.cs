@@ -9,7 +9,7 @@ internal static partial class GalleryViews
 {
     /// <summary>The spoon lifted over a piece that it cannot take: the piece shakes (caught mid-shake) and the booster stays armed.</summary>
     [View]
-    private static void BoosterRefused(Driver game)
+    internal static void BoosterRefused(Driver game)
     {
         GameScene(game);
         game.Tap($"Skill{(int)Put_SkillType.skill_spoon}_Btn");
@@ -23,7 +23,7 @@ internal static partial class GalleryViews
 
     /// <summary>The toast that follows a finished purchase, here five lives.</summary>
     [View]
-    private static void PurchaseToast(Driver game)
+    internal static void PurchaseToast(Driver game)
     {
         LevelScene(game);
         Show(game, UIPanelType.BuyLives);

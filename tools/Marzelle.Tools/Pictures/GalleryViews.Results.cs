@@ -8,25 +8,38 @@ namespace Marzelle.Tools;
 internal static partial class GalleryViews
 {
     [View]
-    private static void WinBoard(Driver game)
+    internal static void WinBoard(Driver game)
     {
         PlayALevel(game);
         LevelManager.Instance.AddScore(LevelManager.Instance.levelMasteryScore3 + 500);
-        PassLevel.action.PlayWinAnim();
-        game.Until(() => PassLevel.action.IsWin);
+        PassLevel.action.MustExist().PlayWinAnim();
+        game.Until(() => PassLevel.action.MustExist().IsWin);
+        game.Wait(1.5f);
+    }
+
+    /// <summary>A newcomer's first win of level 1, slower than the bot's: a third of the moves left is worth two stars.</summary>
+    [View]
+    internal static void WinBoardNewcomer(Driver game)
+    {
+        game.Run($"set {PrefKeys.ConsentGiven} 1\nlevel 1");
+        var bot = new Bot(game);
+        if (!bot.Play())
+            throw new DriveException("The bot did not win level 1.");
+        LevelManager.iNowMove = Math.Min(LevelManager.iNowMove, Attempt.MovesIn(1 / 3.0, LevelManager.Instance.iConfigMove));
+        bot.Finish();
         game.Wait(1.5f);
     }
 
     [View]
-    private static void LoseBoard(Driver game)
+    internal static void LoseBoard(Driver game)
     {
         PlayALevel(game);
-        PassLevel.action.MoveLosePanel();
+        PassLevel.action.MustExist().MoveLosePanel();
         game.Wait(3);
     }
 
     [View]
-    private static void Unlook(Driver game)
+    internal static void Unlook(Driver game)
     {
         PlayALevel(game);
         DataManager.Instance.FreeDropsID = RewardTypeCode.Brush;

@@ -9,11 +9,11 @@ internal static partial class GalleryViews
 {
     /// <summary>Level 4's second lesson, which speaks of the cross candy that the first one made: the box must leave it in sight.</summary>
     [View]
-    private static void TutorialCrossCandy(Driver game)
+    internal static void TutorialCrossCandy(Driver game)
     {
         game.WithConsent().Run($"set {PrefKeys.LevelType} 1\nlevel 4\nuntil ready\nwait 1");
         game.Swipe(new GridPos(4, 4), OrientationType.Down);
-        game.Until(() => Guide.action.Shown?.TextKey == "Guide_Diagonal", "the lesson on the cross candy");
+        game.Until(() => Guide.action.MustExist().Shown?.TextKey == "Guide_Diagonal", "the lesson on the cross candy");
         game.Wait(1);
     }
 }

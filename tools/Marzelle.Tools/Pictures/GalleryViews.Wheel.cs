@@ -6,7 +6,7 @@ internal static partial class GalleryViews
 {
     /// <summary>The wheel come to rest after Stop, with its prize shown, before the panel closes.</summary>
     [View]
-    private static void LotteryPrize(Driver game)
+    internal static void LotteryPrize(Driver game)
     {
         OverTheMap(game, UIPanelType.Lottery);
         game.Run("press AdFree_Button\nwait 2\npress Stop_Button");

@@ -56,6 +56,26 @@ public sealed partial class LevelManager
     /// <summary>What stands between "lv" and ".txt" in the name of the file that is played as a level.</summary>
     public static string FileName(int level) => Instance.Edited.Level == level ? Instance.Edited.Name : VariantName(level);
 
+    /// <summary>
+    /// What a level asks for first, read from its file without loading it; null when its file is not at hand, as when levels
+    /// come from a server.
+    /// </summary>
+    public static string? FirstGoalOf(int level)
+    {
+        if (DataManager.isLocalDataLeve)
+            return null;
+        var path = LevelFile.PathOf(FileName(level));
+        try
+        {
+            return ReadFile(path).Goals is [var first, ..] ? first.key : null;
+        }
+        catch (Exception failure) when (failure is LevelFormatException or IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Cannot read the goals of {path}: {failure.Message}");
+            return null;
+        }
+    }
+
     /// <summary>Starts the download of the selected level, if levels come from a server. Call it before changing to the board.</summary>
     public void FetchFromServer()
     {
@@ -70,7 +90,7 @@ public sealed partial class LevelManager
     /// <summary>Tells the player that the level cannot be played, and goes back to the map.</summary>
     public static void AbandonLevel()
     {
-        GameController.Instance.ShowToast(Texts.Get("LevelLoadFailed"));
+        GameController.Instance.MustExist().ShowToast(Texts.Get("LevelLoadFailed"));
         SceneManager.Instance.ChangeScene(EnumSceneType.LevelScene);
     }
 

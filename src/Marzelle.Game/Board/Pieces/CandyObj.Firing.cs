@@ -12,7 +12,7 @@ public sealed partial class CandyObj
     {
         if (candy.skillType == SkillType.NONE || !candy.isUseSkill)
             return false;
-        var laying = GribSpawner.spawn.HasJam(candy.Position);
+        var laying = GribSpawner.spawn.MustExist().HasJam(candy.Position);
         if (candy.skillType is SkillType.C_SKILL or SkillType.T_C_SKILL or SkillType.L_C_SKILL or SkillType.RANDOM_C_H_V_SKILL)
         {
             FireColourBomb(laying);
@@ -47,7 +47,7 @@ public sealed partial class CandyObj
 
     private void Fire(bool laying)
     {
-        var (blasts, sound) = (SkillController.Controlle, SoundController.Sound);
+        var (blasts, sound) = (SkillController.Controlle.MustExist(), SoundController.Sound.MustExist());
         var (cell, colour) = (candy.Position, candy.CandyType);
         var (width, height) = LevelManager.Instance.GribVisibleSize;
         var inner = new GridPos(Inward(cell.Row, height), Inward(cell.Col, width));
@@ -104,14 +104,14 @@ public sealed partial class CandyObj
 
     private void FireCross(int colour, bool laying)
     {
-        SkillController.Controlle.PDestroyRow(candy.Position, colour, true, laying, true);
-        SkillController.Controlle.PDestroyCollumn(candy.Position, colour, true, laying, false);
+        SkillController.Controlle.MustExist().PDestroyRow(candy.Position, colour, true, laying, true);
+        SkillController.Controlle.MustExist().PDestroyCollumn(candy.Position, colour, true, laying, false);
     }
 
     private void AnnounceSmallBlast(Impulse impulse, string key)
     {
-        SoundController.Sound.play(key);
-        EffectSpawner.spawn.playImpulse(candy.Position, impulse, candy.CandyType);
+        SoundController.Sound.MustExist().play(key);
+        EffectSpawner.spawn.MustExist().playImpulse(candy.Position, impulse, candy.CandyType);
     }
 
     private void FireColourBomb(bool laying)
@@ -120,7 +120,7 @@ public sealed partial class CandyObj
             candy.CandyType = GetRandType();
         if (candy.skillType == SkillType.C_SKILL)
             render.Clear();
-        SoundController.Sound.playNow(Sfx.SkillCMatch);
-        SkillController.Controlle.PDestroyC(candy.Position, candy.CandyType, candy.skillType, laying);
+        SoundController.Sound.MustExist().playNow(Sfx.SkillCMatch);
+        SkillController.Controlle.MustExist().PDestroyC(candy.Position, candy.CandyType, candy.skillType, laying);
     }
 }

@@ -15,10 +15,10 @@ public sealed partial class DataManager : Singleton<DataManager>
     public const float btnAnimationTime = 0.2f;
 
     /// <summary>The click guard: guarded handlers act only while it is true.</summary>
-    public static bool bClick = true;
+    public static bool bClick { get; internal set; } = true;
 
     /// <summary>A booster or a board effect is running, and input waits.</summary>
-    public static bool bSkillIng;
+    public static bool bSkillIng { get; internal set; }
 
     private static int iselectLevel = 1;
 

@@ -14,7 +14,7 @@ public static class PrefKeyAccess
 
     public static string Get(this Preferences save, PrefKey<string> key) => save.Get(key.Name, "");
 
-    public static void Set(this Preferences save, PrefKey<int> key, int value) => save.Set(key.Name, (long)value);
+    public static void Set(this Preferences save, PrefKey<int> key, int value) => save.Set(key.Name, value);
 
     public static void Set(this Preferences save, PrefKey<long> key, long value) => save.Set(key.Name, value);
 

@@ -109,7 +109,7 @@ public sealed record BoosterInfo(Put_SkillType Kind, PrefKey<int> Stock, int Rew
     public bool IsLocked => DataManager.Instance.GetDBKey(LockKey) == 1;
 
     /// <summary>The square picture on its button. The wide one of reward displays is <see cref="RewardTypeCode.Icon"/>.</summary>
-    public string Icon => $"Img/Icons/{CountKey}";
+    public string Icon => $"{Icons.Folder}{CountKey}";
 
     public static BoosterInfo? Of(Put_SkillType kind) => All.FirstOrDefault(booster => booster.Kind == kind);
 

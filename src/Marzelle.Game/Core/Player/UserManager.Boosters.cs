@@ -48,7 +48,7 @@ public sealed partial class UserManager
         }
         else
         {
-            GameController.Instance.upGoldData(false, Gold, "buySkill");
+            GameController.Instance.MustExist().upGoldData(false, Gold, "buySkill");
             delGold(Gold);
         }
 

@@ -37,7 +37,7 @@ public sealed partial class UserManager
     public void buyMove(int Gold)
     {
         delGold(Gold);
-        GameController.Instance.upGoldData(false, Gold, "buyMove");
+        GameController.Instance.MustExist().upGoldData(false, Gold, "buyMove");
         Analytics.ItemBought("move", MovesOffer.Moves, Gold);
         LogCoinsSpent(EMUsePropLocaltion.buymove, Gold);
     }
@@ -46,7 +46,7 @@ public sealed partial class UserManager
     public void buyResChallenge(int Gold)
     {
         delGold(Gold);
-        GameController.Instance.upGoldData(false, Gold, "buyResChallenge");
+        GameController.Instance.MustExist().upGoldData(false, Gold, "buyResChallenge");
         LogCoinsSpent(EMUsePropLocaltion.leveconsume, Gold);
     }
 
@@ -76,5 +76,5 @@ public sealed partial class UserManager
     private static void LogCoinsSpent(EMUsePropLocaltion where, int gold) =>
         AliyunLog.Instance.PropLog(EMPropsGetLocaltion.none, where, EMProps.coin, gold, isAdd: false);
 
-    private static void PlayPurchaseSound() => SoundController.Sound.playNow(Sfx.ShopBuy);
+    private static void PlayPurchaseSound() => SoundController.Sound.MustExist().playNow(Sfx.ShopBuy);
 }

@@ -89,7 +89,7 @@ public sealed partial class UserManager
     {
         delGold(Gold);
         addPower(Power);
-        GameController.Instance.upGoldData(false, Gold, "Power");
+        GameController.Instance.MustExist().upGoldData(false, Gold, "Power");
         Analytics.ItemBought("life", Power, Gold);
         LogCoinsSpent(EMUsePropLocaltion.buylife, Gold);
     }

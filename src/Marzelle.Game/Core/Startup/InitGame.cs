@@ -12,7 +12,7 @@ public sealed partial class InitGame : Component
     /// <summary>The day on which this run began.</summary>
     private string sTime = "";
 
-    public static InitGame Action { get; private set; } = null!;
+    public static InitGame? Action { get => field.Exists() ? field : null; private set; }
 
     public static bool isChina => GameSettings.Current.China;
 
@@ -30,7 +30,7 @@ public sealed partial class InitGame : Component
     // The login states -5 to -1 tell the host how far a start that never finished had come.
     protected override void Start()
     {
-        var hub = GameController.Instance;
+        var hub = GameController.Instance.MustExist();
         hub.upLoginDataForParse(-5);
         ApplyLifeRules();
         RequestTimePage();
@@ -114,7 +114,7 @@ public sealed partial class InitGame : Component
             if (Edition.Current.FirstLoginCoins is > 0 and var coins)
             {
                 user.addGold(coins);
-                GameController.Instance.upGoldData(true, coins, "FirstLogin");
+                GameController.Instance.MustExist().upGoldData(true, coins, "FirstLogin");
             }
         }
 

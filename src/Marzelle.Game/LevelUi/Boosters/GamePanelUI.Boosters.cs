@@ -66,8 +66,8 @@ public sealed partial class GamePanelUI
 
     private void PressBooster(Put_SkillType kind)
     {
-        if (SkillLevel.action.bskill_spoon && SkillLevel.action.put_SkillType == kind)
-            SkillLevel.action._CloseSKill();
+        if (SkillLevel.action.MustExist().bskill_spoon && SkillLevel.action.MustExist().put_SkillType == kind)
+            SkillLevel.action.MustExist()._CloseSKill();
         else if (!isUseQP() && !DataManager.Instance.bplayGameSkill && !DataManager.bSkillIng && !PassLevel.isWinFlag)
             this.TryGuardedPress(ButtonOf(kind).Node, () => ArmOrOffer(kind));
     }
@@ -79,7 +79,7 @@ public sealed partial class GamePanelUI
             return;
         if (CheckSkillisNull(kind))
         {
-            SkillLevel.action.Arm(kind);
+            SkillLevel.action.MustExist().Arm(kind);
             MarkPropUsedCount(AliyunLogData.GetEMPropByEMSkillType(kind), 1);
         }
         else

@@ -10,10 +10,10 @@ public abstract class ReadyGoPanelBase : BoundPanel<ReadyGoPanelDetail>
 {
     protected override void Layout(Node root)
     {
-        var level = LevelSelectRow.Of(LevelManager.Instance.iLevelIndex);
+        var level = LevelManager.Instance.iLevelIndex;
         var bg = root.Frame(Texts.Get("ReadyGo_Title"), 644, 320, closable: false);
         bg.GoalCard(-16, level);
-        if (level.IsHard)
+        if (LevelSelectRow.Of(level).IsHard)
             bg.Find("Ribbon")!.Get<Image>().Source = LevelUiKit.titleSprite;
     }
 }
@@ -27,7 +27,7 @@ public sealed class ReadyGoPanel : ReadyGoPanelBase
 
     protected override void InitUI()
     {
-        SoundController.Sound.playNow(Sfx.InfoboardIn);
+        SoundController.Sound.MustExist().playNow(Sfx.InfoboardIn);
         Run(IEClose());
     }
 
@@ -37,7 +37,7 @@ public sealed class ReadyGoPanel : ReadyGoPanelBase
         while (IsCovered)
             yield return Wait.Step;
         PassLevel.isLevelStart = true;
-        SoundController.Sound.playNow(Sfx.InfoboardOut);
+        SoundController.Sound.MustExist().playNow(Sfx.InfoboardOut);
         Close();
         if (LevelManager.Instance.isOpenGuide && Guide.action.Exists())
             Guide.action.StartGuide();

@@ -41,7 +41,7 @@ public sealed partial class MapController
     private void OpenNextLevelBtn()
     {
         SelectLevel(Passed + 1);
-        SoundController.Sound.playNow(Sfx.LevelUnlock);
+        SoundController.Sound.MustExist().playNow(Sfx.LevelUnlock);
         NextLevelBtn?.Reveal();
         CoroutineController.Instance.Run(IEOPENUI(isUnlockLevel: true));
     }
@@ -82,7 +82,7 @@ public sealed partial class MapController
 
     private static void openChinaUI(bool isUnlockLevel)
     {
-        TarvoAD.Instance.ShowChinaBottomBannerhome();
+        TarvoAD.Instance.MustExist().ShowChinaBottomBannerhome();
         if (!isUnlockLevel && TrySelectReplay())
             return;
         List<UIPanelType> queue = [];

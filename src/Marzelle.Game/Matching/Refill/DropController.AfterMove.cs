@@ -18,13 +18,13 @@ public sealed partial class DropController
     public bool nowUserTransfer { get; private set; }
 
     /// <summary>A move has been made, and its after-move step has yet to finish.</summary>
-    public bool IsFollowingMove => GameLogic.action.isUserMove || movesWatched > 0 || isUserTransfer || nowUserTransfer;
+    public bool IsFollowingMove => GameLogic.action.MustExist().isUserMove || movesWatched > 0 || isUserTransfer || nowUserTransfer;
 
     private void FollowUserMove()
     {
-        if (GameLogic.action.isUserMove)
+        if (GameLogic.action.MustExist().isUserMove)
         {
-            GameLogic.action.isUserMove = false;
+            GameLogic.action.MustExist().isUserMove = false;
             Run(IEcheckUserMove());
         }
 
@@ -60,9 +60,9 @@ public sealed partial class DropController
         }
         while (!StillBoard.IsNow);
 
-        RemoveControlle.Controlle._checkAction();
+        RemoveControlle.Controlle.MustExist()._checkAction();
         yield return Wait.Seconds(AfterMovePause);
-        CandySpawner.spawn.ClearisQingpingList();
+        CandySpawner.spawn.MustExist().ClearisQingpingList();
         do
         {
             yield return Wait.Seconds(AfterMovePause);

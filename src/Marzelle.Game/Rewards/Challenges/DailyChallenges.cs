@@ -22,7 +22,7 @@ public static class DailyChallenges
         ClearProgress(At(place)!);
         Data.SaveDBKey(PrefKeys.ChallengeID[place], 0);
         var drawn = PrefKeys.ChallengeDrawn[today];
-        if (Data.GetDBKey(drawn) == 0 && InitGame.Action.AddChallenge(bFirst: false))
+        if (Data.GetDBKey(drawn) == 0 && InitGame.Action.MustExist().AddChallenge(bFirst: false))
             Data.SaveDBKey(drawn, 1);
     }
 

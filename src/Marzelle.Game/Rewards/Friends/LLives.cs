@@ -25,9 +25,9 @@ public sealed class LLives
     public bool SelectNow { get => SelectBtn.IsOn; set => SelectBtn.IsOn = value; }
 
     /// <summary>The request sheet has closed, and nothing else on the screen would say that the lives went.</summary>
-    public static void SayLivesSent() => GameController.Instance.ShowToast(Texts.Get("LivesSentToast"));
+    public static void SayLivesSent() => GameController.Instance.MustExist().ShowToast(Texts.Get("LivesSentToast"));
 
-    private void AskByOne() => FaceBookApi.Action.SendLives([friendID], "Send Loves ", () =>
+    private void AskByOne() => FaceBookApi.Action.MustExist().SendLives([friendID], "Send Loves ", () =>
     {
         ShowSent();
         SayLivesSent();

@@ -22,12 +22,17 @@ public sealed partial class SkillLevel
             CloseSkill();
         if (!bskill_spoon || UI.Instance.GetUICount() > 0 || !(Pointer.IsHeld || Pointer.WentUp))
             return;
-        var touched = CandySpawner.spawn.CandyTouchChecker(Pointer.Position);
-        Select(touched != null && BoosterTargets.CanAim(touched) ? touched : null);
-        if (Pointer.WentUp && LastSelectCandy is { } chosen)
+        var touched = CandySpawner.spawn.MustExist().CandyTouchChecker(Pointer.Position);
+        if (touched == null || !BoosterTargets.CanAim(touched))
+            Select(null);
+        else if (!BoosterTargets.IsCovered(touched))
+            Select(touched);
+
+        // A covered piece is never selected, but the finger that brings a selection onto it gives it the booster.
+        if (Pointer.WentUp && LastSelectCandy != null && touched != null)
         {
             Select(null);
-            KillCandy(chosen);
+            KillCandy(touched);
         }
         else if (Pointer.WentUp && touched != null)
         {
@@ -41,8 +46,8 @@ public sealed partial class SkillLevel
     /// </summary>
     private static void Refuse(CandyObj piece, string reasonKey)
     {
-        SoundController.Sound.playNow(Sfx.SwitchSound2);
-        SkillBg.action.SayRefused(reasonKey);
+        SoundController.Sound.MustExist().playNow(Sfx.SwitchSound2);
+        SkillBg.action.MustExist().SayRefused(reasonKey);
         var picture = piece.render;
         if (picture.Find(RefusalName) != null)
             return;

@@ -21,7 +21,7 @@ public sealed partial class SkillLevel
     private void UseCream(CandyObj piece)
     {
         var cream = ShowTool(CreamRig, AboveFinger(NozzleReach));
-        SoundController.Sound.playNow(Sfx.ItemSpray);
+        SoundController.Sound.MustExist().playNow(Sfx.ItemSpray);
         cream.Play(Use).Then(() =>
         {
             cream.Node.Destroy();

@@ -65,7 +65,8 @@ public sealed partial class SkillLevel
 
     private static Vector2 AboveFinger(float reach) => Pointer.WorldPosition + new Vector2(0, reach);
 
-    private static void ShowScore(Candy at, int points) => EffectSpawner.spawn.CreateScoreBubble(at.Position, points, at.CandyType);
+    private static void ShowScore(Candy at, int points) =>
+        EffectSpawner.spawn.MustExist().CreateScoreBubble(at.Position, points, at.CandyType);
 
     /// <summary>What one board booster does, and what it shows while it is aimed.</summary>
     private abstract class Effect(Put_SkillType kind)

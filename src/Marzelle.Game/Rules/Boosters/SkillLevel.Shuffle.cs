@@ -9,8 +9,8 @@ public sealed partial class SkillLevel
     private sealed class Shuffle() : Effect(Put_SkillType.skill_xipai)
     {
         // A reshuffle that the board turns down, or that has nothing to deal, would waste the booster.
-        public override bool IsWorthIt() => PassLevel.action.IsWorthShuffling();
+        public override bool IsWorthIt() => PassLevel.action.MustExist().IsWorthShuffling();
 
-        public override void Apply(SkillLevel level, CandyObj piece) => PassLevel.action.StartCheckStalemate(false);
+        public override void Apply(SkillLevel level, CandyObj piece) => PassLevel.action.MustExist().StartCheckStalemate(false);
     }
 }

@@ -19,7 +19,7 @@ public sealed partial class SkillLevel
         {
             DataManager.bSkillIng = false;
             DataManager.Instance.SetChallenge(ChallengeEvent.BoosterUsed, 1);
-            SoundController.Sound.playNow(Sfx.ItemSpoon);
+            SoundController.Sound.MustExist().playNow(Sfx.ItemSpoon);
             if (!piece.Exists())
                 return;
             par_skill_spoon(piece);

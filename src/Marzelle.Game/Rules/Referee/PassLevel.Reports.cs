@@ -22,7 +22,7 @@ public sealed partial class PassLevel
         foreach (var booster in BoosterInfo.All)
         {
             if (booster.Chosen?.Invoke(Data) == true)
-                GamePanelUI.action.MarkPropUsedCount(booster.LogItem, 1);
+                GamePanelUI.action.MustExist().MarkPropUsedCount(booster.LogItem, 1);
         }
     }
 
@@ -31,7 +31,7 @@ public sealed partial class PassLevel
     private static void ReportLoss()
     {
         var level = DataManager.iSelectNowLv;
-        GameController.Instance.upLevelData(GameController.LevelLost);
+        GameController.Instance.MustExist().upLevelData(GameController.LevelLost);
         Analytics.LevelFailed(level);
         Data.GAEventLevelStatus(GameController.LevelLost, $"{level}");
         LevelEvents.ReportOnLevel("Lose:Lose_A:Level_");
@@ -42,7 +42,7 @@ public sealed partial class PassLevel
     private static void RecordOutcome(string stage, string success)
     {
         LevelEvents.RecordStage(stage);
-        FireBaseDataBase.Action.UpdateLevelData(
+        FireBaseDataBase.Action.MustExist().UpdateLevelData(
             DataManager.iSelectNowLv, success, LevelManager.ilevelMove - LevelManager.iNowMove, LevelManager.ifiveadd, LevelManager.addnum);
     }
 

@@ -31,14 +31,14 @@ public sealed partial class PassLevel
             return;
         }
         Data.SaveDBKey(PrefKeys.LastInterstitialTime, Util.GetNowTime());
-        if (MoPubSdkMgr.Instance.IsInterstitialReady())
+        if (MoPubSdkMgr.Instance.MustExist().IsInterstitialReady())
         {
-            PayManager.pay.ShowChinaInterstitial(local);
-            GameController.Instance.upInterstitialData("success");
+            PayManager.pay.MustExist().ShowChinaInterstitial(local);
+            GameController.Instance.MustExist().upInterstitialData("success");
         }
         else
         {
-            PayManager.pay.PassInterResult("Success");
+            PayManager.pay.MustExist().PassInterResult("Success");
         }
         Attribution.WinInterstitialRequested();
     }
@@ -70,7 +70,7 @@ public sealed partial class PassLevel
         WinPanels.AddToReward(VideoCoins).Then(() => IsWin = true);
     }
 
-    private static void OpenAdForWinUI() => PayManager.pay.WatchVideo(VideoPlacement.WinFree);
+    private static void OpenAdForWinUI() => PayManager.pay.MustExist().WatchVideo(VideoPlacement.WinFree);
 
     private static Routine ShowPlay(float time)
     {
@@ -94,7 +94,7 @@ public sealed partial class PassLevel
             return;
         var offered = WinPanels.Reward == 0
             ? Data.GetDBKey(PrefKeys.WinVideoWatched[Level.iLevelIndex]) != 1
-            : PayManager.pay.getConfigByKey(RemoteFlag.WinVideo);
+            : PayManager.pay.MustExist().getConfigByKey(RemoteFlag.WinVideo);
         if (!offered)
             return;
         WinPanels.FreeBtn.Node.Active = true;

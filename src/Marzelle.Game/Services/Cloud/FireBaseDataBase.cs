@@ -11,7 +11,7 @@ public sealed partial class FireBaseDataBase : Component
 
     private bool isAvailable;
 
-    public static FireBaseDataBase Action { get; private set; } = null!;
+    public static FireBaseDataBase? Action { get => field.Exists() ? field : null; private set; }
 
     private static bool IsEnabled => AppMgr.Device == Device.Ios;
 

@@ -10,7 +10,7 @@ public sealed class GamePush : Component
     private const long Day = TimeSpan.SecondsPerDay;
 
     /// <summary>The id that the next reminder gets.</summary>
-    public static int iPushIDCount = 1;
+    public static int iPushIDCount { get; internal set; } = 1;
 
     private static readonly TimeSpan ChinaTime = TimeSpan.FromHours(8);
 

@@ -14,7 +14,7 @@ public sealed class GameActivity : Component
 
     private int infinite_power_id;
 
-    public static GameActivity activity { get; private set; } = null!;
+    public static GameActivity? activity { get => field.Exists() ? field : null; private set; }
 
     /// <summary>The infinite-lives activity has not been used up.</summary>
     public bool isopeninfinite_power { get; private set; } = true;

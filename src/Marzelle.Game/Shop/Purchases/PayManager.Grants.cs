@@ -21,14 +21,15 @@ public sealed partial class PayManager
         }
         RunEach(
             () => StructAliLog(PayKey, EMPurchaseState.paymentsuccessful),
-            () => FireBaseDataBase.Action.UpdataUserBuy(Data.GetDBKey(PrefKeys.CloudPurchaseNumber) + 1, PayKey, product.Money));
+            () => FireBaseDataBase.Action.MustExist()
+                .UpdataUserBuy(Data.GetDBKey(PrefKeys.CloudPurchaseNumber) + 1, PayKey, product.Money));
         if (PayKey == Products.PiggyBank)
             RunEach(BreakPiggyBank);
         else
             Deliver(product);
 
         // The store's sheet has gone and the seller may have closed: without a word the player cannot tell a purchase from a cancel.
-        RunEach(() => GameController.Instance.ShowToast(Texts.Get("Pay_Done")));
+        RunEach(() => GameController.Instance.MustExist().ShowToast(Texts.Get("Pay_Done")));
         return true;
     }
 
@@ -64,17 +65,17 @@ public sealed partial class PayManager
         }
         RunEach(
             () => DoubleFirstChinaCoins(product),
-            () => SoundController.Sound.playNow(Sfx.ShopBuy),
+            () => SoundController.Sound.MustExist().playNow(Sfx.ShopBuy),
             () => CheckGiftBuy(key),
             () => PayGive(product),
             () => AddGold(product),
-            () => GameController.Instance.upIAPData(product.Gold, product.Money),
+            () => GameController.Instance.MustExist().upIAPData(product.Gold, product.Money),
             () => SettleOffer(key, sellerWasOpen),
             () => PayReward(product));
         if (InitGame.isChina)
             return;
         Data.SaveDBKey(PrefKeys.WeeklyMoneySpent, Data.GetDBKey(PrefKeys.WeeklyMoneySpent) + product.Money);
-        RunEach(() => GameActivity.activity.EndByPurchase(product.Activity), () => Surroundings.Hud?.ResetSkillIconAll());
+        RunEach(() => GameActivity.activity.MustExist().EndByPurchase(product.Activity), () => Surroundings.Hud?.ResetSkillIconAll());
     }
 
     private static void payDataAdjust(string payKey)
@@ -82,7 +83,7 @@ public sealed partial class PayManager
         var price = Products.TraitsOf(payKey)?.TierPrice ?? 0;
         Attribution.payDataAdjust(price);
         if (price > MidChargeAbove)
-            FaceBookApi.Action.LogAlluser_midchargeEvent(price, payKey);
+            FaceBookApi.Action.MustExist().LogAlluser_midchargeEvent(price, payKey);
     }
 
     private static void CloseSeller(string payKey, bool sellerIsOpen)
@@ -99,7 +100,7 @@ public sealed partial class PayManager
             Data.SaveDBKey(PrefKeys.PrimaryPackageButton, 1);
         else if (payKey == Products.BravePack)
             Data.SaveDBKey(PrefKeys.BravePackageButton, 1);
-        GoogleAndroidCall.Instance.SetIsNoADs(true);
+        GoogleAndroidCall.Instance.MustExist().SetIsNoADs(true);
     }
 
     /// <summary>Grants and shows a product's items and lives, but not its coins.</summary>
@@ -139,9 +140,9 @@ public sealed partial class PayManager
         user.addTopUpCount();
         if (!InitGame.isChina)
         {
-            GameActivity.activity.UseUpInfiniteLives(product);
-            FaceBookApi.Action.FbEvPay(product.Money, Dollars, product.Key);
-            GameController.Instance.upGoldData(true, gold, "Pay");
+            GameActivity.activity.MustExist().UseUpInfiniteLives(product);
+            FaceBookApi.Action.MustExist().FbEvPay(product.Money, Dollars, product.Key);
+            GameController.Instance.MustExist().upGoldData(true, gold, "Pay");
         }
         Analytics.PurchaseGranted(product.Money, gold);
         if (gold > 0)

@@ -28,8 +28,8 @@ public sealed partial class PayManager
         if (AppMgr.Device == Device.Desktop)
             return;
         if (!InitGame.isChina)
-            GameController.Instance.upClickShowVideoData(source);
-        if (MoPubSdkMgr.Instance.ShowRewardedVideo(source) == EMPlayADState.isLoading)
+            GameController.Instance.MustExist().upClickShowVideoData(source);
+        if (MoPubSdkMgr.Instance.MustExist().ShowRewardedVideo(source) == EMPlayADState.isLoading)
             UnVideoCallBack();
     }
 
@@ -86,9 +86,9 @@ public sealed partial class PayManager
         if (location == EMAdLocaltion.none)
             Log.Warning($"PayManager::ShowChinaInterstitial(): 未知插屏类型: {eventType}");
         if (InitGame.isChina)
-            GameController.Instance.upInterstitialData(eventType);
+            GameController.Instance.MustExist().upInterstitialData(eventType);
         if (InitGame.isChina || !chinaOnly)
-            MoPubSdkMgr.Instance.ShowInterstitialAd(location);
+            MoPubSdkMgr.Instance.MustExist().ShowInterstitialAd(location);
     }
 
     /// <summary>An interstitial is over, or there was none: the win's coins need wait no longer.</summary>
@@ -110,7 +110,7 @@ public sealed partial class PayManager
     }
 
     /// <summary>Tells the player that no video is ready.</summary>
-    private static void UnVideoCallBack() => GameController.Instance.ShowToast(Texts.Get("Video_Loading"));
+    private static void UnVideoCallBack() => GameController.Instance.MustExist().ShowToast(Texts.Get("Video_Loading"));
 
     // Only payers are limited in how many of these they may watch a day.
     private static void CountForPayers(PrefKey<int> key)

@@ -19,7 +19,7 @@ public sealed class BoosterRowTests
         Put_SkillType kind, string button, string icon, string reported, string used)
     {
         using var board = Stocked(Candies).Touch(button);
-        Assert.Equal((true, kind), (SkillLevel.action.bskill_spoon, SkillLevel.action.put_SkillType));
+        Assert.Equal((true, kind), (SkillLevel.action.MustExist().bskill_spoon, SkillLevel.action.MustExist().put_SkillType));
         Assert.True(board.Game.CanTap(icon));
 
         board.Apply(1, 1);
