@@ -59,7 +59,8 @@ public sealed class CampaignTutorialTests
     /// <summary>A step's text box hides none of the cells that it lifts, and words that follow a new special lift it.</summary>
     private static void AssertTheTextLeavesInSight(GuideStep shown, CandyObj? made, string where)
     {
-        Assert.All(shown.LiftedCells, cell => Assert.False(Guide.action.MustExist().TextHides(cell), $"{where}: the text box hides {cell}"));
+        var guide = Guide.action.MustExist();
+        Assert.All(shown.LiftedCells, cell => Assert.False(guide.TextHides(cell), $"{where}: the text box hides {cell}"));
         if (shown.Swap is null && made is { } special && special.Exists())
         {
             var cell = special.candy.Position;

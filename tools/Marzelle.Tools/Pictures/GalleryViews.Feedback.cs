@@ -7,7 +7,7 @@ namespace Marzelle.Tools;
 
 internal static partial class GalleryViews
 {
-    /// <summary>The spoon lifted over a piece that it cannot take: the piece shakes (caught mid-shake) and the booster stays armed.</summary>
+    /// <summary>The spoon lifted over a piece that it cannot take: the piece shakes, the bubble says why, the spoon stays armed.</summary>
     [View]
     internal static void BoosterRefused(Driver game)
     {
