@@ -29,4 +29,14 @@ internal static partial class GalleryViews
         Show(game, UIPanelType.BuyLives);
         game.Run("press BuyLiveFiveBtn\nwait 0.5\npress Confirm\nwait 1.2");
     }
+
+    /// <summary>A life sent from its friend's row: the row says "Sent" and a toast says that the lives went.</summary>
+    [View]
+    internal static void LivesSentToast(Driver game)
+    {
+        Lives(game);
+        game.Wait(1);
+        game.Tap(game.Buttons.First(button => button.Node.Name == "AskByOne_btn").Node.ScreenPosition);
+        game.Wait(1.5f);
+    }
 }
