@@ -20,13 +20,6 @@ internal static class LevelUiKit
     public static bool HasVideosLeft(PrefKeyFamily<string, int> counter) =>
         !PayManager.IsPayer || DataManager.Instance.GetDBKey(counter[Util.GetNowTime_Day()]) < DailyVideosOfPayer;
 
-    /// <summary>Gives a button's caption a name of its own.</summary>
-    public static Button NameCaption(this Button button, string name)
-    {
-        button.Caption!.Node.Name = name;
-        return button;
-    }
-
     /// <summary>A card 524 px wide with a level's goal picture "order_Img" and its description "TextRemark".</summary>
     public static void GoalCard(this Node parent, float y, int levelNumber)
     {

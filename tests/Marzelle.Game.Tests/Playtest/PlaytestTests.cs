@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json;
 using Marzelle.Game.Board;
-using Marzelle.Game.Matching;
 
 namespace Marzelle.Game.Tests.Playtest;
 

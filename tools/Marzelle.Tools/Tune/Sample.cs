@@ -1,4 +1,4 @@
-using Marzelle.Game.Matching;
+using Marzelle.Game.Board;
 
 namespace Marzelle.Tools;
 

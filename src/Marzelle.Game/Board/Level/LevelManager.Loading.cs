@@ -1,6 +1,4 @@
 using Marzelle.Game.Core;
-using Marzelle.Game.DevTools;
-using Marzelle.Game.Rules;
 using Marzelle.Game.Services;
 
 namespace Marzelle.Game.Board;
@@ -8,8 +6,7 @@ namespace Marzelle.Game.Board;
 // Finding a level's file, and beginning the level.
 public sealed partial class LevelManager
 {
-    /// <summary>The levels up to this one come in two sets.</summary>
-    public const int LastLevelWithVariant = 10;
+    public const int LastLevelWithVariant = DataManager.LastLevelWithVariant;
 
     private const int SecondVariant = 2;
     private const int LastLevelWithDropSequences = 2;
@@ -103,7 +100,7 @@ public sealed partial class LevelManager
             return LevelFile.Parse(Assets.TryText(path) ?? throw new LevelFormatException("the file is missing"), tables);
         }
         catch (LevelFormatException fault) when (Assets.LocateAll(path, ".txt").ToList() is [var draft, var hidden, ..]
-            && draft == Path.Combine(FileManager.Instance.DataFolder, path + ".txt"))
+            && draft == Path.Combine(Links.EditorFolder, path + ".txt"))
         {
             Log.Warning($"{draft} is passed over: {fault.Message}");
             return LevelFile.Parse(File.ReadAllText(hidden), tables);
@@ -142,7 +139,7 @@ public sealed partial class LevelManager
         LevelScore = iStarResult = iNowMove = 0;
         AliyunLogData.AliyunLogRealiveCoinBuy = AliyunLogData.AliyunLogRealiveWatchVideo = 0;
         (DataManager.NowPanda, DataManager.isPanda, DataManager.iPandaCount) = (false, false, 0);
-        PassLevel.isLevelStart = PassLevel.isWinFlag = false;
+        Links.ForgetLevelFlags();
     }
 
     private void BeginLevel()

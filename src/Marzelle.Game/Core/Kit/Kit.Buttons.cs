@@ -139,4 +139,11 @@ public static partial class Kit
         Tone.Orange => Color.Hex(0x8f3a04),
         _ => Palette.Plum,
     };
+
+    /// <summary>Gives a button's caption a name of its own.</summary>
+    public static Button NameCaption(this Button button, string name)
+    {
+        button.Caption!.Node.Name = name;
+        return button;
+    }
 }

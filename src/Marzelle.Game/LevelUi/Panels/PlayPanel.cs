@@ -1,6 +1,5 @@
 using Marzelle.Game.Board;
 using Marzelle.Game.Core;
-using Marzelle.Game.Map;
 using Marzelle.Game.Rules;
 using Marzelle.Game.Services;
 using Marzelle.Game.Shop;
@@ -73,7 +72,7 @@ public abstract class PlayPanelBase : BannerPanel<PlayPanelDetail>
 }
 
 /// <summary>Shows a level's goal and best stars, lets the player choose boosters, and starts it.</summary>
-public sealed class PlayPanel : PlayPanelBase
+public sealed class PlayPanel : PlayPanelBase, ILevelStart
 {
     private const int VideoUnlockLevel = 4;
     private const float StarsDelay = 0.3f;
