@@ -32,18 +32,39 @@ public sealed class CampaignTutorialTests
             // Every other player brings specials along, which land on the board before the first swap.
             DataManager.Instance.bSelectPlaySkill4 = DataManager.Instance.bRetrySkill1 = DataManager.Instance.bRetrySkill2 = seed % 2 == 0;
             game.Level(Campaign.NumberOf(name));
+            CandyObj? made = null;
             foreach (var step in Campaign.HandMade(name)!.Steps)
             {
                 // A lucky cascade may win the level and cut the closing words, but never a swap.
                 var shown = () => Guide.action.MustExist().Shown?.TextKey == step.TextKey || (step.Swap is null && PassLevel.isWinFlag);
                 game.Until(shown, step.TextKey);
+                if (Guide.action.MustExist().Shown is { } onScreen)
+                    AssertTheTextLeavesInSight(onScreen, made, $"Seed {seed}, {step.TextKey}");
+                made = null;
                 if (step.Swap is { } swap)
+                {
                     Assert.All(Swap(game, swap, step.Promises), broken => Assert.Fail($"Seed {seed}, {step.TextKey}: {broken}"));
+                    made = step.Promises.Any(promise => promise.Verb == "makes") ? LiveBoard.PieceAt(swap.To) : null;
+                }
                 else if (!PassLevel.isWinFlag)
+                {
                     Dismiss(game, step);
+                }
             }
 
             game.Until(() => !Guide.action.MustExist().isOpenGuide, "the tutorial to end");
+        }
+    }
+
+    /// <summary>A step's text box hides none of the cells that it lifts, and words that follow a new special lift it.</summary>
+    private static void AssertTheTextLeavesInSight(GuideStep shown, CandyObj? made, string where)
+    {
+        var guide = Guide.action.MustExist();
+        Assert.All(shown.LiftedCells, cell => Assert.False(guide.TextHides(cell), $"{where}: the text box hides {cell}"));
+        if (shown.Swap is null && made is { } special && special.Exists())
+        {
+            var cell = special.candy.Position;
+            Assert.True(shown.LiftedCells.Contains(cell), $"{where}: the new special at {cell} is not lifted");
         }
     }
 

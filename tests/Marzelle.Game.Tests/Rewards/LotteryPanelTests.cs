@@ -6,10 +6,14 @@ namespace Marzelle.Game.Tests.Rewards;
 
 public sealed class LotteryPanelTests
 {
+    /// <summary>The "?" gift's row of the table, counted from 1.</summary>
+    private const int GiftSector = 4;
+
     /// <summary>Reads the wheel as a player does: the prize that stands on the colour at which the pointer points.</summary>
     internal static Prize PrizeUnderThePointer(Driver game)
     {
-        const float BareRadius = 100;
+        // Between the hub and the counts, which stand upright and so reach further in at some angles.
+        const float BareRadius = 84;
         using var shot = game.Capture();
         using var pixels = SKBitmap.FromImage(shot);
         var pointed = ColourTowards(game.Find("Pointer"));
@@ -41,6 +45,30 @@ public sealed class LotteryPanelTests
             Assert.Equal(prizes[spin % prizes.Count], PrizeUnderThePointer(player.Game));
             canvas.Destroy();
         }
+    }
+
+    [Fact]
+    public void AfterStopThePrizeIsShownOverTheUprightLabelsBeforeThePanelCloses()
+    {
+        using var player = new RewardPlayer();
+        var game = player.Game.Run("press LotterUIBtn \n press AdFree_Button \n wait 1 \n press Stop_Button");
+
+        // The gift, whatever the draw: what it holds is drawn when the wheel comes to rest.
+        DataManager.Instance.SaveDBKey(PrefKeys.WheelSectorOwed, GiftSector);
+        game.Until(() => game.FindAll(BaseUIAnimation.RewardDisplayName).Any(), "the prize to be shown");
+
+        Assert.Contains(UIPanelType.Lottery, game.Panels);
+        var won = game.Find("Won/Prize/PropIcon").Get<Image>().Source;
+        Assert.Contains(won, BoosterInfo.All.Select(booster => RewardTypeCode.Icon(booster.RewardCode)));
+        Assert.Contains("You won!", game.ShownTexts);
+        var labels = game.Find("Zhuanpan").Children.SelectMany(spoke => spoke.Children).ToList();
+        Assert.Equal(16, labels.Count);
+        Assert.All(labels, label =>
+        {
+            var turned = (label.Rotation + label.Parent!.Rotation + label.Parent.Parent!.Rotation) % 360;
+            var upright = MathF.Abs(turned) < 0.01f || MathF.Abs(MathF.Abs(turned) - 360) < 0.01f;
+            Assert.True(upright, $"{label.Name} is turned {turned} degrees");
+        });
     }
 
     [Fact]

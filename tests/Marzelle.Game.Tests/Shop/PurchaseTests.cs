@@ -7,6 +7,9 @@ namespace Marzelle.Game.Tests.Shop;
 
 public sealed class PurchaseTests
 {
+    /// <summary>The toast of a finished purchase, padded as every toast is.</summary>
+    private const string Arrived = "    Thank you! Your purchase has arrived.    ";
+
     private const string More = "press ShowMoreBtn\n", ToTheEnd = More + "drag 360 220 360 1200\nwait 1\n";
 
     [Theory]
@@ -54,10 +57,14 @@ public sealed class PurchaseTests
 
         game.Run($"open {panel}\n{taps}\nwait 0.5");
         Assert.Equal($"${price}", game.TextOf("Product/Price"));
-        game.Run("press Cancel\nwait 5");
+        game.Run("press Cancel\nwait 1");
+        Assert.DoesNotContain(Arrived, game.ShownTexts);
+        game.Run("wait 4");
         Assert.Equal(("", 0), (game.Since(before), game.Preferences.Get(PrefKeys.NoAds)));
 
-        game.Run($"{taps.Split('\n')[^1]}\npress Confirm\nwait 5");
+        game.Run($"{taps.Split('\n')[^1]}\npress Confirm\nwait 1");
+        Assert.Contains(Arrived, game.ShownTexts);
+        game.Run("wait 4");
         Assert.Equal((granted, 1), (game.Since(before), game.Preferences.Get(PrefKeys.NoAds)));
         Assert.Empty(game.Panels);
     }

@@ -8,6 +8,9 @@ public sealed class LivesExchangeTests : IDisposable
 {
     private const string Ask = FaceBookApi.FacebookAskString, Gift = FaceBookApi.FacebookSendLiftString;
 
+    /// <summary>The toast of lives that went, padded as every toast is.</summary>
+    private const string Sent = "    Your lives are on their way!    ";
+
     private readonly TempFolder data = new();
     private readonly SocialRecords records;
     private readonly Driver game;
@@ -35,14 +38,16 @@ public sealed class LivesExchangeTests : IDisposable
 
         game.Tap(game.Find("AskByOne_btn").ScreenPosition);
         game.Wait(1);
+        Assert.Contains(Sent, game.ShownTexts);
         Assert.Equal([(Id("cy"), Ask), (Id("bob"), Gift)], Waiting("ann"));
         Assert.Equal("2027-01-27", game.Preferences.Get("SEND_" + Id("bob"), ""));
 
         game.Run("press SelectAll_Button\npress Live_Button\nwait 1");
         Assert.Empty(Waiting("cy"));
 
-        game.Run("press SelectAll_Button\npress Live_Button\nwait 1");
+        game.Run("wait 5\npress SelectAll_Button\npress Live_Button\nwait 1");
         Assert.Empty(game.Panels);
+        Assert.Contains(Sent, game.ShownTexts);
         Assert.All(["bob", "cy"], friend => Assert.Equal([(Id("ann"), Gift)], Waiting(friend)));
     }
 

@@ -9,6 +9,9 @@ public sealed partial class EffectSpawner
     private const int MostDigits = 4;
     private const float BlinkFade = 0.2f;
     private const int BlinkFades = 6;
+    private const float DigitWidth = 0.36f;
+
+    private readonly BubbleLayout bubbles = new();
 
     /// <summary>Shows points rising from a cell and credits them, a moment later. A bubble without a colour does neither.</summary>
     public void CreateScoreBubble(GridPos cell, int iScore, int iCandyType)
@@ -61,12 +64,13 @@ public sealed partial class EffectSpawner
         var bubble = new Node("Score_bubble", Node, cell.Local) { Order = BubbleOrder };
         var margin = digits.Length * DigitPitch / 2 * Camera.PixelsPerUnit;
         bubble.ScreenPosition = bubble.ScreenPosition with { X = Math.Clamp(bubble.ScreenPosition.X, margin, Screen.Width - margin) };
+        bubble.Position = bubbles.Place(bubble.Position, (digits.Length - 1) * DigitPitch + DigitWidth, Clock.Time);
         for (var i = 0; i < digits.Length; i++)
             bubble.Child("jygb", (i - (digits.Length - 1) / 2f) * DigitPitch).Add(new Image($"Img/score/score_{colour}_{digits[i]}"));
 
         bubble.Scale = new Vector2(0.3f);
         bubble.ScaleTo(1, 0.25f).Ease(Ease.OutBack);
-        bubble.MoveYTo(bubble.Y + 0.6f, 1);
+        bubble.MoveYTo(bubble.Y + BubbleLayout.RiseHeight, BubbleLayout.RiseSeconds);
         bubble.FadeTo(0, 0.3f).Delay(0.7f).Then(bubble.Destroy);
     }
 }

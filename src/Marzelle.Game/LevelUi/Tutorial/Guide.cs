@@ -35,6 +35,9 @@ public sealed class Guide : Component, ITutorialSwaps
     /// <summary>The cells that the shown step lifts above the mask.</summary>
     public IReadOnlyList<GridPos> GuideObj => Shown?.LiftedCells ?? [];
 
+    /// <summary>Whether the shown step's text box hides the piece in a cell.</summary>
+    public bool TextHides(GridPos cell) => isOpenGuide && GuideUIScript.Hides(cell);
+
     private static string FilePath => GuideFile.PathOf(LevelManager.VariantName(LevelManager.Instance.iLevelIndex));
 
     /// <summary>The tutorial has handed the panda to the player, who may then not switch it off.</summary>

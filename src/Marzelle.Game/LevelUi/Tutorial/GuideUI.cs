@@ -8,6 +8,7 @@ namespace Marzelle.Game.LevelUi;
 public sealed class GuideUI(Action next) : Component
 {
     private const float BoxWidth = 640, BoxHeight = 190;
+    private static readonly Vector2 BoxSize = new(BoxWidth, BoxHeight), HalfCell = new(DataManager.CandySzie / 2);
     private const float BoosterBarHeight = 150;
     private const float HandSeconds = 1.5f;
 
@@ -36,6 +37,17 @@ public sealed class GuideUI(Action next) : Component
             PointDownAt(pandaSkill.action.MustExist().Node);
         if (step.HasButton)
             ShowGuideBtnText(below: GuideObj.Active ? GuideObj.Position : default);
+    }
+
+    /// <summary>Whether the text box, fully grown where it stands, hides any part of the piece in a cell.</summary>
+    public bool Hides(GridPos cell)
+    {
+        if (!GuideObj.Active)
+            return false;
+        var board = CandySpawner.spawn.MustExist().CandyParent;
+        var (low, high) = (board.LocalToScreen(cell.Local - HalfCell), board.LocalToScreen(cell.Local + HalfCell));
+        var (boxLow, boxHigh) = (GuideObj.ScreenPosition - BoxSize / 2, GuideObj.ScreenPosition + BoxSize / 2);
+        return low.X < boxHigh.X && boxLow.X < high.X && low.Y < boxHigh.Y && boxLow.Y < high.Y;
     }
 
     /// <summary>Takes the last step off the screen.</summary>

@@ -24,7 +24,14 @@ public sealed class LLives
 
     public bool SelectNow { get => SelectBtn.IsOn; set => SelectBtn.IsOn = value; }
 
-    private void AskByOne() => FaceBookApi.Action.MustExist().SendLives([friendID], "Send Loves ", ShowSent);
+    /// <summary>The request sheet has closed, and nothing else on the screen would say that the lives went.</summary>
+    public static void SayLivesSent() => GameController.Instance.MustExist().ShowToast(Texts.Get("LivesSentToast"));
+
+    private void AskByOne() => FaceBookApi.Action.MustExist().SendLives([friendID], "Send Loves ", () =>
+    {
+        ShowSent();
+        SayLivesSent();
+    });
 
     private void ShowSent() => (AskByOne_btn.Interactable, AskByOne_btn.Caption!.Text) = (false, Texts.Get("LivesSent"));
 }

@@ -41,7 +41,11 @@ public sealed class LivesPanel : LivesPanelBase
     protected override void OnSelectAll_Button(bool selected) => LiveListObj.ForEach(row => row.SelectNow = selected);
 
     protected override void OnLive_Button() => FaceBookApi.Action.MustExist().SendLives(
-        LiveListObj.Where(row => row.SelectNow).Select(row => row.friendID), "Send Loves Title", () => Close());
+        LiveListObj.Where(row => row.SelectNow).Select(row => row.friendID), "Send Loves Title", () =>
+        {
+            LLives.SayLivesSent();
+            Close();
+        });
 
     private void InitFaceBookSent(IReadOnlyList<FaceBookMessage> FaceBookAskList)
     {

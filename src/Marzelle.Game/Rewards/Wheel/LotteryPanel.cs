@@ -12,6 +12,7 @@ public sealed class LotteryPanelDetail
     public Node AdFree_Button_Node { get; init; } = null!;
     public Node salemoney4_Node { get; init; } = null!;
     public Node Cooldown_Node { get; init; } = null!;
+    public Node Won_Node { get; init; } = null!;
     public Label TimeText_Text { get; init; } = null!;
     public Label TimeUI_Text { get; init; } = null!;
 }
@@ -41,6 +42,7 @@ public abstract class LotteryPanelBase : BoundPanel<LotteryPanelDetail>
         var cooldown = bg.Picture("Cooldown", UiPictures.Plate, 10, ButtonY + 4, 300, 76).Node;
         cooldown.Picture("Icon", Icons.Clock, -140, 2, 92);
         cooldown.Text("TimeText", "", TextStyles.Heading, 20, 2, 220);
+        bg.Child("Won", 0, ButtonY + 10);
     }
 }
 
@@ -51,6 +53,7 @@ public sealed class LotteryPanel : LotteryPanelBase, IWheelVideo
     private const int PayerSpinsPerDay = 3;
     private const int MostSpinsReported = 5;
     private const float CloseDelay = 3;
+    private const float WonIconSize = 120;
 
     private string sTime = Util.GetNowTime_Day();
     private Phase phase;
@@ -109,7 +112,11 @@ public sealed class LotteryPanel : LotteryPanelBase, IWheelVideo
         SetLotterTime();
     }
 
-    protected override void OnUpdate() => SetLotterTime();
+    protected override void OnUpdate()
+    {
+        SetLotterTime();
+        Wheel.KeepLabelsUpright();
+    }
 
     protected override void OnDestroy()
     {
@@ -163,6 +170,7 @@ public sealed class LotteryPanel : LotteryPanelBase, IWheelVideo
         Node[] controls =
         [
             detail.AdFree_Button_Node, detail.Ad_Button_Node, detail.Stop_Button_Button.Node, detail.salemoney4_Node, detail.Cooldown_Node,
+            detail.Won_Node,
         ];
         foreach (var each in controls)
             each.Active = each == control;
@@ -224,9 +232,23 @@ public sealed class LotteryPanel : LotteryPanelBase, IWheelVideo
     private void RewardOver()
     {
         if (TakeOwedPrize() is { } prize)
+        {
             Prize.Give([prize], Source);
+            ShowWon(prize);
+        }
+
         phase = Phase.Granted;
         Run(IECloseLotterUI());
+    }
+
+    /// <summary>
+    /// In the place of the spent Stop button, what was won stays in sight until the panel closes: for the "?" gift, the booster
+    /// that it turned out to be.
+    /// </summary>
+    private void ShowWon(Prize prize)
+    {
+        ShowOnly(detail.Won_Node, "Wheel_Won");
+        detail.Won_Node.PrizeView("Prize", prize, 0, 14, WonIconSize);
     }
 
     private Routine IECloseLotterUI()

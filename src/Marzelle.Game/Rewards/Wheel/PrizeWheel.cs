@@ -16,6 +16,8 @@ public sealed class PrizeWheel
     /// <summary>The disc, and the pointer over it.</summary>
     private readonly Node ZhuanpanObj, zhizhentop;
 
+    private readonly List<Node> labels = [];
+
     private (int Sector, Action Stopped)? result;
 
     public PrizeWheel(Node parent, IEnumerable<Prize> prizes, float y)
@@ -23,6 +25,7 @@ public sealed class PrizeWheel
         var wheel = parent.Child("Wheel", 0, y);
         ZhuanpanObj = wheel.Picture("Zhuanpan", Folder + "wheel_disc").Node;
         ResLotteryUI(prizes);
+        KeepLabelsUpright();
         wheel.Picture("Rim", Folder + "wheel_rim");
         wheel.Picture("Lights", Folder + "wheel_lights").Node.FadeTo(0, 0.5f).Sway();
         wheel.Picture("Hub", Folder + "wheel_hub");
@@ -50,9 +53,18 @@ public sealed class PrizeWheel
         var spoke = ZhuanpanObj.Child($"Sector{sector + 1}");
         spoke.Rotation = WheelSectors.Middle(sector) - WheelSectors.RestAngle;
         var isNarrow = WheelSectors.Angles[sector] < NarrowSector;
-        spoke.RewardIcon($"R{sector + 1}", prize.Code, 0, isNarrow ? 222 : 204, isNarrow ? 76 : 112);
+        var icon = spoke.RewardIcon($"R{sector + 1}", prize.Code, 0, isNarrow ? 222 : 204, isNarrow ? 76 : 112);
         var style = TextStyles.Heading.Sized(isNarrow ? 28 : 38);
-        spoke.Text($"Text{sector + 1}", $"x{prize.Count}", style, 0, isNarrow ? 168 : 132, isNarrow ? 56 : 96);
+        var count = spoke.Text($"Text{sector + 1}", $"x{prize.Count}", style, 0, isNarrow ? 168 : 132, isNarrow ? 56 : 96);
+        labels.Add(icon.Node);
+        labels.Add(count.Node);
+    }
+
+    /// <summary>Turns each icon and count about its own centre against the disc, so that all of them read upright at any angle.</summary>
+    public void KeepLabelsUpright()
+    {
+        foreach (var label in labels)
+            label.Rotation = -(ZhuanpanObj.Rotation + label.Parent!.Rotation);
     }
 
     /// <summary>One turn of the disc: a free one, or the last, once there is a result.</summary>

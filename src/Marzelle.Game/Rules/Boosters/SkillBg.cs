@@ -8,6 +8,7 @@ public sealed class SkillBg : Component
 {
     private const float FadeSeconds = 0.5f;
     private const float IconPopSeconds = 0.7f;
+    private const float RefusalNudge = 1.12f;
 
     /// <summary>The board's frame, in pixels beyond its cells.</summary>
     private const float FrameWidth = 14;
@@ -73,6 +74,15 @@ public sealed class SkillBg : Component
         SKILLREMARK = game_remark.Text(nameof(SKILLREMARK), "", TextStyles.Body, 0, 2, 390, 130);
         speaker = Node.Child("Speaker", -240, CardY);
         CloseSkill();
+    }
+
+    /// <summary>Says why the booster is still in hand, with a nudge of the bubble that draws the eye to it.</summary>
+    public void SayRefused(string key)
+    {
+        Say(key);
+        game_remark.KillTweens();
+        game_remark.Scale = new Vector2(RefusalNudge);
+        game_remark.ScaleTo(1, IconPopSeconds / 2).Ease(Ease.OutBack);
     }
 
     private void Say(string key)

@@ -6,6 +6,11 @@ namespace Marzelle.Game.Rules;
 // Following the finger while a booster is armed.
 public sealed partial class SkillLevel
 {
+    private const string RefusalName = "refused";
+    private const string RefusedKey = "SKILLREFUSED", NothingToShuffleKey = "SKILLREFUSED4";
+    private const float RefusalSeconds = 0.4f, RefusalReach = 0.08f;
+    private const int RefusalShakes = 3;
+
     /// <summary>The piece that the booster goes to if the finger lifts now.</summary>
     private CandyObj? LastSelectCandy;
 
@@ -28,6 +33,32 @@ public sealed partial class SkillLevel
             Select(null);
             KillCandy(touched);
         }
+        else if (Pointer.WentUp && touched != null)
+        {
+            Refuse(touched, RefusedKey);
+        }
+    }
+
+    /// <summary>
+    /// A piece that the booster cannot take shakes, with the sound of a refused swap and a word of why, so that the player
+    /// knows the finger was seen and the booster is still in hand.
+    /// </summary>
+    private static void Refuse(CandyObj piece, string reasonKey)
+    {
+        SoundController.Sound.MustExist().playNow(Sfx.SwitchSound2);
+        SkillBg.action.MustExist().SayRefused(reasonKey);
+        var picture = piece.render;
+        if (picture.Find(RefusalName) != null)
+            return;
+        var rest = picture.Position;
+        var timer = picture.Child(RefusalName);
+        timer.Animate(RefusalSeconds, t => picture.X = rest.X + RefusalReach * MathF.Sin(t * MathF.Tau * RefusalShakes) * (1 - t))
+            .Ease(Ease.Linear)
+            .Then(() =>
+            {
+                picture.Position = rest;
+                timer.Destroy();
+            });
     }
 
     private void Select(CandyObj? piece)

@@ -25,8 +25,18 @@ public sealed partial class SkillLevel
     private void KillCandy(CandyObj piece)
     {
         var effect = Effects[put_SkillType];
-        if (!BoosterTargets.Accepts(put_SkillType, piece.candy.Row) || !effect.IsWorthIt())
+        if (!BoosterTargets.Accepts(put_SkillType, piece.candy.Row))
+        {
+            Refuse(piece, RefusedKey);
             return;
+        }
+
+        if (!effect.IsWorthIt())
+        {
+            Refuse(piece, NothingToShuffleKey);
+            return;
+        }
+
         LevelEvents.ReportOnLevel(BoosterInfo.Of(put_SkillType)!.Board!.UseEvent);
         DataManager.bSkillIng = true;
         DelSkillConut(put_SkillType);

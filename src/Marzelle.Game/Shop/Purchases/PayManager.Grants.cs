@@ -26,6 +26,9 @@ public sealed partial class PayManager
             RunEach(BreakPiggyBank);
         else
             Deliver(product);
+
+        // The store's sheet has gone and the seller may have closed: without a word the player cannot tell a purchase from a cancel.
+        RunEach(() => GameController.Instance.MustExist().ShowToast(Texts.Get("Pay_Done")));
         return true;
     }
 

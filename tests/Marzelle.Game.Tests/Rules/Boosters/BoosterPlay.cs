@@ -10,7 +10,8 @@ internal static class BoosterPlay
     /// <summary>No line, and a move at the bottom left.</summary>
     public const string Candies = "A B C D / C D A B / B A D C / A C A D";
 
-    public static TextBoard Stocked(TextLevel level, Action? prepare = null, bool wait = true) => new(level, wait: wait, prepare: game =>
+    public static TextBoard Stocked(TextLevel level, Action? prepare = null, bool wait = true, IAudioOutput? audio = null) =>
+        new(level, wait: wait, audio: audio, prepare: game =>
     {
         game.WithConsent().Boot();
         foreach (var booster in BoosterInfo.All)

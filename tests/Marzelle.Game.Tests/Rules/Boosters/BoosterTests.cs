@@ -64,6 +64,7 @@ public sealed class BoosterTests
         board.Game.Wait(5);
 
         Assert.Equal((FullStock, true, false), (Stock(skill_xipai), SkillLevel.action.MustExist().bskill_spoon, PassLevel.isLoseFlag));
+        Assert.Contains("Nothing would change. Keep your shuffle for later!", board.Game.ShownTexts);
     }
 
     [Fact]
@@ -92,11 +93,20 @@ public sealed class BoosterTests
     [InlineData(skill_cream, "CAKE2")]
     public void LiftingTheFingerOverAPieceThatRefusesLeavesTheBoosterArmed(Put_SkillType kind, string piece)
     {
-        using var board = Stocked($"C D / A {piece}").Arm(kind);
+        var heard = new HeardSounds();
+        using var board = Stocked($"C D / A {piece}", audio: heard).Arm(kind);
+        heard.Played.Clear();
+        var refused = board[0, 1].render;
+        var rest = refused.Position;
 
-        board.Game.Drag(board[0, 0].Node.ScreenPosition, board[0, 1].Node.ScreenPosition);
-        board.Game.Wait(2);
+        board.Game.Drag(board[0, 0].Node.ScreenPosition, refused.ScreenPosition);
+        var farthest = 0f;
+        for (var step = 0; step < 2 * Clock.StepsPerSecond; step++, board.Game.Step())
+            farthest = MathF.Max(farthest, Vector2.Distance(refused.Position, rest));
 
+        // It says no: a shake that ends where it began, a sound and a word.
+        Assert.Equal((true, rest, true), (farthest > 0.03f, refused.Position, heard.Played.Contains(Sfx.SwitchSound2)));
+        Assert.Contains("This one can't be taken. Try another piece!", board.Game.ShownTexts);
         TextBoard.AssertSame(". . / . .", board.Gone);
         var (boosters, driver) = (SkillLevel.action.MustExist(), GameLogic.action.MustExist());
         Assert.Equal((FullStock, true, false), (Stock(kind), boosters.bskill_spoon_Switch, driver.IsReady));
