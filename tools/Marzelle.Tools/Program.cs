@@ -14,6 +14,7 @@ var root = new RootCommand("Makes and checks Marzelle's content, and plays the g
     CheckCommand.Create(),
     DriveCommand.Create(),
     GalleryCommand.Create(),
+    KillsCommand.Create(),
     LevelsCommand.Create(),
     PlaytestCommand.Create(),
     SheetCommand.Create(),

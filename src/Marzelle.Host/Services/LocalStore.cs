@@ -3,14 +3,23 @@ using Marzelle.Game.Shop;
 
 namespace Marzelle.Host;
 
+/// <summary>What the store keeps among the player's preferences.</summary>
+public static class StoreRecords
+{
+    /// <summary>Purchases taken and not yet finished, one a line, as they are delivered: "payKey#package#productId#token".</summary>
+    public const string UnfinishedKey = "Host_UnfinishedPurchases";
+
+    /// <summary>How many orders the store has taken; the token of the nth is "local-order-n".</summary>
+    public const string OrdersKey = "Host_Orders";
+    public const string TokenPrefix = "local-order-";
+}
+
 /// <summary>
 /// A store that charges nothing. It keeps its unfinished purchases among the player's preferences, so that finishing one is
 /// saved together with its grant, and delivers those that are left once at each start.
 /// </summary>
 internal sealed class LocalStore : IHostStore
 {
-    private const string UnfinishedKey = "Host_UnfinishedPurchases";
-    private const string OrdersKey = "Host_Orders";
     private const string PackageName = "com.marzelle.free";
 
     private readonly HostContext context;
@@ -28,8 +37,8 @@ internal sealed class LocalStore : IHostStore
     /// <summary>Oldest first, each in the form in which it is delivered.</summary>
     private List<string> Unfinished
     {
-        get => [.. Records.Get(UnfinishedKey, "").Split('\n', StringSplitOptions.RemoveEmptyEntries)];
-        set => Records.Set(UnfinishedKey, string.Join('\n', value));
+        get => [.. Records.Get(StoreRecords.UnfinishedKey, "").Split('\n', StringSplitOptions.RemoveEmptyEntries)];
+        set => Records.Set(StoreRecords.UnfinishedKey, string.Join('\n', value));
     }
 
     public void Pay(string productId, string payKey)
@@ -37,9 +46,9 @@ internal sealed class LocalStore : IHostStore
         context.Note(nameof(Pay), productId, payKey);
         Ask(payKey, () =>
         {
-            var order = Records.Get(OrdersKey, 0L) + 1;
-            var purchase = $"{payKey}#{PackageName}#{productId}#local-order-{order}";
-            Records.Set(OrdersKey, order);
+            var order = Records.Get(StoreRecords.OrdersKey, 0L) + 1;
+            var purchase = $"{payKey}#{PackageName}#{productId}#{StoreRecords.TokenPrefix}{order}";
+            Records.Set(StoreRecords.OrdersKey, order);
             Unfinished = [.. Unfinished, purchase];
             Deliver(purchase);
         });
