@@ -96,6 +96,9 @@ internal sealed class KillRound
             faults.Add($"it hung: {end.Tail()}");
         else if (end.ExitCode is { } code && (code != 0 || kind != KillKind.Window))
             faults.Add($"it ended by itself before the kill, with exit code {code}: {end.Tail()}");
+        // The window writes the errors of its log to standard error, and nothing else.
+        if (kind == KillKind.Window && end.Errors.Split('\n').FirstOrDefault(line => line.Trim().Length > 0) is { } error)
+            faults.Add($"the window logged an error: {error}");
         faults.AddRange(audit.Check(afterStart: false).Select(fault => $"after the kill, {fault}"));
         var unfinished = audit.Unfinished.Count;
 

@@ -7,7 +7,11 @@ namespace Marzelle.Tools;
 /// Checks a profile's save and its copy after each time the game was ended, and compares each reading with the one before:
 /// a kill may lose the last step, never more, and never half of one.
 /// </summary>
-public sealed class SaveAudit(string profile)
+/// <param name="starsFollowScores">
+/// Whether a level's stars were earned with its score. A better score then brings at least as many stars, where a save that was
+/// drawn at random, or a level whose star scores were changed, may have a better score bring fewer.
+/// </param>
+public sealed class SaveAudit(string profile, bool starsFollowScores = true)
 {
     private const string Granted = "ok";
 
@@ -16,9 +20,10 @@ public sealed class SaveAudit(string profile)
     [
         PrefKeys.PassedLevel, PrefKeys.StorePurchases, StoreRecords.OrdersKey, PrefKeys.Purchases, PrefKeys.DollarsSpent,
         PrefKeys.DaysPlayed, PrefKeys.Videos, PrefKeys.Interstitials, PrefKeys.MovePurchases,
-        .. Enumerable.Range(1, DataManager.iLevelMax)
-            .SelectMany(level => new[] { PrefKeys.LevelStar(level), PrefKeys.LevelScore(level), PrefKeys.LevelWins(level) }),
+        .. Enumerable.Range(1, DataManager.iLevelMax).SelectMany(level => new[] { PrefKeys.LevelScore(level), PrefKeys.LevelWins(level) }),
     ];
+
+    private static readonly string[] Stars = [.. Enumerable.Range(1, DataManager.iLevelMax).Select(PrefKeys.LevelStar)];
 
     private readonly HashSet<string> setAside = [];
 
@@ -96,9 +101,9 @@ public sealed class SaveAudit(string profile)
             yield return $"{orders} orders, but {tokens.Count} grants and {pending.Count} unfinished";
     }
 
-    private static IEnumerable<string> Compare(SaveReading before, SaveReading now, bool afterStart)
+    private IEnumerable<string> Compare(SaveReading before, SaveReading now, bool afterStart)
     {
-        foreach (var key in Rising.Where(key => now.Number(key) < before.Number(key)))
+        foreach (var key in Rising.Concat(starsFollowScores ? Stars : []).Where(key => now.Number(key) < before.Number(key)))
             yield return $"{key} went down from {before.Values[key]} to {now.Values.GetValueOrDefault(key) ?? "nothing"}";
         var (earlier, later) = (Tokens(before), Tokens(now));
         if (!later.Take(earlier.Count).SequenceEqual(earlier))
