@@ -69,6 +69,8 @@ internal static class MutateCommand
                 Console.WriteLine($"{what}: {Describe(outcome.Verdict)}: {outcome.Detail}");
             foreach (var fault in outcome.SaveFaults)
                 Console.WriteLine($"{what}: {fault}");
+            if (outcome.IsFault)
+                Console.WriteLine($"  Again: {mutation.Again(MutatedMinutes)}");
         }
         int Count(Verdict verdict) => results.Count(result => result.Outcome.Verdict == verdict);
         var damaged = results.Count(result => result.Outcome.SaveFaults.Count > 0);

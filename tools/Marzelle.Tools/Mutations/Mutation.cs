@@ -49,6 +49,9 @@ public sealed partial class Mutation
     public string? Assets { get; private set; }
     public string? Settings { get; private set; }
     public string Data => Path.Combine(Folder, "data");
+
+    /// <summary>The data folder as it was before the game met the mutation.</summary>
+    public string StartingData => Path.Combine(Folder, "data.start");
     public string Profile => Path.Combine(Data, "profiles", new LaunchOptions().Profile);
 
     /// <summary>What the game has to name when it refuses to start.</summary>
@@ -73,6 +76,11 @@ public sealed partial class Mutation
         mutation.Prepare(chance, server);
         return mutation;
     }
+
+    /// <summary>A shell command that plays the same game again.</summary>
+    public string Again(string minutes) =>
+        $"rm -rf {Folder}/again && cp -r {StartingData} {Folder}/again && ./dev soak --minutes {minutes} --data-dir {Folder}/again "
+        + $"--settings {Settings}{(Assets == null ? "" : $" --assets {Assets}")} --seed {Seed}";
 
     public override string ToString() =>
         $"{(Target.StartsWith(Folder, StringComparison.Ordinal) ? Path.GetRelativePath(Folder, Target) : Target)}: {Change}";
@@ -112,8 +120,11 @@ public sealed partial class Mutation
                 break;
         }
         Settings ??= EditionFile(Folder, China, "");
-        using var store = SaveFile.Open(Profile);
-        store.Write(save.All.ToDictionary(pair => pair.Key, pair => (object?)pair.Value));
+        using (var store = SaveFile.Open(Profile))
+            store.Write(save.All.ToDictionary(pair => pair.Key, pair => (object?)pair.Value));
+        var start = Directory.CreateDirectory(Path.Combine(StartingData, "profiles", new LaunchOptions().Profile)).FullName;
+        foreach (var file in new[] { SaveFile.FileName, SaveFile.CopyName })
+            File.Copy(Path.Combine(Profile, file), Path.Combine(start, file));
     }
 
     /// <summary>The settings of the edition, with members of the mutation's own.</summary>
