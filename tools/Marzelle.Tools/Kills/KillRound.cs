@@ -53,7 +53,10 @@ internal sealed class KillRound
         foreach (var kill in kills)
         {
             if (!kind.KeepsItsFolder())
-                (folder, audit) = (Path.Combine(root, $"kill{kill}"), new SaveAudit(ProfileIn(Path.Combine(root, $"kill{kill}"))));
+            {
+                folder = Path.Combine(root, $"kill{kill}");
+                audit = new SaveAudit(ProfileIn(folder));
+            }
             yield return Kill(kill, kind, folder, audit);
         }
     }
@@ -86,12 +89,10 @@ internal sealed class KillRound
         var settings = SettingsFor(kind == KillKind.FreshStart && number % 2 == 1 ? KillKind.ChinaSoak : kind);
         var faults = new List<string>();
 
-        var confirmed = kind == KillKind.SlowShop ? chance.Range(1, ConfirmedPurchasesBeforeKill) : int.MaxValue;
-        var end = ChildRun.Run(
-            Launch(kind, folder, settings, gameSeed),
-            Patience,
-            kind == KillKind.SlowShop ? null : TimeSpan.FromSeconds(seconds),
-            line => line.Length > 0 && --confirmed == 0);
+        var launch = Launch(kind, folder, settings, gameSeed);
+        var end = kind == KillKind.SlowShop
+            ? ChildRun.Run(launch, Patience, killAt: AfterConfirmed(chance.Range(1, ConfirmedPurchasesBeforeKill)))
+            : ChildRun.Run(launch, Patience, TimeSpan.FromSeconds(seconds));
         if (end.HasHung)
             faults.Add($"it hung: {end.Tail()}");
         else if (end.ExitCode is { } code && (code != 0 || kind != KillKind.Window))
@@ -108,6 +109,9 @@ internal sealed class KillRound
         faults.AddRange(audit.Check(afterStart: restart.ExitCode == 0).Select(fault => $"after the next start, {fault}"));
         return new KillReport(number, kind, Math.Round(end.Ran.TotalSeconds, 2), gameSeed, folder, faults, unfinished);
     }
+
+    /// <summary>After each confirmation, the shop in test mode prints the purchases that wait for their grant.</summary>
+    private static Func<string, bool> AfterConfirmed(int purchases) => line => line.Length > 0 && --purchases == 0;
 
     private ProcessStartInfo Launch(KillKind kind, string folder, string settings, int gameSeed)
     {
@@ -129,7 +133,7 @@ internal sealed class KillRound
     private ProcessStartInfo Restart(string folder, string settings, int gameSeed, SaveReading? save)
     {
         var next = Math.Clamp((int)(save?.Whole(PrefKeys.PassedLevel) ?? 0) + 1, 1, DataManager.iLevelMax);
-        var script = Path.Combine(folder + ".restart.txt");
+        var script = folder + ".restart.txt";
         File.WriteAllText(script, $"wait 10\nlevel {next}\nautoplay\nstate\n");
         return ToolProcess.StartInfo(["drive", script, "--data-dir", folder, "--settings", settings, "--seed", $"{gameSeed}"]);
     }
