@@ -23,7 +23,8 @@ need() {
 
 # "make_fresh build PROJECT" or "make_fresh publish PROJECT": does so if anything that goes into it has changed since the last time.
 make_fresh() {
-  local stamp="$root/artifacts/$(basename "$2").$1" inputs=("$root/src" "$root/tools" "$root"/Directory.*)
+  local stamp="$root/artifacts/$(basename "$2").$1"
+  local inputs=("$root/src" "$root/tools" "$root"/Directory.* "$root"/.globalconfig "$root"/.editorconfig)
   [[ $1 == build ]] || inputs+=("$root/assets")
   if [[ -f $stamp && -z $(find "${inputs[@]}" -newer "$stamp" -print -quit) ]]; then return; fi
   echo "Building $2" >&2

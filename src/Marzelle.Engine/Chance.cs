@@ -19,7 +19,7 @@ public sealed class Chance(int seed)
 
     public void Shuffle<T>(List<T> items) => random.Shuffle(CollectionsMarshal.AsSpan(items));
 
-    internal static void Reset(int seed) => (Rules, Decor) = (new(Scatter(seed, 1)), new(Scatter(seed, 2)));
+    internal static void Seed(int seed) => (Rules, Decor) = (new(Scatter(seed, 1)), new(Scatter(seed, 2)));
 
     /// <summary>Mixes two numbers well: neighbouring seeds would otherwise give related streams.</summary>
     internal static int Scatter(int seed, int salt)

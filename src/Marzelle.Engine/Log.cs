@@ -6,12 +6,14 @@ public enum LogLevel { Info, Warning, Error }
 public static class Log
 {
     private const int ErrorsKept = 100;
-    private static readonly List<string> errors = [];
+    private static readonly Lock gate = new();
+    private static List<string>? errors;
 
+    [field: OutlivesStage("Whoever runs the game listens, for as long as the process lives.")]
     public static event Action<LogLevel, string>? Written;
 
     /// <summary>The first errors since the stage was made. Tests and tools fail on any.</summary>
-    public static IReadOnlyList<string> Errors => errors;
+    public static IReadOnlyList<string> Errors => (IReadOnlyList<string>?)errors ?? [];
 
     public static void Info(string message) => Written?.Invoke(LogLevel.Info, message);
 
@@ -21,8 +23,9 @@ public static class Log
     /// <summary>The program or its assets are wrong.</summary>
     public static void Error(string message)
     {
-        lock (errors)
+        lock (gate)
         {
+            errors ??= [];
             if (errors.Count < ErrorsKept)
                 errors.Add(message);
         }
@@ -44,5 +47,5 @@ public static class Log
         }
     }
 
-    public static void ForgetErrors() => errors.Clear();
+    public static void ForgetErrors() => errors = null;
 }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Reflection;
 
 namespace Marzelle.Engine;
 
@@ -12,6 +13,9 @@ public sealed record StageOptions
     public TimeProvider Time { get; init; } = new SteppedTime();
     public IAudioOutput? Audio { get; init; }
     public int Seed { get; init; }
+
+    /// <summary>The assemblies besides the engine whose static fields belong to one game, and start afresh with each stage.</summary>
+    public IReadOnlyList<Assembly> StaticsOf { get; init; } = [];
 }
 
 /// <summary>
@@ -26,17 +30,14 @@ public sealed class Stage : IDisposable
 
     public Stage(StageOptions options)
     {
+        StaticState.Reset(options.StaticsOf);
         Current = this;
         Catalog = options.Catalog;
         Preferences = options.Preferences;
-        Log.ForgetErrors();
-        Clock.Reset(options.Time);
-        Chance.Reset(options.Seed);
-        Assets.Reset(options.AssetFolders);
-        Audio.Reset(options.Audio);
-        Camera.Reset();
-        Pointer.Reset();
-        Keyboard.Reset();
+        Clock.Use(options.Time);
+        Chance.Seed(options.Seed);
+        Assets.Use(options.AssetFolders);
+        Audio.Use(options.Audio);
         Root = new Node(this);
     }
 

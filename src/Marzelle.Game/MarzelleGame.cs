@@ -10,11 +10,13 @@ public static class MarzelleGame
     /// <summary>Every scene and template of the game. A panel is its own template.</summary>
     public static Catalog Catalog { get; } = BuildCatalog();
 
-    /// <summary>Forgets any earlier game of this process and asks for the title scene.</summary>
+    /// <summary>
+    /// Starts the game and asks for the title scene. The stage must name this assembly in <see cref="StageOptions.StaticsOf"/>, so
+    /// that it has forgotten any earlier game of the process.
+    /// </summary>
     /// <param name="ownAssets">The asset folder that the level editor saves into.</param>
     public static void Boot(GameSettings settings, SaveRecovery recovery, IOutsideServices outside, string ownAssets)
     {
-        StaticState.Reset();
         StoredRanges.Enforce(Stage.Current.Preferences);
         GameSettings.Current = settings;
         Outside.Services = outside;

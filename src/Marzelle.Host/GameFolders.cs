@@ -21,6 +21,7 @@ public sealed class GameFolders
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "marzelle");
 
     /// <summary>Beside a published program, or at the root of the source tree that it was built in.</summary>
+    [field: OutlivesStage("Where the program's own files lie does not change while it runs.")]
     public static string ShippedAssets => field ??= FindAssets(new DirectoryInfo(AppContext.BaseDirectory));
 
     public string Data { get; }

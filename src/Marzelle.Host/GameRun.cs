@@ -1,3 +1,4 @@
+using System.Reflection;
 using Marzelle.Game;
 using Marzelle.Game.Core;
 using Marzelle.Game.DevTools;
@@ -22,6 +23,9 @@ public sealed class GameRun : IDisposable
         Preferences = new Preferences(save);
         socialRecords = new SocialRecords(Folders.Data);
     }
+
+    /// <summary>The assemblies whose static fields hold one game, so that each stage forgets any earlier game of the process.</summary>
+    public static IReadOnlyList<Assembly> StaticsOf { get; } = [typeof(MarzelleGame).Assembly, typeof(GameRun).Assembly];
 
     public GameFolders Folders { get; }
     public Preferences Preferences { get; }
@@ -48,6 +52,7 @@ public sealed class GameRun : IDisposable
             Time = time,
             Audio = audio,
             Seed = options.Seed ?? (int)time.GetUtcNow().UtcTicks,
+            StaticsOf = StaticsOf,
         });
         Journal = new Journal(Path.Combine(Folders.Profile, "journal.log"), time);
         var host = new LocalHost(new HostContext(stage, Settings, Folders, Journal, socialRecords), Browser);

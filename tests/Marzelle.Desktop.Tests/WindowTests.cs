@@ -57,9 +57,9 @@ public sealed class WindowTests : IDisposable
     {
         var floodedAt = window.Ask(() =>
         {
-            MusicController.Music.BGLogin();
+            MusicController.Music.MustExist().BGLogin();
             for (var i = 0; i < 400; i++)
-                SoundController.Sound.playNow(Sfx.Cheer);
+                SoundController.Sound.MustExist().playNow(Sfx.Cheer);
             return Clock.Step;
         });
 
@@ -80,10 +80,10 @@ public sealed class WindowTests : IDisposable
 
     private static (Vector2 From, Vector2 To)? NextSwipe()
     {
-        if (!GameLogic.action.IsReady)
+        if (!GameLogic.action.MustExist().IsReady)
             return null;
-        var move = !Guide.action.isOpenGuide ? MoveChooser.Best()
-            : Guide.action.Shown?.Swap is { } swap ? Move.Between(swap.From, swap.To)
+        var move = !Guide.action.MustExist().isOpenGuide ? MoveChooser.Best()
+            : Guide.action.MustExist().Shown?.Swap is { } swap ? Move.Between(swap.From, swap.To)
             : null;
         return move is { } chosen ? (PlaceOf(chosen.From), PlaceOf(chosen.To)) : null;
 

@@ -7,8 +7,12 @@ internal sealed class BakedText
 {
     private const int BytesKept = 2 << 20;
 
+    [OutlivesStage("A text looks the same in every game; the cache is bounded by size.")]
     private static readonly Dictionary<Recipe, BakedText> kept = [];
+    [OutlivesStage("It counts for the cache above.")]
     private static long frame;
+
+    [OutlivesStage("It counts for the cache above.")]
     private static int bytes;
 
     private readonly SKImage bitmap;

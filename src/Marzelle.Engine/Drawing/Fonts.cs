@@ -14,6 +14,7 @@ public static class Fonts
         new(() => Installed(["Dosis", .. Rounded])),
         new(() => Installed(["WenQuanYi Micro Hei", "Noto Sans CJK SC", "Microsoft YaHei", "PingFang SC"])),
     ];
+    [OutlivesStage("The installed fonts do not change while the program runs.")]
     private static readonly Dictionary<(Font, int), SKTypeface?> chosen = [];
 
     /// <summary>Whether some installed typeface can draw the character.</summary>

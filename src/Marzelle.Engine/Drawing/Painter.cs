@@ -1,8 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
 using SkiaSharp;
 
 namespace Marzelle.Engine;
 
 /// <summary>What graphics draw with. The canvas is in the graphic's pixels, with y downwards.</summary>
+[SuppressMessage("Design", "CA1001", Justification = "A renderer keeps its painter for as long as it draws; the paints are small.")]
 internal sealed partial class Painter
 {
     /// <summary>What often pulses or pops in is rasterised this much larger than it shows at rest.</summary>

@@ -236,7 +236,9 @@ public sealed class Picture
         return SKImage.FromPixels(shape.WithAlphaType(isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul), pixels, shape.RowBytes);
     }
 
-    /// <summary>A large picture is painted in bands side by side, since painting a whole screen takes one core longer than a frame.</summary>
+    /// <summary>
+    /// A large picture is painted in bands side by side, since painting a whole screen takes one core longer than a frame.
+    /// </summary>
     private void Paint(SKImageInfo shape, IntPtr pixels)
     {
         using var svg = readAhead ?? Read();

@@ -9,6 +9,7 @@ namespace Marzelle.Engine;
 public sealed class PictureCache(string folder, long mostBytes = 200 << 20)
 {
     /// <summary>The cache that pictures use; null for none.</summary>
+    [field: OutlivesStage("The window program chooses it before the first stage, for all of them.")]
     public static PictureCache? Current { get; set; }
 
     public bool Has(string key) => File.Exists(Path.Combine(folder, key));

@@ -17,6 +17,7 @@ public sealed class PictureWarmer : IDisposable
     private static readonly int SweepThreads = Math.Max(1, Environment.ProcessorCount / 3);
 
     /// <summary>The first scene's pictures, being read before there is a window to paint them for.</summary>
+    [OutlivesStage("The window reads ahead before it makes the first stage.")]
     private static Task<Picture[]> readingAhead = Task.FromResult<Picture[]>([]);
 
     /// <summary>Half the processors at most: the frames need the others, and each picture in the making takes memory.</summary>
@@ -89,7 +90,9 @@ public sealed class PictureWarmer : IDisposable
             }));
     }
 
-    /// <summary>Unpacks the large pictures that the last frame came near, and lets go of the others and of small ones long unseen.</summary>
+    /// <summary>
+    /// Unpacks the large pictures that the last frame came near, and lets go of the others and of small ones long unseen.
+    /// </summary>
     public void AfterFrame()
     {
         foreach (var picture in large)

@@ -11,7 +11,10 @@ internal static partial class SvgFile
 {
     public const string SharedDefinitions = "defs.svg";
 
+    [OutlivesStage("Shared files are read once for the process.")]
     private static readonly ConcurrentDictionary<string, Dictionary<string, string>> sharedByFolder = new();
+
+    [OutlivesStage("Shared files are read once for the process.")]
     private static readonly ConcurrentDictionary<string, ulong> fingerprintByFolder = new();
 
     public static (Vector2 Size, Vector4 Slice, bool Tiled) ReadHeader(string file)

@@ -12,6 +12,7 @@ internal sealed partial class TextLayout
     private const float SmallestSize = 6;
     private const float MeasuringSize = 100;
 
+    [OutlivesStage("The installed fonts do not change while the program runs.")]
     private static readonly Dictionary<(Font, Rune), float> advances = [];
 
     private readonly TextStyle style;

@@ -1,9 +1,11 @@
+using System.Collections.Immutable;
+
 namespace Marzelle.Engine;
 
 /// <summary>The back key and the characters typed, for code that polls; and the field that has the keyboard.</summary>
 public static class Keyboard
 {
-    private static readonly List<(Component Owner, Action Handler)> captures = [];
+    private static ImmutableArray<(Component Owner, Action Handler)> captures = [];
 
     /// <summary>True for the one step in which the back key went down.</summary>
     public static bool BackPressed { get; internal set; }
@@ -17,20 +19,13 @@ public static class Keyboard
     /// <summary>While its owner exists, the latest such handler gets the back key and nobody else sees it.</summary>
     public static void CaptureBack(Component owner, Action handler)
     {
-        captures.RemoveAll(capture => !capture.Owner.Exists());
-        captures.Add((owner, handler));
+        captures = [.. captures.Where(capture => capture.Owner.Exists()), (owner, handler)];
     }
 
     internal static void PressBack()
     {
-        var handler = captures.FindLast(capture => capture.Owner.Exists()).Handler;
+        var handler = captures.LastOrDefault(capture => capture.Owner.Exists()).Handler;
         BackPressed = handler == null;
         handler?.Invoke();
-    }
-
-    internal static void Reset()
-    {
-        (BackPressed, Focus) = (false, null);
-        captures.Clear();
     }
 }

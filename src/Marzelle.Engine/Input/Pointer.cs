@@ -28,12 +28,6 @@ public static class Pointer
     /// <summary>Whether the latest press landed on a hotspot, and so was not meant for the world behind it.</summary>
     public static bool PressedOnInterface { get; private set; }
 
-    internal static void Reset()
-    {
-        (pressed, scroller, Position, IsHeld, isScrolling, PressedOnInterface) = (null, null, default, false, false, false);
-        BeginStep();
-    }
-
     internal static void BeginStep() => (Delta, WentDown, WentUp) = (default, false, false);
 
     internal static void Move(Vector2 position)

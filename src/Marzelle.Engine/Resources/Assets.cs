@@ -7,13 +7,20 @@ public static class Assets
 {
     private static readonly string[] TextExtensions = [".txt", ".csv", ".json"];
 
-    // Parsed files outlive the stage, so that a second game in the same process starts in milliseconds.
+    [OutlivesStage("Parsed files outlive the stage, so that a second game in the same process starts in milliseconds.")]
     private static readonly ConcurrentDictionary<(string File, Type Type), object> parsed = new();
+
+    [OutlivesStage("Emptied when a stage brings other folders.")]
     private static readonly Dictionary<string, Picture?> pictures = [];
+
+    [OutlivesStage("Emptied when a stage brings other folders.")]
     private static readonly Dictionary<string, RigDefinition> rigs = [];
+
+    [OutlivesStage("It tells which folders the caches above were filled from.")]
     private static string[] cachedFrom = [];
 
     /// <summary>The game asked for a picture, and will probably draw it soon.</summary>
+    [field: OutlivesStage("The window listens, and outlives the stage.")]
     public static event Action<Picture>? PictureWanted;
 
     public static IReadOnlyList<string> Folders { get; private set; } = [];
@@ -78,7 +85,7 @@ public static class Assets
     /// <summary>Safe from any thread.</summary>
     internal static RigDefinition LoadRig(string path) => Parse(path, _ => RigFile.Load(path));
 
-    internal static void Reset(IReadOnlyList<string> folders)
+    internal static void Use(IReadOnlyList<string> folders)
     {
         // Each throw-away game names a folder of its own that is never made, which is no reason to look for every picture again.
         Folders = folders;

@@ -16,6 +16,7 @@ public sealed class WebRequest
     }
 
     /// <summary>Ends when every request made so far has. A game that runs faster than real time can wait on it.</summary>
+    [field: OutlivesStage("A request of an earlier game may still be running.")]
     public static Task Latest { get; private set; } = Task.CompletedTask;
 
     public Wait Finished => Wait.Until(() => transfer.IsCompleted);

@@ -64,7 +64,7 @@ internal sealed class RigFile
             target[member] = value?.DeepClone();
     }
 
-    private static IEnumerable<KeyValuePair<string, JsonNode?>> Members(JsonNode? node) => node?.AsObject() ?? [];
+    private static JsonObject Members(JsonNode? node) => node?.AsObject() ?? [];
 
     private static IEnumerable<JsonArray> Keys(JsonNode? node) => (node?.AsArray() ?? []).Select(key => key!.AsArray());
 

@@ -10,7 +10,7 @@ public static class Camera
     public static Vector2 Position { get; set; }
 
     /// <summary>Half the visible height, in world units.</summary>
-    public static float Size { get; set; }
+    public static float Size { get; set; } = Screen.Centre.Y / PixelsPerUnit;
 
     internal static Matrix3x2 View => new(Zoom, 0, 0, Zoom, WorldToScreen(default).X, WorldToScreen(default).Y);
 

@@ -2,7 +2,10 @@ using System.Reflection;
 
 namespace Marzelle.Engine;
 
-/// <summary>Marks a <c>static void Build()</c> as the builder of a scene.</summary>
+/// <summary>
+/// Marks a <c>static void Build()</c> as the builder of a scene. A builder that only the catalog calls is internal rather than
+/// private, as the build would take it for unused code; so is a template's.
+/// </summary>
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class SceneAttribute(string name) : Attribute
 {

@@ -47,4 +47,11 @@ public static class Existence
 
     /// <summary>False for null and for a component of a destroyed object.</summary>
     public static bool Exists([NotNullWhen(true)] this Component? component) => component is { Node.IsAlive: true };
+
+    /// <summary>
+    /// The component, for a caller that cannot run without it: an object that publishes itself is read through this where
+    /// play never reaches the caller once the object is gone, so that meeting it gone is a fault, not a quiet skip.
+    /// </summary>
+    public static T MustExist<T>(this T? component) where T : Component =>
+        component.Exists() ? component : throw new InvalidOperationException($"There is no {typeof(T).Name} in the scene.");
 }

@@ -5,6 +5,7 @@ namespace Marzelle.Engine;
 /// <summary>Takes components through their life, in the order in which they were added.</summary>
 internal sealed class ComponentRunner
 {
+    [OutlivesStage("A type's methods do not change while the program runs.")]
     private static readonly Dictionary<Type, (bool Starts, bool Updates)> hooks = [];
 
     private readonly List<Component> newcomers = [];

@@ -3,7 +3,8 @@ namespace Marzelle.Engine;
 /// <summary>Overlapping effects and one music track, by resource path. Without a device the game is silent.</summary>
 public static class Audio
 {
-    private static readonly Dictionary<string, string?> files = [];
+    // Made afresh for each stage, whose asset folders may differ.
+    private static Dictionary<string, string?>? files;
     private static IAudioOutput? output;
 
     public static bool EffectsMuted { get; set; }
@@ -34,10 +35,10 @@ public static class Audio
 
     public static void StopMusic() => output?.StopMusic();
 
-    internal static void Reset(IAudioOutput? device)
+    internal static void Use(IAudioOutput? device)
     {
-        files.Clear();
-        (output, EffectsMuted, MusicMuted) = (device, false, false);
+        output = device;
+        output?.MuteMusic(MusicMuted);
     }
 
     private static string? Require(string path)
@@ -50,6 +51,7 @@ public static class Audio
 
     private static string? FileOf(string path)
     {
+        files ??= [];
         if (!files.TryGetValue(path, out var file))
             files[path] = file = Assets.Locate(path, ".ogg");
         return file;

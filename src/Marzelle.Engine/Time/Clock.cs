@@ -18,7 +18,7 @@ public static class Clock
     public static float TimeScale { get; set; } = 1;
 
     /// <summary>Seconds that this step moves the game on.</summary>
-    public static float Delta { get; private set; }
+    public static float Delta { get; private set; } = StepSeconds;
 
     /// <summary>Game seconds since the start.</summary>
     public static double Time { get; private set; }
@@ -30,7 +30,7 @@ public static class Clock
 
     public static DateTimeOffset LocalNow => provider.GetLocalNow();
 
-    internal static void Reset(TimeProvider time) => (provider, Step, TimeScale, Delta, Time) = (time, 0, 1, StepSeconds, 0);
+    internal static void Use(TimeProvider time) => provider = time;
 
     internal static void Tick()
     {

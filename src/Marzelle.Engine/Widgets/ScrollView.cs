@@ -23,7 +23,7 @@ public sealed class ScrollView(Vector2 size, ScrollFrom from = ScrollFrom.Top) :
         set
         {
             field = value;
-            Offset = Offset;
+            Offset = Math.Min(Offset, MaxOffset);
         }
     }
 

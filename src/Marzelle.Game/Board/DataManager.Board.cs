@@ -5,16 +5,16 @@ namespace Marzelle.Game.Core;
 public sealed partial class DataManager
 {
     /// <summary>The panda helper is armed: the next swaps need make no line, and their lines stay on the board.</summary>
-    public static bool isPanda;
+    public static bool isPanda { get; internal set; }
 
     /// <summary>The armed panda may still be cancelled.</summary>
-    public static bool NowPanda;
+    public static bool NowPanda { get; internal set; }
 
     /// <summary>How many swaps the armed panda has made.</summary>
-    public static int iPandaCount;
+    public static int iPandaCount { get; internal set; }
 
     /// <summary>A developer's switch: any two neighbours swap freely, and nothing is matched.</summary>
-    public static bool isPlayDebug;
+    public static bool isPlayDebug { get; internal set; }
 
     /// <summary>The opening seconds of a level, in which the chosen boosters are placed and the player waits.</summary>
     public bool bplayGameSkill;

@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.Board;
 
 /// <summary>The bursts of broken tops and landed shots.</summary>
@@ -31,7 +33,7 @@ internal static class Debris
     public static readonly ParticleStyle par_flea = new("Img/Effects/puff") { Count = 7, Speed = (60, 150), Life = (0.3f, 0.6f), Drag = 3 };
 
     /// <summary>A shot lands.</summary>
-    public static readonly ParticleStyle par_star = new("Img/Effects/star")
+    public static readonly ParticleStyle par_star = new(EffectPictures.Star)
     {
         Count = 9,
         Scale = (0.35f, 0.7f),

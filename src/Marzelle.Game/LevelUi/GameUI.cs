@@ -10,7 +10,7 @@ public sealed partial class GameUI : Component
     private Node endShade = null!;
     private Praise praise = null!;
 
-    public static GameUI action { get; private set; } = null!;
+    public static GameUI? action { get => field.Exists() ? field : null; private set; }
 
     /// <summary>Shows the praise word of that key. Any other key shows nothing.</summary>
     public void ShowEffectText(string skey) => praise.Show(skey);

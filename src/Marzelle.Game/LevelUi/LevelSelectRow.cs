@@ -24,7 +24,7 @@ public sealed record LevelSelectRow(LevelGoalType Type, int Number)
         LevelGoalType.Tiger => "Img/Characters/Portraits/tiger",
         LevelGoalType.IceCreams => "Img/Board/IceCreams/A_1_1",
         LevelGoalType.Cupcakes => "Img/Board/Pieces/DG",
-        LevelGoalType.Wolf => "Img/Characters/Portraits/wolf",
+        LevelGoalType.Wolf => PortraitPictures.Wolf,
         LevelGoalType.Jam => "Img/Board/Barriers/PDB",
         LevelGoalType.Obstacles => "Img/Board/Pieces/CHO",
         LevelGoalType.Biscuits => "Img/Board/Barriers/CO1",

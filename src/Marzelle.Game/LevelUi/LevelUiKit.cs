@@ -16,9 +16,9 @@ internal static class LevelUiKit
     /// <summary>The level number as the player reads it: "Level 12".</summary>
     public static string Caption(int level) => Texts.Get("Level_Interface_Level").Replace("%s", $"{level}");
 
-    /// <summary>A paying player gets only a few videos a day in each place; <paramref name="counter"/> names the day's count.</summary>
-    public static bool HasVideosLeft(Func<string, string> counter) =>
-        !PayManager.IsPayer || DataManager.Instance.GetDBKey(counter(Util.GetNowTime_Day())) < DailyVideosOfPayer;
+    /// <summary>A paying player gets only a few videos a day in each place; <paramref name="counter"/> holds the day's count.</summary>
+    public static bool HasVideosLeft(PrefKeyFamily<string, int> counter) =>
+        !PayManager.IsPayer || DataManager.Instance.GetDBKey(counter[Util.GetNowTime_Day()]) < DailyVideosOfPayer;
 
     /// <summary>Gives a button's caption a name of its own.</summary>
     public static Button NameCaption(this Button button, string name)
@@ -30,8 +30,8 @@ internal static class LevelUiKit
     /// <summary>A card 524 px wide with a level's goal picture "order_Img" and its description "TextRemark".</summary>
     public static void GoalCard(this Node parent, float y, LevelSelectRow level)
     {
-        var card = parent.Picture("Goal", level.IsHard ? "Img/Ui/card_gold" : "Img/Ui/card_blue", 0, y, 524, 170).Node;
-        card.Picture("Glow", "Img/Ui/glow", -172, 2, 190);
+        var card = parent.Picture("Goal", level.IsHard ? UiPictures.CardGold : UiPictures.CardBlue, 0, y, 524, 170).Node;
+        card.Picture("Glow", UiPictures.Glow, -172, 2, 190);
         card.Picture("order_Img", level.order_ImgSprite, -172, 4, 128);
         var style = TextStyles.Body with { Size = 36, Color = level.IsHard ? HardPink : Palette.Plum };
         card.Text("TextRemark", level.Description, style, 70, 4, 328, 88);

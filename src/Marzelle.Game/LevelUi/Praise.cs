@@ -6,7 +6,7 @@ namespace Marzelle.Game.LevelUi;
 /// <summary>The word that cheers a long cascade. A new word takes the place of one that is still showing.</summary>
 public sealed class Praise : Component
 {
-    private static readonly ParticleStyle FX_par_great = new("Img/Effects/spark")
+    private static readonly ParticleStyle FX_par_great = new(EffectPictures.Spark)
     {
         Count = 16,
         Area = new Vector2(340, 60),
@@ -17,7 +17,7 @@ public sealed class Praise : Component
     };
 
     private static readonly ParticleStyle FX_par_amazing =
-        FX_par_great with { Picture = "Img/Icons/star", Speed = (300, 700), Scale = (0.25f, 0.55f), Colors = [] };
+        FX_par_great with { Picture = Icons.Star, Speed = (300, 700), Scale = (0.25f, 0.55f), Colors = [] };
 
     private static readonly ParticleStyle FX_par_wonderful = Glitter.Confetti;
 

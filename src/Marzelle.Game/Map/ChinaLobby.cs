@@ -15,7 +15,7 @@ public static class ChinaLobby
 
     /// <summary>Seconds until the reward for coming back a day after the first login can be taken.</summary>
     public static long NextDayRewardWait =>
-        Math.Max(0, Data.GetDBKey(PrefKeys.FirstLoginSeconds, 0L) + TimeSpan.SecondsPerDay - Util.GetNowTime());
+        Math.Max(0, Data.GetDBKey(PrefKeys.FirstLoginSeconds) + TimeSpan.SecondsPerDay - Util.GetNowTime());
 
     /// <summary>It is the half hour after noon or after eight in the evening, and that window's booster is untaken.</summary>
     public static bool IsTimedGiftWaiting => GiftWindow.Current is { IsTaken: false };
@@ -24,7 +24,7 @@ public static class ChinaLobby
 
     private static string Today => Util.GetNowTime_Day();
 
-    public static bool IsBought(int offer) => Data.GetDBKey(PrefKeys.EverBought(ChinaOffer.Of(offer).PayKey)) > 0;
+    public static bool IsBought(int offer) => Data.GetDBKey(PrefKeys.EverBought[ChinaOffer.Of(offer).PayKey]) > 0;
 
     public static void OpenOffer(int offer)
     {
@@ -47,7 +47,7 @@ public static class ChinaLobby
     {
         if (!Edition.Current.OffersBeforeLevels)
             return false;
-        var shownToday = PrefKeys.ChinaLivesOffers(Today);
+        var shownToday = PrefKeys.ChinaLivesOffers[Today];
         if (UserManager.Instance.CanPayForLevel || Data.GetDBKey(shownToday) >= LivesOffersPerDay)
             return false;
         Data.AddDBKey(shownToday, 1);

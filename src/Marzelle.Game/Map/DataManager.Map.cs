@@ -5,7 +5,7 @@ namespace Marzelle.Game.Core;
 public sealed partial class DataManager
 {
     /// <summary>The loading tip that was drawn last, from 0.</summary>
-    public static int LoadingSceneImageIndex;
+    public static int LoadingSceneImageIndex { get; internal set; }
 
     /// <summary>The map is still arriving, and its level buttons wait.</summary>
     public bool bLevelMoveing2;

@@ -11,7 +11,7 @@ internal static class MapKit
     public static Color Rail => Color.Hex(0x7a1f9c, 0.76f);
 
     /// <summary>The flash of a star that lands on a level's button.</summary>
-    public static ParticleStyle LeveStarAniObj { get; } = new("Img/Effects/spark")
+    public static ParticleStyle LeveStarAniObj { get; } = new(EffectPictures.Spark)
     {
         Count = 8,
         Speed = (50, 130),
@@ -19,7 +19,7 @@ internal static class MapKit
         Colors = [Color.White, Sunny],
     };
 
-    public static ParticleStyle Celebration { get; } = new("Img/Effects/star")
+    public static ParticleStyle Celebration { get; } = new(EffectPictures.Star)
     {
         Count = 22,
         Life = (0.6f, 1.1f),
@@ -30,7 +30,7 @@ internal static class MapKit
         Colors = [Sunny, Color.White, Color.Hex(0xff7fbf), Color.Hex(0x7fdcff)],
     };
 
-    public static ParticleStyle Twinkles(int count, float width, float height) => new("Img/Effects/spark")
+    public static ParticleStyle Twinkles(int count, float width, float height) => new(EffectPictures.Spark)
     {
         Stream = true,
         Count = count,

@@ -17,13 +17,13 @@ public static class LiveBoard
 
     public static CellScan Cells => new(Size);
 
-    public static GridScan<CandyObj> Pieces => new(CandySpawner.spawn.CandyObjArray);
+    public static GridScan<CandyObj> Pieces => new(CandySpawner.spawn.MustExist().CandyObjArray);
 
-    public static GridScan<TopObj> Tops => new(TopSpawner.spawn.TopObjArray);
+    public static GridScan<TopObj> Tops => new(TopSpawner.spawn.MustExist().TopObjArray);
 
-    public static CandyObj? PieceAt(GridPos cell) => CandySpawner.spawn.CandyObjArray.At(cell);
+    public static CandyObj? PieceAt(GridPos cell) => CandySpawner.spawn.MustExist().CandyObjArray.At(cell);
 
-    public static TopObj? TopAt(GridPos cell) => TopSpawner.spawn.TopObjArray.At(cell);
+    public static TopObj? TopAt(GridPos cell) => TopSpawner.spawn.MustExist().TopObjArray.At(cell);
 
     public static TopRow? TopRowAt(GridPos cell) => TopAt(cell)?.top.Row;
 

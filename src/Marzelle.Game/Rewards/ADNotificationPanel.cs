@@ -14,7 +14,7 @@ public abstract class ADNotificationPanelBase : BoundPanel<ADNotificationPanelDe
     {
         var bg = root.Frame(Texts.Get("AdNotice_Title"), 580, 620);
         bg.Rays(0, 100, 300);
-        bg.Picture("Video", "Img/Icons/video", 0, 100, 190);
+        bg.Picture("Video", Icons.Video, 0, 100, 190);
         bg.Text("Remark", Texts.Get("AdNotice_Watch"), TextStyles.Body, 0, -66, 440, 90);
         bg.Button("OkButton", Texts.Get("OK"), Tone.Green, 0, -186);
     }
@@ -34,13 +34,13 @@ public sealed class ADNotificationPanel : ADNotificationPanelBase
             detail.Remark_Text.Text = Texts.Get("AdNotice_Loading");
     }
 
-    private void OnOkButton()
+    internal void OnOkButton()
     {
         if (Mode == StillLoading)
             Close();
         else if (Mode == CanBeWatched && AppMgr.Device == Device.Desktop)
-            PayManager.pay.VideoCallBack("free");
+            PayManager.pay.MustExist().VideoCallBack("free");
         else if (Mode == CanBeWatched)
-            PayManager.pay.ShowChinaAwardAd(Surroundings.OnMap ? "gift" : "free");
+            PayManager.pay.MustExist().ShowChinaAwardAd(Surroundings.OnMap ? "gift" : "free");
     }
 }

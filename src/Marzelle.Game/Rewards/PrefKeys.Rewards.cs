@@ -1,29 +1,35 @@
+using Marzelle.Game.Rewards;
+
 namespace Marzelle.Game.Core;
 
-// The sign-in, the gift pack, the prize wheel and the challenges.
+// The consent, the sign-in, the gift pack, the prize wheel and the challenges.
 public static partial class PrefKeys
 {
-    public const string SignInCount = "DB_GGQianDaoCount";
-    public const string WheelUsed = "DB_ZhuanPanIsFirstUse";
-    public const string LastSpinTime = "DB_iNowZhuanGetTime";
-    public const string DayPackBought = "DB_DayPackageBuy";
-    public const string DayPackCount = "DB_DaySignCount";
-    public const string WeekStart = "DB_ChallengeTime";
-    public const string WeekRewardSet = "DB_ChallengeWeek";
+    public static readonly PrefKey<int> ConsentGiven = new("DB_Anewuser");
+    public static readonly PrefKey<int> SignInCount = new("DB_GGQianDaoCount", SignLadder.Days - 1);
+    public static readonly PrefKey<int> WheelUsed = new("DB_ZhuanPanIsFirstUse");
+    public static readonly PrefKey<long> LastSpinTime = new("DB_iNowZhuanGetTime");
+
+    /// <summary>The days of the gift pack taken. Its range is the pack's length, which this folder holds; the shop pays day 1.</summary>
+    public static readonly PrefKey<int> DayPackCount = new("DB_DaySignCount", DaySignLibaoPanel.DayCoins.Length);
+
+    public static readonly PrefKey<long> WeekStart = new("DB_ChallengeTime");
+    public static readonly PrefKey<int> WeekRewardSet = new("DB_ChallengeWeek", WeeklyChallenges.WeeksInCycle);
 
     /// <summary>The sector, counted from 1, whose prize is drawn and not yet paid; 0 for none.</summary>
-    public const string WheelSectorOwed = "DB_ZhuanPanOwed";
+    public static readonly PrefKey<int> WheelSectorOwed = new("DB_ZhuanPanOwed");
 
-    public static string SignInShown(string day) => "DB_Sgin_" + day;
-    public static string SignedIn(string day) => "DB_GGQianDaoBooL" + day;
-    public static string WheelSpins(string day) => "DB_iNowZhuan" + day;
-    public static string DayPackTaken(string day) => "DB_DaySignBool" + day;
+    public static readonly PrefKeyFamily<string, int> SignInShown = new("DB_Sgin_{0}");
+    public static readonly PrefKeyFamily<string, int> SignedIn = new("DB_GGQianDaoBooL{0}");
+    public static readonly PrefKeyFamily<string, int> WheelSpins = new("DB_iNowZhuan{0}");
 
-    public static string WheelSpinsReported(string day) => "DB_ZhuanpanClickCount" + day;
+    public static readonly PrefKeyFamily<string, int> WheelSpinsReported = new("DB_ZhuanpanClickCount{0}");
 
-    public static string ChallengeReplaced(string day) => "DB_ChallengeRes" + day;
+    public static readonly PrefKeyFamily<string, int> ChallengeReplaced = new("DB_ChallengeRes{0}");
 
-    public static string WeeklyClaimed(int row) => $"db_Challenge2_reward_{row}";
+    public static readonly PrefKeyFamily<int, int> WeeklyClaimed = new("db_Challenge2_reward_{0}");
 
-    public static string WeeklyVideoTaken(int row) => $"db_Challenge2_rewardAds_{row}";
+    public static readonly PrefKeyFamily<int, int> WeeklyVideoTaken = new("db_Challenge2_rewardAds_{0}");
+
+    public static readonly PrefKeyFamily<string, int> ChinaVipGiftTaken = new("DB_RewardChinaVIP_{0}");
 }

@@ -38,8 +38,11 @@ public readonly record struct Prize(int Code, int Count)
     }
 
     /// <summary>Shows prizes over a panel or the scene, and grants nothing.</summary>
-    public static void Show(IReadOnlyList<Prize> prizes, Node? over = null) =>
-        BaseUIAnimation.action.ShowProp([.. prizes.Select(prize => prize.Code)], [.. prizes.Select(prize => prize.Count)], over);
+    public static void Show(IReadOnlyList<Prize> prizes, Node? over = null)
+    {
+        var (codes, counts) = (prizes.Select(prize => prize.Code), prizes.Select(prize => prize.Count));
+        BaseUIAnimation.action.MustExist().ShowProp([.. codes], [.. counts], over);
+    }
 
     private static Prize Parse(string code, string count)
     {

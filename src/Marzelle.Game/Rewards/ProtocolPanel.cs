@@ -21,7 +21,7 @@ public abstract class ProtocolPanelBase : BoundPanel<ProtocolPanelDetail>
 
     private static void AddTerms(Node bg, string textKey, string boxName, float top, float height)
     {
-        var sheet = bg.Picture("Terms", "Img/Ui/card", 0, top - height / 2, 570, height).Node;
+        var sheet = bg.Picture("Terms", UiPictures.Card, 0, top - height / 2, 570, height).Node;
         sheet.Text("Heading", Texts.Get(textKey), TextStyles.Subheading.Sized(34), 0, height / 2 - 40, 510);
         sheet.Text("Text", Texts.Get(textKey + "Text"), TextStyles.Body.Sized(26).Left(), 0, -22, 510, height - 90);
         var boxY = top - height - 42;
@@ -33,7 +33,7 @@ public abstract class ProtocolPanelBase : BoundPanel<ProtocolPanelDetail>
 /// <summary>Asks a new player to accept the terms. Closed without that, it comes again at the next start.</summary>
 public sealed class ProtocolPanel : ProtocolPanelBase
 {
-    private const string GreyButton = "Img/Ui/button_disabled";
+    private const string GreyButton = UiPictures.ButtonDisabled;
 
     private bool isClick => detail.select1toggle_Toggle.IsOn && detail.select2toggle_Toggle.IsOn;
 
@@ -45,9 +45,9 @@ public sealed class ProtocolPanel : ProtocolPanelBase
     }
 
     private void DetectionToggle() =>
-        detail.OKButton_Button.Look = isClick ? Kit.LookOf("button", Tone.Green) : new ButtonLook(GreyButton, GreyButton, GreyButton);
+        detail.OKButton_Button.Look = isClick ? Kit.LookOf(Kit.WideShape, Tone.Green) : new ButtonLook(GreyButton, GreyButton, GreyButton);
 
-    private void OnOKButton()
+    internal void OnOKButton()
     {
         if (!isClick)
             return;

@@ -15,9 +15,9 @@ public abstract class RateUsPanelBase : BoundPanel<RateUsPanelDetail>
     protected override void Layout(Node root)
     {
         var bg = root.Frame(Texts.Get("RateUs_Title"), 620, 760);
-        bg.Picture("Panda", "Img/Characters/Portraits/panda_happy", 0, 180);
+        bg.Picture("Panda", PortraitPictures.PandaHappy, 0, 180);
         bg.Text("Remark", Texts.Get("RateUs_Text"), TextStyles.Body, 0, 0, 480, 90);
-        var stars = bg.Picture("Stars", "Img/Ui/inset", 0, -120, 520, 120).Node;
+        var stars = bg.Picture("Stars", UiPictures.Inset, 0, -120, 520, 120).Node;
         string[] names = ["StarBtn1", "StarBtn2", "StarBtn3", "StarBtn4", "StarBtn5"];
         foreach (var (i, name) in names.Index())
             stars.PictureButton(name, null, (i - 2) * 98, 0, 92).OnClick(() => StarChangeImage(i + 1), BtnType.STATIC);
@@ -43,10 +43,10 @@ public sealed class RateUsPanel : RateUsPanelBase
     {
         Starindex = index;
         foreach (var (i, star) in detail.Stars_Node.Children.Index())
-            star.Get<Image>().Source = i < index ? "Img/Icons/star" : "Img/Icons/star_empty";
+            star.Get<Image>().Source = i < index ? Icons.Star : Icons.StarEmpty;
     }
 
-    private void OnRetrytButton()
+    internal void OnRetrytButton()
     {
         if (Starindex >= LeastGoodRating)
         {
@@ -54,7 +54,7 @@ public sealed class RateUsPanel : RateUsPanelBase
             if (AppMgr.Device != Device.Desktop)
                 Outside.Services.OpenUrl(AppMgr.Device == Device.Ios ? addresses.IosAppLink : addresses.StorePage);
             DataManager.Instance.SaveDBKey(PrefKeys.Rated, 1);
-            FaceBookApi.Action.LogRatedEvent("", "", MostStars, MostStars);
+            FaceBookApi.Action.MustExist().LogRatedEvent("", "", MostStars, MostStars);
         }
         Close();
     }

@@ -5,9 +5,6 @@ namespace Marzelle.Game.Rewards;
 /// <summary>The pieces that the reward panels have in common.</summary>
 public static class RewardKit
 {
-    public const string Card = "Img/Ui/card", BlueCard = "Img/Ui/card_blue", GoldCard = "Img/Ui/card_gold";
-    public const string VideoIcon = "Img/Icons/video";
-
     /// <summary>A reward's picture is wider than the item on it.</summary>
     private const float IconAspect = 284f / 200;
 
@@ -24,7 +21,7 @@ public static class RewardKit
 
         // A negative count is one booster that expires.
         if (prize.Count < 0)
-            view.Picture("Timed", "Img/Icons/clock", -size * 0.26f, size * 0.36f, size * 0.42f);
+            view.Picture("Timed", Icons.Clock, -size * 0.26f, size * 0.36f, size * 0.42f);
         return view;
     }
 

@@ -20,7 +20,7 @@ public abstract class SettingPanelBase : BannerPanel<SettingPanelDetail>
         var top = root.Frame(Texts.Get("Setting_Set"), 620, height).Child("Top", 0, height / 2);
         AddSwitch(top, "Music", "MusicScrollbar", "S_Muisc_Button", "glyph_music", -164).Clicked += OnS_Muisc_Button;
         AddSwitch(top, "Sound", "SoundScrollbar", "S_Sound_Button", "glyph_sound", -306).Clicked += OnS_Sound_Button;
-        top.Button("Connect_Button", "", Tone.Blue, 0, -456, 380, 100, "Img/Icons/friends");
+        top.Button("Connect_Button", "", Tone.Blue, 0, -456, 380, 100, Icons.Friends);
         top.Text("VersionText", "", TextStyles.Body.Sized(26), 0, -546, 300);
     }
 
@@ -30,9 +30,9 @@ public abstract class SettingPanelBase : BannerPanel<SettingPanelDetail>
 
     private static Button AddSwitch(Node parent, string name, string sliderName, string buttonName, string icon, float y)
     {
-        var row = parent.Picture(name, "Img/Ui/card", 0, y, 510, 126).Node;
+        var row = parent.Picture(name, UiPictures.Card, 0, y, 510, 126).Node;
         row.Text("Name", Texts.Get("Setting_" + name), TextStyles.Subheading.Sized(48).Left(), -110, 4, 210);
-        var slider = row.Child(sliderName, 122, 4).Add(new AudioSwitch(buttonName, $"Img/Icons/{icon}"));
+        var slider = row.Child(sliderName, 122, 4).Add(new AudioSwitch(buttonName, $"{Icons.Folder}{icon}"));
         return slider.Node.Find(buttonName)!.Get<Button>();
     }
 }
@@ -52,18 +52,24 @@ public sealed class SettingPanel : SettingPanelBase
 
     protected override void OnUpdate() => SwitchFacebookConnBtn();
 
-    protected override void OnS_Muisc_Button() =>
-        Flip(detail.MusicScrollbar_Switch, !Data.MusicSwitch, MusicController.Music.MusicON, MusicController.Music.MusicOFF);
+    protected override void OnS_Muisc_Button()
+    {
+        var music = MusicController.Music.MustExist();
+        Flip(detail.MusicScrollbar_Switch, !Data.MusicSwitch, music.MusicON, music.MusicOFF);
+    }
 
-    protected override void OnS_Sound_Button() =>
-        Flip(detail.SoundScrollbar_Switch, !Data.SoundSwitch, SoundController.Sound.SoundON, SoundController.Sound.SoundOFF);
+    protected override void OnS_Sound_Button()
+    {
+        var sound = SoundController.Sound.MustExist();
+        Flip(detail.SoundScrollbar_Switch, !Data.SoundSwitch, sound.SoundON, sound.SoundOFF);
+    }
 
     private static void Flip(AudioSwitch view, bool on, Action switchOn, Action switchOff)
     {
         if (on)
         {
             switchOn();
-            SoundController.Sound.playNow(Sfx.Button);
+            SoundController.Sound.MustExist().playNow(Sfx.Button);
         }
         else
         {
@@ -74,7 +80,7 @@ public sealed class SettingPanel : SettingPanelBase
 
     private static void Call_FacebookLogin()
     {
-        var social = FaceBookApi.Action;
+        var social = FaceBookApi.Action.MustExist();
         if (social.bLoginState())
             social.FackBookLoginOut();
         else
@@ -84,14 +90,17 @@ public sealed class SettingPanel : SettingPanelBase
     /// <summary>Brings the sound and both switches in line with the stored settings.</summary>
     private void intdata()
     {
-        SoundController.Sound.Init_Sound();
-        MusicController.Music.Init_Music();
+        SoundController.Sound.MustExist().Init_Sound();
+        MusicController.Music.MustExist().Init_Music();
         detail.SoundScrollbar_Switch.Show(Data.SoundSwitch, seconds: 0);
         detail.MusicScrollbar_Switch.Show(Data.MusicSwitch, seconds: 0);
     }
 
-    private void SwitchFacebookConnBtn() =>
-        detail.Connect_Button_Button.Caption!.Text = Texts.Get(FaceBookApi.Action.bLoginState() ? "Setting_ConnectOut" : "Setting_Connect");
+    private void SwitchFacebookConnBtn()
+    {
+        var isLoggedIn = FaceBookApi.Action.MustExist().bLoginState();
+        detail.Connect_Button_Button.Caption!.Text = Texts.Get(isLoggedIn ? "Setting_ConnectOut" : "Setting_Connect");
+    }
 
-    private void OnConnect_Button() => After(DataManager.btnAnimationTime, Call_FacebookLogin);
+    internal void OnConnect_Button() => After(DataManager.btnAnimationTime, Call_FacebookLogin);
 }

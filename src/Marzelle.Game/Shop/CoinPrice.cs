@@ -5,7 +5,7 @@ namespace Marzelle.Game.Shop;
 /// <summary>A price in the game's own money.</summary>
 public readonly record struct CoinPrice(int Amount, bool InSecondCurrency = false)
 {
-    public string Icon => InSecondCurrency ? "Img/Icons/gem" : "Img/Icons/coin";
+    public string Icon => InSecondCurrency ? Icons.Gem : Icons.Coin;
 
     /// <summary>What the player has of this price's currency.</summary>
     public int InHand => InSecondCurrency ? UserManager.Instance.GetcnGb() : UserManager.Instance.getGold();

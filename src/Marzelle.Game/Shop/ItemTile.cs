@@ -10,10 +10,10 @@ public readonly record struct ItemTile(string Icon, string Caption)
     public static ItemTile Of(Prize item) => item.Code switch
     {
         RewardTypeCode.Coins or RewardTypeCode.ChinaCoins => new("Img/Icons/coins_1", $"{item.Count}"),
-        RewardTypeCode.SecondCurrency => new("Img/Icons/gem", $"{item.Count}"),
-        RewardTypeCode.InfiniteHalfHours => new("Img/Icons/heart_infinite", Texts.Format("Shop_Hours", item.Count / 2f)),
+        RewardTypeCode.SecondCurrency => new(Icons.Gem, $"{item.Count}"),
+        RewardTypeCode.InfiniteHalfHours => new(Icons.HeartInfinite, Texts.Format("Shop_Hours", item.Count / 2f)),
         RewardTypeCode.FiveLivesItem => new("Img/Icons/hearts_5", $"x{item.Count}"),
-        RewardTypeCode.Lives => new("Img/Icons/heart", $"x{item.Count}"),
+        RewardTypeCode.Lives => new(Icons.Heart, $"x{item.Count}"),
         _ when BoosterInfo.OfRewardCode(item.Code) is { } booster => new(booster.Icon, $"x{item.Count}"),
         _ => new(RewardTypeCode.Icon(item.Code), $"x{item.Count}"),
     };
@@ -28,6 +28,6 @@ public readonly record struct ItemTile(string Icon, string Caption)
         if (product.Lives > 0)
             yield return Of(new(RewardTypeCode.Lives, product.Lives));
         if (product.InfiniteHours > 0)
-            yield return new("Img/Icons/heart_infinite", Texts.Format("Shop_Hours", product.InfiniteHours));
+            yield return new(Icons.HeartInfinite, Texts.Format("Shop_Hours", product.InfiniteHours));
     }
 }

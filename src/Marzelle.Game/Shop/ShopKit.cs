@@ -5,7 +5,7 @@ namespace Marzelle.Game.Shop;
 /// <summary>The pieces that shops and offers share. What they say of a product comes from its row.</summary>
 public static class ShopKit
 {
-    public static ParticleStyle Twinkles { get; } = new("Img/Effects/spark")
+    public static ParticleStyle Twinkles { get; } = new(EffectPictures.Spark)
     {
         Stream = true,
         Count = 4,
@@ -33,7 +33,8 @@ public static class ShopKit
     /// <summary>A button that shows a product's price and asks the store for it.</summary>
     public static Button BuyButton(
         this Node parent, string name, ProductRow product, BtnType type, float x, float y, float width, float height) =>
-        parent.Button(name, product.Price, Tone.Green, x, y, width, height).OnClick(() => PayManager.pay.Pay(product.Key), type);
+        parent.Button(name, product.Price, Tone.Green, x, y, width, height)
+            .OnClick(() => PayManager.pay.MustExist().Pay(product.Key), type);
 
     public static Node NoAdsBadge(this Node parent, float x, float y, float size)
     {
@@ -47,7 +48,7 @@ public static class ShopKit
     {
         if (product.PercentOff == 0)
             return;
-        var badge = parent.Picture("zkOBJ", "Img/Ui/badge_burst", badgeAt.X, badgeAt.Y, 156).Node;
+        var badge = parent.Picture("zkOBJ", UiPictures.BadgeBurst, badgeAt.X, badgeAt.Y, 156).Node;
         badge.Rotation = 12;
         badge.Text("ZKText", Texts.Format("Shop_PercentOff", product.PercentOff), TextStyles.Heading.Sized(36), 0, 2, 100);
         parent.OldPrice("OldPrice", product.WasPrice, 36, oldPriceAt);

@@ -9,6 +9,6 @@ internal sealed class LocalAdPlugin(HostContext context) : IAdPlugin
     {
         context.Journal.Write("plugin", nameof(Invoke), command, argument);
         if ((PluginCommand)command is PluginCommand.HasVideo or PluginCommand.HasIcon)
-            context.Answer(() => AdManager.action.invokeMetaCallback($"{command},false"));
+            context.Answer(() => AdManager.action.MustExist().invokeMetaCallback($"{command},false"));
     }
 }

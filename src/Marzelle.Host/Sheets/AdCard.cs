@@ -14,9 +14,9 @@ internal static class AdCard
     {
         var texts = kind == AdKind.RewardedVideo ? "Ad_Video" : "Ad_Break";
         var sheet = HostSheet.Open(nameof(AdCard), Texts.Get(texts + "Title"), Texts.Get(texts + "Notice"), height: 740);
-        var screen = sheet.Card.Picture("Screen", "Img/Ui/card_blue", 0, -70, 500, 360).Node;
-        var rays = screen.Picture("Rays", "Img/Ui/rays", 0, 0, 330).Node;
-        var panda = screen.Picture("Panda", "Img/Characters/Portraits/panda_wave", 0, 0, 280).Node;
+        var screen = sheet.Card.Picture("Screen", UiPictures.CardBlue, 0, -70, 500, 360).Node;
+        var rays = screen.Picture("Rays", UiPictures.Rays, 0, 0, 330).Node;
+        var panda = screen.Picture("Panda", PortraitPictures.PandaWave, 0, 0, 280).Node;
         var bar = sheet.Card.Bar("Progress", "green", 0, -300, 500, 44);
         sheet.AddCloseButton(() => ended(false));
         Play(0);

@@ -23,7 +23,7 @@ internal sealed class HostSheet(Node card) : Component
         var canvas = Node.Canvas(name, DrawOrder.Host);
         canvas.Persistent = true;
         canvas.Shade("Shade");
-        var card = canvas.Picture("Card", "Img/Ui/card", 0, 0, Width, height).Node;
+        var card = canvas.Picture("Card", UiPictures.Card, 0, 0, Width, height).Node;
         card.Text("Title", title, TextStyles.Subheading.Sized(46), 0, height / 2 - 70, Width - 80);
         card.Text("Text", text, TextStyles.Body, 0, height / 2 - 170, Width - 80, 120);
         card.Scale = new Vector2(0.85f);

@@ -24,7 +24,7 @@ internal static class SocialSheets
 
     private static HostSheet WithPeople(HostSheet sheet, List<Account> people)
     {
-        var tray = sheet.Card.Picture("People", "Img/Ui/inset", 0, -40, 520, 170).Node;
+        var tray = sheet.Card.Picture("People", UiPictures.Inset, 0, -40, 520, 170).Node;
         var places = Math.Min(people.Count, MostShown);
         var shown = people.Count > places ? places - 1 : places;
         foreach (var (i, person) in people.Take(shown).Index())

@@ -12,8 +12,8 @@ internal static class StoreSheet
     public static HostSheet Open(ProductRow product, Action confirmed, Action cancelled)
     {
         var sheet = HostSheet.Open(nameof(StoreSheet), Texts.Get("Store_Title"), Texts.Get("Store_Notice"), height: 540);
-        var line = sheet.Card.Picture("Product", "Img/Ui/inset", 0, -36, 510, 130).Node;
-        line.Picture("Icon", "Img/Icons/shop", -194, 2, 84);
+        var line = sheet.Card.Picture("Product", UiPictures.Inset, 0, -36, 510, 130).Node;
+        line.Picture("Icon", Icons.Shop, -194, 2, 84);
         line.Text("Name", product.Title, TextStyles.Body.Left(), -18, 2, 244, 100);
         line.Text("Price", product.Price, TextStyles.Subheading with { Color = Palette.Green, Align = Align.Right }, 172, 2, 126);
         sheet.AddChoices(Texts.Get("Store_Confirm"), confirmed, Texts.Get("Store_Cancel"), cancelled);

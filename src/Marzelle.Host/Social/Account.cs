@@ -1,4 +1,5 @@
 using System.Collections.Immutable;
+using Marzelle.Game.Core;
 
 namespace Marzelle.Host;
 
@@ -13,7 +14,7 @@ public sealed record Account(string Name)
     public string Id => IdPrefix + Name;
 
     /// <summary>Chosen by the name alone, so that everyone sees the same one.</summary>
-    public string Picture => "Img/Characters/Portraits/" + Portraits[Name.Sum(letter => letter) % Portraits.Length];
+    public string Picture => PortraitPictures.Folder + Portraits[Name.Sum(letter => letter) % Portraits.Length];
 
     public static Account? WithId(string id) =>
         id.StartsWith(IdPrefix, StringComparison.Ordinal) ? new Account(id[IdPrefix.Length..]) : null;

@@ -56,7 +56,8 @@ public sealed class DrawingTests : StageTest
             words.Add("jam");
         var text = string.Join(' ', words);
 
-        var (centred, left) = (new Label(text, style, box).MeasureWidth(), new Label(text, style with { Align = Align.Left }, box).MeasureWidth());
+        var (centred, left) =
+            (new Label(text, style, box).MeasureWidth(), new Label(text, style with { Align = Align.Left }, box).MeasureWidth());
 
         Assert.InRange(centred, box.X * 0.5f, box.X * 0.75f);
         Assert.InRange(left, box.X * 0.85f, box.X);
@@ -85,7 +86,8 @@ public sealed class DrawingTests : StageTest
     {
         var page = Svg + """
             width="720" height="1280"><defs><filter id="soft"><feGaussianBlur stdDeviation="12"/></filter>
-            <linearGradient id="sky" x1="0" y1="0" x2="0.3" y2="1"><stop offset="0" stop-color="#fc8"/><stop offset="1" stop-color="#359"/></linearGradient></defs>
+            <linearGradient id="sky" x1="0" y1="0" x2="0.3" y2="1">
+            <stop offset="0" stop-color="#fc8"/><stop offset="1" stop-color="#359"/></linearGradient></defs>
             <rect width="720" height="1280" fill="url(#sky)"/>
             <circle cx="360" cy="640" r="90" fill="#fff" filter="url(#soft)"/>
             <rect x="100" y="250" width="500" height="780" fill="#2a6" fill-opacity="0.6" filter="url(#soft)"/></svg>
@@ -145,7 +147,8 @@ public sealed class DrawingTests : StageTest
         Node.Canvas("canvas", 0).Add(new Particles(upwards) { Color = Color.Hex(0xff0000) });
         Step(Clock.StepsPerSecond);
 
-        Assert.Equal([370, 450], new[] { 350, 370, 450, 470 }.Where(x => Shot().GetPixel(x, 425) == SKColors.Red));
+        int[] columns = [350, 370, 450, 470];
+        Assert.Equal([370, 450], columns.Where(x => Shot().GetPixel(x, 425) == SKColors.Red));
     }
 
     [Fact]

@@ -24,7 +24,7 @@ public sealed class ObstacleTests
 
         Assert.Equal(5, board.Hit(0, 0).Goal);
         Assert.Equal(4, board.Hit(0, 1).Goal);
-        Assert.All(GribSpawner.spawn.IceArray.Cast<IceCreamObj?>(), Assert.Null);
+        Assert.All(GribSpawner.spawn.MustExist().IceArray.Cast<IceCreamObj?>(), Assert.Null);
     }
 
     [Theory]
@@ -65,7 +65,7 @@ public sealed class ObstacleTests
     public void ARemovalThatFailsStillClearsItsCell()
     {
         using var board = new TextBoard("A+CO1 o");
-        var barrier = GribSpawner.spawn.BarrierArray[0, 0]!.barrier;
+        var barrier = GribSpawner.spawn.MustExist().BarrierArray[0, 0]!.barrier;
         barrier.Row = barrier.Row with { NextLevel = "no such barrier" };
 
         board[0, 0].Destroy();
@@ -110,7 +110,7 @@ public sealed class ObstacleTests
 
         board[1, 1].ChangeToSkill(SkillType.F_SKILL, false, false, false);
         board.Game.Wait(1);
-        Assert.False(GameLogic.action.IsReady);
+        Assert.False(GameLogic.action.MustExist().IsReady);
 
         Assert.Equal(". x . / x x x / . x .", board.Settle().Gone);
     }

@@ -15,7 +15,7 @@ public sealed class SpawnerTests
         using var board = new TextBoard(new TextLevel(RandomBoard) { Colours = spawns.Split(' ') }, wait: false);
 
         Assert.Equal(2, LongestLine());
-        Assert.NotNull(RemoveControlle.Controlle.CheckStalemate(false, false, false));
+        Assert.NotNull(RemoveControlle.Controlle.MustExist().CheckStalemate(false, false, false));
     }
 
     [Fact]
@@ -24,7 +24,7 @@ public sealed class SpawnerTests
         var empty = new TextLevel(RandomBoard.Replace('?', '.')) { Colours = ["A", "B", "C"], Refill = null };
         using var board = new TextBoard(empty, wait: false);
 
-        DropController.Controlle.DropAndSpawn();
+        DropController.Controlle.MustExist().DropAndSpawn();
 
         Assert.Equal(3, LongestLine());
     }
@@ -44,9 +44,9 @@ public sealed class SpawnerTests
     {
         using var board = new TextBoard(new TextLevel("~ A / . B / . C") { Refill = "CHO" }, wait: false);
 
-        RemoveControlle.Controlle.addDangao = 1;
+        RemoveControlle.Controlle.MustExist().addDangao = 1;
 
-        Assert.Equal(("~ A / o B / CHO C", 0), (board.Settle().Pieces, RemoveControlle.Controlle.addDangao));
+        Assert.Equal(("~ A / o B / CHO C", 0), (board.Settle().Pieces, RemoveControlle.Controlle.MustExist().addDangao));
     }
 
     private static int LongestLine() =>

@@ -41,7 +41,7 @@ public sealed class TopTests
     public void ANewStageIsShieldedUntilTheMatchPassEnds()
     {
         using var board = new TextBoard("bgs5+bgdj3 A+X2");
-        var tops = TopSpawner.spawn.TopObjArray;
+        var tops = TopSpawner.spawn.MustExist().TopObjArray;
 
         for (var hit = 0; hit < 2; hit++)
         {

@@ -16,7 +16,9 @@ public sealed class CampaignTutorialTests
     public static TheoryData<string> Tutorials => [.. Campaign.Names.Where(name => Campaign.HandMade(name) is { Steps.Count: > 0 })];
 
     private static int WorkLeft =>
-        LiveBoard.Level.Type == LevelsType.WOLF ? PassLevel.action.wolfHp : PassLevel.action.NowTarget.Sum(goal => goal.value);
+        LiveBoard.Level.Type == LevelsType.WOLF
+            ? PassLevel.action.MustExist().wolfHp
+            : PassLevel.action.MustExist().NowTarget.Sum(goal => goal.value);
 
     [Theory]
     [MemberData(nameof(Tutorials))]
@@ -33,14 +35,15 @@ public sealed class CampaignTutorialTests
             foreach (var step in Campaign.HandMade(name)!.Steps)
             {
                 // A lucky cascade may win the level and cut the closing words, but never a swap.
-                game.Until(() => Guide.action.Shown?.TextKey == step.TextKey || (step.Swap is null && PassLevel.isWinFlag), step.TextKey);
+                var shown = () => Guide.action.MustExist().Shown?.TextKey == step.TextKey || (step.Swap is null && PassLevel.isWinFlag);
+                game.Until(shown, step.TextKey);
                 if (step.Swap is { } swap)
                     Assert.All(Swap(game, swap, step.Promises), broken => Assert.Fail($"Seed {seed}, {step.TextKey}: {broken}"));
                 else if (!PassLevel.isWinFlag)
                     Dismiss(game, step);
             }
 
-            game.Until(() => !Guide.action.isOpenGuide, "the tutorial to end");
+            game.Until(() => !Guide.action.MustExist().isOpenGuide, "the tutorial to end");
         }
     }
 
@@ -76,7 +79,8 @@ public sealed class CampaignTutorialTests
             "makes" => [($"makes {promise.Special}", () => LiveBoard.PieceAt(swap.To)?.candy.skillType == promise.Special)],
             "counts" => [("counts for the goal", () => WorkLeft < work)],
             "free" =>
-                [("is free", () => GameLogic.action.IsReady && LevelManager.iNowMove == moves && LiveBoard.PieceAt(swap.To) == mover)],
+                [("is free",
+                    () => GameLogic.action.MustExist().IsReady && LevelManager.iNowMove == moves && LiveBoard.PieceAt(swap.To) == mover)],
             _ => throw new ArgumentException($"No such promise: {promise.Verb}"),
         };
     }
@@ -97,5 +101,5 @@ public sealed class CampaignTutorialTests
         return () => !piece.Exists() || piece.candy.Key != key;
     }
 
-    private static string? BarrierAt(GridPos cell) => GribSpawner.spawn.BarrierArray.At(cell)?.barrier.Key;
+    private static string? BarrierAt(GridPos cell) => GribSpawner.spawn.MustExist().BarrierArray.At(cell)?.barrier.Key;
 }

@@ -1,21 +1,31 @@
 using Marzelle.Game.Core;
+using Marzelle.Game.Rewards;
 using Marzelle.Game.Shop;
 
 namespace Marzelle.Game.Tests.Core;
 
 public sealed class BadInputTests
 {
-    [Theory]
-    [InlineData(PrefKeys.PassedLevel, -7, 0)]
-    [InlineData(PrefKeys.PassedLevel, 4_000_000_000_000, DataManager.iLevelMax)]
-    [InlineData(PrefKeys.SuccessionSucceedCount, 99, PlayerDataManager.SuccessionSucceedMax)]
-    [InlineData(PrefKeys.Gold, -1000, 0)]
-    [InlineData(PrefKeys.LoveInfinite, long.MaxValue, 0)]
-    public void AStoredNumberOutOfRangeIsBroughtBack(string key, long stored, long sound)
+    // A key with a range of its own is held to it; any other whole number that is negative or absurdly large becomes 0.
+    public static TheoryData<IPrefKey, long, long> NumbersOutOfRange => new()
     {
-        using var game = new Driver().Run($"set {key} {stored}").Boot();
+        { PrefKeys.PassedLevel, -7, 0 },
+        { PrefKeys.PassedLevel, 4_000_000_000_000, DataManager.iLevelMax },
+        { PrefKeys.SuccessionSucceedCount, 99, PlayerDataManager.SuccessionSucceedMax },
+        { PrefKeys.WeekRewardSet, 4, WeeklyChallenges.WeeksInCycle },
+        { PrefKeys.LevelStar[DataManager.iLevelMax], 9, UserManager.MostStars },
+        { PrefKeys.ChallengeID[DataManager.ChallengeSlots], 21, InitGame.LastChallenge },
+        { PrefKeys.Gold, -1000, 0 },
+        { PrefKeys.LoveInfinite, long.MaxValue, 0 },
+    };
 
-        Assert.Equal(sound, game.Preferences.Get(key, -1L));
+    [Theory]
+    [MemberData(nameof(NumbersOutOfRange))]
+    public void AStoredNumberOutOfRangeIsBroughtBack(IPrefKey key, long stored, long sound)
+    {
+        using var game = new Driver().Run($"set {key.Name} {stored}").Boot();
+
+        Assert.Equal(sound, game.Preferences.Get(key.Name, -1L));
         new Pilot(game).MakeMoves(1);
     }
 
@@ -79,12 +89,16 @@ public sealed class BadInputTests
     [InlineData("", "UIPanelType.json: The input does not contain any JSON tokens.")]
     [InlineData("{}", "UIPanelType.json: there is no infoList")]
     [InlineData("{ \"infoList\": [null] }", "UIPanelType.json: \"\" is not a kind of panel")]
-    [InlineData("{ \"infoList\": [{ \"panelTypeString\": \"999\", \"path\": \"Prefabs/Panels/PlayPanel\" }] }", "UIPanelType.json: \"999\" is not a kind of panel")]
-    [InlineData("{ \"infoList\": [{ \"panelTypeString\": \"0\", \"path\": \"Prefabs/Panels/PlayPanel\" }] }", "UIPanelType.json: \"0\" is not a kind of panel")]
+    [InlineData("{ \"infoList\": [{ \"panelTypeString\": \"999\", \"path\": \"Prefabs/Panels/PlayPanel\" }] }",
+        "UIPanelType.json: \"999\" is not a kind of panel")]
+    [InlineData("{ \"infoList\": [{ \"panelTypeString\": \"0\", \"path\": \"Prefabs/Panels/PlayPanel\" }] }",
+        "UIPanelType.json: \"0\" is not a kind of panel")]
     [InlineData("{ \"infoList\": [{ \"panelTypeString\": \"Play\" }] }", "UIPanelType.json: the panel Play has no template \"\"")]
-    [InlineData("{ \"infoList\": [{ \"panelTypeString\": \"Play\", \"path\": \"Prefabs/Panels/PlayPanel\" }] }", "UIPanelType.json: there is no panel Setting, SuperSale")]
+    [InlineData("{ \"infoList\": [{ \"panelTypeString\": \"Play\", \"path\": \"Prefabs/Panels/PlayPanel\" }] }",
+        "UIPanelType.json: there is no panel Setting, SuperSale")]
     [InlineData(
-        "{ \"infoList\": [{ \"panelTypeString\": \"Play\", \"path\": \"Prefabs/Panels/PlayPanel\" }, { \"panelTypeString\": \"Play\", \"path\": \"Prefabs/Panels/PlayPanel\" }] }",
+        "{ \"infoList\": [{ \"panelTypeString\": \"Play\", \"path\": \"Prefabs/Panels/PlayPanel\" }, "
+            + "{ \"panelTypeString\": \"Play\", \"path\": \"Prefabs/Panels/PlayPanel\" }] }",
         "UIPanelType.json: the panel Play is listed twice")]
     public void ADamagedListOfPanelsStopsTheStartAndSaysWhy(string text, string message)
     {

@@ -13,7 +13,7 @@ public sealed class BaseUIAnimationTests : IDisposable
     [Fact]
     public void ARewardDisplayShowsItsItemsInTurnAndGoes()
     {
-        BaseUIAnimation.action.ShowProp([6, 1, 8], [25, UserManager.TimedForTwoHours, 0]);
+        BaseUIAnimation.action.MustExist().ShowProp([6, 1, 8], [25, UserManager.TimedForTwoHours, 0]);
 
         game.Wait(0.55f);
         Assert.Equal(2, game.FindAll("AwardImgObj").Count());
@@ -36,7 +36,7 @@ public sealed class BaseUIAnimationTests : IDisposable
     public void RewardsStandInRowsAndAllShowBeforeTheFade(int count, string places)
     {
         int[] ones = [.. Enumerable.Repeat(1, count)];
-        BaseUIAnimation.action.ShowProp(ones, ones);
+        BaseUIAnimation.action.MustExist().ShowProp(ones, ones);
         game.Wait(count * 0.5f);
 
         Assert.All(game.FindAll(BaseUIAnimation.RewardDisplayName), display => Assert.Equal(1, display.Alpha));
@@ -46,9 +46,9 @@ public sealed class BaseUIAnimationTests : IDisposable
     [Fact]
     public void TwoDisplaysAtOnceBothGo()
     {
-        BaseUIAnimation.action.ShowProp([6], [1]);
+        BaseUIAnimation.action.MustExist().ShowProp([6], [1]);
         game.Wait(0.3f);
-        BaseUIAnimation.action.ShowProp([7], [1]);
+        BaseUIAnimation.action.MustExist().ShowProp([7], [1]);
         game.Wait(1);
         Assert.Equal(2, Displays);
 
@@ -60,7 +60,7 @@ public sealed class BaseUIAnimationTests : IDisposable
     public void AClickSquashesTheButtonAndTheGuardReopensEvenAcrossAScene()
     {
         var button = new Node("button");
-        BaseUIAnimation.action.ClickButton(button);
+        BaseUIAnimation.action.MustExist().ClickButton(button);
         game.Step(3);
         Assert.InRange(button.Scale.X, 0.6f, 0.9f);
 

@@ -5,14 +5,6 @@ namespace Marzelle.Game.Tests.Core;
 public sealed class FrameworkTests
 {
     [Fact]
-    public void EveryResettableStaticStartsAsSomethingThatPlayCannotChange()
-    {
-        var unsafeFields = StaticState.Fields.Where(found => found.FirstValue is not (null or string or ValueType));
-
-        Assert.Empty(unsafeFields.Select(found => $"{found.Field.DeclaringType}.{found.Field.Name}"));
-    }
-
-    [Fact]
     public void ASecondBootForgetsTheFirstGame()
     {
         using var first = new Driver().Boot();

@@ -25,9 +25,9 @@ public sealed class SoundTests : IDisposable
     public void AKeyKeepsItsGap(string key, int gap, bool won, int stepsApart, int plays)
     {
         PassLevel.isWinFlag = won;
-        SoundController.Sound.play(key, gap);
+        SoundController.Sound.MustExist().play(key, gap);
         game.Step(stepsApart);
-        SoundController.Sound.play(key, gap);
+        SoundController.Sound.MustExist().play(key, gap);
 
         Assert.Equal(plays, heard.Played.Count(name => name == key));
     }
@@ -38,7 +38,7 @@ public sealed class SoundTests : IDisposable
         SoundController.iSonudLv = 1;
         for (var pass = 0; pass < 14; pass++)
         {
-            SoundController.Sound.playRemove(true);
+            SoundController.Sound.MustExist().playRemove(true);
             game.Wait(0.4f);
         }
 
@@ -48,11 +48,11 @@ public sealed class SoundTests : IDisposable
     [Fact]
     public void LeavingALevelDuringItsFanfareCancelsItsTrack()
     {
-        MusicController.Music.BG_play();
+        MusicController.Music.MustExist().BG_play();
         game.Wait(3);
-        MusicController.Music.BG_play();
+        MusicController.Music.MustExist().BG_play();
         game.Wait(1);
-        MusicController.Music.BG_menu();
+        MusicController.Music.MustExist().BG_menu();
         game.Wait(5);
 
         Assert.Matches("^level_start level_[ab] level_start map$", string.Join(' ', heard.Played));

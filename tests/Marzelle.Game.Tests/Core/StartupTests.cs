@@ -17,22 +17,22 @@ public sealed class StartupTests : IDisposable
     {
         using (var first = Start())
         {
-            Assert.Equal((5, 0, true), (User.getPower(), InitGame.Action.iDB_FirstLogin, User.bFirstDay));
+            Assert.Equal((5, 0, true), (User.getPower(), InitGame.Action.MustExist().iDB_FirstLogin, User.bFirstDay));
             Assert.All(BoosterInfo.All, booster => Assert.Equal((1, true), (User.GetSkill(booster.Kind), booster.IsLocked)));
             User.delPower();
             User.addGold(70);
             User.DelSkillConut(Put_SkillType.play2);
             User.SetLevelStarAndScore(1, 2, 5000);
-            MusicController.Music.MusicOFF();
+            MusicController.Music.MustExist().MusicOFF();
             first.Step();
         }
 
         using var second = Start(new SteppedTime(new SteppedTime().GetUtcNow().AddMinutes(1)));
 
         Assert.Equal((4, 70, 2, 1), (User.getPower(), User.getGold(), User.GetLevelStar(1), User.iNowPassLevelID));
-        Assert.Equal("1#1|2#1|3#1|4#1|5#1|6#1|7#0|8#1", GameController.Instance.GetSkillCount());
+        Assert.Equal("1#1|2#1|3#1|4#1|5#1|6#1|7#0|8#1", GameController.Instance.MustExist().GetSkillCount());
         Assert.Equal((false, true), (DataManager.Instance.MusicSwitch, DataManager.Instance.SoundSwitch));
-        Assert.Equal(1, InitGame.Action.iDB_FirstLogin);
+        Assert.Equal(1, InitGame.Action.MustExist().iDB_FirstLogin);
     }
 
     [Fact]
@@ -110,7 +110,7 @@ public sealed class StartupTests : IDisposable
             using var game = Start(On(3, day));
             int[] held = [.. Enumerable.Range(1, 3).Select(DataManager.Instance.GetChallengeID).Where(id => id > 0).Distinct()];
             Assert.Equal((1, count), (held[0], held.Length));
-            Assert.Equal(day < 4, game.Preferences.Has(PrefKeys.ChallengeDrawn($"2027030{day}")));
+            Assert.Equal(day < 4, game.Preferences.Has(PrefKeys.ChallengeDrawn[$"2027030{day}"]));
         }
     }
 
@@ -121,7 +121,7 @@ public sealed class StartupTests : IDisposable
         User.delPower();
 
         Assert.Equal((25, 10), (User.getPower(), User.getGold()));
-        Assert.Equal(Util.GetNowTime() + 5 * 300, game.Preferences.Get(PrefKeys.FullLoveTime, 0L));
+        Assert.Equal(Util.GetNowTime() + 5 * 300, game.Preferences.Get(PrefKeys.FullLoveTime));
     }
 
     [Theory]
@@ -145,7 +145,7 @@ public sealed class StartupTests : IDisposable
         game.Step();
 
         Assert.Equal(["/cgi-bin/gts/time5a.pr?a=1", "/g"], server.Requests.Order(StringComparer.Ordinal));
-        Assert.Equal(city, game.Preferences.Get(PrefKeys.City, ""));
+        Assert.Equal(city, game.Preferences.Get(PrefKeys.City));
     }
 
     private static SteppedTime On(int month, int day) => new(new DateTimeOffset(2027, month, day, 10, 0, 0, TimeSpan.Zero));

@@ -12,7 +12,7 @@ public sealed class UserManagerTests : IDisposable
 
     private static PlayerDataManager Lobby => PlayerDataManager.Instance;
 
-    private long SecondsToFull => game.Preferences.Get(PrefKeys.FullLoveTime, 0L) - Util.GetNowTime();
+    private long SecondsToFull => game.Preferences.Get(PrefKeys.FullLoveTime) - Util.GetNowTime();
 
     public void Dispose() => game.Dispose();
 
@@ -61,7 +61,7 @@ public sealed class UserManagerTests : IDisposable
 
         User.buySkill(30, 3, Put_SkillType.play1);
 
-        Assert.Equal((70, 4, 30), (User.getGold(), User.GetSkill(Put_SkillType.play1), game.Preferences.Get(PrefKeys.WeeklyCoinsSpent, 0)));
+        Assert.Equal((70, 4, 30), (User.getGold(), User.GetSkill(Put_SkillType.play1), game.Preferences.Get(PrefKeys.WeeklyCoinsSpent)));
         Assert.Collection(
             game.Journal().Skip(before),
             call => Assert.Contains("getprops|propscategory:addfivemoves|getlocaltion:coinsbuy|getnumber:3|", call),
@@ -138,12 +138,12 @@ public sealed class UserManagerTests : IDisposable
     {
         game.Run("set DB_iNowPassLevelID 20").Boot();
         (int, int, int, int, int) Progress() => (
-            User.GetLevelStar(21), game.Preferences.Get(PrefKeys.WeeklyStars, 0),
+            User.GetLevelStar(21), game.Preferences.Get(PrefKeys.WeeklyStars),
             Lobby.GoldenPigGoldCount, Lobby.LevelBoxLevelCount, Lobby.SuccessionSucceedCount);
 
         User.SetLevelStarAndScore(21, 2, 5000);
         Assert.Equal((2, 2, 10, 1, 1), Progress());
-        Assert.Equal((21, true), (game.Preferences.Get(PrefKeys.PassedLevel, 0), LevelManager.Instance.bOpenNewLevel));
+        Assert.Equal((21, true), (game.Preferences.Get(PrefKeys.PassedLevel), LevelManager.Instance.bOpenNewLevel));
 
         User.SetLevelStarAndScore(21, 1, 900);
         Assert.Equal((2, 2, 10, 1, 1), Progress());
@@ -181,7 +181,7 @@ public sealed class UserManagerTests : IDisposable
         game.Run("set DB_iNowPassLevelID 14\nset DB_SuccessionSucceedCount 2").Boot();
         var data = DataManager.Instance;
         (bool, bool, bool, int) Armed() =>
-            (data.bSelectPlaySkill4, data.bRetrySkill4, data.bRetrySkill3, game.Preferences.Get(PrefKeys.SuccessionSucceedCount, 0));
+            (data.bSelectPlaySkill4, data.bRetrySkill4, data.bRetrySkill3, game.Preferences.Get(PrefKeys.SuccessionSucceedCount));
 
         LevelManager.Instance.iLevelIndex = 14;
         Lobby.SuccessionSucceedUseProp();
@@ -194,7 +194,7 @@ public sealed class UserManagerTests : IDisposable
 
         Lobby.SuccessionSucceedAdd();
         Lobby.SuccessionSucceedAdd();
-        Assert.Equal(3, game.Preferences.Get(PrefKeys.SuccessionSucceedCount, 0));
+        Assert.Equal(3, game.Preferences.Get(PrefKeys.SuccessionSucceedCount));
         Lobby.SuccessionSucceedReset();
         Assert.Equal(0, Lobby.SuccessionSucceedCount);
     }

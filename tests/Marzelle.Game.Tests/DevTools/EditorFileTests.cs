@@ -16,7 +16,9 @@ public sealed class EditorFileTests : EditorTest
         foreach (var path in Assets.List("Data/level", ".txt").ToList())
         {
             var (name, before) = (Path.GetFileName(path)[2..], Parse(Assets.TryText(path)!));
-            if (Features(before).Count(seen.Add) == 0)
+            var known = seen.Count;
+            seen.UnionWith(Features(before));
+            if (seen.Count == known)
                 continue;
             Load(name);
             Assert.Equal(Essentials(before), Essentials(Parse(Save(name))));

@@ -12,9 +12,9 @@ public abstract class EditorTest : IDisposable
 
     protected Driver Game { get; } = new(new LaunchOptions { Editor = true });
 
-    protected static string Status => LevelEditor.levelEditor.Status;
+    protected static string Status => LevelEditor.levelEditor.MustExist().Status;
 
-    protected static EditorGrid Grid => LevelEditor.levelEditor.Grid!;
+    protected static EditorGrid Grid => LevelEditor.levelEditor.MustExist().Grid!;
 
     public void Dispose()
     {

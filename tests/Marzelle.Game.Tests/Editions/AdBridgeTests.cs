@@ -6,7 +6,7 @@ namespace Marzelle.Game.Tests.Editions;
 
 public sealed class AdBridgeTests
 {
-    private static AdManager Ads => AdManager.action;
+    private static AdManager Ads => AdManager.action.MustExist();
 
     [Theory]
     [InlineData(true, "home main home", 1)]

@@ -16,7 +16,7 @@ public sealed class ChinaRewardTests
         board.UntilWinBoard();
         Assert.Equal(30, game.Lives());
 
-        game.Set(PrefKeys.EverBought(ChinaOffer.Of(ChinaOffer.Welcome).PayKey), 1);
+        game.Set(PrefKeys.EverBought[ChinaOffer.Of(ChinaOffer.Welcome).PayKey], 1);
         DataManager.Instance.issign = true;
         game.GoTo(EnumSceneType.LevelScene);
         game.Run("until panel SignChina\npress Continue\nuntil panel SaleChina");
@@ -46,7 +46,7 @@ public sealed class ChinaRewardTests
     {
         using var game = OnMap("set DB_GGQianDaoCount 6\nset DB_GGQianDaoBooL20270126 1");
         game.Run("open SignChina\nuntil panel SignChina").Tap("Continue");
-        game.Until(() => game.Preferences.Get(PrefKeys.SignedIn("20270127"), 0) == 1);
+        game.Until(() => game.Preferences.Get(PrefKeys.SignedIn["20270127"]) == 1);
         UI.Instance.ClosePanel(isShowExit: false);
 
         game.Run("wait 1\nopen SignChina\npress Continue\nwait 1");

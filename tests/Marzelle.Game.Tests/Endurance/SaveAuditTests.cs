@@ -18,11 +18,11 @@ public sealed class SaveAuditTests : IDisposable
     /// <summary>Two orders of the local store: the first granted, the second still to be.</summary>
     private static Dictionary<string, object?> Sound() => new()
     {
-        [PrefKeys.Gold] = 120L,
-        [PrefKeys.PassedLevel] = 10L,
+        [PrefKeys.Gold.Name] = 120L,
+        [PrefKeys.PassedLevel.Name] = 10L,
         [StoreRecords.OrdersKey] = 2L,
-        [PrefKeys.StorePurchases] = 1L,
-        [PrefKeys.PurchaseToken(0)] = "local-order-1",
+        [PrefKeys.StorePurchases.Name] = 1L,
+        [PrefKeys.PurchaseToken[0].Name] = "local-order-1",
         ["local-order-1"] = "ok",
         [StoreRecords.UnfinishedKey] = Purchase + "local-order-2",
     };
@@ -47,7 +47,7 @@ public sealed class SaveAuditTests : IDisposable
         var save = Sound();
         save[key] = value;
         if (key.StartsWith("googlepaytoken", StringComparison.Ordinal))
-            save[PrefKeys.StorePurchases] = 2L;
+            save[PrefKeys.StorePurchases.Name] = 2L;
         Write(save);
 
         Assert.Contains(new SaveAudit(Profile).Check(), found => found.EndsWith(fault, StringComparison.Ordinal));
@@ -91,10 +91,10 @@ public sealed class SaveAuditTests : IDisposable
         var audit = new SaveAudit(Profile);
         Assert.Empty(audit.Check());
 
-        Write(new() { [PrefKeys.PassedLevel] = 9L, [PrefKeys.LevelStar(3)] = 2L });
+        Write(new() { [PrefKeys.PassedLevel.Name] = 9L, [PrefKeys.LevelStar[3].Name] = 2L });
         Assert.Equal(["DB_iNowPassLevelID went down from 10 to 9"], audit.Check());
 
-        Write(new() { [PrefKeys.PassedLevel] = 10L, [PrefKeys.LevelStar(3)] = 1L, [PrefKeys.Gold] = 170L });
+        Write(new() { [PrefKeys.PassedLevel.Name] = 10L, [PrefKeys.LevelStar[3].Name] = 1L, [PrefKeys.Gold.Name] = 170L });
         Assert.Equal(
             ["DB_LevelStar_3 went down from 2 to 1", "the unfinished local-order-2 was granted 0 times by the next start"],
             audit.Check(afterStart: true));
@@ -109,8 +109,8 @@ public sealed class SaveAuditTests : IDisposable
 
         Write(new()
         {
-            [PrefKeys.StorePurchases] = 2L,
-            [PrefKeys.PurchaseToken(1)] = "local-order-2",
+            [PrefKeys.StorePurchases.Name] = 2L,
+            [PrefKeys.PurchaseToken[1].Name] = "local-order-2",
             ["local-order-2"] = "ok",
             [StoreRecords.UnfinishedKey] = "",
         });

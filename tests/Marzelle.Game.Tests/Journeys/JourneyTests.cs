@@ -34,7 +34,7 @@ public sealed class JourneyTests
         Assert.Equal(3, PlayerDataManager.Instance.LevelBoxClaimedAwardCount);
         Assert.Equal(14, MetAfter(UIPanelType.SuccessionSucceed).First());
         Assert.NotEmpty(MetAfter(UIPanelType.Sign));
-        Assert.Equal(1, game.Preferences.Get(PrefKeys.SignInCount, 0));
+        Assert.Equal(1, game.Preferences.Get(PrefKeys.SignInCount));
         Assert.Equal([30], MetAfter(UIPanelType.RateUs));
         Assert.All(Enumerable.Range(1, 40), level => Assert.True(UserManager.Instance.GetLevelScore(level) > 0));
     }
@@ -52,7 +52,7 @@ public sealed class JourneyTests
         game.UntilScene("LevelScene");
         pilot.MakeMoves(1);
 
-        Assert.Equal((last, last), (game.Preferences.Get(PrefKeys.PassedLevel, 0), LevelManager.Instance.iLevelIndex));
+        Assert.Equal((last, last), (game.Preferences.Get(PrefKeys.PassedLevel), LevelManager.Instance.iLevelIndex));
     }
 
     /// <summary>The hours allow for dozens of lost tries, so no luck is needed.</summary>

@@ -48,17 +48,17 @@ public sealed class GuideTests
         using var board = Start(File(Tap, Swap));
         var game = board.Game;
         Assert.False(DataManager.Instance.bRemindSwitch);
-        Assert.False(Guide.action.AllowsSwap(new GridPos(2, 0), new GridPos(2, 1)));
+        Assert.False(Guide.action.MustExist().AllowsSwap(new GridPos(2, 0), new GridPos(2, 1)));
 
         game.Tap(Screen.Centre);
-        game.Until(() => Guide.action.Shown?.Swap != null);
+        game.Until(() => Guide.action.MustExist().Shown?.Swap != null);
         Assert.False(game.CanTap("Skill1_Btn"));
         game.Move(1);
         Assert.Equal(30, board.MovesLeft);
         game.Move(0);
         game.UntilReady();
 
-        Assert.Equal((29, false, true), (board.MovesLeft, Guide.action.isOpenGuide, DataManager.Instance.bRemindSwitch));
+        Assert.Equal((29, false, true), (board.MovesLeft, Guide.action.MustExist().isOpenGuide, DataManager.Instance.bRemindSwitch));
         var reported = game.Journal().Where(line => line.Contains("Tutorial_11")).Select(line => line.Split("Setp_")[1].TrimEnd(')'));
         Assert.Equal(["1", "2", "100"], reported);
     }
@@ -70,7 +70,7 @@ public sealed class GuideTests
 
         board.Play(0, 8, OrientationType.Up);
 
-        Assert.False(Guide.action.isOpenGuide);
+        Assert.False(Guide.action.MustExist().isOpenGuide);
     }
 
     [Fact]
@@ -81,7 +81,7 @@ public sealed class GuideTests
 
         board.Game.Wait(10);
 
-        Assert.False(Guide.action.isOpenGuide);
+        Assert.False(Guide.action.MustExist().isOpenGuide);
     }
 
     [Fact]
@@ -90,24 +90,24 @@ public sealed class GuideTests
         using var board = Start(File(Step(lift: "PANDASKILL"), Step(swap: 1, cells: NoLine)));
 
         board.Game.Press("pandaSkilliCon");
-        board.Game.Until(() => Guide.action.Shown?.Swap != null);
+        board.Game.Until(() => Guide.action.MustExist().Shown?.Swap != null);
         board.Play(0, 8, OrientationType.Up);
 
-        Assert.Equal(("F", false), (board[1, 8].candy.Key, Guide.action.isOpenGuide));
+        Assert.Equal(("F", false), (board[1, 8].candy.Key, Guide.action.MustExist().isOpenGuide));
     }
 
     [Fact]
     public void ATapDuringTheClickGuardLeavesTheStepWaiting()
     {
         using var board = Start(File(Tap));
-        BaseUIAnimation.action.ClickButton(new Node("AnotherButton"));
+        BaseUIAnimation.action.MustExist().ClickButton(new Node("AnotherButton"));
 
         board.Game.Tap(Screen.Centre);
         board.Game.Wait(1);
-        Assert.True(Guide.action.isOpenGuide);
+        Assert.True(Guide.action.MustExist().isOpenGuide);
         board.Game.Press("BtnObj");
 
-        board.Game.Until(() => !Guide.action.isOpenGuide, seconds: 1);
+        board.Game.Until(() => !Guide.action.MustExist().isOpenGuide, seconds: 1);
     }
 
     [Fact]

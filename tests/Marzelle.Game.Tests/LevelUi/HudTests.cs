@@ -54,7 +54,7 @@ public sealed class HudTests
         using var board = new TextBoard(Levels.Plain);
 
         foreach (var key in new[] { Sfx.Great, Sfx.Button })
-            board.Game.Stage.Root.Run(SoundController.Sound.DelayedPlay(key, 0));
+            board.Game.Stage.Root.Run(SoundController.Sound.MustExist().DelayedPlay(key, 0));
         board.Game.Wait(0.2f);
 
         Assert.Equal("Img/Praise/great", board.Game.Find("TextEffectObj").Get<Image>().Source);
@@ -75,6 +75,6 @@ public sealed class HudTests
         game.Wait(3);
 
         Assert.DoesNotContain(UIPanelType.LoseBuyStep, game.Panels);
-        Assert.Equal((lives + 1, opensChallenges), (game.Lives(), game.Preferences.Get(PrefKeys.ChallengeOpen, 0) == 1));
+        Assert.Equal((lives + 1, opensChallenges), (game.Lives(), game.Preferences.Get(PrefKeys.ChallengeOpen) == 1));
     }
 }

@@ -16,7 +16,7 @@ public sealed class LastMoveTests
 
         // As if the tail of the last move's cascade had hit the flea.
         board[0, 2].Destroy();
-        GamePanelUI.action.SetMovesView(LevelManager.iNowMove = 0);
+        GamePanelUI.action.MustExist().SetMovesView(LevelManager.iNowMove = 0);
         board.Game.Until(() => board.Game.Panels.Count > 0);
 
         Assert.Equal([UIPanelType.TipWin], board.Game.Panels);
@@ -27,11 +27,11 @@ public sealed class LastMoveTests
     {
         using var board = BoosterPlay.Stocked(Levels.Plain with { Moves = 1, Type = LevelsType.WOLF });
         board.Game.Move(0);
-        board.Game.Until(() => GamePanelUI.action.isOpenLoseBuyStep);
+        board.Game.Until(() => GamePanelUI.action.MustExist().isOpenLoseBuyStep);
 
         board.Arm(Put_SkillType.skill_dropper);
 
-        Assert.False(SkillLevel.action.bskill_spoon);
+        Assert.False(SkillLevel.action.MustExist().bskill_spoon);
         board.Game.UntilPanel(UIPanelType.LoseBuyStep);
     }
 }

@@ -56,7 +56,7 @@ public sealed class OutOfMovesTests : IDisposable
         RunOut(0);
         if (declines)
             Game.Press("S_CloseButton");
-        Game.Until(() => PassLevel.action.IsLose, seconds: declines ? 6 : 22);
+        Game.Until(() => PassLevel.action.MustExist().IsLose, seconds: declines ? 6 : 22);
         Assert.Single(Game.Journal(), line => line.Contains("Revival:ExitRe_A:Level_11"));
         Assert.Equal(lives, Game.Lives());
 
@@ -89,7 +89,7 @@ public sealed class OutOfMovesTests : IDisposable
         // The close button answers sooner than the one that was tapped first.
         Game.Tap("Buy_Button");
         Game.Tap("S_CloseButton");
-        Game.Until(() => PassLevel.action.IsLose);
+        Game.Until(() => PassLevel.action.MustExist().IsLose);
 
         Assert.Equal((100, 0), (Game.Coins(), board.MovesLeft));
     }
@@ -134,7 +134,7 @@ public sealed class OutOfMovesTests : IDisposable
         Assert.False(PassLevel.isLoseFlag);
         Game.Press(Game.Buttons.Single(button => button.Node.Name.Contains("Close")).Node.Name);
 
-        Game.Until(() => PassLevel.action.IsLose, seconds: 6);
+        Game.Until(() => PassLevel.action.MustExist().IsLose, seconds: 6);
         Assert.Empty(Game.Panels);
     }
 
@@ -162,7 +162,7 @@ public sealed class OutOfMovesTests : IDisposable
         UserManager.Instance.iNowPassLevelID = passed;
         Game.Set(PrefKeys.LoveCount, lives);
         foreach (var flag in flags.Split(' ', StringSplitOptions.RemoveEmptyEntries))
-            Game.Set(flag, 1);
+            Game.Preferences.Set(flag, 1);
 
         Assert.Equal([expected, expected, expected, null], Enumerable.Range(0, 4).Select(_ => MovesOffer.TakePackage()).ToList());
     }

@@ -53,7 +53,7 @@ public sealed class PauseAndQuitTests : IDisposable
         Game.Press("Sure_Button");
         Game.UntilScene("LevelScene");
 
-        Assert.Equal((lives, 0), (Game.Lives(), Game.Preferences.Get(PrefKeys.SuccessionSucceedCount, -1)));
+        Assert.Equal((lives, 0), (Game.Lives(), Game.Preferences.Get(PrefKeys.SuccessionSucceedCount.Name, -1)));
         Assert.Equal(1, AliyunLogData.AliyunFailCount(TextBoard.LevelNumber));
     }
 

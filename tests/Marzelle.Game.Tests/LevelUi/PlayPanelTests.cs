@@ -16,8 +16,8 @@ public sealed class PlayPanelTests
         using var board = new TextBoard(Levels.Plain, prepare: game => game.Set(PrefKeys.PassedLevel, passed));
         var game = board.Game;
         game.Set(PrefKeys.LoveCount, lives);
-        game.Set("DB_PaySuccessFirst", payer);
-        game.Set(PrefKeys.FreePowerVideos(Util.GetNowTime_Day()), watched);
+        game.Set(PrefKeys.HasPaid, payer);
+        game.Set(PrefKeys.FreePowerVideos[Util.GetNowTime_Day()], watched);
 
         game.Run("open Play\nuntil panel Play");
 
@@ -44,12 +44,12 @@ public sealed class PlayPanelTests
         game.Set(PrefKeys.LoveCount, 0);
 
         game.Run("open Play\npress StartButton\nuntil panel BuyLives");
-        Assert.Equal(1, game.Preferences.Get(PrefKeys.SuccessionSucceedCount, 0));
+        Assert.Equal(1, game.Preferences.Get(PrefKeys.SuccessionSucceedCount));
 
         game.Set(PrefKeys.LoveCount, 1);
         UI.Instance.ClosePanel();
         game.Run("press PlayBtn\nuntil scene GameScene");
-        Assert.Equal((0, 0), (game.Preferences.Get(PrefKeys.SuccessionSucceedCount, 1), game.Lives()));
+        Assert.Equal((0, 0), (game.Preferences.Get(PrefKeys.SuccessionSucceedCount.Name, 1), game.Lives()));
     }
 
     [Fact]

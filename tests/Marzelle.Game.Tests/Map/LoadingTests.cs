@@ -23,7 +23,7 @@ public sealed class LoadingTests : IDisposable
         game.Step();
         Assert.Equal("LoadingScene", game.Stage.SceneName);
 
-        game.Until(() => !LoadingSceneUI.action.IsShowing);
+        game.Until(() => !LoadingSceneUI.action.MustExist().IsShowing);
         Assert.Equal($"{target}", game.Stage.SceneName);
         Assert.DoesNotContain(UIPanelType.RateUs, game.Panels);
         Assert.False(Audio.MusicMuted || Audio.EffectsMuted);
@@ -35,7 +35,7 @@ public sealed class LoadingTests : IDisposable
         List<int> tips = [0];
         for (var i = 0; i < 60; i++)
         {
-            LoadingSceneUI.action.ShowLoadingSceneUI();
+            LoadingSceneUI.action.MustExist().ShowLoadingSceneUI();
             Assert.NotEqual(tips[^1], DataManager.LoadingSceneImageIndex);
             tips.Add(DataManager.LoadingSceneImageIndex);
         }

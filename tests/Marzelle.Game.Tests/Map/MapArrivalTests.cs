@@ -25,7 +25,7 @@ public sealed class MapArrivalTests : MapTest
         Assert.Equal(won + 1, DataManager.iSelectNowLv);
         Assert.Equal(game.Find($"{won + 1}").X, game.Find("PeopleObjIcon").X);
         Assert.Equal(2, game.FindAll($"{won}/Stars/Frame/Star").Count());
-        Assert.Equal(eventStars, game.Preferences.Get(PrefKeys.EventStars, 0));
+        Assert.Equal(eventStars, game.Preferences.Get(PrefKeys.EventStars));
         game.Run($"press {won + 1}\nuntil panel Play");
     }
 

@@ -19,7 +19,7 @@ public sealed class MapPageTests : MapTest
     {
         OpenMap(passed);
 
-        Assert.False(LoadingSceneUI.action.IsShowing);
+        Assert.False(LoadingSceneUI.action.MustExist().IsShowing);
         Assert.Equal(game.Find($"{current}").ScreenPosition + new Vector2(0, 125), game.Find("PeopleObjIcon").ScreenPosition);
         game.Press($"{current}");
         Assert.Equal([UIPanelType.Play], game.Panels);
@@ -124,7 +124,7 @@ public sealed class MapPageTests : MapTest
     [Fact]
     public void TheWheelWorksOverASideButtonAndBesideTheScreenButNotThroughAPanel()
     {
-        OpenMap(425, $"set {PrefKeys.SignedIn(Today)} 1");
+        OpenMap(425, $"set {PrefKeys.SignedIn[Today]} 1");
         var sideButton = game.Find("BtnPig").ScreenPosition;
 
         Assert.True(Scrolls(sideButton));

@@ -86,7 +86,7 @@ public sealed class BlastTests
     public void LiquoriceEndsARayOrARowOfAnArea(string text, int row, int col, string gone)
     {
         using var board = new TextBoard(text);
-        RemoveControlle.Controlle.isChange = true;
+        RemoveControlle.Controlle.MustExist().isChange = true;
 
         Assert.Equal(gone, board.Hit(row, col).Gone);
     }
@@ -143,7 +143,7 @@ public sealed class BlastTests
         using var board = new TextBoard("QP:0 QP:1 A / QP:2 QP:3 B / C D:H E");
         for (var move = 0; move < 2; move++)
         {
-            CandySpawner.spawn.ClearisQingpingList();
+            CandySpawner.spawn.MustExist().ClearisQingpingList();
             foreach (var quarter in new Footprint(2, 2).Cells(new GridPos(2, 0)))
                 board[quarter.Row, quarter.Col].Destroy();
         }
@@ -156,7 +156,7 @@ public sealed class BlastTests
     private static TextBoard Frozen(string left, string middle)
     {
         var board = new TextBoard(Field.Replace("1 2", $"{left} {middle}", StringComparison.Ordinal));
-        RemoveControlle.Controlle.isChange = true;
+        RemoveControlle.Controlle.MustExist().isChange = true;
         return board;
     }
 }

@@ -22,7 +22,7 @@ public sealed class HintTests
     {
         using var board = new TextBoard($"{upperRows} / o o A o o / A A o o o");
 
-        var hint = RemoveControlle.Controlle.FindHint()!.Value;
+        var hint = RemoveControlle.Controlle.MustExist().FindHint()!.Value;
 
         Assert.Equal((what, new GridPos(row, col), way), (what, hint.Mover, hint.Direction));
     }
@@ -38,7 +38,7 @@ public sealed class HintTests
     {
         using var board = new TextBoard(text);
 
-        Assert.Null(RemoveControlle.Controlle.FindHint());
+        Assert.Null(RemoveControlle.Controlle.MustExist().FindHint());
     }
 
     [Fact]
@@ -46,7 +46,7 @@ public sealed class HintTests
     {
         using var board = new TextBoard("B C A E / A A D B / C D B F", hints: true).Play(2, 2, Down);
 
-        Assert.NotNull(RemoveControlle.Controlle.FindHint());
+        Assert.NotNull(RemoveControlle.Controlle.MustExist().FindHint());
     }
 
     [Fact]
@@ -54,13 +54,13 @@ public sealed class HintTests
     {
         using var board = new TextBoard("B C A E / A A D B / C D B F");
         board[0, 0].SetBackAnimation2(GridPos.Left);
-        GameLogic.action.isUserMove = true;
+        GameLogic.action.MustExist().isUserMove = true;
         board.Game.Until(() => board[0, 0].candy.State == CandyState.NONE);
 
-        PassLevel.action.StartCheckStalemate(true);
+        PassLevel.action.MustExist().StartCheckStalemate(true);
         board.Settle();
 
-        Assert.Equal(12, CandySpawner.spawn.CandyParent.GetAll<CandyObj>().Count());
+        Assert.Equal(12, CandySpawner.spawn.MustExist().CandyParent.GetAll<CandyObj>().Count());
     }
 
     [Fact]
@@ -80,7 +80,7 @@ public sealed class HintTests
     {
         using var board = new TextBoard("A B C D / C D A B / B G G C / A C A D");
         var bombs = new[] { board[1, 1], board[1, 2] };
-        EffectSpawner.spawn.CandyTip(bombs[1], Left);
+        EffectSpawner.spawn.MustExist().CandyTip(bombs[1], Left);
         board.Game.Wait(0.1f);
 
         board.Game.Swipe(new GridPos(1, 2), Left);

@@ -119,7 +119,7 @@ public sealed class MatchTests
     public void PointsAreCreditedAsTheirBubbleRises(int points, int candyType, string? digits)
     {
         using var board = new TextBoard("A B / C D");
-        EffectSpawner.spawn.CreateScoreBubble(new GridPos(0, 0), points, candyType);
+        EffectSpawner.spawn.MustExist().CreateScoreBubble(new GridPos(0, 0), points, candyType);
 
         board.Game.Wait(0.2f);
         Assert.Equal((0, 0), (board.Score, board.Game.FindAll("Score_bubble").Count()));

@@ -11,7 +11,7 @@ public sealed class RandomBoardTests
 
     private static bool LevelHasEnded => PassLevel.isWinFlag || PassLevel.isLoseFlag;
 
-    private static bool IsPlayable => GameLogic.action.IsReady && RemoveControlle.Controlle.FindHint() is not null;
+    private static bool IsPlayable => GameLogic.action.MustExist().IsReady && RemoveControlle.Controlle.MustExist().FindHint() is not null;
 
     /// <summary>Each seed is a board and a game on it. For a longer search, name the seeds: MARZELLE_SEEDS=1-5000.</summary>
     [Fact]
@@ -59,7 +59,7 @@ public sealed class RandomBoardTests
 
             // Mostly moves that work, or the board would seldom change; the hint must be one of them.
             var movesLeft = board.MovesLeft;
-            if (random.Next(3) > 0 && RemoveControlle.Controlle.FindHint() is { } hint)
+            if (random.Next(3) > 0 && RemoveControlle.Controlle.MustExist().FindHint() is { } hint)
             {
                 board.Game.Swipe(hint.Mover, hint.Direction);
                 Assert.True(board.MovesLeft == movesLeft - 1, $"The swap refused {hint} on {board.Pieces} under {board.Tops}");
@@ -85,7 +85,8 @@ public sealed class RandomBoardTests
             Assert.False(IsMiddleOfLine(cell, GridPos.Up) || IsMiddleOfLine(cell, GridPos.Right), $"A line is left standing at {cell}");
         }
 
-        Assert.All(CandySpawner.spawn.CandyParent.GetAll<CandyObj>(), piece => Assert.Same(piece, LiveBoard.PieceAt(piece.candy.Position)));
+        var pieces = CandySpawner.spawn.MustExist().CandyParent.GetAll<CandyObj>();
+        Assert.All(pieces, piece => Assert.Same(piece, LiveBoard.PieceAt(piece.candy.Position)));
     }
 
     /// <summary>Worked out afresh, so that a fault in the game's own line search cannot hide.</summary>

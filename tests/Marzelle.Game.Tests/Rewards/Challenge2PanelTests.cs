@@ -40,7 +40,7 @@ public sealed class Challenge2PanelTests : IDisposable
         player.Restart(20 * RewardPlayer.Day);
         player.Game.Run(Open);
 
-        Assert.Equal(1, player.Game.Preferences.Get(PrefKeys.WeekRewardSet, 0));
+        Assert.Equal(1, player.Game.Preferences.Get(PrefKeys.WeekRewardSet));
         Assert.Contains("0/2", player.Game.ShownTexts);
     }
 
@@ -52,7 +52,7 @@ public sealed class Challenge2PanelTests : IDisposable
     public void APurchaseInTheShopCountsTowardsTheLastStep(string payKey, bool counts)
     {
         for (var row = 1; row < WeeklyChallenges.Rows; row++)
-            player.Game.Set(PrefKeys.WeeklyClaimed(row), 1);
+            player.Game.Set(PrefKeys.WeeklyClaimed[row], 1);
 
         player.Game.Deliver(payKey);
         player.Game.Run("wait 5").ClosePopUps();

@@ -47,7 +47,7 @@ public sealed class EightDaysTests : IDisposable
             Assert.NotNull(Game.Find($"Button{(day - 1) % 7 + 1}").Find("imageGet"));
             player.Restart(RewardPlayer.Day);
         }
-        Assert.Equal(2, Game.Preferences.Get(PrefKeys.WeekRewardSet, 0));
+        Assert.Equal(2, Game.Preferences.Get(PrefKeys.WeekRewardSet));
     }
 
     [Fact]
@@ -89,7 +89,7 @@ public sealed class EightDaysTests : IDisposable
     private void WinALevel(int streak)
     {
         Game.Run("press BtnSuccession \n until panel SuccessionSucceed \n wait 1");
-        var rows = Game.FindAll("AwardItem").Where(row => row.Get<Image>().Source == RewardKit.GoldCard);
+        var rows = Game.FindAll("AwardItem").Where(row => row.Get<Image>().Source == UiPictures.CardGold);
         var promised = rows.SelectMany(RewardPlayer.Pictured).Select(prize => SpecialOf(prize.Code)).Order().ToList();
         Assert.Equal(streak, promised.Count);
 
@@ -102,7 +102,7 @@ public sealed class EightDaysTests : IDisposable
         Game.Autoplay();
         if (streak < PlayerDataManager.SuccessionSucceedMax)
             Game.Run("until panel SuccessionSucceed \n wait 2.1 \n press S_BtnBox");
-        Game.Until(() => PassLevel.action.IsWin, "the win board");
+        Game.Until(() => PassLevel.action.MustExist().IsWin, "the win board");
         player.ReturnToMap();
     }
 

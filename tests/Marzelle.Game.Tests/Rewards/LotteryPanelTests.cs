@@ -90,7 +90,7 @@ public sealed class LotteryPanelTests
     {
         using var player = new RewardPlayer();
         player.Game.Run("press LotterUIBtn \n press AdFree_Button \n press Stop_Button \n wait 0.5");
-        var drawn = DataManager.Instance.dDatazhuanpan[player.Game.Preferences.Get(PrefKeys.WheelSectorOwed, 0)].Prize;
+        var drawn = DataManager.Instance.dDatazhuanpan[player.Game.Preferences.Get(PrefKeys.WheelSectorOwed)].Prize;
 
         var gains = player.Gains(() =>
         {

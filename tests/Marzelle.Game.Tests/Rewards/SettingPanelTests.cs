@@ -17,7 +17,7 @@ public sealed class SettingPanelTests : IDisposable
 
         game.Run("press S_Sound_Button\npress S_Muisc_Button");
         Assert.Equal((false, true), (Audio.MusicMuted, Audio.EffectsMuted));
-        Assert.Equal((0, 1), (game.Preferences.Get(PrefKeys.MusicOff, 0), game.Preferences.Get(PrefKeys.SoundOff, 0)));
+        Assert.Equal((0, 1), (game.Preferences.Get(PrefKeys.MusicOff), game.Preferences.Get(PrefKeys.SoundOff)));
     }
 
     [Fact]
@@ -25,15 +25,15 @@ public sealed class SettingPanelTests : IDisposable
     {
         var coins = UserManager.Instance.getGold();
         game.Run("press Connect_Button\npress Cancel");
-        Assert.Equal((false, 1f), (FaceBookApi.Action.bLoginState(), Clock.TimeScale));
+        Assert.Equal((false, 1f), (FaceBookApi.Action.MustExist().bLoginState(), Clock.TimeScale));
 
         game.Run("press Connect_Button\npress Confirm");
-        Assert.NotEmpty(game.Preferences.Get(PrefKeys.SocialId, ""));
+        Assert.NotEmpty(game.Preferences.Get(PrefKeys.SocialId));
         Assert.Contains("Disconnect", game.ShownTexts);
 
         game.Run("press Connect_Button\nwait 0.5");
         UserManager.Instance.SetLevelStarAndScore(1, 3, 5000);
-        Assert.Empty(game.Preferences.Get(PrefKeys.SocialId, ""));
+        Assert.Empty(game.Preferences.Get(PrefKeys.SocialId));
         Assert.Empty(game.Journal("host UpdateScore"));
 
         game.Run("press Connect_Button\npress Confirm");

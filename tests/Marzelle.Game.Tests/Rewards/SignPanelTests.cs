@@ -10,11 +10,11 @@ public sealed class SignPanelTests
     [InlineData("20270125", 1)]
     public void AMissedDayStartsTheLadderAgain(string lastClaim, int day)
     {
-        using var player = new RewardPlayer($"set {PrefKeys.SignedIn(lastClaim)} 1 \n set {PrefKeys.SignInCount} 4");
+        using var player = new RewardPlayer($"set {PrefKeys.SignedIn[lastClaim]} 1 \n set {PrefKeys.SignInCount} 4");
         player.Game.Run("press SignBtn \n until panel Sign");
 
         player.Pays(player.Pictured($"N_btn{day}"), "press Continue_Button \n wait 1");
-        Assert.Equal(day, player.Game.Preferences.Get(PrefKeys.SignInCount, 0));
+        Assert.Equal(day, player.Game.Preferences.Get(PrefKeys.SignInCount));
     }
 
     [Fact]
@@ -44,7 +44,7 @@ public sealed class SignPanelTests
         using var player = new RewardPlayer();
         player.Game.Run("press SignBtn \n until panel Sign \n press Continue_Button \n wait 1");
         var gift = RewardPlayer.Total(player.Pictured("N_btn1"));
-        void Reported() => PayManager.pay.VideoCallBack(VideoPlacement.SignDayFree);
+        static void Reported() => PayManager.pay.MustExist().VideoCallBack(VideoPlacement.SignDayFree);
 
         Assert.Equal(gift, player.Gains(() => { Reported(); Reported(); player.Game.Wait(1); }));
         player.Game.Run("press S_CloseButton \n press SignBtn \n until panel Sign");

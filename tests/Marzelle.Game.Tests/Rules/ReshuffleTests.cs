@@ -16,7 +16,7 @@ public sealed class ReshuffleTests
     {
         using var board = new TextBoard(Stuck);
         var (before, kept) = (board.Pieces, new[] { board[2, 1], board[1, 2], board[0, 0], board[3, 3] });
-        Assert.Null(RemoveControlle.Controlle.FindHint());
+        Assert.Null(RemoveControlle.Controlle.MustExist().FindHint());
 
         DataManager.Instance.bRemindSwitch = true;
         if (!automatic)
@@ -24,7 +24,7 @@ public sealed class ReshuffleTests
         board.Game.Until(() => Now.isRestChange);
         board.Settle();
 
-        Assert.NotNull(RemoveControlle.Controlle.FindHint());
+        Assert.NotNull(RemoveControlle.Controlle.MustExist().FindHint());
         Assert.Equal(before.Split(' ').Order(), board.Pieces.Split(' ').Order());
         Assert.Equal(kept, [board[2, 1], board[1, 2], board[0, 0], board[3, 3]]);
         Assert.All(LiveBoard.Level.Positions, cell => Assert.Equal(cell.Local, board[cell.Row, cell.Col].Node.Position));

@@ -84,7 +84,7 @@ public sealed class ResultTests
     [Fact]
     public void ALevelWonAgainPaysOnlyForTheVideoAndOnlyOnce()
     {
-        using var board = Won(Easy, $"set {PrefKeys.FirstWin(Level)} 1");
+        using var board = Won(Easy, $"set {PrefKeys.FirstWin[Level]} 1");
         var coins = User.getGold();
 
         board.Game.Press("FreeBtn");
@@ -102,11 +102,11 @@ public sealed class ResultTests
     [Fact]
     public void AVideoThatEndsAfterTheBoardWasTappedPaysAndSkipsNoLevel()
     {
-        using var board = Won(Easy, $"set {PrefKeys.FirstWin(Level)} 1");
+        using var board = Won(Easy, $"set {PrefKeys.FirstWin[Level]} 1");
         var coins = User.getGold();
 
         board.TapResultBoard();
-        PayManager.pay.ResultVideo(VideoPlacement.WinFree);
+        PayManager.pay.MustExist().ResultVideo(VideoPlacement.WinFree);
         board.Game.Wait(6);
 
         Assert.Equal((false, coins + 5, Level + 1), (Now.IsWin, User.getGold(), DataManager.iSelectNowLv));
@@ -219,7 +219,7 @@ public sealed class ResultTests
     {
         using var board = new TextBoard(Easy with { Goals = [new("A", 9)] });
         board.SwipeDown(1, 2);
-        board.Game.Until(() => BaseUIAnimation.action.flyCount > 0);
+        board.Game.Until(() => BaseUIAnimation.action.MustExist().flyCount > 0);
 
         board.Game.Level(Level);
         board.Settle();

@@ -29,7 +29,7 @@ public sealed class WolfTests
         foreach (var col in new[] { 2, 6 })
         {
             board.SwipeDown(1, col);
-            board.Game.Until(() => Now.isWolfSkill || GameLogic.action.IsReady);
+            board.Game.Until(() => Now.isWolfSkill || GameLogic.action.MustExist().IsReady);
             seen.Add(Now.Sprite_boss!.Node.Get<Rig>().CurrentClip);
             board.Game.Wait(4);
         }
@@ -60,7 +60,7 @@ public sealed class WolfTests
         board[0, 0].Destroy();
         board.Game.Until(() => Now.isWolfSkill);
 
-        GameLogic.action.Node.Active = false;
+        GameLogic.action.MustExist().Node.Active = false;
         board[0, 0].DespawnCandy();
         board[0, 1].DespawnCandy();
 

@@ -10,7 +10,7 @@ public sealed class BoardReportTests
     {
         using var board = new TextBoard(new TextLevel("B C A / A A D") { Goals = [new("A", 10)] }).Play(1, 2, OrientationType.Down);
 
-        GameController.Instance.upLevelData(GameController.LevelQuit);
+        GameController.Instance.MustExist().upLevelData(GameController.LevelQuit);
         AliyunLog.Instance.LevelLog(EMLevelState.pause_quit_quit, 3, AliyunLogData.dicUsededPropCount);
 
         Assert.Matches(@"^host upLevelData\(4, A#7, 11, 0, 4, 29, ", board.Game.Journal("host upLevelData")[^1]);

@@ -7,7 +7,7 @@ public sealed class CloudRecordTests : IDisposable
 {
     private readonly Driver game = new();
 
-    private static FireBaseDataBase Cloud => FireBaseDataBase.Action;
+    private static FireBaseDataBase Cloud => FireBaseDataBase.Action.MustExist();
 
     public void Dispose() => game.Dispose();
 

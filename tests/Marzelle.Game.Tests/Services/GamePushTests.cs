@@ -22,7 +22,7 @@ public sealed class GamePushTests : IDisposable
         Assert.Equal([5, 15, 30, 600, 86400, 259200, 7260], DelaysPlannedByAPause());
         Assert.Contains("notification Cancel(7)", game.Journal());
 
-        game.Preferences.Set(PrefKeys.ChinaEveningGiftTaken("20270127"), 1);
+        game.Preferences.Set(PrefKeys.ChinaEveningGiftTaken["20270127"], 1);
         Assert.Equal([5, 15, 30, 86400, 259200], DelaysPlannedByAPause());
     }
 

@@ -80,10 +80,10 @@ public sealed class ReportTests : IDisposable
     {
         const string rest = "|2#1|3#1|4#1|5#1|6#1|7#1|8#1";
         game.Boot();
-        GameController.Instance.upLevelData(GameController.LevelStarted);
+        GameController.Instance.MustExist().upLevelData(GameController.LevelStarted);
         UserManager.Instance.DelSkillConut(Put_SkillType.skill_spoon);
         LevelManager.iNowMove = 5;
-        GameController.Instance.upLevelData(GameController.MovesGranted, 0, 19);
+        GameController.Instance.MustExist().upLevelData(GameController.MovesGranted, 0, 19);
 
         Assert.Equal(
             [
@@ -102,6 +102,6 @@ public sealed class ReportTests : IDisposable
         UserManager.Instance.buyMove(0);
 
         Assert.Empty(game.Journal("host"));
-        Assert.True(GoogleAndroidCall.Instance.GetIsNoADs());
+        Assert.True(GoogleAndroidCall.Instance.MustExist().GetIsNoADs());
     }
 }

@@ -7,7 +7,7 @@ public sealed class GameActivityTests
 {
     private const long FarAhead = 9_999_999_999;
 
-    private static GameActivity Sales => GameActivity.activity;
+    private static GameActivity Sales => GameActivity.activity.MustExist();
 
     [Theory]
     [InlineData("1|2|", 0, 2, 2)]
@@ -35,8 +35,8 @@ public sealed class GameActivityTests
         var now = Util.GetNowTime();
         game.Deliver(Products.BoardBoosters);
 
-        Assert.Equal((0, now), (Sales.iNowActivity, game.Preferences.All[PrefKeys.ActivityEnd]));
-        Assert.Equal(now + 120 * 3600, game.Preferences.Get(PrefKeys.ActivityCooldownEnd(1), 0L));
+        Assert.Equal((0, now), (Sales.iNowActivity, game.Preferences.All[PrefKeys.ActivityEnd.Name]));
+        Assert.Equal(now + 120 * 3600, game.Preferences.Get(PrefKeys.ActivityCooldownEnd[1]));
     }
 
     [Theory]

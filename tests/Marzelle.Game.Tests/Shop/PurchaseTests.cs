@@ -55,10 +55,10 @@ public sealed class PurchaseTests
         game.Run($"open {panel}\n{taps}\nwait 0.5");
         Assert.Equal($"${price}", game.TextOf("Product/Price"));
         game.Run("press Cancel\nwait 5");
-        Assert.Equal(("", 0), (game.Since(before), game.Preferences.Get(PrefKeys.NoAds, 0)));
+        Assert.Equal(("", 0), (game.Since(before), game.Preferences.Get(PrefKeys.NoAds)));
 
         game.Run($"{taps.Split('\n')[^1]}\npress Confirm\nwait 5");
-        Assert.Equal((granted, 1), (game.Since(before), game.Preferences.Get(PrefKeys.NoAds, 0)));
+        Assert.Equal((granted, 1), (game.Since(before), game.Preferences.Get(PrefKeys.NoAds)));
         Assert.Empty(game.Panels);
     }
 
@@ -89,7 +89,7 @@ public sealed class PurchaseTests
             {
                 before = game.Coins();
                 game.Run("open GoldenPig\nuntil panel GoldenPig");
-                PayManager.pay.Pay(payKey);
+                PayManager.pay.MustExist().Pay(payKey);
                 game.Run("wait 0.5\ntap Confirm").Step(steps);
             }
             for (var start = 0; start < 2; start++)
@@ -113,7 +113,7 @@ public sealed class PurchaseTests
         using (var game = OnMap(dataDir: folder.Path))
         {
             before = game.Coins();
-            PayManager.pay.Pay(Products.Coins135);
+            PayManager.pay.MustExist().Pay(Products.Coins135);
             // The store takes the order, and the game ends before it is delivered.
             game.Run("wait 0.5\ntap Confirm").Step();
         }
@@ -160,7 +160,7 @@ public sealed class PurchaseTests
         using var game = OnMap("set db_gold 7");
         var before = game.Preferences.All.ToDictionary();
 
-        PayManager.pay.GoogleCallBack(callback);
+        PayManager.pay.MustExist().GoogleCallBack(callback);
 
         Assert.Equal(before, game.Preferences.All);
         Assert.Empty(game.Journal("host PayEnd"));
@@ -173,7 +173,7 @@ public sealed class PurchaseTests
         var before = game.Purse();
         EventRouter.Instance.AddEventHandler(EventID.LOBBY_GOLDENPIG_BUYSUCCEED, () => throw new InvalidOperationException());
 
-        PayManager.pay.GoogleCallBack("Piggybank_299#package#id#token");
+        PayManager.pay.MustExist().GoogleCallBack("Piggybank_299#package#id#token");
 
         Assert.Single(Log.Errors);
         Assert.Equal(("coins+120", "ok"), (game.Since(before), game.Preferences.Get("token", "")));
@@ -188,9 +188,9 @@ public sealed class PurchaseTests
         using var game = OnMap(device: Device.Desktop);
         var before = game.Purse();
 
-        PayManager.pay.Pay(Products.Coins50);
+        PayManager.pay.MustExist().Pay(Products.Coins50);
         game.Time.Jump(TimeSpan.FromSeconds(seconds));
-        PayManager.pay.Pay(Products.Coins50);
+        PayManager.pay.MustExist().Pay(Products.Coins50);
 
         Assert.Equal($"coins+{50 * purchases}", game.Since(before));
     }
@@ -203,7 +203,7 @@ public sealed class PurchaseTests
 
         foreach (var granted in new[] { "coins+120", "coins+180" })
         {
-            PayManager.pay.Pay(Products.ChinaCoins[0]);
+            PayManager.pay.MustExist().Pay(Products.ChinaCoins[0]);
             game.Run("press Confirm\nwait 5");
             Assert.Equal(granted, game.Since(before));
         }
@@ -245,7 +245,7 @@ public sealed class PurchaseTests
         using var game = OnMap();
         var before = game.Purse();
         game.Deliver(Products.DaySignPack);
-        Assert.Equal(("coins+300", 1), (game.Since(before), game.Preferences.Get(PrefKeys.DayPackCount, 0)));
+        Assert.Equal(("coins+300", 1), (game.Since(before), game.Preferences.Get(PrefKeys.DayPackCount)));
 
         before = game.Purse();
         game.Deliver("Marzelle_099_01", "old");

@@ -92,7 +92,7 @@ public sealed class ShopPanelTests
 
         board.Game.Run($"set DB_LoveCount {lives}\nopen FamilyPackage\npress Mega_CloseButton");
 
-        Assert.Equal((true, failures), (PassLevel.isLoseFlag, board.Game.Preferences.Get(PrefKeys.LevelsLost(Util.GetNowTime_Day()), 0)));
+        Assert.Equal((true, failures), (PassLevel.isLoseFlag, board.Game.Preferences.Get(PrefKeys.LevelsLost[Util.GetNowTime_Day()])));
     }
 
     [Theory]

@@ -66,7 +66,7 @@ public sealed class VideoTests
     [Fact]
     public void TheWinAndStartVideosPayNothingWhenClosedEarly()
     {
-        var save = $"set {PrefKeys.FirstWin(TextBoard.LevelNumber)} 1";
+        var save = $"set {PrefKeys.FirstWin[TextBoard.LevelNumber]} 1";
         using var board = new TextBoard(Referee.Easy, prepare: game => Referee.Seasoned(game.Run(save)));
         board.SwipeDown(1, 2);
         board.UntilWinBoard();
@@ -86,11 +86,11 @@ public sealed class VideoTests
         var before = board.Game.Purse();
         DataManager.Instance.RewardCoinNumber = 1;
 
-        PayManager.pay.VideoCallBack(VideoPlacement.FreeCoins);
-        PayManager.pay.VideoCallBack(VideoPlacement.Retryt);
+        PayManager.pay.MustExist().VideoCallBack(VideoPlacement.FreeCoins);
+        PayManager.pay.MustExist().VideoCallBack(VideoPlacement.Retryt);
         Assert.Equal("", board.Game.Since(before));
 
-        PayManager.pay.showVideo(VideoPlacement.Retryt_AD);
+        PayManager.pay.MustExist().showVideo(VideoPlacement.Retryt_AD);
         board.Game.Run("until scene LoadingScene\nuntil scene GameScene\nuntil ready");
         Assert.Equal(2, board.Pieces.Count(letter => letter == ':'));
     }
@@ -105,7 +105,7 @@ public sealed class VideoTests
         using var game = new Driver().With(settings => settings with { Host = settings.Host with { Interstitials = setting } });
         game.WithConsent().Run($"set DB_NOADS {noAds}\nwait 1");
 
-        PayManager.pay.ShowChinaInterstitial(placement);
+        PayManager.pay.MustExist().ShowChinaInterstitial(placement);
         Assert.Equal(shown ? 0 : 1, Clock.TimeScale);
         game.Wait(3.2f);
 

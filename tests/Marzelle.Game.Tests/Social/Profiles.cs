@@ -8,7 +8,8 @@ internal static class Profiles
 {
     public static Driver Start(this TempFolder data, string profile, int minute = 0, string save = "", bool debug = false)
     {
-        var game = new Driver(new LaunchOptions { DataDir = data.Path, Profile = profile }).With(settings => settings with { Debug = debug });
+        var game = new Driver(new LaunchOptions { DataDir = data.Path, Profile = profile })
+            .With(settings => settings with { Debug = debug });
         game.Time.Jump(TimeSpan.FromMinutes(minute));
         return game.WithConsent().Run($"{save}\nwait 0.2");
     }

@@ -21,10 +21,10 @@ public sealed class ScoreBridgeTests : IDisposable
         var before = game.Preferences.All.ToDictionary();
 
         foreach (var record in "lv0,1,1 lv851,1,1 lv2,4,1 lv2,-1,1 lv2,1,-1 lv2,1,x lv2,1 lv2,1,99999999999 ".Split(' '))
-            FireBase.Action.ReturnDownLoadFaceBookScore(record);
+            FireBase.Action.MustExist().ReturnDownLoadFaceBookScore(record);
         Assert.Equal(before, game.Preferences.All.ToDictionary());
 
-        FireBase.Action.ReturnDownLoadFaceBookScore("lv2,1,500");
+        FireBase.Action.MustExist().ReturnDownLoadFaceBookScore("lv2,1,500");
         Assert.Equal((2, 1, 500), (User.iNowPassLevelID, User.GetLevelStar(2), User.GetLevelScore(2)));
     }
 
@@ -33,7 +33,7 @@ public sealed class ScoreBridgeTests : IDisposable
     {
         using var game = data.Start("ann").Run("level 1");
 
-        FireBase.Action.ReturnDownLoadFaceBookScore("ReturnOver");
+        FireBase.Action.MustExist().ReturnDownLoadFaceBookScore("ReturnOver");
         game.Wait(3);
 
         Assert.Equal("GameScene", game.Stage.SceneName);
@@ -45,7 +45,7 @@ public sealed class ScoreBridgeTests : IDisposable
         using var game = data.Start("ann").LogIn();
         Node.Canvas("Strip", DrawOrder.Interface).Add<WinUI_FacebookShare>();
         game.Step();
-        var bridge = FireBase.Action;
+        var bridge = FireBase.Action.MustExist();
 
         bridge.GameSearchRankScore(["old", "slow"]);
         bridge.ReturnRankScore("old,900");
@@ -75,18 +75,23 @@ public sealed class ScoreBridgeTests : IDisposable
         Assert.Equal(Screen.Centre.X, names.Single(name => name.Get<Label>().Text == "ann").ScreenPosition.X, 0.5f);
     }
 
+    public static TheoryData<string, PrefKey<int>, int> DebugCommands => new()
+    {
+        { "pay 40", PrefKeys.Gold, 140 },
+        { "pay much", PrefKeys.Gold, 100 },
+        { "open 9999", PrefKeys.PassedLevel, 850 },
+        { "clear", PrefKeys.ConsentGiven, 0 },
+    };
+
     [Theory]
-    [InlineData("pay 40", PrefKeys.Gold, 140)]
-    [InlineData("pay much", PrefKeys.Gold, 100)]
-    [InlineData("open 9999", PrefKeys.PassedLevel, 850)]
-    [InlineData("clear", PrefKeys.ConsentGiven, 0)]
-    public void TheHostsDebugCommands(string command, string key, int value)
+    [MemberData(nameof(DebugCommands))]
+    public void TheHostsDebugCommands(string command, PrefKey<int> key, int value)
     {
         using var game = data.Start("ann", debug: true).Run("set db_gold 100");
 
-        FireBase.Action.GM(command);
+        FireBase.Action.MustExist().GM(command);
 
-        Assert.Equal(value, game.Preferences.Get(key, 0));
+        Assert.Equal(value, game.Preferences.Get(key));
     }
 
     [Fact]
@@ -96,7 +101,7 @@ public sealed class ScoreBridgeTests : IDisposable
         var before = game.Preferences.All.ToDictionary();
 
         foreach (var command in new[] { "clear", "pay 40", "love 5", "open 9999" })
-            FireBase.Action.GM(command);
+            FireBase.Action.MustExist().GM(command);
 
         Assert.Equal(before, game.Preferences.All.ToDictionary());
     }

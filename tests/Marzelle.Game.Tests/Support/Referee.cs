@@ -7,7 +7,7 @@ namespace Marzelle.Game.Tests;
 /// <summary>Steps that the tests of the referee share.</summary>
 internal static class Referee
 {
-    public static PassLevel Now => PassLevel.action;
+    public static PassLevel Now => PassLevel.action.MustExist();
 
     public static string Goals => string.Join(' ', Now.NowTarget.Select(goal => $"{goal.key}{goal.value}"));
 

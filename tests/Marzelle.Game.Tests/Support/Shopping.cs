@@ -21,7 +21,7 @@ internal static class Shopping
 
     /// <summary>All that the player owns. Infinite lives are counted in started hours.</summary>
     public static Dictionary<string, int> Purse(this Driver game) => new(
-        BoosterInfo.All.ToDictionary(booster => booster.CountKey, booster => game.Preferences.Get(booster.CountKey, 0)))
+        BoosterInfo.All.ToDictionary(booster => booster.CountKey, booster => game.Preferences.Get(booster.Stock)))
     {
         ["coins"] = game.Coins(),
         ["lives"] = game.Lives(),
@@ -35,7 +35,7 @@ internal static class Shopping
 
     public static void Deliver(this Driver game, string payKey, string token = "token")
     {
-        PayManager.pay.GoogleCallBack($"{payKey}#package#{Products.Row(payKey).StoreId}#{token}");
+        PayManager.pay.MustExist().GoogleCallBack($"{payKey}#package#{Products.Row(payKey).StoreId}#{token}");
         game.Step();
     }
 

@@ -34,7 +34,7 @@ public sealed class TextBoard : IDisposable
             assets.Write($"{GuideFile.Folder}lv{LevelNumber}.txt", level.Tutorial);
         Game.Level(LevelNumber);
         Deal();
-        firstPieces = (CandyObj?[,])CandySpawner.spawn.CandyObjArray.Clone();
+        firstPieces = (CandyObj?[,])CandySpawner.spawn.MustExist().CandyObjArray.Clone();
         DataManager.Instance.bRemindSwitch = hints;
         if (wait)
             Game.UntilReady();
@@ -50,12 +50,12 @@ public sealed class TextBoard : IDisposable
 
     public string Tops => Draw(cell => LiveBoard.TopAt(cell)?.top.Key ?? ".");
 
-    public string Barriers => Draw(cell => GribSpawner.spawn.BarrierArray.At(cell)?.barrier.Key ?? ".");
+    public string Barriers => Draw(cell => GribSpawner.spawn.MustExist().BarrierArray.At(cell)?.barrier.Key ?? ".");
 
     public int Score => LevelManager.LevelScore;
 
     /// <summary>What is left of the first goal.</summary>
-    public int Goal => PassLevel.action.NowTarget[0].value;
+    public int Goal => PassLevel.action.MustExist().NowTarget[0].value;
 
     public int MovesLeft => LevelManager.iNowMove;
 
@@ -96,11 +96,11 @@ public sealed class TextBoard : IDisposable
     {
         Assert.True(GameLogic.action.Exists(), "The level was refused; MARZELLE_VERBOSE=1 shows why.");
         GameLogic.action.StopRoutines();
-        GribSpawner.spawn.GribInit();
-        TopSpawner.spawn.TopInit();
-        if (Enumerable.Range(0, 20).All(_ => CandySpawner.spawn.CandyInit()))
-            CandySpawner.spawn.CreatePlannedPieces();
-        GribSpawner.spawn.CornerInit();
+        GribSpawner.spawn.MustExist().GribInit();
+        TopSpawner.spawn.MustExist().TopInit();
+        if (Enumerable.Range(0, 20).All(_ => CandySpawner.spawn.MustExist().CandyInit()))
+            CandySpawner.spawn.MustExist().CreatePlannedPieces();
+        GribSpawner.spawn.MustExist().CornerInit();
     }
 
     private static string Describe(GridPos cell, Candy? candy) => candy switch

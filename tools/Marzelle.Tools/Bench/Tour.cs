@@ -26,7 +26,7 @@ internal sealed class Tour : IDisposable
     {
         replay = new Replay
         {
-            Preferences = new() { [PrefKeys.ConsentGiven] = 1, [PrefKeys.PassedLevel] = levelsPassed },
+            Preferences = new() { [PrefKeys.ConsentGiven.Name] = 1, [PrefKeys.PassedLevel.Name] = levelsPassed },
             StepsPerFrame = stepsPerFrame,
         };
         game = new Driver(options);
@@ -70,7 +70,7 @@ internal sealed class Tour : IDisposable
     {
         Jump(EnumSceneType.GameScene, level);
         var bot = new Bot(game);
-        Record("level opening", () => game.Until(() => game.TakesSwipe || Guide.action.isOpenGuide, "the board to be ready"));
+        Record("level opening", () => game.Until(() => game.TakesSwipe || Guide.action.MustExist().isOpenGuide, "the board to be ready"));
         Record(Cascades, () => bot.Play());
         if (PassLevel.isWinFlag)
             Record(Bonus, bot.Finish);

@@ -27,15 +27,15 @@ public sealed class Bot(Driver game)
     }
 
     /// <summary>Sees a won level through its bonus, and past any panel that presents something, to the win board.</summary>
-    public void Finish() => Keep(Acknowledge, until: () => PassLevel.action.IsWin);
+    public void Finish() => Keep(Acknowledge, until: () => PassLevel.action.MustExist().IsWin);
 
     /// <summary>Makes one move, or answers one step of the tutorial, if the board allows it now.</summary>
     public void Act()
     {
         if (!game.IsOnBoard)
             return;
-        if (Guide.action.isOpenGuide)
-            Follow(Guide.action.Shown);
+        if (Guide.action.MustExist().isOpenGuide)
+            Follow(Guide.action.MustExist().Shown);
         else if (game.TakesSwipe && LevelManager.iNowMove > 0 && NextMove() is { } move)
             game.Swipe(move.From, move.Direction);
     }
@@ -55,7 +55,7 @@ public sealed class Bot(Driver game)
 
     /// <summary>What changes whenever a swipe or a tap has had an effect.</summary>
     public (int Swaps, int PandaSwaps, GuideStep? Step) Progress() =>
-        game.IsOnBoard ? (PassLevel.iMoveCount, DataManager.iPandaCount, Guide.action.Shown) : default;
+        game.IsOnBoard ? (PassLevel.iMoveCount, DataManager.iPandaCount, Guide.action.MustExist().Shown) : default;
 
     private void Keep(Action act, Func<bool> until)
     {
@@ -80,7 +80,7 @@ public sealed class Bot(Driver game)
         }
         else if (step?.Highlight == GuideHighlight.PANDASKILL)
         {
-            TapIfShown(Guide.action.ClickPanda ? "pandaSkilliCon" : null);
+            TapIfShown(Guide.action.MustExist().ClickPanda ? "pandaSkilliCon" : null);
         }
         else if (step != null)
         {
@@ -92,7 +92,7 @@ public sealed class Bot(Driver game)
     {
         var panel = UI.Instance.TopPanel;
         if (panel?.GetUIPanelType() is UIPanelType.Unlook or UIPanelType.SuccessionSucceed)
-            TapIfShown(panel.IsSettled ? game.Buttons.LastOrDefault()?.Node.Path : null);
+            TapIfShown(panel.IsSettled && game.Buttons is [.., var last] ? last.Node.Path : null);
     }
 
     private void TapIfShown(string? button)

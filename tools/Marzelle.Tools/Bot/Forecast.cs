@@ -33,7 +33,7 @@ internal sealed partial class Forecast
         (hit, stirring, colours) = (new bool[count], new float[count], new int[count]);
         foreach (var cell in LiveBoard.Cells)
         {
-            var (candy, barrier) = (LiveBoard.PieceAt(cell)?.candy, GribSpawner.spawn.BarrierArray.At(cell)?.barrier.Row);
+            var (candy, barrier) = (LiveBoard.PieceAt(cell)?.candy, GribSpawner.spawn.MustExist().BarrierArray.At(cell)?.barrier.Row);
             var piece = candy == null ? default : new Piece(candy.Row, candy.IsColour ? candy.CandyType : 0, candy.skillType);
             seen[IndexOf(cell)] = new Square(piece, LiveBoard.TopRowAt(cell), barrier, barrier is { IsJam: true });
             stirring[IndexOf(cell)] = wishes.OfStirring(cell);

@@ -110,12 +110,12 @@ public sealed class Pilot(Driver game)
 
     private void Play()
     {
-        if (PassLevel.action.IsWin && PlayerDataManager.Instance.IsLevelBoxFull)
+        if (PassLevel.action.MustExist().IsWin && PlayerDataManager.Instance.IsLevelBoxFull)
             Tap("m_levelChests");
-        else if (PassLevel.action.IsWin || PassLevel.action.IsLose)
+        else if (PassLevel.action.MustExist().IsWin || PassLevel.action.MustExist().IsLose)
             TapBesideTheButtons();
-        else if (SkillLevel.action.bskill_spoon)
-            Tap(SkillBg.IconName(SkillLevel.action.put_SkillType));
+        else if (SkillLevel.action.MustExist().bskill_spoon)
+            Tap(BoosterInfo.Of(SkillLevel.action.MustExist().put_SkillType)!.Board!.AimIcon);
         else
             bot.Act();
     }

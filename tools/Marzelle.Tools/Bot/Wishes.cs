@@ -22,7 +22,7 @@ internal sealed class Wishes
 
     public Wishes()
     {
-        var referee = PassLevel.action;
+        var referee = PassLevel.action.MustExist();
         var isWolf = LevelManager.Instance.levelTpye == LevelsType.WOLF;
         var wanted = isWolf ? referee.AllTarget : referee.NowTarget.FindAll(goal => goal.value > 0);
         foreach (var (key, count) in WantsJam ? [] : wanted)
@@ -79,7 +79,7 @@ internal sealed class Wishes
 
     private float Urgency(BarrierRow barrier, GridPos cell) => Math.Max(
         barrier.Gather ? Urgency(BarrierKeys.LastBiscuit) : 0,
-        GribSpawner.spawn.IceArray.At(cell) is { } ice ? Urgency(ice.ice.Key) : 0);
+        GribSpawner.spawn.MustExist().IceArray.At(cell) is { } ice ? Urgency(ice.ice.Key) : 0);
 
     private float Urgency(string removed)
     {
@@ -92,8 +92,8 @@ internal sealed class Wishes
     }
 
     private bool IsTarget(GridPos cell) =>
-        WantsJam ? GribSpawner.spawn.HasCell(cell) && !GribSpawner.spawn.HasJam(cell)
-        : (GribSpawner.spawn.BarrierArray.At(cell) is { } barrier && Urgency(barrier.barrier.Row, cell) > 0)
+        WantsJam ? GribSpawner.spawn.MustExist().HasCell(cell) && !GribSpawner.spawn.MustExist().HasJam(cell)
+        : (GribSpawner.spawn.MustExist().BarrierArray.At(cell) is { } barrier && Urgency(barrier.barrier.Row, cell) > 0)
         || (LiveBoard.PieceAt(cell)?.candy.Row is { IsPlainColour: false } piece
             && (piece.Kind == PieceKind.Machine || Urgency(LastStage(piece)) > 0));
 }

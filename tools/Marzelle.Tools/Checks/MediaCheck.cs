@@ -23,7 +23,8 @@ internal sealed class MediaCheck : IContentCheck
 
     private static IEnumerable<string> SoundProblems()
     {
-        var clips = DataManager.Instance.dDataAudio.Select(row => row.Path).Concat(Enum.GetValues<MusicTrack>().Select(MusicController.PathOf));
+        var clips = DataManager.Instance.dDataAudio.Select(row => row.Path)
+            .Concat(Enum.GetValues<MusicTrack>().Select(MusicController.PathOf));
         return clips.Where(path => !Audio.Exists(path)).Select(path => $"Missing sound {path}");
     }
 }

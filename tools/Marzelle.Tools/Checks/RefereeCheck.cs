@@ -9,6 +9,7 @@ namespace Marzelle.Tools;
 internal sealed class RefereeCheck : IContentCheck
 {
     private static readonly int[] Stars = [1, 2, 3];
+    private static readonly bool[] DishOrNot = [false, true];
 
     /// <summary>For each rig the clips that the code plays; "clip:event" is an event that it waits for.</summary>
     private static IEnumerable<(string Rig, string[] Clips)> Needs =>
@@ -29,7 +30,7 @@ internal sealed class RefereeCheck : IContentCheck
     private static IEnumerable<string> Animals => Enum.GetValues<SpritePeopleType>().Select(Sprite_cow.RoleSprite);
 
     private static IEnumerable<string> BoxPictures =>
-        from isDish in new[] { false, true }
+        from isDish in DishOrNot
         from stage in Enum.GetValues<BoxStage>()
         from colour in Enumerable.Range(0, Candy.Colours + 1)
         select Box.PictureOf(isDish, stage, colour);

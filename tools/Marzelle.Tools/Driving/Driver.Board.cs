@@ -10,7 +10,7 @@ public sealed partial class Driver
 {
     public bool IsOnBoard => GameLogic.action.Exists() && LiveBoard.IsBuilt;
 
-    public bool TakesSwipe => IsOnBoard && GameLogic.action.IsReady && UI.Instance.MaskTransform is not { Active: true }
+    public bool TakesSwipe => IsOnBoard && GameLogic.action.MustExist().IsReady && UI.Instance.MaskTransform is not { Active: true }
         && UI.Instance.CanvasTransform?.Find(BaseUIAnimation.RewardDisplayName) == null;
 
     /// <summary>Enters the board scene on a level, as its start panel would. A player without the lives for it is given them.</summary>
@@ -40,7 +40,7 @@ public sealed partial class Driver
     /// <summary>Drags a finger from a cell to its neighbour.</summary>
     public void Swipe(GridPos cell, OrientationType direction)
     {
-        if (!IsOnBoard || !GameLogic.action.IsReady)
+        if (!IsOnBoard || !GameLogic.action.MustExist().IsReady)
             throw new DriveException($"The board takes no swipe in {State()}");
         if (LiveBoard.PieceAt(cell) is not { } piece)
             throw new DriveException($"There is no piece at {cell} in {State()}");
@@ -62,8 +62,9 @@ public sealed partial class Driver
         state["moves"] = LevelManager.iNowMove;
         state["score"] = LevelManager.LevelScore;
         state["goals"] = LevelManager.Instance.levelTpye == LevelsType.WOLF
-            ? new Dictionary<string, int> { ["wolf"] = Math.Max(PassLevel.action.wolfHp, 0) }
-            : PassLevel.action.NowTarget.GroupBy(goal => goal.key).ToDictionary(same => same.Key, same => same.Sum(goal => goal.value));
+            ? new Dictionary<string, int> { ["wolf"] = Math.Max(PassLevel.action.MustExist().wolfHp, 0) }
+            : PassLevel.action.MustExist().NowTarget.GroupBy(goal => goal.key)
+                .ToDictionary(same => same.Key, same => same.Sum(goal => goal.value));
         state["won"] = PassLevel.isWinFlag;
         state["board"] = Enumerable.Range(0, height)
             .Select(row => Enumerable.Range(0, width).Select(col => Describe(LiveBoard.PieceAt(new GridPos(row, col)))));

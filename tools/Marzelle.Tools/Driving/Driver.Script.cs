@@ -47,8 +47,8 @@ public sealed partial class Driver
             ["scene"] = Stage.SceneName,
             ["panels"] = Panels.Select(kind => kind.ToString()),
             ["buttons"] = Buttons.Select(button => button.Node.Name),
-            ["coins"] = Preferences.Get(PrefKeys.Gold, 0),
-            ["lives"] = Preferences.Get(PrefKeys.LoveCount, 0),
+            ["coins"] = Preferences.Get(PrefKeys.Gold),
+            ["lives"] = Preferences.Get(PrefKeys.LoveCount),
         };
         AddBoardState(state);
         return JsonSerializer.Serialize(state, PlainJson);

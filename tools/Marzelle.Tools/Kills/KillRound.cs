@@ -66,7 +66,7 @@ internal sealed class KillRound
     /// <param name="pause">What follows each purchase: the store refuses a second request within five seconds.</param>
     private static IEnumerable<string> ShopLines(string pause)
     {
-        yield return $"set {PrefKeys.ConsentGiven} 1";
+        yield return $"set {PrefKeys.ConsentGiven.Name} 1";
         yield return "scene LevelScene";
         yield return "wait 3";
         for (var i = 0; i < Purchases; i++)
@@ -132,7 +132,7 @@ internal sealed class KillRound
     /// <summary>Starts the game again, lets it deliver what is owed, and plays the next level with the bot.</summary>
     private ProcessStartInfo Restart(string folder, string settings, int gameSeed, SaveReading? save)
     {
-        var next = Math.Clamp((int)(save?.Whole(PrefKeys.PassedLevel) ?? 0) + 1, 1, DataManager.iLevelMax);
+        var next = Math.Clamp((int)(save?.Whole(PrefKeys.PassedLevel.Name) ?? 0) + 1, 1, DataManager.iLevelMax);
         var script = folder + ".restart.txt";
         File.WriteAllText(script, $"wait 10\nlevel {next}\nautoplay\nstate\n");
         return ToolProcess.StartInfo(["drive", script, "--data-dir", folder, "--settings", settings, "--seed", $"{gameSeed}"]);

@@ -18,12 +18,13 @@ public sealed class SaveAudit(string profile, bool starsFollowScores = true)
     /// <summary>Counts that only ever grow: levels and scores, payments, and the counters of the play log and of attribution.</summary>
     private static readonly string[] Rising =
     [
-        PrefKeys.PassedLevel, PrefKeys.StorePurchases, StoreRecords.OrdersKey, PrefKeys.Purchases, PrefKeys.DollarsSpent,
-        PrefKeys.DaysPlayed, PrefKeys.Videos, PrefKeys.Interstitials, PrefKeys.MovePurchases,
-        .. Enumerable.Range(1, DataManager.iLevelMax).SelectMany(level => new[] { PrefKeys.LevelScore(level), PrefKeys.LevelWins(level) }),
+        PrefKeys.PassedLevel.Name, PrefKeys.StorePurchases.Name, StoreRecords.OrdersKey, PrefKeys.Purchases.Name,
+        PrefKeys.DollarsSpent.Name, PrefKeys.DaysPlayed.Name, PrefKeys.Videos.Name, PrefKeys.Interstitials.Name,
+        PrefKeys.MovePurchases.Name,
+        .. OfEachLevel(level => PrefKeys.LevelScore[level].Name), .. OfEachLevel(level => PrefKeys.LevelWins[level].Name),
     ];
 
-    private static readonly string[] Stars = [.. Enumerable.Range(1, DataManager.iLevelMax).Select(PrefKeys.LevelStar)];
+    private static readonly string[] Stars = [.. OfEachLevel(level => PrefKeys.LevelStar[level].Name)];
 
     private readonly HashSet<string> setAside = [];
 
@@ -65,17 +66,22 @@ public sealed class SaveAudit(string profile, bool starsFollowScores = true)
     }
 
     /// <summary>The granted tokens, in the order in which they were granted.</summary>
-    public static List<string> Tokens(SaveReading save) =>
-        [.. Enumerable.Range(0, (int)save.Whole(PrefKeys.StorePurchases)).Select(number => save.Text(PrefKeys.PurchaseToken(number)))];
+    public static List<string> Tokens(SaveReading save)
+    {
+        var grants = (int)save.Whole(PrefKeys.StorePurchases.Name);
+        return [.. Enumerable.Range(0, grants).Select(grant => save.Text(PrefKeys.PurchaseToken[grant].Name))];
+    }
 
     public static List<string> UnfinishedIn(SaveReading save) =>
         [.. save.Text(StoreRecords.UnfinishedKey).Split('\n', StringSplitOptions.RemoveEmptyEntries)];
+
+    private static IEnumerable<string> OfEachLevel(Func<int, string> key) => Enumerable.Range(1, DataManager.iLevelMax).Select(key);
 
     private static string TokenOf(string purchase) => purchase.Split('#') is [_, _, _, var token, ..] ? token : purchase;
 
     private static IEnumerable<string> CheckAlone(SaveReading save, bool ownOrders)
     {
-        foreach (var stock in SoakGame.Stocks)
+        foreach (var stock in SoakGame.Stocks.Select(stock => stock.Name))
         {
             if (save.Number(stock) < 0)
                 yield return $"{stock} is {save.Values[stock]}";

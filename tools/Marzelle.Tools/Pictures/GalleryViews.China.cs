@@ -7,24 +7,24 @@ namespace Marzelle.Tools;
 internal static partial class GalleryViews
 {
     [View]
-    private static void BuyChina(Driver game) => OverTheMap(game.InChina(), UIPanelType.BuyChina);
+    internal static void BuyChina(Driver game) => OverTheMap(game.InChina(), UIPanelType.BuyChina);
 
     [View]
-    private static void BuyChinaBoosters(Driver game)
+    internal static void BuyChinaBoosters(Driver game)
     {
         BuyChina(game);
         game.Press("S_TButton");
     }
 
     [View]
-    private static void BuyChinaPacks(Driver game)
+    internal static void BuyChinaPacks(Driver game)
     {
         BuyChina(game);
         game.Press("S_TButton1");
     }
 
     [View]
-    private static void BuyLivesChina(Driver game)
+    internal static void BuyLivesChina(Driver game)
     {
         LevelScene(game.InChina());
         for (var level = 0; level < 3; level++)
@@ -33,33 +33,33 @@ internal static partial class GalleryViews
     }
 
     [View]
-    private static void SaleChina(Driver game) => ShowOffer(game, ChinaOffer.FirstPack);
+    internal static void SaleChina(Driver game) => ShowOffer(game, ChinaOffer.FirstPack);
 
     [View]
-    private static void SaleChinaWelcome(Driver game) => ShowOffer(game, ChinaOffer.Welcome);
+    internal static void SaleChinaWelcome(Driver game) => ShowOffer(game, ChinaOffer.Welcome);
 
     [View]
-    private static void SaleChinaVip(Driver game) => ShowOffer(game, ChinaOffer.Vip);
+    internal static void SaleChinaVip(Driver game) => ShowOffer(game, ChinaOffer.Vip);
 
     [View]
-    private static void SaleChinaNextDay(Driver game) => ShowOffer(game, ChinaOffer.NextDayReward);
+    internal static void SaleChinaNextDay(Driver game) => ShowOffer(game, ChinaOffer.NextDayReward);
 
     [View]
-    private static void FreeDropsChina(Driver game)
+    internal static void FreeDropsChina(Driver game)
     {
         LevelScene(game.InChina());
         Show(game.Run("clock +7500"), UIPanelType.FreeDropsChina);
     }
 
     [View]
-    private static void SignChina(Driver game) =>
+    internal static void SignChina(Driver game) =>
         OverTheMap(game.InChina().Run("set DB_GGQianDaoCount 2\nset DB_GGQianDaoBooL20270127 1"), UIPanelType.SignChina);
 
     [View]
-    private static void VipRewardChina(Driver game) => OverTheMap(game.InChina(), UIPanelType.VipRewardChina);
+    internal static void VipRewardChina(Driver game) => OverTheMap(game.InChina(), UIPanelType.VipRewardChina);
 
     [View]
-    private static void BeiBao(Driver game)
+    internal static void BeiBao(Driver game)
     {
         LevelScene(game.InChina());
         UserManager.Instance.AddLove5(2);

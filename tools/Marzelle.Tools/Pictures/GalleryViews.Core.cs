@@ -7,7 +7,7 @@ namespace Marzelle.Tools;
 internal static partial class GalleryViews
 {
     [View]
-    private static void LoadingScene(Driver game)
+    internal static void LoadingScene(Driver game)
     {
         game.Run(Veteran).Boot();
         SceneManager.Instance.ChangeScene(EnumSceneType.LevelScene);
@@ -15,23 +15,23 @@ internal static partial class GalleryViews
     }
 
     [View]
-    private static void RewardDisplay(Driver game)
+    internal static void RewardDisplay(Driver game)
     {
         LevelScene(game);
-        BaseUIAnimation.action.ShowProp([RewardTypeCode.Coins, RewardTypeCode.Spoon, RewardTypeCode.RainbowStar], [25, 2, 1]);
+        BaseUIAnimation.action.MustExist().ShowProp([RewardTypeCode.Coins, RewardTypeCode.Spoon, RewardTypeCode.RainbowStar], [25, 2, 1]);
         game.Wait(1.6f);
     }
 
     [View]
-    private static void Toast(Driver game)
+    internal static void Toast(Driver game)
     {
         LevelScene(game);
-        GameController.Instance.ShowToast(Texts.Get(LoadingView.TipText(0)));
+        GameController.Instance.MustExist().ShowToast(Texts.Get(LoadingView.TipText(0)));
         game.Wait(1.5f);
     }
 
     [View]
-    private static void QuitQuestion(Driver game)
+    internal static void QuitQuestion(Driver game)
     {
         LevelScene(game);
         Outside.Host?.onBack();

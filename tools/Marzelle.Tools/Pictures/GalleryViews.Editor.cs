@@ -5,7 +5,7 @@ namespace Marzelle.Tools;
 internal static partial class GalleryViews
 {
     [View]
-    private static void LevelEditor(Driver game)
+    internal static void LevelEditor(Driver game)
     {
         game.Run(Veteran).GoTo(EnumSceneType.LevelEditor);
         game.Run("""

@@ -8,23 +8,23 @@ namespace Marzelle.Tools;
 internal static partial class GalleryViews
 {
     [View]
-    private static void LoginSheet(Driver game)
+    internal static void LoginSheet(Driver game)
     {
         MainScene(game);
         game.Run("press ConnectBtn\nwait 1");
     }
 
     [View]
-    private static void RequestSheet(Driver game)
+    internal static void RequestSheet(Driver game)
     {
         LevelScene(game);
         LogIn(game);
-        FaceBookApi.Action.AskForLives(() => { });
+        FaceBookApi.Action.MustExist().AskForLives(() => { });
         game.Wait(1);
     }
 
     [View]
-    private static void Lives(Driver game)
+    internal static void Lives(Driver game)
     {
         LevelScene(game);
         LogIn(game);
@@ -32,7 +32,7 @@ internal static partial class GalleryViews
     }
 
     [View]
-    private static void MessageWithGifts(Driver game)
+    internal static void MessageWithGifts(Driver game)
     {
         LevelScene(game);
         LogIn(game);
@@ -40,7 +40,7 @@ internal static partial class GalleryViews
     }
 
     [View]
-    private static void WinBoardWithFriends(Driver game)
+    internal static void WinBoardWithFriends(Driver game)
     {
         LogIn(game.Run(Veteran).Boot());
         UserManager.Instance.SetLevelStarAndScore(NextLevel, 3, 70500);
@@ -51,7 +51,7 @@ internal static partial class GalleryViews
     {
         if (game.GameRun.IsThrowAway)
             AddFriends(game.GameRun.Folders);
-        FaceBookApi.Action.FackBookLogin();
+        FaceBookApi.Action.MustExist().FackBookLogin();
         game.Run("press Confirm\nwait 0.5");
     }
 

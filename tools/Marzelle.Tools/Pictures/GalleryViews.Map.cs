@@ -6,7 +6,7 @@ namespace Marzelle.Tools;
 internal static partial class GalleryViews
 {
     [View]
-    private static void MapMenu(Driver game)
+    internal static void MapMenu(Driver game)
     {
         LevelScene(game);
         game.Press("SetBtn");
@@ -14,7 +14,7 @@ internal static partial class GalleryViews
     }
 
     [View]
-    private static void MapReveal(Driver game)
+    internal static void MapReveal(Driver game)
     {
         game.Run(Veteran).Boot();
         UserManager.Instance.SetLevelStarAndScore(NextLevel, 3, 9000);
@@ -24,7 +24,7 @@ internal static partial class GalleryViews
     }
 
     [View]
-    private static void MapGift(Driver game)
+    internal static void MapGift(Driver game)
     {
         game.Run(Veteran).Boot();
         while (UserManager.Instance.getPower() > 0)
@@ -34,10 +34,10 @@ internal static partial class GalleryViews
     }
 
     [View]
-    private static void MapBoosterTip(Driver game) => game.WithConsent().Run("scene LevelScene\npress Reward3");
+    internal static void MapBoosterTip(Driver game) => game.WithConsent().Run("scene LevelScene\npress Reward3");
 
     [View]
-    private static void MapClouds(Driver game)
+    internal static void MapClouds(Driver game)
     {
         LevelScene(game);
         game.Find("MapScrollView").Get<ScrollView>().Offset += 3.5f * MapLayout.PageHeight;
@@ -45,5 +45,5 @@ internal static partial class GalleryViews
     }
 
     [View]
-    private static void MapChina(Driver game) => LevelScene(game.InChina());
+    internal static void MapChina(Driver game) => LevelScene(game.InChina());
 }

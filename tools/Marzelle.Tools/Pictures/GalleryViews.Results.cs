@@ -8,25 +8,25 @@ namespace Marzelle.Tools;
 internal static partial class GalleryViews
 {
     [View]
-    private static void WinBoard(Driver game)
+    internal static void WinBoard(Driver game)
     {
         PlayALevel(game);
         LevelManager.Instance.AddScore(LevelManager.Instance.levelMasteryScore3 + 500);
-        PassLevel.action.PlayWinAnim();
-        game.Until(() => PassLevel.action.IsWin);
+        PassLevel.action.MustExist().PlayWinAnim();
+        game.Until(() => PassLevel.action.MustExist().IsWin);
         game.Wait(1.5f);
     }
 
     [View]
-    private static void LoseBoard(Driver game)
+    internal static void LoseBoard(Driver game)
     {
         PlayALevel(game);
-        PassLevel.action.MoveLosePanel();
+        PassLevel.action.MustExist().MoveLosePanel();
         game.Wait(3);
     }
 
     [View]
-    private static void Unlook(Driver game)
+    internal static void Unlook(Driver game)
     {
         PlayALevel(game);
         DataManager.Instance.FreeDropsID = RewardTypeCode.Brush;

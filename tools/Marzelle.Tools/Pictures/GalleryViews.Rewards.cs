@@ -5,18 +5,18 @@ namespace Marzelle.Tools;
 internal static partial class GalleryViews
 {
     [View]
-    private static void Sign(Driver game) => OverTheMap(game, UIPanelType.Sign, () =>
-        $"set {PrefKeys.SignedIn(Util.GetLast_Day())} 1 \n set {PrefKeys.SignInCount} 2");
+    internal static void Sign(Driver game) => OverTheMap(game, UIPanelType.Sign, () =>
+        $"set {PrefKeys.SignedIn[Util.GetLast_Day()]} 1 \n set {PrefKeys.SignInCount} 2");
 
     [View]
-    private static void LevelBoxOpened(Driver game)
+    internal static void LevelBoxOpened(Driver game)
     {
         OverTheMap(game, UIPanelType.LevelBox, () => $"set {PrefKeys.LevelBoxLevelCount} 5");
         game.Wait(4);
     }
 
     [View]
-    private static void Challenge(Driver game) => OverTheMap(game, UIPanelType.Challenge, () => """
+    internal static void Challenge(Driver game) => OverTheMap(game, UIPanelType.Challenge, () => """
         set DB_ChallengeID2 13
         set DB_ChallengeID3 19
         set 1Challengepass 3
@@ -25,10 +25,10 @@ internal static partial class GalleryViews
         """);
 
     [View]
-    private static void Challenge2(Driver game) => OverTheMap(game, UIPanelType.Challenge2, () => $"""
+    internal static void Challenge2(Driver game) => OverTheMap(game, UIPanelType.Challenge2, () => $"""
         set {PrefKeys.WeeklyLevels} 7
         set {PrefKeys.WeeklyStars} 16
-        set {PrefKeys.WeeklyClaimed(1)} 1
+        set {PrefKeys.WeeklyClaimed[1]} 1
         """);
 
     /// <summary>Opens a panel after a script, which is written once the game runs and so may name its days.</summary>

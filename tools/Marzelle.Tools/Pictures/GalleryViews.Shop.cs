@@ -7,14 +7,14 @@ namespace Marzelle.Tools;
 internal static partial class GalleryViews
 {
     [View]
-    private static void BuyGoldMore(Driver game)
+    internal static void BuyGoldMore(Driver game)
     {
         OverTheMap(game, UIPanelType.BuyGold);
         game.Run("press ShowMoreBtn\ndrag 360 220 360 1200\nwait 1");
     }
 
     [View]
-    private static void BuyLives(Driver game)
+    internal static void BuyLives(Driver game)
     {
         LevelScene(game);
         UserManager.Instance.delPower();
@@ -23,16 +23,16 @@ internal static partial class GalleryViews
     }
 
     [View]
-    private static void GoldenPig(Driver game) => OverTheMap(game.Run("set DB_GoldenPigGoldCount 115"), UIPanelType.GoldenPig);
+    internal static void GoldenPig(Driver game) => OverTheMap(game.Run("set DB_GoldenPigGoldCount 115"), UIPanelType.GoldenPig);
 
     [View]
-    private static void BuyCoinCarnal(Driver game) => OverTheMap(game.Run("set DB_huoDongStar_ 32"), UIPanelType.BuyCoinCarnal);
+    internal static void BuyCoinCarnal(Driver game) => OverTheMap(game.Run("set DB_huoDongStar_ 32"), UIPanelType.BuyCoinCarnal);
 
     [View]
-    private static void UltimatePack(Driver game) => OverTheMap(game.Run("set DB_LIbaoIndex 3"), UIPanelType.FamilyPackage);
+    internal static void UltimatePack(Driver game) => OverTheMap(game.Run("set DB_LIbaoIndex 3"), UIPanelType.FamilyPackage);
 
     [View]
-    private static void FreeDrops(Driver game)
+    internal static void FreeDrops(Driver game)
     {
         LevelScene(game);
         MapController.ShowSkillIconForSuperSaleUI(RewardTypeCode.Dropper, 2);
@@ -40,7 +40,7 @@ internal static partial class GalleryViews
     }
 
     [View]
-    private static void SuperSaleSpin(Driver game)
+    internal static void SuperSaleSpin(Driver game)
     {
         OverTheMap(game, UIPanelType.SuperSale);
         var sale = (SuperSalePanel)UI.Instance.TopPanel!;
@@ -49,7 +49,7 @@ internal static partial class GalleryViews
     }
 
     [View]
-    private static void ReadBuy(Driver game)
+    internal static void ReadBuy(Driver game)
     {
         LevelScene(game);
         Game.Shop.ReadBuy.Open(DataManager.Instance.dDataBuyDaojuGoogle[3]);
@@ -57,7 +57,7 @@ internal static partial class GalleryViews
     }
 
     [View]
-    private static void Christmas(Driver game)
+    internal static void Christmas(Driver game)
     {
         LevelScene(game);
         Node.Instantiate($"Prefabs/Panels/{nameof(Game.Shop.ChristmasPanel)}", UI.Instance.CanvasTransform);
@@ -65,14 +65,14 @@ internal static partial class GalleryViews
     }
 
     [View]
-    private static void StoreSheet(Driver game)
+    internal static void StoreSheet(Driver game)
     {
         OverTheMap(game, UIPanelType.BuyLives);
         game.Run("press BuyLiveTwoHourse\nwait 0.5");
     }
 
     [View]
-    private static void AdCard(Driver game)
+    internal static void AdCard(Driver game)
     {
         OverTheMap(game, UIPanelType.GoogleVideo);
         game.Run("press Retryt_Button\nwait 1.2");

@@ -2,7 +2,10 @@ using Marzelle.Game.Core;
 
 namespace Marzelle.Tools;
 
-/// <summary>Marks a <c>static void Name(Driver game)</c> that brings the game to the view of that name.</summary>
+/// <summary>
+/// Marks a <c>static void Name(Driver game)</c> that brings the game to the view of that name. It is internal rather than
+/// private, since only reflection calls it and the build would take it for unused code.
+/// </summary>
 [AttributeUsage(AttributeTargets.Method)]
 internal sealed class ViewAttribute : Attribute;
 
@@ -30,10 +33,10 @@ internal static partial class GalleryViews
     }
 
     [View]
-    private static void MainScene(Driver game) => game.Run(Veteran).Wait(5);
+    internal static void MainScene(Driver game) => game.Run(Veteran).Wait(5);
 
     [View]
-    private static void LevelScene(Driver game)
+    internal static void LevelScene(Driver game)
     {
         game.Run(Veteran).GoTo(EnumSceneType.LevelScene);
         game.Wait(3);

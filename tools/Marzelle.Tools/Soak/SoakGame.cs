@@ -14,10 +14,10 @@ public sealed class SoakGame(LaunchOptions options, int seed)
     private const int SpellsBetweenRestarts = 12;
 
     /// <summary>What the player owns, of which there can never be less than none.</summary>
-    public static readonly IReadOnlyList<string> Stocks =
+    public static readonly IReadOnlyList<PrefKey<int>> Stocks =
     [
         PrefKeys.Gold, PrefKeys.SecondCurrency, PrefKeys.LoveCount, PrefKeys.OneLifeItems, PrefKeys.FiveLivesItems,
-        .. BoosterInfo.All.Select(booster => booster.CountKey),
+        .. BoosterInfo.All.Select(booster => booster.Stock),
     ];
 
     private readonly Chance chance = new(seed);
@@ -99,7 +99,7 @@ public sealed class SoakGame(LaunchOptions options, int seed)
             throw new DriveException($"A level was skipped in {game.State()}");
         foreach (var stock in Stocks)
         {
-            if (game.Preferences.Get(stock, 0) is < 0 and var count)
+            if (game.Preferences.Get(stock) is < 0 and var count)
                 throw new DriveException($"{stock} is {count} in {game.State()}");
         }
     }

@@ -34,13 +34,13 @@ public static class StartingSave
         save.Set(PrefKeys.PassedLevel, passed);
         for (var level = 1; level <= passed; level++)
         {
-            save.Set(PrefKeys.LevelStar(level), chance.Range(1, 4));
-            save.Set(PrefKeys.LevelScore(level), chance.Range(1000, 50_000));
+            save.Set(PrefKeys.LevelStar[level], chance.Range(1, 4));
+            save.Set(PrefKeys.LevelScore[level], chance.Range(1000, 50_000));
         }
         foreach (var booster in BoosterInfo.All)
         {
             save.Set(booster.LockKey, passed < booster.UnlockLevel ? 1 : 0);
-            save.Set(booster.CountKey, chance.Pick([0, 1, 30]));
+            save.Set(booster.Stock, chance.Pick([0, 1, 30]));
         }
         save.Set(PrefKeys.Gold, chance.Pick([0, chance.Range(1, 120), 5000]));
         save.Set(PrefKeys.SecondCurrency, chance.Pick([0, chance.Range(1, 60), 2000]));

@@ -5,6 +5,11 @@ internal sealed class Effect(Statement header, IReadOnlyList<Statement> layers) 
 {
     private const double SilenceBelowPeak = 50;
 
+    /// <summary>Quieter than this counts as silence, which must not linger at the end of an effect.</summary>
+    private const double Silence = -57;
+    private const double LongestFadeOut = 0.12;
+    private const double LastFade = 0.003;
+
     public string Name => header.Name;
 
     public static List<Effect> ReadAll(string path)
@@ -33,8 +38,9 @@ internal sealed class Effect(Statement header, IReadOnlyList<Statement> layers) 
             .Trim(SilenceBelowPeak);
 
         sound = sound.Slice(0, Math.Min(sound.Length, Signal.Frames(header.Number("length"))));
-        sound = sound.Fade(0.001, sound.Seconds / 4);
-        return Loudness.Master(sound, Loudness.Loudest(sound), header.Number("loudness"));
+        sound = sound.Fade(0.001, Math.Min(sound.Seconds / 4, LongestFadeOut));
+        sound = Loudness.Master(sound, Loudness.Loudest, header.Number("loudness"));
+        return sound.Slice(0, sound.LastAbove(Silence) + Signal.Frames(LastFade)).Fade(0.001, LastFade);
     }
 
     private Signal RenderLayer(Statement layer, Random random)
@@ -46,7 +52,7 @@ internal sealed class Effect(Statement header, IReadOnlyList<Statement> layers) 
             "noise" => Repeat(layer, shift => Synth.Noise(layer, transpose + shift, random)),
             _ => layer.Parse(() => Play(layer, (int)transpose)),
         };
-        return sound.Gain(layer.Number("gain", 0) - Loudness.Loudest(sound)).Delay(layer.Number("at", 0));
+        return sound.Gain(layer.Number("gain", 0) - Loudness.LoudestTenth(sound)).Delay(layer.Number("at", 0));
     }
 
     private static Signal Repeat(Statement layer, Func<double, Signal> make) =>

@@ -7,13 +7,13 @@ namespace Marzelle.Audio;
 internal static class ExternalTools
 {
     private static readonly string SoundFont =
-        Environment.GetEnvironmentVariable("SOUNDFONT") ?? "/usr/share/sounds/sf2/FluidR3_GM.sf2";
+        Environment.GetEnvironmentVariable("SOUNDFONT") ?? "/usr/share/sounds/sf2/MuseScore_General_Full.sf2";
 
     /// <summary>Plays notes on one instrument, dry and in stereo.</summary>
     public static Signal Play(Instrument instrument, IEnumerable<Note> notes)
     {
         if (!File.Exists(SoundFont))
-            throw new InvalidDataException($"{SoundFont} is missing: install fluid-soundfont-gm or set SOUNDFONT.");
+            throw new InvalidDataException($"{SoundFont} is missing: install musescore-general-soundfont-lossless or set SOUNDFONT.");
 
         using ScratchFile midi = new(), samples = new();
         File.WriteAllBytes(midi.Path, Midi.Write(instrument, notes));

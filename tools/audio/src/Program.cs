@@ -1,8 +1,11 @@
 using Marzelle.Audio;
 
+if (args is ["measure", var scores, var published, var speakers])
+    return Measure.Run(scores, published, speakers);
+
 if (args is not [var sources, var assets, .. var wanted])
 {
-    Console.Error.WriteLine("usage: Marzelle.Audio SOURCES ASSETS [CLIP...]");
+    Console.Error.WriteLine("usage: Marzelle.Audio SOURCES ASSETS [CLIP...] | measure SOURCES ASSETS SPEAKERS");
     return 2;
 }
 

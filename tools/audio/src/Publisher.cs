@@ -19,7 +19,7 @@ internal static class Publisher
         if (peak > HighestDecodedPeak)
             throw new InvalidDataException($"{clip.Name} peaks at {peak:F1} dBFS after decoding.");
 
-        double loudness = clip is Track ? Loudness.Average(decoded) : Loudness.Loudest(decoded);
+        double loudness = clip is Track ? Loudness.Integrated(decoded) : Loudness.Loudest(decoded);
         return $"{clip.Name,-26}{decoded.Seconds,6:F2} s   peak {peak,5:F1} dBFS   loudness {loudness,5:F1} LUFS";
     }
 

@@ -46,6 +46,9 @@ internal sealed class Signal(params float[][] channels)
     }
 
     /// <summary>Moves a stereo signal towards the left (-1) or the right (1).</summary>
+    /// <summary>Multiplies every frame by its own factor.</summary>
+    public Signal Envelope(double[] factors) => Scale((_, frame) => factors[frame]);
+
     public Signal Pan(double position) => Scale((channel, _) => Math.Sqrt(channel == 0 ? 1 - position : 1 + position));
 
     public Signal Mono() => Build(1, Length, (_, frame) => (Channels[0][frame] + Channels[^1][frame]) / 2);
@@ -64,6 +67,13 @@ internal sealed class Signal(params float[][] channels)
         int first = Array.FindIndex(Channels[0], sample => Math.Abs(sample) > floor);
         int last = Array.FindLastIndex(Channels[0], sample => Math.Abs(sample) > floor);
         return Slice(first, last - first + 1);
+    }
+
+    /// <summary>The frame after the last that reaches <paramref name="decibels"/> in any channel.</summary>
+    public int LastAbove(double decibels)
+    {
+        double floor = Amplitude(decibels);
+        return 1 + Channels.Max(channel => Array.FindLastIndex(channel, sample => Math.Abs(sample) >= floor));
     }
 
     public Signal Fade(double inSeconds, double outSeconds) => Scale((_, frame) =>

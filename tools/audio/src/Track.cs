@@ -3,7 +3,15 @@ namespace Marzelle.Audio;
 /// <summary>A stereo piece of music: voices that play phrases over chords, section by section.</summary>
 internal sealed class Track(string path) : IClip
 {
-    private const double TargetLoudness = -20;
+    /// <summary>How loud the player hears the music; the desktop's speakers play it at <see cref="PlaybackVolume"/>.</summary>
+    private const double HeardLoudness = -16;
+    private const double PlaybackVolume = 0.7;
+
+    /// <summary>A section played softer is also played more gently, which changes its colour as well as its level.</summary>
+    private const double VelocityPerDecibel = 1.2;
+
+    /// <summary>Long enough that a held note does not click when the level drops under it.</summary>
+    private const double DropSeconds = 0.03;
     private const double LoosenessSeconds = 0.006;
     private const int VelocitySpread = 5;
 
@@ -17,17 +25,46 @@ internal sealed class Track(string path) : IClip
 
     public Signal Render()
     {
-        if (score["section"].FirstOrDefault(section => section.Options.Keys.Except(score["voice"].Select(v => v.Name)).Any()) is { } stray)
+        string[] known = [.. score["voice"].Select(voice => voice.Name), "level"];
+        if (score["section"].FirstOrDefault(section => section.Options.Keys.Except(known).Any()) is { } stray)
             throw stray.Error("this section names a voice that is not declared");
 
         var random = new Random(1);
-        var dry = Signal.Mix([.. score["voice"].Select(voice => RenderVoice(voice, random))]);
+        var dry = Dynamics(Signal.Mix([.. score["voice"].Select(voice => RenderVoice(voice, random))]));
         var music = Reverb.Apply(dry, Header.Number("room", 0.3)).Filter(Biquad.HighPass(35)).Filter(Biquad.HighShelf(7000, -2));
 
         music = Header.Has("loop")
             ? music.Wrap(Signal.Frames(Seconds(score["section"].Sum(section => Chords(section).Bars))))
             : music.Slice(0, Signal.Frames(Header.Number("length"))).Fade(0.001, Header.Number("fade"));
-        return Loudness.Master(music, Loudness.Average(music), TargetLoudness);
+        return Loudness.Master(music, Loudness.Integrated, HeardLoudness - 20 * Math.Log10(PlaybackVolume));
+    }
+
+    /// <summary>
+    /// Plays each section at its <c>level</c>, in decibels. A section swells through its last bar into a louder one, and
+    /// drops at the bar line to a softer one; a loop's last section leads into its first.
+    /// </summary>
+    private Signal Dynamics(Signal dry)
+    {
+        var sections = score["section"].ToList();
+        var levels = sections.Select(section => section.Number("level", 0)).ToList();
+        var gain = new double[dry.Length];
+        int bar = 0, frame = 0;
+        for (int i = 0; i < sections.Count; i++)
+        {
+            double next = i + 1 < sections.Count ? levels[i + 1] : Header.Has("loop") ? levels[0] : levels[i];
+            int bars = Chords(sections[i]).Bars;
+            int end = Signal.Frames(Seconds(bar + bars));
+            int turn = next > levels[i] ? Signal.Frames(Seconds(bar + bars - 1)) : end - Signal.Frames(DropSeconds);
+            for (; frame < Math.Min(end, dry.Length); frame++)
+            {
+                double swell = frame < turn ? 0 : (frame - turn) / (double)(end - turn);
+                gain[frame] = Signal.Amplitude(levels[i] + swell * (next - levels[i]));
+            }
+            bar += bars;
+        }
+        for (; frame < dry.Length; frame++)
+            gain[frame] = Signal.Amplitude(Header.Has("loop") ? levels[0] : levels[^1]);
+        return dry.Envelope(gain);
     }
 
     private Signal RenderVoice(Statement voice, Random random)
@@ -70,7 +107,8 @@ internal sealed class Track(string path) : IClip
                         start + index * voice.Number("strum", 0) + LoosenessSeconds * random.NextDouble(),
                         Math.Max(length, voice.Number("ring", 0)),
                         key + transpose,
-                        (int)voice.Number("velocity", 84) + step.Accent + random.Next(-VelocitySpread, VelocitySpread + 1));
+                        (int)voice.Number("velocity", 84) + step.Accent + random.Next(-VelocitySpread, VelocitySpread + 1)
+                            + (int)Math.Round(VelocityPerDecibel * section.Number("level", 0)));
                 }
             }
         }

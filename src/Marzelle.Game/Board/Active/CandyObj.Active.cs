@@ -25,8 +25,11 @@ public sealed partial class CandyObj
     public bool isUseQP => Wheel is { IsFull: true };
 
     /// <summary>Counts one order of the candy machine, for a plain candy matched beside it or a blast of that colour.</summary>
-    public void AddCandyFM(string key) =>
-        PassLevel.action.RemoveTarget(Node.Position, candy.Position.Row, candy.Position.Col, PieceKeys.MachineOrderOf(key), this);
+    public void AddCandyFM(string key)
+    {
+        var referee = PassLevel.action.MustExist();
+        referee.RemoveTarget(Node.Position, candy.Position.Row, candy.Position.Col, PieceKeys.MachineOrderOf(key), this);
+    }
 
     /// <summary>Called for the object of every goal that is counted; only a candy machine reacts.</summary>
     public void PlayMachineAdd()
@@ -58,14 +61,14 @@ public sealed partial class CandyObj
     {
         if (candy.Row.Kind != PieceKind.ColourChanger)
             return;
-        var colour = CandySpawner.spawn.RandomCandy2(candy.Position, PieceKeys.OfColour(candy.CandyType));
+        var colour = CandySpawner.spawn.MustExist().RandomCandy2(candy.Position, PieceKeys.OfColour(candy.CandyType));
         if (colour == CandySpawner.CreateError)
         {
             Log.Info(" key not found ");
             return;
         }
 
-        EffectSpawner.spawn.PlaybianseFX(candy.Position);
+        EffectSpawner.spawn.MustExist().PlaybianseFX(candy.Position);
         ChangeCandyType(PieceKeys.ChangerOf(colour));
         issuoding = false;
     }
@@ -76,7 +79,7 @@ public sealed partial class CandyObj
         if (candy is not { Key: PieceKeys.Cake, State: CandyState.NONE } || Top is not { top.Key: TopKeys.CakeExit })
             return;
         Destroy();
-        SoundController.Sound.playNow(Sfx.BottomCakeCollect);
+        SoundController.Sound.MustExist().playNow(Sfx.BottomCakeCollect);
     }
 
     /// <summary>Builds what an active piece shows in place of a plain picture; false for every other piece.</summary>

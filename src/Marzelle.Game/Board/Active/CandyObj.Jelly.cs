@@ -11,11 +11,11 @@ public sealed partial class CandyObj
     private const float BlobScale = 0.5f;
 
     /// <summary>The neighbours that jelly can spread onto.</summary>
-    public List<CandyObj> getJelly() => CandySpawner.spawn.NeighboursOf(
+    public List<CandyObj> getJelly() => CandySpawner.spawn.MustExist().NeighboursOf(
         candy.Position, static piece => piece.candy is { IsColour: true, State: CandyState.NONE } && CheckCanJelly(piece));
 
     /// <summary>The neighbouring single jellies that a double jelly can thicken.</summary>
-    public List<CandyObj> getJellyCount() => CandySpawner.spawn.NeighboursOf(
+    public List<CandyObj> getJellyCount() => CandySpawner.spawn.MustExist().NeighboursOf(
         candy.Position, static piece => piece is { candy.Key: PieceKeys.Jelly, Top: not { top.Row.IsCover: true } });
 
     /// <summary>Swallows a neighbouring candy, which becomes a single jelly.</summary>
@@ -59,7 +59,7 @@ public sealed partial class CandyObj
 
     /// <summary>A jelly goal is all the jelly on the board, so it grows with the jelly.</summary>
     private static void refreshTarget() =>
-        PassLevel.action.refreshTarget(Grid.Cast<CandyObj?>().Count(piece => piece?.candy.Row.Kind == PieceKind.Jelly));
+        PassLevel.action.MustExist().refreshTarget(Grid.Cast<CandyObj?>().Count(piece => piece?.candy.Row.Kind == PieceKind.Jelly));
 
     private void changetojelly(string key)
     {
@@ -78,6 +78,6 @@ public sealed partial class CandyObj
     private void playjelly()
     {
         body!.PlayThenIdle("skill");
-        SoundController.Sound.Delayed_Play(Sfx.ItemWobbleJelly, WobbleSoundDelay);
+        SoundController.Sound.MustExist().Delayed_Play(Sfx.ItemWobbleJelly, WobbleSoundDelay);
     }
 }

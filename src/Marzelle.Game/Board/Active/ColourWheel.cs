@@ -45,7 +45,7 @@ internal sealed class ColourWheel(CandyObj anchor) : Component
         var segment = new Node($"color{number}", Node) { Scale = Vector2.Zero };
         segment.Add(new Image($"{anchor.candy.Row.Picture}_{number}"));
         segment.ScaleTo(1, GrowSeconds).Ease(Ease.OutBack);
-        SoundController.Sound.Delayed_Play(Sfx.CircleCandyGrow, SoundDelay);
+        SoundController.Sound.MustExist().Delayed_Play(Sfx.CircleCandyGrow, SoundDelay);
     }
 
     /// <summary>The full wheel waits for a still board, and then spins and clears it.</summary>
@@ -56,7 +56,7 @@ internal sealed class ColourWheel(CandyObj anchor) : Component
         yield return Wait.Seconds(WindUpSeconds);
         yield return Wait.For(StillBoard.Await());
         Node.RotateTo(-360, TurnSeconds).Ease(Ease.Linear).Loop();
-        SkillController.Controlle.QPEffect(anchor.candy.Position);
-        SoundController.Sound.Delayed_Play(Sfx.CircleCandyWheel, SoundDelay);
+        SkillController.Controlle.MustExist().QPEffect(anchor.candy.Position);
+        SoundController.Sound.MustExist().Delayed_Play(Sfx.CircleCandyWheel, SoundDelay);
     }
 }

@@ -20,7 +20,7 @@ internal sealed class Ejector : Shooter
 
     protected override int Shots { get; }
 
-    protected override List<GridPos> Targets() => PassLevel.action.GetSwitchSkillPos_White_List3();
+    protected override List<GridPos> Targets() => PassLevel.action.MustExist().GetSwitchSkillPos_White_List3();
 
     protected override void Launch(GridPos target) => After(MuzzleSeconds, () => jnfsqFire(target));
 

@@ -39,7 +39,7 @@ internal abstract class Shooter(Rig body) : Component
         if (fsqCount == FullCharge)
             return;
         var (clip, pose, seconds) = Hits[fsqCount++];
-        SoundController.Sound.playNow(Sfx.CandyLauncher1);
+        SoundController.Sound.MustExist().playNow(Sfx.CandyLauncher1);
         body.Play(clip);
         playFSQAnim(pose, seconds);
     }
@@ -55,7 +55,7 @@ internal abstract class Shooter(Rig body) : Component
 
     protected void Throw(string picture, Vector2 from, GridPos target, float scale = 1)
     {
-        var reserved = CandySpawner.spawn.CandyObjArray.At(target);
+        var reserved = CandySpawner.spawn.MustExist().CandyObjArray.At(target);
         var shot = new Node("shot", Node.Parent, from) { Order = BoardOrder.Projectile, Scale = new Vector2(scale) };
         shot.Add(new Image(picture));
         var apex = new Vector2((from.X + target.Local.X) / 2, Math.Max(from.Y, target.Local.Y) + ArcHeight);
@@ -78,7 +78,7 @@ internal abstract class Shooter(Rig body) : Component
     private void FSQShootEnd(Node shot, GridPos target)
     {
         IsShooting = false;
-        var piece = CandySpawner.spawn.CandyObjArray.At(target);
+        var piece = CandySpawner.spawn.MustExist().CandyObjArray.At(target);
         if (piece is { candy: { skillType: SkillType.NONE, Row.IsPlainColour: true } } && Strike(piece))
         {
             Particles.Burst(Debris.par_star, Node.Parent, target.Local).Node.Order = BoardOrder.Projectile;
@@ -95,9 +95,9 @@ internal abstract class Shooter(Rig body) : Component
         while (true)
         {
             yield return Wait.Seconds(AimSeconds);
-            while (!PassLevel.action.isCanUseSkill(true))
+            while (!PassLevel.action.MustExist().isCanUseSkill(true))
                 yield return Wait.Seconds(IdleCheckSeconds);
-            if (PassLevel.isWinFlag || PassLevel.action.isRestChange)
+            if (PassLevel.isWinFlag || PassLevel.action.MustExist().isRestChange)
                 continue;
 
             var targets = Targets();
@@ -117,12 +117,12 @@ internal abstract class Shooter(Rig body) : Component
         (fsqCount, IsShooting) = (0, true);
         body.Play("fire");
         playFSQAnim(Unloaded, ReloadSeconds);
-        SoundController.Sound.playNow(Sfx.CandyLauncher2);
+        SoundController.Sound.MustExist().playNow(Sfx.CandyLauncher2);
         for (var shot = 0; shot < Shots && targets.Count > 0; shot++)
         {
             // The last candidate is drawn only when it is the only one left.
             var drawn = Chance.Rules.Range(0, targets.Count - 1);
-            CandySpawner.spawn.CandyObjArray.At(targets[drawn])!.issuoding = true;
+            CandySpawner.spawn.MustExist().CandyObjArray.At(targets[drawn])!.issuoding = true;
             Launch(targets[drawn]);
             targets.RemoveAt(drawn);
         }

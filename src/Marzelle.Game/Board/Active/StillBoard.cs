@@ -8,7 +8,8 @@ internal static class StillBoard
     private const float CheckSeconds = 0.1f;
 
     /// <summary>Nothing moves, no reshuffle runs, and the level is not won.</summary>
-    public static bool IsNow => PassLevel.action.isCanUseSkill(true) && !PassLevel.isWinFlag && !PassLevel.action.isRestChange;
+    public static bool IsNow =>
+        PassLevel.action.MustExist().isCanUseSkill(true) && !PassLevel.isWinFlag && !PassLevel.action.MustExist().isRestChange;
 
     /// <summary>Once the level is won, it waits for good.</summary>
     public static Routine Await()

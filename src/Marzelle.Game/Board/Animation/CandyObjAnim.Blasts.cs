@@ -94,13 +94,13 @@ public sealed partial class CandyObjAnim
     internal void PlayRemove()
     {
         var candy = candyObjScript.candy;
-        GribSpawner.spawn.CellObjArray.At(candy.Position)?.ShowRemove();
+        GribSpawner.spawn.MustExist().CellObjArray.At(candy.Position)?.ShowRemove();
 
         // Where chocolate is the only goal it flies to its collector whole.
         var level = LevelManager.Instance;
         if (candy.Key == PieceKeys.Chocolate && level.isSingleRoom && level.ObjTarget[0].key == PieceKeys.Chocolate)
             return;
-        EffectSpawner.spawn.PlayRemoveEffect(candy.Position, candy.CandyType);
+        EffectSpawner.spawn.MustExist().PlayRemoveEffect(candy.Position, candy.CandyType);
         if (candy.Row.Kind == PieceKind.BlastStopper)
             Particles.Burst(Debris.Liquorice, Piece.Parent, Piece.Position).Node.Order = BoardOrder.Projectile;
     }
@@ -145,7 +145,7 @@ public sealed partial class CandyObjAnim
             candyObjScript.candy.State = CandyState.NONE;
     }
 
-    private void EndColorQPEnd() => SkillController.Controlle.PDestroyQP(candyObjScript.candy.Position);
+    private void EndColorQPEnd() => SkillController.Controlle.MustExist().PDestroyQP(candyObjScript.candy.Position);
 
     private Tween WindUp(Node top)
     {
@@ -164,6 +164,9 @@ public sealed partial class CandyObjAnim
         Spark(particle, seconds);
     }
 
-    private void Spark(BombParticle particle, float seconds = SparkSeconds) =>
-        EffectSpawner.spawn.PlayParticularParticle(particle, candyObjScript.candy.Position.Local + candyObjScript.GetImgPostion(), seconds);
+    private void Spark(BombParticle particle, float seconds = SparkSeconds)
+    {
+        var at = candyObjScript.candy.Position.Local + candyObjScript.GetImgPostion();
+        EffectSpawner.spawn.MustExist().PlayParticularParticle(particle, at, seconds);
+    }
 }

@@ -72,12 +72,12 @@ public sealed partial class CandyObjAnim(CandyObj candyObjScript) : Component
     {
         StillSprite();
         candyObjScript.DropEndAnimChangeState();
-        DropController.Controlle.fallExistingByCol(candyObjScript.candy.Position.Col, DropStyle.FollowOn);
-        DropController.Controlle.DropFunctionMerge2();
+        DropController.Controlle.MustExist().fallExistingByCol(candyObjScript.candy.Position.Col, DropStyle.FollowOn);
+        DropController.Controlle.MustExist().DropFunctionMerge2();
         if (candyObjScript.candy.State != CandyState.NONE)
             return;
         MoveEndStyle();
-        RemoveControlle.Controlle.Check();
+        RemoveControlle.Controlle.MustExist().Check();
     }
 
     /// <summary>The way in which a piece recoils at the end of a path, given its last leg.</summary>

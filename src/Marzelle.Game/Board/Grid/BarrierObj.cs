@@ -24,7 +24,7 @@ public sealed class BarrierObj(Barrier record) : Component
     /// <summary>Already counted as a biscuit goal.</summary>
     public bool isFly { get; set; }
 
-    private static BarrierObj?[,] Grid => GribSpawner.spawn.BarrierArray;
+    private static BarrierObj?[,] Grid => GribSpawner.spawn.MustExist().BarrierArray;
 
     /// <summary>Takes one hit.</summary>
     public void CheckRemove()
@@ -33,8 +33,8 @@ public sealed class BarrierObj(Barrier record) : Component
         if (!row.IsEffect)
             return;
         PlaySound();
-        GameLogic.action.removeObj(this);
-        EffectSpawner.spawn.PlayBarrierRemoveEffect(cell, row.Type);
+        GameLogic.action.MustExist().removeObj(this);
+        EffectSpawner.spawn.MustExist().PlayBarrierRemoveEffect(cell, row.Type);
         if (row.NextLevel.Length > 0)
         {
             changeTo(row.NextLevel);
@@ -43,7 +43,7 @@ public sealed class BarrierObj(Barrier record) : Component
 
         Grid.Put(cell, null);
         Node.Destroy(VanishSeconds);
-        GribSpawner.spawn.IceArray.At(cell)?.checkRemove();
+        GribSpawner.spawn.MustExist().IceArray.At(cell)?.checkRemove();
     }
 
     /// <summary>One step along a belt.</summary>
@@ -79,7 +79,7 @@ public sealed class BarrierObj(Barrier record) : Component
     private void PlaySound()
     {
         if (barrier.Row.Sound.Length > 0)
-            SoundController.Sound.play(barrier.Row.Sound);
+            SoundController.Sound.MustExist().play(barrier.Row.Sound);
     }
 
     private void SlideTo(GridPos cell)

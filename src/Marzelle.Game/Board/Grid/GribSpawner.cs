@@ -13,7 +13,7 @@ public sealed class GribSpawner : Component
     private Node IceParent = null!;
     private Node BarrierParent = null!;
 
-    public static GribSpawner spawn { get; private set; } = null!;
+    public static GribSpawner? spawn { get => field.Exists() ? field : null; private set; }
 
     /// <summary>Null where the level has a hole.</summary>
     public CellObj?[,] CellObjArray { get; private set; } = new CellObj?[0, 0];

@@ -20,12 +20,12 @@ public sealed class IceCreamObj(IceCream record) : Component
 
     public void checkRemove()
     {
-        if (GetPosList().Any(cell => GribSpawner.spawn.BarrierArray.At(cell) != null))
+        if (GetPosList().Any(cell => GribSpawner.spawn.MustExist().BarrierArray.At(cell) != null))
             return;
-        SoundController.Sound.playNow(Sfx.CollectIceCream);
-        GameLogic.action.removeObj(this);
+        SoundController.Sound.MustExist().playNow(Sfx.CollectIceCream);
+        GameLogic.action.MustExist().removeObj(this);
         foreach (var cell in GetPosList())
-            GribSpawner.spawn.IceArray.Vacate(cell, this);
+            GribSpawner.spawn.MustExist().IceArray.Vacate(cell, this);
     }
 
     protected override void Awake()

@@ -70,7 +70,7 @@ public sealed partial class LevelManager
     /// <summary>Tells the player that the level cannot be played, and goes back to the map.</summary>
     public static void AbandonLevel()
     {
-        GameController.Instance.ShowToast(Texts.Get("LevelLoadFailed"));
+        GameController.Instance.MustExist().ShowToast(Texts.Get("LevelLoadFailed"));
         SceneManager.Instance.ChangeScene(EnumSceneType.LevelScene);
     }
 
@@ -97,7 +97,7 @@ public sealed partial class LevelManager
     /// <summary>Which of the two sets of first levels this player gets. It is drawn once for each installation.</summary>
     private static void DrawVariant()
     {
-        if (DataManager.Instance.GetDBKey(PrefKeys.LevelType, 0) == 0)
+        if (DataManager.Instance.GetDBKey(PrefKeys.LevelType) == 0)
             DataManager.Instance.SaveDBKey(PrefKeys.LevelType, Chance.Rules.Range(1, SecondVariant + 1));
     }
 
@@ -127,7 +127,7 @@ public sealed partial class LevelManager
 
     private void BeginLevel()
     {
-        DataManager.Instance.AddDBKey(PrefKeys.LevelsLoaded(Util.GetNowTime_Day()), 1);
+        DataManager.Instance.AddDBKey(PrefKeys.LevelsLoaded[Util.GetNowTime_Day()], 1);
         iNowMove = ilevelMove = Level.Moves;
         ifiveadd = addnum = AllTargetNum = RemoveTargetNum = 0;
         gemSpawnChance = WithFirstColourRaised(Level.SpawnList, SpawnAid());

@@ -12,7 +12,7 @@ public sealed partial class CandyObj
     {
         if (candy.skillType == SkillType.NONE || !candy.isUseSkill)
             return false;
-        var laying = GribSpawner.spawn.HasJam(candy.Position);
+        var laying = GribSpawner.spawn.MustExist().HasJam(candy.Position);
         if (candy.skillType is SkillType.C_SKILL or SkillType.T_C_SKILL or SkillType.L_C_SKILL or SkillType.RANDOM_C_H_V_SKILL)
         {
             FireColourBomb(laying);
@@ -47,7 +47,7 @@ public sealed partial class CandyObj
 
     private void Fire(bool laying)
     {
-        var (blasts, sound) = (SkillController.Controlle, SoundController.Sound);
+        var (blasts, sound) = (SkillController.Controlle.MustExist(), SoundController.Sound.MustExist());
         var (cell, colour) = (candy.Position, candy.CandyType);
         var (width, height) = LevelManager.Instance.GribVisibleSize;
         var inner = new GridPos(Inward(cell.Row, height), Inward(cell.Col, width));
@@ -68,28 +68,32 @@ public sealed partial class CandyObj
                 blasts.PDestroyL(cell, SkillController.OwnColour, laying);
                 break;
             case SkillType.CROSS_SKILL:
+                sound.playNow(Sfx.CrossBlast);
                 FireCross(SkillController.OwnColour, laying);
                 break;
             case SkillType.METER_SKILL:
+                sound.playNow(Sfx.StarBlast);
                 FireCross(colour, laying);
                 blasts.PDestroyT(cell, colour, laying, false);
                 break;
             case SkillType.H3_SKILL:
-                sound.playNow(Sfx.LineBlast);
+                sound.playNow(Sfx.WideBlast);
                 blasts.PDestroy3H(cell with { Row = inner.Row }, colour, laying);
                 break;
             case SkillType.V3_SKILL:
+                sound.playNow(Sfx.WideBlast);
                 blasts.PDestroy3V(cell with { Col = inner.Col }, colour, laying);
                 break;
             case SkillType.CROSS_H3_SKILL:
+                sound.playNow(Sfx.WideCrossBlast);
                 blasts.PDestroy3HV(inner, colour, laying);
                 break;
             case SkillType.X_5_SKILL:
-                AnnounceSmallBlast(Impulse.SmallX);
+                AnnounceSmallBlast(Impulse.SmallX, Sfx.SkillX);
                 blasts.PDestroySmallX(cell, colour, laying);
                 break;
             case SkillType.C_5_SKILL or SkillType.F_SKILL:
-                AnnounceSmallBlast(Impulse.SmallCross);
+                AnnounceSmallBlast(Impulse.SmallCross, Sfx.SmallCrossBlast);
                 blasts.PDestroyCL(cell, colour, laying);
                 break;
             case SkillType.C_C_SKILL:
@@ -100,14 +104,14 @@ public sealed partial class CandyObj
 
     private void FireCross(int colour, bool laying)
     {
-        SkillController.Controlle.PDestroyRow(candy.Position, colour, true, laying, true);
-        SkillController.Controlle.PDestroyCollumn(candy.Position, colour, true, laying, false);
+        SkillController.Controlle.MustExist().PDestroyRow(candy.Position, colour, true, laying, true);
+        SkillController.Controlle.MustExist().PDestroyCollumn(candy.Position, colour, true, laying, false);
     }
 
-    private void AnnounceSmallBlast(Impulse impulse)
+    private void AnnounceSmallBlast(Impulse impulse, string key)
     {
-        SoundController.Sound.play(Sfx.SkillX);
-        EffectSpawner.spawn.playImpulse(candy.Position, impulse, candy.CandyType);
+        SoundController.Sound.MustExist().play(key);
+        EffectSpawner.spawn.MustExist().playImpulse(candy.Position, impulse, candy.CandyType);
     }
 
     private void FireColourBomb(bool laying)
@@ -116,7 +120,7 @@ public sealed partial class CandyObj
             candy.CandyType = GetRandType();
         if (candy.skillType == SkillType.C_SKILL)
             render.Clear();
-        SoundController.Sound.playNow(Sfx.SkillCMatch);
-        SkillController.Controlle.PDestroyC(candy.Position, candy.CandyType, candy.skillType, laying);
+        SoundController.Sound.MustExist().playNow(Sfx.SkillCMatch);
+        SkillController.Controlle.MustExist().PDestroyC(candy.Position, candy.CandyType, candy.skillType, laying);
     }
 }

@@ -81,7 +81,7 @@ public sealed partial class CandyObj
 
     internal void DropEnd()
     {
-        SoundController.Sound.play(Sfx.CandyFall4, FallSoundGap);
+        SoundController.Sound.MustExist().play(Sfx.CandyFall4, FallSoundGap);
         collider.Enabled = true;
         candy.isShake = candy.PlayMoveEndAnim && !IsLeaving && Top is not { top.Row.IsDoor: true };
         if (candy.isShake)

@@ -68,8 +68,8 @@ public sealed partial class CandyObj
     private void BeginRemoval()
     {
         if (candy.Row.Kind == PieceKind.Jelly)
-            RemoveControlle.Controlle.isJelly = false;
-        PassLevel.action.ResetNowbCheckTipTime();
+            RemoveControlle.Controlle.MustExist().isJelly = false;
+        PassLevel.action.MustExist().ResetNowbCheckTipTime();
         candy.State = CandyState.REMOVING;
         candy.isCanTouchMove = true;
         PlayRemovalSound();
@@ -96,14 +96,14 @@ public sealed partial class CandyObj
     {
         var sound = candy.Row.Sound;
         if (sound == Sfx.Cake1)
-            SoundController.Sound.Delayed_Play(sound, LateSoundSeconds);
+            SoundController.Sound.MustExist().Delayed_Play(sound, LateSoundSeconds);
         else if (sound.Length > 0 && (!candy.isSkillRemove || candy.isSkillRemoveC))
-            SoundController.Sound.play(sound);
+            SoundController.Sound.MustExist().play(sound);
     }
 
     // Points are credited by the bubble, so a piece without one scores nothing.
     private void ShowScore(int points) =>
-        EffectSpawner.spawn.CreateScoreBubble(candy.Position, points, candy.CandyType);
+        EffectSpawner.spawn.MustExist().CreateScoreBubble(candy.Position, points, candy.CandyType);
 
     /// <summary>Hits the top and the barrier of the piece's own cell. A shielding top puts the piece back to rest.</summary>
     private void checkNearbyRemove()
@@ -119,13 +119,13 @@ public sealed partial class CandyObj
         }
 
         if (candy.Row.EffectSub)
-            GribSpawner.spawn.BarrierArray.At(candy.Position)?.CheckRemove();
+            GribSpawner.spawn.MustExist().BarrierArray.At(candy.Position)?.CheckRemove();
     }
 
     /// <summary>Hits the walls on all four sides of the piece's cell, whichever cell they belong to.</summary>
     private void CheckRemoveTop()
     {
-        var (tops, cell) = (TopSpawner.spawn.TopObjArray, candy.Position);
+        var (tops, cell) = (TopSpawner.spawn.MustExist().TopObjArray, candy.Position);
         Top?.RemvoeSZ();
         tops.At(cell + GridPos.Up)?.RemvoeSZ2(Sides.Down);
         tops.At(cell + GridPos.Down)?.RemvoeSZ2(Sides.Up);
@@ -145,16 +145,16 @@ public sealed partial class CandyObj
     private void GiveWayToNextStage()
     {
         candy.islaying = false;
-        GameLogic.action.removeObj(this);
+        GameLogic.action.MustExist().removeObj(this);
         ShowBurst();
         DespawnCandy();
-        CandySpawner.spawn.createCandyByRowAndCol(candy.Position, candy.Row.NextLevel);
+        CandySpawner.spawn.MustExist().createCandyByRowAndCol(candy.Position, candy.Row.NextLevel);
     }
 
     private void LayJam()
     {
         if (candy.islaying)
-            GribSpawner.spawn.LayJam(candy.Position);
+            GribSpawner.spawn.MustExist().LayJam(candy.Position);
     }
 
     private Routine _Destroy()
@@ -164,7 +164,7 @@ public sealed partial class CandyObj
         candy.RemoveIndex = 1;
         if (candy.skillType == SkillType.C_C_SKILL)
         {
-            if (!RemoveSafely(static piece => SkillController.Controlle.CCEffect(piece.candy.Position)))
+            if (!RemoveSafely(static piece => SkillController.Controlle.MustExist().CCEffect(piece.candy.Position)))
                 yield break;
             yield return Wait.Seconds(DoubleBombSeconds);
         }
@@ -174,9 +174,9 @@ public sealed partial class CandyObj
 
     private void GoOff()
     {
-        GameLogic.action.removeObj(this);
+        GameLogic.action.MustExist().removeObj(this);
         if (!candy.isSkillRemove)
-            RemoveControlle.Controlle.CheckCandyGroundRemove(this);
+            RemoveControlle.Controlle.MustExist().CheckCandyGroundRemove(this);
         CheckRemoveTop();
         if (!RemoveSkill())
         {
@@ -191,7 +191,7 @@ public sealed partial class CandyObj
     {
         candyObjAnim.PlayRemove();
         if (candy.Row.Kind == PieceKind.Jelly)
-            EffectSpawner.spawn.PlayJellyFX(candy.Position);
+            EffectSpawner.spawn.MustExist().PlayJellyFX(candy.Position);
     }
 
     private Routine RemoveAnimEnd()

@@ -24,7 +24,7 @@ public sealed partial class CandyObj
         ShowCreationScore(isOver);
         if (isCheckNearbyRemove)
         {
-            RemoveControlle.Controlle.CheckCandyGroundRemove(this);
+            RemoveControlle.Controlle.MustExist().CheckCandyGroundRemove(this);
             checkNearbyRemove();
         }
 
@@ -52,14 +52,14 @@ public sealed partial class CandyObj
     private void Transform(SkillType skillType, bool isMatched, bool isOver, bool isAddtarget)
     {
         if (skillType is SkillType.L_SKILL or SkillType.C_SKILL)
-            SoundController.Sound.playNow(skillType == SkillType.L_SKILL ? Sfx.Wcc : Sfx.CandyComposeC);
+            SoundController.Sound.MustExist().playNow(skillType == SkillType.L_SKILL ? Sfx.Wcc : Sfx.CandyComposeC);
         else
-            SoundController.Sound.play(isOver ? Sfx.CandyCount : Sfx.StripedCreated);
-        EffectSpawner.spawn.PlayCompose(this);
+            SoundController.Sound.MustExist().play(isOver ? Sfx.CandyCount : Sfx.StripedCreated);
+        EffectSpawner.spawn.MustExist().PlayCompose(this);
 
         // Counted before it takes the new key, under which no goal would know it.
         if (isAddtarget && skillType != SkillType.NONE && (isMatched || LosesColourKey(skillType)))
-            GameLogic.action.removeObj(this);
+            GameLogic.action.MustExist().removeObj(this);
         Become(skillType);
     }
 
@@ -74,7 +74,7 @@ public sealed partial class CandyObj
         if (skill != SkillType.C_SKILL)
             return;
         candy.CandyType = Candy.ColourBombType;
-        EffectSpawner.spawn.PlayCCRound(render);
+        EffectSpawner.spawn.MustExist().PlayCCRound(render);
     }
 
     /// <summary>The fuse of a bomb: it shakes, and goes off once the board is still.</summary>
@@ -86,9 +86,8 @@ public sealed partial class CandyObj
         yield return Wait.Seconds(FuseSeconds);
         for (var ready = false; !ready;)
         {
-            GameLogic.action.isTouch = false;
-            ready = !LiveBoard.Pieces.Any(static piece =>
-                piece.candy.State is CandyState.MOVE or CandyState.MOVING or CandyState.REMOVE or CandyState.REMOVING or CandyState.WAIT);
+            GameLogic.action.MustExist().isTouch = false;
+            ready = !LiveBoard.Pieces.Any(static piece => BoardActivity.HoldsUpFuse(piece.candy));
             yield return Wait.Seconds(FuseCheckSeconds);
         }
 

@@ -33,9 +33,9 @@ public sealed partial class CandyObj : Component
     public bool IsLeaving => candy.State is CandyState.REMOVE or CandyState.REMOVING or CandyState.REMOVEEND;
 
     /// <summary>The top over this piece's cell.</summary>
-    public TopObj? Top => TopSpawner.spawn.TopObjArray.At(candy.Position);
+    public TopObj? Top => TopSpawner.spawn.MustExist().TopObjArray.At(candy.Position);
 
-    private static CandyObj?[,] Grid => CandySpawner.spawn.CandyObjArray;
+    private static CandyObj?[,] Grid => CandySpawner.spawn.MustExist().CandyObjArray;
 
     /// <summary>The cell of a large piece that carries its picture and its state.</summary>
     private CandyObj? Anchor => Grid.At(candy.Position - candy.Row.Footprint.Offset(index));
@@ -77,7 +77,7 @@ public sealed partial class CandyObj : Component
     public void NowHideTips()
     {
         HideTips();
-        PassLevel.action.ResetNowbCheckTipTime();
+        PassLevel.action.MustExist().ResetNowbCheckTipTime();
     }
 
     public void ShowCellTips()

@@ -24,9 +24,9 @@ public sealed partial class CandySpawner
         var drawn = DrawForRefill(cell);
         CandyDropObjArray.Put(cell, drawn);
         var row = Level[cell].Drop ?? drawn;
-        if (RemoveControlle.Controlle.addDangao >= 1 && IsCakeEntry(cell))
+        if (RemoveControlle.Controlle.MustExist().addDangao >= 1 && IsCakeEntry(cell))
         {
-            RemoveControlle.Controlle.addDangao--;
+            RemoveControlle.Controlle.MustExist().addDangao--;
             row = DataManager.Instance.dDataGameObj[PieceKeys.Cake];
         }
 

@@ -6,7 +6,7 @@ namespace Marzelle.Game.Board;
 /// <summary>Holds the grid of pieces, and makes every piece that enters it.</summary>
 public sealed partial class CandySpawner : Component
 {
-    public static CandySpawner spawn { get; private set; } = null!;
+    public static CandySpawner? spawn { get => field.Exists() ? field : null; private set; }
 
     /// <summary>The pieces by [row, column]. It has no cells until the first fill has succeeded.</summary>
     public CandyObj?[,] CandyObjArray { get; private set; } = new CandyObj?[0, 0];
@@ -50,15 +50,15 @@ public sealed partial class CandySpawner : Component
 
     private void OrderGuideCells(int? order)
     {
-        var floor = GribSpawner.spawn;
-        foreach (var cell in Guide.action.GuideObj)
+        var floor = GribSpawner.spawn.MustExist();
+        foreach (var cell in Guide.action.MustExist().GuideObj)
         {
             floor.CellObjArray.At(cell)?.Node.Order = order;
             floor.BeltArray.At(cell)?.SetOrder(order);
             floor.IceArray.At(cell)?.Node.Order = order;
             floor.BarrierArray.At(cell)?.Node.Order = order;
             CandyObjArray.At(cell)?.render.Order = BoardOrder.Piece + (order ?? 0);
-            TopSpawner.spawn.TopObjArray.At(cell)?.Node.Order = BoardOrder.Top + (order ?? 0);
+            TopSpawner.spawn.MustExist().TopObjArray.At(cell)?.Node.Order = BoardOrder.Top + (order ?? 0);
         }
     }
 

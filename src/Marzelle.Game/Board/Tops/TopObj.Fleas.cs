@@ -37,7 +37,7 @@ public sealed partial class TopObj
         if (!top.Row.IsFlea || isRemove || isJump || Perches() is not { Count: > 0 } perches)
             return;
         var target = Chance.Rules.Pick(perches).candy.Position;
-        SoundController.Sound.play(Sfx.FleaJumpToCandy);
+        SoundController.Sound.MustExist().play(Sfx.FleaJumpToCandy);
         (isJump, render.Active) = (true, false);
         var (jumpobj, arriving) = Leap(target, top.Key, CrouchSeconds);
         jumpobj.After(CrouchSeconds + LeapSeconds, () =>
@@ -56,7 +56,7 @@ public sealed partial class TopObj
     }
 
     private List<CandyObj> Perches() =>
-        CandySpawner.spawn.NeighboursOf(top.Position, static piece => piece is { candy.IsPlain: true, Top: null });
+        CandySpawner.spawn.MustExist().NeighboursOf(top.Position, static piece => piece is { candy.IsPlain: true, Top: null });
 
     /// <summary>Claims a cell with a hidden flea at once, and sends the picture of one over to it.</summary>
     private (Node Jumper, TopObj Arriving) Leap(GridPos target, string key, float delay)
@@ -64,7 +64,7 @@ public sealed partial class TopObj
         var jumpobj = new Node("jumpObj", Node.Parent, Node.Position) { Order = BoardOrder.Projectile };
         AddFleaRig(jumpobj, key, "jump", loop: false);
         jumpobj.MoveTo(target.Local, LeapSeconds).Ease(Ease.Linear).Delay(delay);
-        var arriving = TopSpawner.spawn.NewTop(target, key)!;
+        var arriving = TopSpawner.spawn.MustExist().NewTop(target, key)!;
         (arriving.LockTop, arriving.render.Active) = (true, false);
         return (jumpobj, arriving);
     }
@@ -78,7 +78,7 @@ public sealed partial class TopObj
     private void Squash()
     {
         DataManager.Instance.SetChallenge(ChallengeEvent.TopRemoved, 1);
-        SoundController.Sound.playNow(Sfx.FleaJumpToRemove);
+        SoundController.Sound.MustExist().playNow(Sfx.FleaJumpToRemove);
         tiaosao!.Play("remove").On("even_remove", state_Event);
     }
 
@@ -105,7 +105,7 @@ public sealed partial class TopObj
         {
             var perch = Chance.Rules.Pick(perches);
             perches.Remove(perch);
-            SoundController.Sound.Delayed_Play(Sfx.FleaJumpToBreak, SplitSoundDelay);
+            SoundController.Sound.MustExist().Delayed_Play(Sfx.FleaJumpToBreak, SplitSoundDelay);
             var (jumpobj, arriving) = Leap(perch.candy.Position, TopKeys.Flea, delay: 0);
             arriving.noJump = true;
             jumpobj.After(SplitLandingSeconds, () => arriving.jumpEnd(jumpobj));

@@ -39,7 +39,7 @@ public sealed partial class TopObj
         TakeHit();
         Break();
         if (top.Row.IsCover)
-            SoundController.Sound.playNow(Sfx.ObstacleWoodbox);
+            SoundController.Sound.MustExist().playNow(Sfx.ObstacleWoodbox);
         return true;
     }
 
@@ -57,7 +57,7 @@ public sealed partial class TopObj
     {
         isRemove = true;
         if (top.Row.Sound.Length > 0)
-            SoundController.Sound.playNow(top.Row.Sound);
+            SoundController.Sound.MustExist().playNow(top.Row.Sound);
     }
 
     private void Break()
@@ -79,7 +79,7 @@ public sealed partial class TopObj
         Burst(debris);
         Discard();
         if (top.Row.NextLevel.Length > 0)
-            TopSpawner.spawn.NewTop(top.Position, top.Row.NextLevel)?.xzlock = true;
+            TopSpawner.spawn.MustExist().NewTop(top.Position, top.Row.NextLevel)?.xzlock = true;
     }
 
     private void removeTop(float time) => After(time, DestroyTopAnimation);

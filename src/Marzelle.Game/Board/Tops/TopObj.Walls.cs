@@ -65,7 +65,7 @@ public sealed partial class TopObj
         if (wall.Stage == null)
             Walls &= ~wall.Side;
         if (stage.Sound.Length > 0)
-            SoundController.Sound.play(stage.Sound);
+            SoundController.Sound.MustExist().play(stage.Sound);
         PlayRemoveSZPar(wall);
     }
 

@@ -26,7 +26,7 @@ public sealed partial class TopObj(Top record) : Component
     /// <summary>A belt is moving it.</summary>
     public bool isDrop { get; private set; }
 
-    private static TopObj?[,] Grid => TopSpawner.spawn.TopObjArray;
+    private static TopObj?[,] Grid => TopSpawner.spawn.MustExist().TopObjArray;
 
     /// <summary>One step along a belt.</summary>
     public void DropTo(GridPos cell)

@@ -7,7 +7,7 @@ public sealed class TopSpawner : Component
 {
     private Node TopParent = null!;
 
-    public static TopSpawner spawn { get; private set; } = null!;
+    public static TopSpawner? spawn { get => field.Exists() ? field : null; private set; }
 
     public TopObj?[,] TopObjArray { get; private set; } = new TopObj?[0, 0];
 
@@ -15,7 +15,7 @@ public sealed class TopSpawner : Component
     {
         var level = LevelManager.Instance.Level;
         TopObjArray = new TopObj?[level.Size.height, level.Size.width];
-        foreach (var cell in level.Positions.Where(GribSpawner.spawn.HasCell))
+        foreach (var cell in level.Positions.Where(GribSpawner.spawn.MustExist().HasCell))
         {
             if (level[cell].Top is { } row)
                 TopInstantiate(cell, row).initSZ(level[cell].Walls);
@@ -25,7 +25,7 @@ public sealed class TopSpawner : Component
     /// <summary>Puts a top over a piece, in place of any that was there. A cell without a piece gets nothing.</summary>
     public TopObj? NewTop(GridPos cell, string key)
     {
-        if (CandySpawner.spawn.CandyObjArray.At(cell) == null)
+        if (CandySpawner.spawn.MustExist().CandyObjArray.At(cell) == null)
             return null;
         TopObjArray.At(cell)?.Node.Destroy();
         return TopInstantiate(cell, DataManager.Instance.dDataGameTop[key]);

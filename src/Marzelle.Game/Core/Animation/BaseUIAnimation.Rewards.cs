@@ -61,7 +61,7 @@ public sealed partial class BaseUIAnimation
         Pop(number).Delay(0.1f);
     }
 
-    private static Tween Pop(Node node) => node.Sequence(
+    private static Sequence Pop(Node node) => node.Sequence(
         node.ScaleTo(1.5f, PopStepSeconds).Ease(Ease.OutSine),
         node.ScaleTo(0.8f, PopStepSeconds).Ease(Ease.InSine),
         node.ScaleTo(1, PopStepSeconds).Ease(Ease.OutSine));

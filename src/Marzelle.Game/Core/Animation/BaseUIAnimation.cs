@@ -11,7 +11,7 @@ public sealed partial class BaseUIAnimation : Component
     private const float SlideDistance = 1500, SlideOvershoot = 50;
     private const string SlidingChild = "Panel";
 
-    public static BaseUIAnimation action { get; private set; } = null!;
+    public static BaseUIAnimation? action { get => field.Exists() ? field : null; private set; }
 
     /// <summary>Pops a button in, and with <paramref name="bloop"/> keeps it pulsing.</summary>
     public void CreateButton(Node? obj, bool bloop = false)
@@ -30,7 +30,7 @@ public sealed partial class BaseUIAnimation : Component
     public void ClickButton(Node obj)
     {
         DataManager.bClick = false;
-        SoundController.Sound.playNow(Sfx.Button);
+        SoundController.Sound.MustExist().playNow(Sfx.Button);
 
         BtnAnimationBase.Squash(obj);
         obj.ScaleTo(1, 0.334f).Ease(Ease.OutBounce);

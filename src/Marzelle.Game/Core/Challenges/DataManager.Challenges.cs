@@ -8,9 +8,9 @@ public sealed partial class DataManager
         field ??= Tables.LoadData("Challenge", ChallengeRow.Parse).WithRows(InitGame.FirstChallenge, InitGame.LastChallenge);
 
     /// <summary>The id of the daily challenge in slot 1, 2 or 3; 0 when the slot is empty.</summary>
-    public int GetChallengeID(int slot) => GetDBKey(PrefKeys.ChallengeID(slot), 0);
+    public int GetChallengeID(int slot) => GetDBKey(PrefKeys.ChallengeID[slot]);
 
-    public int getChallenge(string stitlekey, int _id) => GetDBKey(PrefKeys.ChallengeProgress(_id, stitlekey), 0);
+    public int getChallenge(string stitlekey, int _id) => GetDBKey(PrefKeys.ChallengeProgress[_id, stitlekey]);
 
     /// <summary>
     /// Counts a <see cref="ChallengeEvent"/> for the first challenge that wants it; what is beyond its target goes to the next.
@@ -20,7 +20,7 @@ public sealed partial class DataManager
     {
         if (bclear)
         {
-            SaveDBKey(PrefKeys.ChallengeProgress(_id, stitlekey), 0);
+            SaveDBKey(PrefKeys.ChallengeProgress[_id, stitlekey], 0);
             return;
         }
 
@@ -31,7 +31,7 @@ public sealed partial class DataManager
             if (id > 0 && dDataChallenge.TryGetValue($"{id}", out var challenge) && challenge.TitleKey == stitlekey)
             {
                 var total = getChallenge(stitlekey, id) + rest;
-                SaveDBKey(PrefKeys.ChallengeProgress(id, stitlekey), Math.Min(total, challenge.Number));
+                SaveDBKey(PrefKeys.ChallengeProgress[id, stitlekey], Math.Min(total, challenge.Number));
                 rest = total - challenge.Number;
             }
         }

@@ -4,7 +4,7 @@ public enum LanguageType { Simplified_Chinese, English, Traditional_Chinese, Kor
 
 public sealed partial class DataManager
 {
-    public static LanguageType LanguageTp = LanguageType.English;
+    public static LanguageType LanguageTp { get; internal set; } = LanguageType.English;
 
     /// <summary>The current language's column of the "Language" table.</summary>
     public static string Language { get; private set; } = nameof(LanguageType.English);

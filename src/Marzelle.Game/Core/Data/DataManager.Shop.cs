@@ -12,7 +12,7 @@ public sealed partial class DataManager
     public int ADNotificationNumber;
 
     /// <summary>The China VIP month is running.</summary>
-    public bool bvipcn => GetDBKey(PrefKeys.ChinaVipEnd, 0L) > Util.GetNowTime();
+    public bool bvipcn => GetDBKey(PrefKeys.ChinaVipEnd) > Util.GetNowTime();
 
     /// <summary>The bundle that the confirmation dialog sells.</summary>
     public BundleRow? BuyBundle;

@@ -15,10 +15,10 @@ public sealed partial class DataManager : Singleton<DataManager>
     public const float btnAnimationTime = 0.2f;
 
     /// <summary>The click guard: guarded handlers act only while it is true.</summary>
-    public static bool bClick = true;
+    public static bool bClick { get; internal set; } = true;
 
     /// <summary>A booster or a board effect is running, and input waits.</summary>
-    public static bool bSkillIng;
+    public static bool bSkillIng { get; internal set; }
 
     private static int iselectLevel = 1;
 
@@ -36,24 +36,26 @@ public sealed partial class DataManager : Singleton<DataManager>
 
     private static Preferences Store => Stage.Current.Preferences;
 
-    public int GetDBKey(string key, int fallback = 0) => Store.Get(key, fallback);
+    public int GetDBKey(PrefKey<int> key) => Store.Get(key);
 
-    public long GetDBKey(string key, long fallback) => Store.Get(key, fallback);
+    public long GetDBKey(PrefKey<long> key) => Store.Get(key);
 
-    public float GetDBKey(string key, float fallback) => Store.Get(key, fallback);
+    public float GetDBKey(PrefKey<float> key) => Store.Get(key);
 
-    public string GetDBKey(string key, string fallback) => Store.Get(key, fallback);
+    public string GetDBKey(PrefKey<string> key) => Store.Get(key);
 
-    public void SaveDBKey(string key, long value) => Store.Set(key, value);
+    public void SaveDBKey(PrefKey<int> key, int value) => Store.Set(key, value);
 
-    public void SaveDBKey(string key, float value) => Store.Set(key, value);
+    public void SaveDBKey(PrefKey<long> key, long value) => Store.Set(key, value);
 
-    public void SaveDBKey(string key, string value) => Store.Set(key, value);
+    public void SaveDBKey(PrefKey<float> key, float value) => Store.Set(key, value);
+
+    public void SaveDBKey(PrefKey<string> key, string value) => Store.Set(key, value);
 
     /// <summary>Adds to a stored count, and returns the sum.</summary>
-    public int AddDBKey(string key, int amount)
+    public int AddDBKey(PrefKey<int> key, int amount)
     {
-        var sum = int.CreateSaturating(GetDBKey(key, 0L) + amount);
+        var sum = int.CreateSaturating(Store.Get(key.Name, 0L) + amount);
         SaveDBKey(key, sum);
         return sum;
     }

@@ -3,63 +3,80 @@ namespace Marzelle.Game.Core;
 // The player's resources and progress. A "day" is a date as yyyyMMdd; times are Unix seconds.
 public static partial class PrefKeys
 {
-    public const string LoveCount = "DB_LoveCount";
-    public const string FullLoveTime = "DB_FullLoveTime";
-    public const string LoveInfinite = "DB_LoveInfinite";
-    public const string OneLifeItems = "Love1";
-    public const string FiveLivesItems = "Love5";
+    /// <summary>Leaves room to add to a count.</summary>
+    private const int LargestStock = 1_000_000_000;
 
-    public const string Gold = "db_gold";
-    public const string UseGoldCount = "db_UseGoldCount";
-    public const string TopUpCount = "db_TopUpCount";
-    public const string GoldLog = "db_goldLog";
-    public const string MoneyLog = "db_MoneyLog";
-    public const string SecondCurrency = "DB_CNGBCount";
-    public const string UsePropCount = "UsePropCount";
-    public const string NoAds = "DB_NOADS";
+    public static readonly PrefKey<int> LoveCount = new("DB_LoveCount");
+    public static readonly PrefKey<long> FullLoveTime = new("DB_FullLoveTime");
+    public static readonly PrefKey<long> LoveInfinite = new("DB_LoveInfinite");
+    public static readonly PrefKey<int> OneLifeItems = new("Love1");
+    public static readonly PrefKey<int> FiveLivesItems = new("Love5");
 
-    public const string PassedLevel = "DB_iNowPassLevelID";
+    public static readonly PrefKey<int> Gold = new("db_gold");
+    public static readonly PrefKey<int> UseGoldCount = new("db_UseGoldCount");
+    public static readonly PrefKey<int> TopUpCount = new("db_TopUpCount");
+    public static readonly PrefKey<int> GoldLog = new("db_goldLog");
+    public static readonly PrefKey<float> MoneyLog = new("db_MoneyLog");
+    public static readonly PrefKey<int> SecondCurrency = new("DB_CNGBCount");
+    public static readonly PrefKey<int> UsePropCount = new("UsePropCount");
+    public static readonly PrefKey<int> NoAds = new("DB_NOADS");
+
+    // The stocks of the boosters. Their names are also the boosters' names in analytics and the names of their icons.
+    public static readonly PrefKey<int> SpoonStock = new("skill_spoon", LargestStock);
+    public static readonly PrefKey<int> ShuffleStock = new("skill_xipai", LargestStock);
+    public static readonly PrefKey<int> BrushStock = new("skill_brush", LargestStock);
+    public static readonly PrefKey<int> DropperStock = new("skill_dropper", LargestStock);
+    public static readonly PrefKey<int> CreamStock = new("skill_cream", LargestStock);
+    public static readonly PrefKey<int> FiveMovesStock = new("skill_play1", LargestStock);
+    public static readonly PrefKey<int> ShockwaveStock = new("skill_play2", LargestStock);
+    public static readonly PrefKey<int> RainbowStarStock = new("skill_play3", LargestStock);
+
+    public static readonly PrefKey<int> PassedLevel = new("DB_iNowPassLevelID", DataManager.iLevelMax);
 
     /// <summary>Which of the two variants of the first levels this player gets; 0 until it is drawn.</summary>
-    public const string LevelType = "DB_Level_Type";
-    public const string GoldenPigGoldCount = "DB_GoldenPigGoldCount";
-    public const string LevelBoxClaimedAwardCount = "DB_LevelBoxClaimedAwardCount";
-    public const string LevelBoxLevelCount = "DB_LevelBoxLevelCount";
-    public const string SuccessionSucceedCount = "DB_SuccessionSucceedCount";
+    public static readonly PrefKey<int> LevelType = new("DB_Level_Type");
+    public static readonly PrefKey<int> GoldenPigGoldCount = new("DB_GoldenPigGoldCount", PlayerDataManager.GoldenPigMaxGoldCount);
+    public static readonly PrefKey<int> LevelBoxClaimedAwardCount = new("DB_LevelBoxClaimedAwardCount", DataManager.iLevelMax);
+    public static readonly PrefKey<int> LevelBoxLevelCount = new("DB_LevelBoxLevelCount", DataManager.iLevelMax);
+    public static readonly PrefKey<int> SuccessionSucceedCount = new("DB_SuccessionSucceedCount", PlayerDataManager.SuccessionSucceedMax);
 
-    public const string ChallengeOpen = "DB_ChallengeOpen";
-    public const string WeeklyCoinsSpent = "db_Challenge2_useGold_";
-    public const string WeeklyStars = "db_Challenge2_start_";
-    public const string WeeklyLevels = "db_Challenge2_level_";
+    public static readonly PrefKey<int> ChallengeOpen = new("DB_ChallengeOpen");
+    public static readonly PrefKey<int> WeeklyCoinsSpent = new("db_Challenge2_useGold_");
+    public static readonly PrefKey<int> WeeklyStars = new("db_Challenge2_start_");
+    public static readonly PrefKey<int> WeeklyLevels = new("db_Challenge2_level_");
 
-    public const string RegTime = "RegTime";
-    public const string FirstLoginSeconds = "DB_FirstLoginGetNowTime";
-    public const string FirstLoginDay = "DB_FirstLoginTime";
-    public const string FirstLoginGifts = "DB_FirstLogin";
-    public const string PreLevelBoosterGifts = "DB_FirstLogin1";
-    public const string LastPlayDay = "DB_PlayGame";
-    public const string InMapOpenSale = "DB_in_map_openSale";
-    public const string City = "city";
-    public const string Ip = "ip";
+    public static readonly PrefKey<string> RegTime = new("RegTime");
+    public static readonly PrefKey<long> FirstLoginSeconds = new("DB_FirstLoginGetNowTime");
+    public static readonly PrefKey<string> FirstLoginDay = new("DB_FirstLoginTime");
+    public static readonly PrefKey<int> FirstLoginGifts = new("DB_FirstLogin");
+    public static readonly PrefKey<int> PreLevelBoosterGifts = new("DB_FirstLogin1");
+    public static readonly PrefKey<string> LastPlayDay = new("DB_PlayGame");
+    public static readonly PrefKey<int> InMapOpenSale = new("DB_in_map_openSale");
+    public static readonly PrefKey<string> City = new("city");
+    public static readonly PrefKey<string> Ip = new("ip");
 
-    public static string CoinsGained(string day) => "FB_getcoin" + day;
+    public static readonly PrefKeyFamily<string, int> CoinsGained = new("FB_getcoin{0}");
 
-    public static string CoinsSpent(string day) => "FB_costcoin" + day;
+    public static readonly PrefKeyFamily<string, int> CoinsSpent = new("FB_costcoin{0}");
 
-    public static string LevelStar(int level) => $"DB_LevelStar_{level}";
+    public static readonly PrefKeyFamily<int, int> LevelStar =
+        new("DB_LevelStar_{0}", UserManager.MostStars, Enumerable.Range(1, DataManager.iLevelMax));
 
-    public static string LevelScore(int level) => $"DB_LevelScore_{level}";
+    public static readonly PrefKeyFamily<int, int> LevelScore = new("DB_LevelScore_{0}");
 
     /// <summary>Despite its name, 1 means locked. See <see cref="BoosterInfo.LockKey"/> for the numbering.</summary>
-    public static string SkillOpen(int number) => $"DB_SkillOpen_{number}";
+    public static readonly PrefKeyFamily<int, int> SkillOpen = new("DB_SkillOpen_{0}");
 
-    public static string TimedBoosters(int rewardCode) => $"DB_Skill_Count_Time_{rewardCode}";
+    /// <summary>Numbered by reward code.</summary>
+    public static readonly PrefKeyFamily<int, string> TimedBoosters = new("DB_Skill_Count_Time_{0}");
 
-    public static string FirstStartOfDay(string day) => "DB_sGoogleLibaoTime" + day;
+    public static readonly PrefKeyFamily<string, long> FirstStartOfDay = new("DB_sGoogleLibaoTime{0}");
 
-    public static string ChallengeID(int slot) => $"DB_ChallengeID{slot}";
+    public static readonly PrefKeyFamily<int, int> ChallengeID =
+        new("DB_ChallengeID{0}", InitGame.LastChallenge, Enumerable.Range(1, DataManager.ChallengeSlots));
 
-    public static string ChallengeProgress(int id, string titleKey) => $"{id}Challenge{titleKey}";
+    /// <summary>By challenge id and title key.</summary>
+    public static readonly PrefKeyFamily<int, string, int> ChallengeProgress = new("{0}Challenge{1}");
 
-    public static string ChallengeDrawn(string day) => "DB_OpenToDayUI" + day;
+    public static readonly PrefKeyFamily<string, int> ChallengeDrawn = new("DB_OpenToDayUI{0}");
 }

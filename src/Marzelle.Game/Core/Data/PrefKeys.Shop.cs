@@ -1,58 +1,79 @@
 namespace Marzelle.Game.Core;
 
-// Purchases, offers, rewarded videos and timed sales. A granted purchase's token is a key too.
+// Purchases, offers, rewarded videos and timed sales.
 public static partial class PrefKeys
 {
-    public const string LastPurchaseRequest = "DB_PayLastTime";
-    public const string HasPaid = "DB_PaySuccessFirst";
-    public const string StorePurchases = "googlepaycount";
-    public const string CloudPurchaseNumber = "FB_Buynum";
-    public const string ChinaPurchaseOwed = "BUFAPay";
-    public const string ChinaFirstCoinsBought = "DBbFirstBuy";
+    public static readonly PrefKey<long> LastPurchaseRequest = new("DB_PayLastTime");
+    public static readonly PrefKey<int> HasPaid = new("DB_PaySuccessFirst");
+    public static readonly PrefKey<int> StorePurchases = new("googlepaycount");
+    public static readonly PrefKey<int> CloudPurchaseNumber = new("FB_Buynum");
+    public static readonly PrefKey<string> ChinaPurchaseOwed = new("BUFAPay");
+    public static readonly PrefKey<int> ChinaFirstCoinsBought = new("DBbFirstBuy");
 
     /// <summary>Any value but 0 turns the iOS plug-in's banners, interstitials and icons off.</summary>
-    public const string PluginAdsRemoved = "hasAD";
+    public static readonly PrefKey<int> PluginAdsRemoved = new("hasAD");
 
-    public const string WeeklyMoneySpent = "db_Challenge2_pay_";
-    public const string PrimaryPackage = "DB_PrimaryPackage";
-    public const string FamilyPackage = "DB_FamilyPackage";
+    public static readonly PrefKey<float> WeeklyMoneySpent = new("db_Challenge2_pay_");
+    public static readonly PrefKey<int> PrimaryPackage = new("DB_PrimaryPackage");
+    public static readonly PrefKey<int> FamilyPackage = new("DB_FamilyPackage");
+    public static readonly PrefKey<int> FamilySlot = new("DB_LIbaoIndex");
+    public static readonly PrefKey<long> FamilySlotStart = new("DB_LIbaoTime");
 
-    public const string PrimaryPackageButton = "DB_BuyPrimaryPackageBtn";
-    public const string BravePackageButton = "DB_BuyBravePackageBtn";
-    public const string CarnivalPurchases = "DB_huoDongCount";
+    public static readonly PrefKey<int> PrimaryPackageButton = new("DB_BuyPrimaryPackageBtn");
+    public static readonly PrefKey<int> BravePackageButton = new("DB_BuyBravePackageBtn");
+    public static readonly PrefKey<int> CarnivalPurchases = new("DB_huoDongCount");
+    public static readonly PrefKey<int> EventStars = new("DB_huoDongStar_");
+    public static readonly PrefKey<int> DayPackBought = new("DB_DayPackageBuy");
 
     /// <summary>The coins of a broken piggy bank, paid for and not yet in the purse.</summary>
-    public const string PiggyBankOwed = "DB_GoldenPigOwed";
+    public static readonly PrefKey<int> PiggyBankOwed = new("DB_GoldenPigOwed");
 
-    public const string VipStart = "dbVipOpenTime";
-    public const string VipEnd = "dbVipCloseTime";
-    public const string ChinaVipEnd = "CnVipOverTime";
+    public static readonly PrefKey<long> VipStart = new("dbVipOpenTime");
+    public static readonly PrefKey<long> VipEnd = new("dbVipCloseTime");
+    public static readonly PrefKey<long> ChinaVipEnd = new("CnVipOverTime");
+    public static readonly PrefKey<int> ChinaNextDayRewardTaken = new("Marzelle_BUYLB11");
 
-    public const string JoinedActivities = "db_ActivateNumber";
-    public const string RunningActivity = "db_iNowActivity";
-    public const string ActivityEnd = "db_Activate_Now";
+    public static readonly PrefKey<string> JoinedActivities = new("db_ActivateNumber");
+    public static readonly PrefKey<int> RunningActivity = new("db_iNowActivity");
+    public static readonly PrefKey<long> ActivityEnd = new("db_Activate_Now");
 
-    public static string PurchaseToken(int number) => $"googlepaytoken_{number}1";
+    /// <summary>A granted purchase's token is a key too, which holds "ok".</summary>
+    public static readonly PrefKeyFamily<string, string> PurchaseGranted = new("{0}");
 
-    public static string EverBought(string payKey) => "PayKeyLog" + payKey;
+    /// <summary>The tokens of the granted purchases, numbered from 0 in the order they were granted.</summary>
+    public static readonly PrefKeyFamily<int, string> PurchaseToken = new("googlepaytoken_{0}1");
 
-    public static string PackOffersAfterShop(string day) => "DB_POPBuyPrimaryPackageBtn" + day;
+    public static readonly PrefKeyFamily<string, int> EverBought = new("PayKeyLog{0}");
 
-    public static string LivesRefilled(string day) => "DB_FirstBuyPower" + day;
+    public static readonly PrefKeyFamily<string, int> PackOffersAfterShop = new("DB_POPBuyPrimaryPackageBtn{0}");
 
-    public static string ActivityCooldownEnd(int id) => $"db_Activate_cd_{id}";
+    public static readonly PrefKeyFamily<string, int> LivesRefilled = new("DB_FirstBuyPower{0}");
 
-    public static string ActivityUsedUp(int id) => $"GameActivity{id}";
+    public static readonly PrefKeyFamily<int, long> ActivityCooldownEnd = new("db_Activate_cd_{0}");
 
-    public static string SignVideoUsed(string day) => "DB_SignADFree" + day;
+    public static readonly PrefKeyFamily<int, int> ActivityUsedUp = new("GameActivity{0}");
 
-    public static string RetryVideos(string day) => "GGLoseVideoCount" + day;
+    public static readonly PrefKeyFamily<string, int> SignVideoUsed = new("DB_SignADFree{0}");
 
-    public static string LifeVideos(string day) => "GGVideoCallBack" + day;
+    public static readonly PrefKeyFamily<string, int> RetryVideos = new("GGLoseVideoCount{0}");
 
-    public static string FreeLivesTaken(string day) => "DB_FreeLiveNumber" + day;
+    public static readonly PrefKeyFamily<string, int> LifeVideos = new("GGVideoCallBack{0}");
 
-    public static string FreeCoinsTaken(string day) => "DB_FreeCoinsNumber" + day;
+    /// <summary>Videos that a paying player has watched for five moves.</summary>
+    public static readonly PrefKeyFamily<string, int> MovesVideos = new("GGVideoErrorCallBack{0}");
 
-    public static string FreeCoinsSecondRound(string day) => "DB_FreeCoinsTime" + day;
+    /// <summary>Videos that a paying player has watched for two specials at a level's start.</summary>
+    public static readonly PrefKeyFamily<string, int> FreePowerVideos = new("DB_FreePowerTime{0}");
+
+    public static readonly PrefKeyFamily<string, int> DayPackTaken = new("DB_DaySignBool{0}");
+
+    public static readonly PrefKeyFamily<string, int> FreeLivesTaken = new("DB_FreeLiveNumber{0}");
+
+    public static readonly PrefKeyFamily<string, int> FreeCoinsTaken = new("DB_FreeCoinsNumber{0}");
+
+    public static readonly PrefKeyFamily<string, int> FreeCoinsSecondRound = new("DB_FreeCoinsTime{0}");
+
+    public static readonly PrefKeyFamily<string, int> ChinaNoonGiftTaken = new("FreeDropsChinaUIAM{0}");
+
+    public static readonly PrefKeyFamily<string, int> ChinaEveningGiftTaken = new("FreeDropsChinaUIPM{0}");
 }

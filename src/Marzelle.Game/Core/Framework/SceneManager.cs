@@ -28,7 +28,7 @@ public sealed class SceneManager : Singleton<SceneManager>
 
     public void ChangeScene(EnumSceneType scene)
     {
-        LoadingSceneUI.action.ShowLoadingSceneUI();
+        LoadingSceneUI.action.MustExist().ShowLoadingSceneUI();
         UIManager.Instance.CloseUIAll();
         // A map that is left while it scrolls must not keep the next scene's interface from opening.
         DataManager.Instance.bLevelMoveing = false;

@@ -10,9 +10,9 @@ internal static class Surroundings
 
     public static bool OnBoard => DataManager.Instance.ChangeSceneType == EnumSceneType.GameScene;
 
-    public static GamePanelUI? Hud => GamePanelUI.action.Exists() ? GamePanelUI.action : null;
+    public static GamePanelUI? Hud => GamePanelUI.action;
 
-    public static PassLevel? Referee => PassLevel.action.Exists() ? PassLevel.action : null;
+    public static PassLevel? Referee => PassLevel.action;
 
     public static T? OpenPanel<T>() where T : BasePanel => UI.Instance.OpenPanels.OfType<T>().FirstOrDefault();
 }

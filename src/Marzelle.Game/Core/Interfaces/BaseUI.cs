@@ -42,7 +42,7 @@ public abstract class BaseUI : Component
         DataManager.Instance.bGameingOpenUI = false;
         Node.TakesInput = false;
         LevelSceneUI.action?.SetLevelSceneUIOpenUI(true);
-        BaseUIAnimation.action.ReleaseAnimation(Node, GetUIType());
+        BaseUIAnimation.action.MustExist().ReleaseAnimation(Node, GetUIType());
     }
 
     /// <summary>Removes the interface at once.</summary>
@@ -64,7 +64,7 @@ public abstract class BaseUI : Component
     protected override void Start()
     {
         DataManager.Instance.bGameingOpenUI = true;
-        BaseUIAnimation.action.StartAnimation(Node);
+        BaseUIAnimation.action.MustExist().StartAnimation(Node);
         OnStart();
     }
 

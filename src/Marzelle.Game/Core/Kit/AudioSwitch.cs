@@ -14,13 +14,13 @@ public sealed class AudioSwitch(string buttonName, string icon) : Component
     {
         (filling.Node.Active, slash.Active) = (on, !on);
         (caption.Text, caption.Node.X) = (Texts.Get(on ? "Setting_On" : "Setting_Off"), on ? -36 : 36);
-        handle.Source = on ? "Img/Ui/round_blue" : "Img/Ui/round_disabled";
+        handle.Source = on ? UiPictures.RoundBlue : "Img/Ui/round_disabled";
         handle.Node.MoveXTo(on ? HandleX : -HandleX, seconds);
     }
 
     protected override void Awake()
     {
-        Node.Picture("Track", "Img/Ui/bar_track", 0, 0, Width, Height);
+        Node.Picture("Track", UiPictures.BarTrack, 0, 0, Width, Height);
         filling = Node.Picture("Filling", "Img/Ui/bar_green", 0, 0, Width - 12, Height - 12);
         caption = Node.Text("State", "", TextStyles.Heading.Sized(30), 0, 1, 90);
         handle = Node.Picture("Handle", null, 0, -2, 92);

@@ -4,7 +4,7 @@ namespace Marzelle.Game.Core;
 public static class Glitter
 {
     /// <summary>A small burst of stars around a prize.</summary>
-    public static readonly ParticleStyle Sparkles = new("Img/Effects/star")
+    public static readonly ParticleStyle Sparkles = new(EffectPictures.Star)
     {
         Count = 14,
         Speed = (140, 340),
@@ -15,7 +15,7 @@ public static class Glitter
     public static readonly ParticleStyle WideSparkles = Sparkles with { Speed = (220, 460), Life = (0.6f, 1) };
 
     /// <summary>A shower of coloured paper.</summary>
-    public static readonly ParticleStyle Confetti = new("Img/Effects/confetti")
+    public static readonly ParticleStyle Confetti = new(EffectPictures.Confetti)
     {
         Count = 70,
         Area = new Vector2(300, 40),

@@ -5,6 +5,9 @@ public enum Tone { Green, Blue, Pink, Orange }
 
 public static partial class Kit
 {
+    /// <summary>The shapes of button pictures, which <see cref="LookOf"/> completes with a tone.</summary>
+    public const string WideShape = "button", RoundShape = "round";
+
     private const float PressedScale = 0.9f;
 
     /// <summary>A wide button with a caption, and perhaps an icon before it, as in a price.</summary>
@@ -13,7 +16,7 @@ public static partial class Kit
         float width = 300, float height = 96, string? icon = null)
     {
         var button = parent.PictureButton(name, null, x, y, width, height);
-        button.Look = LookOf("button", tone);
+        button.Look = LookOf(WideShape, tone);
         var (lift, room, iconSize) = (height * 0.06f, width - height * 0.55f, icon == null ? 0 : height * 0.58f);
         var style = TextStyles.Heading with { Size = height * 0.44f, Outline = OutlineOf(tone) };
         button.Caption = button.Node.Text("Caption", caption, style, iconSize / 2, lift, room - iconSize);
@@ -25,7 +28,7 @@ public static partial class Kit
     public static Button RoundButton(this Node parent, string name, string icon, Tone tone, float x, float y, float size = 96)
     {
         var button = parent.PictureButton(name, null, x, y, size, size);
-        button.Look = LookOf("round", tone);
+        button.Look = LookOf(RoundShape, tone);
         button.Node.Picture("Icon", icon, 0, size * 0.04f, size * 0.62f);
         return button;
     }
@@ -66,7 +69,7 @@ public static partial class Kit
     {
         if (!DataManager.bClick)
             return false;
-        BaseUIAnimation.action.ClickButton(button);
+        BaseUIAnimation.action.MustExist().ClickButton(button);
         owner.After(DataManager.btnAnimationTime, handler);
         return true;
     }
@@ -82,7 +85,7 @@ public static partial class Kit
     public static Toggle CheckBox(this Node parent, string name, float x, float y, float size = 56)
     {
         var box = parent.Picture(name, "Img/Ui/checkbox", x, y, size).Node;
-        return box.Add(new Toggle(new Vector2(size * 1.3f), box.Picture("Mark", "Img/Icons/tick", 4, 4, size).Node));
+        return box.Add(new Toggle(new Vector2(size * 1.3f), box.Picture("Mark", Icons.Tick, 4, 4, size).Node));
     }
 
     public static TextInput Field(this Node parent, string name, float x, float y, float width, float height = 48)
@@ -117,7 +120,7 @@ public static partial class Kit
     /// <summary>Gives a wide button another colour.</summary>
     public static void SetTone(this Button button, Tone tone)
     {
-        button.Look = LookOf("button", tone);
+        button.Look = LookOf(WideShape, tone);
         button.Caption?.Style = button.Caption.Style with { Outline = OutlineOf(tone) };
     }
 

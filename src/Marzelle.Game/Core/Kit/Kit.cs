@@ -46,7 +46,7 @@ public static partial class Kit
     /// <summary>A panel's frame, "bg", with its "Title" and "S_CloseButton". Its cream begins 42 px in, 70 px at the top.</summary>
     public static Node Frame(this Node parent, string title, float width, float height, bool closable = true, float y = 0)
     {
-        var frame = parent.Picture("bg", "Img/Ui/panel", 0, y, width, height).Node;
+        var frame = parent.Picture("bg", UiPictures.Panel, 0, y, width, height).Node;
         frame.Ribbon(title, height / 2 - 18, Math.Min(RibbonWidth, width - 190));
         if (closable)
             frame.CloseButton(width / 2 - 36, height / 2 - 34);
@@ -56,14 +56,14 @@ public static partial class Kit
     /// <summary>The "Ribbon" that carries a panel's "Title".</summary>
     public static void Ribbon(this Node parent, string title, float y, float width = RibbonWidth)
     {
-        var ribbon = parent.Picture("Ribbon", "Img/Ui/ribbon", 0, y, width, 104).Node;
+        var ribbon = parent.Picture("Ribbon", UiPictures.Ribbon, 0, y, width, 104).Node;
         ribbon.Text("Title", title, TextStyles.Heading.Sized(50), 0, 5, width - 76);
     }
 
     /// <summary>Slowly turning rays, to stand behind a prize.</summary>
     public static Node Rays(this Node parent, float x, float y, float size)
     {
-        var rays = parent.Picture("Rays", "Img/Ui/rays", x, y, size).Node;
+        var rays = parent.Picture("Rays", UiPictures.Rays, x, y, size).Node;
         rays.RotateTo(-360, 16).Ease(Ease.Linear).Loop();
         return rays;
     }
@@ -71,7 +71,7 @@ public static partial class Kit
     /// <summary>A dark plate with an icon on its left end and a number, such as the coins in hand.</summary>
     public static Label Counter(this Node parent, string name, string icon, float x, float y, float width = 170)
     {
-        var plate = parent.Picture(name, "Img/Ui/pill", x, y, width, 48).Node;
+        var plate = parent.Picture(name, UiPictures.Pill, x, y, width, 48).Node;
         plate.Picture("Icon", icon, 10 - width / 2, 0, 62);
         return plate.Text("Value", "", TextStyles.Heading.Sized(30), 14, 1, width - 62);
     }
@@ -79,7 +79,7 @@ public static partial class Kit
     /// <summary>A bar that fills from the left; <paramref name="fill"/> is "green" or "gold".</summary>
     public static ProgressBar Bar(this Node parent, string name, string fill, float x, float y, float width, float height = 36)
     {
-        var track = parent.Picture(name, "Img/Ui/bar_track", x, y, width, height).Node;
+        var track = parent.Picture(name, UiPictures.BarTrack, x, y, width, height).Node;
         var filling = track.Picture("Fill", $"Img/Ui/bar_{fill}", 0, 0, width - 8, height - 8);
         return track.Add(new ProgressBar(filling, track.Text("Caption", "", TextStyles.Heading.Sized(height * 0.66f), 0, 1, width - 20)));
     }

@@ -8,8 +8,8 @@ public abstract class BannerPanel<TDetail> : BoundPanel<TDetail> where TDetail :
     public override void OnEnterBase(UIPanelType type)
     {
         base.OnEnterBase(type);
-        TarvoAD.Instance.ShowChinaBottomBannermain();
+        TarvoAD.Instance.MustExist().ShowChinaBottomBannermain();
     }
 
-    protected override void OnExit() => TarvoAD.Instance.ShowChinaBottomBannerhome();
+    protected override void OnExit() => TarvoAD.Instance.MustExist().ShowChinaBottomBannerhome();
 }

@@ -45,7 +45,8 @@ public abstract class BoundPanel<TDetail> : BasePanel where TDetail : new()
             button.OnClick(HandlerOf(button.Node.Name), TypeOfButton(button.Node.Name));
     }
 
-    // The button "Quit" runs the method OnQuit. A button that nothing handles is an error, not a dead button.
+    // The button "Quit" runs the method OnQuit. A button that nothing handles is an error, not a dead button. A handler that
+    // only its button calls is internal rather than private, as the build would take it for unused code.
     private Action HandlerOf(string name) =>
         GetType().GetMethod("On" + name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, [])
             ?.CreateDelegate<Action>(this)

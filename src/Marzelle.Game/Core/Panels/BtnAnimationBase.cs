@@ -56,7 +56,7 @@ public sealed class BtnAnimationBase(Button button) : Component
 
     private void Click()
     {
-        SoundController.Sound.playNow(Sfx.Button);
+        SoundController.Sound.MustExist().playNow(Sfx.Button);
         SpringBack().Then(() =>
         {
             // Its panel may have closed or been covered while the button sprang back.

@@ -16,25 +16,81 @@ public enum Put_SkillType
     play3,
 }
 
-/// <summary>What is fixed about a booster, and the one place where its different numberings meet.</summary>
+/// <summary>What is fixed about a booster, and the one place where its different numberings meet. A new booster is a row here and
+/// a file of its effect.</summary>
 /// <param name="Kind">The booster.</param>
-/// <param name="CountKey">The preference that holds the stock; also the item's name in analytics.</param>
+/// <param name="Stock">The preference that holds the stock.</param>
 /// <param name="RewardCode">Its <see cref="RewardTypeCode"/>, which also numbers its icon and its list of timed boosters.</param>
 /// <param name="UnlockLevel">Passing this level unlocks it.</param>
-public sealed record BoosterInfo(Put_SkillType Kind, string CountKey, int RewardCode, int UnlockLevel)
+public sealed record BoosterInfo(Put_SkillType Kind, PrefKey<int> Stock, int RewardCode, int UnlockLevel)
 {
     /// <summary>In the order of their reward codes.</summary>
     public static readonly ImmutableArray<BoosterInfo> All =
     [
-        new(Put_SkillType.skill_spoon, "skill_spoon", RewardTypeCode.Spoon, 3),
-        new(Put_SkillType.skill_xipai, "skill_xipai", RewardTypeCode.Shuffle, 5),
-        new(Put_SkillType.skill_brush, "skill_brush", RewardTypeCode.Brush, 8),
-        new(Put_SkillType.skill_dropper, "skill_dropper", RewardTypeCode.Dropper, 11),
-        new(Put_SkillType.skill_cream, "skill_cream", RewardTypeCode.Cream, 14),
-        new(Put_SkillType.play1, "skill_play1", RewardTypeCode.FiveMoves, 7),
-        new(Put_SkillType.play2, "skill_play2", RewardTypeCode.Shockwave, 13),
-        new(Put_SkillType.play3, "skill_play3", RewardTypeCode.RainbowStar, 17),
+        new(Put_SkillType.skill_spoon, PrefKeys.SpoonStock, RewardTypeCode.Spoon, 3)
+        {
+            LogItem = EMProps.spoon, LogCoinsSpent = EMUsePropLocaltion.buyspoon, PackPrice = new(60, China: 30),
+            PriceOfThree = DataManager.skill_spoonGold,
+            Board = new("Skill1_Btn", "bgImage1", "Gskill_spoon", "game_icon_spoon", "Level:BuySpoon:Level_"),
+        },
+        new(Put_SkillType.skill_xipai, PrefKeys.ShuffleStock, RewardTypeCode.Shuffle, 5)
+        {
+            LogItem = EMProps.shuffle, LogCoinsSpent = EMUsePropLocaltion.buyshuffle, PackPrice = new(30, China: 20),
+            Board = new("Skill4_Btn", "bgImage2", "Gskill_xipai", "game_icon_xipai", "Level:BuyRefresh:Level_"),
+        },
+        new(Put_SkillType.skill_brush, PrefKeys.BrushStock, RewardTypeCode.Brush, 8)
+        {
+            LogItem = EMProps.brush, LogCoinsSpent = EMUsePropLocaltion.buybrush, PackPrice = new(90, China: 80),
+            Board = new("Skill3_Btn", "bgImage3", "Gskill_brush", "game_icon_brush", "Level:BuyBrush:Level_"),
+        },
+        new(Put_SkillType.skill_dropper, PrefKeys.DropperStock, RewardTypeCode.Dropper, 11)
+        {
+            LogItem = EMProps.dropper, LogCoinsSpent = EMUsePropLocaltion.buydropper, PackPrice = new(150, China: 120),
+            PriceOfThree = DataManager.skill_dropperGold,
+            Board = new("Skill2_Btn", "bgImage4", "Gskill_dropper", "game_icon_dropper", "Level:BuyDropper:Level_"),
+        },
+        new(Put_SkillType.skill_cream, PrefKeys.CreamStock, RewardTypeCode.Cream, 14)
+        {
+            LogItem = EMProps.spray, LogCoinsSpent = EMUsePropLocaltion.buyspray, PackPrice = new(130, China: 90),
+            Board = new("Skill5_Btn", "bgImage5", "Gskill_cream", "game_icon_cream", "Level:BuyPaint:Level_"),
+        },
+        new(Put_SkillType.play1, PrefKeys.FiveMovesStock, RewardTypeCode.FiveMoves, 7)
+        {
+            LogItem = EMProps.addfivemoves, LogCoinsSpent = EMUsePropLocaltion.buyaddfivemoves, PackPrice = new(50, China: 50_000),
+            Chosen = static data => ref data.bSelectPlaySkill1,
+        },
+        new(Put_SkillType.play2, PrefKeys.ShockwaveStock, RewardTypeCode.Shockwave, 13)
+        {
+            LogItem = EMProps.shockwave, LogCoinsSpent = EMUsePropLocaltion.buyshockwave, PackPrice = new(50, China: 50_000),
+            Chosen = static data => ref data.bSelectPlaySkill2,
+        },
+        new(Put_SkillType.play3, PrefKeys.RainbowStarStock, RewardTypeCode.RainbowStar, 17)
+        {
+            LogItem = EMProps.rainbowstar, LogCoinsSpent = EMUsePropLocaltion.buyrainbowstar, PackPrice = new(120, China: 90_000),
+            Chosen = static data => ref data.bSelectPlaySkill3,
+        },
     ];
+
+    /// <summary>The flag in the game's data that says a pre-level booster is chosen for the next level.</summary>
+    public delegate ref bool ChoiceFlag(DataManager data);
+
+    /// <summary>What the play log calls it.</summary>
+    public required EMProps LogItem { get; init; }
+
+    /// <summary>What the play log says coins were spent on when it is bought before a level.</summary>
+    public required EMUsePropLocaltion LogCoinsSpent { get; init; }
+
+    /// <summary>The booster shop's price of a pack of three, in each edition.</summary>
+    public required EditionPrice PackPrice { get; init; }
+
+    /// <summary>What analytics is told that three of them cost; a third of it is booked for each one used.</summary>
+    public int PriceOfThree { get; init; } = DataManager.skill_brushGold;
+
+    /// <summary>Its button and its aiming, for the five used on the board; null for those chosen before a level.</summary>
+    public BoardParts? Board { get; init; }
+
+    /// <summary>Where its choice is kept, for the three chosen before a level; null for those used on the board.</summary>
+    public ChoiceFlag? Chosen { get; init; }
 
     /// <summary>The order in which the play log and the cloud records list them.</summary>
     public static IEnumerable<BoosterInfo> PreLevelFirst => All.OrderBy(booster => !booster.IsPreLevel);
@@ -42,15 +98,18 @@ public sealed record BoosterInfo(Put_SkillType Kind, string CountKey, int Reward
     /// <summary>The five that are used on the board, in the order in which they unlock.</summary>
     public static IEnumerable<BoosterInfo> OnBoard => All.Where(booster => !booster.IsPreLevel);
 
+    /// <summary>The name of the stock's key, which is also the booster's name in analytics.</summary>
+    public string CountKey => Stock.Name;
+
     public bool IsPreLevel => Kind >= Put_SkillType.play1;
 
     /// <summary>Board boosters are locked under their kind, pre-level boosters under their reward code.</summary>
-    public string LockKey => PrefKeys.SkillOpen(IsPreLevel ? RewardCode : (int)Kind);
+    public PrefKey<int> LockKey => PrefKeys.SkillOpen[IsPreLevel ? RewardCode : (int)Kind];
 
-    public bool IsLocked => DataManager.Instance.GetDBKey(LockKey, 0) == 1;
+    public bool IsLocked => DataManager.Instance.GetDBKey(LockKey) == 1;
 
     /// <summary>The square picture on its button. The wide one of reward displays is <see cref="RewardTypeCode.Icon"/>.</summary>
-    public string Icon => $"Img/Icons/{CountKey}";
+    public string Icon => $"{Icons.Folder}{CountKey}";
 
     public static BoosterInfo? Of(Put_SkillType kind) => All.FirstOrDefault(booster => booster.Kind == kind);
 
@@ -66,3 +125,14 @@ public sealed record BoosterInfo(Put_SkillType Kind, string CountKey, int Reward
 
     public void Unlock() => DataManager.Instance.SaveDBKey(LockKey, 0);
 }
+
+/// <summary>A price in the international edition and in the China edition.</summary>
+public readonly record struct EditionPrice(int International, int China);
+
+/// <summary>The names of the parts of a board booster, as the scene and the scripts find them.</summary>
+/// <param name="Button">Its button on the bottom bar.</param>
+/// <param name="Background">The button's background.</param>
+/// <param name="Badge">The badge that shows the stock.</param>
+/// <param name="AimIcon">The icon on the card while it is armed; a tap on it puts the booster away.</param>
+/// <param name="UseEvent">The level's analytics event when one is spent.</param>
+public sealed record BoardParts(string Button, string Background, string Badge, string AimIcon, string UseEvent);

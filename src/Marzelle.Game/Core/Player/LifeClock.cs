@@ -10,7 +10,7 @@ public static class LifeClock
     {
         var data = DataManager.Instance;
         var (lives, most, period) = (UserManager.Instance.getPower(), data.iLoveMaxAll, LevelManager.Instance.ResTime);
-        var remaining = data.GetDBKey(PrefKeys.FullLoveTime, 0L) - Util.GetNowTime();
+        var remaining = data.GetDBKey(PrefKeys.FullLoveTime) - Util.GetNowTime();
         if (lives >= most || remaining <= 0)
         {
             data.SaveDBKey(PrefKeys.LoveCount, Math.Max(lives, most));
@@ -27,7 +27,7 @@ public static class LifeClock
         }
 
         var missing = (remaining + period - 1) / period;
-        data.SaveDBKey(PrefKeys.LoveCount, most - missing);
+        data.SaveDBKey(PrefKeys.LoveCount, (int)(most - missing));
         return remaining - (missing - 1) * period;
     }
 }

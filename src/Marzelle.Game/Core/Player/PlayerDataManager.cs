@@ -23,18 +23,18 @@ public sealed class PlayerDataManager : Singleton<PlayerDataManager>
     private static readonly ImmutableArray<int> m_successionSucceedAwardTypes =
         [RewardTypeCode.RainbowStar, RewardTypeCode.StreakSecond, RewardTypeCode.StreakThird];
 
-    public int GoldenPigGoldCount => Data.GetDBKey(PrefKeys.GoldenPigGoldCount, 0);
+    public int GoldenPigGoldCount => Data.GetDBKey(PrefKeys.GoldenPigGoldCount);
 
     /// <summary>A full piggy bank may still open its panel by itself.</summary>
     public bool GoldenPigIsOpen { get; set; } = true;
 
-    public int LevelBoxClaimedAwardCount => Data.GetDBKey(PrefKeys.LevelBoxClaimedAwardCount, 0);
+    public int LevelBoxClaimedAwardCount => Data.GetDBKey(PrefKeys.LevelBoxClaimedAwardCount);
 
     /// <summary>The new levels that the current chest needs.</summary>
     public int LevelBoxClaimedLevelCount => Math.Min(LevelBoxMaxLevelCount, LevelsAddedPerChest * (LevelBoxClaimedAwardCount + 1));
 
     /// <summary>The new levels counted towards the current chest.</summary>
-    public int LevelBoxLevelCount => Data.GetDBKey(PrefKeys.LevelBoxLevelCount, 0);
+    public int LevelBoxLevelCount => Data.GetDBKey(PrefKeys.LevelBoxLevelCount);
 
     /// <summary>Held in memory: while a new level is played the stored streak is 0, so that ending the game there loses it.</summary>
     public int SuccessionSucceedCount { get; private set; }
@@ -52,11 +52,11 @@ public sealed class PlayerDataManager : Singleton<PlayerDataManager>
 
     private static DataManager Data => DataManager.Instance;
 
-    private static int PassedLevel => Data.GetDBKey(PrefKeys.PassedLevel, 0);
+    private static int PassedLevel => Data.GetDBKey(PrefKeys.PassedLevel);
 
     private static bool IsOnNewLevel => PassedLevel < LevelManager.Instance.iLevelIndex;
 
-    public override void Init() => SuccessionSucceedLastCount = SuccessionSucceedCount = Data.GetDBKey(PrefKeys.SuccessionSucceedCount, 0);
+    public override void Init() => SuccessionSucceedLastCount = SuccessionSucceedCount = Data.GetDBKey(PrefKeys.SuccessionSucceedCount);
 
     /// <summary>Counts a level's new stars towards all three features.</summary>
     public void CountResult(int oldStars, int stars)

@@ -15,8 +15,8 @@ public readonly struct TimedBoosters(int rewardCode)
 
     private string Stored
     {
-        get => DataManager.Instance.GetDBKey(PrefKeys.TimedBoosters(rewardCode), "");
-        set => DataManager.Instance.SaveDBKey(PrefKeys.TimedBoosters(rewardCode), value);
+        get => DataManager.Instance.GetDBKey(PrefKeys.TimedBoosters[rewardCode]);
+        set => DataManager.Instance.SaveDBKey(PrefKeys.TimedBoosters[rewardCode], value);
     }
 
     private string[] Entries => Stored.Split(',');

@@ -10,13 +10,13 @@ public sealed partial class UserManager
 
     /// <summary>The stock of a booster. With <paramref name="bSelect"/>, the China edition's timed boosters count too.</summary>
     public int GetSkill(Put_SkillType kind, bool bSelect = true) => BoosterInfo.Of(kind) is { } booster
-        ? Data.GetDBKey(booster.CountKey, 0) + (bSelect ? GetSkillTimeCount(booster.RewardCode) : 0)
+        ? Data.GetDBKey(booster.Stock) + (bSelect ? GetSkillTimeCount(booster.RewardCode) : 0)
         : 0;
 
     /// <summary>The timed boosters of a reward code that can still be used.</summary>
     public int GetSkillTimeCount(int iType) => Edition.Current.HasTimedBoosters ? new TimedBoosters(iType).Usable.Count() : 0;
 
-    public void BuySkill(string skillName, int iCount) => Data.AddDBKey(skillName, iCount);
+    public void BuySkill(PrefKey<int> stock, int iCount) => Data.AddDBKey(stock, iCount);
 
     public void AddSkill(int iSkillCount, Put_SkillType sktype)
     {
@@ -24,7 +24,7 @@ public sealed partial class UserManager
             return;
         if (iSkillCount >= 0)
         {
-            BuySkill(booster.CountKey, iSkillCount);
+            BuySkill(booster.Stock, iSkillCount);
         }
         else
         {
@@ -35,7 +35,6 @@ public sealed partial class UserManager
     public void buySkill(int Gold, int iSkillCount, Put_SkillType skType)
     {
         var booster = BoosterInfo.Of(skType);
-        var isPreLevel = booster is { IsPreLevel: true };
         if (Gold >= 1)
         {
             var prop = AliyunLogData.GetEMPropByEMSkillType(skType);
@@ -49,15 +48,12 @@ public sealed partial class UserManager
         }
         else
         {
-            GameController.Instance.upGoldData(false, Gold, "buySkill");
+            GameController.Instance.MustExist().upGoldData(false, Gold, "buySkill");
             delGold(Gold);
         }
 
-        if (Gold >= 1 && isPreLevel)
-        {
-            var isFiveMoves = skType == Put_SkillType.play1;
-            LogCoinsSpent(isFiveMoves ? EMUsePropLocaltion.buyaddfivemoves : AliyunLogData.GetEMUsePropLocaltionByPutSkill(skType), Gold);
-        }
+        if (Gold >= 1 && booster is { IsPreLevel: true })
+            LogCoinsSpent(booster.LogCoinsSpent, Gold);
 
         AddSkill(iSkillCount, skType);
         Analytics.ItemBought(booster?.CountKey ?? "", iSkillCount, Gold);
@@ -71,13 +67,7 @@ public sealed partial class UserManager
     {
         if (BoosterInfo.Of(sktype) is not { } booster)
             return;
-        var priceOfThree = sktype switch
-        {
-            Put_SkillType.skill_spoon => DataManager.skill_spoonGold,
-            Put_SkillType.skill_dropper => DataManager.skill_dropperGold,
-            _ => DataManager.skill_brushGold,
-        };
-        Analytics.ItemUsed(booster.CountKey, 1, priceOfThree / 3);
+        Analytics.ItemUsed(booster.CountKey, 1, booster.PriceOfThree / 3);
         addUsePropCount(booster);
         Analytics.RewardItemUsed(booster.RewardCode);
     }
@@ -93,6 +83,6 @@ public sealed partial class UserManager
     {
         Data.AddDBKey(PrefKeys.UsePropCount, 1);
         if (!Edition.Current.HasTimedBoosters || !new TimedBoosters(booster.RewardCode).TryUse())
-            Data.AddDBKey(booster.CountKey, -1);
+            Data.AddDBKey(booster.Stock, -1);
     }
 }

@@ -8,18 +8,18 @@ namespace Marzelle.Game.Core;
 // Coins, and the China edition's second currency.
 public sealed partial class UserManager
 {
-    public int getGold() => Data.GetDBKey(PrefKeys.Gold, 0);
+    public int getGold() => Data.GetDBKey(PrefKeys.Gold);
 
     public void addGold(int gold)
     {
         Data.AddDBKey(PrefKeys.Gold, gold);
-        Data.AddDBKey(PrefKeys.CoinsGained(Util.GetNowTime_Day()), gold);
+        Data.AddDBKey(PrefKeys.CoinsGained[Util.GetNowTime_Day()], gold);
     }
 
     public void delGold(int gold)
     {
         addUseGoldCount(gold);
-        Data.AddDBKey(PrefKeys.CoinsSpent(Util.GetNowTime_Day()), gold);
+        Data.AddDBKey(PrefKeys.CoinsSpent[Util.GetNowTime_Day()], gold);
         if (!Surroundings.OnBoard)
             LevelSceneUI.action?.ResEn();
     }
@@ -31,13 +31,13 @@ public sealed partial class UserManager
     public void addGoldLog(int gold) => Data.AddDBKey(PrefKeys.GoldLog, gold);
 
     /// <summary>Adds to the total of money ever paid.</summary>
-    public void addMoneyLog(float fgold) => Data.SaveDBKey(PrefKeys.MoneyLog, Data.GetDBKey(PrefKeys.MoneyLog, 0f) + fgold);
+    public void addMoneyLog(float fgold) => Data.SaveDBKey(PrefKeys.MoneyLog, Data.GetDBKey(PrefKeys.MoneyLog) + fgold);
 
     /// <summary>Pays for extra moves; the caller adds them.</summary>
     public void buyMove(int Gold)
     {
         delGold(Gold);
-        GameController.Instance.upGoldData(false, Gold, "buyMove");
+        GameController.Instance.MustExist().upGoldData(false, Gold, "buyMove");
         Analytics.ItemBought("move", MovesOffer.Moves, Gold);
         LogCoinsSpent(EMUsePropLocaltion.buymove, Gold);
     }
@@ -46,12 +46,12 @@ public sealed partial class UserManager
     public void buyResChallenge(int Gold)
     {
         delGold(Gold);
-        GameController.Instance.upGoldData(false, Gold, "buyResChallenge");
+        GameController.Instance.MustExist().upGoldData(false, Gold, "buyResChallenge");
         LogCoinsSpent(EMUsePropLocaltion.leveconsume, Gold);
     }
 
     /// <summary>The second currency, which only the China edition has.</summary>
-    public int GetcnGb() => Edition.Current.HasSecondCurrency ? Data.GetDBKey(PrefKeys.SecondCurrency, 0) : 0;
+    public int GetcnGb() => Edition.Current.HasSecondCurrency ? Data.GetDBKey(PrefKeys.SecondCurrency) : 0;
 
     public void AddcnGb(int amount)
     {
@@ -76,5 +76,5 @@ public sealed partial class UserManager
     private static void LogCoinsSpent(EMUsePropLocaltion where, int gold) =>
         AliyunLog.Instance.PropLog(EMPropsGetLocaltion.none, where, EMProps.coin, gold, isAdd: false);
 
-    private static void PlayPurchaseSound() => SoundController.Sound.playNow(Sfx.ShopBuy);
+    private static void PlayPurchaseSound() => SoundController.Sound.MustExist().playNow(Sfx.ShopBuy);
 }

@@ -20,14 +20,14 @@ public sealed partial class UserManager
 
     private static long FullTime
     {
-        get => Data.GetDBKey(PrefKeys.FullLoveTime, 0L);
+        get => Data.GetDBKey(PrefKeys.FullLoveTime);
         set => Data.SaveDBKey(PrefKeys.FullLoveTime, value);
     }
 
     private bool IsBelowMaximum => getPower() < Data.iLoveMaxAll;
 
     /// <summary>The lives in hand. "Power" and "Love" both mean lives.</summary>
-    public int getPower() => Data.GetDBKey(PrefKeys.LoveCount, 0);
+    public int getPower() => Data.GetDBKey(PrefKeys.LoveCount);
 
     /// <summary>Lives that are bought or given may exceed the maximum.</summary>
     public void addPower(int iCount)
@@ -61,7 +61,7 @@ public sealed partial class UserManager
     /// <summary>The seconds of infinite lives left, 0 when none run.</summary>
     public int getLoveInfinite()
     {
-        var end = Data.GetDBKey(PrefKeys.LoveInfinite, 0L);
+        var end = Data.GetDBKey(PrefKeys.LoveInfinite);
         var left = end - Util.GetNowTime();
         if (left > 0)
             return int.CreateSaturating(left);
@@ -89,15 +89,15 @@ public sealed partial class UserManager
     {
         delGold(Gold);
         addPower(Power);
-        GameController.Instance.upGoldData(false, Gold, "Power");
+        GameController.Instance.MustExist().upGoldData(false, Gold, "Power");
         Analytics.ItemBought("life", Power, Gold);
         LogCoinsSpent(EMUsePropLocaltion.buylife, Gold);
     }
 
     /// <summary>The backpack's items of one life; <see cref="getLove5"/> counts those of five.</summary>
-    public int getLove1() => Data.GetDBKey(PrefKeys.OneLifeItems, 0);
+    public int getLove1() => Data.GetDBKey(PrefKeys.OneLifeItems);
 
-    public int getLove5() => Data.GetDBKey(PrefKeys.FiveLivesItems, 0);
+    public int getLove5() => Data.GetDBKey(PrefKeys.FiveLivesItems);
 
     public void AddLove1(int count) => AddLifeItems(PrefKeys.OneLifeItems, count);
 
@@ -107,13 +107,13 @@ public sealed partial class UserManager
 
     public void DelLove5() => UseLifeItem(PrefKeys.FiveLivesItems, RewardTypeCode.FiveLivesItem);
 
-    private static void AddLifeItems(string key, int count)
+    private static void AddLifeItems(PrefKey<int> key, int count)
     {
         PlayPurchaseSound();
         Data.AddDBKey(key, count);
     }
 
-    private static void UseLifeItem(string key, int rewardCode)
+    private static void UseLifeItem(PrefKey<int> key, int rewardCode)
     {
         Data.AddDBKey(key, -1);
         Analytics.RewardItemUsed(rewardCode);

@@ -1,5 +1,4 @@
 using Marzelle.Game.Board;
-using Marzelle.Game.Matching;
 using Marzelle.Game.Rewards;
 using Marzelle.Game.Services;
 
@@ -11,6 +10,9 @@ namespace Marzelle.Game.Core;
 /// </summary>
 public sealed partial class UserManager : Singleton<UserManager>
 {
+    /// <summary>The stars that the best result of a level can earn.</summary>
+    public const int MostStars = 3;
+
     /// <summary>The highest level passed.</summary>
     public int iNowPassLevelID { get; set; }
 
@@ -36,9 +38,9 @@ public sealed partial class UserManager : Singleton<UserManager>
         PlayerDataManager.Instance.CountResult(oldStars, iStar);
     }
 
-    public int GetLevelStar(int level) => Data.GetDBKey(PrefKeys.LevelStar(level), 0);
+    public int GetLevelStar(int level) => Data.GetDBKey(PrefKeys.LevelStar[level]);
 
-    public int GetLevelScore(int level) => Data.GetDBKey(PrefKeys.LevelScore(level), 0);
+    public int GetLevelScore(int level) => Data.GetDBKey(PrefKeys.LevelScore[level]);
 
     /// <summary>Shares a level's best result with friends. False when the level has none worth sharing.</summary>
     public bool UpdateScore(int iPassLevelID)
@@ -61,10 +63,10 @@ public sealed partial class UserManager : Singleton<UserManager>
                 Data.AddDBKey(PrefKeys.WeeklyStars, starsGained);
         }
 
-        Data.SaveDBKey(PrefKeys.LevelStar(level), stars);
-        Data.SaveDBKey(PrefKeys.LevelScore(level), score);
+        Data.SaveDBKey(PrefKeys.LevelStar[level], stars);
+        Data.SaveDBKey(PrefKeys.LevelScore[level], score);
         UpdateScore(level);
-        if (stars >= StarProgress.MostStars)
+        if (stars >= MostStars)
             Data.SetChallenge(ChallengeEvent.ThreeStarWin, 1);
     }
 

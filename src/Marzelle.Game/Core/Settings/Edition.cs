@@ -11,16 +11,7 @@ public sealed record Edition
         LivesPerLevel = 1,
         SecondsPerLife = 1800,
         FirstRefillPrice = 50,
-        BoosterPackPrice = kind => kind switch
-        {
-            Put_SkillType.skill_spoon => 60,
-            Put_SkillType.skill_dropper => 150,
-            Put_SkillType.skill_brush => 90,
-            Put_SkillType.skill_xipai => 30,
-            Put_SkillType.skill_cream => 130,
-            Put_SkillType.play3 => 120,
-            _ => 50,
-        },
+        PriceOf = static price => price.International,
         ProductTable = data => data.dDataPayGold,
         CoinShop = UIPanelType.BuyGold,
         LivesShop = UIPanelType.BuyLives,
@@ -35,16 +26,7 @@ public sealed record Edition
         FirstLoginCoins = 10,
         VipExtraLives = 5,
         FirstRefillPrice = 30,
-        BoosterPackPrice = kind => kind switch
-        {
-            Put_SkillType.skill_spoon => 30,
-            Put_SkillType.skill_dropper => 120,
-            Put_SkillType.skill_brush => 80,
-            Put_SkillType.skill_xipai => 20,
-            Put_SkillType.skill_cream => 90,
-            Put_SkillType.play3 => 90_000,
-            _ => 50_000,
-        },
+        PriceOf = static price => price.China,
         ProductTable = data => data.dDataPayGoldChina,
         CoinShop = UIPanelType.BuyChina,
         LivesShop = UIPanelType.BuyLivesChina,
@@ -65,8 +47,8 @@ public sealed record Edition
     /// <summary>The coins for a day's first refill of the lives.</summary>
     public required int FirstRefillPrice { get; init; }
 
-    /// <summary>What the booster shop asks for a pack: coins, unless the booster <see cref="CostsSecondCurrency"/>.</summary>
-    public required Func<Put_SkillType, int> BoosterPackPrice { get; init; }
+    /// <summary>Which of the two figures of a price this edition asks.</summary>
+    public required Func<EditionPrice, int> PriceOf { get; init; }
     public required Func<DataManager, Table<ProductRow>> ProductTable { get; init; }
     public required UIPanelType CoinShop { get; init; }
     public required UIPanelType LivesShop { get; init; }
@@ -79,6 +61,9 @@ public sealed record Edition
     /// <summary>Lives and booster packs are offered on the way into a level.</summary>
     public bool OffersBeforeLevels { get; init; }
     public bool RefillButtonClosesWhenFull { get; init; }
+
+    /// <summary>What the booster shop asks for a pack: coins, unless the booster <see cref="CostsSecondCurrency"/>.</summary>
+    public int BoosterPackPrice(BoosterInfo booster) => PriceOf(booster.PackPrice);
 
     public bool CostsSecondCurrency(BoosterInfo? booster) => HasSecondCurrency && booster is { IsPreLevel: true };
 }

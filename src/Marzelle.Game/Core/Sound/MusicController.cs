@@ -10,7 +10,7 @@ public sealed class MusicController : Component
 {
     private const float LevelStartSeconds = 2.8f;
 
-    public static MusicController Music = null!;
+    public static MusicController? Music { get => field.Exists() ? field : null; private set; }
 
     private MusicTrack LevelNowMusicIndex;
 

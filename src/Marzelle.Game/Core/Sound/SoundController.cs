@@ -12,10 +12,10 @@ public sealed class SoundController : Component
     private const int FallGap = 400;
     private const float PraiseDelay = 0.3f;
 
-    public static SoundController Sound = null!;
+    public static SoundController? Sound { get => field.Exists() ? field : null; private set; }
 
     /// <summary>The combo level of the running cascade; a new move sets it to 1.</summary>
-    public static int iSonudLv;
+    public static int iSonudLv { get; internal set; }
 
     private readonly Dictionary<string, long> dPlayeTime = [];
 

@@ -13,7 +13,7 @@ public sealed partial class InitGame
     {
         if (bFirst)
         {
-            Data.SaveDBKey(PrefKeys.ChallengeID(1), FirstChallenge);
+            Data.SaveDBKey(PrefKeys.ChallengeID[1], FirstChallenge);
             return true;
         }
 
@@ -22,19 +22,19 @@ public sealed partial class InitGame
         if (empty < 0)
             return false;
         var pool = Enumerable.Range(FirstChallenge + 1, LastChallenge - FirstChallenge).Except(held).ToList();
-        Data.SaveDBKey(PrefKeys.ChallengeID(empty + 1), Chance.Rules.Pick(pool));
+        Data.SaveDBKey(PrefKeys.ChallengeID[empty + 1], Chance.Rules.Pick(pool));
         return true;
     }
 
     /// <summary>Opens the daily challenges once the player is far enough, and adds at most one a day.</summary>
     public void CheckChallengeOpen()
     {
-        var state = Data.GetDBKey(PrefKeys.ChallengeOpen, 0);
-        var opensNow = state == 0 && Data.GetDBKey(PrefKeys.PassedLevel, 0) >= ChallengeUnlockLevel;
+        var state = Data.GetDBKey(PrefKeys.ChallengeOpen);
+        var opensNow = state == 0 && Data.GetDBKey(PrefKeys.PassedLevel) >= ChallengeUnlockLevel;
         if (opensNow)
             Data.SaveDBKey(PrefKeys.ChallengeOpen, 1);
-        var drawnToday = PrefKeys.ChallengeDrawn(Util.GetNowTime_Day());
-        if ((opensNow || state == 1) && Data.GetDBKey(drawnToday, 0) == 0 && AddChallenge(opensNow))
+        var drawnToday = PrefKeys.ChallengeDrawn[Util.GetNowTime_Day()];
+        if ((opensNow || state == 1) && Data.GetDBKey(drawnToday) == 0 && AddChallenge(opensNow))
             Data.SaveDBKey(drawnToday, 1);
     }
 }

@@ -12,7 +12,7 @@ public sealed partial class InitGame : Component
     /// <summary>The day on which this run began.</summary>
     private string sTime = "";
 
-    public static InitGame Action { get; private set; } = null!;
+    public static InitGame? Action { get => field.Exists() ? field : null; private set; }
 
     public static bool isChina => GameSettings.Current.China;
 
@@ -30,7 +30,7 @@ public sealed partial class InitGame : Component
     // The login states -5 to -1 tell the host how far a start that never finished had come.
     protected override void Start()
     {
-        var hub = GameController.Instance;
+        var hub = GameController.Instance.MustExist();
         hub.upLoginDataForParse(-5);
         ApplyLifeRules();
         RequestTimePage();
@@ -52,8 +52,8 @@ public sealed partial class InitGame : Component
         LotteryPanel.PayOwedPrize(EMPropsGetLocaltion.spin);
 
         hub.upLoginDataForParse(-2);
-        Data.lastLoginTime = Util.DaysBetween(Data.GetDBKey(PrefKeys.LastPlayDay, sTime), sTime);
-        KeepFirstTime(PrefKeys.FirstStartOfDay(sTime));
+        Data.lastLoginTime = Util.DaysBetween(Data.GetDBKey(PrefKeys.LastPlayDay), sTime);
+        KeepFirstTime(PrefKeys.FirstStartOfDay[sTime]);
         After(SplashSeconds, HideSplash);
         CheckChallengeOpen();
 
@@ -91,39 +91,39 @@ public sealed partial class InitGame : Component
 
     private static void RecordRegistration()
     {
-        if (Data.GetDBKey(PrefKeys.RegTime, "").Length == 0)
+        if (Data.GetDBKey(PrefKeys.RegTime).Length == 0)
             Data.SaveDBKey(PrefKeys.RegTime, Util.GetTimeStamp());
     }
 
-    private static void KeepFirstTime(string key)
+    private static void KeepFirstTime(PrefKey<long> key)
     {
-        if (Data.GetDBKey(key, 0L) == 0)
+        if (Data.GetDBKey(key) == 0)
             Data.SaveDBKey(key, Util.GetNowTime());
     }
 
     private void GiveFirstLoginGifts()
     {
         var user = UserManager.Instance;
-        if (Data.GetDBKey(PrefKeys.FirstLoginGifts, 0) == 0)
+        if (Data.GetDBKey(PrefKeys.FirstLoginGifts) == 0)
         {
             Data.SaveDBKey(PrefKeys.FirstLoginDay, sTime);
             Data.SaveDBKey(PrefKeys.FirstLoginGifts, 1);
             Data.SaveDBKey(PrefKeys.LoveCount, Data.iLoveMaxAll);
-            Data.SaveDBKey(PrefKeys.SkillOpen((int)Put_SkillType.NONE), 1);
+            Data.SaveDBKey(PrefKeys.SkillOpen[(int)Put_SkillType.NONE], 1);
             GiveOneLocked(preLevel: false);
             if (Edition.Current.FirstLoginCoins is > 0 and var coins)
             {
                 user.addGold(coins);
-                GameController.Instance.upGoldData(true, coins, "FirstLogin");
+                GameController.Instance.MustExist().upGoldData(true, coins, "FirstLogin");
             }
         }
 
-        user.bFirstDay = Data.GetDBKey(PrefKeys.FirstLoginDay, "") == sTime;
+        user.bFirstDay = Data.GetDBKey(PrefKeys.FirstLoginDay) == sTime;
     }
 
     private void GivePreLevelBoosters()
     {
-        iDB_FirstLogin = Data.GetDBKey(PrefKeys.PreLevelBoosterGifts, 0);
+        iDB_FirstLogin = Data.GetDBKey(PrefKeys.PreLevelBoosterGifts);
         if (iDB_FirstLogin == 0)
         {
             Data.SaveDBKey(PrefKeys.PreLevelBoosterGifts, 1);
@@ -136,14 +136,14 @@ public sealed partial class InitGame : Component
         foreach (var booster in BoosterInfo.All.Where(booster => booster.IsPreLevel == preLevel))
         {
             booster.Lock();
-            UserManager.Instance.BuySkill(booster.CountKey, 1);
+            UserManager.Instance.BuySkill(booster.Stock, 1);
         }
     }
 
     /// <summary>Unlocks what the player's progress has earned, wherever that progress came from.</summary>
     internal static void initOpenSkill()
     {
-        var passed = UserManager.Instance.iNowPassLevelID = Data.GetDBKey(PrefKeys.PassedLevel, 0);
+        var passed = UserManager.Instance.iNowPassLevelID = Data.GetDBKey(PrefKeys.PassedLevel);
         foreach (var booster in BoosterInfo.All.Where(booster => passed >= booster.UnlockLevel))
             booster.Unlock();
     }

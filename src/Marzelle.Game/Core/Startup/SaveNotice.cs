@@ -34,7 +34,7 @@ public sealed class SaveNotice(SaveRecovery recovery) : Component
 
     private Node Banner(string textKey, float y)
     {
-        var banner = Node.Picture(textKey, "Img/Ui/card_gold", 0, y, 660, 130).Node;
+        var banner = Node.Picture(textKey, UiPictures.CardGold, 0, y, 660, 130).Node;
         banner.Text("Text", Texts.Get(textKey), TextStyles.Body, -10, 2, 560, 100);
         return banner;
     }

@@ -62,7 +62,7 @@ public sealed class DebugManager : Component
         ShowDebugMsgBg.Shade("Shade");
         var frame = ShowDebugMsgBg.Frame("Debug log", 680, 900);
         frame.Find("S_CloseButton")!.Get<Button>().Clicked += CloseDebug;
-        var page = frame.Picture("Page", "Img/Ui/inset", 0, 60, 580, 600).Node;
+        var page = frame.Picture("Page", UiPictures.Inset, 0, 60, 580, 600).Node;
         Msg = page.Text(nameof(Msg), str_old, TextStyles.Body.Sized(22).Left(), 0, 0, 540, 560);
         bench = frame.Child("Bench", 160, 230);
         (string Name, string Caption, Action Handler)[] scripts =

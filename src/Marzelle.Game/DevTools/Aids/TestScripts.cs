@@ -47,7 +47,7 @@ public sealed class whell : Component
 
     private Rig rig = null!;
 
-    private static ParticleStyle Lizi => new("Img/Effects/star") { Life = (1, 2), Speed = (20, 70) };
+    private static ParticleStyle Lizi => new(EffectPictures.Star) { Life = (1, 2), Speed = (20, 70) };
 
     private static Color[] LiziColor => [Palette.Red, Palette.Gold, Palette.Green];
 

@@ -22,5 +22,5 @@ internal sealed class EditorSelectObj(EditorBrush brush) : Component
         tile.Clicked += tile.Node.Add(new EditorSelectObj(brush)).SelectObj;
     }
 
-    private void SelectObj() => LevelEditor.levelEditor.SelectObj(this);
+    private void SelectObj() => LevelEditor.levelEditor.MustExist().SelectObj(this);
 }

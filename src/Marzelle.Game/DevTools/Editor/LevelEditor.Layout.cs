@@ -1,10 +1,11 @@
 using Marzelle.Game.Core;
+using Marzelle.Game.Map;
 
 namespace Marzelle.Game.DevTools;
 
 public sealed partial class LevelEditor
 {
-    private const string Card = "Img/Ui/card";
+    private const string Card = UiPictures.Card;
     private const float CardWidth = 708;
     private const float GridSide = 558;
     private const float BrushIconSize = 72;
@@ -29,7 +30,7 @@ public sealed partial class LevelEditor
         LayOutHeader(Node.Picture("Header", Card, 0, 556, CardWidth, 162).Node);
         easel = Node.Plate("Frame", -63, 184, new Vector2(578), Color.Hex(0xffd9ec), 18).Node
             .Plate("Easel", 0, 0, new Vector2(570), Color.Hex(0x26103f), 14).Node;
-        easel.Picture("Logo", "Img/Scenes/logo", 0, 30, 420).Node.Text("Title", "Level editor", TextStyles.Heading, 0, -150, 400);
+        easel.Picture("Logo", LoginAni.Logo, 0, 30, 420).Node.Text("Title", "Level editor", TextStyles.Heading, 0, -150, 400);
         LayOutSideBar(Node.Picture("SideBar", Card, 292, 182, 124, 584).Node);
         statusPlate = Node.Plate("Status", 0, -132, new Vector2(CardWidth - 4, 42), EditorKit.Slate);
         status = statusPlate.Node.Text("Text", "", TextStyles.Light.Sized(22), 0, 0, CardWidth - 28, 40);
@@ -62,7 +63,7 @@ public sealed partial class LevelEditor
         card.Command("New", "New", Tone.Pink, 0, 44, Width + 4, CreateMap);
         card.Text("BrushTitle", "Brush", TextStyles.Subheading.Sized(28), 0, -26, Width);
         editorObj = card.Plate("Brush", 0, -94, new Vector2(Width - 4), EditorKit.Slate, 14).Node;
-        card.Picture("Panda", "Img/Characters/Portraits/panda_happy", 0, -214, Width);
+        card.Picture("Panda", PortraitPictures.PandaHappy, 0, -214, Width);
     }
 
     private void LayOutDrawer(Node card)

@@ -13,7 +13,7 @@ public sealed partial class LevelEditor : Component
 
     private EditorSelectObj? selected;
 
-    public static LevelEditor levelEditor { get; private set; } = null!;
+    public static LevelEditor? levelEditor { get => field.Exists() ? field : null; private set; }
 
     /// <summary>Null until a grid has been made or loaded.</summary>
     public EditorGrid? Grid { get; private set; }
@@ -29,7 +29,7 @@ public sealed partial class LevelEditor : Component
         }
         catch (EditorException refusal)
         {
-            levelEditor.Say(refusal.Message, isFault: true);
+            levelEditor.MustExist().Say(refusal.Message, isFault: true);
         }
     }
 
@@ -69,7 +69,7 @@ public sealed partial class LevelEditor : Component
     }
 
     [Scene(SceneName)]
-    private static void Build()
+    internal static void Build()
     {
         GameControllerStart.Run();
 

@@ -11,7 +11,7 @@ internal sealed class EditorLevelType(Node drawer) : Component
     /// <summary>The forms of an orders level and of a tiger level.</summary>
     private SlotRow dindanArray = null!, laohuArray = null!;
 
-    public static EditorLevelType mEditorLevelType { get; private set; } = null!;
+    public static EditorLevelType? mEditorLevelType { get => field.Exists() ? field : null; private set; }
 
     /// <summary>The spawn list.</summary>
     public SlotRow mubiaoArray { get; private set; } = null!;
@@ -70,7 +70,7 @@ internal sealed class EditorLevelType(Node drawer) : Component
 
     private TextInput BuildCountForm(LevelKind kind)
     {
-        var form = drawer.Picture(kind.Nodes.Form, "Img/Ui/inset", 0, 10, 620, 220).Node;
+        var form = drawer.Picture(kind.Nodes.Form, UiPictures.Inset, 0, 10, 620, 220).Node;
         form.Plate("Tile", -210, 0, new Vector2(120), EditorKit.Slate, 20).Node.Picture("Goal", BoardPictures.OfKey(kind.Goal!), 0, 0, 96);
         form.Picture("Owl", EditorLevelTypeObj.PortraitOf(SpritePeopleType.owl), 210, 0, 130);
         return form.Input(kind.Nodes.Input, kind.GoalCaption, "10", 0, -12, 240);

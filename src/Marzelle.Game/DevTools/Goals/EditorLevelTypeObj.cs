@@ -6,7 +6,7 @@ namespace Marzelle.Game.DevTools;
 /// <summary>One goal slot: a piece, a number and, for an order, the animal that collects it.</summary>
 internal sealed class EditorLevelTypeObj(string title, bool withAnimal) : Component
 {
-    private const string NoPiece = "Img/Icons/plus";
+    private const string NoPiece = Icons.Plus;
 
     private Image picture = null!;
     private TextInput numField = null!;
@@ -18,7 +18,7 @@ internal sealed class EditorLevelTypeObj(string title, bool withAnimal) : Compon
     /// <summary>Null until a piece has been chosen.</summary>
     public string? Key { get; private set; }
 
-    public static string PortraitOf(SpritePeopleType animal) => $"Img/Characters/Portraits/{animal}";
+    public static string PortraitOf(SpritePeopleType animal) => $"{PortraitPictures.Folder}{animal}";
 
     /// <summary>Animals are numbered from 1; any other number is the cow.</summary>
     public static SpritePeopleType GetPeopleByID(int iID) =>
@@ -41,7 +41,7 @@ internal sealed class EditorLevelTypeObj(string title, bool withAnimal) : Compon
     protected override void Awake()
     {
         var y = withAnimal ? 28 : -14;
-        Node.Picture("Card", "Img/Ui/inset", 0, 0, Pitch.X - 4, Pitch.Y - 4);
+        Node.Picture("Card", UiPictures.Inset, 0, 0, Pitch.X - 4, Pitch.Y - 4);
         var tile = Node.Tile("Piece", new Vector2(-43, y), 56);
         tile.Clicked += Select;
         picture = tile.Node.Picture("Icon", NoPiece, 0, 0, 48);
@@ -58,5 +58,5 @@ internal sealed class EditorLevelTypeObj(string title, bool withAnimal) : Compon
         IDField.Changed += text => portrait.Source = PortraitOf(GetPeopleByID(int.TryParse(text, out var id) ? id : 0));
     }
 
-    private void Select() => EditorLevelType.mEditorLevelType.LevelSelect.Select(this);
+    private void Select() => EditorLevelType.mEditorLevelType.MustExist().LevelSelect.Select(this);
 }

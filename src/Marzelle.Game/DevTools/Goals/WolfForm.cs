@@ -50,7 +50,7 @@ internal sealed class WolfForm : Component
     protected override void Awake()
     {
         const float Row = 108, Width = 126;
-        Node.Picture("Portrait", "Img/Characters/Portraits/wolf", -278, Row, 112);
+        Node.Picture("Portrait", PortraitPictures.Wolf, -278, Row, 112);
         wolfLife = Node.Input(nameof(wolfLife), "Hit points", "", -144, Row, Width);
         wolfHuihe = Node.Input(nameof(wolfHuihe), "Attacks every", "", -8, Row, Width);
         wolfSkill = Node.Input(nameof(wolfSkill), "Throws", "", 128, Row, Width);

@@ -9,7 +9,7 @@ public sealed class BoosterButton(BoosterInfo booster, string backgroundName, st
     public const float Size = 98;
 
     /// <summary>The padlock.</summary>
-    private const string SpriteSuo = "Img/Icons/lock";
+    private const string SpriteSuo = Icons.Lock;
 
     private Image slot = null!;
     private Image icon = null!;
@@ -32,7 +32,7 @@ public sealed class BoosterButton(BoosterInfo booster, string backgroundName, st
     public void SetArmed(bool armed)
     {
         Node.Order = armed ? DrawOrder.Lifted : null;
-        slot.Source = armed ? "Img/Ui/slot_selected" : "Img/Ui/slot";
+        slot.Source = armed ? UiPictures.SlotSelected : UiPictures.Slot;
         fx_propTmp.Active = armed;
     }
 

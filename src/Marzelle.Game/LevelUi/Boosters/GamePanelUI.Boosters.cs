@@ -40,15 +40,6 @@ public sealed partial class GamePanelUI
     /// <summary>Despite the name: the player has at least one.</summary>
     private static bool CheckSkillisNull(Put_SkillType sktype) => UserManager.Instance.GetSkill(sktype) > 0;
 
-    private static (string Button, string Background, string Badge) NamesOf(Put_SkillType kind) => kind switch
-    {
-        Put_SkillType.skill_spoon => ("Skill1_Btn", "bgImage1", "Gskill_spoon"),
-        Put_SkillType.skill_dropper => ("Skill2_Btn", "bgImage4", "Gskill_dropper"),
-        Put_SkillType.skill_brush => ("Skill3_Btn", "bgImage3", "Gskill_brush"),
-        Put_SkillType.skill_xipai => ("Skill4_Btn", "bgImage2", "Gskill_xipai"),
-        _ => ("Skill5_Btn", "bgImage5", "Gskill_cream"),
-    };
-
     /// <summary>The five buttons in the order in which they unlock, the panda, and what the two work with.</summary>
     private void BuildBoosters(Node bar)
     {
@@ -56,9 +47,9 @@ public sealed partial class GamePanelUI
         Node.Canvas(nameof(SkillBg), DrawOrder.Shade).Add<SkillBg>();
         foreach (var (i, booster) in BoosterInfo.OnBoard.Index())
         {
-            var (name, background, badge) = NamesOf(booster.Kind);
-            var place = bar.Child(name, FirstBoosterX + i * BoosterButton.Size);
-            var button = boosterButtons[booster.Kind] = place.Add(new BoosterButton(booster, background, badge));
+            var parts = booster.Board!;
+            var place = bar.Child(parts.Button, FirstBoosterX + i * BoosterButton.Size);
+            var button = boosterButtons[booster.Kind] = place.Add(new BoosterButton(booster, parts.Background, parts.Badge));
             button.Button.Clicked += () => PressBooster(booster.Kind);
         }
 
@@ -75,8 +66,8 @@ public sealed partial class GamePanelUI
 
     private void PressBooster(Put_SkillType kind)
     {
-        if (SkillLevel.action.bskill_spoon && SkillLevel.action.put_SkillType == kind)
-            SkillLevel.action._CloseSKill();
+        if (SkillLevel.action.MustExist().bskill_spoon && SkillLevel.action.MustExist().put_SkillType == kind)
+            SkillLevel.action.MustExist()._CloseSKill();
         else if (!isUseQP() && !DataManager.Instance.bplayGameSkill && !DataManager.bSkillIng && !PassLevel.isWinFlag)
             this.TryGuardedPress(ButtonOf(kind).Node, () => ArmOrOffer(kind));
     }
@@ -88,7 +79,7 @@ public sealed partial class GamePanelUI
             return;
         if (CheckSkillisNull(kind))
         {
-            SkillLevel.action.Arm(kind);
+            SkillLevel.action.MustExist().Arm(kind);
             MarkPropUsedCount(AliyunLogData.GetEMPropByEMSkillType(kind), 1);
         }
         else

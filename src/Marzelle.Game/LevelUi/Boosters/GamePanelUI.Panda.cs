@@ -9,28 +9,28 @@ public sealed partial class GamePanelUI
     /// <summary>A tap on the ready panda calls it; another, before any swipe, sends it away with its meter still full.</summary>
     public void OpenpandaSkill()
     {
-        if (DataManager.NowPanda && !Guide.action.GET_PANDASKILL())
+        if (DataManager.NowPanda && !Guide.action.MustExist().GET_PANDASKILL())
             DismissPanda();
         else if (CheckUseSkill() && LevelManager.iNowMove > 0)
             CallPanda();
     }
 
-    public void GuideEnhanceSpritePanda() => pandaSkill.action.Thehighest();
+    public void GuideEnhanceSpritePanda() => pandaSkill.action.MustExist().Thehighest();
 
-    public void GuideRestoreSpritePanda() => pandaSkill.action.Restore();
+    public void GuideRestoreSpritePanda() => pandaSkill.action.MustExist().Restore();
 
     private static void CallPanda()
     {
-        SoundController.Sound.playNow(Sfx.RoleAnimalPandaSkill);
+        SoundController.Sound.MustExist().playNow(Sfx.RoleAnimalPandaSkill);
         (DataManager.NowPanda, DataManager.isPanda, DataManager.iPandaCount) = (true, true, 0);
-        GameUI.action.OpenBgFrozen();
-        if (Guide.action.ClickPanda)
-            Guide.action.ActionNext();
+        GameUI.action.MustExist().OpenBgFrozen();
+        if (Guide.action.MustExist().ClickPanda)
+            Guide.action.MustExist().ActionNext();
     }
 
     public static void DismissPanda()
     {
         (DataManager.NowPanda, DataManager.isPanda, DataManager.iPandaCount) = (false, false, 0);
-        GameUI.action.CloseBgFrozen();
+        GameUI.action.MustExist().CloseBgFrozen();
     }
 }

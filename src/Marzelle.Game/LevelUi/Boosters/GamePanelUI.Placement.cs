@@ -26,7 +26,7 @@ public sealed partial class GamePanelUI
             .Where(piece => piece is { Top: null, candy: { IsPlain: true, CandyType: <= LastPlacedColour } })
             .Where(piece => piece.candy.Row.Kind != PieceKind.NeverSpecial)
             .Select(piece => piece.candy.Position)
-            .Where(cell => GribSpawner.spawn.HasCell(cell) && !Guide.action.Reserves(cell)),
+            .Where(cell => GribSpawner.spawn.MustExist().HasCell(cell) && !Guide.action.MustExist().Reserves(cell)),
     ];
 
     /// <summary>Schedules the chosen boosters, and keeps the player waiting until each has had its turn.</summary>
@@ -65,8 +65,8 @@ public sealed partial class GamePanelUI
         if (cells.Count == 0)
             return;
         var cell = cells[Chance.Rules.Range(0, cells.Count - 1)];
-        SoundController.Sound.playNow(skill == SkillType.C_SKILL ? Sfx.AddShillC : Sfx.AddShill);
-        var flyer = CandySpawner.spawn.CandyParent.Child("PlacedSpecial");
+        SoundController.Sound.MustExist().playNow(skill == SkillType.C_SKILL ? Sfx.AddShillC : Sfx.AddShill);
+        var flyer = CandySpawner.spawn.MustExist().CandyParent.Child("PlacedSpecial");
         (flyer.Order, flyer.Scale, flyer.ScreenPosition) = (DrawOrder.Flying, new Vector2(3), Screen.Centre);
         flyer.Rays(0, 0, 150);
         var name = skill == SkillType.C_SKILL ? "Candy5" : "Candy4";
@@ -91,7 +91,7 @@ public sealed partial class GamePanelUI
     /// <summary>Shows the five-moves booster, whose star then flies to the counter.</summary>
     private void BadRewardadd5()
     {
-        SoundController.Sound.playNow(Sfx.Add5moves);
+        SoundController.Sound.MustExist().playNow(Sfx.Add5moves);
         LevelManager.ilevelMove += BoughtMoves;
         LevelManager.ifiveadd = 1;
         var layer = Node.Canvas("fx_addmove", DrawOrder.Flying);
@@ -109,7 +109,7 @@ public sealed partial class GamePanelUI
     private void star_fly5(Node layer)
     {
         UserManager.Instance.DelSkillConut(Put_SkillType.play1);
-        var star = layer.Picture("fx_star_fly", "Img/Icons/star", 0, 0, 84).Node;
+        var star = layer.Picture("fx_star_fly", Icons.Star, 0, 0, 84).Node;
         star.RotateTo(360, PlacementFlight);
         star.MoveTo(layer.ScreenToLocal(ImgMovesBg.ScreenPosition), PlacementFlight).Ease(Ease.InSine).Then(() =>
         {

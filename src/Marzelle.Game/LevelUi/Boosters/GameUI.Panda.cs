@@ -7,16 +7,16 @@ public sealed partial class GameUI
     /// <summary>Dims the scene for the panda, unless the tutorial is showing the way with a shade of its own.</summary>
     public void OpenBgFrozen()
     {
-        if (Guide.action.GET_PANDASKILL())
+        if (Guide.action.MustExist().GET_PANDASKILL())
             return;
-        SkillBg.action.OpenSkill();
-        SkillBg.action.ShowPanda();
-        pandaSkill.action.ClickPanda(true);
+        SkillBg.action.MustExist().OpenSkill();
+        SkillBg.action.MustExist().ShowPanda();
+        pandaSkill.action.MustExist().ClickPanda(true);
     }
 
     public void CloseBgFrozen()
     {
-        pandaSkill.action.ClickPanda(false);
-        SkillBg.action.CloseSkill();
+        pandaSkill.action.MustExist().ClickPanda(false);
+        SkillBg.action.MustExist().CloseSkill();
     }
 }

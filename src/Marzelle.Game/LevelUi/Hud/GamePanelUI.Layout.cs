@@ -1,4 +1,5 @@
 using Marzelle.Game.Core;
+using Marzelle.Game.Rules;
 
 namespace Marzelle.Game.LevelUi;
 
@@ -19,7 +20,7 @@ public sealed partial class GamePanelUI
     private Button pauseButton = null!;
 
     [Template(UIPathDefines.GamePanelUI)]
-    private static Node Build(Node? parent) => Node.Canvas(nameof(GamePanelUI), DrawOrder.Interface).Add<GamePanelUI>().Node;
+    internal static Node Build(Node? _) => Node.Canvas(nameof(GamePanelUI), DrawOrder.Interface).Add<GamePanelUI>().Node;
 
     private void Layout()
     {
@@ -48,8 +49,8 @@ public sealed partial class GamePanelUI
     private void LayOutOrders()
     {
         Moves_Img = topBar.Rig(nameof(Moves_Img), "Rigs/order_counter", RosetteX, 0);
-        Moves_Img.Trigger("static");
-        var plate = Moves_Img.Node.Picture("Count", "Img/Props/bubble_count", 0, -40, 78, 42).Node;
+        Moves_Img.Trigger(SharedRigs.Idle);
+        var plate = Moves_Img.Node.Picture("Count", Bubble.CountPicture, 0, -40, 78, 42).Node;
         iSprite_Num = plate.Text(nameof(iSprite_Num), "", TextStyles.Heading.Sized(32), 0, 2, 60);
         Moves_Img.Node.Text("Caption", Texts.Get("Game_Interface_ToCome"), TextStyles.Heading.Sized(21), 0, -9, 96);
     }

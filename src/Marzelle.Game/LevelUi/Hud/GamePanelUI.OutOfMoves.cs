@@ -26,8 +26,8 @@ public sealed partial class GamePanelUI
 
     private static bool PollBoardAtRest()
     {
-        var isShooting = PassLevel.action.isShooting();
-        return PassLevel.action.Settle() && !isShooting && !DataManager.bSkillIng && !GameLogic.IsMoreToCome;
+        var isShooting = PassLevel.action.MustExist().isShooting();
+        return PassLevel.action.MustExist().Settle() && !isShooting && !DataManager.bSkillIng && !GameLogic.IsMoreToCome;
     }
 
     private Routine Open_LoseBuyStepUI()
@@ -50,14 +50,14 @@ public sealed partial class GamePanelUI
         isOpenLoseBuyStep = true;
         if (LevelManager.Instance.levelTpye == LevelsType.WOLF)
         {
-            PassLevel.action.Sprite_boss?.PlayAnimationForHappy_Wolf();
+            PassLevel.action.MustExist().Sprite_boss?.PlayAnimationForHappy_Wolf();
             yield return Wait.Seconds(WolfGloatSeconds);
         }
 
         // The player may have paused in the moment before, and a declined offer must not uncover the pause panel.
         while (UI.Instance.GetUICount() > 0)
             yield return Wait.Step;
-        PassLevel.action.CheckLoseType();
+        PassLevel.action.MustExist().CheckLoseType();
         if (LevelManager.iNowMove <= 0 && !PassLevel.isWinFlag && !PassLevel.isLoseFlag)
             UI.Instance.OpenPanel(UIPanelType.LoseBuyStep);
     }

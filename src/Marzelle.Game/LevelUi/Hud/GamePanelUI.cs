@@ -17,7 +17,7 @@ public sealed partial class GamePanelUI : BaseUI
     private const float HideSeconds = 0.4f;
     private const float HideDistance = 220;
 
-    public static GamePanelUI action { get; private set; } = null!;
+    public static GamePanelUI? action { get => field.Exists() ? field : null; private set; }
 
     public override EnumUIType GetUIType() => EnumUIType.GamePanelUI;
 
@@ -51,8 +51,9 @@ public sealed partial class GamePanelUI : BaseUI
     }
 
     /// <summary>The gate of boosters, the panda and the pause panel: the board is idle and nothing else is armed.</summary>
-    public bool CheckUseSkill() => PassLevel.action.isCanUseSkill(true) && !PassLevel.isWinFlag && !DataManager.Instance.bplayGameSkill
-        && !SkillLevel.action.bskill_spoon_Switch && !DataManager.isPanda && !PassLevel.action.isRestChange;
+    public bool CheckUseSkill() =>
+        PassLevel.action.MustExist().isCanUseSkill(true) && !PassLevel.isWinFlag && !DataManager.Instance.bplayGameSkill
+        && !SkillLevel.action.MustExist().bskill_spoon_Switch && !DataManager.isPanda && !PassLevel.action.MustExist().isRestChange;
 
     /// <summary>A colour wheel is clearing the board.</summary>
     public bool isUseQP() => GameLogic.IsWheelSpinning();

@@ -12,7 +12,7 @@ public sealed class StarMeter(Node flightOrigin) : Component
 
     private static readonly Vector2 FlightBend = new(-200, -10);
     private static readonly ParticleStyle parUI_star =
-        new("Img/Effects/spark") { Count = 14, Life = (0.6f, 1), Drag = 2.5f, Colors = [Color.White, Palette.Gold] };
+        new(EffectPictures.Spark) { Count = 14, Life = (0.6f, 1), Drag = 2.5f, Colors = [Color.White, Palette.Gold] };
 
     private ProgressBar bar = null!;
     private Node[] marks = [];
@@ -28,7 +28,7 @@ public sealed class StarMeter(Node flightOrigin) : Component
         bar.Value = FillOf(iStar, iProgress);
         for (; earned < iStar; earned++)
         {
-            After(SoundDelay, () => SoundController.Sound.playNow(Sfx.Star));
+            After(SoundDelay, () => SoundController.Sound.MustExist().playNow(Sfx.Star));
             PlayGoalStarAnim(marks[earned]);
         }
     }
@@ -44,15 +44,15 @@ public sealed class StarMeter(Node flightOrigin) : Component
     {
         var x = (FillOf(number - 1, 1) - 0.5f) * (Width - 8);
         var place = Node.Picture(placeName, "Img/LevelUi/star_socket", x, 2, MarkSize).Node;
-        var mark = place.Picture(name, "Img/Icons/star", 0, 0, MarkSize).Node;
+        var mark = place.Picture(name, Icons.Star, 0, 0, MarkSize).Node;
         mark.Active = false;
         return mark;
     }
 
     private void PlayGoalStarAnim(Node mark)
     {
-        var star = flightOrigin.Picture("par_Goal_star", "Img/Ui/glow", 0, 0, 6 * MarkSize).Node;
-        star.Picture("Star", "Img/Icons/star", 0, 0, 2.4f * MarkSize);
+        var star = flightOrigin.Picture("par_Goal_star", UiPictures.Glow, 0, 0, 6 * MarkSize).Node;
+        star.Picture("Star", Icons.Star, 0, 0, 2.4f * MarkSize);
         (star.Order, star.Alpha) = (DrawOrder.Flying, 0);
         star.FadeTo(1, 0.2f).Delay(FlightDelay - 0.2f);
         star.ScaleTo(0.5f, FlightSeconds).Ease(Ease.InSine).Delay(FlightDelay);

@@ -20,8 +20,8 @@ public abstract class ExitPanelBase : BoundPanel<ExitPanelDetail>
         var body = root.Child("MainBody");
         var bg = body.Frame(Texts.Get("ExitTitle"), 640, 700, closable: false);
         bg.CloseButton(284, 316, "S_Close_Button");
-        bg.Picture("Img", $"Img/Characters/Portraits/{(isOnBoard ? "panda_sad" : "panda_wave")}", isOnBoard ? -100 : 0, 130, 280);
-        bg.Picture("Image", "Img/Ui/inset", 0, -84, 520, 124).Node
+        bg.Picture("Img", isOnBoard ? PortraitPictures.PandaSad : PortraitPictures.PandaWave, isOnBoard ? -100 : 0, 130, 280);
+        bg.Picture("Image", UiPictures.Inset, 0, -84, 520, 124).Node
             .Text("ExitUIRemark", Texts.Get(isOnBoard ? "ExitUIRemark2" : "ExitUIRemark1"), TextStyles.Body, 0, 0, 490, 100);
         var buttons = body.Child("SizeOf");
         buttons.Button("Sure_Button", Texts.Get(Data.bOpenResumeUI ? "Exit_Retry" : "Exit_Quit"), Tone.Pink, -132, -226, 252, 100)
@@ -29,7 +29,7 @@ public abstract class ExitPanelBase : BoundPanel<ExitPanelDetail>
         buttons.Button("Continue_Button", Texts.Get("Exit_Play"), Tone.Green, 132, -226, 252, 100).NameCaption("ExitUIConBtn");
         if (!isOnBoard)
             return;
-        var life = bg.Picture("Image (1)", "Img/Icons/heart_broken", 126, 122, 170).Node;
+        var life = bg.Picture("Image (1)", Icons.HeartBroken, 126, 122, 170).Node;
         life.Text("consumeText", $"-{UserManager.Instance.iCutLove}", TextStyles.Heading.Sized(60), 56, -52, 100);
         LossAwardPanel.InitSuccessionSucceedPanel(body, -430);
     }
@@ -68,7 +68,7 @@ public sealed class ExitPanel : ExitPanelBase
 
     private static void Leave()
     {
-        GameController.Instance.upLevelData(GameController.LevelQuit);
+        GameController.Instance.MustExist().upLevelData(GameController.LevelQuit);
         switch (Data.ChangeSceneType)
         {
             case EnumSceneType.GameScene:
@@ -87,11 +87,11 @@ public sealed class ExitPanel : ExitPanelBase
         }
     }
 
-    private static void SaveFirebaseData() => FireBaseDataBase.Action.UpdateLevelData(
+    private static void SaveFirebaseData() => FireBaseDataBase.Action.MustExist().UpdateLevelData(
         DataManager.iSelectNowLv, "0_2", LevelManager.ilevelMove - LevelManager.iNowMove, LevelManager.ifiveadd, LevelManager.addnum,
         LevelManager.AllTargetNum - LevelManager.RemoveTargetNum);
 
-    private void OnS_Close_Button() => OnContinue_Button();
+    internal void OnS_Close_Button() => OnContinue_Button();
 
     private void OnContinue_Button()
     {
@@ -100,12 +100,12 @@ public sealed class ExitPanel : ExitPanelBase
         LevelEvents.RecordStage(LevelStage.QuitDeclined);
     }
 
-    private void OnSure_Button()
+    internal void OnSure_Button()
     {
         if (UI.Instance.TopPanel != this)
             return;
         GiveUpLevel();
-        TarvoAD.Instance.ShowChinaInterstitialhome();
+        TarvoAD.Instance.MustExist().ShowChinaInterstitialhome();
         if (Data.bOpenResumeUI)
             UI.Instance.OpenPanel(UIPanelType.Play);
         else

@@ -24,15 +24,15 @@ public abstract class LoseBuyStepPanelBase : BoundPanel<LoseBuyStepPanelDetail>
     protected override void Layout(Node root)
     {
         var bg = root.Frame(Texts.Get("BUY_MOVE_TITLE"), 640, 780, y: 20);
-        LayOutHeadlines(bg.Picture("Headline", "Img/Ui/inset", 0, 252, 520, 104).Node);
+        LayOutHeadlines(bg.Picture("Headline", UiPictures.Inset, 0, 252, 520, 104).Node);
         bg.Rays(0, 48, 400);
         bg.Picture("ENIconObj", "Img/Icons/skill_play1", 0, 48, 230).Node.Pulse(1.07f, 0.7f);
-        bg.Picture("Clock", "Img/Icons/clock", 208, 124, 84);
+        bg.Picture("Clock", Icons.Clock, 208, 124, 84);
         bg.Text("CloseTime", "", TextStyles.Heading.Sized(46), 208, 60, 90);
         bg.Text("BUY_MOVE_TEXT", Texts.Get("BUY_MOVE_TEXT"), TextStyles.Body.Sized(34), 0, -142, 500, 96);
-        bg.Button("Buy_Button", "", Tone.Green, 0, -262, 252, 104, "Img/Icons/coin").NameCaption("tIgold");
-        bg.Button("FreeBtn", Texts.Get("Video_Free"), Tone.Blue, ButtonX, -262, 252, 104, "Img/Icons/video").NameCaption("FreeText");
-        root.Counter("GoldShow", "Img/Icons/coin", 0, 500, 190);
+        bg.Button("Buy_Button", "", Tone.Green, 0, -262, 252, 104, Icons.Coin).NameCaption("tIgold");
+        bg.Button("FreeBtn", Texts.Get("Video_Free"), Tone.Blue, ButtonX, -262, 252, 104, Icons.Video).NameCaption("FreeText");
+        root.Counter("GoldShow", Icons.Coin, 0, 500, 190);
         LossAwardPanel.InitSuccessionSucceedPanel(root, -450);
     }
 

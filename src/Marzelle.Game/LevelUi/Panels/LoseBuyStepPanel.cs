@@ -50,7 +50,7 @@ public sealed class LoseBuyStepPanel : LoseBuyStepPanelBase
         if (!IsOpen)
             return;
         LevelEvents.RecordStage(LevelStage.MovesForVideo);
-        GameController.Instance.upLevelData(GameController.MovesGranted, -1);
+        GameController.Instance.MustExist().upLevelData(GameController.MovesGranted, -1);
         AliyunLogData.AliyunLogRealiveWatchVideo++;
         GrantMoves();
         Close();
@@ -89,11 +89,11 @@ public sealed class LoseBuyStepPanel : LoseBuyStepPanelBase
     {
         if (Referee == null)
             return;
-        SkillLevel.action.CloseSkill();
+        SkillLevel.action.MustExist().CloseSkill();
         if (BuyStep)
         {
-            RemoveControlle.Controlle.CheckStalemateGoIEnumerator(true);
-            GamePanelUI.action.isOpenLoseBuyStep = false;
+            RemoveControlle.Controlle.MustExist().CheckStalemateGoIEnumerator(true);
+            GamePanelUI.action.MustExist().isOpenLoseBuyStep = false;
             Level.bBuySetupOne++;
             return;
         }
@@ -109,7 +109,7 @@ public sealed class LoseBuyStepPanel : LoseBuyStepPanelBase
             return;
         var prices = new int[offer];
         prices[^1] = price;
-        GameController.Instance.upLevelData(GameController.MovesGranted, prices);
+        GameController.Instance.MustExist().upLevelData(GameController.MovesGranted, prices);
         LevelEvents.RecordStage(LevelStage.MovesBought(offer));
     }
 
@@ -132,7 +132,7 @@ public sealed class LoseBuyStepPanel : LoseBuyStepPanelBase
         (detail.Lose1_Node.Active, detail.Lose2_Node.Active) = (Data.bLoseTip, !Data.bLoseTip);
         if (Data.bLoseTip)
         {
-            detail.Lose1Text1_Text.Text = $"{(Level.bDIBAN ? PassLevel.action.olddibancount : Data.iLoseTipCount1)}";
+            detail.Lose1Text1_Text.Text = $"{(Level.bDIBAN ? PassLevel.action.MustExist().olddibancount : Data.iLoseTipCount1)}";
             detail.Lose1Image_Image.Source = PassLevel.getNewSprite(Data.iLoseTipCount2);
         }
         Data.bLoseTip = false;
@@ -153,9 +153,9 @@ public sealed class LoseBuyStepPanel : LoseBuyStepPanelBase
         LevelEvents.RecordStage(LevelStage.MovesOfferTimedOut);
     }
 
-    private void OnBuy_Button()
+    internal void OnBuy_Button()
     {
-        var (now, lastTap) = (Util.GetNowTime(), Data.GetDBKey(PrefKeys.LastMovesBuyTap, 0L));
+        var (now, lastTap) = (Util.GetNowTime(), Data.GetDBKey(PrefKeys.LastMovesBuyTap));
         if (!IsOpen || (lastTap >= 1 && Math.Abs(now - lastTap) <= 1))
             return;
         Data.SaveDBKey(PrefKeys.LastMovesBuyTap, now);
@@ -181,21 +181,21 @@ public sealed class LoseBuyStepPanel : LoseBuyStepPanelBase
     {
         BuyStep = true;
         UC?.Stop();
-        SoundController.Sound.playNow(Sfx.ShopBuy);
-        MusicController.Music.ReturnLevelMusic();
+        SoundController.Sound.MustExist().playNow(Sfx.ShopBuy);
+        MusicController.Music.MustExist().ReturnLevelMusic();
         LevelManager.iNowMove += MovesOffer.Moves;
         LevelManager.ilevelMove += MovesOffer.Moves;
         LevelManager.addnum++;
         Surroundings.Hud?.SetMovesView(LevelManager.iNowMove, GamePanelUI.MovesViewDelay);
     }
 
-    private void OnFreeBtn()
+    internal void OnFreeBtn()
     {
         if (IsOpen && iTimeCount >= LeastSecondsForVideo)
-            PayManager.pay.WatchVideo(VideoPlacement.LoseBuyStep, chinaPlacement: "free");
+            PayManager.pay.MustExist().WatchVideo(VideoPlacement.LoseBuyStep, chinaPlacement: "free");
     }
 
-    private void OnS_CloseButton()
+    internal void OnS_CloseButton()
     {
         if (!IsOpen)
             return;

@@ -16,12 +16,12 @@ internal static class LossAwardPanel
         if (codes.Count == 0 || DataManager.Instance.GetDBKey(PrefKeys.PassedLevel) >= LevelManager.Instance.iLevelIndex)
             return;
 
-        var strip = parent.Picture(nameof(LossAwardPanel), "Img/Ui/card_gold", 0, y, 600, 140).Node;
+        var strip = parent.Picture(nameof(LossAwardPanel), UiPictures.CardGold, 0, y, 600, 140).Node;
         strip.Text("Warning", Texts.Get("LossAward_Text"), TextStyles.Body.Sized(28), -160, 3, 230, 108);
         var grid = strip.Child("PropGrid", 122, 4);
         foreach (var (i, (code, count)) in codes.Zip(streak.GetSuccessionSucceedAwardCounts(streak.SuccessionSucceedCount)).Index())
         {
-            var item = grid.Picture("PropItem", "Img/Ui/slot", (i - (codes.Count - 1) / 2f) * ItemPitch, 0, 100).Node;
+            var item = grid.Picture("PropItem", UiPictures.Slot, (i - (codes.Count - 1) / 2f) * ItemPitch, 0, 100).Node;
             item.Picture("Icon", RewardTypeCode.Icon(code), 0, 2, 108, 76);
             item.Text("Count", $"x{count}", TextStyles.Heading.Sized(26), 28, -34, 60);
         }

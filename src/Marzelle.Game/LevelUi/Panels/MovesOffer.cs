@@ -18,7 +18,7 @@ public static class MovesOffer
     public static UIPanelType? TakePackage()
     {
         var (data, user) = (DataManager.Instance, UserManager.Instance);
-        var offersToday = PrefKeys.PackageOffers(Util.GetNowTime_Day());
+        var offersToday = PrefKeys.PackageOffers[Util.GetNowTime_Day()];
         if (data.GetDBKey(offersToday) >= PackageOffersADay || user.iNowPassLevelID < PackageUnlockLevel
             || (user.getPower() < 1 && !PayManager.IsPayer))
         {

@@ -16,7 +16,7 @@ public abstract class PausePanelBase : BoundPanel<PausePanelDetail>
     protected override void Layout(Node root)
     {
         var bg = root.Frame(Texts.Get("Game_Interface_Pause"), 600, 680);
-        bg.Picture("Switches", "Img/Ui/inset", 0, 182, 496, 140);
+        bg.Picture("Switches", UiPictures.Inset, 0, 182, 496, 140);
         bg.Child("Scrollbar_Music", -122, 182).Add(new AudioSwitch("S_Muisc_Button", "Img/Icons/glyph_music"));
         var sound = bg.Child("Scrollbar_Sound", 122, 182).Add(new AudioSwitch("S_Sound_Button", "Img/Icons/glyph_sound"));
 
@@ -48,7 +48,7 @@ public sealed class PausePanel : PausePanelBase
         Data.bReplay = false;
         GameLogic.action?.isTouch = false;
         LevelEvents.RecordStage(LevelStage.Paused);
-        TarvoAD.Instance.ShowChinaInterstitialpause();
+        TarvoAD.Instance.MustExist().ShowChinaInterstitialpause();
         detail.Scrollbar_Music_Switch.Show(Data.MusicSwitch, 0);
         detail.Scrollbar_Sound_Switch.Show(Data.SoundSwitch, 0);
     }
@@ -64,12 +64,12 @@ public sealed class PausePanel : PausePanelBase
     /// <summary>The button "Resume"; the panel is never paused, so the hook of that name is free for it.</summary>
     protected override void OnResume() => Close();
 
-    private void OnS_Muisc_Button()
+    internal void OnS_Muisc_Button()
     {
         if (Data.MusicSwitch)
-            MusicController.Music.MusicOFF();
+            MusicController.Music.MustExist().MusicOFF();
         else
-            MusicController.Music.MusicON();
+            MusicController.Music.MustExist().MusicON();
         detail.Scrollbar_Music_Switch.Show(Data.MusicSwitch);
     }
 
@@ -77,23 +77,23 @@ public sealed class PausePanel : PausePanelBase
     {
         if (Data.SoundSwitch)
         {
-            SoundController.Sound.SoundOFF();
+            SoundController.Sound.MustExist().SoundOFF();
         }
         else
         {
-            SoundController.Sound.SoundON();
-            SoundController.Sound.playNow(Sfx.Button);
+            SoundController.Sound.MustExist().SoundON();
+            SoundController.Sound.MustExist().playNow(Sfx.Button);
         }
         detail.Scrollbar_Sound_Switch.Show(Data.SoundSwitch);
     }
 
-    private void OnQuit()
+    internal void OnQuit()
     {
         Data.bOpenExitUI = true;
         Confirm(restart: false);
     }
 
-    private void OnReset()
+    internal void OnReset()
     {
         (Data.bReplay, Data.iReplay) = (true, LevelManager.Instance.iLevelIndex);
         Confirm(restart: true);

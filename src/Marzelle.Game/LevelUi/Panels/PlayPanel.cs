@@ -21,7 +21,7 @@ public abstract class PlayPanelBase : BannerPanel<PlayPanelDetail>
 
     /// <summary>The start button of a hard level.</summary>
     private static readonly ButtonLook Play_BtnSprite =
-        new("Img/LevelUi/button_hard", "Img/LevelUi/button_hard_pressed", "Img/Ui/button_disabled");
+        new("Img/LevelUi/button_hard", "Img/LevelUi/button_hard_pressed", UiPictures.ButtonDisabled);
 
     protected static LevelManager Level => LevelManager.Instance;
 
@@ -37,7 +37,7 @@ public abstract class PlayPanelBase : BannerPanel<PlayPanelDetail>
             stars.Picture($"Star{side + 2}", null, side * 124, side == 0 ? 8 : -4, side == 0 ? 124 : 102).Node.Rotation = -14 * side;
         bg.GoalCard(136, level);
         bg.Text("Boosters", Texts.Get("Play_Boosters"), TextStyles.Subheading.Sized(32), 0, 20, 500);
-        var boosters = bg.Picture("SkillFather", "Img/Ui/inset", 0, -100, 524, 184).Node;
+        var boosters = bg.Picture("SkillFather", UiPictures.Inset, 0, -100, 524, 184).Node;
         SkillPlayBtn.Create(boosters, "S_SkillPlayButton1", 1, -164, 10);
         SkillPlayBtn.Create(boosters, "S_SkillPlayButton2", 2, 0, 10);
         SkillPlayBtn.Create(boosters, "S_SkillPlayButton3", 3, 164, 10);
@@ -54,11 +54,11 @@ public abstract class PlayPanelBase : BannerPanel<PlayPanelDetail>
 
     private static void LayOutVideoButton(Node parent)
     {
-        var gifts = parent.Picture("Gifts", "Img/Ui/bubble", -134, ButtonY + 74, 190, 78).Node;
+        var gifts = parent.Picture("Gifts", UiPictures.Bubble, -134, ButtonY + 74, 190, 78).Node;
         gifts.Picture("Striped", "Img/Board/Pieces/A_H", -50, 4, 54);
-        gifts.Picture("Plus", "Img/Icons/plus", 0, 4, 32);
+        gifts.Picture("Plus", Icons.Plus, 0, 4, 32);
         gifts.Picture("Wrapped", "Img/Board/Pieces/C_L", 50, 4, 54);
-        parent.Button("FreePowerBtn", Texts.Get("Video_Free"), Tone.Blue, -134, ButtonY, 256, 108, "Img/Icons/video");
+        parent.Button("FreePowerBtn", Texts.Get("Video_Free"), Tone.Blue, -134, ButtonY, 256, 108, Icons.Video);
     }
 
     /// <summary>Dresses the panel for the kind of level: a hard one has colours of its own.</summary>
@@ -154,17 +154,17 @@ public sealed class PlayPanel : PlayPanelBase
     {
         foreach (var (i, star) in detail.Stars_Node.Children.Index())
         {
-            star.Get<Image>().Source = i < best ? "Img/Icons/star" : "Img/Icons/star_empty";
+            star.Get<Image>().Source = i < best ? Icons.Star : Icons.StarEmpty;
             if (i < best)
                 star.ScaleTo(1.25f, 0.15f).Loop(2, yoyo: true).Delay(StarsDelay + 0.15f * (i + 1));
         }
     }
 
-    private void OnPlayBtn() => OnStartButton();
+    internal void OnPlayBtn() => OnStartButton();
 
-    private void OnFreePowerBtn() => PayManager.pay.WatchVideo(VideoPlacement.FreePower);
+    internal void OnFreePowerBtn() => PayManager.pay.MustExist().WatchVideo(VideoPlacement.FreePower);
 
-    private void OnS_CloseButton()
+    internal void OnS_CloseButton()
     {
         DataManager.Instance.ClearChosenBoosters();
         Close();

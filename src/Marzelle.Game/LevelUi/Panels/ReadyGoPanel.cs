@@ -27,7 +27,7 @@ public sealed class ReadyGoPanel : ReadyGoPanelBase
 
     protected override void InitUI()
     {
-        SoundController.Sound.playNow(Sfx.InfoboardIn);
+        SoundController.Sound.MustExist().playNow(Sfx.InfoboardIn);
         Run(IEClose());
     }
 
@@ -37,7 +37,7 @@ public sealed class ReadyGoPanel : ReadyGoPanelBase
         while (IsCovered)
             yield return Wait.Step;
         PassLevel.isLevelStart = true;
-        SoundController.Sound.playNow(Sfx.InfoboardOut);
+        SoundController.Sound.MustExist().playNow(Sfx.InfoboardOut);
         Close();
         if (LevelManager.Instance.isOpenGuide && Guide.action.Exists())
             Guide.action.StartGuide();

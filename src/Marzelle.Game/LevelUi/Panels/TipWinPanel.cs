@@ -15,7 +15,7 @@ public abstract class TipWinPanelBase : BoundPanel<TipWinPanelDetail>
     {
         root.Rays(0, 110, 760);
         root.Rig("ui_Marzelle", SharedRigs.Panda, 0, -80, 1.6f);
-        var ribbon = root.Picture("Cheer", "Img/Ui/ribbon", 0, -140, 600, 130).Node;
+        var ribbon = root.Picture("Cheer", UiPictures.Ribbon, 0, -140, 600, 130).Node;
         ribbon.Text("Text", Texts.Get("TipWin_Text"), TextStyles.Golden.Sized(62), 0, 6, 520);
     }
 }
@@ -32,8 +32,8 @@ public sealed class TipWinPanel : TipWinPanelBase
         Celebrate();
         UserManager.Instance.RewordPower();
         CheckChallenge();
-        SoundController.Sound.playNow(Sfx.Cheer);
-        MusicController.Music.BG_Win_play();
+        SoundController.Sound.MustExist().playNow(Sfx.Cheer);
+        MusicController.Music.MustExist().BG_Win_play();
         Run(IEClose());
     }
 
@@ -43,7 +43,7 @@ public sealed class TipWinPanel : TipWinPanelBase
         if (data.GetDBKey(PrefKeys.ChallengeOpen) != 0 || LevelManager.Instance.iLevelIndex < InitGame.ChallengeUnlockLevel)
             return;
         data.SaveDBKey(PrefKeys.ChallengeOpen, 1);
-        InitGame.Action.AddChallenge(true);
+        InitGame.Action.MustExist().AddChallenge(true);
     }
 
     private void Celebrate()

@@ -10,14 +10,14 @@ internal static class FaceBookLevelIcon
     public const float Width = 132;
 
     /// <summary>What the first rank stands on.</summary>
-    private const string RandNoOne = "Img/Icons/star";
+    private const string RandNoOne = Icons.Star;
 
-    private static FaceBookApi Social => FaceBookApi.Action;
+    private static FaceBookApi Social => FaceBookApi.Action.MustExist();
 
     public static void Add(Node strip, float x, int rank, string id, int score)
     {
         var isPlayer = id == Social.UserId;
-        var card = strip.Picture(nameof(FaceBookLevelIcon), isPlayer ? "Img/Ui/card_gold" : "Img/Ui/card", x, -8, Width, 184).Node;
+        var card = strip.Picture(nameof(FaceBookLevelIcon), isPlayer ? UiPictures.CardGold : UiPictures.Card, x, -8, Width, 184).Node;
         SetHaedIcon(FriendList.Portrait(card, 0, 36, 88), id);
         SetRankNb(card, rank);
         SetName(card, isPlayer ? Social.MyFaceBookName : Social.dFacebookName.GetValueOrDefault(id, ""));
@@ -34,7 +34,7 @@ internal static class FaceBookLevelIcon
 
     private static void SetRankNb(Node card, int rank)
     {
-        var (picture, size, lift) = rank == 1 ? (RandNoOne, 62, 0) : ("Img/Ui/round_blue", 46, 3);
+        var (picture, size, lift) = rank == 1 ? (RandNoOne, 62, 0) : (UiPictures.RoundBlue, 46, 3);
         var badge = card.Picture("LevelRankNumberBg", picture, -44, 78, size).Node;
         badge.Text("LevelRankNumberText", $"{rank}", TextStyles.Heading.Sized(26), 0, lift, 36);
     }

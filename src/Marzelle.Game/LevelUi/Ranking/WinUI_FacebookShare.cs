@@ -22,7 +22,7 @@ public sealed class WinUI_FacebookShare : Component
         {
             var view = strip.Scroll("View", 0, 0, Screen.Width, Height, ScrollFrom.Left);
             view.ContentLength = Screen.Width + (ranking.Count - 1) * Pitch;
-            view.Offset = ranking.Select(entry => entry.Id).ToList().IndexOf(FaceBookApi.Action.UserId) * Pitch;
+            view.Offset = ranking.Select(entry => entry.Id).ToList().IndexOf(FaceBookApi.Action.MustExist().UserId) * Pitch;
             (strip, firstX) = (view.Content, Screen.Width / 2f);
         }
         foreach (var (i, (id, score)) in ranking.Index())
@@ -31,17 +31,17 @@ public sealed class WinUI_FacebookShare : Component
 
     protected override void Awake()
     {
-        var login = Node.Button("FaceBookLogin", Texts.Get("Rank_Connect"), Tone.Blue, 0, 0, 400, 88, "Img/Icons/friends");
-        loginButton = login.OnClick(() => FaceBookApi.Action.FackBookLogin()).Node;
+        var login = Node.Button("FaceBookLogin", Texts.Get("Rank_Connect"), Tone.Blue, 0, 0, 400, 88, Icons.Friends);
+        loginButton = login.OnClick(() => FaceBookApi.Action.MustExist().FackBookLogin()).Node;
         loginButton.Active = false;
     }
 
     protected override void Start()
     {
         action = this;
-        if (FaceBookApi.Action.bLoginState())
-            FireBase.Action.GameSearchRankScore(FaceBookApi.Action.LFacebookFriend);
+        if (FaceBookApi.Action.MustExist().bLoginState())
+            FireBase.Action.MustExist().GameSearchRankScore(FaceBookApi.Action.MustExist().LFacebookFriend);
     }
 
-    protected override void Update() => loginButton.Active = Edition.Current.HasFriends && !FaceBookApi.Action.bLoginState();
+    protected override void Update() => loginButton.Active = Edition.Current.HasFriends && !FaceBookApi.Action.MustExist().bLoginState();
 }

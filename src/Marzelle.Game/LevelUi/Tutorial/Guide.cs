@@ -22,7 +22,7 @@ public sealed class Guide : Component
 
     private bool _PANDASKILL;
 
-    public static Guide action { get; private set; } = null!;
+    public static Guide? action { get => field.Exists() ? field : null; private set; }
 
     public bool isOpenGuide { get; private set; }
 
@@ -103,10 +103,10 @@ public sealed class Guide : Component
         var (hud, referee) = (GamePanelUI.action, PassLevel.action);
         return highlight switch
         {
-            GuideHighlight.TASK when (referee.lSprite_cow.FirstOrDefault() ?? referee.Sprite_boss)?.BubbleScript is { } bubble =>
-                (bubble.GuideEnhanceSprite, bubble.GuideRestoreSprite),
-            GuideHighlight.TASKCOUNT => (hud.GuideEnhanceSprite, hud.GuideRestoreSprite),
-            GuideHighlight.PANDASKILL => (hud.GuideEnhanceSpritePanda, hud.GuideRestoreSpritePanda),
+            GuideHighlight.TASK when (referee.MustExist().lSprite_cow.FirstOrDefault() ?? referee.MustExist().Sprite_boss)?.BubbleScript
+                is { } bubble => (bubble.GuideEnhanceSprite, bubble.GuideRestoreSprite),
+            GuideHighlight.TASKCOUNT => (hud.MustExist().GuideEnhanceSprite, hud.MustExist().GuideRestoreSprite),
+            GuideHighlight.PANDASKILL => (hud.MustExist().GuideEnhanceSpritePanda, hud.MustExist().GuideRestoreSpritePanda),
             GuideHighlight.WOLFUI when WolfUI.action.Exists() => (WolfUI.action.GuideEnhanceSprite, WolfUI.action.GuideRestoreSprite),
             _ => null,
         };
@@ -115,7 +115,7 @@ public sealed class Guide : Component
     private static Routine UntilBoardSettles()
     {
         var polls = 1;
-        for (; !PassLevel.action.Settle(); polls++)
+        for (; !PassLevel.action.MustExist().Settle(); polls++)
             yield return Wait.Seconds(BusyPollSeconds);
         yield return Wait.Seconds(SettledSeconds + (polls > LongCascadePolls ? LongCascadeRest : 0));
     }
@@ -123,7 +123,7 @@ public sealed class Guide : Component
     private void ClearStep()
     {
         StopRoutines();
-        CandySpawner.spawn.GuideRestoreSprite();
+        CandySpawner.spawn.MustExist().GuideRestoreSprite();
         GuideUIScript.Inithide();
         HooksOf(Shown?.Highlight ?? GuideHighlight.None)?.Restore();
         (Shown, ClickPanda) = (null, false);
@@ -145,7 +145,7 @@ public sealed class Guide : Component
         yield return Wait.For(UntilBoardSettles());
 
         // A step must not ask for a move while the board would still refuse it, as it does until customers and boosters have arrived.
-        while (!step.HasButton && !GameLogic.action.IsReady)
+        while (!step.HasButton && !GameLogic.action.MustExist().IsReady)
             yield return Wait.Step;
         if (step is { HasButton: false, Swap: { } swap } && !GameLogic.CanTrySwap(swap.From, swap.To))
         {
@@ -156,15 +156,15 @@ public sealed class Guide : Component
         Shown = step;
         GuideUIScript.Show(step);
         if (step.Swap != null)
-            CandySpawner.spawn.GuideEnhanceSprite();
+            CandySpawner.spawn.MustExist().GuideEnhanceSprite();
         yield return Wait.Seconds(HighlightDelay);
         if (step.Swap == null)
-            CandySpawner.spawn.GuideEnhanceSprite();
+            CandySpawner.spawn.MustExist().GuideEnhanceSprite();
         if (step.Highlight == GuideHighlight.PANDASKILL)
             OfferPanda();
 
         // A bubble exists only once its customer has walked in.
-        while (step.Highlight == GuideHighlight.TASK && !PassLevel.action.CheckStartMove())
+        while (step.Highlight == GuideHighlight.TASK && !PassLevel.action.MustExist().CheckStartMove())
             yield return Wait.Step;
         HooksOf(step.Highlight)?.Lift();
     }
@@ -172,7 +172,7 @@ public sealed class Guide : Component
     private void OfferPanda()
     {
         ClickPanda = _PANDASKILL = true;
-        pandaSkill.action.MakeReady();
+        pandaSkill.action.MustExist().MakeReady();
     }
 
     private void CloseGuide()
@@ -185,6 +185,6 @@ public sealed class Guide : Component
     private void SetRunning(bool running)
     {
         (isOpenGuide, DataManager.Instance.bRemindSwitch) = (running, !running);
-        GamePanelUI.action.LiftPauseButton(running);
+        GamePanelUI.action.MustExist().LiftPauseButton(running);
     }
 }

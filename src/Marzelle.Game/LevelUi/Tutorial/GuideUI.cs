@@ -34,7 +34,7 @@ public sealed class GuideUI(Action next) : Component
         if (step.Swap is { } swap)
             moveCandyLoop(swap);
         else if (step.Highlight == GuideHighlight.PANDASKILL)
-            PointDownAt(pandaSkill.action.Node);
+            PointDownAt(pandaSkill.action.MustExist().Node);
         if (step.HasButton)
             ShowGuideBtnText(below: GuideObj.Active ? GuideObj.Position : default);
     }
@@ -60,8 +60,8 @@ public sealed class GuideUI(Action next) : Component
         cover.Add(new Hotspot(new Vector2(Screen.Width, BoosterBarHeight))).Pressed += ClickNext;
         bgMask = Node.Child(nameof(bgMask)).Add(new Rectangle(Screen.Size) { Color = Palette.Shade }).Node;
 
-        GuideObj = Node.Picture(nameof(GuideObj), "Img/Ui/bubble", 0, 0, BoxWidth, BoxHeight).Node;
-        GuideObj.Picture("Panda", "Img/Characters/Portraits/panda_wave", -228, 24, 220);
+        GuideObj = Node.Picture(nameof(GuideObj), UiPictures.Bubble, 0, 0, BoxWidth, BoxHeight).Node;
+        GuideObj.Picture("Panda", PortraitPictures.PandaWave, -228, 24, 220);
         GuideText = GuideObj.Text(nameof(GuideText), "", TextStyles.Body with { Color = Color.Hex(0x934613) }, 82, 6, 410, BoxHeight - 56);
 
         var button = Node.Button(nameof(BtnObj), Texts.Get("Guide_Continue"), Tone.Green, 0, 0, 220, 76);
@@ -96,7 +96,7 @@ public sealed class GuideUI(Action next) : Component
     {
         BtnObj.KillTweens();
         (BtnObj.Active, BtnObj.Position, bClickBtn) = (true, below + new Vector2(82, -BoxHeight / 2 - 8), true);
-        BaseUIAnimation.action.CreateButton(BtnObj, true);
+        BaseUIAnimation.action.MustExist().CreateButton(BtnObj, true);
     }
 
     private void moveCandyLoop(GuideSwap swap)
@@ -123,7 +123,8 @@ public sealed class GuideUI(Action next) : Component
         return _guide_icon_hand;
     }
 
-    private Vector2 HandOver(GridPos cell) => Node.ScreenToLocal(CandySpawner.spawn.CandyParent.LocalToScreen(cell.Local)) + HandOffset;
+    private Vector2 HandOver(GridPos cell) =>
+        Node.ScreenToLocal(CandySpawner.spawn.MustExist().CandyParent.LocalToScreen(cell.Local)) + HandOffset;
 
     // A press that the click guard refuses leaves the step waiting for another.
     private void ClickNext()

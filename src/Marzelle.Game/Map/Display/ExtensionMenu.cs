@@ -48,7 +48,7 @@ public sealed class ExtensionMenu : Component
 
     private static void OpenInvitesUI()
     {
-        var social = FaceBookApi.Action;
+        var social = FaceBookApi.Action.MustExist();
         if (social.bLoginState())
             social.Invite();
         else
@@ -61,7 +61,7 @@ public sealed class ExtensionMenu : Component
     {
         var entry = ExtendObj.Child("Entry");
         entry.Alpha = 0;
-        entry.RoundButton(name, $"Img/Icons/{icon}", Tone.Blue, 0, 0, 100).OnTap(() =>
+        entry.RoundButton(name, $"{Icons.Folder}{icon}", Tone.Blue, 0, 0, 100).OnTap(() =>
         {
             Unfold(false);
             open();
@@ -80,7 +80,7 @@ public sealed class ExtensionMenu : Component
         toggledAt = Clock.Milliseconds;
         bLevelOpenBtn = MaskBg.Active = ExtendObj.TakesInput = open;
         glyph.Source = SetBtnSprite(open);
-        SoundController.Sound.playNow(Sfx.ButtonMenuShow);
+        SoundController.Sound.MustExist().playNow(Sfx.ButtonMenuShow);
         MaskBg.Alpha = 0;
         MaskBg.FadeTo(0.8f, 0.2f);
         foreach (var (i, entry) in ExtendObj.Children.Index())

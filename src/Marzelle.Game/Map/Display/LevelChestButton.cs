@@ -17,7 +17,7 @@ internal sealed class LevelChestButton
         rays = button.Rays(0, 14, 230);
         fx_icon_baoxiang = button.Rig(nameof(fx_icon_baoxiang), SharedRigs.Chest, 0, 18, 0.52f);
         m_sliderLevelBox = button.Bar("Slider", "gold", 0, -54, 136);
-        m_levelBoxOpen = button.Picture("OpenIcon", "Img/Ui/button_green", 0, -54, 136, 48).Node;
+        m_levelBoxOpen = button.Picture("OpenIcon", UiPictures.ButtonGreen, 0, -54, 136, 48).Node;
         m_levelBoxOpen.Text("OpenInfo", Texts.Get("Map_Open"), TextStyles.Heading.Sized(26), 0, 4, 110);
     }
 

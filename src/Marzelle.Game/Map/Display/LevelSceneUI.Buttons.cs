@@ -9,7 +9,8 @@ namespace Marzelle.Game.Map;
 public sealed partial class LevelSceneUI
 {
     /// <summary>The picture of each family pack in the rotation.</summary>
-    private static readonly string[] XunHuangLibaoImg = ["Img/Offers/family", "Img/Offers/sale", "Img/Offers/boosters_1", "Img/Offers/vip"];
+    private static readonly string[] XunHuangLibaoImg =
+        ["Img/Offers/family", "Img/Offers/sale", OfferPictures.Boosters1, OfferPictures.Vip];
 
     private SideColumn ParentLeft = null!, ParentRight = null!;
     private LevelChestButton m_levelBox = null!;
@@ -19,7 +20,7 @@ public sealed partial class LevelSceneUI
 
     private static PlayerDataManager Lobby => PlayerDataManager.Instance;
 
-    private static bool IsSignInWaiting => Data.GetDBKey(PrefKeys.SignedIn(Today)) == 0;
+    private static bool IsSignInWaiting => Data.GetDBKey(PrefKeys.SignedIn[Today]) == 0;
 
     private static long WheelCooldown => LotteryPanel.CooldownLeft;
 
@@ -55,16 +56,16 @@ public sealed partial class LevelSceneUI
     [
         Plain(column, "ChallengeBtn", "Img/Icons/target", "Map_Daily", OpenChallenge,
             () => Data.GetDBKey(PrefKeys.ChallengeOpen) == 1),
-        Plain(column, "WeeklyChallengeBtn", "Img/Icons/trophy", "Map_Weekly", OpenWeeklyChallenge,
+        Plain(column, "WeeklyChallengeBtn", Icons.Trophy, "Map_Weekly", OpenWeeklyChallenge,
             () => User.iNowPassLevelID >= WeeklyChallenges.UnlockLevel),
     ];
 
     private static SideButton[] Freebies(Node column)
     {
-        var offersCoins = PayManager.pay.getConfigByKey(RemoteFlag.FreeCoins);
+        var offersCoins = PayManager.pay.MustExist().getConfigByKey(RemoteFlag.FreeCoins);
         return
         [
-            Plain(column, "FreeCoinsBtn", "Img/Icons/coins_2", "Map_FreeCoins", OpenFreeCoinsUI, () => offersCoins),
+            Plain(column, "FreeCoinsBtn", Icons.Coins2, "Map_FreeCoins", OpenFreeCoinsUI, () => offersCoins),
             Plain(column, "FreeLiveBtn", "Img/Icons/heart_plus", "Map_FreeLives", ClickFreeLive),
         ];
     }
@@ -86,10 +87,10 @@ public sealed partial class LevelSceneUI
         },
         new(column, "DaySignBtn", ClickDaySignLibaoBtn)
         {
-            Icon = () => "Img/Icons/gift",
+            Icon = () => Icons.Gift,
             Caption = () => Texts.Get("Map_DayPack"),
             IsShown = () => Data.GetDBKey(PrefKeys.DayPackCount) < DaySignLibaoPanel.DayCoins.Length,
-            HasDot = () => Data.GetDBKey(PrefKeys.DayPackBought) == 1 && Data.GetDBKey(PrefKeys.DayPackTaken(Today)) != 1,
+            HasDot = () => Data.GetDBKey(PrefKeys.DayPackBought) == 1 && Data.GetDBKey(PrefKeys.DayPackTaken[Today]) != 1,
         },
     ];
 

@@ -18,14 +18,14 @@ public sealed partial class LevelSceneUI
     [
         new(column, "NextDayRewardBtn", () => ChinaLobby.OpenOffer(ChinaOffer.NextDayReward))
         {
-            Icon = () => "Img/Icons/clock",
+            Icon = () => Icons.Clock,
             Caption = () => ChinaLobby.NextDayRewardWait > 0 ? Countdown.Hours(ChinaLobby.NextDayRewardWait) : Texts.Get("Map_Claim"),
             IsShown = () => Data.GetDBKey(PrefKeys.ChinaNextDayRewardTaken) <= 0,
             HasDot = () => ChinaLobby.NextDayRewardWait == 0,
         },
         new(column, "FreeDropsChinaBtn", () => Open(UIPanelType.FreeDropsChina))
         {
-            Icon = () => "Img/Icons/gift",
+            Icon = () => Icons.Gift,
             Caption = () => Texts.Get("Map_Claim"),
             IsShown = () => ChinaLobby.IsTimedGiftWaiting,
             HasDot = () => true,
@@ -38,6 +38,6 @@ public sealed partial class LevelSceneUI
             () => !ChinaLobby.IsBought(ChinaOffer.FirstPack)),
         Plain(column, "BoosterPackBtn", "Img/Icons/skill_play3", "Map_BoosterPack", ChinaLobby.OpenBoosterPack),
         Plain(column, "VipBtn", "Img/Icons/crown", "Map_Vip", () => ChinaLobby.OpenOffer(ChinaOffer.Vip)),
-        Plain(column, "BoosterShopBtn", "Img/Icons/shop", "Map_Boosters", ChinaLobby.OpenBoosterShop),
+        Plain(column, "BoosterShopBtn", Icons.Shop, "Map_Boosters", ChinaLobby.OpenBoosterShop),
     ];
 }

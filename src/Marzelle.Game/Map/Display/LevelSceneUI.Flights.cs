@@ -8,7 +8,7 @@ public sealed partial class LevelSceneUI
 {
     private const int CountingSoundGap = 100;
     private const float TipSeconds = 2;
-    private const string PayCreateGoldIcon = "Img/Icons/coin", LiveIcon = "Img/Icons/heart";
+    private const string PayCreateGoldIcon = Icons.Coin, LiveIcon = Icons.Heart;
     private const float LiveSpread = 90;
 
     private static readonly Vector2 SprayCentre = new(200, 150);
@@ -36,8 +36,8 @@ public sealed partial class LevelSceneUI
     /// <summary>Lets one star of the star-collection event fly to its icon under the top bar.</summary>
     public void CreateStary(Vector2 weizhi)
     {
-        staIcon ??= Node.Picture(nameof(staIcon), "Img/Icons/star", 0, BarY - 90, 64).Node;
-        BaseUIAnimation.action.LiveAnimation(Flyer("Img/Icons/star", weizhi), staIcon.Position);
+        staIcon ??= Node.Picture(nameof(staIcon), Icons.Star, 0, BarY - 90, 64).Node;
+        BaseUIAnimation.action.MustExist().LiveAnimation(Flyer(Icons.Star, weizhi), staIcon.Position);
     }
 
     /// <summary>A present for a player who arrives without lives: half an hour of infinite ones.</summary>
@@ -53,7 +53,7 @@ public sealed partial class LevelSceneUI
     {
         var booster = Data.iClickRewardBtnLVID;
         MapRewardTip1?.Destroy();
-        var tip = MapRewardTip1 = Node.Picture(nameof(MapRewardTip1), "Img/Ui/card_gold", 0, 420, 470, 170).Node;
+        var tip = MapRewardTip1 = Node.Picture(nameof(MapRewardTip1), UiPictures.CardGold, 0, 420, 470, 170).Node;
         (tip.Order, tip.Scale) = (DrawOrder.Flying, new Vector2(0.6f));
         tip.Picture("MapRewardTipImg", RewardTypeCode.Icon(booster), -150, 4, 170);
         tip.Text("MapRewardTipText", Texts.Get($"SkillOpenRemark{booster}"), TextStyles.Body.Sized(28), 62, 4, 290, 130);
@@ -64,7 +64,7 @@ public sealed partial class LevelSceneUI
     private static void RewardID()
     {
         MapController.SendReward(RewardTypeCode.InfiniteHalfHours, 1, EMPropsGetLocaltion.none);
-        BaseUIAnimation.action.ShowProp([RewardTypeCode.InfiniteHalfHours], [1], null);
+        BaseUIAnimation.action.MustExist().ShowProp([RewardTypeCode.InfiniteHalfHours], [1], null);
     }
 
     private Routine CreateGoldIcon(int iGold)
@@ -86,7 +86,7 @@ public sealed partial class LevelSceneUI
         {
             yield return Wait.Step;
             var start = SprayCentre + new Vector2(Chance.Decor.Range(-LiveSpread, LiveSpread), Chance.Decor.Range(-LiveSpread, LiveSpread));
-            BaseUIAnimation.action.LiveAnimation(Flyer(LiveIcon, start), counter);
+            BaseUIAnimation.action.MustExist().LiveAnimation(Flyer(LiveIcon, start), counter);
         }
     }
 
@@ -94,7 +94,7 @@ public sealed partial class LevelSceneUI
     private void _CreateGoldIcon(float fRang, int iPercentage, Vector2 counter)
     {
         var start = SprayCentre + new Vector2(Chance.Decor.Range(-fRang, fRang), Chance.Decor.Range(-fRang, fRang));
-        BaseUIAnimation.action.GoldAnimation(Flyer(PayCreateGoldIcon, start), counter, iPercentage);
+        BaseUIAnimation.action.MustExist().GoldAnimation(Flyer(PayCreateGoldIcon, start), counter, iPercentage);
     }
 
     // Rewards are granted from panels, so their coins fly in front of them.
@@ -114,7 +114,7 @@ public sealed partial class LevelSceneUI
         {
             iNowGold += iNowGold + step <= target ? step : 1;
             GoldGameParent.Text = $"{iNowGold}";
-            SoundController.Sound.play(Sfx.ShopBuy, CountingSoundGap);
+            SoundController.Sound.MustExist().play(Sfx.ShopBuy, CountingSoundGap);
             yield return Wait.Step;
         }
         iNowGold = Math.Min(iNowGold, User.getGold());

@@ -61,7 +61,7 @@ public sealed partial class LevelSceneUI : Component
     protected override void Start()
     {
         Attribution.SaveLevelData();
-        FireBaseDataBase.Action.UpDataUserltv();
+        FireBaseDataBase.Action.MustExist().UpDataUserltv();
         Data.isCanUseRotary = LotteryPanel.HasSpinsLeft(Today);
         RefreshUI();
         Run(UpdateViewLove());
@@ -87,22 +87,22 @@ public sealed partial class LevelSceneUI : Component
 
         // With a second currency, three counters share the bar.
         var (x, width) = Edition.Current.HasSecondCurrency ? (234f, 200f) : (172f, 280f);
-        var lives = bar.Picture("Lives", "Img/Ui/pill", 6 - x, 0, width, 58).Node;
+        var lives = bar.Picture("Lives", UiPictures.Pill, 6 - x, 0, width, 58).Node;
         heart = lives.Picture("Heart", null, 16 - width / 2, 0, 86);
         heart.Node.Pulse(1.07f, 0.7f);
         LoveText = heart.Node.Text(nameof(LoveText), "", TextStyles.Heading.Sized(38), 0, 4, 52);
         Time0 = CounterText(lives, nameof(Time0), width);
         addStar = AddPlus(lives, nameof(addStar), width, OpenBuyLiveUI2);
 
-        var coins = bar.Picture("Coins", "Img/Ui/pill", 6 + x, 0, width, 58).Node;
-        GoldIcon = coins.Picture(nameof(GoldIcon), "Img/Icons/coin", 16 - width / 2, 0, 80).Node;
+        var coins = bar.Picture("Coins", UiPictures.Pill, 6 + x, 0, width, 58).Node;
+        GoldIcon = coins.Picture(nameof(GoldIcon), Icons.Coin, 16 - width / 2, 0, 80).Node;
         GoldGameParent = CounterText(coins, nameof(GoldGameParent), width);
         AddPlus(coins, "addGold", width, OpenBuyGoldUI);
 
         if (!Edition.Current.HasSecondCurrency)
             return;
-        var gems = bar.Picture("Gems", "Img/Ui/pill", 6, 0, width, 58).Node;
-        gems.Picture("Icon", "Img/Icons/gem", 16 - width / 2, 0, 76);
+        var gems = bar.Picture("Gems", UiPictures.Pill, 6, 0, width, 58).Node;
+        gems.Picture("Icon", Icons.Gem, 16 - width / 2, 0, 76);
         secondCurrency = CounterText(gems, "Value", width);
         AddPlus(gems, "addGems", width, OpenBuyGoldUI);
     }
@@ -127,7 +127,7 @@ public sealed partial class LevelSceneUI : Component
         {
             if (!bOpenUI || Data.bGameingOpenUI)
                 return;
-            SoundController.Sound.playNow(Sfx.Button);
+            SoundController.Sound.MustExist().playNow(Sfx.Button);
             handler();
         };
 
@@ -144,7 +144,7 @@ public sealed partial class LevelSceneUI : Component
     {
         var infiniteSeconds = User.getLoveInfinite();
         addStar.Active = LoveText.Node.Active = infiniteSeconds == 0;
-        heart.Source = infiniteSeconds == 0 ? "Img/Icons/heart" : "Img/Icons/heart_infinite";
+        heart.Source = infiniteSeconds == 0 ? Icons.Heart : Icons.HeartInfinite;
         if (infiniteSeconds > 0)
         {
             LoadLoveInfiniteTime(infiniteSeconds);

@@ -14,11 +14,11 @@ internal sealed class SideButton
 
     public SideButton(Node column, string name, Action handler)
     {
-        Node = column.PictureButton(name, "Img/Ui/slot", 0, 0, Size).OnTap(handler).Node;
+        Node = column.PictureButton(name, UiPictures.Slot, 0, 0, Size).OnTap(handler).Node;
         picture = Node.Picture("Icon", null, 0, 6, 80);
-        var plate = Node.Picture("Plate", "Img/Ui/pill", 0, -48, 110, 32).Node;
+        var plate = Node.Picture("Plate", UiPictures.Pill, 0, -48, 110, 32).Node;
         caption = plate.Text("Caption", "", TextStyles.Heading.Sized(20), 0, 1, 96);
-        redDot = Node.Picture("RedPoint", "Img/Ui/badge_red", 38, 38, 32).Node;
+        redDot = Node.Picture("RedPoint", UiPictures.BadgeRed, 38, 38, 32).Node;
         redDot.Text("Mark", "!", TextStyles.Heading.Sized(20), 0, 1, 20);
         redDot.Pulse(1.18f, 0.5f);
     }

@@ -5,7 +5,7 @@ namespace Marzelle.Game.Map;
 /// <summary>A bank of cloud that rolls over one end of the view while the page there is still loading.</summary>
 internal sealed class CloudCover
 {
-    private const string ClosedClip = "static";
+    private const string ClosedClip = SharedRigs.Idle;
     private const float ClosedY = 690, HiddenY = 960;
     private const float RollInSeconds = 0.2f, LingerSeconds = 0.2f;
 

@@ -62,12 +62,12 @@ public sealed class MapBtn : Component
     {
         face = Node.Add(new Image { Size = new Vector2(Size) });
         levelText = Node.Text("Number", "", TextStyles.Heading.Sized(44), 0, 3, 68);
-        padlock = Node.Picture("Lock", "Img/Icons/lock", 0, 3, 46).Node;
+        padlock = Node.Picture("Lock", Icons.Lock, 0, 3, 46).Node;
         starFrames = Node.Child("Stars");
         foreach (var (place, _, _) in Stars)
         {
-            var frame = starFrames.Picture("Frame", "Img/Icons/star_empty", place.X, place.Y, StarSize + 7).Node;
-            starLv.Add(frame.Picture("Star", "Img/Icons/star", 0, 0, StarSize).Node);
+            var frame = starFrames.Picture("Frame", Icons.StarEmpty, place.X, place.Y, StarSize + 7).Node;
+            starLv.Add(frame.Picture("Star", Icons.Star, 0, 0, StarSize).Node);
         }
         effects = Node.Child("Effects");
         Node.Add(new Button(new Vector2(Size * 0.9f))).OnTap(SelectLevel);

@@ -10,7 +10,7 @@ public sealed partial class MapController
     private const int GiftsPerDay = 2;
     private const int SignInLevel = 5;
 
-    private static bool IsSignInDue => Data.issign && Passed >= SignInLevel && Data.GetDBKey(PrefKeys.SignedIn(Util.GetNowTime_Day())) == 0;
+    private static bool IsSignInDue => Data.issign && Passed >= SignInLevel && Data.GetDBKey(PrefKeys.SignedIn[Util.GetNowTime_Day()]) == 0;
 
     /// <summary>The button of the last level passed.</summary>
     private MapBtn? TempSaveNowPassBtn => scroll.ButtonOf(Passed);
@@ -41,7 +41,7 @@ public sealed partial class MapController
     private void OpenNextLevelBtn()
     {
         SelectLevel(Passed + 1);
-        SoundController.Sound.playNow(Sfx.LevelUnlock);
+        SoundController.Sound.MustExist().playNow(Sfx.LevelUnlock);
         NextLevelBtn?.Reveal();
         CoroutineController.Instance.Run(IEOPENUI(isUnlockLevel: true));
     }
@@ -82,14 +82,14 @@ public sealed partial class MapController
 
     private static void openChinaUI(bool isUnlockLevel)
     {
-        TarvoAD.Instance.ShowChinaBottomBannerhome();
+        TarvoAD.Instance.MustExist().ShowChinaBottomBannerhome();
         if (!isUnlockLevel && TrySelectReplay())
             return;
         List<UIPanelType> queue = [];
         Data.isPopupWindow = Data.issign && Passed >= SignInLevel && ChinaLobby.TryChooseArrivalOffer();
         if (Data.isPopupWindow)
             queue.Add(UIPanelType.SaleChina);
-        if (Data.bvipcn && Data.GetDBKey(PrefKeys.ChinaVipGiftTaken(Util.GetNowTime_Day())) == 0)
+        if (Data.bvipcn && Data.GetDBKey(PrefKeys.ChinaVipGiftTaken[Util.GetNowTime_Day()]) == 0)
             queue.Add(UIPanelType.VipRewardChina);
         if (IsSignInDue)
             queue.Add(UIPanelType.SignChina);
@@ -122,7 +122,7 @@ public sealed partial class MapController
 
     private static bool TryGiveGift()
     {
-        var givenToday = PrefKeys.MapGifts(Util.GetNowTime_Day());
+        var givenToday = PrefKeys.MapGifts[Util.GetNowTime_Day()];
         if (User.getPower() != 0 || Data.GetDBKey(givenToday) >= GiftsPerDay)
             return false;
         LevelSceneUI.action?.christmasInit();

@@ -9,7 +9,7 @@ public sealed partial class MapController
     public static void SendReward(int iOverResultiRewardID, int iOverResultiRewardCount, EMPropsGetLocaltion getLocaltion)
     {
         var (code, count) = (iOverResultiRewardID, iOverResultiRewardCount);
-        SoundController.Sound.playNow(Sfx.Reward);
+        SoundController.Sound.MustExist().playNow(Sfx.Reward);
         RewardTypeCode.Grant(code, count);
         if (code == RewardTypeCode.Coins)
             LevelSceneUI.action?.FlyCoins(count);

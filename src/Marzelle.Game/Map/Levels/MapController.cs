@@ -69,7 +69,7 @@ public sealed partial class MapController : Component
     }
 
     [Scene("LevelScene")]
-    private static void Build()
+    internal static void Build()
     {
         Node.Canvas(nameof(MapController), DrawOrder.Board).Add<MapController>();
         Kit.SceneCanvas().Child(nameof(LevelSceneUI)).Add<LevelSceneUI>();
@@ -78,17 +78,17 @@ public sealed partial class MapController : Component
     private static void EndLapsedMemberships()
     {
         if (HasLapsed(PrefKeys.VipEnd))
-            PayManager.pay.GuoQiVip();
+            PayManager.pay.MustExist().GuoQiVip();
         if (HasLapsed(PrefKeys.ChinaVipEnd))
-            PayManager.pay.GuoQiVipCN();
+            PayManager.pay.MustExist().GuoQiVipCN();
 
-        static bool HasLapsed(string endKey) => Data.GetDBKey(endKey, 0L) is > 0 and var end && end <= Util.GetNowTime();
+        static bool HasLapsed(PrefKey<long> endKey) => Data.GetDBKey(endKey) is > 0 and var end && end <= Util.GetNowTime();
     }
 
     /// <summary>Opens the lives panel for the first friend who asks for a life, and drops the requests of friends already served.</summary>
     private void CheckFaceBookAskList()
     {
-        var social = FaceBookApi.Action;
+        var social = FaceBookApi.Action.MustExist();
         if (!social.bLoginState())
             return;
         FaceBookMessage.Fetch(requests =>
@@ -111,7 +111,7 @@ public sealed partial class MapController : Component
         do
             yield return Wait.Seconds(LoadCheckSeconds);
         while (!scroll.IsLoaded);
-        LoadingSceneUI.action.HideLoadingSceneUI();
+        LoadingSceneUI.action.MustExist().HideLoadingSceneUI();
         MoveCandyPeople();
     }
 

@@ -17,7 +17,7 @@ public sealed class MapRewardBtnScript(int iLv) : Component
 
     protected override void Awake()
     {
-        Node.Picture("Slot", "Img/Ui/slot_selected", 0, 0, Size);
+        Node.Picture("Slot", UiPictures.SlotSelected, 0, 0, Size);
         Node.Picture("Icon", RewardTypeCode.Icon(iLv), 0, 0, Size * 1.05f);
         Node.Add(new Button(new Vector2(Size * 0.8f))).OnTap(ClickReward);
     }

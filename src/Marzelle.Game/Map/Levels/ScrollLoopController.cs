@@ -71,7 +71,7 @@ public sealed class ScrollLoopController(ScrollView scrollRect) : Component
     }
 
     // The first pages load behind the loading overlay, and need no cloud.
-    private bool IsMissing(int page) => !LoadingSceneUI.action.IsShowing && cellsInUse[page] is not { IsLoading: false };
+    private bool IsMissing(int page) => !LoadingSceneUI.action.MustExist().IsShowing && cellsInUse[page] is not { IsLoading: false };
 
     private void UpdateContent(int cellIndex)
     {

@@ -10,7 +10,7 @@ public sealed class peopleScript : Component
 
     public static peopleScript? action { get => field.Exists() ? field : null; private set; }
 
-    public void ShowImage() => portrait.Source = FaceBookApi.Action.MyFacebookImage;
+    public void ShowImage() => portrait.Source = FaceBookApi.Action.MustExist().MyFacebookImage;
 
     protected override void Start()
     {

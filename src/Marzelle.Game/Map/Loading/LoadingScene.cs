@@ -16,7 +16,7 @@ public sealed class LoadingScene : Component
     }
 
     [Scene(SceneManager.LoadingSceneName)]
-    private static void Build()
+    internal static void Build()
     {
         var canvas = Kit.SceneCanvas();
         new LoadingView(canvas).Show(DataManager.LoadingSceneImageIndex);
@@ -37,6 +37,6 @@ public sealed class LoadingScene : Component
 
         // The map lifts the overlay itself, once its pages are drawn.
         if (target != EnumSceneType.LevelScene)
-            LoadingSceneUI.action.HideLoadingSceneUI();
+            LoadingSceneUI.action.MustExist().HideLoadingSceneUI();
     }
 }

@@ -5,7 +5,7 @@ namespace Marzelle.Game.Map;
 /// <summary>The overlay that covers a change of scene, from the moment it is asked for until the new scene is ready.</summary>
 public sealed class LoadingSceneUI(LoadingView view) : BaseUI
 {
-    public static LoadingSceneUI action { get; private set; } = null!;
+    public static LoadingSceneUI? action { get => field.Exists() ? field : null; private set; }
 
     public bool IsShowing => view.Root.Active;
 
@@ -24,15 +24,15 @@ public sealed class LoadingSceneUI(LoadingView view) : BaseUI
     {
         RandImg();
         view.Root.Active = true;
-        MusicController.Music.LoadingOFF();
-        SoundController.Sound.LoadingOFF();
+        MusicController.Music.MustExist().LoadingOFF();
+        SoundController.Sound.MustExist().LoadingOFF();
     }
 
     /// <summary>Uncovers the new scene, and starts its music.</summary>
     public void HideLoadingSceneUI()
     {
         view.Root.Active = false;
-        var music = MusicController.Music;
+        var music = MusicController.Music.MustExist();
         switch (DataManager.Instance.ChangeSceneType)
         {
             case EnumSceneType.GameScene: music.BG_play(); break;
@@ -40,7 +40,7 @@ public sealed class LoadingSceneUI(LoadingView view) : BaseUI
             case EnumSceneType.MainScene: music.BGLogin(); break;
         }
         music.Init_Music();
-        SoundController.Sound.Init_Sound();
+        SoundController.Sound.MustExist().Init_Sound();
     }
 
     // Unlike other interfaces it does not slide in, and does not count as open.

@@ -17,7 +17,7 @@ public sealed class LoadingView
         Root = canvas.Picture("Loading_img", Background).Node;
         Root.Add(new Hotspot(Screen.Size));
         explain_ImgObj = Root.Picture("explain_Img", null, 0, 150);
-        var card = Root.Picture("Card", "Img/Ui/card", 0, -120, 560, 130).Node;
+        var card = Root.Picture("Card", UiPictures.Card, 0, -120, 560, 130).Node;
         LOADINGTEXT_X = card.Text("LOADINGTEXT_X", "", TextStyles.Body, 0, 2, 500, 96);
         LOADINGTEXT = Root.Text("LOADINGTEXT", "", TextStyles.Heading.Sized(54), 0, -290, 420);
     }

@@ -16,7 +16,7 @@ public sealed class LoginAni : Component
         ("panda", -126, -268, 0.95f), ("cow", 130, -268, 1), ("dog", -252, -345, 0.9f), ("penguin", 250, -345, 0.9f),
     ];
 
-    private static readonly ParticleStyle Confetti = new("Img/Effects/confetti")
+    private static readonly ParticleStyle Confetti = new(EffectPictures.Confetti)
     {
         Stream = true,
         Count = 26,
@@ -54,7 +54,7 @@ public sealed class LoginAni : Component
     private Routine PlayIntro()
     {
         yield return Wait.Seconds(IntroDelay);
-        SoundController.Sound.playNow(Sfx.Logo);
+        SoundController.Sound.MustExist().playNow(Sfx.Logo);
         BringInCast();
         logo.ScaleTo(1.2f, LogoGrowSeconds).Delay(LogoDelay).Then(Celebrate);
         logo.ScaleTo(1, LogoSettleSeconds).Delay(LogoDelay + LogoGrowSeconds);

@@ -39,19 +39,19 @@ public sealed class MainScene : Component
     public void Showbtn()
     {
         buttons.Active = true;
-        BaseUIAnimation.action.CreateButton(StartBtn, true);
-        BaseUIAnimation.action.CreateButton(SettingBtn, false);
-        BaseUIAnimation.action.CreateButton(ConnectBtn, false);
+        BaseUIAnimation.action.MustExist().CreateButton(StartBtn, true);
+        BaseUIAnimation.action.MustExist().CreateButton(SettingBtn, false);
+        BaseUIAnimation.action.MustExist().CreateButton(ConnectBtn, false);
     }
 
     /// <summary>A player who is logged in has no use for the connect button.</summary>
     public void SwitchFacebookConnBtn()
     {
-        var loggedIn = FaceBookApi.Action.bLoginState();
+        var loggedIn = FaceBookApi.Action.MustExist().bLoginState();
         ConnectBtn.Active = Edition.Current.HasFriends && !loggedIn;
         StartBtn.Y = ConnectBtn.Active ? StartYAboveConnect : StartYAlone;
         if (loggedIn)
-            FaceBookApi.Action.LoginSuccess();
+            FaceBookApi.Action.MustExist().LoginSuccess();
     }
 
     protected override void Awake()
@@ -61,7 +61,7 @@ public sealed class MainScene : Component
         buttons.Active = false;
         var start = buttons.Button(nameof(StartBtn), Texts.Get("Common_Start"), Tone.Green, 0, StartYAboveConnect, 380, 132)
             .NameCaption("Common_Start_S");
-        var connect = buttons.Button(nameof(ConnectBtn), Texts.Get("Setting_Connect"), Tone.Blue, 0, -300, 310, 92, "Img/Icons/friends")
+        var connect = buttons.Button(nameof(ConnectBtn), Texts.Get("Setting_Connect"), Tone.Blue, 0, -300, 310, 92, Icons.Friends)
             .NameCaption("Setting_Connect_S");
         var settings = buttons.RoundButton(nameof(SettingBtn), "Img/Icons/glyph_settings", Tone.Pink, -292, -400);
         start.Clicked += PlayGame;
@@ -82,7 +82,7 @@ public sealed class MainScene : Component
     }
 
     [Scene("MainScene")]
-    private static void Build()
+    internal static void Build()
     {
         GameControllerStart.Run();
         Kit.Backdrop(Backdrop);
@@ -95,7 +95,7 @@ public sealed class MainScene : Component
 
     private static void EnterGame()
     {
-        var start = InitGame.Action;
+        var start = InitGame.Action.MustExist();
         var isFirstPlay = start.iDB_FirstLogin == 0;
         Data.isPauseExit = Data.issign = true;
         Attribution.PlayPressed();
@@ -121,5 +121,5 @@ public sealed class MainScene : Component
             AliyunLog.Instance.LoginLog(EMLoginState.startgame);
     }
 
-    private void FacebookConnect() => this.TryGuardedPress(ConnectBtn, FaceBookApi.Action.FackBookLogin);
+    private void FacebookConnect() => this.TryGuardedPress(ConnectBtn, FaceBookApi.Action.MustExist().FackBookLogin);
 }

@@ -26,7 +26,7 @@ public sealed partial class SkillController
     public void PDestroyL(GridPos centre, int candyType, bool islaying)
     {
         var colour = ColourOf(centre, candyType);
-        EffectSpawner.spawn.playImpulse(centre, Impulse.aoe, colour);
+        EffectSpawner.spawn.MustExist().playImpulse(centre, Impulse.aoe, colour);
         var inner = new List<CandyObj>();
         var carried = islaying;
         foreach (var row in BlastAreas.SquareRows(centre, 1, LiveBoard.Size))

@@ -26,7 +26,7 @@ public sealed partial class SkillController
     {
         var bomb = LiveBoard.PieceAt(centre)!;
         DataManager.Instance.SetChallenge(ChallengeEvent.ColourBombFired, 1);
-        bomb.candyObjAnim.Color(EffectSpawner.spawn.CreateColourOrb(centre.Local, OrbSize));
+        bomb.candyObjAnim.Color(EffectSpawner.spawn.MustExist().CreateColourOrb(centre.Local, OrbSize));
         yield return Wait.Seconds(BombWindUp);
 
         for (var reach = 1; reach <= BoardReach; reach++)
@@ -51,7 +51,7 @@ public sealed partial class SkillController
             {
                 piece.candy.isSelectC = true;
                 var flight = NearestBallTime + BallTimePerCell * reach;
-                EffectSpawner.spawn.ThrowBall(centre, cell, type, flight, () => _PDestroyCEff2(cell, type, skillType));
+                EffectSpawner.spawn.MustExist().ThrowBall(centre, cell, type, flight, () => _PDestroyCEff2(cell, type, skillType));
             }
         }
     }

@@ -19,7 +19,7 @@ public sealed partial class SkillController
     public void PDestroyT(GridPos centre, int candyType, bool islaying, bool showscore)
     {
         var colour = ColourOf(centre, candyType);
-        EffectSpawner.spawn.playImpulse(centre, Impulse.x, colour);
+        EffectSpawner.spawn.MustExist().playImpulse(centre, Impulse.x, colour);
         var pieces = new List<CandyObj>();
         foreach (var step in BlastAreas.Diagonals)
         {
@@ -46,9 +46,9 @@ public sealed partial class SkillController
     private static void Line(GridPos centre, GridPos axis, int candyType, Impulse? impulse, bool laying, bool showScore)
     {
         var colour = ColourOf(centre, candyType);
-        SoundController.Sound.play(Sfx.LineBlast);
+        SoundController.Sound.MustExist().play(Sfx.LineBlast);
         if (impulse is not null)
-            EffectSpawner.spawn.playImpulse(centre, impulse.Value, colour);
+            EffectSpawner.spawn.MustExist().playImpulse(centre, impulse.Value, colour);
 
         if (LiveBoard.PieceAt(centre) is { } middle)
         {
@@ -76,12 +76,12 @@ public sealed partial class SkillController
     {
         var axis = axes[0];
         var isRows = axis == GridPos.Right;
-        GameLogic.action.mGameState = GameState.WAITREMOVE;
-        var bigCandy = EffectSpawner.spawn.CreateBigCandy(centre, ColourOrFirst(colour), isRows);
+        GameLogic.action.MustExist().mGameState = GameState.WAITREMOVE;
+        var bigCandy = EffectSpawner.spawn.MustExist().CreateBigCandy(centre, ColourOrFirst(colour), isRows);
         bigCandy.ScaleTo(BigCandyScale, BigCandyGrowth).Ease(Ease.OutSine).Then(() =>
         {
-            EffectSpawner.spawn.playImpulse(centre, isRows ? Impulse.b_h : Impulse.b_v, colour);
-            GameLogic.action.mGameState = GameState.NONE;
+            EffectSpawner.spawn.MustExist().playImpulse(centre, isRows ? Impulse.b_h : Impulse.b_v, colour);
+            GameLogic.action.MustExist().mGameState = GameState.NONE;
             var across = isRows ? GridPos.Up : GridPos.Right;
             Line(centre - across, axis, colour, null, laying, showScore: true);
             Line(centre, axis, colour, null, laying, showScore: false);

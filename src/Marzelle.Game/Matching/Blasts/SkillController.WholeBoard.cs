@@ -16,7 +16,7 @@ public sealed partial class SkillController
     public void CCEffect(GridPos centre)
     {
         var bomb = LiveBoard.PieceAt(centre)!;
-        After(OrbDelay, () => bomb.candyObjAnim.ColorDouble(EffectSpawner.spawn.CreateColourOrb(centre.Local, GreatOrbSize)));
+        After(OrbDelay, () => bomb.candyObjAnim.ColorDouble(EffectSpawner.spawn.MustExist().CreateColourOrb(centre.Local, GreatOrbSize)));
     }
 
     /// <summary>Two colour bombs clear the board.</summary>
@@ -33,8 +33,8 @@ public sealed partial class SkillController
         After(OrbDelay, () =>
         {
             var middle = anchor.Local + wheel.candy.Row.Footprint.CentreOffset;
-            wheel.candyObjAnim.QPDouble(EffectSpawner.spawn.CreateColourOrb(middle, GreatOrbSize));
-            Run(SoundController.Sound.DelayedPlay(Sfx.SkillCBig, WheelSoundDelay));
+            wheel.candyObjAnim.QPDouble(EffectSpawner.spawn.MustExist().CreateColourOrb(middle, GreatOrbSize));
+            Run(SoundController.Sound.MustExist().DelayedPlay(Sfx.SkillCBig, WheelSoundDelay));
         });
     }
 
@@ -69,7 +69,7 @@ public sealed partial class SkillController
                 piece.candy.skillType = SkillType.NONE;
         }
 
-        EffectSpawner.spawn.PlayBoardWave(centre.Local + new Footprint(side, side).CentreOffset);
+        EffectSpawner.spawn.MustExist().PlayBoardWave(centre.Local + new Footprint(side, side).CentreOffset);
         Score(centre, taken, CalcScore.iCandyBase, ColourOf(centre, OwnColour));
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class SkillController : Component
     /// <summary>As a blast's colour: that of the piece in its centre.</summary>
     public const int OwnColour = -1;
 
-    public static SkillController Controlle { get; private set; } = null!;
+    public static SkillController? Controlle { get => field.Exists() ? field : null; private set; }
 
     protected override void Awake() => Controlle = this;
 
@@ -21,7 +21,7 @@ public sealed partial class SkillController : Component
 
     /// <summary>Whether a candy stands on jam there.</summary>
     public static bool isCanLaying1(GridPos cell) =>
-        GribSpawner.spawn.HasJam(cell) && LiveBoard.PieceAt(cell) is { candy.IsColour: true };
+        GribSpawner.spawn.MustExist().HasJam(cell) && LiveBoard.PieceAt(cell) is { candy.IsColour: true };
 
     /// <summary>The piece on a cell, if a special may take it. A falling piece may; one that is already going may not.</summary>
     private static CandyObj? Takeable(GridPos cell) =>
@@ -87,5 +87,5 @@ public sealed partial class SkillController : Component
     }
 
     private static void Score(GridPos centre, int pieces, int pointsEach, int colour) =>
-        EffectSpawner.spawn.CreateScoreBubble(centre, pieces * pointsEach, ColourOrFirst(colour));
+        EffectSpawner.spawn.MustExist().CreateScoreBubble(centre, pieces * pointsEach, ColourOrFirst(colour));
 }

@@ -14,7 +14,7 @@ public sealed partial class GameLogic
             return;
         piece.isFly = true;
         var key = piece.candy.Key;
-        PassLevel.action.RemoveTarget(piece.Node.Position, piece.candy.Position.Row, piece.candy.Position.Col, key, piece);
+        PassLevel.action.MustExist().RemoveTarget(piece.Node.Position, piece.candy.Position.Row, piece.candy.Position.Col, key, piece);
         killCandyLog(key);
     }
 
@@ -29,14 +29,15 @@ public sealed partial class GameLogic
             DataManager.Instance.SetChallenge(ChallengeEvent.BiscuitRemoved, 1);
         }
 
-        PassLevel.action.RemoveTarget(default, barrier.barrier.Position.Row, barrier.barrier.Position.Col, barrier.barrier.Key, null);
+        var at = barrier.barrier.Position;
+        PassLevel.action.MustExist().RemoveTarget(default, at.Row, at.Col, barrier.barrier.Key, null);
     }
 
     /// <summary>Collects an uncovered ice cream.</summary>
     public void removeObj(IceCreamObj iceCream)
     {
         iceCream.Node.Destroy();
-        PassLevel.action.RemoveTarget(default, iceCream.ice.Position.Row, iceCream.ice.Position.Col, iceCream.ice.Key, null);
+        PassLevel.action.MustExist().RemoveTarget(default, iceCream.ice.Position.Row, iceCream.ice.Position.Col, iceCream.ice.Key, null);
         DataManager.Instance.SetChallenge(ChallengeEvent.IceRemoved, 1);
     }
 

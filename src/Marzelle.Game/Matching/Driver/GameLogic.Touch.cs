@@ -29,10 +29,10 @@ public sealed partial class GameLogic
     private bool TakesInput() =>
         isTouch && mGameState == GameState.NONE && !LiveBoard.Pieces.Any(RemoveControlle.IsBusy)
         && UI.Instance.GetUICount() == 0 && !DataManager.Instance.bGameingOpenUI
-        && PassLevel.isLevelStart && !PassLevel.isWinFlag && !PassLevel.action.isRestChange
-        && !DataManager.Instance.bplayGameSkill && !DataManager.bSkillIng && !SkillLevel.action.bskill_spoon_Switch
-        && !DropController.Controlle.isUserTransfer && !DropController.Controlle.nowUserTransfer
-        && !PassLevel.action.isShooting() && PassLevel.action.CheckStartMove();
+        && PassLevel.isLevelStart && !PassLevel.isWinFlag && !PassLevel.action.MustExist().isRestChange
+        && !DataManager.Instance.bplayGameSkill && !DataManager.bSkillIng && !SkillLevel.action.MustExist().bskill_spoon_Switch
+        && !DropController.Controlle.MustExist().isUserTransfer && !DropController.Controlle.MustExist().nowUserTransfer
+        && !PassLevel.action.MustExist().isShooting() && PassLevel.action.MustExist().CheckStartMove();
 
     private void CandySelecter(bool takesInput)
     {
@@ -51,8 +51,8 @@ public sealed partial class GameLogic
     {
         if (!touched.Exists())
         {
-            var piece = IsWheelSpinning() ? null : CandySpawner.spawn.CandyTouchChecker(Pointer.Position);
-            touched = piece is { candy.State: CandyState.NONE } && MayBeSwapped(piece) ? piece : null;
+            var piece = IsWheelSpinning() ? null : CandySpawner.spawn.MustExist().CandyTouchChecker(Pointer.Position);
+            touched = piece != null && BoardActivity.MayBePickedUp(piece.candy) && MayBeSwapped(piece) ? piece : null;
             startFingerPos = Pointer.Position;
         }
         else if (DirectionOf(Pointer.Position) is var direction and not OrientationType.NONE)
@@ -96,7 +96,7 @@ public sealed partial class GameLogic
         else if (MayBeSwapped(piece) && MayBeSwapped(Selected))
         {
             ishold = true;
-            if (LevelManager.iNowMove > 0 && Guide.action.AllowsSwap(piece.candy.Position, Selected.candy.Position))
+            if (LevelManager.iNowMove > 0 && Guide.action.MustExist().AllowsSwap(piece.candy.Position, Selected.candy.Position))
                 Swap(piece, Selected);
         }
     }
@@ -107,11 +107,11 @@ public sealed partial class GameLogic
         CountPandaSwap();
         piece.HideTips();
         Selected.HideTips();
-        if (CandySpawner.spawn.RuleChecker(piece, Selected))
+        if (CandySpawner.spawn.MustExist().RuleChecker(piece, Selected))
             SpendMove();
 
         // Even a swap that springs back ends its tutorial step: no other swap is allowed, so the player would be stuck.
-        Guide.action.SwapMade();
+        Guide.action.MustExist().SwapMade();
     }
 
     /// <summary>The armed panda gives one free swap, and the next attempt uses it up, whether or not the rules take that one.</summary>
@@ -124,8 +124,8 @@ public sealed partial class GameLogic
         {
             DataManager.iPandaCount = 2;
             DataManager.isPanda = false;
-            GameUI.action.CloseBgFrozen();
-            pandaSkill.action.ResetScore();
+            GameUI.action.MustExist().CloseBgFrozen();
+            pandaSkill.action.MustExist().ResetScore();
         }
         else if (DataManager.iPandaCount != 2)
         {
@@ -135,9 +135,9 @@ public sealed partial class GameLogic
 
     private void SpendMove()
     {
-        PassLevel.action.ResetNowbCheckTipTime();
+        PassLevel.action.MustExist().ResetNowbCheckTipTime();
         LevelManager.iNowMove--;
-        GamePanelUI.action.SetMovesView(LevelManager.iNowMove, GamePanelUI.MovesViewDelay);
+        GamePanelUI.action.MustExist().SetMovesView(LevelManager.iNowMove, GamePanelUI.MovesViewDelay);
         PassLevel.iMoveCount++;
         isUserMove = true;
         SoundController.iSonudLv = 1;

@@ -25,7 +25,7 @@ public sealed partial class GameLogic : Component
     private double checkTime;
     private int calmSteps;
 
-    public static GameLogic action { get; private set; } = null!;
+    public static GameLogic? action { get => field.Exists() ? field : null; private set; }
 
     public GameState mGameState { get; set; }
 
@@ -40,7 +40,7 @@ public sealed partial class GameLogic : Component
 
     /// <summary>Every piece is at rest, but the board will change by itself: a dying flea, say, still holds up its column.</summary>
     public static bool IsMoreToCome =>
-        DropController.Controlle.IsFollowingMove || IsWheelSpinning() || LiveBoard.Tops.Any(static top => top.isRemove);
+        DropController.Controlle.MustExist().IsFollowingMove || IsWheelSpinning() || LiveBoard.Tops.Any(static top => top.isRemove);
 
     protected override void Awake() => action = this;
 
@@ -53,13 +53,13 @@ public sealed partial class GameLogic : Component
         var takesInput = TakesInput();
         calmSteps = takesInput && !IsMoreToCome ? calmSteps + 1 : 0;
         CandySelecter(takesInput);
-        if (PassLevel.action.isRestChange || !DelayUpdata())
+        if (PassLevel.action.MustExist().isRestChange || !DelayUpdata())
             return;
-        DropController.Controlle.DropAndSpawn();
+        DropController.Controlle.MustExist().DropAndSpawn();
 
         // While the panda is armed, the lines that its swaps make stay on the board.
-        if (!DataManager.isPlayDebug && !DataManager.isPanda && !PassLevel.action.isRestChange)
-            RemoveControlle.Controlle.CheckRemove();
+        if (!DataManager.isPlayDebug && !DataManager.isPanda && !PassLevel.action.MustExist().isRestChange)
+            RemoveControlle.Controlle.MustExist().CheckRemove();
     }
 
     /// <summary>True when the next refill and match pass is due.</summary>
@@ -74,8 +74,8 @@ public sealed partial class GameLogic : Component
     private Routine BuildBoard()
     {
         yield return Wait.Step;
-        GribSpawner.spawn.GribInit();
-        TopSpawner.spawn.TopInit();
+        GribSpawner.spawn.MustExist().GribInit();
+        TopSpawner.spawn.MustExist().TopInit();
         if (!Fill())
         {
             Log.Warning($"Cannot fill level {LevelManager.Instance.iLevelIndex}: no deal has a move and is free of lines");
@@ -84,15 +84,15 @@ public sealed partial class GameLogic : Component
             yield break;
         }
 
-        GribSpawner.spawn.CornerInit();
-        GameController.Instance.upLevelData(GameController.LevelStarted);
+        GribSpawner.spawn.MustExist().CornerInit();
+        GameController.Instance.MustExist().upLevelData(GameController.LevelStarted);
     }
 
     private static bool Fill()
     {
         for (var attempt = 0; attempt < FillAttempts; attempt++)
         {
-            if (!CandySpawner.spawn.CandyInit())
+            if (!CandySpawner.spawn.MustExist().CandyInit())
                 return true;
         }
 

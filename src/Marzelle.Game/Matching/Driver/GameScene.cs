@@ -15,7 +15,7 @@ internal static class GameScene
     private static Vector2 CameraPosition => new(3.04f, 0);
 
     [Scene("GameScene")]
-    private static void Build()
+    internal static void Build()
     {
         Camera.Position = CameraPosition;
         Kit.SceneCanvas();

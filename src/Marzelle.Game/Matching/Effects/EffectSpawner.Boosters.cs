@@ -38,7 +38,7 @@ public sealed partial class EffectSpawner
     /// <summary>Once dipped, the first brush sweeps its row and the second its column, each as far as its position.</summary>
     public static void CreateSkill_brush(Rig obj1, Rig obj2, Vector2 CandyPos1, Vector2 CandyPos2)
     {
-        Sweep(obj1, CandyPos1).On(SkillLevel.Use, () => SoundController.Sound.playNow(Sfx.ItemKnife));
+        Sweep(obj1, CandyPos1).On(SkillLevel.Use, () => SoundController.Sound.MustExist().playNow(Sfx.ItemKnife));
         Sweep(obj2, CandyPos2);
 
         static ClipPlayback Sweep(Rig brush, Vector2 end) =>
@@ -50,7 +50,7 @@ public sealed partial class EffectSpawner
         drop.Destroy();
         if (target.Exists())
         {
-            SkillLevel.action.Createpar_jam(target);
+            SkillLevel.action.MustExist().Createpar_jam(target);
             target.candy.islaying |= laying;
             target.Node.After(DropSoak, target.Destroy);
         }

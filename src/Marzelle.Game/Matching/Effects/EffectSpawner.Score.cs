@@ -40,7 +40,9 @@ public sealed partial class EffectSpawner
         piece.ShowTips(BlinkFade * BlinkFades);
     }
 
-    /// <summary>A piece that the player has taken up at the hint is shown whole: its own moves may hide it, and must not be undone.</summary>
+    /// <summary>
+    /// A piece that the player has taken up at the hint is shown whole: its own moves may hide it, and must not be undone.
+    /// </summary>
     private static void Fade(Node timer, CandyObj piece, float faded)
     {
         if (piece.candy.State == CandyState.NONE)

@@ -15,7 +15,7 @@ public sealed partial class EffectSpawner : Component
     private const int LastIceType = 4;
     private const int LastBiscuitType = 8;
 
-    public static EffectSpawner spawn { get; private set; } = null!;
+    public static EffectSpawner? spawn { get => field.Exists() ? field : null; private set; }
 
     protected override void Awake() => spawn = this;
 

@@ -17,11 +17,11 @@ public sealed partial class RemoveControlle
             return;
         if ((SpecialSwap() ?? CheckStalemate(false, false, false)) is null)
         {
-            PassLevel.action.StartCheckStalemate(true);
+            PassLevel.action.MustExist().StartCheckStalemate(true);
         }
         else if (!bshuffle && FindHint() is { } hint)
         {
-            EffectSpawner.spawn.CandyTip(LiveBoard.PieceAt(hint.Mover)!, hint.Direction);
+            EffectSpawner.spawn.MustExist().CandyTip(LiveBoard.PieceAt(hint.Mover)!, hint.Direction);
         }
     }
 
@@ -36,7 +36,7 @@ public sealed partial class RemoveControlle
         ?? CheckStalemate(isLock: false, isTask: false, bBarrier: false);
 
     /// <summary>The piece may not be moved, or there is none.</summary>
-    public bool isLockMove(GridPos cell) => MatchGrid.RowAt(cell) is not { Move: true } || TopSpawner.spawn.CheckLock(cell);
+    public bool isLockMove(GridPos cell) => MatchGrid.RowAt(cell) is not { Move: true } || TopSpawner.spawn.MustExist().CheckLock(cell);
 
     /// <summary>A wall, the edge of the board or the piece that stands there keeps a piece from moving that way.</summary>
     private bool CheckOrientationMove(GridPos cell, OrientationType direction) =>
@@ -49,7 +49,8 @@ public sealed partial class RemoveControlle
 
     // A booster on its way holds on to its piece, which a reshuffle would take off the grid from under it.
     private static bool MayLookForMoves() =>
-        LiveBoard.IsBuilt && !PassLevel.isWinFlag && !PassLevel.action.isRestChange && GameLogic.action.mGameState == GameState.NONE
-        && DataManager.Instance.bRemindSwitch && !DataManager.isPanda && !SkillLevel.action.bskill_spoon && !DataManager.bSkillIng
+        LiveBoard.IsBuilt && !PassLevel.isWinFlag && !PassLevel.action.MustExist().isRestChange
+        && GameLogic.action.MustExist().mGameState == GameState.NONE && DataManager.Instance.bRemindSwitch && !DataManager.isPanda
+        && !SkillLevel.action.MustExist().bskill_spoon && !DataManager.bSkillIng
         && !LiveBoard.Tops.Any(static top => top.isJump || top.isRemove);
 }

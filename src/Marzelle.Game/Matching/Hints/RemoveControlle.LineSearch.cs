@@ -54,10 +54,10 @@ public sealed partial class RemoveControlle
     private bool CompletesLine(HintMap move, int type) =>
         MatchGrid.Matches(type, move.Mover) && CanMove(move.Mover, move.Direction) && MatchGrid.WouldLineUp(move.Mover, move.Partner, type);
 
-    private static bool IsLocked(GridPos cell) => TopSpawner.spawn.CheckLock(cell);
+    private static bool IsLocked(GridPos cell) => TopSpawner.spawn.MustExist().CheckLock(cell);
 
     private static bool isTargetCandy(GridPos cell) =>
-        LiveBoard.PieceAt(cell)?.candy is { IsColour: true } candy && PassLevel.action.isTargetCandy(candy.CandyType);
+        LiveBoard.PieceAt(cell)?.candy is { IsColour: true } candy && PassLevel.action.MustExist().isTargetCandy(candy.CandyType);
 
     /// <summary>An obstacle that hints prefer lies beside the cell.</summary>
     private static bool CheckRoundisBarrier(GridPos cell)

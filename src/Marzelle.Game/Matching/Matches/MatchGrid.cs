@@ -11,10 +11,10 @@ public static class MatchGrid
     /// <summary>The type of a piece under a flea or a cover.</summary>
     public const int Covered = 6666;
 
-    private static bool IsPlanning => CandySpawner.spawn.b_CandyObjArray;
+    private static bool IsPlanning => CandySpawner.spawn.MustExist().b_CandyObjArray;
 
     public static PieceRow? RowAt(GridPos cell) =>
-        IsPlanning ? CandySpawner.spawn._CandyObjArray.At(cell) : LiveBoard.PieceAt(cell)?.candy.Row;
+        IsPlanning ? CandySpawner.spawn.MustExist()._CandyObjArray.At(cell) : LiveBoard.PieceAt(cell)?.candy.Row;
 
     public static int GetCandyType(GridPos cell)
     {

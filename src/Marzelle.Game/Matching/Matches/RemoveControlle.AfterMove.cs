@@ -18,7 +18,7 @@ public sealed partial class RemoveControlle
     /// <summary>The board's own turn, once the player's move has played out.</summary>
     public void _checkAction()
     {
-        SoundController.Sound.PlayDoubleSonudLv();
+        SoundController.Sound.MustExist().PlayDoubleSonudLv();
 
         // Listed first, so that a flea does not jump again from where it lands.
         List<TopObj> tops = [.. LiveBoard.Tops];
@@ -45,7 +45,8 @@ public sealed partial class RemoveControlle
         {
             addDangao = 0;
         }
-        else if (atRest == 0 && PassLevel.action.NowTarget.Where(goal => goal.key == PieceKeys.Cake).Sum(goal => goal.value) > 0)
+        else if (atRest == 0
+            && PassLevel.action.MustExist().NowTarget.Where(goal => goal.key == PieceKeys.Cake).Sum(goal => goal.value) > 0)
         {
             addDangao = 1;
         }

@@ -7,7 +7,7 @@ namespace Marzelle.Game.Matching;
 /// <summary>The match engine: it finds lines, makes specials, runs what follows a move, and looks for the next one.</summary>
 public sealed partial class RemoveControlle : Component
 {
-    public static RemoveControlle Controlle { get; private set; } = null!;
+    public static RemoveControlle? Controlle { get => field.Exists() ? field : null; private set; }
 
     /// <summary>A swap is being played and judged; no pass matches meanwhile.</summary>
     public bool isChange { get; set; }
@@ -20,14 +20,14 @@ public sealed partial class RemoveControlle : Component
         if (!LiveBoard.IsBuilt)
             return;
         var piecesStill = HideTipsOfBusyPieces();
-        GameLogic.action.isTouch = !LiveBoard.Tops.Any(static top => top.isJump || top.LockTop);
-        if (!GameLogic.action.isTouch)
+        GameLogic.action.MustExist().isTouch = !LiveBoard.Tops.Any(static top => top.isJump || top.LockTop);
+        if (!GameLogic.action.MustExist().isTouch)
             return;
         foreach (var piece in LiveBoard.Pieces)
             piece.candy.isCheck = false;
 
         var matched = Check();
-        if (piecesStill && !matched && !isChange && GameLogic.action.isTouch)
+        if (piecesStill && !matched && !isChange && GameLogic.action.MustExist().isTouch)
             CheckStalemateGoIEnumerator(true);
 
         CheckChains();
@@ -48,7 +48,7 @@ public sealed partial class RemoveControlle : Component
         foreach (var piece in LiveBoard.Pieces)
             piece.shouji();
 
-        SoundController.Sound.playRemove(removed);
+        SoundController.Sound.MustExist().playRemove(removed);
         EndTopsPass();
         return removed;
     }
@@ -88,9 +88,7 @@ public sealed partial class RemoveControlle : Component
 
     /// <summary>A piece that keeps the player from touching the board. While the wolf attacks, they all do.</summary>
     internal static bool IsBusy(CandyObj piece) =>
-        piece.candy.State is CandyState.MOVE or CandyState.MOVING or CandyState.REMOVING or CandyState.WAIT or CandyState.WAITREMOVE
-        || piece.candyObjAnim.IsFouronShaking
-        || PassLevel.action.isWolfSkill;
+        BoardActivity.HoldsUpSwipes(piece) || PassLevel.action.MustExist().isWolfSkill;
 
     private static bool HideTipsOfBusyPieces()
     {

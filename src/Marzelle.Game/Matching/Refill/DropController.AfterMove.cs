@@ -18,20 +18,20 @@ public sealed partial class DropController
     public bool nowUserTransfer { get; private set; }
 
     /// <summary>A move has been made, and its after-move step has yet to finish.</summary>
-    public bool IsFollowingMove => GameLogic.action.isUserMove || movesWatched > 0 || isUserTransfer || nowUserTransfer;
+    public bool IsFollowingMove => GameLogic.action.MustExist().isUserMove || movesWatched > 0 || isUserTransfer || nowUserTransfer;
 
     private void FollowUserMove()
     {
-        if (GameLogic.action.isUserMove)
+        if (GameLogic.action.MustExist().isUserMove)
         {
-            GameLogic.action.isUserMove = false;
+            GameLogic.action.MustExist().isUserMove = false;
             Run(IEcheckUserMove());
         }
 
         if (isUserTransfer)
         {
             nowUserTransfer = true;
-            if (!LiveBoard.Pieces.Any(static piece => piece.candy.State != CandyState.NONE || piece.candy.isShake))
+            if (!LiveBoard.Pieces.Any(static piece => BoardActivity.HoldsUpAfterMove(piece.candy)))
             {
                 isUserTransfer = false;
                 Run(UserMoveAction());
@@ -42,7 +42,7 @@ public sealed partial class DropController
     private Routine IEcheckUserMove()
     {
         movesWatched++;
-        while (IsHeld || LiveBoard.Pieces.Any(IsStillPlaying))
+        while (IsHeld || LiveBoard.Pieces.Any(static piece => BoardActivity.HoldsUpMoveEnd(piece.candy)))
             yield return Wait.Seconds(WatchInterval);
 
         Drop();
@@ -60,9 +60,9 @@ public sealed partial class DropController
         }
         while (!StillBoard.IsNow);
 
-        RemoveControlle.Controlle._checkAction();
+        RemoveControlle.Controlle.MustExist()._checkAction();
         yield return Wait.Seconds(AfterMovePause);
-        CandySpawner.spawn.ClearisQingpingList();
+        CandySpawner.spawn.MustExist().ClearisQingpingList();
         do
         {
             yield return Wait.Seconds(AfterMovePause);
@@ -74,7 +74,4 @@ public sealed partial class DropController
         useTransfer();
         nowUserTransfer = false;
     }
-
-    private static bool IsStillPlaying(CandyObj piece) =>
-        piece.candy.isShake || piece.IsLeaving || piece.candy.State is CandyState.MOVE or CandyState.MOVING or CandyState.WAIT;
 }

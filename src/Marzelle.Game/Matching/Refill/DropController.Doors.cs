@@ -28,8 +28,8 @@ public sealed partial class DropController
         if (!IsGap(exit) || PieceWaitingFor(LiveBoard.Level[exit].DoorIndex) is not { } piece)
             return;
         var entry = piece.candy.Position;
-        EffectSpawner.spawn.PlayDoorEffect(exit, isExit: true);
-        EffectSpawner.spawn.PlayDoorEffect(entry, isExit: false);
+        EffectSpawner.spawn.MustExist().PlayDoorEffect(exit, isExit: true);
+        EffectSpawner.spawn.MustExist().PlayDoorEffect(entry, isExit: false);
         piece.DropTo(exit, DropStyle.Door);
         EffectSpawner.FadeInBelow(exit.Row + 1, piece.Node);
         fallExistingByCol(entry.Col, DropStyle.Fall);

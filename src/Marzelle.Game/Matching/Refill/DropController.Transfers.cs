@@ -20,7 +20,7 @@ public sealed partial class DropController
                 continue;
             if (LiveBoard.PieceAt(chain[0]) is not { } head)
             {
-                CandySpawner.spawn.createAndDropObjByPoint(chain[0].Local, chain[0]);
+                CandySpawner.spawn.MustExist().createAndDropObjByPoint(chain[0].Local, chain[0]);
             }
             else if (head.candy.State == CandyState.NONE && CloseGaps(chain))
             {
@@ -56,7 +56,7 @@ public sealed partial class DropController
         for (var gap = gaps - 1; gap >= 0; gap--)
         {
             var queued = chain[0] - new GridPos(gaps - gap, 0);
-            var piece = CandySpawner.spawn.createAndDropObjByPoint(queued.Local, chain[gap]);
+            var piece = CandySpawner.spawn.MustExist().createAndDropObjByPoint(queued.Local, chain[gap]);
             piece.DropTo5(chain[gap], [.. Corners(chain, gap, 0), chain[0]], gaps + 1);
         }
     }
@@ -96,10 +96,10 @@ public sealed partial class DropController
     /// <summary>Moves everything on a belt one cell along; the load of its last cell comes back in at the first.</summary>
     private static void Transfer(IReadOnlyList<GridPos> belt)
     {
-        var barriers = GribSpawner.spawn.BarrierArray;
-        var piece = Lift(CandySpawner.spawn.CandyObjArray, belt[^1]);
+        var barriers = GribSpawner.spawn.MustExist().BarrierArray;
+        var piece = Lift(CandySpawner.spawn.MustExist().CandyObjArray, belt[^1]);
         var barrier = Lift(barriers, belt[^1]);
-        var top = Lift(TopSpawner.spawn.TopObjArray, belt[^1]);
+        var top = Lift(TopSpawner.spawn.MustExist().TopObjArray, belt[^1]);
         for (var i = belt.Count - 2; i >= 0; i--)
         {
             LiveBoard.PieceAt(belt[i])?.DropTo2(belt[i + 1]);
@@ -111,7 +111,7 @@ public sealed partial class DropController
         barrier?.DropTo2(belt[0]);
         top?.DropTo2(belt[0]);
         foreach (var cell in belt)
-            GribSpawner.spawn.BeltArray.At(cell)?.PlayMove();
+            GribSpawner.spawn.MustExist().BeltArray.At(cell)?.PlayMove();
 
         static T? Lift<T>(T?[,] grid, GridPos cell) where T : class
         {

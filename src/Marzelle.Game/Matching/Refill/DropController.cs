@@ -9,10 +9,10 @@ namespace Marzelle.Game.Matching;
 /// </summary>
 public sealed partial class DropController : Component
 {
-    public static DropController Controlle { get; private set; } = null!;
+    public static DropController? Controlle { get => field.Exists() ? field : null; private set; }
 
     /// <summary>The gaps must stay for now: a wide blast is winding up, or a reshuffle has lifted the pieces that belong there.</summary>
-    private static bool IsHeld => GameLogic.action.mGameState != GameState.NONE || PassLevel.action.isRestChange;
+    private static bool IsHeld => GameLogic.action.MustExist().mGameState != GameState.NONE || PassLevel.action.MustExist().isRestChange;
 
     protected override void Awake() => Controlle = this;
 
@@ -21,7 +21,7 @@ public sealed partial class DropController : Component
     {
         if (!LiveBoard.IsBuilt || IsHeld)
             return;
-        CandySpawner.spawn.ClearCandyDropObjArray();
+        CandySpawner.spawn.MustExist().ClearCandyDropObjArray();
         if (HasGap())
         {
             Drop();
@@ -69,7 +69,7 @@ public sealed partial class DropController : Component
         for (var cell = new GridPos(0, col); cell.Row < LiveBoard.Size.height; cell += GridPos.Up)
         {
             if (IsGap(cell) && IsOpenToTop(cell))
-                CandySpawner.spawn.createAndDropObjByPoint(++stacked, cell, style);
+                CandySpawner.spawn.MustExist().createAndDropObjByPoint(++stacked, cell, style);
         }
     }
 
@@ -104,7 +104,7 @@ public sealed partial class DropController : Component
     /// <summary>Nothing falls into a column while its removals are still playing.</summary>
     private static bool IsWaiting(int col)
     {
-        var pieces = CandySpawner.spawn.CandyObjArray;
+        var pieces = CandySpawner.spawn.MustExist().CandyObjArray;
         for (var row = 0; row < pieces.GetLength(0); row++)
         {
             if (pieces[row, col]?.candy.State is CandyState.REMOVE or CandyState.REMOVING or CandyState.REMOVEEND)

@@ -22,7 +22,7 @@ public static class CalcScore
     private const int ComboStep = 60;
 
     /// <summary>Which wave of the running cascade this is, from 1.</summary>
-    public static int _iCombo;
+    public static int _iCombo { get; internal set; }
 
     public static int GetComboScore(int _iCandyBase) => _iCandyBase + ComboStep * (_iCombo - 1);
 }

@@ -1,9 +1,11 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.Matching;
 
 /// <summary>The stars a score has earned, and the fraction of the way to the next one.</summary>
 public readonly record struct StarProgress(int Stars, float Progress)
 {
-    public const int MostStars = 3;
+    public const int MostStars = UserManager.MostStars;
 
     /// <summary>A star is earned by passing its threshold; meeting it is not enough.</summary>
     public static StarProgress Of(int score, int one, int two, int three) =>

@@ -47,7 +47,7 @@ public sealed partial class CandySpawner
 
         if (SkillSwitch(obj1, obj2) || PlainSwitch(obj1, obj2))
             return true;
-        SoundController.Sound.playNow(Sfx.SwitchSound2);
+        SoundController.Sound.MustExist().playNow(Sfx.SwitchSound2);
         SpringBack(obj1, obj2);
         return false;
     }
@@ -80,7 +80,7 @@ public sealed partial class CandySpawner
     /// <summary>Before anything is removed, so that jelly destroyed by this move is remembered.</summary>
     private void BeginMove(CandyObj moved, CandyObj other)
     {
-        RemoveControlle.Controlle.isJelly = true;
+        RemoveControlle.Controlle.MustExist().isJelly = true;
         Exchange(moved, other);
     }
 
@@ -89,7 +89,7 @@ public sealed partial class CandySpawner
         if (!CheckCanRemvoe(moved, other) && !CheckCanRemvoe(other, moved))
             return false;
         var (checkMoved, checkOther) = (WouldTouchItsColour(moved, other), WouldTouchItsColour(other, moved));
-        RemoveControlle.Controlle.isChange = true;
+        RemoveControlle.Controlle.MustExist().isChange = true;
         BeginMove(moved, other);
         After(CandyObjAnim.GetOneTime(), CandyProcess);
         return true;
@@ -97,14 +97,14 @@ public sealed partial class CandySpawner
         void CandyProcess()
         {
             // Opened first: the passes must go on even if a piece has vanished in mid-swap.
-            RemoveControlle.Controlle.isChange = false;
+            RemoveControlle.Controlle.MustExist().isChange = false;
             if (!moved.Exists() || !other.Exists())
                 return;
             if (checkMoved)
-                RemoveControlle.Controlle.CheckObj(moved);
+                RemoveControlle.Controlle.MustExist().CheckObj(moved);
 
             if (checkOther)
-                RemoveControlle.Controlle.CheckObj(other);
+                RemoveControlle.Controlle.MustExist().CheckObj(other);
         }
     }
 
@@ -137,8 +137,8 @@ public sealed partial class CandySpawner
         {
             partner.candy.skillType = SkillType.NONE;
             partner.candyObjAnim.ColorCCHittedColorCandy(bomb.candy.Position.Local);
-            SoundController.Sound.playNow(Sfx.SkillCBig);
-            Run(SoundController.Sound.DelayedPlay(Sfx.Wonderful, CombinationSoundDelay));
+            SoundController.Sound.MustExist().playNow(Sfx.SkillCBig);
+            Run(SoundController.Sound.MustExist().DelayedPlay(Sfx.Wonderful, CombinationSoundDelay));
         }
         else
         {
@@ -148,7 +148,13 @@ public sealed partial class CandySpawner
             if (kind != SkillType.C_SKILL)
             {
                 partner.candy.isUseSkill = true;
-                Run(SoundController.Sound.DelayedPlay(Sfx.ColorbombIdle, CombinationSoundDelay));
+                var key = kind switch
+                {
+                    SkillType.T_C_SKILL => Sfx.BombDiagonals,
+                    SkillType.L_C_SKILL => Sfx.BombSquares,
+                    _ => Sfx.ColorbombIdle,
+                };
+                Run(SoundController.Sound.MustExist().DelayedPlay(key, CombinationSoundDelay));
             }
         }
 

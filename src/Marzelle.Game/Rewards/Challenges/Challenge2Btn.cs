@@ -26,8 +26,8 @@ public sealed class Challenge2Btn(Challenge2Panel panel, int index) : Component
         var (progress, isReward) = (WeeklyChallenges.Progress(goal.Counter), WeeklyChallenges.IsClaimed(index));
         var isReached = progress >= goal.Target;
         Node.Clear();
-        Node.Picture("Card", isReward ? RewardKit.Card : isReached ? RewardKit.GoldCard : RewardKit.BlueCard, 0, 0, Width, Height);
-        Node.Picture("rewardIcon", "Img/Ui/inset", -176, 4, 176, 104).Node
+        Node.Picture("Card", isReward ? UiPictures.Card : isReached ? UiPictures.CardGold : UiPictures.CardBlue, 0, 0, Width, Height);
+        Node.Picture("rewardIcon", UiPictures.Inset, -176, 4, 176, 104).Node
             .PrizeRow("Prizes", rewardList, 0, 8, 76, 80);
         Node.Picture("Step", "Img/Ui/round_pink", -262, 44, 48).Node.Text("Number", $"{index}", TextStyles.Heading.Sized(24), 0, 2, 38);
         if (isReward)
@@ -42,7 +42,7 @@ public sealed class Challenge2Btn(Challenge2Panel panel, int index) : Component
     public void RewardAdFreeCallBack()
     {
         if (WeeklyChallenges.IsClaimed(index) && !isRewardAds)
-            SendReward(PrefKeys.WeeklyVideoTaken(index));
+            SendReward(PrefKeys.WeeklyVideoTaken[index]);
     }
 
     private void ShowProgress(WeeklyRow goal, float progress)
@@ -54,7 +54,7 @@ public sealed class Challenge2Btn(Challenge2Panel panel, int index) : Component
 
     private void ShowReady()
     {
-        Node.Picture("libao", "Img/Icons/gift", -12, 6, 92).Node.Pulse(1.1f);
+        Node.Picture("libao", Icons.Gift, -12, 6, 92).Node.Pulse(1.1f);
         Node.Button("N_Button_reward", Texts.Get("ClaimBtn"), Tone.Green, ButtonX, 2, 200, 80).OnClick(Reward);
     }
 
@@ -63,10 +63,10 @@ public sealed class Challenge2Btn(Challenge2Panel panel, int index) : Component
         if (isRewardAds)
         {
             Node.Text("Received", Texts.Get("Reward_Claimed"), TextStyles.Subheading with { Color = Palette.Green }, 40, 4, 220);
-            Node.Picture("imageGet", "Img/Icons/tick", 206, 6, 84);
+            Node.Picture("imageGet", Icons.Tick, 206, 6, 84);
             return;
         }
-        Node.Button("N_Button_Free", Texts.Get("Reward_Again"), Tone.Orange, GoalX, 2, GoalWidth, 80, RewardKit.VideoIcon)
+        Node.Button("N_Button_Free", Texts.Get("Reward_Again"), Tone.Orange, GoalX, 2, GoalWidth, 80, Icons.Video)
             .OnClick(RewardAdFree);
     }
 
@@ -75,16 +75,16 @@ public sealed class Challenge2Btn(Challenge2Panel panel, int index) : Component
         if (index > 1 && !WeeklyChallenges.IsClaimed(index - 1))
             panel.ShowGuid();
         else if (!WeeklyChallenges.IsClaimed(index))
-            SendReward(PrefKeys.WeeklyClaimed(index));
+            SendReward(PrefKeys.WeeklyClaimed[index]);
     }
 
     private void RewardAdFree()
     {
         Data.ChallengeIndex = index;
-        PayManager.pay.WatchVideo(VideoPlacement.Challenge2);
+        PayManager.pay.MustExist().WatchVideo(VideoPlacement.Challenge2);
     }
 
-    private void SendReward(string takenKey)
+    private void SendReward(PrefKey<int> takenKey)
     {
         Data.SaveDBKey(takenKey, 1);
         Init();

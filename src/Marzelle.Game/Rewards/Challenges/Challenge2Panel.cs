@@ -19,11 +19,11 @@ public abstract class Challenge2PanelBase : BoundPanel<Challenge2PanelDetail>
     {
         var bg = root.Frame(Texts.Get("Weekly_Title"), 696, 1120);
         bg.Rays(-210, 410, 230);
-        bg.Picture("Trophy", "Img/Icons/trophy", -210, 410, 140);
+        bg.Picture("Trophy", Icons.Trophy, -210, 410, 140);
         bg.Text("Remark", Texts.Get("Weekly_Remark"), TextStyles.Body.Sized(28), 76, 442, 410, 72);
-        bg.Counter("TimeLeft", "Img/Icons/clock", 84, 368, 230);
+        bg.Counter("TimeLeft", Icons.Clock, 84, 368, 230);
         bg.Scroll("Ladder", 0, -90, 600, 820).ContentLength = WeeklyChallenges.Rows * RowPitch + 8;
-        bg.Picture("Image2", "Img/Ui/bubble", 0, 0, 620, 170).Node
+        bg.Picture("Image2", UiPictures.Bubble, 0, 0, 620, 170).Node
             .Text("Text", Texts.Get("Weekly_InOrder"), TextStyles.Body, 0, 4, 480, 110);
     }
 }

@@ -25,23 +25,23 @@ public sealed class ChallengeObj(ChallengePanel panel, int index) : Component
     /// <summary>The challenge is met, and its reward can be claimed.</summary>
     private bool brewardok => DailyChallenges.ProgressOf(Challenge) >= Challenge.Number;
 
-    private bool HasReplacedToday => DataManager.Instance.GetDBKey(PrefKeys.ChallengeReplaced(stimetemp)) == 1;
+    private bool HasReplacedToday => DataManager.Instance.GetDBKey(PrefKeys.ChallengeReplaced[stimetemp]) == 1;
 
     /// <summary>Draws the row afresh from what its place holds.</summary>
     public void InitObj()
     {
         var challenge = Challenge;
         Node.Clear();
-        Node.Picture("objbg", challenge.IsHard ? RewardKit.GoldCard : RewardKit.BlueCard, 0, 0, Width, Height);
-        Node.Picture("Slot", "Img/Ui/slot", -232, 44, 104).Node.Picture("objImg", challenge.Icon, 0, 2, 66);
+        Node.Picture("objbg", challenge.IsHard ? UiPictures.CardGold : UiPictures.CardBlue, 0, 0, Width, Height);
+        Node.Picture("Slot", UiPictures.Slot, -232, 44, 104).Node.Picture("objImg", challenge.Icon, 0, 2, 66);
         if (challenge.IsHard)
-            Node.Picture("Img3Lv", "Img/Ui/tag", -232, 98, 88, 36).Node
+            Node.Picture("Img3Lv", UiPictures.Tag, -232, 98, 88, 36).Node
                 .Text("Hard", Texts.Get("Challenge_Hard"), TextStyles.Heading.Sized(22), 0, 2, 76);
         Node.Text("objTitle", Texts.Get(challenge.TitleText), challenge.IsHard ? HardTitle : Title, TextX, 80, TextWidth);
         Node.Text("objTitle2", Texts.Get(challenge.DescriptionText), TextStyles.Body.Sized(24).Left(), TextX, 42, TextWidth, 44);
         var (bar, progress) = (Node.Bar("imgline", "green", TextX, 2, TextWidth, 34), DailyChallenges.ProgressOf(challenge));
         (bar.Value, bar.Caption.Text) = ((float)progress / challenge.Number, $"{progress} / {challenge.Number}");
-        Node.Picture("reward", "Img/Ui/inset", -84, -58, 388, 76).Node
+        Node.Picture("reward", UiPictures.Inset, -84, -58, 388, 76).Node
             .PrizeRow("Prizes", challenge.Prizes, 0, 6, 56, 116);
         AddButtons();
     }
@@ -54,7 +54,7 @@ public sealed class ChallengeObj(ChallengePanel panel, int index) : Component
             return;
         ClaimButton.ShowGrey();
         Node.Text("btn3text", Texts.Get("Challenge_Replace"), TextStyles.Body.Sized(24), ButtonX, 82, 150);
-        var btn2Obj = Node.Button("N_SkipButton", $"{DailyChallenges.ReplacePrice}", Tone.Blue, ButtonX, 28, 160, 76, "Img/Icons/coin");
+        var btn2Obj = Node.Button("N_SkipButton", $"{DailyChallenges.ReplacePrice}", Tone.Blue, ButtonX, 28, 160, 76, Icons.Coin);
         btn2Obj.OnClick(Btn2, BtnType.STATIC);
         if (HasReplacedToday)
             btn2Obj.ShowGrey();
@@ -82,7 +82,7 @@ public sealed class ChallengeObj(ChallengePanel panel, int index) : Component
             return;
         }
         UserManager.Instance.buyResChallenge(DailyChallenges.ReplacePrice);
-        DataManager.Instance.SaveDBKey(PrefKeys.ChallengeReplaced(stimetemp), 1);
+        DataManager.Instance.SaveDBKey(PrefKeys.ChallengeReplaced[stimetemp], 1);
         DailyChallenges.Replace(index);
         LevelSceneUI.action?.RefreshUI();
         panel.ShowRows();

@@ -23,8 +23,8 @@ public abstract class ChallengePanelBase : BoundPanel<ChallengePanelDetail>
     {
         var freeRows = DataManager.ChallengeSlots - heldRows;
         var (y, height) = (-(heldRows + (freeRows - 1) / 2f) * RowPitch, ChallengeObj.Height + (freeRows - 1) * RowPitch);
-        var card = detail.ChallengeFather_Node.Picture("NullObj", "Img/Ui/inset", 0, y, ChallengeObj.Width, height).Node;
-        card.Picture("Panda", "Img/Characters/Portraits/panda_wave", -160, 0, freeRows == 1 ? 200 : 260);
+        var card = detail.ChallengeFather_Node.Picture("NullObj", UiPictures.Inset, 0, y, ChallengeObj.Width, height).Node;
+        card.Picture("Panda", PortraitPictures.PandaWave, -160, 0, freeRows == 1 ? 200 : 260);
         card.Text("Text", Texts.Get("Challenge_Empty"), TextStyles.Subheading.Sized(32) with { Wrap = true }, 120, 0, 300, 180);
     }
 }

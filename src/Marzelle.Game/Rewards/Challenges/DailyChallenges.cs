@@ -20,9 +20,9 @@ public static class DailyChallenges
     public static void Finish(int place, string today)
     {
         ClearProgress(At(place)!);
-        Data.SaveDBKey(PrefKeys.ChallengeID(place), 0);
-        var drawn = PrefKeys.ChallengeDrawn(today);
-        if (Data.GetDBKey(drawn) == 0 && InitGame.Action.AddChallenge(bFirst: false))
+        Data.SaveDBKey(PrefKeys.ChallengeID[place], 0);
+        var drawn = PrefKeys.ChallengeDrawn[today];
+        if (Data.GetDBKey(drawn) == 0 && InitGame.Action.MustExist().AddChallenge(bFirst: false))
             Data.SaveDBKey(drawn, 1);
     }
 
@@ -34,7 +34,7 @@ public static class DailyChallenges
         var drawn = Chance.Rules.Pick([.. pool]);
         ClearProgress(drawn);
         ClearProgress(At(place)!);
-        Data.SaveDBKey(PrefKeys.ChallengeID(place), drawn.Id);
+        Data.SaveDBKey(PrefKeys.ChallengeID[place], drawn.Id);
     }
 
     private static void ClearProgress(ChallengeRow challenge) => Data.SetChallenge(challenge.TitleKey, 0, bclear: true, challenge.Id);

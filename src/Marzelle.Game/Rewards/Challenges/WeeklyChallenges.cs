@@ -21,13 +21,13 @@ public static class WeeklyChallenges
 
     private static int Week => Data.GetDBKey(PrefKeys.WeekRewardSet);
 
-    private static long SecondsLeft => Data.GetDBKey(PrefKeys.WeekStart, 0L) + SecondsPerWeek - Util.GetNowTime();
+    private static long SecondsLeft => Data.GetDBKey(PrefKeys.WeekStart) + SecondsPerWeek - Util.GetNowTime();
 
     public static ImmutableArray<Prize> PrizesOf(int row) => Data.dDataChallenge2[row].PrizesByWeek[Week - 1];
 
-    public static bool IsClaimed(int row) => Data.GetDBKey(PrefKeys.WeeklyClaimed(row)) == 1;
+    public static bool IsClaimed(int row) => Data.GetDBKey(PrefKeys.WeeklyClaimed[row]) == 1;
 
-    public static bool IsVideoTaken(int row) => Data.GetDBKey(PrefKeys.WeeklyVideoTaken(row)) == 1;
+    public static bool IsVideoTaken(int row) => Data.GetDBKey(PrefKeys.WeeklyVideoTaken[row]) == 1;
 
     public static float Progress(WeeklyCounter counter) => counter switch
     {
@@ -35,7 +35,7 @@ public static class WeeklyChallenges
         WeeklyCounter.Stars => Data.GetDBKey(PrefKeys.WeeklyStars),
         WeeklyCounter.CoinsSpent => Data.GetDBKey(PrefKeys.WeeklyCoinsSpent),
         // Whole cents, so that the error of a sum of prices cannot leave a goal unmet.
-        WeeklyCounter.MoneySpent => MathF.Round(Data.GetDBKey(PrefKeys.WeeklyMoneySpent, 0f), 2),
+        WeeklyCounter.MoneySpent => MathF.Round(Data.GetDBKey(PrefKeys.WeeklyMoneySpent), 2),
         _ => 0,
     };
 
@@ -44,7 +44,7 @@ public static class WeeklyChallenges
     {
         if (Week == 0)
             Data.SaveDBKey(PrefKeys.WeekRewardSet, 1);
-        if (Data.GetDBKey(PrefKeys.WeekStart, 0L) == 0)
+        if (Data.GetDBKey(PrefKeys.WeekStart) == 0)
             Data.SaveDBKey(PrefKeys.WeekStart, Util.GetNowTime());
         if (SecondsLeft > 0)
             return false;
@@ -62,8 +62,8 @@ public static class WeeklyChallenges
         Data.SaveDBKey(PrefKeys.WeeklyMoneySpent, 0f);
         for (var row = 1; row <= Rows; row++)
         {
-            Data.SaveDBKey(PrefKeys.WeeklyClaimed(row), 0);
-            Data.SaveDBKey(PrefKeys.WeeklyVideoTaken(row), 0);
+            Data.SaveDBKey(PrefKeys.WeeklyClaimed[row], 0);
+            Data.SaveDBKey(PrefKeys.WeeklyVideoTaken[row], 0);
         }
     }
 }

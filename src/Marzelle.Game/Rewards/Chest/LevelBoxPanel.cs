@@ -33,7 +33,7 @@ public abstract class LevelBoxPanelBase : BoundPanel<LevelBoxPanelDetail>
 
         var opening = root.Child("Claimed");
         opening.Rays(0, -170, 1000);
-        opening.Picture("fx_baoxiang_star", "Img/Ui/glow", 0, -170, 640);
+        opening.Picture("fx_baoxiang_star", UiPictures.Glow, 0, -170, 640);
         opening.Ribbon(Texts.Get("Chest_Title"), 470);
         opening.Rig("fx_guanka_baoxiang", SharedRigs.Chest, 0, -200, 1.45f);
         opening.Child("Prop", 0, -90);
@@ -100,8 +100,8 @@ public sealed class LevelBoxPanel : LevelBoxPanelBase
         if (m_awardIndex == prizes.Count)
             return;
         var index = m_awardIndex++;
-        var light = detail.Prop_Node.Picture("fx_baoxiang_light", "Img/Ui/glow", 0, 0, 320).Node;
-        var item = detail.Prop_Node.Picture("PropItem", "Img/Ui/slot", Mouth.X, Mouth.Y, 144).Node;
+        var light = detail.Prop_Node.Picture("fx_baoxiang_light", UiPictures.Glow, 0, 0, 320).Node;
+        var item = detail.Prop_Node.Picture("PropItem", UiPictures.Slot, Mouth.X, Mouth.Y, 144).Node;
         item.PrizeView("Prize", prizes[index], 0, 4, 108, times: "X");
         item.MoveTo(m_propPostions[index], FlightSeconds).Ease(Ease.Linear).Then(() =>
         {
@@ -112,7 +112,7 @@ public sealed class LevelBoxPanel : LevelBoxPanelBase
 
     private void Land(Node item, bool isLast)
     {
-        SoundController.Sound.playNow(Sfx.Reward);
+        SoundController.Sound.MustExist().playNow(Sfx.Reward);
         item.Punch();
         Particles.Burst(Glitter.Sparkles, item);
         if (!isLast)
@@ -121,11 +121,11 @@ public sealed class LevelBoxPanel : LevelBoxPanelBase
         LevelSceneUI.action?.RefreshUI();
     }
 
-    private void OnS_BtnUnclaimedContinue() => LogAndClose();
+    internal void OnS_BtnUnclaimedContinue() => LogAndClose();
 
-    private void OnS_BtnClaimedContinue() => LogAndClose();
+    internal void OnS_BtnClaimedContinue() => LogAndClose();
 
-    private void OnS_BtnClaimedClose() => LogAndClose();
+    internal void OnS_BtnClaimedClose() => LogAndClose();
 
     private void LogAndClose()
     {

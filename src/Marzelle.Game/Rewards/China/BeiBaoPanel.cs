@@ -20,9 +20,9 @@ public abstract class BeiBaoPanelBase : BannerPanel<BeiBaoPanelDetail>
     {
         var bg = root.Frame(Texts.Get("Map_Backpack"), 680, 860);
         bg.Child("DaojuObjF", 0, 112);
-        bg.Picture("Hint", "Img/Ui/inset", 0, -250, 566, 200).Node
+        bg.Picture("Hint", UiPictures.Inset, 0, -250, 566, 200).Node
             .Text("Text", Texts.Get("China_BackpackHint"), TextStyles.Body, 0, 0, 500, 120);
-        var remark = bg.Picture("RemarkObk", "Img/Ui/card_gold", 0, -250, 578, 216).Node;
+        var remark = bg.Picture("RemarkObk", UiPictures.CardGold, 0, -250, 578, 216).Node;
         remark.Picture("RemarkIcon", null, -206, 6, 170, 120);
         remark.Text("RemarkName", "", TextStyles.Subheading.Sized(38).Left(), -14, 52, 220);
         remark.Text("RemarkRemark", "", TextStyles.Body.Sized(28).Left(), 70, -36, 388, 92);
@@ -61,7 +61,7 @@ public sealed class BeiBaoPanel : BeiBaoPanelBase
         for (var k = 0; k < Columns * Rows; k++)
         {
             var (x, y) = ((k % Columns - (Columns - 1) / 2f) * CellPitch, ((Rows - 1) / 2f - k / Columns) * CellPitch);
-            var picture = k < items.Count ? RewardKit.BlueCard : "Img/Ui/inset";
+            var picture = k < items.Count ? UiPictures.CardBlue : UiPictures.Inset;
             var cell = detail.DaojuObjF_Node.Picture($"DaojuObj{k + 1}", picture, x, y, CellSize);
             if (k < items.Count)
                 SetIcon(cell.Node, items[k]);
@@ -74,7 +74,7 @@ public sealed class BeiBaoPanel : BeiBaoPanelBase
         var caption = cell.Text(item.Expiry == null ? "Count" : "sTimeText", $"x{item.Count}", TextStyles.Heading.Sized(30), 0, -38, 116);
         if (item.Expiry is { } expiry)
         {
-            cell.Picture("Timed", "Img/Icons/clock", 44, 44, 44);
+            cell.Picture("Timed", Icons.Clock, 44, 44, 44);
             cell.Run(UpdateSkillTime(caption, expiry));
         }
         else
@@ -101,7 +101,7 @@ public sealed class BeiBaoPanel : BeiBaoPanelBase
 
     private void HideRemark() => (detail.RemarkObk_Node.Active, described) = (false, default);
 
-    private void OnUseBtn()
+    internal void OnUseBtn()
     {
         described.UseLove();
         HideRemark();

@@ -36,16 +36,16 @@ public sealed class SignChinaPanel : SignChinaPanelBase
         ladder = SignLadder.InitData();
         InitDay();
         if (Surroundings.OnMap)
-            PayManager.pay.CloseChinaBottomBanner();
+            PayManager.pay.MustExist().CloseChinaBottomBanner();
     }
 
-    protected override void OnExit() => TarvoAD.Instance.ShowChinaBottomBannerhome();
+    protected override void OnExit() => TarvoAD.Instance.MustExist().ShowChinaBottomBannerhome();
 
     private static void SendReward(Prize prize)
     {
         RewardTypeCode.GrantFromShop(prize.Code, prize.Count);
         PayManager.LogBought(AliyunLogData.GetEMPropByNumber(prize.Code), prize.Count);
-        SoundController.Sound.playNow(Sfx.Reward);
+        SoundController.Sound.MustExist().playNow(Sfx.Reward);
     }
 
     private void InitDay()
@@ -73,7 +73,7 @@ public sealed class SignChinaPanel : SignChinaPanelBase
     /// <summary>Marks tomorrow's tile.</summary>
     private void mingtian() => _SignObl.ElementAtOrDefault(ladder.iNowQiandaoCount)?.mingtianShow();
 
-    private void OnContinue() => Run(Call_UpdateUI(DataManager.btnAnimationTime));
+    internal void OnContinue() => Run(Call_UpdateUI(DataManager.btnAnimationTime));
 
     private Routine Call_UpdateUI(float time)
     {

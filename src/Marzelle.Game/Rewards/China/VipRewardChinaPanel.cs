@@ -12,10 +12,10 @@ public abstract class VipRewardChinaPanelBase : BoundPanel<NoDetail>
     protected override void Layout(Node root)
     {
         var bg = root.Frame(Texts.Get("China_VipTitle"), 620, 780, closable: false);
-        bg.Showpiece("Art", "Img/Offers/vip", 176, raysSize: 300);
+        bg.Showpiece("Art", OfferPictures.Vip, 176, raysSize: 300);
         bg.Text("Remark", Texts.Get("China_VipText"), TextStyles.Body.Sized(30), 0, 6, 500, 50);
-        var tray = bg.Picture("Items", "Img/Ui/inset", 0, -108, 420, 140).Node;
-        tray.Picture("Icon", "Img/Icons/coins_2", -84, 6, 130);
+        var tray = bg.Picture("Items", UiPictures.Inset, 0, -108, 420, 140).Node;
+        tray.Picture("Icon", Icons.Coins2, -84, 6, 130);
         tray.Text("Count", $"+{Coins}", TextStyles.Golden.Sized(76), 76, 2, 180);
         bg.Button("RetrytBtn", Texts.Get("ClaimBtn"), Tone.Green, 0, -262, 320, 104);
     }
@@ -26,9 +26,9 @@ public sealed class VipRewardChinaPanel : VipRewardChinaPanelBase
 {
     private const float TakenClosesAfter = 1.5f;
 
-    private void OnRetrytBtn()
+    internal void OnRetrytBtn()
     {
-        var takenToday = PrefKeys.ChinaVipGiftTaken(Util.GetNowTime_Day());
+        var takenToday = PrefKeys.ChinaVipGiftTaken[Util.GetNowTime_Day()];
         if (DataManager.Instance.GetDBKey(takenToday) == 1)
         {
             Run(IECLOSE());
@@ -36,7 +36,7 @@ public sealed class VipRewardChinaPanel : VipRewardChinaPanelBase
         }
         DataManager.Instance.SaveDBKey(takenToday, 1);
         UserManager.Instance.addGold(Coins);
-        GameController.Instance.upGoldData(true, Coins, "RewardChinaVIP");
+        GameController.Instance.MustExist().upGoldData(true, Coins, "RewardChinaVIP");
         LevelSceneUI.action?.FlyCoins(Coins);
         Close();
     }

@@ -12,9 +12,9 @@ public sealed class FriendList(ScrollView view, Node notice) : Component
 
     public static FriendList Create(Node parent, string name, string emptyText, float y, float height)
     {
-        var tray = parent.Picture(name, "Img/Ui/inset", 0, y, Width, height).Node;
+        var tray = parent.Picture(name, UiPictures.Inset, 0, y, Width, height).Node;
         var notice = tray.Child("Empty");
-        notice.Picture("Panda", "Img/Characters/Portraits/panda_wave", 0, 70);
+        notice.Picture("Panda", PortraitPictures.PandaWave, 0, 70);
         notice.Text("Text", emptyText, TextStyles.Body, 0, -130, Width - 80, 110);
         notice.Active = false;
         return tray.Add(new FriendList(tray.Scroll("View", 0, 0, Width, height - 2 * Margin), notice));
@@ -23,7 +23,7 @@ public sealed class FriendList(ScrollView view, Node notice) : Component
     /// <summary>A framed picture. It shows a stand-in until the one that is returned gets another source.</summary>
     public static Image Portrait(Node parent, float x, float y, float size)
     {
-        var backing = parent.Picture("Portrait", "Img/Ui/card_blue", x, y, size * 0.92f).Node;
+        var backing = parent.Picture("Portrait", UiPictures.CardBlue, x, y, size * 0.92f).Node;
         var picture = backing.Picture("PeopleIcon", "Img/Ui/avatar", 0, 0, size * 0.88f);
         backing.Picture("Frame", "Img/Ui/avatar_frame", 0, 0, size);
         return picture;
@@ -32,8 +32,8 @@ public sealed class FriendList(ScrollView view, Node notice) : Component
     /// <summary>Adds a card with the sender's picture at <paramref name="x"/>, and beside it their name over a remark.</summary>
     public Node AddRow(FaceBookMessage request, string remark, float x)
     {
-        var row = view.Content.Picture("Row", "Img/Ui/card", 0, 0, Width - 24, Pitch - Margin).Node;
-        FaceBookApi.Action.SetImage(request.from_id, Portrait(row, x, 3, 96));
+        var row = view.Content.Picture("Row", UiPictures.Card, 0, 0, Width - 24, Pitch - Margin).Node;
+        FaceBookApi.Action.MustExist().SetImage(request.from_id, Portrait(row, x, 3, 96));
         var (left, right) = (x + 58, 92);
         row.Text("NameText", request.from_name, TextStyles.Subheading.Sized(34).Left(), (left + right) / 2, 24, right - left);
         row.Text("Remark", remark, TextStyles.Body.Sized(26).Left(), (left + right) / 2, -20, right - left);

@@ -24,7 +24,7 @@ public sealed class LLives
 
     public bool SelectNow { get => SelectBtn.IsOn; set => SelectBtn.IsOn = value; }
 
-    private void AskByOne() => FaceBookApi.Action.SendLives([friendID], "Send Loves ", ShowSent);
+    private void AskByOne() => FaceBookApi.Action.MustExist().SendLives([friendID], "Send Loves ", ShowSent);
 
     private void ShowSent() => (AskByOne_btn.Interactable, AskByOne_btn.Caption!.Text) = (false, Texts.Get("LivesSent"));
 }

@@ -18,7 +18,7 @@ public abstract class LivesPanelBase : BoundPanel<LivesPanelDetail>
         FriendList.Create(bg, "LiveParent", Texts.Get("LivesNobody"), 34, 644);
         bg.CheckBox("SelectAll_Button", -226, -374).Changed += OnSelectAll_Button;
         bg.Text("LivesSelect", Texts.Get("LivesSelect"), TextStyles.Body.Left(), -104, -374, 160);
-        bg.Button("Live_Button", Texts.Get("LivesSendBtn"), Tone.Green, 136, -376, 280, 100, "Img/Icons/heart")
+        bg.Button("Live_Button", Texts.Get("LivesSendBtn"), Tone.Green, 136, -376, 280, 100, Icons.Heart)
             .OnGuardedClick(OnLive_Button);
     }
 
@@ -40,7 +40,7 @@ public sealed class LivesPanel : LivesPanelBase
 
     protected override void OnSelectAll_Button(bool selected) => LiveListObj.ForEach(row => row.SelectNow = selected);
 
-    protected override void OnLive_Button() => FaceBookApi.Action.SendLives(
+    protected override void OnLive_Button() => FaceBookApi.Action.MustExist().SendLives(
         LiveListObj.Where(row => row.SelectNow).Select(row => row.friendID), "Send Loves Title", () => Close());
 
     private void InitFaceBookSent(IReadOnlyList<FaceBookMessage> FaceBookAskList)

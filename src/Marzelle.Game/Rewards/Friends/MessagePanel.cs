@@ -19,7 +19,7 @@ public abstract class MessagePanelBase : BoundPanel<MessagePanelDetail>
         bg.Text("MessAgeText", "", TextStyles.Subheading, 0, 338, 540);
         FriendList.Create(bg, "MsgParent", Texts.Get("MessageNone"), -46, 690).Node.Active = false;
         AddNotice(bg, "NoFaceBookLogin", "ConnectRemark")
-            .Button("FacebookLogin_Button", Texts.Get("Setting_Connect"), Tone.Blue, 0, -300, 380, 100, "Img/Icons/friends");
+            .Button("FacebookLogin_Button", Texts.Get("Setting_Connect"), Tone.Blue, 0, -300, 380, 100, Icons.Friends);
         AddNotice(bg, "JustConnected", "MessageConnected").Active = false;
     }
 
@@ -38,7 +38,7 @@ public sealed class MessagePanel : MessagePanelBase
 {
     protected override void InitUI()
     {
-        if (!FaceBookApi.Action.bLoginState())
+        if (!FaceBookApi.Action.MustExist().bLoginState())
             return;
         (detail.NoFaceBookLogin_Node.Active, detail.MsgParent_List.Node.Active) = (false, true);
         UpdateMesCount(0);
@@ -47,7 +47,7 @@ public sealed class MessagePanel : MessagePanelBase
 
     protected override void OnUpdate()
     {
-        if (detail.NoFaceBookLogin_Node.Active && FaceBookApi.Action.bLoginState())
+        if (detail.NoFaceBookLogin_Node.Active && FaceBookApi.Action.MustExist().bLoginState())
             (detail.NoFaceBookLogin_Node.Active, detail.JustConnected_Node.Active) = (false, true);
     }
 
@@ -63,7 +63,7 @@ public sealed class MessagePanel : MessagePanelBase
         UpdateMesCount(gifts.Count);
     }
 
-    private void OnFacebookLogin_Button() => FaceBookApi.Action.FackBookLogin();
+    internal void OnFacebookLogin_Button() => FaceBookApi.Action.MustExist().FackBookLogin();
 }
 
 /// <summary>The card of one gift.</summary>
@@ -72,7 +72,7 @@ internal static class LMsg
     public static void SetMsg(FriendList list, FaceBookMessage gift)
     {
         var row = list.AddRow(gift, Texts.Get("MessageGift"), -204);
-        row.Picture("Heart", "Img/Icons/heart", -240, -34, 46);
+        row.Picture("Heart", Icons.Heart, -240, -34, 46);
         row.Button("msgbtn", Texts.Get("MessageAccept"), Tone.Green, 174, 2, 160, 76).OnGuardedClick(ReceiveBtn);
 
         // The life is given only for a request that this very call has deleted, so none is had twice.

@@ -46,7 +46,7 @@ public abstract class DaySignLibaoPanelBase : BoundPanel<DaySignLibaoPanelDetail
         var button = days.PictureButton(DayButtons[day - 1], null, at.X, at.Y, width, DayTile.Height);
         button.OnClick(() => OnBtnBG(day), BtnType.STATIC);
         var tile = new DayTile(button.Face!, day, tickX: isFirst ? FirstHeapX : 0);
-        var (heap, coins) = ($"Img/Icons/coins_{HeapOfDay[day - 1]}", $"x{DayCoins[day - 1]}");
+        var (heap, coins) = ($"{Icons.CoinHeap}{HeapOfDay[day - 1]}", $"x{DayCoins[day - 1]}");
         if (isFirst)
         {
             tile.Gift.Picture("Heap", heap, FirstHeapX, 10, 170);
@@ -73,7 +73,7 @@ public sealed class DaySignLibaoPanel : DaySignLibaoPanelBase
     private static int DaySignCount => Data.GetDBKey(PrefKeys.DayPackCount);
 
     /// <summary>A day has been taken today.</summary>
-    private bool DaySignBool => Data.GetDBKey(PrefKeys.DayPackTaken(nowTime)) == 1;
+    private bool DaySignBool => Data.GetDBKey(PrefKeys.DayPackTaken[nowTime]) == 1;
 
     /// <summary>The purchase has gone through, and has paid the first day.</summary>
     public void OnBtnBG1()
@@ -94,7 +94,7 @@ public sealed class DaySignLibaoPanel : DaySignLibaoPanelBase
         if (!isNext || DaySignBool)
             return;
         Data.SaveDBKey(PrefKeys.DayPackCount, day);
-        Data.SaveDBKey(PrefKeys.DayPackTaken(nowTime), 1);
+        Data.SaveDBKey(PrefKeys.DayPackTaken[nowTime], 1);
         initUI();
         BtnSign[day - 1].Take();
         Prize.Give([new Prize(RewardTypeCode.Coins, DayCoins[day - 1])], EMPropsGetLocaltion.freedailyrewards);
@@ -106,9 +106,9 @@ public sealed class DaySignLibaoPanel : DaySignLibaoPanelBase
         foreach (var (i, tile) in BtnSign.Index())
             tile.Show(i < DaySignCount ? DayState.Taken : i == DaySignCount && IsBought ? DayState.Next : DayState.Waiting);
         detail.BuyButton_Node.Active = !IsBought;
-        detail.NOADS_Node.Active = !IsBought && !GoogleAndroidCall.Instance.GetIsNoADs();
+        detail.NOADS_Node.Active = !IsBought && !GoogleAndroidCall.Instance.MustExist().GetIsNoADs();
         detail.Status_Text.Text = !IsBought ? "" : Texts.Get(DaySignCount < DayCoins.Length ? "Sign_Tomorrow" : "DayPack_Done");
     }
 
-    private void OnBuyButton() => PayManager.pay.Pay(Products.DaySignPack);
+    internal void OnBuyButton() => PayManager.pay.MustExist().Pay(Products.DaySignPack);
 }

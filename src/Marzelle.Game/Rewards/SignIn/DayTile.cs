@@ -22,9 +22,9 @@ public sealed class DayTile
         this.card = card;
         rays = Node.Rays(0, -8, 250);
         Gift = Node.Child("Gift", 0, -8);
-        var tag = Node.Picture("Tag", "Img/Ui/button_pink", 0, Height / 2 - 20, 132, 50).Node;
+        var tag = Node.Picture("Tag", UiPictures.ButtonPink, 0, Height / 2 - 20, 132, 50).Node;
         tag.Text("Day", Texts.Format("Sign_Day", iDay), TextStyles.Heading.Sized(26), 0, 4, 108);
-        tick = Node.Picture("ok", "Img/Icons/tick", tickX, -12, 104).Node;
+        tick = Node.Picture("ok", Icons.Tick, tickX, -12, 104).Node;
         Show(DayState.Waiting);
     }
 
@@ -52,7 +52,7 @@ public sealed class DayTile
 
     public void Show(DayState state)
     {
-        card.Source = state switch { DayState.Next => RewardKit.GoldCard, DayState.Taken => RewardKit.Card, _ => RewardKit.BlueCard };
+        card.Source = state switch { DayState.Next => UiPictures.CardGold, DayState.Taken => UiPictures.Card, _ => UiPictures.CardBlue };
         (rays.Active, tick.Active) = (state == DayState.Next, state == DayState.Taken);
         Gift.KillTweens();
         (Gift.Scale, Gift.Alpha) = (Vector2.One, state == DayState.Taken ? 0.45f : 1);

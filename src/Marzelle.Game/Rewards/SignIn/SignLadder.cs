@@ -11,7 +11,7 @@ public sealed class SignLadder
 
     public string nowTime { get; } = Util.GetNowTime_Day();
 
-    public bool IsClaimedToday => Data.GetDBKey(PrefKeys.SignedIn(nowTime)) == 1;
+    public bool IsClaimedToday => Data.GetDBKey(PrefKeys.SignedIn[nowTime]) == 1;
 
     /// <summary>The days taken, from 0 to 7. The stored count is back at 0 as soon as the last day is claimed.</summary>
     public int iNowQiandaoCount => Data.GetDBKey(PrefKeys.SignInCount) is var count and > 0 ? count : IsClaimedToday ? Days : 0;
@@ -25,8 +25,8 @@ public sealed class SignLadder
     public static SignLadder InitData()
     {
         var ladder = new SignLadder();
-        Data.SaveDBKey(PrefKeys.SignInShown(ladder.nowTime), 1);
-        if (!ladder.IsClaimedToday && Data.GetDBKey(PrefKeys.SignedIn(Util.GetLast_Day())) == 0)
+        Data.SaveDBKey(PrefKeys.SignInShown[ladder.nowTime], 1);
+        if (!ladder.IsClaimedToday && Data.GetDBKey(PrefKeys.SignedIn[Util.GetLast_Day()]) == 0)
             Data.SaveDBKey(PrefKeys.SignInCount, 0);
         return ladder;
     }
@@ -37,7 +37,7 @@ public sealed class SignLadder
         if (IsClaimedToday)
             return false;
         Data.SaveDBKey(PrefKeys.SignInCount, Today % Days);
-        Data.SaveDBKey(PrefKeys.SignedIn(nowTime), 1);
+        Data.SaveDBKey(PrefKeys.SignedIn[nowTime], 1);
         return true;
     }
 }

@@ -21,7 +21,7 @@ public abstract class SignPanelBase : BoundPanel<SignPanelDetail>
         bg.Text("Remark", "", TextStyles.Body.Sized(30), 0, 380, 540, 80);
         Tiles = DayTile.Week(bg.Child("SignObl"), DataManager.Instance.dDataSign, top: 226);
         bg.Button("Continue_Button", Texts.Get("ClaimBtn"), Tone.Green, 0, -372, 340);
-        bg.Button("AdFree_Button", Texts.Get("Reward_Again"), Tone.Orange, 0, -372, 400, icon: RewardKit.VideoIcon);
+        bg.Button("AdFree_Button", Texts.Get("Reward_Again"), Tone.Orange, 0, -372, 400, icon: Icons.Video);
     }
 }
 
@@ -65,7 +65,7 @@ public sealed class SignPanel : SignPanelBase
             tile.Show(DayState.Taken);
         if (ladder.IsClaimedToday)
         {
-            ShowClaimed(offerVideo: !PayManager.IsPayer && Data.GetDBKey(PrefKeys.SignVideoUsed(ladder.nowTime)) != 1);
+            ShowClaimed(offerVideo: !PayManager.IsPayer && Data.GetDBKey(PrefKeys.SignVideoUsed[ladder.nowTime]) != 1);
             return;
         }
         Tiles[ladder.Today - 1].Show(DayState.Next);
@@ -84,13 +84,13 @@ public sealed class SignPanel : SignPanelBase
             AliyunLog.Instance.AdsLog(EMADType.video, EMAdLocaltion.freedailyrewards, EMADState.exposure, EMADPlatform.none);
     }
 
-    private void OnContinue_Button()
+    internal void OnContinue_Button()
     {
         if (!iNowQiandao)
             Run(Call_UpdateUI(DataManager.btnAnimationTime));
     }
 
-    private void OnAdFree_Button() => PayManager.pay.WatchVideo(VideoPlacement.SignDayFree);
+    internal void OnAdFree_Button() => PayManager.pay.MustExist().WatchVideo(VideoPlacement.SignDayFree);
 
     private Routine Call_UpdateUI(float time)
     {
@@ -105,7 +105,7 @@ public sealed class SignPanel : SignPanelBase
     {
         if (!ladder.TryClaim())
             return;
-        SoundController.Sound.playNow(Sfx.Reward7days);
+        SoundController.Sound.MustExist().playNow(Sfx.Reward7days);
         Tiles[ladder.Today - 1].Take();
         RewardID(EMPropsGetLocaltion.dailyrewards);
         ShowClaimed(offerVideo: !PayManager.IsPayer);

@@ -38,7 +38,7 @@ public abstract class SuccessionSucceedPanelBase : BoundPanel<SuccessionSucceedP
         var marks = bg.Child("Marks", BarX - BarWidth / 2, 70);
         for (var step = 1; step <= Steps; step++)
         {
-            var mark = marks.Picture(MarkNames[step - 1], "Img/Ui/slot", BarWidth * step / Steps, 0, 92).Node;
+            var mark = marks.Picture(MarkNames[step - 1], UiPictures.Slot, BarWidth * step / Steps, 0, 92).Node;
             mark.Picture(mark.Name + "Icon", Candies[step - 1], 0, 2, 60);
         }
         bg.Child("Award", 0, -54);
@@ -55,7 +55,7 @@ public abstract class SuccessionSucceedPanelBase : BoundPanel<SuccessionSucceedP
 
     protected void AddStepRow(int step, bool isCurrent)
     {
-        var card = isCurrent ? RewardKit.GoldCard : RewardKit.BlueCard;
+        var card = isCurrent ? UiPictures.CardGold : UiPictures.CardBlue;
         var row = detail.Award_Node.Picture("AwardItem", card, 0, (1 - step) * 122, 544, 116).Node;
         row.Picture("Candy", Candies[step - 1], -228, 4, 56);
         row.Text("Wins", Texts.Get($"Streak_Step{step}"), TextStyles.Subheading.Sized(32), -134, 4, 120);
@@ -63,7 +63,7 @@ public abstract class SuccessionSucceedPanelBase : BoundPanel<SuccessionSucceedP
         {
             var x = -20 + i * 116;
             if (i > 0)
-                row.Picture("PropAddIcon", "Img/Icons/plus", x - 58, 6, 30);
+                row.Picture("PropAddIcon", Icons.Plus, x - 58, 6, 30);
             row.PrizeView("PropItem", prize, x, 12, 78);
         }
     }
@@ -117,7 +117,7 @@ public sealed class SuccessionSucceedPanel : SuccessionSucceedPanelBase
         var (before, now) = (PlayerDataManager.Instance.SuccessionSucceedLastCount, Streak);
         detail.Info_Text.Text = Texts.Get("Continueremark3") + "\n" + Texts.Get("Continueremark4");
         detail.Continuous_Node.Clear();
-        detail.Continuous_Node.Picture("Tray", "Img/Ui/inset", 0, 0, 330, 160);
+        detail.Continuous_Node.Picture("Tray", UiPictures.Inset, 0, 0, 330, 160);
         detail.Continuous_Node.PrizeRow("ContinuousProp", AwardsOf(now), 0, 8, 96, 102);
         ShowStreak(before);
         if (before == now)
@@ -140,7 +140,7 @@ public sealed class SuccessionSucceedPanel : SuccessionSucceedPanelBase
         detail.Cup_Rig.Skin = $"step{streak}";
         foreach (var (i, mark) in detail.Marks_Node.Children.Index())
         {
-            mark.Get<Image>().Source = i < streak ? "Img/Ui/slot_selected" : "Img/Ui/slot";
+            mark.Get<Image>().Source = i < streak ? UiPictures.SlotSelected : UiPictures.Slot;
             mark.Find(mark.Name + "Icon")!.Get<Image>().Grey = i >= streak;
         }
     }
@@ -158,13 +158,13 @@ public sealed class SuccessionSucceedPanel : SuccessionSucceedPanelBase
 
     private void AllowClosing() => (m_isClose, detail.TapHint_Node.Active) = (true, detail.S_BtnBox_Node.Active);
 
-    private void OnS_BtnContine()
+    internal void OnS_BtnContine()
     {
         if (m_isClose)
             Close();
     }
 
-    private void OnS_BtnBox()
+    internal void OnS_BtnBox()
     {
         if (!m_isClose)
             return;

@@ -30,17 +30,17 @@ public abstract class LotteryPanelBase : BoundPanel<LotteryPanelDetail>
     {
         var bg = root.Child("bg");
         bg.Rays(0, WheelY, 1000);
-        bg.Picture("Stand", "Img/Ui/panel", 0, -370, 576, 340);
+        bg.Picture("Stand", UiPictures.Panel, 0, -370, 576, 340);
         Wheel = new PrizeWheel(bg, Sectors.Select(sector => sector.Prize), WheelY);
         bg.Ribbon(Texts.Get("Wheel_Title"), 504);
         bg.CloseButton(296, 490);
         bg.Text("TimeUI", "", TextStyles.Subheading.Sized(34), 0, -318, 460);
         bg.Button("AdFree_Button", Texts.Get("Wheel_Free"), Tone.Green, 0, ButtonY, 340);
-        bg.Button("Ad_Button", Texts.Get("Wheel_Spin"), Tone.Orange, 0, ButtonY, 340, icon: RewardKit.VideoIcon);
+        bg.Button("Ad_Button", Texts.Get("Wheel_Spin"), Tone.Orange, 0, ButtonY, 340, icon: Icons.Video);
         bg.Button("Stop_Button", Texts.Get("Wheel_Stop"), Tone.Pink, 0, ButtonY, 340);
         bg.Text("salemoney4", Texts.Get("Wheel_UsedUp"), TextStyles.Body, 0, ButtonY + 10, 440, 90);
-        var cooldown = bg.Picture("Cooldown", "Img/Ui/plate", 10, ButtonY + 4, 300, 76).Node;
-        cooldown.Picture("Icon", "Img/Icons/clock", -140, 2, 92);
+        var cooldown = bg.Picture("Cooldown", UiPictures.Plate, 10, ButtonY + 4, 300, 76).Node;
+        cooldown.Picture("Icon", Icons.Clock, -140, 2, 92);
         cooldown.Text("TimeText", "", TextStyles.Heading, 20, 2, 220);
     }
 }
@@ -64,7 +64,7 @@ public sealed class LotteryPanel : LotteryPanelBase
     {
         get
         {
-            var (lastSpin, now) = (Data.GetDBKey(PrefKeys.LastSpinTime, 0L), Util.GetNowTime());
+            var (lastSpin, now) = (Data.GetDBKey(PrefKeys.LastSpinTime), Util.GetNowTime());
             if (lastSpin <= now)
                 return lastSpin + CooldownSeconds - now;
 
@@ -80,7 +80,7 @@ public sealed class LotteryPanel : LotteryPanelBase
 
     private EMPropsGetLocaltion Source => isWatchVideo ? EMPropsGetLocaltion.freespin : EMPropsGetLocaltion.spin;
 
-    public static bool HasSpinsLeft(string day) => !PayManager.IsPayer || Data.GetDBKey(PrefKeys.WheelSpins(day)) < PayerSpinsPerDay;
+    public static bool HasSpinsLeft(string day) => !PayManager.IsPayer || Data.GetDBKey(PrefKeys.WheelSpins[day]) < PayerSpinsPerDay;
 
     /// <summary>Pays the prize of a wheel that never came to rest, because its panel went or the game was ended.</summary>
     public static void PayOwedPrize(EMPropsGetLocaltion source)
@@ -170,9 +170,9 @@ public sealed class LotteryPanel : LotteryPanelBase
         detail.TimeUI_Text.Text = Texts.Get(captionKey);
     }
 
-    private void OnAdFree_Button() => ActivateTheLuckyDraw();
+    internal void OnAdFree_Button() => ActivateTheLuckyDraw();
 
-    private void OnAd_Button() => PayManager.pay.WatchVideo(VideoPlacement.Lottery);
+    internal void OnAd_Button() => PayManager.pay.MustExist().WatchVideo(VideoPlacement.Lottery);
 
     private void ActivateTheLuckyDraw()
     {
@@ -186,7 +186,7 @@ public sealed class LotteryPanel : LotteryPanelBase
         Wheel.startRotate();
     }
 
-    private void OnStop_Button()
+    internal void OnStop_Button()
     {
         if (phase != Phase.Spinning)
             return;
@@ -194,7 +194,7 @@ public sealed class LotteryPanel : LotteryPanelBase
         CheckZhuan();
         detail.Stop_Button_Button.Interactable = false;
         detail.Stop_Button_Button.ShowGrey();
-        SoundController.Sound.playNow(Sfx.WheelRotEnd);
+        SoundController.Sound.MustExist().playNow(Sfx.WheelRotEnd);
         var iOverResult = WheelSectors.RandomReward([.. Sectors.Select(row => row.Weight)], Chance.Rules);
 
         // Set aside in the step that counts the spin, so that it is paid exactly once, whatever becomes of the panel or the game.
@@ -206,7 +206,7 @@ public sealed class LotteryPanel : LotteryPanelBase
     /// <summary>Reports which of the day's spins this is.</summary>
     private void CheckZhuan()
     {
-        var key = PrefKeys.WheelSpinsReported(sTime);
+        var key = PrefKeys.WheelSpinsReported[sTime];
         var iZhuanpanClickCount = Math.Min(Data.GetDBKey(key) + 1, MostSpinsReported);
         Data.SaveDBKey(key, iZhuanpanClickCount);
         Analytics.WheelSpunForCoins(iZhuanpanClickCount);
@@ -216,7 +216,7 @@ public sealed class LotteryPanel : LotteryPanelBase
     private void CountSpin()
     {
         if (PayManager.IsPayer)
-            Data.AddDBKey(PrefKeys.WheelSpins(sTime), 1);
+            Data.AddDBKey(PrefKeys.WheelSpins[sTime], 1);
         Data.isCanUseRotary = HasSpinsLeft(sTime);
         if (Data.isCanUseRotary)
             Data.SaveDBKey(PrefKeys.LastSpinTime, Util.GetNowTime());

@@ -61,7 +61,7 @@ public sealed class PrizeWheel
         ZhuanpanObj.Rotation = 0;
         if (result is not var (sector, stopped))
         {
-            SoundController.Sound.playNow(Sfx.WheelRotStart);
+            SoundController.Sound.MustExist().playNow(Sfx.WheelRotStart);
             ZhuanpanObj.RotateTo(-360, TurnSeconds).Ease(Ease.Linear).Then(ZPRotate);
             return;
         }

@@ -22,18 +22,9 @@ public sealed class SkillBg : Component
     private Node speaker = null!;
     private Label SKILLREMARK = null!;
 
-    public static SkillBg action { get; private set; } = null!;
+    public static SkillBg? action { get => field.Exists() ? field : null; private set; }
 
     public static string RemarkKeyOf(Put_SkillType kind) => $"SKILLREMARK{(int)kind}";
-
-    public static string IconName(Put_SkillType kind) => kind switch
-    {
-        Put_SkillType.skill_spoon => "game_icon_spoon",
-        Put_SkillType.skill_dropper => "game_icon_dropper",
-        Put_SkillType.skill_brush => "game_icon_brush",
-        Put_SkillType.skill_xipai => "game_icon_xipai",
-        _ => "game_icon_cream",
-    };
 
     public void OpenSkill()
     {
@@ -55,9 +46,10 @@ public sealed class SkillBg : Component
     public void ShowSkillIcon(Put_SkillType kind)
     {
         speaker.Rays(0, 0, 300);
-        var icon = speaker.PictureButton(IconName(kind), RewardTypeCode.Icon(BoosterInfo.Of(kind)!.RewardCode), 0, 0, 270, 190);
+        var booster = BoosterInfo.Of(kind)!;
+        var icon = speaker.PictureButton(booster.Board!.AimIcon, RewardTypeCode.Icon(booster.RewardCode), 0, 0, 270, 190);
         icon.Size = new Vector2(icon.Size.Y);
-        icon.Pressed += SkillLevel.action._CloseSKill;
+        icon.Pressed += SkillLevel.action.MustExist()._CloseSKill;
         OpenSkillIcon(icon.Node);
         Say(RemarkKeyOf(kind));
     }
@@ -76,8 +68,8 @@ public sealed class SkillBg : Component
         SkillMaskBg.Order = DrawOrder.Board - 1;
         _img_buttom = AddMask(nameof(_img_buttom));
         maskBg = AddMask(nameof(maskBg));
-        maskBg.Add(new Hotspot(default)).Clicked += () => SkillLevel.action.CloseSkill();
-        game_remark = Node.Picture(nameof(game_remark), "Img/Ui/bubble", 106, CardY, 440, 170).Node;
+        maskBg.Add(new Hotspot(default)).Clicked += () => SkillLevel.action.MustExist().CloseSkill();
+        game_remark = Node.Picture(nameof(game_remark), UiPictures.Bubble, 106, CardY, 440, 170).Node;
         game_remark.Picture("Tail", "Img/Ui/bubble_tail", -224, 0).Node.Rotation = -90;
         SKILLREMARK = game_remark.Text(nameof(SKILLREMARK), "", TextStyles.Body, 0, 2, 390, 130);
         speaker = Node.Child("Speaker", -240, CardY);
@@ -94,12 +86,13 @@ public sealed class SkillBg : Component
     {
         skillObj.Scale = Vector2.Zero;
         skillObj.ScaleTo(1, IconPopSeconds).Ease(Ease.OutBounce);
-        SoundController.Sound.playNow(Sfx.ItemUse);
+        SoundController.Sound.MustExist().playNow(Sfx.ItemUse);
     }
 
     private Node AddMask(string name) => Node.Child(name).Add(new Rectangle(default) { Color = Palette.Shade }).Node;
 
-    private float RowY(int row) => Node.ScreenToLocal(CandySpawner.spawn.CandyParent.LocalToScreen(new GridPos(row, 0).Local)).Y;
+    private float RowY(int row) =>
+        Node.ScreenToLocal(CandySpawner.spawn.MustExist().CandyParent.LocalToScreen(new GridPos(row, 0).Local)).Y;
 
     private static void Span(Node mask, float bottom, float top)
     {

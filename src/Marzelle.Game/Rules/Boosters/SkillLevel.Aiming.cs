@@ -17,7 +17,7 @@ public sealed partial class SkillLevel
             CloseSkill();
         if (!bskill_spoon || UI.Instance.GetUICount() > 0 || !(Pointer.IsHeld || Pointer.WentUp))
             return;
-        var touched = CandySpawner.spawn.CandyTouchChecker(Pointer.Position);
+        var touched = CandySpawner.spawn.MustExist().CandyTouchChecker(Pointer.Position);
         Select(touched != null && BoosterTargets.CanAim(touched) ? touched : null);
         if (Pointer.WentUp && LastSelectCandy is { } chosen)
         {
@@ -37,15 +37,7 @@ public sealed partial class SkillLevel
             ShowSkillTip(piece);
     }
 
-    private void ShowSkillTip(CandyObj piece)
-    {
-        if (put_SkillType == Put_SkillType.skill_spoon)
-            piece.ShowTips(0);
-        else if (put_SkillType == Put_SkillType.skill_brush)
-            ShowBrush(piece.candy.Position);
-        else if (put_SkillType == Put_SkillType.skill_dropper && BoosterTargets.Accepts(put_SkillType, piece.candy.Row))
-            ShowDropper(piece);
-    }
+    private void ShowSkillTip(CandyObj piece) => Effects[put_SkillType].Aim(piece);
 
     /// <summary>Lights the row and the column that the brush would clear.</summary>
     private static void ShowBrush(GridPos cell)

@@ -24,7 +24,7 @@ public sealed partial class SkillLevel
     private void KillCandy_Cross(CandyObj touched)
     {
         var (cell, colour) = (touched.candy.Position, touched.candy.CandyType);
-        var mislaying = GribSpawner.spawn.HasJam(cell);
+        var mislaying = GribSpawner.spawn.MustExist().HasJam(cell);
         var (row, column) = (BoosterTargets.InRow(cell.Row), BoosterTargets.InColumn(cell.Col).Reverse());
         var (right, up) = (new Vector2(DataManager.CandySzie, 0), new Vector2(0, DataManager.CandySzie));
         var rowBrush = PlaceBrush(row.First().Node.WorldPosition - right);
@@ -34,8 +34,8 @@ public sealed partial class SkillLevel
         After(SweepDelay, () =>
         {
             DataManager.bSkillIng = false;
-            EffectSpawner.spawn.CreateScoreBubble(cell, Sweep(column, mislaying) * CalcScore.iCandyCombo, colour);
-            EffectSpawner.spawn.CreateScoreBubble(cell, Sweep(row, mislaying) * CalcScore.iCandyBase, colour);
+            EffectSpawner.spawn.MustExist().CreateScoreBubble(cell, Sweep(column, mislaying) * CalcScore.iCandyCombo, colour);
+            EffectSpawner.spawn.MustExist().CreateScoreBubble(cell, Sweep(row, mislaying) * CalcScore.iCandyBase, colour);
         });
     }
 
@@ -77,5 +77,12 @@ public sealed partial class SkillLevel
         }
 
         return hits;
+    }
+
+    private sealed class Brush() : Effect(Put_SkillType.skill_brush)
+    {
+        public override void Aim(CandyObj piece) => ShowBrush(piece.candy.Position);
+
+        public override void Apply(SkillLevel level, CandyObj piece) => level.KillCandy_Cross(piece);
     }
 }

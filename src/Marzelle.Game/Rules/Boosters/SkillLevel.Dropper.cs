@@ -28,7 +28,7 @@ public sealed partial class SkillLevel
 
     private Routine DropperFlyCandy(CandyObj touched)
     {
-        var (onJam, total) = (GribSpawner.spawn.HasJam(touched.candy.Position), 0);
+        var (onJam, total) = (GribSpawner.spawn.MustExist().HasJam(touched.candy.Position), 0);
         foreach (var target in BoosterTargets.OfSameColour(touched.candy.Row).Where(piece => piece != touched))
         {
             yield return Wait.Seconds(DropInterval);
@@ -57,7 +57,7 @@ public sealed partial class SkillLevel
     {
         oldSkillClick = Pointer.WorldPosition;
         _skill_spoon = ShowTool(DropperRig, AboveFinger(NozzleReach));
-        SoundController.Sound.playNow(Sfx.ItemStraw);
+        SoundController.Sound.MustExist().playNow(Sfx.ItemStraw);
         _skill_spoon.Play(Use).On(Use, () =>
         {
             if (piece.Exists())
@@ -76,7 +76,7 @@ public sealed partial class SkillLevel
         drop.Child("Drips").Add(new Particles(par_skill_dropper) { Color = colour });
         drop.Picture("Rim", par_skill_dropper.Picture, 0, 0, 66);
         drop.Picture("Body", par_skill_dropper.Picture, 0, 0, 54).Color = colour;
-        EffectSpawner.spawn.Skill_dropperFly(drop, [GetCenterPost(oldSkillClick, end), end], target, onJam);
+        EffectSpawner.spawn.MustExist().Skill_dropperFly(drop, [GetCenterPost(oldSkillClick, end), end], target, onJam);
     }
 
     /// <summary>A point beside the middle of a flight, so that no two drops take the same curve.</summary>
@@ -85,5 +85,16 @@ public sealed partial class SkillLevel
         var half = (end - start) / 2;
         var aside = new Vector2(half.Y, -half.X) / Chance.Decor.Range(2, 10);
         return start + half + (Chance.Decor.Range(5, 15) < 11 ? aside : -aside);
+    }
+
+    private sealed class Dropper() : Effect(Put_SkillType.skill_dropper)
+    {
+        public override void Aim(CandyObj piece)
+        {
+            if (BoosterTargets.Accepts(Kind, piece.candy.Row))
+                ShowDropper(piece);
+        }
+
+        public override void Apply(SkillLevel level, CandyObj piece) => level.UseDropper(piece);
     }
 }

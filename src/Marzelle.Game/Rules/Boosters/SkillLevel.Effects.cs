@@ -1,3 +1,5 @@
+using System.Collections.Frozen;
+using BindingFlags = System.Reflection.BindingFlags;
 using Marzelle.Game.Board;
 using Marzelle.Game.Core;
 using Marzelle.Game.Matching;
@@ -5,7 +7,7 @@ using Marzelle.Game.Services;
 
 namespace Marzelle.Game.Rules;
 
-// Applying a booster, and the three that touch a single piece.
+// Applying a booster. What each one does stands in a file of its own, as an effect that is found by its kind.
 public sealed partial class SkillLevel
 {
     public const string SpoonRig = "Rigs/Tools/spoon", DropperRig = "Rigs/Tools/dropper";
@@ -14,95 +16,62 @@ public sealed partial class SkillLevel
     /// <summary>Every tool's clip, and the event at which it touches the board.</summary>
     public const string Use = "use";
 
-    /// <summary>How far above the finger a tool stands, so that its tip meets the piece.</summary>
-    private const float SpoonReach = 1, NozzleReach = 0.8f;
+    /// <summary>How far above the finger the nozzle of the dropper and of the cream stands, so that its tip meets the piece.</summary>
+    private const float NozzleReach = 0.8f;
 
-    private const float CreamSwellSeconds = 0.3f;
-    private const float CreamRestSeconds = 2;
-
-    /// <summary>The special that the cream makes for a draw from 1 to 99.</summary>
-    public static SkillType CreamSpecial(int draw) => draw switch
-    {
-        < 25 => SkillType.H_SKILL,
-        < 50 => SkillType.V_SKILL,
-        < 80 => SkillType.L_SKILL,
-        _ => SkillType.T_SKILL,
-    };
+    /// <summary>The effect of each board booster.</summary>
+    private static readonly FrozenDictionary<Put_SkillType, Effect> Effects = FindEffects();
 
     /// <summary>Spends the armed booster on a piece, if it takes that piece.</summary>
     private void KillCandy(CandyObj piece)
     {
-        if (!BoosterTargets.Accepts(put_SkillType, piece.candy.Row))
+        var effect = Effects[put_SkillType];
+        if (!BoosterTargets.Accepts(put_SkillType, piece.candy.Row) || !effect.IsWorthIt())
             return;
-
-        // A reshuffle that the board turns down, or that has nothing to deal, would waste the booster.
-        if (put_SkillType == Put_SkillType.skill_xipai && !PassLevel.action.IsWorthShuffling())
-            return;
-        (string Event, Action<CandyObj> Apply) effect = put_SkillType switch
-        {
-            Put_SkillType.skill_spoon => ("Level:BuySpoon:Level_", UseSpoon),
-            Put_SkillType.skill_dropper => ("Level:BuyDropper:Level_", UseDropper),
-            Put_SkillType.skill_brush => ("Level:BuyBrush:Level_", KillCandy_Cross),
-            Put_SkillType.skill_cream => ("Level:BuyPaint:Level_", UseCream),
-            _ => ("Level:BuyRefresh:Level_", static _ => PassLevel.action.StartCheckStalemate(false)),
-        };
-        LevelEvents.ReportOnLevel(effect.Event);
+        LevelEvents.ReportOnLevel(BoosterInfo.Of(put_SkillType)!.Board!.UseEvent);
         DataManager.bSkillIng = true;
         DelSkillConut(put_SkillType);
         CloseSkill();
-        effect.Apply(piece);
+        effect.Apply(this, piece);
     }
 
-    private void UseSpoon(CandyObj piece)
+    /// <summary>Every effect nested in this class. A board booster without one fails at the start, not when it is first used.</summary>
+    private static FrozenDictionary<Put_SkillType, Effect> FindEffects()
     {
-        var spoon = ShowTool(SpoonRig, AboveFinger(SpoonReach));
-        spoon.Play(Use).On(Use, Strike).Then(spoon.Node.Destroy);
-
-        void Strike()
-        {
-            DataManager.bSkillIng = false;
-            DataManager.Instance.SetChallenge(ChallengeEvent.BoosterUsed, 1);
-            SoundController.Sound.playNow(Sfx.ItemSpoon);
-            if (!piece.Exists())
-                return;
-            par_skill_spoon(piece);
-            ShowScore(piece.candy, CalcScore.iCandyBase);
-            piece.Destroy();
-        }
-    }
-
-    private void UseCream(CandyObj piece)
-    {
-        var cream = ShowTool(CreamRig, AboveFinger(NozzleReach));
-        SoundController.Sound.playNow(Sfx.ItemSpray);
-        cream.Play(Use).Then(() =>
-        {
-            cream.Node.Destroy();
-            Run(IESkillOver());
-            if (piece.Exists())
-                Decorate(piece);
-        });
-    }
-
-    private void Decorate(CandyObj piece)
-    {
-        par_skill_spoon(piece);
-        piece.ChangeToSkill_daoju(CreamSpecial(Chance.Rules.Range(1, 100)), isCheckNearbyRemove: true, isOver: false);
-        piece.Node.Sequence(piece.Node.ScaleTo(1.2f, CreamSwellSeconds), piece.Node.ScaleTo(1, CreamSwellSeconds));
-    }
-
-    private static Routine IESkillOver()
-    {
-        yield return Wait.Seconds(CreamRestSeconds);
-        DataManager.bSkillIng = false;
+        var effects = typeof(SkillLevel).GetNestedTypes(BindingFlags.NonPublic)
+            .Where(type => type.IsSubclassOf(typeof(Effect)))
+            .Select(type => (Effect)Activator.CreateInstance(type, nonPublic: true)!)
+            .ToFrozenDictionary(effect => effect.Kind);
+        if (BoosterInfo.OnBoard.FirstOrDefault(booster => !effects.ContainsKey(booster.Kind)) is { } lacking)
+            throw new InvalidOperationException($"The booster {lacking.Kind} has no effect");
+        return effects;
     }
 
     private Rig ShowTool(string rig, Vector2 at) => Node.Rig("Tool", rig, at.X, at.Y);
 
     /// <summary>The sparkle on a piece that the spoon or the cream has touched.</summary>
-    private void par_skill_spoon(CandyObj piece) => Particles.Burst(EffectStyles.Stars, Node, piece.Node.WorldPosition).Color = EffectStyles.Gold;
+    private void par_skill_spoon(CandyObj piece) =>
+        Particles.Burst(EffectStyles.Stars, Node, piece.Node.WorldPosition).Color = EffectStyles.Gold;
 
     private static Vector2 AboveFinger(float reach) => Pointer.WorldPosition + new Vector2(0, reach);
 
-    private static void ShowScore(Candy at, int points) => EffectSpawner.spawn.CreateScoreBubble(at.Position, points, at.CandyType);
+    private static void ShowScore(Candy at, int points) =>
+        EffectSpawner.spawn.MustExist().CreateScoreBubble(at.Position, points, at.CandyType);
+
+    /// <summary>What one board booster does, and what it shows while it is aimed.</summary>
+    private abstract class Effect(Put_SkillType kind)
+    {
+        public Put_SkillType Kind => kind;
+
+        /// <summary>False where spending it now would waste it; it then stays armed.</summary>
+        public virtual bool IsWorthIt() => true;
+
+        /// <summary>Lights what it would take if the finger lifted on this piece.</summary>
+        public virtual void Aim(CandyObj piece)
+        {
+        }
+
+        /// <summary>Plays it out on the piece where the finger lifted. It has been paid for and put away.</summary>
+        public abstract void Apply(SkillLevel level, CandyObj piece);
+    }
 }

@@ -6,7 +6,7 @@ namespace Marzelle.Game.Rules;
 /// <summary>The board's boosters: one is armed from its button, aimed with the finger and spent where the finger lifts.</summary>
 public sealed partial class SkillLevel : Component
 {
-    public static SkillLevel action { get; private set; } = null!;
+    public static SkillLevel? action { get => field.Exists() ? field : null; private set; }
 
     /// <summary>A booster is armed.</summary>
     public bool bskill_spoon { get; private set; }
@@ -23,7 +23,7 @@ public sealed partial class SkillLevel : Component
             return;
         put_SkillType = kind;
         OpenSkill();
-        SkillBg.action.ShowSkillIcon(kind);
+        SkillBg.action.MustExist().ShowSkillIcon(kind);
     }
 
     /// <summary>Puts the armed booster away unspent; does nothing when none is armed.</summary>
@@ -32,14 +32,14 @@ public sealed partial class SkillLevel : Component
         if (!bskill_spoon)
             return;
         Select(null);
-        GamePanelUI.action.RemoveCanvas(put_SkillType);
-        PassLevel.action.ResetNowbCheckTipTime();
-        SkillBg.action.CloseSkill();
+        GamePanelUI.action.MustExist().RemoveCanvas(put_SkillType);
+        PassLevel.action.MustExist().ResetNowbCheckTipTime();
+        SkillBg.action.MustExist().CloseSkill();
         bskill_spoon = false;
     }
 
     /// <summary>A tap on the armed booster itself: its button springs back, and then it is put away.</summary>
-    public void _CloseSKill() => this.TryGuardedPress(GamePanelUI.action.ButtonOf(put_SkillType).Node, CloseSkill);
+    public void _CloseSKill() => this.TryGuardedPress(GamePanelUI.action.MustExist().ButtonOf(put_SkillType).Node, CloseSkill);
 
     protected override void Awake() => action = this;
 
@@ -48,15 +48,15 @@ public sealed partial class SkillLevel : Component
 
     private void OpenSkill()
     {
-        GamePanelUI.action.LiftCanvas(put_SkillType);
-        PassLevel.action.ResetNowbCheckTipTime();
-        SkillBg.action.OpenSkill();
+        GamePanelUI.action.MustExist().LiftCanvas(put_SkillType);
+        PassLevel.action.MustExist().ResetNowbCheckTipTime();
+        SkillBg.action.MustExist().OpenSkill();
         bskill_spoon = true;
     }
 
     private static void DelSkillConut(Put_SkillType kind)
     {
         UserManager.Instance.DelSkillConut(kind);
-        GamePanelUI.action.ResetSkillIcon(kind);
+        GamePanelUI.action.MustExist().ResetSkillIcon(kind);
     }
 }

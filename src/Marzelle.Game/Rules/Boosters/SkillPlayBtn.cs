@@ -14,16 +14,7 @@ public sealed class SkillPlayBtn(BoosterInfo booster) : Component
     private Node SelectImg = null!;
 
     /// <summary>The choice lives in the game's data alone, so that a redrawn button cannot disagree with it.</summary>
-    private ref bool bSelect
-    {
-        get
-        {
-            var data = DataManager.Instance;
-            return ref booster.Kind == Put_SkillType.play1 ? ref data.bSelectPlaySkill1
-                : ref booster.Kind == Put_SkillType.play2 ? ref data.bSelectPlaySkill2
-                : ref data.bSelectPlaySkill3;
-        }
-    }
+    private ref bool bSelect => ref booster.Chosen!(DataManager.Instance);
 
     /// <summary>The button of pre-level booster 1, 2 or 3.</summary>
     public static SkillPlayBtn Create(Node parent, string name, int index, float x, float y) =>
@@ -33,9 +24,9 @@ public sealed class SkillPlayBtn(BoosterInfo booster) : Component
     public void InitSkill()
     {
         var (locked, chosen) = (booster.IsLocked, bSelect);
-        (BtnBg.Source, BtnBg.Grey) = (chosen ? "Img/Ui/slot_selected" : "Img/Ui/slot", locked);
+        (BtnBg.Source, BtnBg.Grey) = (chosen ? UiPictures.SlotSelected : UiPictures.Slot, locked);
         (SkillImg.Source, SkillImg.Size) = locked
-            ? ("Img/Icons/lock", new Vector2(72))
+            ? (Icons.Lock, new Vector2(72))
             : (RewardTypeCode.Icon(booster.RewardCode), new Vector2(136, 96));
         SkillOpenRemark.Text = locked ? Texts.Format("SkillOpenRemark", booster.UnlockLevel + 1) : "";
         SelectImg.Active = chosen;
@@ -48,7 +39,7 @@ public sealed class SkillPlayBtn(BoosterInfo booster) : Component
         BtnBg = Node.Picture(nameof(BtnBg), null, 0, 0, Size);
         SkillImg = Node.Picture(nameof(SkillImg), null, 0, 1);
         SkillCount = Node.Child(nameof(SkillCount), 44, -42).Add(new SkilliNumber(booster.Kind));
-        SelectImg = Node.Picture(nameof(SelectImg), "Img/Icons/tick", 44, -40, 58).Node;
+        SelectImg = Node.Picture(nameof(SelectImg), Icons.Tick, 44, -40, 58).Node;
         SkillOpenRemark = Node.Text(nameof(SkillOpenRemark), "", TextStyles.Body with { Size = 24, Wrap = false }, 0, -77, Size + 10);
         Node.Add(new Button(new Vector2(Size))).Clicked += ClickSelect;
         InitSkill();
@@ -58,7 +49,7 @@ public sealed class SkillPlayBtn(BoosterInfo booster) : Component
     {
         if (booster.IsLocked)
             return;
-        SoundController.Sound.playNow(Sfx.Button);
+        SoundController.Sound.MustExist().playNow(Sfx.Button);
         if (!bSelect && UserManager.Instance.GetSkill(booster.Kind) <= 0)
         {
             DataManager.Instance.OpenBoosterShop(booster.Kind);

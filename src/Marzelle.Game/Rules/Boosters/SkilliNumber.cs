@@ -6,7 +6,7 @@ namespace Marzelle.Game.Rules;
 public sealed class SkilliNumber(Put_SkillType type) : Component
 {
     private const float Size = 42;
-    private const string RedImg = "Img/Ui/badge_red", GreenImg = "Img/Ui/badge_green";
+    private const string RedImg = UiPictures.BadgeRed, GreenImg = "Img/Ui/badge_green";
 
     private Image badge = null!;
     private Label Count = null!;
@@ -24,7 +24,7 @@ public sealed class SkilliNumber(Put_SkillType type) : Component
     {
         badge = Node.Picture("Badge", null, 0, 0, Size);
         Count = Node.Text(nameof(Count), "", TextStyles.Heading.Sized(26), 0, 2, Size - 6);
-        xianshi = Node.Picture(nameof(xianshi), "Img/Icons/clock", -62, 2, 36).Node;
+        xianshi = Node.Picture(nameof(xianshi), Icons.Clock, -62, 2, 36).Node;
         Init();
     }
 

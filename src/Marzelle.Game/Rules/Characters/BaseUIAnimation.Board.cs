@@ -37,7 +37,7 @@ public sealed partial class BaseUIAnimation
 
     public void GatherCakeAnimation(Node gameObj, Action gathered)
     {
-        SoundController.Sound.play(Sfx.ObstacleAppear);
+        SoundController.Sound.MustExist().play(Sfx.ObstacleAppear);
         Gather(gameObj, 0.8f, 0.2f, Ease.OutSine).Then(gathered);
     }
 
@@ -79,7 +79,7 @@ public sealed partial class BaseUIAnimation
         Glide(piece.Node, [GetCenterPost(from, ToPos, bauto ? 2 : 5), ToPos], Vector2.Distance(from, ToPos) / 10 + fDuration);
     }
 
-    private static void CandyMoveEnd() => CandyShuffleParent.action.candy_in = true;
+    private static void CandyMoveEnd() => CandyShuffleParent.action.MustExist().candy_in = true;
 
     private static Vector2 GetCenterPost(Vector2 start, Vector2 end, float rise) => (start + end) / 2 + new Vector2(0, rise);
 
@@ -117,10 +117,10 @@ public sealed partial class BaseUIAnimation
         var levelType = LevelManager.Instance.levelTpye;
         if (levelType == LevelsType.WOLF)
         {
-            SoundController.Sound.play(Sfx.RoleBossWolfHit, 1000);
+            SoundController.Sound.MustExist().play(Sfx.RoleBossWolfHit, 1000);
             return;
         }
-        SoundController.Sound.play(Sfx.FlyIn, 200);
+        SoundController.Sound.MustExist().play(Sfx.FlyIn, 200);
         BoxShakeAnimation(sprite_cow.SpriteTmpBox);
         if (flagOut && levelType == LevelsType.COMMON)
             sprite_cow.SpriteMove_Out();

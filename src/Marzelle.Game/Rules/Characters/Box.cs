@@ -41,7 +41,7 @@ public sealed class Box(string iBoxType, bool isDish) : Component
     {
         PBox = Node.Picture("PBox", null, isDish ? -0.3f : -0.1f, 0.24f);
         SetBoxStyle(BoxStage.Empty);
-        BaseUIAnimation.action.BoxCreateAnimation(Node);
+        BaseUIAnimation.action.MustExist().BoxCreateAnimation(Node);
     }
 
     private BoxStage StageAt(float percent)

@@ -59,7 +59,7 @@ public sealed class CandyIco : Component
         var goesLeft = target.X <= start.X;
         Vector2[] path = [start + new Vector2(goesLeft ? -0.5f : 0.5f, -0.5f), GetCenterPost(start, target, 2, goesLeft), target];
         var distanceToTarget = Vector2.Distance(start, target);
-        BaseUIAnimation.action.FlyAnimation(Node, path, distanceToTarget, sprite_cow, flagOut, isCandy);
+        BaseUIAnimation.action.MustExist().FlyAnimation(Node, path, distanceToTarget, sprite_cow, flagOut, isCandy);
     }
 
     /// <summary>The flight of what the wolf throws. It aims at the cell, since the piece on it may be gone by then.</summary>
@@ -77,7 +77,7 @@ public sealed class CandyIco : Component
 
     private static Routine WaitForTurn(string key)
     {
-        var departures = PassLevel.action.dRemoveTime;
+        var departures = PassLevel.action.MustExist().dRemoveTime;
         while (departures.TryGetValue(key, out var last) && Util.GetNowTime_fff() - last < SpacingMilliseconds)
             yield return Wait.Seconds(SpacingMilliseconds / 1000f);
         departures[key] = Util.GetNowTime_fff();
@@ -87,9 +87,9 @@ public sealed class CandyIco : Component
 
     private void SwitchCandys(GridPos cell, string key)
     {
-        PassLevel.action.ThrownIcons--;
+        PassLevel.action.MustExist().ThrownIcons--;
         Node.Destroy();
         if (LiveBoard.TopAt(cell) is null)
-            TopSpawner.spawn.NewTop(cell, key);
+            TopSpawner.spawn.MustExist().NewTop(cell, key);
     }
 }

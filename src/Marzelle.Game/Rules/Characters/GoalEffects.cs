@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.Rules;
 
 /// <summary>The particles of collecting and winning.</summary>
@@ -6,7 +8,7 @@ public static class GoalEffects
     private static readonly Color Gold = Color.Hex(0xffd93b);
 
     /// <summary>A piece has arrived in a box.</summary>
-    public static readonly ParticleStyle ParUI_Box = new("Img/Effects/spark")
+    public static readonly ParticleStyle ParUI_Box = new(EffectPictures.Spark)
     {
         Count = 6,
         Life = (0.3f, 0.55f),
@@ -17,7 +19,7 @@ public static class GoalEffects
     };
 
     /// <summary>The last piece has arrived.</summary>
-    public static readonly ParticleStyle parUI_box_end = new("Img/Effects/star")
+    public static readonly ParticleStyle parUI_box_end = new(EffectPictures.Star)
     {
         Count = 16,
         Life = (0.5f, 0.9f),
@@ -31,7 +33,7 @@ public static class GoalEffects
 
     public static readonly ParticleStyle parUI_winStar = parUI_box_end with { Count = 22, Speed = (300, 620), Scale = (0.5f, 1.1f) };
 
-    public static readonly ParticleStyle Confetti = new("Img/Effects/confetti")
+    public static readonly ParticleStyle Confetti = new(EffectPictures.Confetti)
     {
         Count = 70,
         Stream = true,

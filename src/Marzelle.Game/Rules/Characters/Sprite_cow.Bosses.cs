@@ -22,12 +22,12 @@ public sealed partial class Sprite_cow
         yield return Wait.Seconds(TigerReachesAfter);
         if (!PassLevel.isWinFlag)
         {
-            PassLevel.action.TargetRemaining();
+            PassLevel.action.MustExist().TargetRemaining();
             yield break;
         }
         Eat().Then(() =>
         {
-            PassLevel.action.Cheer();
+            PassLevel.action.MustExist().Cheer();
             rig.Play(Clips.Happy).Then(WalkOut);
         });
     }
@@ -42,7 +42,7 @@ public sealed partial class Sprite_cow
         rig.Play(Clips.Happy).Then(() =>
         {
             Stand();
-            GamePanelUI.action.SetSprite_Num(PassLevel.action.iAllTarget - 1);
+            GamePanelUI.action.MustExist().SetSprite_Num(PassLevel.action.MustExist().iAllTarget - 1);
         });
         isMoveing = true;
     }
@@ -52,7 +52,7 @@ public sealed partial class Sprite_cow
     {
         if (IsMenacing || PassLevel.isWinFlag)
             return;
-        SoundController.Sound.playNow(Sfx.RoleBossWolfReady);
+        SoundController.Sound.MustExist().playNow(Sfx.RoleBossWolfReady);
         rig.Play(Clips.Ready, loop: true);
     }
 
@@ -60,7 +60,7 @@ public sealed partial class Sprite_cow
     {
         if (PassLevel.isWinFlag)
             return;
-        SoundController.Sound.playNow(Sfx.RoleBossWolfSkill);
+        SoundController.Sound.MustExist().playNow(Sfx.RoleBossWolfSkill);
         rig.Play(Clips.Skill).Then(Stand);
     }
 
@@ -69,25 +69,25 @@ public sealed partial class Sprite_cow
     /// <summary>The wolf is beaten.</summary>
     public void finishSpriteNumberLang()
     {
-        SoundController.Sound.playNow(Sfx.RoleBossWolfLose);
-        rig.Play(Clips.Remove).Then(PassLevel.action.Cheer);
+        SoundController.Sound.MustExist().playNow(Sfx.RoleBossWolfLose);
+        rig.Play(Clips.Remove).Then(PassLevel.action.MustExist().Cheer);
     }
 
     private bool IsMenacing => rig.CurrentClip is Clips.Skill or Clips.Ready;
 
     private ClipPlayback Eat()
     {
-        SoundController.Sound.playNow(Sfx.RoleBossTigerEat);
+        SoundController.Sound.MustExist().playNow(Sfx.RoleBossTigerEat);
         return rig.Play(Clips.Eat).On(Clips.DishEaten, RemoveGoal);
     }
 
     private void TakeHit()
     {
-        PassLevel.action.UpdateBlood();
+        PassLevel.action.MustExist().UpdateBlood();
         Particles.Burst(GoalEffects.WolfPar_Boss_hit, Node, WolfChest);
         if (IsMenacing || PassLevel.isWinFlag)
             return;
-        SoundController.Sound.play(Sfx.RoleBossWolfHit);
+        SoundController.Sound.MustExist().play(Sfx.RoleBossWolfHit);
         if (rig.CurrentClip != Clips.Hit)
             rig.Play(Clips.Hit).Then(Stand);
     }

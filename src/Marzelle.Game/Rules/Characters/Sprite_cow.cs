@@ -97,11 +97,11 @@ public sealed partial class Sprite_cow(string rigPath, LevelObject goal, int slo
         if (prepareOut)
             return;
         (prepareOut, isMoveing) = (true, false);
-        SoundController.Sound.playNow(Sfx.RoleAnimalWin);
+        SoundController.Sound.MustExist().playNow(Sfx.RoleAnimalWin);
         rig.Play(Clips.Happy).Then(() =>
         {
             if (isOverSprite)
-                PassLevel.action.Cheer();
+                PassLevel.action.MustExist().Cheer();
             rig.Play(Clips.Get).On(Clips.BoxTaken, PickUpBox).Then(WalkOut);
         });
     }
@@ -142,9 +142,9 @@ public sealed partial class Sprite_cow(string rigPath, LevelObject goal, int slo
         isMoveing = true;
         if (kind == LevelsType.WOLF)
             return;
-        GamePanelUI.action.SetSprite_Num(--PassLevel.action._ShowiAllTarget);
+        GamePanelUI.action.MustExist().SetSprite_Num(--PassLevel.action.MustExist()._ShowiAllTarget);
         ShowGoal();
-        SoundController.Sound.play(Sfx.RoleAnimalTicket);
+        SoundController.Sound.MustExist().play(Sfx.RoleAnimalTicket);
         if (PassLevel.isWinFlag && LevelManager.Instance.bDIBAN)
             LeaveFinishedFloor();
     }
@@ -188,13 +188,13 @@ public sealed partial class Sprite_cow(string rigPath, LevelObject goal, int slo
     {
         rig.Play(Clips.Walk, loop: true);
         Node.MoveAtSpeed(new Vector2(ExitX, 0), ExitSpeed).Then(Node.Destroy);
-        PassLevel.action.TargetRemaining();
+        PassLevel.action.MustExist().TargetRemaining();
     }
 
     /// <summary>The names that the characters' rigs must have.</summary>
     public static class Clips
     {
-        public const string Walk = "walk", Static = "static", Happy = "happy";
+        public const string Walk = "walk", Static = SharedRigs.Idle, Happy = "happy";
         public const string Up = "up", Get = "get", Sad = "sad";
         public const string Stop = "stop", Eat = "eat", Angry = "angry";
         public const string Hit = "hit", Ready = "ready", Skill = "skill", Remove = "remove";

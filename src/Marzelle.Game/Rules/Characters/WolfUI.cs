@@ -18,7 +18,7 @@ public sealed class WolfUI(IReadOnlyList<string?> goalPictures) : Component
     /// <summary>The share of hit points left, towards which the bar drains.</summary>
     private float f_Now_blood = 1;
 
-    public static WolfUI? action { get; private set; }
+    public static WolfUI? action { get => field.Exists() ? field : null; private set; }
 
     /// <summary>The fill as drawn, in whole hundredths.</summary>
     public int f_aspirine { get; private set; } = 100;
@@ -61,7 +61,7 @@ public sealed class WolfUI(IReadOnlyList<string?> goalPictures) : Component
             else
                 isUpdateSwtich = false;
         }
-        PassLevel.action.Sprite_boss_finishSpriteNumberLang();
+        PassLevel.action.MustExist().Sprite_boss_finishSpriteNumberLang();
         Node.Destroy();
     }
 }

@@ -23,7 +23,7 @@ public sealed class pandaSkill : Component
     /// <summary>The points collected, and those that the meter has shown so far.</summary>
     private int iScore, iNowScore;
 
-    public static pandaSkill action { get; private set; } = null!;
+    public static pandaSkill? action { get => field.Exists() ? field : null; private set; }
 
     public bool skillReady { get; private set; }
 
@@ -93,7 +93,7 @@ public sealed class pandaSkill : Component
     private void Press()
     {
         if (skillReady)
-            GamePanelUI.action.OpenpandaSkill();
+            GamePanelUI.action.MustExist().OpenpandaSkill();
     }
 
     private Routine _UpdateProgressBar()

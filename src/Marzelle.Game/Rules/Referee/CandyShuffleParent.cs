@@ -17,7 +17,7 @@ public sealed class CandyShuffleParent : Component
     private const float ClosesAfter = 1.1f;
     private const float GoneAfter = 1;
 
-    public static CandyShuffleParent action { get; private set; } = null!;
+    public static CandyShuffleParent? action { get => field.Exists() ? field : null; private set; }
 
     /// <summary>Where the bowl stands: under the middle of the board.</summary>
     public static Vector2 GatheringPoint => new((LiveBoard.Size.width - 1) * DataManager.CandySzie / 2, -0.96f);

@@ -85,10 +85,10 @@ public sealed partial class PassLevel
         switch (GoalKeys.Piece(removal.Key))
         {
             case { Special: CollectEffect.Cake }:
-                EffectSpawner.spawn.CakeAnimation(removal.Cell);
+                EffectSpawner.spawn.MustExist().CakeAnimation(removal.Cell);
                 break;
             case { Special: CollectEffect.Pie } pie:
-                EffectSpawner.spawn.PieAnimation(removal.Cell, pie.SpecialType);
+                EffectSpawner.spawn.MustExist().PieAnimation(removal.Cell, pie.SpecialType);
                 break;
         }
     }
@@ -148,7 +148,7 @@ public sealed partial class PassLevel
     private void SetDeductNowTarget(int index, int value)
     {
         NowTarget[index] = NowTarget[index] with { value = value };
-        Run(RemoveControlle.Controlle.checkAddDangao());
+        Run(RemoveControlle.Controlle.MustExist().checkAddDangao());
     }
 
     private void SetJellyGoals(int count)
@@ -173,7 +173,7 @@ public sealed partial class PassLevel
             animal.LeaveFinishedFloor();
 
         static bool LacksJam(GridPos cell) => HasCell(cell)
-            && GribSpawner.spawn.BarrierArray.At(cell)?.barrier.Key != BarrierKeys.Jam
+            && GribSpawner.spawn.MustExist().BarrierArray.At(cell)?.barrier.Key != BarrierKeys.Jam
             && LiveBoard.PieceAt(cell) is not { candy.Row.IsPermanent: true };
     }
 
@@ -183,13 +183,13 @@ public sealed partial class PassLevel
         var icon = _RCandylInstantiate(removal);
         if (IsCommon && GoalKeys.IsIce(removal.Key))
         {
-            SoundController.Sound.play(Sfx.ObstacleAppear);
-            BaseUIAnimation.action.GatherIceAnimation(icon.Node, Fly);
+            SoundController.Sound.MustExist().play(Sfx.ObstacleAppear);
+            BaseUIAnimation.action.MustExist().GatherIceAnimation(icon.Node, Fly);
         }
         else if (!IsWolf && GoalKeys.Piece(removal.Key) is { SpecialFly: true })
         {
-            EffectSpawner.spawn.GatherCakeAnimation(removal.Cell);
-            BaseUIAnimation.action.GatherCakeAnimation(icon.Node, Fly);
+            EffectSpawner.spawn.MustExist().GatherCakeAnimation(removal.Cell);
+            BaseUIAnimation.action.MustExist().GatherCakeAnimation(icon.Node, Fly);
         }
         else
         {

@@ -48,7 +48,7 @@ public sealed partial class PassLevel
             if (LevelManager.iNowMove > 0 || isWinFlag)
                 yield break;
         }
-        while (BaseUIAnimation.action.flyCount > 0 || !(bcontinue || Characters.All(character => character.IsAtEase)));
+        while (BaseUIAnimation.action.MustExist().flyCount > 0 || !(bcontinue || Characters.All(character => character.IsAtEase)));
         if (!bcontinue)
             OpenBuySetupUI();
         foreach (var character in Characters)
@@ -63,14 +63,14 @@ public sealed partial class PassLevel
         bOpenBuySetupUI = true;
         Level.bBuySetupOne++;
         CheckLoseType();
-        MusicController.Music.BG_Stop();
+        MusicController.Music.MustExist().BG_Stop();
     }
 
     private Routine MoveLose()
     {
         Lobby.SuccessionSucceedReset();
-        GamePanelUI.action.Hide();
-        SoundController.Sound.playNow(Sfx.Lose);
+        GamePanelUI.action.MustExist().Hide();
+        SoundController.Sound.MustExist().playNow(Sfx.Lose);
         yield return Wait.Seconds(BoardEntersAfter);
         ClearTheStage();
         ReportResult(EMLevelState.fail);
@@ -84,7 +84,7 @@ public sealed partial class PassLevel
         IsLose = false;
         LosePanels.TapTaken();
         PlayWinInterstitial("lose");
-        TarvoAD.Instance.ShowChinaInterstitialend();
+        TarvoAD.Instance.MustExist().ShowChinaInterstitialend();
         UI.Instance.OpenPanel(UIPanelType.Play);
     }
 }

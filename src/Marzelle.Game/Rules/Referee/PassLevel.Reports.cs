@@ -19,14 +19,10 @@ public sealed partial class PassLevel
         Analytics.LevelStarted(level);
         AliyunLogData.SetAliyunEntryCount(level, AliyunLogData.AliYunEntryCount(level) + 1);
         AliyunLog.Instance.LevelLog(EMLevelState.enter, 0, AliyunLogData.dicUsededPropCount);
-        Tally(Data.bSelectPlaySkill1, EMProps.addfivemoves);
-        Tally(Data.bSelectPlaySkill2, EMProps.shockwave);
-        Tally(Data.bSelectPlaySkill3, EMProps.rainbowstar);
-
-        static void Tally(bool chosen, EMProps booster)
+        foreach (var booster in BoosterInfo.All)
         {
-            if (chosen)
-                GamePanelUI.action.MarkPropUsedCount(booster, 1);
+            if (booster.Chosen?.Invoke(Data) == true)
+                GamePanelUI.action.MustExist().MarkPropUsedCount(booster.LogItem, 1);
         }
     }
 
@@ -35,7 +31,7 @@ public sealed partial class PassLevel
     private static void ReportLoss()
     {
         var level = DataManager.iSelectNowLv;
-        GameController.Instance.upLevelData(GameController.LevelLost);
+        GameController.Instance.MustExist().upLevelData(GameController.LevelLost);
         Analytics.LevelFailed(level);
         Data.GAEventLevelStatus(GameController.LevelLost, $"{level}");
         LevelEvents.ReportOnLevel("Lose:Lose_A:Level_");
@@ -46,7 +42,7 @@ public sealed partial class PassLevel
     private static void RecordOutcome(string stage, string success)
     {
         LevelEvents.RecordStage(stage);
-        FireBaseDataBase.Action.UpdateLevelData(
+        FireBaseDataBase.Action.MustExist().UpdateLevelData(
             DataManager.iSelectNowLv, success, LevelManager.ilevelMove - LevelManager.iNowMove, LevelManager.ifiveadd, LevelManager.addnum);
     }
 

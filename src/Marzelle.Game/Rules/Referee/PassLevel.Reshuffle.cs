@@ -36,7 +36,7 @@ public sealed partial class PassLevel
 
     /// <summary>The board is at rest, and no ejector is about to fire into the pieces that a reshuffle would take.</summary>
     private bool CanReshuffle() => !isRestChange && isCanUseSkill(true) && !isJNFSQShooting()
-        && !LiveBoard.Pieces.Any(static piece => piece.candy.State == CandyState.REMOVEEND);
+        && !LiveBoard.Pieces.Any(static piece => BoardActivity.HoldsUpReshuffle(piece.candy));
 
     /// <summary>The shuffle booster would change something. A board without a piece to deal would be given up as lost.</summary>
     public bool IsWorthShuffling() => CanReshuffle() && LiveBoard.Pieces.Any(IsShufflable);
@@ -48,7 +48,7 @@ public sealed partial class PassLevel
         if (LevelManager.iNowMove < 1)
         {
             DataManager.bSkillIng = false;
-            GamePanelUI.action.OpenResultUI();
+            GamePanelUI.action.MustExist().OpenResultUI();
         }
         else if (!CanReshuffle())
         {
@@ -62,18 +62,18 @@ public sealed partial class PassLevel
     }
 
     private static bool IsShufflable(CandyObj piece) =>
-        piece.candy is { IsPlain: true, Row.Shuffle: true } && !RemoveControlle.Controlle.isLockMove(piece.candy.Position);
+        piece.candy is { IsPlain: true, Row.Shuffle: true } && !RemoveControlle.Controlle.MustExist().isLockMove(piece.candy.Position);
 
     /// <summary>No deal can help a board that lacks three pieces of any one colour.</summary>
-    private static bool IsDead() => !CandySpawner.spawn.CandyObjArray.OfType<CandyObj>()
+    private static bool IsDead() => !CandySpawner.spawn.MustExist().CandyObjArray.OfType<CandyObj>()
         .Where(piece => piece.candy.IsColour)
         .CountBy(piece => piece.candy.Key)
         .Any(colour => colour.Value >= ShortestLine);
 
     /// <summary>Whether the i-th deal will do.</summary>
     private static bool ReadCandyDeal(int i) =>
-        !(i < ChoosyDeals && RemoveControlle.Controlle.CheckThreeRemove())
-        && RemoveControlle.Controlle.CheckStalemate(false, false, false) is { IsMove: true };
+        !(i < ChoosyDeals && RemoveControlle.Controlle.MustExist().CheckThreeRemove())
+        && RemoveControlle.Controlle.MustExist().CheckStalemate(false, false, false) is { IsMove: true };
 
     /// <summary>Lowers a piece that has landed back among the others.</summary>
     private static void CandyMoveDealEnd(CandyObj piece) => piece.ChangeCandySwitchHigh(false, 0);
@@ -91,13 +91,13 @@ public sealed partial class PassLevel
             if (isRestChange)
                 iNowbCheckTipTime -= HintPostponedTicks;
             else
-                RemoveControlle.Controlle.CheckStalemateGoIEnumerator(false);
+                RemoveControlle.Controlle.MustExist().CheckStalemateGoIEnumerator(false);
         }
     }
 
     private Routine _StartCheckStalemate(bool bauto)
     {
-        SoundController.Sound.playNow(bauto ? Sfx.CandyShuffling : Sfx.CandyShuffle);
+        SoundController.Sound.MustExist().playNow(bauto ? Sfx.CandyShuffling : Sfx.CandyShuffle);
         if (isWinFlag)
         {
             DataManager.bSkillIng = false;
@@ -115,7 +115,7 @@ public sealed partial class PassLevel
             LoseForWantOfMoves();
             yield break;
         }
-        yield return bauto ? Wait.Seconds(PauseInTheMiddle) : Wait.Until(() => CandyShuffleParent.action.candy_out);
+        yield return bauto ? Wait.Seconds(PauseInTheMiddle) : Wait.Until(() => CandyShuffleParent.action.MustExist().candy_out);
         FlyOut(bauto);
         yield return Wait.For(ResisRestChange());
     }
@@ -129,7 +129,7 @@ public sealed partial class PassLevel
     /// <summary>Flies the pieces together: to the middle of the board, or into the booster's mixing bowl once that is open.</summary>
     private Routine Gather(bool bauto)
     {
-        var bowl = CandyShuffleParent.action;
+        var bowl = CandyShuffleParent.action.MustExist();
         if (!bauto)
         {
             bowl.ShowImgShuffle();
@@ -139,7 +139,7 @@ public sealed partial class PassLevel
         foreach (var piece in DealList)
         {
             piece.HideTips();
-            BaseUIAnimation.action.CandyShuffle(piece, CandyShuffleParent.GatheringPoint, ShuffleFlight, bauto);
+            BaseUIAnimation.action.MustExist().CandyShuffle(piece, CandyShuffleParent.GatheringPoint, ShuffleFlight, bauto);
         }
         if (bauto)
         {
@@ -173,7 +173,7 @@ public sealed partial class PassLevel
             {
                 DealList.Add(piece);
                 ShuffleOldPos.Add(piece.candy.Position);
-                CandySpawner.spawn.CandyObjArray.Put(piece.candy.Position, null);
+                CandySpawner.spawn.MustExist().CandyObjArray.Put(piece.candy.Position, null);
             }
         }
     }
@@ -183,7 +183,7 @@ public sealed partial class PassLevel
         foreach (var cell in ShuffleOldPos)
         {
             var piece = TakeAnyButLast(DealList);
-            CandySpawner.spawn.CandyObjArray.Put(cell, piece);
+            CandySpawner.spawn.MustExist().CandyObjArray.Put(cell, piece);
             piece.candy.Position = cell;
         }
     }
@@ -193,7 +193,7 @@ public sealed partial class PassLevel
         ResetNowbCheckTipTime();
         foreach (var piece in ShuffleOldPos.Select(LiveBoard.PieceAt).OfType<CandyObj>())
         {
-            BaseUIAnimation.action.CandyShuffleOut(piece, piece.candy.Position.Local, ShuffleFlight, bauto);
+            BaseUIAnimation.action.MustExist().CandyShuffleOut(piece, piece.candy.Position.Local, ShuffleFlight, bauto);
             piece.After(DealtPiecesRestAfter, () => CandyMoveDealEnd(piece));
         }
         After(DealtPiecesRestAfter, () => DataManager.bSkillIng = false);
@@ -205,6 +205,6 @@ public sealed partial class PassLevel
         yield return Wait.Seconds(ReshuffleEndsAfter);
         isRestChange = false;
         if (LevelManager.iNowMove == 0)
-            GamePanelUI.action.OpenResultUI();
+            GamePanelUI.action.MustExist().OpenResultUI();
     }
 }

@@ -31,14 +31,14 @@ public sealed partial class PassLevel
             return;
         }
         Data.SaveDBKey(PrefKeys.LastInterstitialTime, Util.GetNowTime());
-        if (MoPubSdkMgr.Instance.IsInterstitialReady())
+        if (MoPubSdkMgr.Instance.MustExist().IsInterstitialReady())
         {
-            PayManager.pay.ShowChinaInterstitial(local);
-            GameController.Instance.upInterstitialData("success");
+            PayManager.pay.MustExist().ShowChinaInterstitial(local);
+            GameController.Instance.MustExist().upInterstitialData("success");
         }
         else
         {
-            PayManager.pay.PassInterResult("Success");
+            PayManager.pay.MustExist().PassInterResult("Success");
         }
         Attribution.WinInterstitialRequested();
     }
@@ -66,11 +66,11 @@ public sealed partial class PassLevel
         }
         IsWin = false;
         WinPanels.FreeBtn.Node.Active = false;
-        Data.SaveDBKey(PrefKeys.WinVideoWatched(Level.iLevelIndex), 1);
+        Data.SaveDBKey(PrefKeys.WinVideoWatched[Level.iLevelIndex], 1);
         WinPanels.AddToReward(VideoCoins).Then(() => IsWin = true);
     }
 
-    private static void OpenAdForWinUI() => PayManager.pay.WatchVideo(VideoPlacement.WinFree);
+    private static void OpenAdForWinUI() => PayManager.pay.MustExist().WatchVideo(VideoPlacement.WinFree);
 
     private static Routine ShowPlay(float time)
     {
@@ -86,15 +86,15 @@ public sealed partial class PassLevel
     private bool IsInterstitialDue() => !PayManager.IsPayer
         && Level.iLevelIndex > LastLevelWithoutInterstitial
         && !(isCanFlay && Level.iLevelIndex % MilestoneLevels == 0)
-        && Util.GetNowTime() > Data.GetDBKey(PrefKeys.LastInterstitialTime, 0L);
+        && Util.GetNowTime() > Data.GetDBKey(PrefKeys.LastInterstitialTime);
 
     private void OfferVideo()
     {
         if (Level.iLevelIndex < FirstLevelWithVideo || PayManager.IsPayer)
             return;
         var offered = WinPanels.Reward == 0
-            ? Data.GetDBKey(PrefKeys.WinVideoWatched(Level.iLevelIndex), 0) != 1
-            : PayManager.pay.getConfigByKey(RemoteFlag.WinVideo);
+            ? Data.GetDBKey(PrefKeys.WinVideoWatched[Level.iLevelIndex]) != 1
+            : PayManager.pay.MustExist().getConfigByKey(RemoteFlag.WinVideo);
         if (!offered)
             return;
         WinPanels.FreeBtn.Node.Active = true;

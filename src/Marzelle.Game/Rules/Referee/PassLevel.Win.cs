@@ -24,7 +24,7 @@ public sealed partial class PassLevel
     public void PlayWinAnim()
     {
         GoogleRewardGBForWin();
-        GamePanelUI.action.Hide();
+        GamePanelUI.action.MustExist().Hide();
         Run(MoveWin());
     }
 
@@ -46,7 +46,7 @@ public sealed partial class PassLevel
         m_goldenPigGoldCount = Lobby.GoldenPigGoldCount;
         (m_startStar, m_endStar) = (user.GetLevelStar(Level.iLevelIndex), Level.iStarResult);
         user.SetLevelStarAndScore(Level.iLevelIndex, Level.iStarResult, Level.GetScore());
-        FireBaseDataBase.Action.UpDataUserltv();
+        FireBaseDataBase.Action.MustExist().UpDataUserltv();
         yield return Wait.Step;
         if (open_skill())
             UI.Instance.OpenPanel(UIPanelType.Unlook);
@@ -58,18 +58,18 @@ public sealed partial class PassLevel
     private void GoogleRewardGBForWin()
     {
         var level = Level.iLevelIndex;
-        if (Data.GetDBKey(PrefKeys.FirstWin(level), 0) == 0)
+        if (Data.GetDBKey(PrefKeys.FirstWin[level]) == 0)
         {
             WinPanels.Reward = Data.dDataWinStartReward[$"{Level.iStarResult}"].Coins;
-            Data.SaveDBKey(PrefKeys.FirstWin(level), 1);
+            Data.SaveDBKey(PrefKeys.FirstWin[level], 1);
         }
         for (var star = 1; star <= Level.iStarResult; star++)
-            Data.SaveDBKey(PrefKeys.StarReached(level, star), 1);
+            Data.SaveDBKey(PrefKeys.StarReached[level, star], 1);
     }
 
     private Routine MoveWin()
     {
-        SoundController.Sound.playNow(Sfx.Win);
+        SoundController.Sound.MustExist().playNow(Sfx.Win);
         WinPanels.ShowCoins();
         WinPanels.Node.Active = true;
         yield return Wait.Seconds(BoardEntersAfter);
@@ -89,7 +89,7 @@ public sealed partial class PassLevel
             WinPanels.DropStar(i, SecondsBetweenStars * i);
             Run(PlayStar(i));
         }
-        GameController.Instance.upLevelData(GameController.LevelWon);
+        GameController.Instance.MustExist().upLevelData(GameController.LevelWon);
         if (Level.iStarResult == 0)
             OpenNextBtn();
     }
@@ -97,7 +97,7 @@ public sealed partial class PassLevel
     private Routine PlayStar(int index)
     {
         yield return Wait.Seconds(SecondsBetweenStars * index + StarLandsAfter);
-        SoundController.Sound.playNow(Sfx.WinStar(index + 1));
+        SoundController.Sound.MustExist().playNow(Sfx.WinStar(index + 1));
         WinPanels.Sparkle(index);
         if (index + 1 == Level.iStarResult && !IsGoldenPigPlayAnimation())
             OpenNextBtn();
@@ -108,7 +108,7 @@ public sealed partial class PassLevel
         WinPanels.AskForTap();
         IsWin = true;
         if (Level.iLevelIndex > LastLevelNotCountedDaily)
-            Data.AddDBKey(PrefKeys.LevelsPassed(Util.GetNowTime_Day()), 1);
+            Data.AddDBKey(PrefKeys.LevelsPassed[Util.GetNowTime_Day()], 1);
         Attribution.LevelWon(Level.iLevelIndex);
         OfferVideo();
         // Not before now: its landing marks the new stars as counted, and the piggy bank would then stay away.
@@ -118,7 +118,7 @@ public sealed partial class PassLevel
     private void NextBtnCallBack()
     {
         LevelEvents.NoteNextStart(isRetry: false);
-        Data.AddDBKey(PrefKeys.LevelsWon(Util.GetNowTime_Day()), 1);
+        Data.AddDBKey(PrefKeys.LevelsWon[Util.GetNowTime_Day()], 1);
         LevelManager.isNetLoadOver = false;
         var leadsOn = Level.iLevelIndex <= LastLevelWithoutMap;
         Level.iLevelIndex = DataManager.iSelectNowLv = Level.iLevelIndex + (leadsOn ? 1 : 0);
@@ -140,7 +140,7 @@ public sealed partial class PassLevel
         if (WinPanels.Reward > 0)
             UserManager.Instance.addGold(WinPanels.Reward);
         WinPanels.Reward = 0;
-        TarvoAD.Instance.ShowChinaInterstitialend();
+        TarvoAD.Instance.MustExist().ShowChinaInterstitialend();
         SceneManager.Instance.ChangeScene(scene);
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class PassLevel : Component
     /// <summary>The goals have yet to be set up, which waits for the level and the heads-up display.</summary>
     private bool isUpdate = true;
 
-    public static PassLevel action { get; private set; } = null!;
+    public static PassLevel? action { get => field.Exists() ? field : null; private set; }
 
     /// <summary>Set the moment the last goal is met, long before the win board shows.</summary>
     public static bool isWinFlag { get; set; }
@@ -39,11 +39,11 @@ public sealed partial class PassLevel : Component
     /// <param name="isCheckShake">A piece that is still bouncing from its landing counts as busy too.</param>
     public bool isCanUseSkill(bool isCheckShake)
     {
-        if (!LiveBoard.IsBuilt || GameLogic.action.mGameState != GameState.NONE)
+        if (!LiveBoard.IsBuilt || GameLogic.action.MustExist().mGameState != GameState.NONE)
             return false;
         foreach (var piece in LiveBoard.Pieces)
         {
-            if (IsBusy(piece.candy) || (isCheckShake && piece.candy.isShake))
+            if (BoardActivity.HoldsUpIdle(piece.candy, isCheckShake))
                 return false;
         }
         foreach (var top in LiveBoard.Tops)
@@ -60,8 +60,8 @@ public sealed partial class PassLevel : Component
         // A reshuffle empties the grid for a while, and a refill would fill it a second time.
         if (isRestChange)
             return false;
-        DropController.Controlle.DropAndSpawn();
-        RemoveControlle.Controlle.CheckRemove();
+        DropController.Controlle.MustExist().DropAndSpawn();
+        RemoveControlle.Controlle.MustExist().CheckRemove();
         return isCanUseSkill(true);
     }
 
@@ -82,7 +82,7 @@ public sealed partial class PassLevel : Component
     protected override void Start()
     {
         // Icons that were in the air when the last level was left never landed.
-        BaseUIAnimation.action.flyCount = 0;
+        BaseUIAnimation.action.MustExist().flyCount = 0;
         UI.Instance.OpenPanel(UIPanelType.ReadyGo);
         Run(CandyTipUpdate());
         ReportEntry();
@@ -105,13 +105,10 @@ public sealed partial class PassLevel : Component
         UnInitSuccessionSucceed();
     }
 
-    private static bool IsBusy(Candy candy) => !candy.isCanTouchMove || candy.State
-        is CandyState.MOVE or CandyState.MOVING or CandyState.REMOVE or CandyState.REMOVING or CandyState.WAIT or CandyState.WAITREMOVE;
-
     /// <summary>Every position of the board, row by row from the bottom, that passes a test.</summary>
     private static List<GridPos> CellsWhere(Func<GridPos, bool> test) => [.. LiveBoard.Level.Positions.Where(test)];
 
-    private static bool HasCell(GridPos cell) => GribSpawner.spawn.HasCell(cell);
+    private static bool HasCell(GridPos cell) => GribSpawner.spawn.MustExist().HasCell(cell);
 
     /// <summary>Takes a random entry out of a list. The last is drawn only when it is the only one left.</summary>
     private static T TakeAnyButLast<T>(List<T> items)
@@ -125,7 +122,7 @@ public sealed partial class PassLevel : Component
     private void SetUp()
     {
         isUpdate = false;
-        var hud = GamePanelUI.action;
+        var hud = GamePanelUI.action.MustExist();
         hud.SetMovesView(LevelManager.iNowMove);
         LoadPassLevellData();
         if (!IsWolf)

@@ -3,13 +3,14 @@ namespace Marzelle.Game.Core;
 // What the win board remembers.
 public static partial class PrefKeys
 {
-    public const string LastInterstitialTime = "DB_PayWinInterstitialLastTime";
+    public static readonly PrefKey<long> LastInterstitialTime = new("DB_PayWinInterstitialLastTime");
 
-    public static string FirstWin(int level) => $"DB_GoogleFirstLevelWin{level}";
+    public static readonly PrefKeyFamily<int, int> FirstWin = new("DB_GoogleFirstLevelWin{0}");
 
-    public static string StarReached(int level, int star) => $"DB_GoogleRewardGBForWin{level}Start_{star}";
+    /// <summary>By level and star.</summary>
+    public static readonly PrefKeyFamily<int, int, int> StarReached = new("DB_GoogleRewardGBForWin{0}Start_{1}");
 
-    public static string WinVideoWatched(int level) => $"DB_GoogleRewardFreeeBtn{level}";
+    public static readonly PrefKeyFamily<int, int> WinVideoWatched = new("DB_GoogleRewardFreeeBtn{0}");
 
-    public static string LevelsPassed(string day) => "DB_PassLevelTime" + day;
+    public static readonly PrefKeyFamily<string, int> LevelsPassed = new("DB_PassLevelTime{0}");
 }

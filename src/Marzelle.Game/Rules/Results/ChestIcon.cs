@@ -15,7 +15,7 @@ public sealed class ChestIcon
         Button = parent.PictureButton("m_levelChests", null, x, y, 150, 150);
         fx_icon_baoxiang = Button.Node.Rig("fx_icon_baoxiang", SharedRigs.Chest, 0, 12, 0.48f);
         m_sliderLevelChests = Button.Node.Bar("Slider", "gold", 0, -54, 140);
-        m_levelChestsOpen = Button.Node.Picture("OpenIcon", "Img/Ui/button_green", 0, -56, 132, 52).Node;
+        m_levelChestsOpen = Button.Node.Picture("OpenIcon", UiPictures.ButtonGreen, 0, -56, 132, 52).Node;
         m_levelChestsOpen.Text("OpenInfo", Texts.Get("Win_OpenChest"), TextStyles.Heading.Sized(26), 0, 3, 104);
     }
 
@@ -32,7 +32,7 @@ public sealed class ChestIcon
     /// <summary>A star flies from the board's stars into the chest.</summary>
     public Tween CatchStar()
     {
-        var m_effect = Button.Node.Picture("effect", "Img/Icons/star", -Button.Node.X, -360, 84).Node;
+        var m_effect = Button.Node.Picture("effect", Icons.Star, -Button.Node.X, -360, 84).Node;
         return m_effect.MoveTo(default, 0.6f).Ease(Ease.OutSine).Then(() =>
         {
             Particles.Burst(GoalEffects.parUI_box_end, Button.Node);

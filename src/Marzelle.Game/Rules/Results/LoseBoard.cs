@@ -14,11 +14,11 @@ public sealed class LoseBoard : ResultBoard
 
     public LoseBoard(Node parent) : base(parent, "LosePanels", 680, -20)
     {
-        Behind.Picture("Panda", "Img/Characters/Portraits/panda_sad", 0, 430, 230);
+        Behind.Picture("Panda", PortraitPictures.PandaSad, 0, 430, 230);
         starAni = Frame.Rig("starAni", StarRig, 0, 130);
         zitiAni = Frame.Text("zitiAni", Texts.Get("Lose_Title"), TextStyles.Heading.Sized(66), 0, -50, 500).Node;
-        xinAni = Frame.Picture("xinAni", "Img/Ui/inset", 0, -195, 490, 150).Node;
-        xinAni.Picture("Heart", "Img/Icons/heart_broken", -160, 0, 116);
+        xinAni = Frame.Picture("xinAni", UiPictures.Inset, 0, -195, 490, 150).Node;
+        xinAni.Picture("Heart", Icons.HeartBroken, -160, 0, 116);
         xinAni.Text("Remark", Texts.Get("Lose_Remark"), TextStyles.Body, 62, 0, 310, 120);
         starAni.Node.Active = zitiAni.Active = xinAni.Active = false;
     }

@@ -43,7 +43,7 @@ public sealed class UnlookPanel : UnlookPanelBase
 
     protected override void InitUI()
     {
-        SoundController.Sound.playNow(Sfx.Reward);
+        SoundController.Sound.MustExist().playNow(Sfx.Reward);
         index = DataManager.Instance.FreeDropsID;
         detail.S_ClaimButton_Node.Active = detail.Prize_Node.Active = false;
         detail.SkillBox_ui_box_panelObj_Rig.Play(BoxOpens).On(BoxOpened, AnimationState_Event);
@@ -51,8 +51,8 @@ public sealed class UnlookPanel : UnlookPanelBase
 
     private static void Unskill(int index)
     {
-        GamePanelUI.action.unSkill(index);
-        PassLevel.action.PlayWinAnim();
+        GamePanelUI.action.MustExist().unSkill(index);
+        PassLevel.action.MustExist().PlayWinAnim();
     }
 
     /// <summary>The lid is off: shows the booster and the button that claims it.</summary>
@@ -65,14 +65,14 @@ public sealed class UnlookPanel : UnlookPanelBase
         detail.Prize_Node.ScaleTo(1, 0.4f).Ease(Ease.OutBack);
     }
 
-    private void OnS_ClaimButton()
+    internal void OnS_ClaimButton()
     {
         // The icon outlives the panel, so it moves to the canvas for its flight.
         var (icon, canvas) = (detail.SkillImg_Image.Node, Node.Parent!);
         var from = icon.ScreenPosition;
         icon.SetParent(canvas);
         (icon.ScreenPosition, icon.Order) = (from, DrawOrder.OverPanel);
-        var button = GamePanelUI.action.ButtonOf(BoosterInfo.OfRewardCode(index)!.Kind).Node;
+        var button = GamePanelUI.action.MustExist().ButtonOf(BoosterInfo.OfRewardCode(index)!.Kind).Node;
         icon.ScaleTo(0.35f, Flight).Ease(Ease.InSine);
         icon.MoveTo(canvas.ScreenToLocal(button.ScreenPosition), Flight).Ease(Ease.InSine).Then(icon.Destroy).Then(() => Unskill(index));
         Close();

@@ -8,7 +8,7 @@ public sealed class WinBoard : ResultBoard
 {
     public const string PiggyAppear = "fx_jinzhu_jiesuan_appear", PiggyEnd = "fx_jinzhu_end";
 
-    private const string CoinPicture = "Img/Icons/coin";
+    private const string CoinPicture = Icons.Coin;
 
     private static readonly (float X, float Y, float Size, float Tilt)[] StarPlaces =
         [(-168, 165, 156, 12), (0, 195, 190, 0), (168, 165, 156, -12)];
@@ -26,18 +26,18 @@ public sealed class WinBoard : ResultBoard
         btnClick = Node.PictureButton("btnClick", null, 0, 0, Screen.Width, Screen.Height);
         btnClick.Node.SendToBack();
         Behind.Rays(0, 330, 900);
-        Behind.Picture("Panda", "Img/Characters/Portraits/panda_happy", 0, 462, 210);
+        Behind.Picture("Panda", PortraitPictures.PandaHappy, 0, 462, 210);
         Star = Array.ConvertAll(StarPlaces, AddStar);
         ScoreObj = Frame.Child("ScoreObj", 0, 0);
         ScoreObj.Text("Caption", Texts.Get("Win_Score"), TextStyles.Subheading, 0, 45, 400);
         ScoreText = ScoreObj.Text("ScoreText", "", TextStyles.Golden.Sized(80), 0, -28, 480);
         Piggy = Frame.Rig("Piggy", SharedRigs.Piggy, 0, -5, 0.8f);
 
-        var tray = Frame.Picture("Reward", "Img/Ui/inset", 0, -185, 500, 140).Node;
+        var tray = Frame.Picture("Reward", UiPictures.Inset, 0, -185, 500, 140).Node;
         tray.Text("Caption", Texts.Get("Win_Reward"), TextStyles.Subheading, -115, 0, 210);
         CoinsPos = tray.Picture("CoinsPos", CoinPicture, 65, 0, 96).Node;
         GbNumberText = tray.Text("GbNumberText", "0", TextStyles.Golden.Sized(64), 165, 0, 110);
-        FreeBtn = Board.Button("FreeBtn", "+5", Tone.Orange, 0, -262, 230, 84, "Img/Icons/video");
+        FreeBtn = Board.Button("FreeBtn", "+5", Tone.Orange, 0, -262, 230, 84, Icons.Video);
         FreeBtn.Node.Picture("FreeImage", CoinPicture, 108, 26, 56);
         Next_Btn = Board.Button("Next_Btn", Texts.Get("Win_Next"), Tone.Green, 0, -290, 260, 88).NameCaption("NextText");
         Board.Child("Friends", 0, -510).Add<WinUI_FacebookShare>();
@@ -136,8 +136,8 @@ public sealed class WinBoard : ResultBoard
 
     private Node AddStar((float X, float Y, float Size, float Tilt) place)
     {
-        var socket = Frame.Picture("StarSocket", "Img/Icons/star_empty", place.X, place.Y - 30, place.Size).Node;
-        var star = socket.Picture("Star", "Img/Icons/star", 0, 0, place.Size).Node;
+        var socket = Frame.Picture("StarSocket", Icons.StarEmpty, place.X, place.Y - 30, place.Size).Node;
+        var star = socket.Picture("Star", Icons.Star, 0, 0, place.Size).Node;
         (socket.Rotation, star.Active, star.Order) = (place.Tilt, false, DrawOrder.Overlay + 1);
         return star;
     }

@@ -13,7 +13,7 @@ public sealed class AdManager : MetaGame
 
     private bool bOpenVideo, bCheckShowIcon;
 
-    public static AdManager action { get; private set; } = null!;
+    public static AdManager? action { get => field.Exists() ? field : null; private set; }
 
     /// <summary>The plug-in has said that it has a video for a request.</summary>
     public static bool bIsVideoAd { get; private set; }
@@ -82,7 +82,7 @@ public sealed class AdManager : MetaGame
 
     private static void SendUnlessRemoved(PluginCommand command, string argument)
     {
-        if (DataManager.Instance.GetDBKey(PrefKeys.PluginAdsRemoved, 0) == 0)
+        if (DataManager.Instance.GetDBKey(PrefKeys.PluginAdsRemoved) == 0)
             invokeMeta(command, argument);
     }
 

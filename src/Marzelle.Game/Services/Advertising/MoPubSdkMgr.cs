@@ -12,7 +12,7 @@ public sealed class MoPubSdkMgr : Component, IAdEvents
     private string strADLocation = "";
     private EMAdLocaltion emInterstitialLocation = EMAdLocaltion.none;
 
-    public static MoPubSdkMgr Instance { get; private set; } = null!;
+    public static MoPubSdkMgr? Instance { get => field.Exists() ? field : null; private set; }
 
     private static IAdMediation Sdk => Outside.Services.AdMediation;
 
@@ -59,7 +59,7 @@ public sealed class MoPubSdkMgr : Component, IAdEvents
             return;
         }
         Log.Info("MoPubSdkMgr::ShowInterstitialAd(): 没有插屏广告");
-        PayManager.pay.PassInterResult("fail");
+        PayManager.pay.MustExist().PassInterResult("fail");
         RequestInterstitial();
     }
 
@@ -89,7 +89,7 @@ public sealed class MoPubSdkMgr : Component, IAdEvents
     {
         RequestInterstitial();
         Clock.TimeScale = 1;
-        PayManager.pay.PassInterResult("Success");
+        PayManager.pay.MustExist().PassInterResult("Success");
         LogInterstitial(EMADState.close);
     }
 
@@ -98,7 +98,7 @@ public sealed class MoPubSdkMgr : Component, IAdEvents
         Log.Info($"MoPubSdkMgr::OnRewardedVideoReceivedRewardEvent(): adUnitId: {adUnitId} label: {label} amount: {amount}");
         LogVideo(strADLocation, EMADState.reward);
         LogVideo(strADLocation, EMADState.over);
-        PayManager.pay.VideoCallBack(strADLocation);
+        PayManager.pay.MustExist().VideoCallBack(strADLocation);
     }
 
     public void OnRewardedVideoClosedEvent()

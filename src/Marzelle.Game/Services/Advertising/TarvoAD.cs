@@ -6,17 +6,17 @@ namespace Marzelle.Game.Services;
 /// <summary>Names the China edition's advertising places. Every edition calls it, and the others show nothing.</summary>
 public sealed class TarvoAD : Component
 {
-    public static TarvoAD Instance { get; private set; } = null!;
+    public static TarvoAD? Instance { get => field.Exists() ? field : null; private set; }
 
-    public void ShowChinaInterstitialpause() => PayManager.pay.ShowChinaInterstitial("pause");
+    public void ShowChinaInterstitialpause() => PayManager.pay.MustExist().ShowChinaInterstitial("pause");
 
-    public void ShowChinaInterstitialnoaction() => PayManager.pay.ShowChinaInterstitial("noaction");
+    public void ShowChinaInterstitialnoaction() => PayManager.pay.MustExist().ShowChinaInterstitial("noaction");
 
-    public void ShowChinaInterstitialhome() => PayManager.pay.ShowChinaInterstitial("home");
+    public void ShowChinaInterstitialhome() => PayManager.pay.MustExist().ShowChinaInterstitial("home");
 
-    public void ShowChinaInterstitialgift() => PayManager.pay.ShowChinaInterstitial("gift");
+    public void ShowChinaInterstitialgift() => PayManager.pay.MustExist().ShowChinaInterstitial("gift");
 
-    public void ShowChinaInterstitialend() => PayManager.pay.ShowChinaInterstitial("end");
+    public void ShowChinaInterstitialend() => PayManager.pay.MustExist().ShowChinaInterstitial("end");
 
     /// <summary>Moves the banner to where it stands under a panel.</summary>
     public void ShowChinaBottomBannermain() => MoveBanner("main");
@@ -30,6 +30,6 @@ public sealed class TarvoAD : Component
     private static void MoveBanner(string position)
     {
         if (Surroundings.OnMap)
-            PayManager.pay.ShowChinaBottomBanner(position);
+            PayManager.pay.MustExist().ShowChinaBottomBanner(position);
     }
 }

@@ -6,7 +6,7 @@ namespace Marzelle.Game.Services;
 // The milestones of play: days, starts and levels.
 public static partial class Attribution
 {
-    private static bool IsNewPlayer => Data.GetDBKey(PrefKeys.HasReturned, 0) == 0;
+    private static bool IsNewPlayer => Data.GetDBKey(PrefKeys.HasReturned) == 0;
 
     /// <summary>Counts a start of the title scene: days in a row, starts on one day, and days played.</summary>
     public static void SaveData()
@@ -43,7 +43,7 @@ public static partial class Attribution
     // The chain's day only moves on the very next day, so one missed day ends it for good.
     private static void CountDaysInARow(int today)
     {
-        var last = Data.GetDBKey(PrefKeys.ReturnChainDay, 0);
+        var last = Data.GetDBKey(PrefKeys.ReturnChainDay);
         if (last == 0)
         {
             Data.SaveDBKey(PrefKeys.ReturnChainDay, today);
@@ -59,7 +59,7 @@ public static partial class Attribution
 
     private static void CountStart(int today)
     {
-        var last = Data.GetDBKey(PrefKeys.LastStartDay, 0);
+        var last = Data.GetDBKey(PrefKeys.LastStartDay);
         Data.SaveDBKey(PrefKeys.LastStartDay, today);
 
         // The first start of all is a new day too: it is day one of the days played.

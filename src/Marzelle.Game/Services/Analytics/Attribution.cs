@@ -83,7 +83,7 @@ public static partial class Attribution
     /// <summary>A purchase of this price was granted.</summary>
     public static void payDataAdjust(float dollars)
     {
-        var total = Data.GetDBKey(PrefKeys.DollarsSpent, 0f) + dollars;
+        var total = Data.GetDBKey(PrefKeys.DollarsSpent) + dollars;
         Data.SaveDBKey(PrefKeys.DollarsSpent, total);
         SendOnceEach(dollars, (30, "alluser_bigcharge"), (10, "alluser_midcharge"), (5, "alluser_smallcharge"));
         SendOnceEach(total, (10, "alluser_allcharge10"), (50, "alluser_allcharge50"), (100, "alluser_allcharge100"));
@@ -97,10 +97,10 @@ public static partial class Attribution
     /// <summary>The event's name is also the preference that remembers it was sent. False when it had been.</summary>
     private static bool SendOnce(string name)
     {
-        if (Data.GetDBKey(name, 0) == 1)
+        if (Data.GetDBKey(PrefKeys.AttributionSent[name]) == 1)
             return false;
         Send(name);
-        Data.SaveDBKey(name, 1);
+        Data.SaveDBKey(PrefKeys.AttributionSent[name], 1);
         return true;
     }
 

@@ -8,7 +8,7 @@ internal static class LevelEvents
 {
     /// <summary>Notes a <see cref="LevelStage"/>, with the level and the moves left.</summary>
     public static void RecordStage(string stage) =>
-        FireBaseDataBase.Action.UpDataUserOption(stage, DataManager.iSelectNowLv, $"{LevelManager.iNowMove}");
+        FireBaseDataBase.Action.MustExist().UpDataUserOption(stage, DataManager.iSelectNowLv, $"{LevelManager.iNowMove}");
 
     /// <summary>Sends the analytics string <paramref name="prefix"/> + level.</summary>
     public static void ReportOnLevel(string prefix) => DataManager.Instance.GAEvent($"{prefix}{DataManager.iSelectNowLv}");
@@ -17,7 +17,7 @@ internal static class LevelEvents
 
     public static void CountLossOfLastLife()
     {
-        DataManager.Instance.AddDBKey(PrefKeys.LevelsLost(Util.GetNowTime_Day()), 1);
+        DataManager.Instance.AddDBKey(PrefKeys.LevelsLost[Util.GetNowTime_Day()], 1);
         NoteNextStart(isRetry: false);
         RecordStage(LevelStage.LastLifeLost);
     }

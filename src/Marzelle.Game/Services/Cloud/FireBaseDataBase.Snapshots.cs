@@ -21,7 +21,7 @@ public sealed partial class FireBaseDataBase
         AddToRing(string.Join('|', variant, stage, startKind, lives, coins, now, moves), startsSeries);
 
         string[] SeriesPath(int id) => ["MZUser_TenTime", "Month_" + month, "DayTime_" + Text(PrefKeys.CloudFirstDay), $"{Uid}TimeID{id}"];
-        var lastSeries = Data.GetDBKey(PrefKeys.CloudSeries, 0);
+        var lastSeries = Data.GetDBKey(PrefKeys.CloudSeries);
         Write(
             [.. SeriesPath(startsSeries ? lastSeries + 1 : lastSeries), "UserData" + now],
             ("version", AppMgr.Version), ("createTime", Text(PrefKeys.CloudCreateTime)),
@@ -42,14 +42,14 @@ public sealed partial class FireBaseDataBase
         var series = Data.AddDBKey(PrefKeys.SnapshotRingSeries, startsSeries ? 1 : 0);
         if (series <= SeriesKept)
             return;
-        var slot = PrefKeys.SnapshotRingSlot(((series - 1) % SeriesKept) + 1);
+        var slot = PrefKeys.SnapshotRingSlot[((series - 1) % SeriesKept) + 1];
         Data.SaveDBKey(slot, startsSeries || Text(slot).Length == 0 ? entry : $"{Text(slot)}#{entry}");
     }
 
     private void WriteRing(string[] path)
     {
         string[] names = ["stagenum", "stage", "leveltype", "life", "gold", "nowTime", "move"];
-        for (var slot = 1; slot <= SeriesKept && Text(PrefKeys.SnapshotRingSlot(slot)) is { Length: > 0 } entries; slot++)
+        for (var slot = 1; slot <= SeriesKept && Text(PrefKeys.SnapshotRingSlot[slot]) is { Length: > 0 } entries; slot++)
         {
             foreach (var entry in entries.Split('#'))
                 Write([.. path, $"TimeID{slot}"], [.. names.Zip(entry.Split('|'), (name, value) => (name, (object)value))]);

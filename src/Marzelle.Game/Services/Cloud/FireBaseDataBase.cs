@@ -11,7 +11,7 @@ public sealed partial class FireBaseDataBase : Component
 
     private bool isAvailable;
 
-    public static FireBaseDataBase Action { get; private set; } = null!;
+    public static FireBaseDataBase? Action { get => field.Exists() ? field : null; private set; }
 
     private static bool IsEnabled => AppMgr.Device == Device.Ios;
 
@@ -38,16 +38,16 @@ public sealed partial class FireBaseDataBase : Component
     public void UpDataUserltv()
     {
         var day = Util.GetNowTime_Day();
-        var loginTime = KeepFirst(PrefKeys.LoginTime(day), Now(TimeFormat));
+        var loginTime = KeepFirst(PrefKeys.LoginTime[day], Now(TimeFormat));
         Write(
             ["MZUser_ltv", .. TodaysFolder(), Uid, loginTime],
             ("version", AppMgr.Version), ("CreateTime", Text(PrefKeys.CloudCreateTime)), ("isNew", NoteNewPlayer()),
             ("logintime", loginTime),
-            ("inadsnum", Number(PrefKeys.InterstitialsSeen(day))), ("adsnum", Number(PrefKeys.VideosWatched(day))),
-            ("buynum", Number(PrefKeys.PurchasesMade(day))), ("maxlevel", Number(PrefKeys.PassedLevel)),
-            ("stagenum", Number(PrefKeys.LevelType)), ("levelnum", Number(PrefKeys.LevelsLoaded(day))),
-            ("successnum", Number(PrefKeys.LevelsWon(day))), ("failnum", Number(PrefKeys.LevelsLost(day))),
-            ("getcoin", Number(PrefKeys.CoinsGained(day))), ("costcoin", Number(PrefKeys.CoinsSpent(day))), ("gold", Number(PrefKeys.Gold)),
+            ("inadsnum", Number(PrefKeys.InterstitialsSeen[day])), ("adsnum", Number(PrefKeys.VideosWatched[day])),
+            ("buynum", Number(PrefKeys.PurchasesMade[day])), ("maxlevel", Number(PrefKeys.PassedLevel)),
+            ("stagenum", Number(PrefKeys.LevelType)), ("levelnum", Number(PrefKeys.LevelsLoaded[day])),
+            ("successnum", Number(PrefKeys.LevelsWon[day])), ("failnum", Number(PrefKeys.LevelsLost[day])),
+            ("getcoin", Number(PrefKeys.CoinsGained[day])), ("costcoin", Number(PrefKeys.CoinsSpent[day])), ("gold", Number(PrefKeys.Gold)),
             ("props", GetAllProp()), ("costprops", GetCostProp(day)), ("getprops", Getprops(day)));
     }
 
@@ -113,31 +113,31 @@ public sealed partial class FireBaseDataBase : Component
     private static int NoteNewPlayer()
     {
         var today = Util.GetNowTime_Day();
-        return Data.GetDBKey(PrefKeys.PassedLevel, 0) > 0 && KeepFirst(PrefKeys.CloudNewPlayerDay, today) == today ? 1 : 0;
+        return Data.GetDBKey(PrefKeys.PassedLevel) > 0 && KeepFirst(PrefKeys.CloudNewPlayerDay, today) == today ? 1 : 0;
     }
 
-    private static string GetAllProp() => PerBooster(booster => booster.IsLocked ? "0" : Number(booster.CountKey));
+    private static string GetAllProp() => PerBooster(booster => booster.IsLocked ? "0" : Number(booster.Stock));
 
-    private static string GetCostProp(string day) => PerBooster(booster => Number(PrefKeys.BoostersUsed(booster.Kind, day)));
+    private static string GetCostProp(string day) => PerBooster(booster => Number(PrefKeys.BoostersUsed[booster.Kind, day]));
 
     private static string Getprops(string day) =>
-        PerBooster(booster => booster.IsLocked ? "0" : Number(PrefKeys.BoostersGained(booster, day)));
+        PerBooster(booster => booster.IsLocked ? "0" : Number(PrefKeys.BoostersGained[booster.CountKey, day]));
 
     private static string PerBooster(Func<BoosterInfo, string> count) => string.Join('|', BoosterInfo.PreLevelFirst.Select(count));
 
     private static string[] TodaysFolder() => ["Month_" + Now(MonthFormat), "DayTime_" + Util.GetNowTime_Day()];
 
     /// <summary>Stores the value unless the key has one already, and returns what the key then holds.</summary>
-    private static string KeepFirst(string key, string value)
+    private static string KeepFirst(PrefKey<string> key, string value)
     {
         if (Text(key).Length == 0)
             Data.SaveDBKey(key, value);
         return Text(key);
     }
 
-    private static string Text(string key) => Data.GetDBKey(key, "");
+    private static string Text(PrefKey<string> key) => Data.GetDBKey(key);
 
-    private static string Number(string key) => $"{Data.GetDBKey(key, 0)}";
+    private static string Number(PrefKey<int> key) => $"{Data.GetDBKey(key)}";
 
     private static string Now(string format) => Clock.LocalNow.ToString(format, CultureInfo.InvariantCulture);
 }

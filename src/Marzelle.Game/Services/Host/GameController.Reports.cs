@@ -20,7 +20,7 @@ public sealed partial class GameController
 
     private static IHostReports? Reports => Outside.Host?.Reports;
 
-    private static int PassedLevel => DataManager.Instance.GetDBKey(PrefKeys.PassedLevel, 0);
+    private static int PassedLevel => DataManager.Instance.GetDBKey(PrefKeys.PassedLevel);
 
     private static int Coins => UserManager.Instance.getGold();
 
@@ -64,7 +64,7 @@ public sealed partial class GameController
     /// <summary>Asks the host which variant of the first levels to play, unless that is settled.</summary>
     public void GetLevelType()
     {
-        if (DataManager.Instance.GetDBKey(PrefKeys.LevelType, 0) == 0)
+        if (DataManager.Instance.GetDBKey(PrefKeys.LevelType) == 0)
             Outside.Host?.GetLevelType();
     }
 

@@ -7,7 +7,7 @@ public sealed partial class GameController : Component
 
     private double LastClick = Clock.Time;
 
-    public static GameController Instance { get; private set; } = null!;
+    public static GameController? Instance { get => field.Exists() ? field : null; private set; }
 
     public void ShowToast(string message) => ShortMessage.Create().SetText($"    {message}    ");
 
@@ -17,7 +17,7 @@ public sealed partial class GameController : Component
     {
         var isIdle = Clock.Time - LastClick > IdleSeconds;
         if (isIdle)
-            TarvoAD.Instance.ShowChinaInterstitialnoaction();
+            TarvoAD.Instance.MustExist().ShowChinaInterstitialnoaction();
         if (isIdle || Pointer.WentDown)
             LastClick = Clock.Time;
     }

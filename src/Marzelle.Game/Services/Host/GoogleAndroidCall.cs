@@ -5,9 +5,9 @@ namespace Marzelle.Game.Services;
 /// <summary>Keeps the host in step with whether the player has removed advertisements.</summary>
 public sealed class GoogleAndroidCall : Component
 {
-    public static GoogleAndroidCall Instance { get; private set; } = null!;
+    public static GoogleAndroidCall? Instance { get => field.Exists() ? field : null; private set; }
 
-    private static int Stored => DataManager.Instance.GetDBKey(PrefKeys.NoAds, 0);
+    private static int Stored => DataManager.Instance.GetDBKey(PrefKeys.NoAds);
 
     public void ClickIsNoADs()
     {

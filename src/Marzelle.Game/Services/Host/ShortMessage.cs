@@ -15,7 +15,7 @@ public sealed class ShortMessage(Image SM, Label SMText) : Component
 
         // A message may explain the change of scene that follows it.
         canvas.Persistent = true;
-        var plate = canvas.Picture("SM", "Img/Ui/card_gold", 0, HiddenY, MaxWidth, Height);
+        var plate = canvas.Picture("SM", UiPictures.CardGold, 0, HiddenY, MaxWidth, Height);
         var text = plate.Node.Text("SMText", "", TextStyles.Body with { Wrap = false }, 0, 2, MaxWidth - 2 * Margin);
         return canvas.Add(new ShortMessage(plate, text));
     }

@@ -10,7 +10,7 @@ public sealed class GamePush : Component
     private const long Day = TimeSpan.SecondsPerDay;
 
     /// <summary>The id that the next reminder gets.</summary>
-    public static int iPushIDCount = 1;
+    public static int iPushIDCount { get; internal set; } = 1;
 
     private static readonly TimeSpan ChinaTime = TimeSpan.FromHours(8);
 
@@ -49,7 +49,7 @@ public sealed class GamePush : Component
         LocalNotificationPushAndroid("熊猫先生需要你的帮助！探索更多有趣的关卡！", 3 * Day);
     }
 
-    private static void PushMeal(int hour, string takenKey)
+    private static void PushMeal(int hour, PrefKey<int> takenKey)
     {
         var served = new DateTimeOffset(Clock.LocalNow.Date + new TimeSpan(hour, 1, 0), ChinaTime);
         if (Data.GetDBKey(takenKey) == 0)
@@ -63,8 +63,8 @@ public sealed class GamePush : Component
         LocalNotificationPushAndroid("Push 测试 3！", 30);
         PushPowerTip();
         PushToDay();
-        PushMeal(12, PrefKeys.ChinaNoonGiftTaken(Util.GetNowTime_Day()));
-        PushMeal(20, PrefKeys.ChinaEveningGiftTaken(Util.GetNowTime_Day()));
+        PushMeal(12, PrefKeys.ChinaNoonGiftTaken[Util.GetNowTime_Day()]);
+        PushMeal(20, PrefKeys.ChinaEveningGiftTaken[Util.GetNowTime_Day()]);
     }
 
     private void PushPowerTip()
@@ -73,7 +73,7 @@ public sealed class GamePush : Component
         if (bPowerPush || player.getPower() >= LivesWorthAReminder || player.getLoveInfinite() > 0)
             return;
         bPowerPush = true;
-        if (Data.GetDBKey(PrefKeys.FullLoveTime, 0L) - Util.GetNowTime() is >= ShortestLivesDelay and var delay)
+        if (Data.GetDBKey(PrefKeys.FullLoveTime) - Util.GetNowTime() is >= ShortestLivesDelay and var delay)
             LocalNotificationPushAndroid("你的体力恢复满了！快继续收集甜美糖果吧！", delay);
     }
 }

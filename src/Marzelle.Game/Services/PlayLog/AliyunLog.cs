@@ -17,7 +17,7 @@ public sealed class AliyunLog : Singleton<AliyunLog>
 
     private static int Level => DataManager.iSelectNowLv;
 
-    private static int PassedLevel => Data.GetDBKey(PrefKeys.PassedLevel, 0);
+    private static int PassedLevel => Data.GetDBKey(PrefKeys.PassedLevel);
 
     public void LevelLog(EMLevelState state, float usetime, IReadOnlyDictionary<EMProps, int> usedProps)
     {
@@ -82,13 +82,13 @@ public sealed class AliyunLog : Singleton<AliyunLog>
     /// <summary>Opening a lobby feature, or spinning the wheel, also counts one more use of it.</summary>
     public void SystemUsededLog(EMSystemState state, EMSystemType type)
     {
-        var openings = PrefKeys.FeatureOpenings(type);
+        var openings = PrefKeys.FeatureOpenings[type];
         if (state is EMSystemState.openpack or EMSystemState.start)
             Data.AddDBKey(openings, 1);
         AddAliEvent(new LogLine("systemlog")
             .Add("systemtype", type)
             .Add("systemstate", state)
-            .Add("howmonytimes", Data.GetDBKey(openings, 0)));
+            .Add("howmonytimes", Data.GetDBKey(openings)));
     }
 
     private static LogLine AddOutcome(LogLine line, bool won)
@@ -124,8 +124,8 @@ public sealed class AliyunLog : Singleton<AliyunLog>
     /// <summary>Ends a line with who the player is and sends it. A line that cannot say so is dropped.</summary>
     private static void AddAliEvent(LogLine line)
     {
-        var strRetTime = Data.GetDBKey(PrefKeys.RegTime, "");
-        var strCity = Data.GetDBKey(PrefKeys.City, "") is { Length: > 0 } known ? known : UnknownCity;
+        var strRetTime = Data.GetDBKey(PrefKeys.RegTime);
+        var strCity = Data.GetDBKey(PrefKeys.City) is { Length: > 0 } known ? known : UnknownCity;
         AlilogTimeFlagPre(line, strRetTime, strCity);
 
         if (strCity == UnknownCity)
@@ -157,8 +157,8 @@ public sealed class AliyunLog : Singleton<AliyunLog>
 
     private static long GetAliyunLogRegTime()
     {
-        if (Data.GetDBKey(PrefKeys.PlayLogRegTime, 0L) == 0)
+        if (Data.GetDBKey(PrefKeys.PlayLogRegTime) == 0)
             Data.SaveDBKey(PrefKeys.PlayLogRegTime, Util.GetNowTime());
-        return Data.GetDBKey(PrefKeys.PlayLogRegTime, 0L);
+        return Data.GetDBKey(PrefKeys.PlayLogRegTime);
     }
 }

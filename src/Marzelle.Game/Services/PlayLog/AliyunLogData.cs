@@ -26,50 +26,30 @@ public static class AliyunLogData
 
     public static void RestartTimeOnline() => lGameStartTime = Clock.UtcNow.UtcTicks;
 
-    public static int AliYunEntryCount(int level) => Data.GetDBKey(PrefKeys.LevelEntries(level), 0);
+    public static int AliYunEntryCount(int level) => Data.GetDBKey(PrefKeys.LevelEntries[level]);
 
-    public static int AliyunFailCount(int level) => Data.GetDBKey(PrefKeys.LevelFailures(level), 0);
+    public static int AliyunFailCount(int level) => Data.GetDBKey(PrefKeys.LevelFailures[level]);
 
-    public static int AliyunSuccessCount(int level) => Data.GetDBKey(PrefKeys.LevelWins(level), 0);
+    public static int AliyunSuccessCount(int level) => Data.GetDBKey(PrefKeys.LevelWins[level]);
 
-    public static void SetAliyunEntryCount(int level, int count) => Data.SaveDBKey(PrefKeys.LevelEntries(level), count);
+    public static void SetAliyunEntryCount(int level, int count) => Data.SaveDBKey(PrefKeys.LevelEntries[level], count);
 
-    public static void SetAliyunFailCount(int level, int count) => Data.SaveDBKey(PrefKeys.LevelFailures(level), count);
+    public static void SetAliyunFailCount(int level, int count) => Data.SaveDBKey(PrefKeys.LevelFailures[level], count);
 
-    public static void SetAliyunSuccessCount(int level, int count) => Data.SaveDBKey(PrefKeys.LevelWins(level), count);
+    public static void SetAliyunSuccessCount(int level, int count) => Data.SaveDBKey(PrefKeys.LevelWins[level], count);
 
     public static EMProps GetEMPropByNumber(int code) => code switch
     {
-        RewardTypeCode.Spoon => EMProps.spoon,
-        RewardTypeCode.Shuffle => EMProps.shuffle,
-        RewardTypeCode.Brush => EMProps.brush,
-        RewardTypeCode.Dropper => EMProps.dropper,
-        RewardTypeCode.Cream => EMProps.spray,
+        _ when BoosterInfo.OfRewardCode(code) is { } booster => booster.LogItem,
         RewardTypeCode.Coins or RewardTypeCode.SecondCurrency => EMProps.coin,
         RewardTypeCode.Lives => EMProps.life,
         RewardTypeCode.InfiniteHalfHours => EMProps.halfhourlife,
-        RewardTypeCode.FiveMoves => EMProps.addfivemoves,
-        RewardTypeCode.Shockwave => EMProps.shockwave,
-        RewardTypeCode.RainbowStar => EMProps.rainbowstar,
         RewardTypeCode.InfiniteHours => EMProps.onehourlife,
         _ => Unknown($"AliyunLogData::GetEMPropByNumber(): 未知道具类型: {code}", EMProps.none),
     };
 
     public static EMProps GetEMPropByEMSkillType(Put_SkillType kind) =>
-        BoosterInfo.Of(kind) is { } booster ? GetEMPropByNumber(booster.RewardCode) : Unknown($"未知道具类型: {kind}", EMProps.none);
-
-    public static EMUsePropLocaltion GetEMUsePropLocaltionByPutSkill(Put_SkillType kind) => kind switch
-    {
-        Put_SkillType.skill_spoon => EMUsePropLocaltion.buyspoon,
-        Put_SkillType.skill_dropper => EMUsePropLocaltion.buydropper,
-        Put_SkillType.skill_brush => EMUsePropLocaltion.buybrush,
-        Put_SkillType.skill_xipai => EMUsePropLocaltion.buyshuffle,
-        Put_SkillType.skill_cream => EMUsePropLocaltion.buyspray,
-        Put_SkillType.play1 => EMUsePropLocaltion.buymove,
-        Put_SkillType.play2 => EMUsePropLocaltion.buyshockwave,
-        Put_SkillType.play3 => EMUsePropLocaltion.buyrainbowstar,
-        _ => Unknown($"未知道具类型: {kind}", EMUsePropLocaltion.none),
-    };
+        BoosterInfo.Of(kind) is { } booster ? booster.LogItem : Unknown($"未知道具类型: {kind}", EMProps.none);
 
     private static T Unknown<T>(string message, T none)
     {

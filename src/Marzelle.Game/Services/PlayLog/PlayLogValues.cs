@@ -19,22 +19,10 @@ public enum EMAdLocaltion
 
 public enum EMADState { exposure, click, adsloading, show, close, over, reward }
 
-public enum EMProps
-{
-    coin, life, addfivemoves, shockwave, rainbowstar, spoon, shuffle, brush, dropper, spray, halfhourlife, onehourlife,
-    twohourlife, none,
-}
-
 public enum EMPropsGetLocaltion
 {
     mapcontroller, dailyrewards, freedailyrewards, spin, freespin, freereward, santaclaus, levelchest, coinsbuy, shopbuy,
     levegain, none,
-}
-
-public enum EMUsePropLocaltion
-{
-    buymove, buylife, buyaddfivemoves, buyshockwave, buyrainbowstar, buyspoon, buyshuffle, buybrush, buydropper, buyspray,
-    leveconsume, none,
 }
 
 public enum EMPurchaseType

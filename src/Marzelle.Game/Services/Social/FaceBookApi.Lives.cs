@@ -12,9 +12,9 @@ public sealed partial class FaceBookApi
 
     private static string Today => Clock.LocalNow.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
 
-    private string SentListKey => PrefKeys.LivesSentList(UserId, Today);
+    private PrefKey<string> SentListKey => PrefKeys.LivesSentList[UserId, Today];
 
-    public static bool WasSentLifeToday(string friendId) => Data.GetDBKey(PrefKeys.LifeSent(friendId), "") == Today;
+    public static bool WasSentLifeToday(string friendId) => Data.GetDBKey(PrefKeys.LifeSent[friendId]) == Today;
 
     public void Invite()
     {
@@ -38,7 +38,7 @@ public sealed partial class FaceBookApi
             foreach (var id in served)
             {
                 DeleteMsg(id);
-                Data.SaveDBKey(PrefKeys.LifeSent(id), Today);
+                Data.SaveDBKey(PrefKeys.LifeSent[id], Today);
             }
             if (served.Count > 0)
                 sent();
@@ -47,7 +47,7 @@ public sealed partial class FaceBookApi
 
     /// <summary>Whether this account has sent the friend a life today.</summary>
     public bool SendLoveList(string friendId) =>
-        Data.GetDBKey(SentListKey, "").Split(',', StringSplitOptions.RemoveEmptyEntries).Contains(friendId);
+        Data.GetDBKey(SentListKey).Split(',', StringSplitOptions.RemoveEmptyEntries).Contains(friendId);
 
     /// <summary>Notes that a friend was sent a life, and deletes their requests for one.</summary>
     private void DeleteMsg(string friendId)
@@ -60,5 +60,5 @@ public sealed partial class FaceBookApi
         });
     }
 
-    private void SaveSendLove(string friendId) => Data.SaveDBKey(SentListKey, $"{Data.GetDBKey(SentListKey, "")},{friendId}");
+    private void SaveSendLove(string friendId) => Data.SaveDBKey(SentListKey, $"{Data.GetDBKey(SentListKey)},{friendId}");
 }

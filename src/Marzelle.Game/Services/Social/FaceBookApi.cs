@@ -12,7 +12,7 @@ public sealed partial class FaceBookApi : Component
 
     private bool bLoginSuccess;
 
-    public static FaceBookApi Action { get; private set; } = null!;
+    public static FaceBookApi? Action { get => field.Exists() ? field : null; private set; }
 
     /// <summary>How many friends the host has progress of.</summary>
     public static int FacebookFriendOnline { get; set; }
@@ -81,9 +81,9 @@ public sealed partial class FaceBookApi : Component
 
     protected override void Start()
     {
-        UserId = Data.GetDBKey(PrefKeys.SocialId, "");
+        UserId = Data.GetDBKey(PrefKeys.SocialId);
         LoginSuccess();
-        FireBase.Action.DownFaceBookData();
+        FireBase.Action.MustExist().DownFaceBookData();
     }
 
     private static void OnHideGame(bool isGameShown) => Clock.TimeScale = isGameShown ? 1 : 0;
@@ -97,7 +97,7 @@ public sealed partial class FaceBookApi : Component
         Data.SaveDBKey(PrefKeys.LoginRewardGiven, 1);
         UserManager.Instance.addGold(LoginRewardCoins);
         LevelSceneUI.action?.ResEn();
-        GameController.Instance.upGoldData(true, LoginRewardCoins, "FaceBookLoginAward25");
+        GameController.Instance.MustExist().upGoldData(true, LoginRewardCoins, "FaceBookLoginAward25");
     }
 
     private void AuthCallback(SocialResult result)
@@ -114,7 +114,7 @@ public sealed partial class FaceBookApi : Component
         {
             KeepUserId(result.Json["user_id"].Text);
             Analytics.SignedIn(UserId);
-            FireBase.Action.DownFaceBookData();
+            FireBase.Action.MustExist().DownFaceBookData();
             ResUI();
             LoginSuccess();
         }
@@ -125,7 +125,7 @@ public sealed partial class FaceBookApi : Component
         (bLoginSuccess, MyFaceBookName, MyFacebookImage, FacebookFriendOnline) = (false, "", null, 0);
         KeepUserId("");
         ForgetFriends();
-        FireBase.Action.bGameSearchFriendSum = false;
+        FireBase.Action.MustExist().bGameSearchFriendSum = false;
         ResUI();
         peopleScript.action?.ShowImage();
     }
@@ -161,7 +161,7 @@ public sealed partial class FaceBookApi : Component
                 InitImage(id);
             }
         }
-        FireBase.Action.GameSearchFriendSum(LFacebookFriend);
+        FireBase.Action.MustExist().GameSearchFriendSum(LFacebookFriend);
     }
 
     private void TakeOwnPicture(SocialResult answer)
@@ -177,7 +177,7 @@ public sealed partial class FaceBookApi : Component
             return;
         KeepUserId(me["id"].Text);
         MyFaceBookName = ShortName(me["name"].Text);
-        FireBase.Action.DownFaceBookData();
+        FireBase.Action.MustExist().DownFaceBookData();
     }
 
     private void InitImage(string friendId, Image? shownOn = null)

@@ -12,16 +12,16 @@ public sealed partial class FireBase : Component, IScoreCallbacks
     /// <summary>The stored progress has been asked for in this run.</summary>
     private bool bload;
 
-    public static FireBase Action { get; private set; } = null!;
+    public static FireBase? Action { get => field.Exists() ? field : null; private set; }
 
     private static DataManager Data => DataManager.Instance;
 
-    private static string UserId => FaceBookApi.Action.UserId;
+    private static string UserId => FaceBookApi.Action.MustExist().UserId;
 
     private static int PassedLevel => Data.GetDBKey(PrefKeys.PassedLevel);
 
     /// <summary>Null unless there is a host and the player is logged in.</summary>
-    private static IHostScores? Scores => FaceBookApi.Action.bLoginState() && UserId != "" ? Outside.Host?.Scores : null;
+    private static IHostScores? Scores => FaceBookApi.Action.MustExist().bLoginState() && UserId != "" ? Outside.Host?.Scores : null;
 
     /// <summary>Asks, once in a run, how far the stored progress goes.</summary>
     public void DownFaceBookData()
@@ -61,7 +61,7 @@ public sealed partial class FireBase : Component, IScoreCallbacks
             Data.SaveDBKey(PrefKeys.LevelType, type == EitherLevelType ? Chance.Rules.Range(1, EitherLevelType) : type);
     }
 
-    public void EnterBackUpData(string text) => FireBaseDataBase.Action.UpDataUserltv();
+    public void EnterBackUpData(string text) => FireBaseDataBase.Action.MustExist().UpDataUserltv();
 
     protected override void Awake() => HostCallbacks.Scores = Action = this;
 
@@ -85,7 +85,7 @@ public sealed partial class FireBase : Component, IScoreCallbacks
     private static void FinishRestore()
     {
         InitGame.initOpenSkill();
-        InitGame.Action.CheckChallengeOpen();
+        InitGame.Action.MustExist().CheckChallengeOpen();
 
         // A level under way is left alone: the map will show the progress when the player gets there.
         if (!Surroundings.OnBoard)
@@ -101,8 +101,8 @@ public sealed partial class FireBase : Component, IScoreCallbacks
     private static void ReplaceResult(int level, int stars, int score)
     {
         PlayerDataManager.Instance.CountResult(UserManager.Instance.GetLevelStar(level), stars);
-        Data.SaveDBKey(PrefKeys.LevelStar(level), stars);
-        Data.SaveDBKey(PrefKeys.LevelScore(level), score);
+        Data.SaveDBKey(PrefKeys.LevelStar[level], stars);
+        Data.SaveDBKey(PrefKeys.LevelScore[level], score);
     }
 
     private static void RaisePassedLevel(int level)

@@ -3,14 +3,14 @@ namespace Marzelle.Game.Core;
 // The login, and the lives sent to friends. A "date" is yyyy-MM-dd.
 public static partial class PrefKeys
 {
-    public const string SocialId = "DB_FaceBookID";
-    public const string LoginRewardGiven = "DB_FaceBookLoginAward25";
-    public const string RegistrationReported = "DB_LogCompletedRegistrationEvent";
-    public const string InvitationOpened = "DB_DYCYQ";
+    public static readonly PrefKey<string> SocialId = new("DB_FaceBookID");
+    public static readonly PrefKey<int> LoginRewardGiven = new("DB_FaceBookLoginAward25");
+    public static readonly PrefKey<int> RegistrationReported = new("DB_LogCompletedRegistrationEvent");
+    public static readonly PrefKey<int> InvitationOpened = new("DB_DYCYQ");
 
     /// <summary>Holds the date on which this friend was last sent a life.</summary>
-    public static string LifeSent(string friendId) => "SEND_" + friendId;
+    public static readonly PrefKeyFamily<string, string> LifeSent = new("SEND_{0}");
 
-    /// <summary>Holds the friends who were sent a life, each after a comma.</summary>
-    public static string LivesSentList(string userId, string date) => $"DB_LoveList_{userId}_{date}";
+    /// <summary>By the player's id and the date: the friends who were sent a life, each after a comma.</summary>
+    public static readonly PrefKeyFamily<string, string, string> LivesSentList = new("DB_LoveList_{0}_{1}");
 }

@@ -14,7 +14,7 @@ public sealed class GameActivity : Component
 
     private int infinite_power_id;
 
-    public static GameActivity activity { get; private set; } = null!;
+    public static GameActivity? activity { get => field.Exists() ? field : null; private set; }
 
     /// <summary>The infinite-lives activity has not been used up.</summary>
     public bool isopeninfinite_power { get; private set; } = true;
@@ -27,26 +27,26 @@ public sealed class GameActivity : Component
 
     private static DataManager Data => DataManager.Instance;
 
-    private static long End => Data.GetDBKey(PrefKeys.ActivityEnd, 0L);
+    private static long End => Data.GetDBKey(PrefKeys.ActivityEnd);
 
     private bool IsRunning => iNowActivity != 0 && End > Util.GetNowTime();
 
     private IEnumerable<ActivityRow> Rested => LActivateNumber
-        .Where(id => Data.dDataActivity.ContainsKey($"{id}") && Data.GetDBKey(PrefKeys.ActivityCooldownEnd(id), 0L) <= Util.GetNowTime())
+        .Where(id => Data.dDataActivity.ContainsKey($"{id}") && Data.GetDBKey(PrefKeys.ActivityCooldownEnd[id]) <= Util.GetNowTime())
         .Select(id => Data.dDataActivity[id]);
 
     public void IEStart()
     {
         infinite_power_id = Data.dDataActivity.LastOrDefault(row => row.IsInfiniteLives)?.Id ?? 0;
-        isopeninfinite_power &= Data.GetDBKey(PrefKeys.ActivityUsedUp(infinite_power_id), 0) == 0;
+        isopeninfinite_power &= Data.GetDBKey(PrefKeys.ActivityUsedUp[infinite_power_id]) == 0;
         InitActivateDb();
         LoginOpenActivity();
     }
 
     public void InitActivateDb()
     {
-        iNowActivity = Data.GetDBKey(PrefKeys.RunningActivity, 0);
-        foreach (var piece in Data.GetDBKey(PrefKeys.JoinedActivities, "").Split('|'))
+        iNowActivity = Data.GetDBKey(PrefKeys.RunningActivity);
+        foreach (var piece in Data.GetDBKey(PrefKeys.JoinedActivities).Split('|'))
         {
             if (int.TryParse(piece, out var id) && !isActivity(id))
                 LActivateNumber.Add(id);
@@ -106,7 +106,7 @@ public sealed class GameActivity : Component
     {
         if (!isopeninfinite_power || bought.Gold <= InfiniteLivesAboveCoins || bought.Activity != 0)
             return;
-        Data.SaveDBKey(PrefKeys.ActivityUsedUp(infinite_power_id), 1);
+        Data.SaveDBKey(PrefKeys.ActivityUsedUp[infinite_power_id], 1);
         isopeninfinite_power = false;
     }
 
@@ -116,5 +116,5 @@ public sealed class GameActivity : Component
     private static ActivityRow? Best(IEnumerable<ActivityRow> rows) => rows.Where(row => row.Order > 0).MaxBy(row => row.Order);
 
     private static void StartCooldown(ActivityRow row, long from) =>
-        Data.SaveDBKey(PrefKeys.ActivityCooldownEnd(row.Id), from + Hour * row.CooldownHours);
+        Data.SaveDBKey(PrefKeys.ActivityCooldownEnd[row.Id], from + Hour * row.CooldownHours);
 }

@@ -16,7 +16,7 @@ public sealed class ByGoogleDaoJu : Component
     {
         bundle = row;
         Node.Clear();
-        var card = Node.PictureButton("Bundle", "Img/Ui/card", 0, 0, Width, Height).OnClick(ClickBuyDaoju, BtnType.STATIC).Node;
+        var card = Node.PictureButton("Bundle", UiPictures.Card, 0, 0, Width, Height).OnClick(ClickBuyDaoju, BtnType.STATIC).Node;
         card.Picture("iconObj", RewardTypeCode.Icon(row.Item.Code), 0, 42, 176, 124);
         card.Text("TCount", $"x{row.Item.Count}", TextStyles.Heading.Sized(34), 0, -26, 150);
         if (row.price1 > 0)

@@ -18,7 +18,7 @@ public sealed class ReadBuy(BundleRow bundle) : BaseUI
     public override EnumUIType GetUIType() => EnumUIType.ReadBuy;
 
     [Template(UIPathDefines.ReadBuy)]
-    private static Node Build(Node? parent)
+    internal static Node Build(Node? _)
     {
         var bundle = DataManager.Instance.BuyBundle ?? throw new InvalidOperationException("No bundle was chosen.");
         var (canvas, dialog) = (Node.Canvas(nameof(ReadBuy), DrawOrder.OverPanel), new ReadBuy(bundle));
@@ -27,7 +27,7 @@ public sealed class ReadBuy(BundleRow bundle) : BaseUI
         bg.CloseButton(264, 356, "CloseBtn").OnClick(dialog.CloseUI, BtnType.STATIC);
         bg.Showpiece("SkillIcon", RewardTypeCode.Icon(bundle.Item.Code), 170, raysSize: 300);
         bg.Text("SkillCount", $"x{bundle.Item.Count}", TextStyles.Golden.Sized(64), 130, 96, 180);
-        bg.Picture("Remark", "Img/Ui/inset", 0, -36, 490, 120).Node
+        bg.Picture("Remark", UiPictures.Inset, 0, -36, 490, 120).Node
             .Text("SkillRemark", Texts.Get(bundle.dintro), TextStyles.Body, 0, 2, 450, 96);
         var price = bg.Child("Price", bundle.Price.Amount >= WidePriceFrom ? WidePriceShift : 0, -152);
         price.Picture("BuyIcon", bundle.Price.Icon, -44, 0, 64);
@@ -41,12 +41,12 @@ public sealed class ReadBuy(BundleRow bundle) : BaseUI
         if (bundle.Price.IsAffordable)
         {
             TakePrice(bundle.Price);
-            PayManager.pay.buyForID(bundle.Item.Code, bundle.Item.Count);
+            PayManager.pay.MustExist().buyForID(bundle.Item.Code, bundle.Item.Count);
             CloseUI();
         }
         else
         {
-            GameController.Instance.ShowToast(Texts.Get(bundle.Price.InSecondCurrency ? "China_GemsLess" : "Gold_Less"));
+            GameController.Instance.MustExist().ShowToast(Texts.Get(bundle.Price.InSecondCurrency ? "China_GemsLess" : "Gold_Less"));
         }
     }
 
@@ -57,7 +57,7 @@ public sealed class ReadBuy(BundleRow bundle) : BaseUI
             UserManager.Instance.UsecnGb(price.Amount);
             return;
         }
-        GameController.Instance.upGoldData(false, price.Amount, nameof(ReadBuy));
+        GameController.Instance.MustExist().upGoldData(false, price.Amount, nameof(ReadBuy));
         UserManager.Instance.delGold(price.Amount);
         AliyunLog.Instance.PropLog(EMPropsGetLocaltion.none, EMUsePropLocaltion.none, EMProps.coin, price.Amount, isAdd: false);
     }

@@ -44,8 +44,8 @@ public abstract class BuyChinaPanelBase : BannerPanel<BuyChinaPanelDetail>
         InitBuyUI(pages.Child("daoju"));
         LayOutPacks(pages.Child("libao"));
         LayOutCoins(pages.Child(bFirstBuy() ? "zuanshi2" : "zuanshi"));
-        Gems = bg.Counter("GemsInHand", "Img/Icons/gem", -126, -424, 220);
-        Coins = bg.Counter("CoinsInHand", "Img/Icons/coin", 146, -424, 220);
+        Gems = bg.Counter("GemsInHand", Icons.Gem, -126, -424, 220);
+        Coins = bg.Counter("CoinsInHand", Icons.Coin, 146, -424, 220);
     }
 
     protected abstract void ClickBtnSelect(int index);
@@ -68,8 +68,8 @@ public abstract class BuyChinaPanelBase : BannerPanel<BuyChinaPanelDetail>
         foreach (var (i, key) in Products.ChinaCoins.Index())
         {
             var product = Data.dDataPayGoldChina[key];
-            var card = page.Picture(key, "Img/Ui/card_gold", (i % 3 - 1) * ColumnPitch, i < 3 ? 180 : -180, 188, 348).Node;
-            card.Picture("Picture", $"Img/Icons/coins_{i + 1}", 0, isDoubled ? 44 : 66, 150);
+            var card = page.Picture(key, UiPictures.CardGold, (i % 3 - 1) * ColumnPitch, i < 3 ? 180 : -180, 188, 348).Node;
+            card.Picture("Picture", $"{Icons.CoinHeap}{i + 1}", 0, isDoubled ? 44 : 66, 150);
             card.Text("Gold", $"{product.Gold}", TextStyles.Golden.Sized(48), 0, -46, 160);
             card.BuyButton((isDoubled ? DoubledCoinButtons : CoinButtons)[i], product, BtnType.STATIC, 0, -118, 160, 72);
             if (isDoubled)
@@ -78,18 +78,18 @@ public abstract class BuyChinaPanelBase : BannerPanel<BuyChinaPanelDetail>
     }
 
     private static void AddTag(Node card, string name, string text, float x, float y, float width = 160) =>
-        card.Picture(name, "Img/Ui/button_pink", x, y, width, 50).Node.Text("Text", text, TextStyles.Heading.Sized(26), 0, 4, width - 28);
+        card.Picture(name, UiPictures.ButtonPink, x, y, width, 50).Node.Text("Text", text, TextStyles.Heading.Sized(26), 0, 4, width - 28);
 
     private void LayOutPacks(Node page)
     {
         foreach (var (i, key) in Products.ChinaPacks.Index())
         {
             var pack = Data.dDataPayGoldChina[key];
-            var card = page.Picture(key, "Img/Ui/card_blue", 0, (1 - i) * RowPitch, 584, RowPitch - 10).Node;
+            var card = page.Picture(key, UiPictures.CardBlue, 0, (1 - i) * RowPitch, 584, RowPitch - 10).Node;
             AddTag(card, "Name", pack.Title, -84, 76, 240);
             card.Tiles(ItemTile.AllOf(pack), perRow: 4, cell: 96, x: -84, y: -26);
-            card.Picture("Picture", $"Img/Offers/{Packs[i].Picture}", 196, 44, 176, 120);
-            card.Button(Packs[i].Button, pack.MoneyText, Tone.Green, 196, -56, 164, 76, "Img/Icons/coin")
+            card.Picture("Picture", $"{OfferPictures.Folder}{Packs[i].Picture}", 196, 44, 176, 120);
+            card.Button(Packs[i].Button, pack.MoneyText, Tone.Green, 196, -56, 164, 76, Icons.Coin)
                 .OnClick(() => Buy(pack), BtnType.STATIC);
         }
     }
@@ -141,7 +141,7 @@ public sealed class BuyChinaPanel : BuyChinaPanelBase
             return;
         User.delGold(price);
         AliyunLog.Instance.PropLog(EMPropsGetLocaltion.none, EMUsePropLocaltion.none, EMProps.coin, price, isAdd: false);
-        GameController.Instance.upGoldData(false, price, pack.Key);
+        GameController.Instance.MustExist().upGoldData(false, price, pack.Key);
         PayManager.PayGive(pack);
     }
 }

@@ -24,16 +24,16 @@ public abstract class BuyLivesChinaPanelBase : BannerPanel<BuyLivesChinaPanelDet
         var heart = bg.Showpiece("Heart", RewardTypeCode.Icon(RewardTypeCode.Lives), 160, raysSize: 270).Node;
         heart.Scale = new Vector2(1.4f);
         heart.Text("LoveCount", "", TextStyles.Heading.Sized(40), 0, 10, 124);
-        var clock = bg.Picture("Clock", "Img/Ui/plate", 0, -30, 300, 80).Node;
+        var clock = bg.Picture("Clock", UiPictures.Plate, 0, -30, 300, 80).Node;
         clock.Text("FullTime", "", TextStyles.Heading.Sized(48), 0, 2, 260);
         clock.Text("FullObj", Texts.Get("Lives_Full"), TextStyles.Golden.Sized(48), 0, 2, 260);
         bg.Text("Remark", "", TextStyles.Body, 0, -104, 500, 48);
 
         var offer = bg.Child("BuyGameObj", 0, -168);
-        offer.Picture("Coin", "Img/Icons/coin", -40, 0, 60);
+        offer.Picture("Coin", Icons.Coin, -40, 0, 60);
         offer.Text("iGoldText", "", TextStyles.Golden.Sized(50).Left(), 60, 0, 120);
         bg.Button("RetrytBtn", "", Tone.Green, 0, -266, 330, 104);
-        var badge = offer.Picture("WuzheObj", "Img/Ui/badge_burst", 190, -14, 124).Node;
+        var badge = offer.Picture("WuzheObj", UiPictures.BadgeBurst, 190, -14, 124).Node;
         badge.Rotation = -12;
         badge.Text("Text", Texts.Get("China_HalfPrice"), TextStyles.Heading.Sized(34), 0, 2, 84);
     }
@@ -50,7 +50,7 @@ public sealed class BuyLivesChinaPanel : BuyLivesChinaPanelBase
 
     private static UserManager User => UserManager.Instance;
 
-    private static string RefilledToday => PrefKeys.LivesRefilled(Util.GetNowTime_Day());
+    private static PrefKey<int> RefilledToday => PrefKeys.LivesRefilled[Util.GetNowTime_Day()];
 
     private static int iGold => Data.GetDBKey(RefilledToday) == 0 ? FullPrice / 2 : FullPrice;
 
@@ -68,7 +68,7 @@ public sealed class BuyLivesChinaPanel : BuyLivesChinaPanelBase
         shownAt = Util.GetNowTime();
         LifeClock.CalcTime();
         var full = User.HasFullLives;
-        var iRtime = Math.Max(0, Data.GetDBKey(PrefKeys.FullLoveTime, 0L) - shownAt);
+        var iRtime = Math.Max(0, Data.GetDBKey(PrefKeys.FullLoveTime) - shownAt);
         detail.LoveCount_Text.Text = $"{User.getPower()}/{Data.iLoveMaxAll}";
         detail.FullTime_Text.Text = Countdown.Shortest(iRtime);
         detail.Remark_Text.Text = full ? Texts.Get("Lives_FullRemark") : Texts.Format("China_LivesRemark", Data.iLoveMaxAll);
@@ -79,7 +79,7 @@ public sealed class BuyLivesChinaPanel : BuyLivesChinaPanelBase
         detail.RetrytBtn_Button.Caption!.Text = Texts.Get(full ? "Lives_Go" : "Lives_Refill");
     }
 
-    private void OnRetrytBtn()
+    internal void OnRetrytBtn()
     {
         if (User.HasFullLives)
             Close();

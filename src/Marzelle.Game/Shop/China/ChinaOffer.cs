@@ -53,12 +53,12 @@ public sealed record ChinaOffer(int Key, string Picture, string ButtonKey = "Chi
 
     public IEnumerable<ItemTile> Tiles => Key switch
     {
-        TopUp => Products.ChinaCoins.Take(3).Select((key, i) => new ItemTile($"Img/Icons/coins_{i + 1}", $"{Products.Row(key).Gold}")),
+        TopUp => Products.ChinaCoins.Take(3).Select((key, i) => new ItemTile($"{Icons.CoinHeap}{i + 1}", $"{Products.Row(key).Gold}")),
         Vip => PayManager.ChinaVipGifts.Select(ItemTile.Of),
         _ => IsForSale ? ItemTile.AllOf(Products.Row(PayKey)) : Gift.Select(ItemTile.Of),
     };
 
-    private string TakenKey => Key == NextDayReward ? PrefKeys.ChinaNextDayRewardTaken : PrefKeys.EverBought(PayKey);
+    private PrefKey<int> TakenKey => Key == NextDayReward ? PrefKeys.ChinaNextDayRewardTaken : PrefKeys.EverBought[PayKey];
 
     public static ChinaOffer Of(int key) => All.First(offer => offer.Key == key);
 
@@ -71,7 +71,7 @@ public sealed record ChinaOffer(int Key, string Picture, string ButtonKey = "Chi
             if (code == RewardTypeCode.ChinaCoins)
             {
                 UserManager.Instance.addGold(count);
-                GameController.Instance.upGoldData(true, count, $"BUYLB{Key}");
+                GameController.Instance.MustExist().upGoldData(true, count, $"BUYLB{Key}");
             }
             else
             {

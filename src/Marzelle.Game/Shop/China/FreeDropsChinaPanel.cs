@@ -21,12 +21,12 @@ public abstract class FreeDropsChinaPanelBase : BoundPanel<NoDetail>
 /// <summary>The free gift of the noon and of the evening.</summary>
 public sealed class FreeDropsChinaPanel : FreeDropsChinaPanelBase
 {
-    private void OnRetrytBtn()
+    internal void OnRetrytBtn()
     {
         if (GiftWindow.Current is { IsTaken: false } window)
         {
             DataManager.Instance.SaveDBKey(window.TakenKey, 1);
-            PayManager.pay.buyForIDSendRewardNoShow(RewardID, window.Count);
+            PayManager.pay.MustExist().buyForIDSendRewardNoShow(RewardID, window.Count);
             Prize.Show([new(RewardID, window.Count)]);
         }
         LevelSceneUI.action?.ResBtnChina();

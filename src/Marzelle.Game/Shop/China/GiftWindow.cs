@@ -11,8 +11,8 @@ public readonly record struct GiftWindow(bool IsNoon)
     /// <summary>The window that the clock is in, its bounds excluded.</summary>
     public static GiftWindow? Current => IsWithin(NoonHour) ? new(IsNoon: true) : IsWithin(EveningHour) ? new(IsNoon: false) : null;
 
-    public string TakenKey =>
-        IsNoon ? PrefKeys.ChinaNoonGiftTaken(Util.GetNowTime_Day()) : PrefKeys.ChinaEveningGiftTaken(Util.GetNowTime_Day());
+    public PrefKey<int> TakenKey =>
+        IsNoon ? PrefKeys.ChinaNoonGiftTaken[Util.GetNowTime_Day()] : PrefKeys.ChinaEveningGiftTaken[Util.GetNowTime_Day()];
 
     public bool IsTaken => DataManager.Instance.GetDBKey(TakenKey) != 0;
 

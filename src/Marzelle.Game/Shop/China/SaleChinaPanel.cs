@@ -19,9 +19,9 @@ public abstract class SaleChinaPanelBase : BannerPanel<SaleChinaPanelDetail>
     protected override void Layout(Node root)
     {
         var bg = root.Frame(Texts.Get(Offer.TitleKey), 650, 920);
-        bg.Showpiece("SaleBG", $"Img/Offers/{Offer.Picture}", 246, raysSize: 300);
+        bg.Showpiece("SaleBG", $"{OfferPictures.Folder}{Offer.Picture}", 246, raysSize: 300);
         bg.Text("Tagline", Texts.Get(Offer.TaglineKey), TextStyles.Body.Sized(30), 0, 60, 530, 80);
-        bg.Picture("Items", "Img/Ui/inset", 0, -70, 532, 156).Node.Tiles(Offer.Tiles, perRow: 4, cell: 128, y: 2);
+        bg.Picture("Items", UiPictures.Inset, 0, -70, 532, 156).Node.Tiles(Offer.Tiles, perRow: 4, cell: 128, y: 2);
         var price = bg.Text("Price", "", TextStyles.Golden.Sized(60), 0, -206, 260);
         if (Offer.IsForSale && Products.Row(Offer.PayKey) is var product)
         {
@@ -79,13 +79,13 @@ public sealed class SaleChinaPanel : SaleChinaPanelBase
         }
     }
 
-    private void Onpay()
+    internal void Onpay()
     {
         if (Offer.IsTaken)
             return;
         if (Offer.IsForSale)
         {
-            PayManager.pay.Pay(Offer.PayKey);
+            PayManager.pay.MustExist().Pay(Offer.PayKey);
         }
         else if (Offer.Key == ChinaOffer.TopUp)
         {
@@ -100,7 +100,7 @@ public sealed class SaleChinaPanel : SaleChinaPanelBase
         }
     }
 
-    private void OnS_CloseButton()
+    internal void OnS_CloseButton()
     {
         if (Offer.Key == ChinaOffer.Lives)
         {
@@ -108,7 +108,7 @@ public sealed class SaleChinaPanel : SaleChinaPanelBase
             return;
         }
         if (isPopup)
-            TarvoAD.Instance.ShowChinaInterstitialgift();
+            TarvoAD.Instance.MustExist().ShowChinaInterstitialgift();
         Close();
     }
 

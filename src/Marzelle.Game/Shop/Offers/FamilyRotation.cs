@@ -27,7 +27,7 @@ public static class FamilyRotation
 
     private static long SlotStart
     {
-        get => Data.GetDBKey(PrefKeys.FamilySlotStart, 0L);
+        get => Data.GetDBKey(PrefKeys.FamilySlotStart);
         set => Data.SaveDBKey(PrefKeys.FamilySlotStart, value);
     }
 
@@ -46,7 +46,7 @@ public static class FamilyRotation
         SlotStart = now - position + due * Day;
         if (due == Slot)
             return;
-        Data.SaveDBKey(PrefKeys.FamilySlot, due);
+        Data.SaveDBKey(PrefKeys.FamilySlot, (int)due);
         Data.SaveDBKey(PrefKeys.FamilyPackage, 0);
     }
 }

@@ -8,7 +8,7 @@ public abstract class LoveSalePanelBase : BoundPanel<NoDetail>
     protected override void Layout(Node root)
     {
         var bg = root.Frame(Texts.Get("LoveSale_Title"), 620, 700);
-        bg.Showpiece("Art", "Img/Offers/lives", 130, raysSize: 300);
+        bg.Showpiece("Art", OfferPictures.Lives, 130, raysSize: 300);
         bg.Text("Remark", Texts.Get("LoveSale_Text"), TextStyles.Body, 0, -80, 480, 110);
         bg.Button("Continue_Button", Texts.Get("LoveSale_Continue"), Tone.Green, 0, -226, 340, 104);
     }
@@ -27,9 +27,9 @@ public sealed class LoveSalePanel : LoveSalePanelBase
             PlayPanel.StartAfterOffer();
     }
 
-    private void OnContinue_Button() => UI.Instance.OpenPanel(Edition.Current.CoinShop);
+    internal void OnContinue_Button() => UI.Instance.OpenPanel(Edition.Current.CoinShop);
 
-    private void OnS_CloseButton()
+    internal void OnS_CloseButton()
     {
         clickCloseBtn = true;
         UI.Instance.ClosePanel(clearAllUI: true);

@@ -42,10 +42,10 @@ public abstract class OfferPanelBase<TDetail> : BoundPanel<TDetail> where TDetai
         var face = bg.Child("Face");
         bg.CloseButton(Width / 2 - 36, top - 34, offer.CloseButton).OnClick(OnS_CloseButton, TypeOfButton(offer.CloseButton));
 
-        face.Showpiece("Art", $"Img/Offers/{offer.Picture}", top - 210, raysSize: 300);
+        face.Showpiece("Art", $"{OfferPictures.Folder}{offer.Picture}", top - 210, raysSize: 300);
         face.Child("Plate", 0, top - 338);
         face.Text("Tagline", Texts.Get(offer.TaglineKey), TextStyles.Body.Sized(30), 0, top - 392, 510, 50);
-        var tray = face.Picture("Items", "Img/Ui/inset", 0, top - 440 - rows * TileSize / 2, 528, rows * TileSize + 24).Node;
+        var tray = face.Picture("Items", UiPictures.Inset, 0, top - 440 - rows * TileSize / 2, 528, rows * TileSize + 24).Node;
         if (tiles is [var only])
             SingleTile(tray, only);
         else
@@ -57,7 +57,7 @@ public abstract class OfferPanelBase<TDetail> : BoundPanel<TDetail> where TDetai
             face.NoAdsBadge(222, top - 140, 84);
     }
 
-    protected virtual void OnPayButton() => PayManager.pay.Pay(Offer.PayKey);
+    protected virtual void OnPayButton() => PayManager.pay.MustExist().Pay(Offer.PayKey);
 
     protected virtual void OnS_CloseButton() => Close();
 

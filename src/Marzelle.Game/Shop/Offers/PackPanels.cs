@@ -81,7 +81,7 @@ public abstract class FamilyPackagePanelBase : PackPanelBase<FamilyPackagePanelD
     {
         var page = root.Child(Shown.Name);
         base.Layout(page);
-        page.Find("bg/Face/Plate")!.Counter("FamilyText", "Img/Icons/clock", 8, 0, 230);
+        page.Find("bg/Face/Plate")!.Counter("FamilyText", Icons.Clock, 8, 0, 230);
     }
 
     private sealed record Page(string Name, string Product, string Picture, string BuyButton, string CloseButton, EMSystemType LogType);

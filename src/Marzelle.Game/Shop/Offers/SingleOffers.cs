@@ -7,13 +7,13 @@ namespace Marzelle.Game.Shop;
 public sealed class BravePackagePanel : OfferPanelBase<OfferPanelDetail>
 {
     protected override Offer Offer { get; } =
-        new(Products.BravePack, "brave", "Offer_Brave") { PromisesNoAds = !GoogleAndroidCall.Instance.GetIsNoADs() };
+        new(Products.BravePack, "brave", "Offer_Brave") { PromisesNoAds = !GoogleAndroidCall.Instance.MustExist().GetIsNoADs() };
 }
 
 public sealed class PandaPackagePanel : OfferPanelBase<OfferPanelDetail>
 {
     protected override Offer Offer { get; } =
-        new(Products.PandaPack, "panda", "Offer_Panda") { PromisesNoAds = !GoogleAndroidCall.Instance.GetIsNoADs() };
+        new(Products.PandaPack, "panda", "Offer_Panda") { PromisesNoAds = !GoogleAndroidCall.Instance.MustExist().GetIsNoADs() };
 }
 
 public sealed class SugerGiftPanel : OfferPanelBase<OfferPanelDetail>
@@ -48,7 +48,7 @@ public sealed class BuyCoinCarnalPanel : OfferPanelBase<OfferPanelDetail>
         var bar = detail.Plate_Node.Bar("Allcount", "gold", 12, 0, 300, 42);
         var next = Steps[Math.Min(Tier, Steps.Length - 1)];
         (bar.Value, bar.Caption.Text) = ((float)Stars / next, Stars < next ? $"{Stars}/{next}" : $"{Stars}");
-        detail.Plate_Node.Picture("Star", "Img/Icons/star", -142, 2, 66);
+        detail.Plate_Node.Picture("Star", Icons.Star, -142, 2, 66);
     }
 
     protected override void OnPayButton()

@@ -26,11 +26,11 @@ public sealed class SuperSalePanel : SuperSalePanelBase
     public Routine IEBuyStart()
     {
         detail.Face_Node.Active = false;
-        var mask = detail.bg_Node.Picture("mask", "Img/Ui/inset", 0, -14, 550, 720).Node;
+        var mask = detail.bg_Node.Picture("mask", UiPictures.Inset, 0, -14, 550, 720).Node;
         mask.Clip = new Vector2(550, 720);
         mask.Rays(0, LiftedY, 560);
         mask.Text("Remark", Texts.Get("SuperSale_Spin"), TextStyles.Subheading.Sized(44), 0, 280, 480);
-        mask.Picture("Gift", "Img/Offers/boosters_1", 0, -210);
+        mask.Picture("Gift", OfferPictures.Boosters1, 0, -210);
         Node[] slots = [.. Enumerable.Range(0, Prizes.Length).Select(i => Slot(mask, i))];
         yield return Wait.Seconds(RevealDelay);
 
@@ -51,7 +51,7 @@ public sealed class SuperSalePanel : SuperSalePanelBase
         yield return Wait.Seconds(SpinSeconds);
         highlight.StopAt(iStop, () =>
         {
-            SoundController.Sound.playNow(Sfx.Reward);
+            SoundController.Sound.MustExist().playNow(Sfx.Reward);
             After(RewardDelay, () => Reward(mask, Prizes[iStop].Code));
         });
 
@@ -62,13 +62,13 @@ public sealed class SuperSalePanel : SuperSalePanelBase
 
     private static Node Slot(Node mask, int index)
     {
-        var slot = mask.Picture(Prizes[index].Slot, "Img/Ui/slot", (index - 1) * SlotSpacing, 0, 168).Node;
-        slot.Picture("Back", "Img/Ui/slot_selected", 0, 0, 184).Node.Active = false;
+        var slot = mask.Picture(Prizes[index].Slot, UiPictures.Slot, (index - 1) * SlotSpacing, 0, 168).Node;
+        slot.Picture("Back", UiPictures.SlotSelected, 0, 0, 184).Node.Active = false;
         slot.Tiles([ItemTile.Of(new(Prizes[index].Code, PrizeCount))], perRow: 1, cell: 130);
         return slot;
     }
 
-    private static Tween Lift(Node slot) =>
+    private static Sequence Lift(Node slot) =>
         slot.Sequence(slot.MoveYTo(DippedY, 0.1f).Ease(Ease.OutSine), slot.MoveYTo(LiftedY, 0.6f).Ease(Ease.OutSine));
 
     private static void Reward(Node mask, int code)

@@ -13,6 +13,6 @@ public sealed record BoosterPack(BoosterInfo Booster, CoinPrice Price)
     public static BoosterPack Of(Put_SkillType kind)
     {
         var booster = BoosterInfo.Of(kind) ?? BoosterInfo.All[0];
-        return new(booster, new CoinPrice(Edition.Current.BoosterPackPrice(booster.Kind), Edition.Current.CostsSecondCurrency(booster)));
+        return new(booster, new CoinPrice(Edition.Current.BoosterPackPrice(booster), Edition.Current.CostsSecondCurrency(booster)));
     }
 }

@@ -45,7 +45,7 @@ public abstract class BuyGoldPanelBase : BoundPanel<BuyGoldPanelDetail>
             var product = Products.Row(key);
             var isBundle = !product.Items.IsEmpty;
             var height = isBundle ? BundleRowHeight : CoinRowHeight;
-            var card = isBundle ? "Img/Ui/card_gold" : "Img/Ui/card";
+            var card = isBundle ? UiPictures.CardGold : UiPictures.Card;
             var row = ContentH.Picture(key, card, 0, -ListLength - height / 2, RowWidth, height - Gap).Node;
             if (isBundle)
                 BundleRow(row, product, picture, button);
@@ -71,7 +71,7 @@ public abstract class BuyGoldPanelBase : BoundPanel<BuyGoldPanelDetail>
     {
         Coins(row, picture, -202, 56, 140);
         row.Text("Amount", $"{product.Gold}", TextStyles.Golden.Sized(50), -202, -14, 160);
-        var tray = row.Picture("Items", "Img/Ui/inset", 82, 42, 396, 168).Node;
+        var tray = row.Picture("Items", UiPictures.Inset, 82, 42, 396, 168).Node;
         tray.Tiles(ItemTile.AllOf(product).Skip(1), perRow: 4, cell: 76, y: 3, gap: 18);
         row.Text("Name", product.Title, TextStyles.Subheading.Left(), -128, -84, 286);
         row.BuyButton(button, product, BtnType.STATIC, 188, -84, 184, 80);
@@ -80,7 +80,7 @@ public abstract class BuyGoldPanelBase : BoundPanel<BuyGoldPanelDetail>
 
     // The list clips them, so twinkles need no switching off when their row leaves the view.
     private static void Coins(Node row, string picture, float x, float y, float size) =>
-        row.Picture("Coins", $"Img/Icons/{picture}", x, y, size).Node.Child("lizi").Add(new Particles(ShopKit.Twinkles));
+        row.Picture("Coins", $"{Icons.Folder}{picture}", x, y, size).Node.Child("lizi").Add(new Particles(ShopKit.Twinkles));
 }
 
 /// <summary>Sells coins, alone and with boosters. A player who leaves without buying is offered a pack, twice a day.</summary>
@@ -105,25 +105,25 @@ public sealed class BuyGoldPanel : BuyGoldPanelBase
         }
         else if (Surroundings.OnMap && OpenPrimaryPacage)
         {
-            Data.AddDBKey(PrefKeys.PackOffersAfterShop(stime), 1);
+            Data.AddDBKey(PrefKeys.PackOffersAfterShop[stime], 1);
             if (PackOffers.Next is { } pack)
                 UI.Instance.OpenPanel(pack);
         }
     }
 
-    private void OnShowMoreBtn()
+    internal void OnShowMoreBtn()
     {
         detail.ShowMoreBtn_Node.Active = false;
         BuyBtnItem.ForEach(row => row.Active = true);
         (detail.List_ScrollView.ContentLength, detail.List_ScrollView.Offset) = (ListLength, 0);
     }
 
-    private void OnS_CloseButton()
+    internal void OnS_CloseButton()
     {
         AliyunLog.Instance.SystemUsededLog(EMSystemState.closepack, EMSystemType.shop);
         Close();
         Log.Info($"UI.Instance.GetUICount() = {UI.Instance.GetUICount()}");
         OpenPrimaryPacage = Surroundings.OnMap && UI.Instance.GetUICount() == 0
-            && Data.GetDBKey(PrefKeys.PackOffersAfterShop(stime)) < PackOffersADay;
+            && Data.GetDBKey(PrefKeys.PackOffersAfterShop[stime]) < PackOffersADay;
     }
 }

@@ -22,18 +22,18 @@ public abstract class BuyLivesPanelBase : BoundPanel<BuyLivesPanelDetail>
     protected static DataManager Data => DataManager.Instance;
 
     protected static CoinPrice RefillPrice =>
-        new(Data.GetDBKey(PrefKeys.LivesRefilled(Util.GetNowTime_Day())) == 0 ? Edition.Current.FirstRefillPrice : FullPrice);
+        new(Data.GetDBKey(PrefKeys.LivesRefilled[Util.GetNowTime_Day()]) == 0 ? Edition.Current.FirstRefillPrice : FullPrice);
 
     protected override BtnType TypeOfButton(string name) => BtnType.STATIC;
 
     protected override void Layout(Node root)
     {
         var bg = root.Frame(Texts.Get("Lives_Title"), 660, 1000);
-        var status = bg.Picture("Status", "Img/Ui/inset", 0, 292, 556, 230).Node;
+        var status = bg.Picture("Status", UiPictures.Inset, 0, 292, 556, 230).Node;
         status.Picture("CenterImg", null, -160, 0, 200).Node.Pulse(1.06f, 0.7f);
         status.Text("LoveCount", "", TextStyles.Heading.Sized(58), -160, 6, 130);
         status.Text("TextRemark", "", TextStyles.Body.Sized(30), 100, 48, 300, 80);
-        var clock = status.Picture("Clock", "Img/Ui/plate", 100, -46, 280, 80).Node;
+        var clock = status.Picture("Clock", UiPictures.Plate, 100, -46, 280, 80).Node;
         clock.Text("FullTime", "", TextStyles.Heading.Sized(48), 0, 2, 240);
         clock.Text("FullObj", Texts.Get("Lives_Full"), TextStyles.Golden.Sized(48), 0, 2, 240);
 
@@ -46,13 +46,13 @@ public abstract class BuyLivesPanelBase : BoundPanel<BuyLivesPanelDetail>
             bg.Button("LivesAsk_Button", Texts.Get("LivesAskBtn"), Tone.Blue, -142, 68, 264, 96);
         }
         ProductCard(bg, "BuyLiveFiveBtn", Products.FiveLives, RewardTypeCode.Icon(RewardTypeCode.FiveLivesItem), -142, 284);
-        ProductCard(bg, "BuyLiveTwoHourse", Products.TwoHours, "Img/Offers/lives", 142, 250);
+        ProductCard(bg, "BuyLiveTwoHourse", Products.TwoHours, OfferPictures.Lives, 142, 250);
     }
 
     private static void ProductCard(Node bg, string button, string key, string picture, float x, float pictureWidth)
     {
         var product = Products.Row(key);
-        var card = bg.Picture(key, "Img/Ui/card_gold", x, -218, 272, 420).Node;
+        var card = bg.Picture(key, UiPictures.CardGold, x, -218, 272, 420).Node;
         card.Picture("Picture", picture, 0, 100, pictureWidth, 200);
         card.Text("Name", product.Title, TextStyles.Body, 0, -36, 236, 84);
         card.Button(button, product.Price, Tone.Green, 0, -140, 220, 88);
@@ -90,7 +90,7 @@ public sealed class BuyLivesPanel : BuyLivesPanelBase
     /// <summary>Starts the countdown to full lives afresh.</summary>
     private void LoadStar()
     {
-        iRtime = Data.GetDBKey(PrefKeys.FullLoveTime, 0L) - Util.GetNowTime();
+        iRtime = Data.GetDBKey(PrefKeys.FullLoveTime) - Util.GetNowTime();
         LoadTime();
         countdown?.Stop();
         countdown = Run(IELoadTime());
@@ -122,7 +122,7 @@ public sealed class BuyLivesPanel : BuyLivesPanelBase
     {
         var (full, refill) = (User.HasFullLives, detail.Retryt_BUtton_Button);
         detail.LoveCount_Text.Text = $"{User.getPower()}/{Edition.Current.MaxLives}";
-        detail.CenterImg_Image.Source = User.getPower() > 0 ? "Img/Icons/heart" : "Img/Icons/heart_broken";
+        detail.CenterImg_Image.Source = User.getPower() > 0 ? Icons.Heart : Icons.HeartBroken;
         detail.TextRemark_Text.Text = Texts.Get(full ? "Lives_FullRemark" : "Live_Exp");
         detail.FullObj_Node.Active = full;
         var closes = full && Edition.Current.RefillButtonClosesWhenFull;
@@ -134,7 +134,7 @@ public sealed class BuyLivesPanel : BuyLivesPanelBase
         refill.Interactable = !full || closes;
     }
 
-    private void OnRetryt_BUtton()
+    internal void OnRetryt_BUtton()
     {
         if (!User.HasFullLives)
             Call_buyPower();
@@ -150,7 +150,7 @@ public sealed class BuyLivesPanel : BuyLivesPanelBase
             UI.Instance.OpenPanel(Edition.Current.CoinShop);
             return;
         }
-        Data.SaveDBKey(PrefKeys.LivesRefilled(Util.GetNowTime_Day()), 1);
+        Data.SaveDBKey(PrefKeys.LivesRefilled[Util.GetNowTime_Day()], 1);
         User.buyPower(price.Amount, Data.iLoveMaxAll - User.getPower());
         LevelSceneUI.action?.RefreshUI();
         LoadTime();
@@ -166,19 +166,19 @@ public sealed class BuyLivesPanel : BuyLivesPanelBase
         Close();
     }
 
-    private void OnBuyLiveFiveBtn() => PayManager.pay.Pay(Products.FiveLives);
+    internal void OnBuyLiveFiveBtn() => PayManager.pay.MustExist().Pay(Products.FiveLives);
 
-    private void OnBuyLiveTwoHourse() => PayManager.pay.Pay(Products.TwoHours);
+    internal void OnBuyLiveTwoHourse() => PayManager.pay.MustExist().Pay(Products.TwoHours);
 
-    private void OnLivesAsk_Button()
+    internal void OnLivesAsk_Button()
     {
-        if (FaceBookApi.Action.bLoginState())
-            FaceBookApi.Action.AskForLives(() => Close());
+        if (FaceBookApi.Action.MustExist().bLoginState())
+            FaceBookApi.Action.MustExist().AskForLives(() => Close());
         else
-            FaceBookApi.Action.FackBookLogin();
+            FaceBookApi.Action.MustExist().FackBookLogin();
     }
 
-    private void OnS_CloseButton()
+    internal void OnS_CloseButton()
     {
         AliyunLog.Instance.SystemUsededLog(EMSystemState.closepack, EMSystemType.lifeshop);
         Close();

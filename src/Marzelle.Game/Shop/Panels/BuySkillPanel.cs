@@ -23,7 +23,7 @@ public abstract class BuySkillPanelBase : BoundPanel<BuySkillPanelDetail>
         var icon = bg.Showpiece("Skillicon", RewardTypeCode.Icon(Pack.Booster.RewardCode), 130);
         icon.Node.Scale = new Vector2(1.2f);
         bg.Text("Count", $"x{BoosterPack.Count}", TextStyles.Golden.Sized(72), 130, 50, 140);
-        bg.Picture("Remark", "Img/Ui/inset", 0, -90, 496, 120).Node
+        bg.Picture("Remark", UiPictures.Inset, 0, -90, 496, 120).Node
             .Text("SKILLBUYREMARK", Texts.Get(Pack.RemarkKey), TextStyles.Body, 0, 2, 460, 96);
         bg.Button("BuyButton", $"{Pack.Price.Amount}", Tone.Green, 0, -238, 300, 104, Pack.Price.Icon);
         // Where the out-of-moves offer shows the purse: between the level's title and its goals.
@@ -49,9 +49,9 @@ public sealed class BuySkillPanel : BuySkillPanelBase
 
     private void ShowCoins() => GoldText1.Text = $"{Pack.Price.InHand}";
 
-    private void OnS_Close() => Close();
+    internal void OnS_Close() => Close();
 
-    private void OnBuyButton()
+    internal void OnBuyButton()
     {
         if (Clock.Time - LastClickBtn < SecondsBetweenPresses)
             return;

@@ -26,7 +26,7 @@ public sealed class FreeDropsPanel : FreeDropsPanelBase
 
     protected override void InitUI() => detail.TextCount_Text.Text = $"X{DataManager.Instance.FreeDropsCount}";
 
-    private void OnRetryt_Button() => Run(IECloseFreeDrops());
+    internal void OnRetryt_Button() => Run(IECloseFreeDrops());
 
     private Routine IECloseFreeDrops()
     {

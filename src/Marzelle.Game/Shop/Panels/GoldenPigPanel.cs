@@ -32,12 +32,12 @@ public abstract class GoldenPigPanelBase : BoundPanel<GoldenPigPanelDetail>
 
         var gold = bg.Child("Gold", 14, -36);
         gold.Bar("GoldCount", "gold", 0, 0, BarWidth, 52);
-        gold.Picture("Coin", "Img/Icons/coin", -BarWidth / 2 - 4, 0, 78);
+        gold.Picture("Coin", Icons.Coin, -BarWidth / 2 - 4, 0, 78);
         var thresholdX = BarWidth * ((float)GoldenPigCanMinGoldCount / GoldenPigMaxGoldCount - 0.5f);
-        gold.Picture("Threshold", "Img/Ui/tag", thresholdX, -40, 76, 34).Node
+        gold.Picture("Threshold", UiPictures.Tag, thresholdX, -40, 76, 34).Node
             .Text("Caption", $"{GoldenPigCanMinGoldCount}", TextStyles.Heading.Sized(24), 0, 1, 60);
 
-        bg.Picture("Remark", "Img/Ui/inset", 0, -174, 530, 130).Node.Text("Info", "", TextStyles.Body.Sized(30), 0, 2, 484, 110);
+        bg.Picture("Remark", UiPictures.Inset, 0, -174, 530, 130).Node.Text("Info", "", TextStyles.Body.Sized(30), 0, 2, 484, 110);
         bg.Button("BtnBuy", product.Price, Tone.Green, 0, -320, 300, 104);
     }
 }
@@ -47,7 +47,7 @@ public sealed class GoldenPigPanel : GoldenPigPanelBase
 {
     private const float IdleSeconds = 2, NewBankAfter = 2.2f;
 
-    private static readonly ParticleStyle m_effectBoom = new("Img/Icons/coin")
+    private static readonly ParticleStyle m_effectBoom = new(Icons.Coin)
     {
         Count = 22,
         Speed = (300, 700),
@@ -103,15 +103,15 @@ public sealed class GoldenPigPanel : GoldenPigPanelBase
         After(PayManager.PiggyBankPayoutDelay + NewBankAfter, ShowBank);
     }
 
-    private void OnBtnBuy()
+    internal void OnBtnBuy()
     {
         if (AppMgr.Device == Device.Desktop)
-            PayManager.pay.BreakPiggyBank();
+            PayManager.pay.MustExist().BreakPiggyBank();
         else
-            PayManager.pay.Pay(Products.PiggyBank);
+            PayManager.pay.MustExist().Pay(Products.PiggyBank);
     }
 
-    private void OnBtnClose()
+    internal void OnBtnClose()
     {
         if (!m_isClick)
             return;

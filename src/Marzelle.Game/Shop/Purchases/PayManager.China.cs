@@ -68,7 +68,7 @@ public sealed partial class PayManager
 
     private static void DoubleFirstChinaCoins(ProductRow product)
     {
-        if (!InitGame.isChina || !Products.ChinaCoins.Contains(product.Key) || Data.GetDBKey(PrefKeys.ChinaFirstCoinsBought, 0) == 1)
+        if (!InitGame.isChina || !Products.ChinaCoins.Contains(product.Key) || Data.GetDBKey(PrefKeys.ChinaFirstCoinsBought) == 1)
             return;
         Data.SaveDBKey(PrefKeys.ChinaFirstCoinsBought, 1);
         AddGold(product);

@@ -21,7 +21,8 @@ public sealed partial class PayManager
         }
         RunEach(
             () => StructAliLog(PayKey, EMPurchaseState.paymentsuccessful),
-            () => FireBaseDataBase.Action.UpdataUserBuy(Data.GetDBKey(PrefKeys.CloudPurchaseNumber, 0) + 1, PayKey, product.Money));
+            () => FireBaseDataBase.Action.MustExist()
+                .UpdataUserBuy(Data.GetDBKey(PrefKeys.CloudPurchaseNumber) + 1, PayKey, product.Money));
         if (PayKey == Products.PiggyBank)
             RunEach(BreakPiggyBank);
         else
@@ -52,7 +53,7 @@ public sealed partial class PayManager
         var sellerWasOpen = Products.SellerOf(key) is { } seller && UI.Instance.IsOpen(seller);
         if (!Products.Cheapest.Contains(key))
             Data.SaveDBKey(PrefKeys.HasPaid, 1);
-        Data.SaveDBKey(PrefKeys.EverBought(key), 1);
+        Data.SaveDBKey(PrefKeys.EverBought[key], 1);
         RunEach(() => payDataAdjust(key), () => CloseSeller(key, sellerWasOpen));
         if (key is Products.Vip or Products.ChinaVip)
         {
@@ -61,17 +62,17 @@ public sealed partial class PayManager
         }
         RunEach(
             () => DoubleFirstChinaCoins(product),
-            () => SoundController.Sound.playNow(Sfx.ShopBuy),
+            () => SoundController.Sound.MustExist().playNow(Sfx.ShopBuy),
             () => CheckGiftBuy(key),
             () => PayGive(product),
             () => AddGold(product),
-            () => GameController.Instance.upIAPData(product.Gold, product.Money),
+            () => GameController.Instance.MustExist().upIAPData(product.Gold, product.Money),
             () => SettleOffer(key, sellerWasOpen),
             () => PayReward(product));
         if (InitGame.isChina)
             return;
-        Data.SaveDBKey(PrefKeys.WeeklyMoneySpent, Data.GetDBKey(PrefKeys.WeeklyMoneySpent, 0f) + product.Money);
-        RunEach(() => GameActivity.activity.EndByPurchase(product.Activity), () => Surroundings.Hud?.ResetSkillIconAll());
+        Data.SaveDBKey(PrefKeys.WeeklyMoneySpent, Data.GetDBKey(PrefKeys.WeeklyMoneySpent) + product.Money);
+        RunEach(() => GameActivity.activity.MustExist().EndByPurchase(product.Activity), () => Surroundings.Hud?.ResetSkillIconAll());
     }
 
     private static void payDataAdjust(string payKey)
@@ -79,7 +80,7 @@ public sealed partial class PayManager
         var price = Products.TraitsOf(payKey)?.TierPrice ?? 0;
         Attribution.payDataAdjust(price);
         if (price > MidChargeAbove)
-            FaceBookApi.Action.LogAlluser_midchargeEvent(price, payKey);
+            FaceBookApi.Action.MustExist().LogAlluser_midchargeEvent(price, payKey);
     }
 
     private static void CloseSeller(string payKey, bool sellerIsOpen)
@@ -96,7 +97,7 @@ public sealed partial class PayManager
             Data.SaveDBKey(PrefKeys.PrimaryPackageButton, 1);
         else if (payKey == Products.BravePack)
             Data.SaveDBKey(PrefKeys.BravePackageButton, 1);
-        GoogleAndroidCall.Instance.SetIsNoADs(true);
+        GoogleAndroidCall.Instance.MustExist().SetIsNoADs(true);
     }
 
     /// <summary>Grants and shows a product's items and lives, but not its coins.</summary>
@@ -136,9 +137,9 @@ public sealed partial class PayManager
         user.addTopUpCount();
         if (!InitGame.isChina)
         {
-            GameActivity.activity.UseUpInfiniteLives(product);
-            FaceBookApi.Action.FbEvPay(product.Money, Dollars, product.Key);
-            GameController.Instance.upGoldData(true, gold, "Pay");
+            GameActivity.activity.MustExist().UseUpInfiniteLives(product);
+            FaceBookApi.Action.MustExist().FbEvPay(product.Money, Dollars, product.Key);
+            GameController.Instance.MustExist().upGoldData(true, gold, "Pay");
         }
         Analytics.PurchaseGranted(product.Money, gold);
         if (gold > 0)

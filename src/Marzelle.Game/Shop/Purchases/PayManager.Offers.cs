@@ -43,7 +43,7 @@ public sealed partial class PayManager
 
     private static void PayOutPiggyBank()
     {
-        var coins = Data.GetDBKey(PrefKeys.PiggyBankOwed, 0);
+        var coins = Data.GetDBKey(PrefKeys.PiggyBankOwed);
         if (coins <= 0)
             return;
         Data.SaveDBKey(PrefKeys.PiggyBankOwed, 0);
@@ -85,7 +85,7 @@ public sealed partial class PayManager
     {
         Data.SaveDBKey(PrefKeys.DayPackBought, 1);
         Data.AddDBKey(PrefKeys.DayPackCount, 1);
-        Data.SaveDBKey(PrefKeys.DayPackTaken(Today), 1);
+        Data.SaveDBKey(PrefKeys.DayPackTaken[Today], 1);
         RewardID(DaySignLibaoPanel.DayCoins[0]);
         Surroundings.OpenPanel<DaySignLibaoPanel>()?.OnBtnBG1();
     }

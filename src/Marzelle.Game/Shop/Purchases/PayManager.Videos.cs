@@ -28,8 +28,8 @@ public sealed partial class PayManager
         if (AppMgr.Device == Device.Desktop)
             return;
         if (!InitGame.isChina)
-            GameController.Instance.upClickShowVideoData(source);
-        if (MoPubSdkMgr.Instance.ShowRewardedVideo(source) == EMPlayADState.isLoading)
+            GameController.Instance.MustExist().upClickShowVideoData(source);
+        if (MoPubSdkMgr.Instance.MustExist().ShowRewardedVideo(source) == EMPlayADState.isLoading)
             UnVideoCallBack();
     }
 
@@ -40,7 +40,7 @@ public sealed partial class PayManager
     /// <summary>Pays for a watched video. The panel that asked for it may have gone.</summary>
     public void VideoCallBack(string index)
     {
-        Data.AddDBKey(PrefKeys.VideosWatched(Today), 1);
+        Data.AddDBKey(PrefKeys.VideosWatched[Today], 1);
         Log.Guard(Attribution.VideoRewarded);
         switch (index)
         {
@@ -51,12 +51,12 @@ public sealed partial class PayManager
                 Surroundings.OpenPanel<Challenge2Panel>()?.RewardAdFreeCallBack();
                 break;
             case VideoPlacement.FreePower:
-                ArmRetryBoosters(PrefKeys.FreePowerVideos(Today));
+                ArmRetryBoosters(PrefKeys.FreePowerVideos[Today]);
                 Surroundings.OpenPanel<PlayPanel>()?.StartLevel(offerPack: false);
                 RewardByScene(index);
                 break;
             case VideoPlacement.Retryt_AD:
-                ArmRetryBoosters(PrefKeys.RetryVideos(Today));
+                ArmRetryBoosters(PrefKeys.RetryVideos[Today]);
                 RestartLevel();
                 break;
             case VideoPlacement.Lottery:
@@ -86,9 +86,9 @@ public sealed partial class PayManager
         if (location == EMAdLocaltion.none)
             Log.Warning($"PayManager::ShowChinaInterstitial(): 未知插屏类型: {eventType}");
         if (InitGame.isChina)
-            GameController.Instance.upInterstitialData(eventType);
+            GameController.Instance.MustExist().upInterstitialData(eventType);
         if (InitGame.isChina || !chinaOnly)
-            MoPubSdkMgr.Instance.ShowInterstitialAd(location);
+            MoPubSdkMgr.Instance.MustExist().ShowInterstitialAd(location);
     }
 
     /// <summary>An interstitial is over, or there was none: the win's coins need wait no longer.</summary>
@@ -102,7 +102,7 @@ public sealed partial class PayManager
     // The sign-in's gift comes again once a day, however often the video is reported.
     private static void PaySignVideo()
     {
-        var used = PrefKeys.SignVideoUsed(Today);
+        var used = PrefKeys.SignVideoUsed[Today];
         if (Data.GetDBKey(used) == 1)
             return;
         Data.SaveDBKey(used, 1);
@@ -110,16 +110,16 @@ public sealed partial class PayManager
     }
 
     /// <summary>Tells the player that no video is ready.</summary>
-    private static void UnVideoCallBack() => GameController.Instance.ShowToast(Texts.Get("Video_Loading"));
+    private static void UnVideoCallBack() => GameController.Instance.MustExist().ShowToast(Texts.Get("Video_Loading"));
 
     // Only payers are limited in how many of these they may watch a day.
-    private static void CountForPayers(string key)
+    private static void CountForPayers(PrefKey<int> key)
     {
         if (IsPayer)
             Data.AddDBKey(key, 1);
     }
 
-    private static void ArmRetryBoosters(string countKey)
+    private static void ArmRetryBoosters(PrefKey<int> countKey)
     {
         Data.bRetrySkill1 = Data.bRetrySkill2 = true;
         CountForPayers(countKey);
@@ -150,7 +150,7 @@ public sealed partial class PayManager
     private static void RewardMoves()
     {
         Surroundings.OpenPanel<LoseBuyStepPanel>()?.VideoBuyFree();
-        CountForPayers(PrefKeys.MovesVideos(Today));
+        CountForPayers(PrefKeys.MovesVideos[Today]);
     }
 
     private static void RewardOnMap(string placement)
@@ -159,7 +159,7 @@ public sealed partial class PayManager
         {
             case VideoPlacement.Freelive:
                 PaySlot(FreeSeries.Lives(Data.RewardLiveNumber));
-                Data.AddDBKey(PrefKeys.FreeLivesTaken(Today), 1);
+                Data.AddDBKey(PrefKeys.FreeLivesTaken[Today], 1);
                 Data.RewardLiveNumber = 0;
                 break;
             case VideoPlacement.FreeCoins:
@@ -169,7 +169,7 @@ public sealed partial class PayManager
                 break;
             default:
                 UserManager.Instance.addPower(1);
-                Data.AddDBKey(PrefKeys.LifeVideos(Today), 1);
+                Data.AddDBKey(PrefKeys.LifeVideos[Today], 1);
                 break;
         }
         LeaveVideoOffer();
@@ -185,8 +185,8 @@ public sealed partial class PayManager
     // The free coins can be had twice a day.
     private static void CountFreeCoinsSlot()
     {
-        var (taken, secondRound) = (PrefKeys.FreeCoinsTaken(Today), PrefKeys.FreeCoinsSecondRound(Today));
-        if (Data.AddDBKey(taken, 1) != FreeSeries.Slots || Data.GetDBKey(secondRound, 0) > 0)
+        var (taken, secondRound) = (PrefKeys.FreeCoinsTaken[Today], PrefKeys.FreeCoinsSecondRound[Today]);
+        if (Data.AddDBKey(taken, 1) != FreeSeries.Slots || Data.GetDBKey(secondRound) > 0)
             return;
         Data.SaveDBKey(taken, 0);
         Data.SaveDBKey(secondRound, 1);

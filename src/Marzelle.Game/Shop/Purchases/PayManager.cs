@@ -12,10 +12,10 @@ public sealed partial class PayManager : Component, IPurchaseCallbacks
     private const float DebugGrantDelay = 5;
     private const float WaitOverlaySeconds = 5;
 
-    public static PayManager pay { get; private set; } = null!;
+    public static PayManager? pay { get => field.Exists() ? field : null; private set; }
 
     /// <summary>Payers get fewer rewards by video, and are no longer promised the end of advertisements.</summary>
-    public static bool IsPayer => Data.GetDBKey(PrefKeys.HasPaid, 0) == 1;
+    public static bool IsPayer => Data.GetDBKey(PrefKeys.HasPaid) == 1;
 
     private static DataManager Data => DataManager.Instance;
 
@@ -113,7 +113,7 @@ public sealed partial class PayManager : Component, IPurchaseCallbacks
 
     private static bool PassesRepeatGuard()
     {
-        var (last, now) = (Data.GetDBKey(PrefKeys.LastPurchaseRequest, 0L), Util.GetNowTime());
+        var (last, now) = (Data.GetDBKey(PrefKeys.LastPurchaseRequest), Util.GetNowTime());
         if (last >= 1 && Math.Abs(now - last) < SecondsBetweenRequests)
             return false;
         Data.SaveDBKey(PrefKeys.LastPurchaseRequest, now);
@@ -122,7 +122,7 @@ public sealed partial class PayManager : Component, IPurchaseCallbacks
 
     private static void Checkout(ProductRow product)
     {
-        FaceBookApi.Action.LogInitiatedCheckoutEvent(product.Key, product.Key, product.Gold, true, Dollars, product.Money);
+        FaceBookApi.Action.MustExist().LogInitiatedCheckoutEvent(product.Key, product.Key, product.Gold, true, Dollars, product.Money);
         if (Outside.Host is not { } host)
             return;
         Attribution.PurchaseRequested();

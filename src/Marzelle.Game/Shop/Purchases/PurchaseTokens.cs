@@ -9,8 +9,7 @@ internal static class PurchaseTokens
 {
     private const string Granted = "ok";
 
-    private static readonly FrozenSet<string> FixedKeys =
-        typeof(PrefKeys).GetFields().Select(key => key.GetValue(null)).OfType<string>().ToFrozenSet();
+    private static readonly FrozenSet<string> FixedKeys = PrefKeys.Declared.Select(key => key.Name).ToFrozenSet();
 
     /// <summary>How the keys that end in a day, a level or a name begin.</summary>
     private static readonly ImmutableArray<string> KeyFamilies =
@@ -21,19 +20,19 @@ internal static class PurchaseTokens
 
     private static DataManager Data => DataManager.Instance;
 
-    public static bool WasGranted(string token) => Data.GetDBKey(token, "") == Granted;
+    public static bool WasGranted(string token) => Data.GetDBKey(PrefKeys.PurchaseGranted[token]) == Granted;
 
     /// <summary>False for a token whose mark would overwrite a preference, or take the place of one that is not stored yet.</summary>
     public static bool CanMark(string token) =>
         !string.IsNullOrWhiteSpace(token)
-        && !Stage.Current.Preferences.Has(token)
+        && !Stage.Current.Preferences.Has(PrefKeys.PurchaseGranted[token])
         && !FixedKeys.Contains(token)
         && !KeyFamilies.Any(family => token.StartsWith(family, StringComparison.OrdinalIgnoreCase));
 
     public static void Mark(string token)
     {
         var earlier = Data.AddDBKey(PrefKeys.StorePurchases, 1) - 1;
-        Data.SaveDBKey(token, Granted);
-        Data.SaveDBKey(PrefKeys.PurchaseToken(earlier), token);
+        Data.SaveDBKey(PrefKeys.PurchaseGranted[token], Granted);
+        Data.SaveDBKey(PrefKeys.PurchaseToken[earlier], token);
     }
 }

@@ -6,7 +6,7 @@ namespace Marzelle.Game.Shop;
 
 /// <summary>Three rewards by video, to be taken in order. The video's callback pays, counts the slot and closes the panel.</summary>
 public abstract class FreeSeriesPanelBase<TDetail>(
-    string titleKey, string placement, Func<string, string> takenKey, Func<int, Prize[]> rewards) : BoundPanel<TDetail>
+    string titleKey, string placement, PrefKeyFamily<string, int> takenKey, Func<int, Prize[]> rewards) : BoundPanel<TDetail>
     where TDetail : new()
 {
     private const float RowPitch = 164;
@@ -18,7 +18,7 @@ public abstract class FreeSeriesPanelBase<TDetail>(
 
     protected override void Layout(Node root)
     {
-        var taken = DataManager.Instance.GetDBKey(takenKey(Util.GetNowTime_Day()));
+        var taken = DataManager.Instance.GetDBKey(takenKey[Util.GetNowTime_Day()]);
         if (taken is < 0 or > FreeSeries.Slots)
             taken = FreeSeries.Slots;
         var bg = root.Frame(Texts.Get(titleKey), 650, 760);
@@ -30,20 +30,21 @@ public abstract class FreeSeriesPanelBase<TDetail>(
     private void Row(Node bg, int slot, int taken)
     {
         var isNext = slot == taken + 1;
-        var row = bg.Picture($"Slot{slot}", isNext ? "Img/Ui/card_gold" : "Img/Ui/card", 0, 266 - slot * RowPitch, 550, RowPitch - 12).Node;
-        row.Picture("Number", "Img/Ui/badge_red", -240, 0, 48).Node.Text("Caption", $"{slot}", TextStyles.Heading.Sized(28), 0, 1, 36);
+        var card = isNext ? UiPictures.CardGold : UiPictures.Card;
+        var row = bg.Picture($"Slot{slot}", card, 0, 266 - slot * RowPitch, 550, RowPitch - 12).Node;
+        row.Picture("Number", UiPictures.BadgeRed, -240, 0, 48).Node.Text("Caption", $"{slot}", TextStyles.Heading.Sized(28), 0, 1, 36);
         row.Tiles(rewards(slot).Select(ItemTile.Of), perRow: 3, cell: rewards(slot).Length > 1 ? 88 : 124, x: -76, y: 2);
         if (slot <= taken)
-            row.Picture("free_icon_get1", "Img/Icons/tick", 164, 0, 84);
+            row.Picture("free_icon_get1", Icons.Tick, 164, 0, 84);
         else if (!isNext)
-            row.Picture("Locked", "Img/Icons/lock", 164, 0, 76);
+            row.Picture("Locked", Icons.Lock, 164, 0, 76);
         else
-            row.Button($"S_FreeButton{slot}", Texts.Get("Video_Free"), Tone.Green, 164, 0, 196, 84, "Img/Icons/video").OnClick(Watch);
+            row.Button($"S_FreeButton{slot}", Texts.Get("Video_Free"), Tone.Green, 164, 0, 196, 84, Icons.Video).OnClick(Watch);
 
         void Watch()
         {
             Choose(slot);
-            PayManager.pay.WatchVideo(placement);
+            PayManager.pay.MustExist().WatchVideo(placement);
         }
     }
 }

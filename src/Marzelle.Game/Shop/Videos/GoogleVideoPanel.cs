@@ -17,7 +17,7 @@ public abstract class GoogleVideoPanelBase : BannerPanel<GoogleVideoPanelDetail>
         heart.Scale = new Vector2(1.25f);
         heart.Text("number", "+1", TextStyles.Heading.Sized(60), 0, 6, 130);
         bg.Text("Fail_InterFace_Restart2", Texts.Get("GOOGLE_VIDEO_EXPLAIN"), TextStyles.Body, 0, -92, 490, 90);
-        bg.Button("Retryt_Button", Texts.Get("GOOGLE_VIDEO_FREE"), Tone.Green, 0, -216, 320, 104, "Img/Icons/video");
+        bg.Button("Retryt_Button", Texts.Get("GOOGLE_VIDEO_FREE"), Tone.Green, 0, -216, 320, 104, Icons.Video);
     }
 }
 
@@ -36,5 +36,5 @@ public sealed class GoogleVideoPanel : GoogleVideoPanelBase
             detail.number_Text.Text = "+5";
     }
 
-    private void OnRetryt_Button() => PayManager.pay.WatchVideo(VideoPlacement.Retryt, chinaPlacement: "gift");
+    internal void OnRetryt_Button() => PayManager.pay.MustExist().WatchVideo(VideoPlacement.Retryt, chinaPlacement: "gift");
 }

@@ -16,7 +16,7 @@ internal static class BoosterPlay
         foreach (var booster in BoosterInfo.All)
         {
             booster.Unlock();
-            DataManager.Instance.SaveDBKey(booster.CountKey, FullStock);
+            DataManager.Instance.SaveDBKey(booster.Stock, FullStock);
         }
 
         prepare?.Invoke();

@@ -62,7 +62,7 @@ public sealed class BoosterTests
         board.Game.Tap(board[1, 1].Node.ScreenPosition);
         board.Game.Wait(5);
 
-        Assert.Equal((FullStock, true, false), (Stock(skill_xipai), SkillLevel.action.bskill_spoon, PassLevel.isLoseFlag));
+        Assert.Equal((FullStock, true, false), (Stock(skill_xipai), SkillLevel.action.MustExist().bskill_spoon, PassLevel.isLoseFlag));
     }
 
     [Fact]
@@ -73,10 +73,10 @@ public sealed class BoosterTests
         board[3, 0].Destroy();
 
         board.Arm(skill_xipai);
-        Assert.True(PassLevel.action.isJNFSQShooting());
+        Assert.True(PassLevel.action.MustExist().isJNFSQShooting());
         board.Game.Tap(board[1, 1].Node.ScreenPosition);
         board.Game.Wait(3);
-        Assert.Equal((FullStock, true), (Stock(skill_xipai), SkillLevel.action.bskill_spoon));
+        Assert.Equal((FullStock, true), (Stock(skill_xipai), SkillLevel.action.MustExist().bskill_spoon));
 
         var fired = board.Pieces;
         board.Apply(1, 1);
@@ -99,7 +99,8 @@ public sealed class BoosterTests
         board.Game.Wait(2);
 
         TextBoard.AssertSame(". . / . .", board.Gone);
-        Assert.Equal((FullStock, true, false), (Stock(kind), SkillLevel.action.bskill_spoon_Switch, GameLogic.action.IsReady));
+        var (boosters, driver) = (SkillLevel.action.MustExist(), GameLogic.action.MustExist());
+        Assert.Equal((FullStock, true, false), (Stock(kind), boosters.bskill_spoon_Switch, driver.IsReady));
         board.Apply(1, 0);
         Assert.Equal(FullStock - 1, Stock(kind));
     }
@@ -111,7 +112,7 @@ public sealed class BoosterTests
     public void PuttingABoosterAwaySpendsNothing(string target)
     {
         using var board = Stocked(Candies).Arm(skill_spoon).Arm(skill_brush);
-        Assert.Equal((true, skill_spoon), (SkillLevel.action.bskill_spoon, SkillLevel.action.put_SkillType));
+        Assert.Equal((true, skill_spoon), (SkillLevel.action.MustExist().bskill_spoon, SkillLevel.action.MustExist().put_SkillType));
 
         board.Touch(target).Apply(1, 1);
 
@@ -124,21 +125,21 @@ public sealed class BoosterTests
         using var board = Stocked(Candies, () => BoosterInfo.Of(skill_dropper)!.Lock());
         board.Game.Tap(board.Game.Find(ButtonOf(skill_dropper)).ScreenPosition);
         board.Game.Wait(1);
-        Assert.False(SkillLevel.action.bskill_spoon);
+        Assert.False(SkillLevel.action.MustExist().bskill_spoon);
 
-        GamePanelUI.action.unSkill(RewardTypeCode.Dropper);
+        GamePanelUI.action.MustExist().unSkill(RewardTypeCode.Dropper);
         board.Arm(skill_dropper);
 
-        Assert.True(SkillLevel.action.bskill_spoon);
+        Assert.True(SkillLevel.action.MustExist().bskill_spoon);
     }
 
     [Fact]
     public void AnEmptyStockOpensTheShop()
     {
-        using var board = Stocked(Candies, () => DataManager.Instance.SaveDBKey("skill_brush", 0)).Arm(skill_brush);
+        using var board = Stocked(Candies, () => DataManager.Instance.SaveDBKey(PrefKeys.BrushStock, 0)).Arm(skill_brush);
 
         Assert.Equal([UIPanelType.BuySkill], board.Game.Panels);
-        Assert.Equal((skill_brush, false), (DataManager.Instance.OpenBuySkillSwitchIconType, SkillLevel.action.bskill_spoon));
+        Assert.Equal((skill_brush, false), (DataManager.Instance.OpenBuySkillSwitchIconType, SkillLevel.action.MustExist().bskill_spoon));
     }
 
     [Theory]
@@ -167,10 +168,10 @@ public sealed class BoosterTests
         board.Game.Tap(board[1, 1].Node.ScreenPosition);
         Assert.True(DataManager.bSkillIng);
 
-        RemoveControlle.Controlle.CheckStalemateGoIEnumerator(bshuffle: true);
-        Assert.False(PassLevel.action.isRestChange);
+        RemoveControlle.Controlle.MustExist().CheckStalemateGoIEnumerator(bshuffle: true);
+        Assert.False(PassLevel.action.MustExist().isRestChange);
         board.Game.Until(() => !DataManager.bSkillIng);
-        RemoveControlle.Controlle.CheckStalemateGoIEnumerator(bshuffle: true);
+        RemoveControlle.Controlle.MustExist().CheckStalemateGoIEnumerator(bshuffle: true);
 
         board.Game.UntilReady();
         Assert.False(LiveBoard.Pieces.Any(static piece => piece.IsLeaving));

@@ -26,14 +26,14 @@ public sealed class PandaTests
     public void TheFreeSwapStandsUntilTheNextOneSetsItOff()
     {
         using var board = ReadyPanda().Touch(Icon).Arm(Put_SkillType.skill_spoon);
-        Assert.False(SkillLevel.action.bskill_spoon);
+        Assert.False(SkillLevel.action.MustExist().bskill_spoon);
 
         board.Play(1, 1, Down).Touch(Icon);
         Assert.Equal(("A B C D / C D A B / B C D C / A A A D", 30, true), (board.Pieces, board.MovesLeft, DataManager.isPanda));
         board.Play(3, 0, Right);
 
         TextBoard.AssertSame(". . . . / . . . . / . x . . / x . x .", board.Gone);
-        Assert.False(DataManager.isPanda || pandaSkill.action.skillReady || SkillBg.action.Node.Active);
+        Assert.False(DataManager.isPanda || pandaSkill.action.MustExist().skillReady || SkillBg.action.MustExist().Node.Active);
     }
 
     [Fact]
@@ -41,7 +41,7 @@ public sealed class PandaTests
     {
         using var board = ReadyPanda().Touch(Icon).Touch(Icon).Play(3, 0, Right);
 
-        Assert.Equal((Candies, true), (board.Pieces, pandaSkill.action.skillReady));
+        Assert.Equal((Candies, true), (board.Pieces, pandaSkill.action.MustExist().skillReady));
         Assert.Equal("B A C D / C D A B / B A D C / A C A D", board.Touch(Icon).Play(3, 0, Right).Pieces);
     }
 
@@ -51,21 +51,21 @@ public sealed class PandaTests
     public void ALateWinPutsThePandaOrTheBoosterAway(string button)
     {
         using var board = Stocked(new TextLevel(Candies) { Goals = [new("A", 1)] });
-        pandaSkill.action.MakeReady();
+        pandaSkill.action.MustExist().MakeReady();
         board.Touch(button);
-        Assert.True(SkillBg.action.Node.Active);
+        Assert.True(SkillBg.action.MustExist().Node.Active);
 
         board[3, 0].Destroy();
         board.Game.Until(() => PassLevel.isWinFlag);
         board.Game.Step(2);
 
-        Assert.False(DataManager.isPanda || SkillLevel.action.bskill_spoon || SkillBg.action.Node.Active);
+        Assert.False(DataManager.isPanda || SkillLevel.action.MustExist().bskill_spoon || SkillBg.action.MustExist().Node.Active);
     }
 
     private static TextBoard ReadyPanda()
     {
         var board = Stocked(Candies);
-        pandaSkill.action.MakeReady();
+        pandaSkill.action.MustExist().MakeReady();
         return board;
     }
 }

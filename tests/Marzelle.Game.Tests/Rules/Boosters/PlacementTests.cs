@@ -19,7 +19,7 @@ public sealed class PlacementTests
         {
             board.Game.Wait(seconds);
             Assert.Equal(then, (board.MovesLeft, Stock(play1), Stock(play2), Stock(play3)));
-            Assert.False(GameLogic.action.IsReady);
+            Assert.False(GameLogic.action.MustExist().IsReady);
         }
 
         board.Settle();

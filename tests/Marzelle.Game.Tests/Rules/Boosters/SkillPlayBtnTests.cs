@@ -9,7 +9,7 @@ public sealed class SkillPlayBtnTests : IDisposable
 {
     private readonly TextBoard board = Stocked(Candies, () =>
     {
-        DataManager.Instance.SaveDBKey("skill_play2", 0);
+        DataManager.Instance.SaveDBKey(PrefKeys.ShockwaveStock, 0);
         BoosterInfo.Of(play3)!.Lock();
     });
 

@@ -1,0 +1,58 @@
+using System.Reflection;
+
+namespace Marzelle.Engine;
+
+/// <summary>
+/// The one way in which process-wide state is put back. Each new stage gives every static field that is not read-only, in the
+/// engine and in the assemblies named by <see cref="StageOptions.StaticsOf"/>, the value that it had before the first stage,
+/// so that one process can play one fresh game after another. Such a field must therefore start as something that play
+/// cannot change (a number, a string, null, an empty list), unless each stage sets it anew. A field whose value belongs to
+/// the process rather than to a game says so with <see cref="OutlivesStageAttribute"/>.
+/// </summary>
+public static class StaticState
+{
+    private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    [OutlivesStage("The values that every stage puts back.")]
+    private static readonly Dictionary<Assembly, (FieldInfo Field, object? FirstValue)[]> firstValues = [];
+
+    /// <summary>Every field that has been put back so far, with the value that it gets back.</summary>
+    public static IEnumerable<(FieldInfo Field, object? FirstValue)> Fields => firstValues.Values.SelectMany(fields => fields);
+
+    internal static void Reset(IEnumerable<Assembly> assemblies)
+    {
+        foreach (var assembly in assemblies.Prepend(typeof(StaticState).Assembly).Distinct())
+        {
+            foreach (var (field, firstValue) in FirstValuesOf(assembly))
+                field.SetValue(null, firstValue);
+        }
+    }
+
+    private static (FieldInfo Field, object? FirstValue)[] FirstValuesOf(Assembly assembly)
+    {
+        if (!firstValues.TryGetValue(assembly, out var fields))
+        {
+            firstValues[assembly] = fields =
+            [
+                .. assembly.GetTypes()
+                    .SelectMany(WithBases)
+                    .Distinct()
+                    .Where(type => type.Assembly == assembly && !type.ContainsGenericParameters && !type.FullName!.Contains('<'))
+                    .SelectMany(type => type.GetFields(Statics))
+                    .Where(field => !field.IsInitOnly && !field.IsLiteral && !field.IsDefined(typeof(OutlivesStageAttribute)))
+                    .Select(field => (field, field.GetValue(null))),
+            ];
+        }
+        return fields;
+    }
+
+    // A generic base such as Singleton<T> has static fields only in its closed forms.
+    private static IEnumerable<Type> WithBases(Type type) => type.BaseType == null ? [] : WithBases(type.BaseType).Append(type);
+}
+
+/// <summary>A static field that a new stage leaves alone, because its value belongs to the process and not to one game.</summary>
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class OutlivesStageAttribute(string reason) : Attribute
+{
+    public string Reason { get; } = reason;
+}

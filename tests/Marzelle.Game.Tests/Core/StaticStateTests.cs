@@ -1,0 +1,118 @@
+using System.Globalization;
+using System.Reflection;
+
+namespace Marzelle.Game.Tests.Core;
+
+/// <summary>
+/// A process plays one game after another, so whatever a game leaves in a static must be gone when the next stage begins.
+/// </summary>
+public sealed class StaticStateTests
+{
+    private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    private static readonly Assembly[] Assemblies = [typeof(Stage).Assembly, typeof(MarzelleGame).Assembly, typeof(GameRun).Assembly];
+
+    /// <summary>Every type, and the closed forms of generic bases, which alone hold static fields.</summary>
+    private static IEnumerable<Type> Types => Assemblies
+        .SelectMany(assembly => assembly.GetTypes().SelectMany(AndBases).Where(type => type.Assembly == assembly))
+        .Where(type => !type.ContainsGenericParameters)
+        .Distinct();
+
+    /// <summary>Every static field that can be written, but for the compiler's caches of lambdas and method groups.</summary>
+    private static IEnumerable<FieldInfo> Writable => Types
+        .Where(type => !type.Name.StartsWith("<>", StringComparison.Ordinal))
+        .SelectMany(type => type.GetFields(Statics))
+        .Where(found => !found.IsInitOnly && !found.IsLiteral && !found.Name.StartsWith("<>9", StringComparison.Ordinal))
+        .Where(found => !found.IsDefined(typeof(OutlivesStageAttribute)));
+
+    /// <summary>Properties with a setter that keep their value somewhere else than a field of their own.</summary>
+    private static IEnumerable<PropertyInfo> SettableElsewhere => Types
+        .SelectMany(type => type.GetProperties(Statics))
+        .Where(property => property.SetMethod != null && property.GetMethod != null)
+        .Where(property => property.DeclaringType!.GetField($"<{property.Name}>k__BackingField", Statics) == null);
+
+    [Fact]
+    public void EveryStaticThatAGameCanChangeIsPutBackByTheNextStage()
+    {
+        using (var game = new Driver().Boot())
+            game.Run("level 1 \n wait 3");
+        var fields = Writable.ToList();
+        foreach (var field in fields)
+            field.SetValue(null, Changed(field.GetValue(null)) ?? field.GetValue(null));
+        var before = fields.ToDictionary(field => field, field => field.GetValue(null));
+        var firstValues = StaticState.Fields.ToDictionary(found => found.Field, found => found.FirstValue);
+
+        using (new Stage(new StageOptions { StaticsOf = GameRun.StaticsOf }))
+        {
+            var faults = fields.Select(field => Fault(field, firstValues, before[field])).OfType<string>().ToList();
+
+            Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+        }
+    }
+
+    [Fact]
+    public void APropertyThatKeepsItsValueElsewhereIsPutBackToo()
+    {
+        var properties = SettableElsewhere.ToList();
+        using (new Stage(new StageOptions { StaticsOf = GameRun.StaticsOf }))
+        {
+            var fresh = properties.ToDictionary(property => property, property => property.GetValue(null));
+            foreach (var property in properties)
+                property.SetValue(null, Changed(fresh[property]));
+            using (new Stage(new StageOptions { StaticsOf = GameRun.StaticsOf }))
+            {
+                var kept = properties.Where(property => !Equals(property.GetValue(null), fresh[property])).ToList();
+
+                Assert.NotEmpty(properties);
+                Assert.True(kept.Count == 0, string.Join(Environment.NewLine, kept.Select(found => $"{found.DeclaringType}.{found.Name}")));
+            }
+        }
+    }
+
+    [Fact]
+    public void ACollectionThatNoStageEmptiesSaysThatItOutlivesTheStage()
+    {
+        var fillable = Types
+            .SelectMany(type => type.GetFields(Statics))
+            .Where(found => found.IsInitOnly && !found.IsDefined(typeof(OutlivesStageAttribute)) && IsFillable(found.GetValue(null)))
+            .Select(found => $"{found.DeclaringType}.{found.Name}")
+            .ToList();
+
+        Assert.True(fillable.Count == 0, string.Join(Environment.NewLine, fillable));
+    }
+
+    private static string? Fault(FieldInfo field, Dictionary<FieldInfo, object?> firstValues, object? before)
+    {
+        var name = $"{field.DeclaringType}.{field.Name}";
+        var now = field.GetValue(null);
+        if (!firstValues.TryGetValue(field, out var first))
+            return $"{name} is not put back by a new stage";
+        // The stage itself, a stream of chance or a clock is brought by each stage.
+        if (now is not (null or ValueType or string) && !ReferenceEquals(now, first) && !ReferenceEquals(now, before))
+            return null;
+        if (!IsUnchangeable(first))
+            return $"{name} starts as an object that play could change, and a new stage keeps it";
+        return Equals(now, first) ? null : $"{name} is {now ?? "null"} after a new stage, not {first ?? "null"}";
+    }
+
+    private static bool IsFillable(object? value) => value is not (null or Array) && value.GetType().GetInterfaces().Any(face =>
+        face.IsGenericType && face.GetGenericTypeDefinition() == typeof(ICollection<>)
+        && face.GetProperty("IsReadOnly")!.GetValue(value) is false);
+
+    private static bool IsUnchangeable(object? value) => value is null or string or ValueType or Array { Length: 0 };
+
+    private static object? Changed(object? value) => value switch
+    {
+        bool flag => !flag,
+        int number => number + 1,
+        long number => number + 1,
+        float number => number + 1,
+        double number => number + 1,
+        string text => text + "?",
+        Vector2 point => point + Vector2.One,
+        Enum choice => Enum.ToObject(choice.GetType(), Convert.ToInt64(choice, CultureInfo.InvariantCulture) + 1),
+        _ => null,
+    };
+
+    private static IEnumerable<Type> AndBases(Type type) => type.BaseType == null ? [type] : AndBases(type.BaseType).Append(type);
+}
