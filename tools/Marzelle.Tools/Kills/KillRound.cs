@@ -82,7 +82,7 @@ internal sealed class KillRound
 
     private KillReport Kill(int number, KillKind kind, string folder, SaveAudit audit)
     {
-        var chance = new Chance(unchecked(seed * 1_000_003 + number));
+        var chance = new Chance(Chance.Scatter(seed, number));
         var (from, to) = kind.Seconds();
         var seconds = chance.Range((float)from, (float)to);
         var gameSeed = chance.Range(0, int.MaxValue);

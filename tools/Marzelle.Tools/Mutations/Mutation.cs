@@ -63,7 +63,7 @@ public sealed partial class Mutation
     /// <summary>Draws a mutation and writes what the game will be started on.</summary>
     public static Mutation Draw(int number, int seed, string root, BrokenServer server)
     {
-        var chance = new Chance(unchecked(seed * 1_000_003 + number));
+        var chance = new Chance(Chance.Scatter(seed, number));
         var kind = chance.Range(0, 20) switch
         {
             < 6 => MutationKind.Level,
