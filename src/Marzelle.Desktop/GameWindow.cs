@@ -21,9 +21,16 @@ internal sealed class GameWindow : PacedWindow
     private (float Density, int Frames) settling;
 
     public GameWindow(Task<GameRun> opening, ReplayMeter? meter = null)
+        : this(() => opening, meter)
+    {
+    }
+
+    /// <param name="open">Called once there is a display to open the window on.</param>
+    public GameWindow(Func<Task<GameRun>> open, ReplayMeter? meter = null)
     {
         this.meter = meter;
         warmer = Own(new PictureWarmer(Renderer.Fit(FirstSize).Scale));
+        var opening = open();
         // Setting up OpenGL takes this thread about as long as building the title and making its pictures takes the others.
         starting = Task.Run(() => Start(opening));
     }

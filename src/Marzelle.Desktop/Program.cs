@@ -32,17 +32,33 @@ root.SetAction(parsed =>
         var folders = new GameFolders(options.DataDir, options.Profile, options.AssetsDir).AssetFolders;
         PictureWarmer.ReadAhead(folders, MainScene.FirstPictures);
     }
-    LogFile.Open(options.DataDir);
+    // A start that is refused leaves nothing behind: the settings are read and the display is found before the data folder is
+    // touched, and the log waits in memory until then.
+    LogFile.Open();
+    var settings = Task.Run(() =>
+    {
+        _ = new GameFolders(options.DataDir, options.Profile, options.AssetsDir);
+        return GameRun.ReadSettings(options);
+    });
     var meter = parsed.GetValue(replayFile) is { } file ? new ReplayMeter(file) : null;
-    var opening = Task.Run(() => new GameRun(options));
+    Task<GameRun>? opening = null;
     try
     {
-        PacedWindow.Show(() => new GameWindow(opening, meter));
+        PacedWindow.Show(() => new GameWindow(Open, meter));
     }
     finally
     {
         // If the settings or the save were at fault, that is the complaint to make, whatever else went wrong.
-        opening.GetAwaiter().GetResult().Dispose();
+        settings.GetAwaiter().GetResult();
+        opening?.GetAwaiter().GetResult().Dispose();
     }
+
+    Task<GameRun> Open() => opening = settings.ContinueWith(read =>
+    {
+        read.GetAwaiter().GetResult();
+        var run = new GameRun(options);
+        LogFile.Accept(options.DataDir);
+        return run;
+    }, TaskScheduler.Default);
 });
 return LaunchOptions.Invoke(root, args);

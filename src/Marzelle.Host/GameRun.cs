@@ -17,8 +17,7 @@ public sealed class GameRun : IDisposable
     {
         this.options = options;
         Folders = new GameFolders(options.DataDir ?? ScratchFolder(), options.Profile, options.AssetsDir);
-        string?[] settingsFiles = [Path.Combine(GameFolders.ShippedAssets, "settings.json"), options.SettingsFile];
-        Settings = GameSettings.Load(settingsFiles.OfType<string>());
+        Settings = ReadSettings(options);
         save = options.DataDir == null ? null : SaveFile.Open(Folders.Profile);
         Preferences = new Preferences(save);
         socialRecords = new SocialRecords(Folders.Data);
@@ -26,6 +25,13 @@ public sealed class GameRun : IDisposable
 
     /// <summary>The assemblies whose static fields hold one game, so that each stage forgets any earlier game of the process.</summary>
     public static IReadOnlyList<Assembly> StaticsOf { get; } = [typeof(MarzelleGame).Assembly, typeof(GameRun).Assembly];
+
+    /// <summary>The shipped settings with the options' file over them. Nothing is written.</summary>
+    public static GameSettings ReadSettings(LaunchOptions options)
+    {
+        string?[] files = [Path.Combine(GameFolders.ShippedAssets, "settings.json"), options.SettingsFile];
+        return GameSettings.Load(files.OfType<string>());
+    }
 
     public GameFolders Folders { get; }
     public Preferences Preferences { get; }

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 
 namespace Marzelle.Host;
 
@@ -11,7 +12,7 @@ public sealed record LaunchOptions
     private static readonly Option<string> SettingsOption =
         Shared<string>("--settings", "FILE", "Settings that override assets/settings.json");
     private static readonly Option<string> AssetsOption = Shared<string>("--assets", "DIR", "A folder searched before assets/");
-    private static readonly Option<int?> SeedOption = Shared<int?>("--seed", "N", "Makes chance repeatable");
+    private static readonly Option<int?> SeedOption = WholeNumber(Shared<int?>("--seed", "N", "Makes chance repeatable"));
 
     /// <summary>Null for a game that leaves nothing behind.</summary>
     public string? DataDir { get; init; }
@@ -57,4 +58,18 @@ public sealed record LaunchOptions
 
     private static Option<T> Shared<T>(string name, string value, string description) =>
         new(name) { HelpName = value, Description = description, Recursive = true };
+
+    /// <summary>The parser's own complaint names the type of the value, which says nothing to a player.</summary>
+    private static Option<int?> WholeNumber(Option<int?> option)
+    {
+        option.CustomParser = result =>
+        {
+            var text = result.Tokens.Count > 0 ? result.Tokens[^1].Value : "";
+            if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number))
+                return number;
+            result.AddError($"{option.Name} takes a whole number, not \"{text}\".");
+            return null;
+        };
+        return option;
+    }
 }

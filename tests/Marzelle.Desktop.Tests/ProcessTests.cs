@@ -8,19 +8,27 @@ public sealed class ProcessTests : IDisposable
     public void Dispose() => data.Dispose();
 
     [Theory]
-    [InlineData("--bogus", "--bogus")]
-    [InlineData("--settings BROKEN", "broken.json")]
-    [InlineData("--profile ../other", "profile's name")]
-    [InlineData("--data-dir BROKEN/below", "Cannot keep the save")]
-    [InlineData("", "no display")]
-    public void BadInputGivesOneLineAndAFailure(string arguments, string complaint)
+    [InlineData("--bogus", "{", "--bogus")]
+    [InlineData("--seed abc", "{", "marzelle: --seed takes a whole number, not \"abc\". Try --help.")]
+    [InlineData("--settings BROKEN", "{", "broken.json: it is not JSON that can be read, at line 1.")]
+    [InlineData("--settings BROKEN", "{ \"language\": \"Klingon\" }", "\"language\" takes Simplified_Chinese, English, Traditional")]
+    [InlineData("--settings BROKEN", "{ \"china\": 1 }", "broken.json: \"china\" takes true or false, not 1.")]
+    [InlineData("--settings BROKEN", "{ \"addresses\": { \"timePage\": null } }", "\"addresses.timePage\" takes a text, not null.")]
+    [InlineData("--settings /nonexistent", "{", "marzelle: Cannot read the settings in /nonexistent: there is no such file.")]
+    [InlineData("--profile ../other", "{", "profile's name")]
+    [InlineData("--data-dir BROKEN/below", "{", "Cannot keep the save", true)]
+    [InlineData("", "{", "no display")]
+    public void BadInputGivesOneLineAndAFailureAndLeavesNothingBehind(
+        string arguments, string settings, string complaint, bool display = false)
     {
-        var words = arguments.Replace("BROKEN", data.Write("broken.json", "{")).Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        using var game = Shell.StartOurs("marzelle", words, ("DISPLAY", null), ("WAYLAND_DISPLAY", null), ("XDG_DATA_HOME", data.Path));
+        var words = arguments.Replace("BROKEN", data.Write("broken.json", settings)).Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        using var game = Shell.StartOurs(
+            "marzelle", words, ("DISPLAY", display ? VirtualDisplay.Name : null), ("WAYLAND_DISPLAY", null), ("XDG_DATA_HOME", data.Path));
 
         Assert.True(game.WaitForExit(Shell.Patience));
         Assert.NotEqual(0, game.ExitCode);
         Assert.Contains(complaint, Assert.Single(game.StandardError.ReadToEnd().Trim().Split('\n')));
+        Assert.False(Directory.Exists(Path.Combine(data.Path, "marzelle")));
     }
 
     [Fact]

@@ -20,6 +20,7 @@ internal sealed class Speakers : IAudioOutput, IDisposable
     /// <summary>Null when there is no device, and the game goes on in silence.</summary>
     public static Speakers? TryOpen()
     {
+        QuietAlsa.Apply();
         try
         {
             SoundEffect.Initialize();

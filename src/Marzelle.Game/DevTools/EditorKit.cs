@@ -63,9 +63,13 @@ internal static class EditorKit
     public static int Number(this TextInput input, string what, int least = int.MinValue, int most = int.MaxValue) =>
         !int.TryParse(input.Text, CultureInfo.InvariantCulture, out var number)
             ? throw new EditorException($"{what} must be a whole number, not \"{input.Text}\".")
-            : number >= least && number <= most ? number : throw new EditorException($"{what} must be from {least} to {most}.");
+            : number >= least && number <= most ? number
+            : most == int.MaxValue ? throw new EditorException($"{what} must be {least} or more, not {number}.")
+            : throw new EditorException($"{what} must be from {least} to {most}.");
 
     /// <exception cref="EditorException">The text would not come through into a level file as it is.</exception>
     public static string Plain(string text, string what) =>
-        LevelWriter.IsPlain(text) ? text : throw new EditorException($"{what} may hold only digits, letters and \"_\", not \"{text}\".");
+        LevelWriter.IsPlain(text)
+            ? text
+            : throw new EditorException($"{what} may hold only digits, Latin letters and \"_\", not \"{text}\".");
 }

@@ -1,5 +1,4 @@
 using System.Collections.Immutable;
-using System.Globalization;
 using Marzelle.Game.Core;
 using Marzelle.Game.Map;
 using Marzelle.Game.Services;
@@ -46,7 +45,7 @@ public readonly record struct Prize(int Code, int Count)
 
     private static Prize Parse(string code, string count)
     {
-        var prize = Known(new Prize(int.Parse(code, CultureInfo.InvariantCulture), int.Parse(count, CultureInfo.InvariantCulture)));
+        var prize = Known(new Prize(TableRow.WholeNumber(code, "the item code"), TableRow.WholeNumber(count, "the count")));
         if (prize.Count is < -TableRow.Largest or > TableRow.Largest)
             throw new FormatException($"the count of the reward {code} is out of range");
 

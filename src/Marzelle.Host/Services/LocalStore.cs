@@ -46,12 +46,27 @@ internal sealed class LocalStore : IHostStore
         context.Note(nameof(Pay), productId, payKey);
         Ask(payKey, () =>
         {
-            var order = Records.Get(StoreRecords.OrdersKey, 0L) + 1;
-            var purchase = $"{payKey}#{PackageName}#{productId}#{StoreRecords.TokenPrefix}{order}";
+            var order = NextOrder();
+            var purchase = $"{payKey}#{PackageName}#{productId}#{Token(order)}";
             Records.Set(StoreRecords.OrdersKey, order);
             Unfinished = [.. Unfinished, purchase];
             Deliver(purchase);
         });
+    }
+
+    private static string Token(long order) => $"{StoreRecords.TokenPrefix}{order}";
+
+    /// <summary>
+    /// The count that follows the stored one, past any number whose token is still waiting or is already kept in the save: the
+    /// game takes a token it has seen as a purchase already granted, so a number used again would be paid for and never given.
+    /// </summary>
+    private long NextOrder()
+    {
+        var order = Math.Max(Records.Get(StoreRecords.OrdersKey, 0L), 0) + 1;
+        var waiting = Unfinished;
+        while (Records.Has(Token(order)) || waiting.Exists(purchase => purchase.EndsWith($"#{Token(order)}", StringComparison.Ordinal)))
+            order++;
+        return order;
     }
 
     public void PayEnd(string productId)

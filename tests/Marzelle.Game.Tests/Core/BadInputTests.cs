@@ -46,6 +46,21 @@ public sealed class BadInputTests
     }
 
     [Theory]
+    [InlineData("Ice", "name")]
+    [InlineData("Challenge", "title")]
+    public void ATableWithoutItsColumnOfKeysStopsTheStartAndSaysWhich(string table, string first)
+    {
+        using var assets = new TempFolder();
+        var lines = File.ReadLines(Path.Combine(GameFolders.ShippedAssets, "Data", $"{table}.csv")).ToList();
+        assets.Write($"Data/{table}.csv", string.Join('\n', [lines[0], .. lines.Skip(1).Select(line => line[(line.IndexOf(',') + 1)..])]));
+        using var game = new Driver(new LaunchOptions { AssetsDir = assets.Path });
+
+        Assert.Equal(
+            $"Data/{table}.csv: the first column must hold the keys (key, id or stars), not \"{first}\"",
+            Assert.Throws<StartException>(game.Boot).Message);
+    }
+
+    [Theory]
     [InlineData("GameObj", "bear,31,", "bear,2,", "the type is also that of \"BEAR_C\"")]
     [InlineData("GameObj", "red candy,1,", "red candy,99,", "the type is not that of its colour")]
     [InlineData("GameObj", "changer,49,", "changer,99,", "must name the same colour")]
@@ -55,6 +70,15 @@ public sealed class BadInputTests
     [InlineData("GameObj", "red candy,1,1,,Y,Y,", "red candy,1,1,,N,Y,", "a plain candy must be one that lines up, swaps and falls")]
     [InlineData("GameTop", "wall,25,N,N,Y,Y,", "wall,25,N,N,Y,N,", "must keep it out of shuffles")]
     [InlineData("GameTop", "\nSZB,", "\nLQ,", "the key is also used in Data/GameTop.csv")]
+    [InlineData("GameBarrier", "break_cookie,CO1,", "break_cookie,N,", "in the row \"CO2\", the next stage \"N\" has no picture")]
+    [InlineData("GameBarrier", "cookie,,Barriers/CO1", "cookie,CO1,Barriers/CO1", "row \"CO1\", its stages come round to \"CO1\" again")]
+    [InlineData("GameBarrier", "cookie,,Barriers/CO1", "cookie,CO4,Barriers/CO1", "row \"CO1\", its stages come round to \"CO1\" again")]
+    [InlineData("GameTop", "wafer,,Tops/X1", "wafer,X2,Tops/X1", "in the row \"X1\", its stages come round to \"X1\" again")]
+    [InlineData("GameObj", "cake_1,,", "cake_1,CAKE3,", "in the row \"CAKE1\", its stages come round to \"CAKE1\" again")]
+    [InlineData("GameObj", "break_cream,CAKE1,", "break_cream,K,", "in the row \"CAKE2\", the next stage \"K\" has no picture")]
+    [InlineData("Challenge", "\n1,On the Road,", "\nI,On the Road,", "line 3: the key \"I\" is not a whole number")]
+    [InlineData("GameActivity", "\n1,10,", "\none,10,", "the key \"one\" is not a whole number")]
+    [InlineData("Challenge", ",6|1,", ",6|one,", "the item code \"one\" is not a whole number")]
     [InlineData("zhuanpan", ",145,", ",2147483647,", "\"2147483647\" in the column \"imax0\" is out of range")]
     [InlineData("Challenge2", ",0.99,", ",NaN,", "\"NaN\" in the column \"num\" is out of range")]
     [InlineData("Sign", ",40|", ",2147483647|", "the count of the reward 6 is out of range")]

@@ -53,6 +53,16 @@ public sealed class FrameworkTests
     }
 
     [Fact]
+    public void AClockAtTheFirstDayOfAllHasNoDayBeforeAndTheSignInStillOpens()
+    {
+        using var game = new Driver { Time = new SteppedTime(new DateTimeOffset(1, 1, 1, 0, 0, 0, TimeSpan.Zero)) }.WithConsent().Boot();
+
+        Assert.Equal(("00010101", ""), (Util.GetNowTime_Day(), Util.GetLast_Day()));
+        game.Run("open Sign\nuntil panel Sign\nwait 1");
+        Assert.Equal([UIPanelType.Sign], game.Panels);
+    }
+
+    [Fact]
     public void ThePlayerIsToldOfARestoredSave()
     {
         using var data = new TempFolder();

@@ -64,7 +64,9 @@ public sealed class EditorFileTests : EditorTest
     }
 
     [Theory]
-    [InlineData("tap level; type 1_/../../x", "only digits, letters")]
+    [InlineData("tap level; type 1_/../../x", "only digits, Latin letters")]
+    [InlineData("tap level; type é1", "may hold only digits, Latin letters and \"_\", not \"é1\".")]
+    [InlineData("tap move; type 0", "Moves must be 1 or more, not 0.")]
     [InlineData("tap level; type boss", "starts with its number")]
     [InlineData("tap Iscore2; type lots", "two-star score")]
     [InlineData("press Clear", "has no floor")]
@@ -83,8 +85,18 @@ public sealed class EditorFileTests : EditorTest
         Assert.Equal(LevelEditor.SceneName, Game.Stage.SceneName);
     }
 
+    [Fact]
+    public void ANameWithNoughtsBeforeItsNumberIsSavedAsThatNumber()
+    {
+        NewGrid(3, 3);
+        Enter("level", "0012_1");
+        Game.Press("Save");
+
+        Assert.Equal(("Saved " + FileOf("12_1"), "12_1"), (Status, Game.Find("level").Get<TextInput>().Text));
+        Assert.False(File.Exists(FileOf("0012_1")));
+    }
+
     [Theory]
-    [InlineData("tap move; type 0")]
     [InlineData("tap leveldropdown; tap Option0; tap inputDingDan; type 0; press Rebuild")]
     [InlineData("tap leveldropdown; tap Option6; tap inputJam; type 0")]
     [InlineData("tap leveldropdown; tap Option4; tap wolfLife; type 0; tap wolfSkill; type A; tap inputLan1/Piece; tap Entries/K")]

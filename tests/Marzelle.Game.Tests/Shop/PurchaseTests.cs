@@ -148,6 +148,28 @@ public sealed class PurchaseTests
     }
 
     [Theory]
+    [InlineData(0L)]
+    [InlineData(-1L)]
+    [InlineData("many")]
+    public void AnOrderNumberIsNeverUsedTwiceWhateverTheStoredCountSays(object count)
+    {
+        using var game = OnMap();
+        var before = game.Purse();
+
+        for (var order = 0; order < 3; order++)
+        {
+            PayManager.pay.MustExist().Pay(Products.Coins50);
+            game.Run("press Confirm\nwait 6");
+            if (count is long number)
+                game.Preferences.Set("Host_Orders", number);
+            else
+                game.Preferences.Set("Host_Orders", (string)count);
+        }
+
+        Assert.Equal(("coins+150", 3), (game.Since(before), game.Journal("host PayEnd(com.marzelle.free.newcoin50)").Count));
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("MarzleleCoin_50#package#id")]
     [InlineData("MarzleleCoin_50#package#id#")]

@@ -29,6 +29,8 @@ internal static class GalleryCommand
         foreach (var (name, script) in GalleryViews.All)
             yield return (name, file => Shoot(options, script, file));
         yield return ("Pieces", file => SheetCommand.Draw(options, "Img/Board", file));
+        yield return ("PiecesGrey", file => Png.Greyed(file, grey => SheetCommand.Draw(options, "Img/Board", grey)));
+        yield return ("StagesGrey", file => Png.Greyed(file, grey => Shoot(options, GalleryViews.Stages, grey)));
         yield return ("Icons", file => SheetCommand.Draw(options, "Img/Icons", file));
         yield return ("Characters", file => SheetCommand.DrawRigs(options, IsCharacter, file));
         yield return ("Props", file => SheetCommand.DrawRigs(options, rig => !IsCharacter(rig), file));

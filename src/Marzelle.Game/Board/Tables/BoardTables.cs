@@ -43,9 +43,9 @@ public sealed record BoardTables(
             ? "a plain candy must be one that lines up, swaps and falls"
             : null);
         Tops.Checked(TopFault);
-        CheckStages(Pieces, row => row.NextLevel);
-        CheckStages(Tops, row => row.NextLevel);
-        CheckStages(Barriers, row => row.NextLevel);
+        CheckStages(Pieces, row => (row.Key, row.NextLevel, row.Picture));
+        CheckStages(Tops, row => (row.Key, row.NextLevel, row.Picture));
+        CheckStages(Barriers, row => (row.Key, row.NextLevel, row.Picture));
         CheckPictures(Pieces, row => row.Picture);
         CheckPictures(Floors, row => row.Picture);
         CheckPictures(Tops, row => row.Picture);
@@ -109,8 +109,26 @@ public sealed record BoardTables(
 
     private static IEnumerable<string> KeysOf(Type keys) => keys.GetFields().Select(key => key.GetValue(null)).OfType<string>();
 
-    private static void CheckStages<T>(Table<T> table, Func<T, string> nextOf) => table.Checked(row =>
-        nextOf(row) is { Length: > 0 } next && !table.ContainsKey(next) ? $"the next stage \"{next}\" has no row" : null);
+    /// <summary>
+    /// Each hit leaves the next stage in the place of the last, so the chain must end, and every stage of it must be seen: a
+    /// chain that comes round again can never be cleared, and a stage without a picture leaves a hole in the board.
+    /// </summary>
+    private static void CheckStages<T>(Table<T> table, Func<T, (string Key, string Next, string Picture)> stageOf) => table.Checked(row =>
+    {
+        var (key, next, _) = stageOf(row);
+        HashSet<string> seen = [key];
+        while (next.Length > 0)
+        {
+            if (!table.TryGetValue(next, out var following))
+                return $"the next stage \"{next}\" has no row";
+            if (stageOf(following).Picture.Length == 0)
+                return $"the next stage \"{next}\" has no picture";
+            if (!seen.Add(next))
+                return $"its stages come round to \"{next}\" again";
+            next = stageOf(following).Next;
+        }
+        return null;
+    });
 
     // Both are looked for only when the piece is drawn or hit, which is too late to refuse the table.
     private static void CheckPictures<T>(Table<T> table, Func<T, string> pictureOf) => table.Checked(row =>

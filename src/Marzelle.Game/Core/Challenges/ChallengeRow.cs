@@ -1,5 +1,4 @@
 using System.Collections.Immutable;
-using System.Globalization;
 using Marzelle.Game.Rewards;
 
 namespace Marzelle.Game.Core;
@@ -13,7 +12,7 @@ public sealed record ChallengeRow(int Id, string TitleKey, int Number, Immutable
 
     public static ChallengeRow Parse(TableRow row)
     {
-        var id = int.Parse(row.Key, CultureInfo.InvariantCulture);
+        var id = row.KeyNumber;
         var prizes = Prize.ParseColumns(row["reward1"], row["reward2"]);
         // A challenge may have a picture of its own, or name any other by its full path.
         var icon = row["icon"].Contains('/') ? row["icon"] : "Img/challenge/" + row["icon"];

@@ -12,11 +12,15 @@ public sealed class Table<T> : IEnumerable<T>
     /// Reads the table format, which is not ordinary CSV: the first line is a comment and the second names the columns; lines
     /// are split at every comma, without quoting; the first field is the row's key, and the last is dropped.
     /// </summary>
-    public Table(string name, string text, Func<TableRow, T> parse)
+    /// <param name="keyColumns">What the first column may be called, if the name matters.</param>
+    public Table(string name, string text, Func<TableRow, T> parse, IReadOnlyCollection<string>? keyColumns = null)
     {
         Name = name;
         var lines = text.Split('\n');
         var columns = lines.Length > 1 ? lines[1].Split(',')[..^1] : throw Broken(2, "the column names are missing");
+        if (keyColumns != null && !keyColumns.Contains(columns.FirstOrDefault() ?? ""))
+            throw Broken($"the first column must hold the keys ({string.Join(", ", keyColumns.SkipLast(1))} or {keyColumns.Last()}), "
+                + $"not \"{columns.FirstOrDefault()}\"");
         for (var i = 2; i < lines.Length; i++)
         {
             try
@@ -82,12 +86,18 @@ public sealed class Table<T> : IEnumerable<T>
 /// <summary>Loads the tables of assets/Data.</summary>
 public static class Tables
 {
+    /// <summary>
+    /// The names of the game's columns of keys. A table that had lost its own would key its rows by the next column, and
+    /// every look-up by key would fail later, in the middle of play.
+    /// </summary>
+    private static readonly string[] KeyColumns = ["key", "id", "stars"];
+
     /// <summary>The table "Data/" + name. It is parsed once for the process, so its rows must be immutable.</summary>
     public static Table<T> LoadData<T>(string name, Func<TableRow, T> parse)
     {
         try
         {
-            return Assets.Parse($"Data/{name}", text => new Table<T>(name, text, parse));
+            return Assets.Parse($"Data/{name}", text => new Table<T>(name, text, parse, KeyColumns));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -10,6 +10,9 @@ public sealed class TableRow(string key, IReadOnlyDictionary<string, string> cel
 
     public string Key => key;
 
+    /// <summary>The key of a table whose rows are numbered.</summary>
+    public int KeyNumber => WholeNumber(key, "the key");
+
     public string this[string column] =>
         cells.GetValueOrDefault(column) ?? throw new FormatException($"the column \"{column}\" is missing");
 
@@ -24,6 +27,12 @@ public sealed class TableRow(string key, IReadOnlyDictionary<string, string> cel
 
     /// <summary>"Y" is yes; anything else, even a missing cell, is no.</summary>
     public bool Flag(string column) => cells.GetValueOrDefault(column) == "Y";
+
+    /// <summary>A whole number written in a cell, or in a part of one.</summary>
+    public static int WholeNumber(string text, string what) =>
+        int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number)
+            ? number
+            : throw new FormatException($"{what} \"{text}\" is not a whole number");
 
     private T Number<T>(string column) where T : INumber<T>
     {

@@ -13,7 +13,10 @@ public static class Util
 
     public static string GetNowTime_Day() => Clock.LocalNow.ToString(DayFormat, CultureInfo.InvariantCulture);
 
-    public static string GetLast_Day() => Clock.LocalNow.AddDays(-1).ToString(DayFormat, CultureInfo.InvariantCulture);
+    /// <summary>Empty on the first day that the calendar holds, which has none before it.</summary>
+    public static string GetLast_Day() => Clock.LocalNow is var now && now.Date > DateTime.MinValue
+        ? now.AddDays(-1).ToString(DayFormat, CultureInfo.InvariantCulture)
+        : "";
 
     /// <summary>Milliseconds on a clock that only runs forward.</summary>
     public static long GetNowTime_fff() => Clock.Milliseconds;

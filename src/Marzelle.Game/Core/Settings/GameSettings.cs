@@ -25,24 +25,89 @@ public sealed partial record GameSettings
     public bool Debug { get; init; }
 
     /// <summary>Reads settings files, each overriding the ones before it member by member.</summary>
+    /// <exception cref="StartException">A file cannot be read, or holds a value that its member cannot take.</exception>
     public static GameSettings Load(IEnumerable<string> files)
     {
         var (merged, settings) = (new JsonObject(), new GameSettings());
         foreach (var file in files)
         {
+            Overlay(merged, Read(file));
             try
             {
-                var members = JsonNode.Parse(File.ReadAllText(file)) as JsonObject;
-                Overlay(merged, members ?? throw new JsonException("It is not a JSON object."));
                 settings = merged.Deserialize<GameSettings>(Format)!;
             }
-            catch (Exception e)
-                when (e is JsonException or IOException or UnauthorizedAccessException or ArgumentException or InvalidOperationException)
+            catch (Exception e) when (e is JsonException or ArgumentException or InvalidOperationException)
             {
-                throw new StartException($"Cannot read the settings in {file}: {e.Message}", e);
+                var fault = e is JsonException { Path: { } path } ? ValueFault(merged, path) : "it holds a value that cannot be used";
+                throw Refused(file, fault, e);
             }
         }
         return settings;
+    }
+
+    // The reader's own messages speak of its types and annotations; a player is told what is wrong in the file instead.
+    private static JsonObject Read(string file)
+    {
+        string text;
+        try
+        {
+            text = File.ReadAllText(file);
+        }
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+        {
+            throw Refused(file, "there is no such file", e);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw Refused(file, "it cannot be read", e);
+        }
+        try
+        {
+            return JsonNode.Parse(text) as JsonObject ?? throw Refused(file, "it is not a JSON object", null);
+        }
+        catch (JsonException e)
+        {
+            throw Refused(file, $"it is not JSON that can be read, at line {e.LineNumber + 1}", e);
+        }
+    }
+
+    private static StartException Refused(string file, string fault, Exception? cause) =>
+        new($"Cannot read the settings in {file}: {fault}.", cause);
+
+    /// <summary>What the member at a path of the reader's form ("$.host.flags.insert_ads") takes, and what it was given.</summary>
+    private static string ValueFault(JsonObject merged, string path)
+    {
+        var names = path.TrimStart('$').Split('.', StringSplitOptions.RemoveEmptyEntries);
+        var (type, node) = (typeof(GameSettings), (JsonNode?)merged);
+        foreach (var name in names)
+        {
+            node = node is JsonObject members ? members[name] : null;
+            type = Member(type, name);
+        }
+        var given = node?.ToJsonString() ?? "null";
+        var takes = Nullable.GetUnderlyingType(type) ?? type;
+        var wanted = takes switch
+        {
+            { IsEnum: true } => $"{string.Join(", ", Enum.GetNames(takes)[..^1])} or {Enum.GetNames(takes)[^1]}",
+            _ when takes == typeof(bool) => "true or false",
+            _ when takes == typeof(int) || takes == typeof(long) => "a whole number",
+            _ when takes == typeof(string) => "a text",
+            _ when takes == typeof(object) => "another value",
+            _ => "an object",
+        };
+        return $"\"{string.Join('.', names)}\" takes {wanted}, not {given}";
+    }
+
+    /// <summary>The type of a member, or of the values of a table of them, by its name in the file.</summary>
+    private static Type Member(Type type, string name)
+    {
+        if (type.GetInterfaces().Append(type).FirstOrDefault(IsTable) is { } table)
+            return table.GetGenericArguments()[1];
+        return type.GetProperties().FirstOrDefault(property => property.Name.Equals(name, StringComparison.OrdinalIgnoreCase))
+            ?.PropertyType ?? typeof(object);
+
+        static bool IsTable(Type candidate) =>
+            candidate.IsGenericType && candidate.GetGenericTypeDefinition() == typeof(IReadOnlyDictionary<,>);
     }
 
     private static void Overlay(JsonObject target, JsonObject source)

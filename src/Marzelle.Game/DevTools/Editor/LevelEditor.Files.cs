@@ -23,8 +23,10 @@ public sealed partial class LevelEditor
     private (int Number, string Name) ReadName()
     {
         var name = EditorKit.Plain(level.Text, "A level's name");
-        return int.TryParse(name.Split('_')[0], CultureInfo.InvariantCulture, out var number) && number > 0
-            ? (number, name)
+        var (digits, rest) = (name.Split('_')[0], name[name.Split('_')[0].Length..]);
+        // The game looks for level 12 in lv12.txt, so "0012" is written as 12, where it is played.
+        return int.TryParse(digits, CultureInfo.InvariantCulture, out var number) && number > 0
+            ? (number, $"{number}{rest}")
             : throw new EditorException($"A level's name starts with its number, as in 12 or 12_1, not \"{name}\".");
     }
 
@@ -106,7 +108,8 @@ public sealed partial class LevelEditor
             LevelName = name,
             HasTutorial = hasTutorial,
             Type = Kind.Type,
-            Moves = move.Number("Moves"),
+            // A level without a move is lost before it starts, and the game passes over its file.
+            Moves = move.Number("Moves", least: 1),
             StarScores =
                 [Iscore1.Number("The one-star score"), Iscore2.Number("The two-star score"), Iscore3.Number("The three-star score")],
             PandaScore = IPandaScore.Number("The panda score"),

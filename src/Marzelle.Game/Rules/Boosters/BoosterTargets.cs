@@ -9,9 +9,11 @@ public static class BoosterTargets
 {
     private const int FirstCakeType = 8, LastCakeType = 11;
 
-    /// <summary>A piece that the finger may select: a movable candy or layer cake with no flea or cover over it.</summary>
-    public static bool CanAim(CandyObj piece) =>
-        piece.candy.Row.Move && (IsCandy(piece.candy.Row) || IsCake(piece.candy.Row)) && piece.Top?.top.Row is not { BlocksMatching: true };
+    /// <summary>A piece that the finger may aim at: a movable candy or layer cake.</summary>
+    public static bool CanAim(CandyObj piece) => piece.candy.Row.Move && (IsCandy(piece.candy.Row) || IsCake(piece.candy.Row));
+
+    /// <summary>A flea or a cover over the piece keeps it from being selected.</summary>
+    public static bool IsCovered(CandyObj piece) => piece.Top?.top.Row is { BlocksMatching: true };
 
     /// <summary>The dropper and the cream work with the piece's colour, which a cake lacks.</summary>
     public static bool Accepts(Put_SkillType kind, PieceRow row) =>

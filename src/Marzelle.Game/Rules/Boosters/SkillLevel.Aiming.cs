@@ -18,11 +18,16 @@ public sealed partial class SkillLevel
         if (!bskill_spoon || UI.Instance.GetUICount() > 0 || !(Pointer.IsHeld || Pointer.WentUp))
             return;
         var touched = CandySpawner.spawn.MustExist().CandyTouchChecker(Pointer.Position);
-        Select(touched != null && BoosterTargets.CanAim(touched) ? touched : null);
-        if (Pointer.WentUp && LastSelectCandy is { } chosen)
+        if (touched == null || !BoosterTargets.CanAim(touched))
+            Select(null);
+        else if (!BoosterTargets.IsCovered(touched))
+            Select(touched);
+
+        // A covered piece is never selected, but the finger that brings a selection onto it gives it the booster.
+        if (Pointer.WentUp && LastSelectCandy != null && touched != null)
         {
             Select(null);
-            KillCandy(chosen);
+            KillCandy(touched);
         }
     }
 

@@ -11,7 +11,7 @@ namespace Marzelle.Game.Shop;
 public sealed record ActivityRow(int Id, bool IsInfiniteLives, int Order, int Hours, int CooldownHours)
 {
     public static ActivityRow Parse(TableRow row) => new(
-        int.Parse(row.Key, System.Globalization.CultureInfo.InvariantCulture),
+        row.KeyNumber,
         row["typeid"] == "70",
         row.Int("order"),
         row.Int("duration_time"),

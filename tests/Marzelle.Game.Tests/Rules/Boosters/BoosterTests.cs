@@ -87,8 +87,6 @@ public sealed class BoosterTests
     [Theory]
     [InlineData(skill_spoon, "G")]
     [InlineData(skill_spoon, "o")]
-    [InlineData(skill_spoon, "B+X1")]
-    [InlineData(skill_brush, "B+T")]
     [InlineData(skill_dropper, "CAKE2")]
     [InlineData(skill_cream, "CAKE2")]
     public void LiftingTheFingerOverAPieceThatRefusesLeavesTheBoosterArmed(Put_SkillType kind, string piece)
@@ -103,6 +101,35 @@ public sealed class BoosterTests
         Assert.Equal((FullStock, true, false), (Stock(kind), boosters.bskill_spoon_Switch, driver.IsReady));
         board.Apply(1, 0);
         Assert.Equal(FullStock - 1, Stock(kind));
+    }
+
+    [Theory]
+    [InlineData(skill_spoon, "B+X1", ". . / . .")]
+    [InlineData(skill_brush, "B+T", ". x / x .")]
+    public void AFingerSlidOntoACoveredPieceSpendsTheBoosterOnIt(Put_SkillType kind, string piece, string gone)
+    {
+        using var board = Stocked($"C D / A {piece}").Arm(kind);
+
+        board.Game.Drag(board[0, 0].Node.ScreenPosition, board[0, 1].Node.ScreenPosition);
+        board.Game.Wait(3);
+
+        Assert.Equal((FullStock - 1, false), (Stock(kind), SkillLevel.action.MustExist().bskill_spoon));
+        // The cover takes the blow, as it does from a match.
+        Assert.Equal((gone, ". . / . ."), (board.Settle().Gone, board.Tops));
+    }
+
+    [Theory]
+    [InlineData(skill_spoon, "B+X1")]
+    [InlineData(skill_brush, "B+T")]
+    public void ACoveredPieceIsNeverChosenByItself(Put_SkillType kind, string piece)
+    {
+        using var board = Stocked($"C D / A {piece}").Arm(kind);
+
+        board.Game.Tap(board[0, 1].Node.ScreenPosition);
+        board.Game.Wait(2);
+
+        Assert.Equal((FullStock, true), (Stock(kind), SkillLevel.action.MustExist().bskill_spoon));
+        TextBoard.AssertSame(". . / . .", board.Gone);
     }
 
     [Theory]
