@@ -1,6 +1,11 @@
+using Marzelle.Game.Board;
 using Marzelle.Game.Core;
 using Marzelle.Game.DevTools;
+using Marzelle.Game.Map;
+using Marzelle.Game.Matching;
+using Marzelle.Game.Rules;
 using Marzelle.Game.Services;
+using Marzelle.Game.Shop;
 
 namespace Marzelle.Game;
 
@@ -17,6 +22,13 @@ public static class MarzelleGame
     /// <param name="ownAssets">The asset folder that the level editor saves into.</param>
     public static void Boot(GameSettings settings, SaveRecovery recovery, IOutsideServices outside, string ownAssets)
     {
+        Surroundings.Connect(Wiring.Above());
+        Links.Connect(Wiring.Board());
+        Overhead.Connect(Wiring.Loop());
+        Screens.Connect(Wiring.Rules());
+        Served.Connect(Wiring.Services());
+        Storefront.Connect(Wiring.Shop());
+        GameControllerStart.Connect(DebugManager.Create);
         StoredRanges.Enforce(Stage.Current.Preferences);
         GameSettings.Current = settings;
         Outside.Services = outside;

@@ -15,6 +15,19 @@ public class Hotspot(Vector2 size) : HitBox(size)
 
     public bool HasClickHandler => Clicked != null;
 
+    /// <summary>A tap at its centre would land on it and be answered.</summary>
+    public bool IsWithinReach =>
+        Node.IsShown && Interactable && Vector2.Clamp(Node.ScreenPosition, default, Screen.Size) == Node.ScreenPosition
+        && At(Node.ScreenPosition) == this;
+
+    /// <summary>Answers as to a quick tap: press, release and click. For a key that stands for this hotspot.</summary>
+    public void Tap()
+    {
+        OnPress();
+        OnRelease();
+        OnClick();
+    }
+
     public static Hotspot? At(Vector2 screenPoint) => Topmost<Hotspot>(screenPoint);
 
     /// <summary>Buttons have no use for the wheel, so it goes through them to what they stand on.</summary>

@@ -3,7 +3,7 @@ using Marzelle.Game.Core;
 namespace Marzelle.Game.LevelUi;
 
 /// <summary>What is laid over the whole board scene: the praise words, and the shades of the panda and of the level's end.</summary>
-public sealed partial class GameUI : Component
+public sealed partial class GameUI : Component, IPraiseWords
 {
     private const float ShadeFadeSeconds = 0.5f;
 

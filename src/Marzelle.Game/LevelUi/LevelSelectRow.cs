@@ -18,7 +18,13 @@ public sealed record LevelSelectRow(LevelGoalType Type, int Number)
 
     public string Description => Texts.Get(TextKey).Replace("%s", $"{Number}").Replace("BR", "\n");
 
-    /// <summary>The picture of the goal.</summary>
+    /// <summary>The picture of a level's goal. The table says only that a level is about obstacles, so its file says which.</summary>
+    public string GoalPicture(int level) =>
+        Type == LevelGoalType.Obstacles && LevelManager.FirstGoalOf(level) is { } key && BoardPictures.OfKey(key) is { } picture
+            ? picture
+            : order_ImgSprite;
+
+    /// <summary>The picture of the kind of goal.</summary>
     public string order_ImgSprite => Type switch
     {
         LevelGoalType.Tiger => "Img/Characters/Portraits/tiger",

@@ -20,19 +20,13 @@ internal static class LevelUiKit
     public static bool HasVideosLeft(PrefKeyFamily<string, int> counter) =>
         !PayManager.IsPayer || DataManager.Instance.GetDBKey(counter[Util.GetNowTime_Day()]) < DailyVideosOfPayer;
 
-    /// <summary>Gives a button's caption a name of its own.</summary>
-    public static Button NameCaption(this Button button, string name)
-    {
-        button.Caption!.Node.Name = name;
-        return button;
-    }
-
     /// <summary>A card 524 px wide with a level's goal picture "order_Img" and its description "TextRemark".</summary>
-    public static void GoalCard(this Node parent, float y, LevelSelectRow level)
+    public static void GoalCard(this Node parent, float y, int levelNumber)
     {
+        var level = LevelSelectRow.Of(levelNumber);
         var card = parent.Picture("Goal", level.IsHard ? UiPictures.CardGold : UiPictures.CardBlue, 0, y, 524, 170).Node;
         card.Picture("Glow", UiPictures.Glow, -172, 2, 190);
-        card.Picture("order_Img", level.order_ImgSprite, -172, 4, 128);
+        card.Picture("order_Img", level.GoalPicture(levelNumber), -172, 4, 128);
         var style = TextStyles.Body with { Size = 36, Color = level.IsHard ? HardPink : Palette.Plum };
         card.Text("TextRemark", level.Description, style, 70, 4, 328, 88);
     }

@@ -13,23 +13,11 @@ public sealed partial class DataManager
     /// <summary>The sign-in may open by itself, once after each visit to the title.</summary>
     public bool issign;
 
-    /// <summary>The booster, by its reward code, that the free-booster notice shows, and how many.</summary>
-    public int FreeDropsID, FreeDropsCount;
-
-    /// <summary>The prize wheel has spins left today.</summary>
-    public bool isCanUseRotary;
-
     /// <summary>The star-collection event runs.</summary>
     public bool XingHuoDong;
 
     /// <summary>The reward code of the booster marker that was tapped last on the map.</summary>
     public int iClickRewardBtnLVID;
-
-    /// <summary>The China offer that its panel shows.</summary>
-    public int iSaleKey;
-
-    /// <summary>The tab at which the China shop opens.</summary>
-    public int iSelectBuyChinaType = 2;
 
     public Table<MapButtonRow> dDataMapBtnConf =>
         field ??= Tables.LoadData("MapBtnConf", MapButtonRow.Parse).WithRows(1, MapLayout.Positions);

@@ -21,10 +21,10 @@ public abstract class ADNotificationPanelBase : BoundPanel<ADNotificationPanelDe
 }
 
 /// <summary>Says that the China edition's rewarded video can be watched, or that it is still loading.</summary>
-public sealed class ADNotificationPanel : ADNotificationPanelBase
+public sealed class ADNotificationPanel : ADNotificationPanelBase, IAdNotice
 {
     /// <summary>The values of <see cref="DataManager.ADNotificationNumber"/>.</summary>
-    public const int CanBeWatched = 1, StillLoading = 2;
+    public const int CanBeWatched = DataManager.AdCanBeWatched, StillLoading = DataManager.AdStillLoading;
 
     private static int Mode => DataManager.Instance.ADNotificationNumber;
 

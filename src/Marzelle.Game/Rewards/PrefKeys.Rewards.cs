@@ -10,9 +10,6 @@ public static partial class PrefKeys
     public static readonly PrefKey<int> WheelUsed = new("DB_ZhuanPanIsFirstUse");
     public static readonly PrefKey<long> LastSpinTime = new("DB_iNowZhuanGetTime");
 
-    /// <summary>The days of the gift pack taken. Its range is the pack's length, which this folder holds; the shop pays day 1.</summary>
-    public static readonly PrefKey<int> DayPackCount = new("DB_DaySignCount", DaySignLibaoPanel.DayCoins.Length);
-
     public static readonly PrefKey<long> WeekStart = new("DB_ChallengeTime");
     public static readonly PrefKey<int> WeekRewardSet = new("DB_ChallengeWeek", WeeklyChallenges.WeeksInCycle);
 

@@ -1,5 +1,3 @@
-using Marzelle.Game.Services;
-
 namespace Marzelle.Game.Core;
 
 // What the play log, attribution and the cloud records remember.

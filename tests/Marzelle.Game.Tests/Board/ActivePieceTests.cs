@@ -1,5 +1,5 @@
-using Marzelle.Game.Matching;
-using static Marzelle.Game.Matching.OrientationType;
+using Marzelle.Game.Board;
+using static Marzelle.Game.Board.OrientationType;
 
 namespace Marzelle.Game.Tests.Board;
 

@@ -1,5 +1,5 @@
 using Marzelle.Game.Board;
-using static Marzelle.Game.Matching.OrientationType;
+using static Marzelle.Game.Board.OrientationType;
 
 namespace Marzelle.Game.Tests.Board;
 

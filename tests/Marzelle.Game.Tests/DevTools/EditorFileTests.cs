@@ -1,7 +1,6 @@
 using Marzelle.Game.Board;
 using Marzelle.Game.Core;
 using Marzelle.Game.DevTools;
-using Marzelle.Game.Matching;
 
 namespace Marzelle.Game.Tests.DevTools;
 

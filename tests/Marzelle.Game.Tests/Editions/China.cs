@@ -1,5 +1,5 @@
 using Marzelle.Game.Core;
-using Marzelle.Game.Map;
+using Marzelle.Game.Shop;
 
 namespace Marzelle.Game.Tests.Editions;
 

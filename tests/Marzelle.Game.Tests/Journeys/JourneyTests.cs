@@ -1,5 +1,6 @@
 using Marzelle.Game.Board;
 using Marzelle.Game.Core;
+using Marzelle.Game.Map;
 
 namespace Marzelle.Game.Tests.Journeys;
 
@@ -37,6 +38,42 @@ public sealed class JourneyTests
         Assert.Equal(1, game.Preferences.Get(PrefKeys.SignInCount));
         Assert.Equal([30], MetAfter(UIPanelType.RateUs));
         Assert.All(Enumerable.Range(1, 40), level => Assert.True(UserManager.Instance.GetLevelScore(level) > 0));
+    }
+
+    [Fact]
+    public void ANewcomerGetsThroughLevel10AndEscapeClosesWhatIsOnTop()
+    {
+        using var game = new Driver().Boot();
+        var pilot = new Pilot(game);
+        bool AsksToLeave() => game.FindAll("QuitQuestion").Any();
+        void Escape() => game.Run("key back\nwait 0.6");
+
+        // The very first play goes straight into level 1, where the lesson leaves the pause button within reach.
+        pilot.Until(() => game.TakesSwipe);
+        Escape();
+        Assert.Equal([UIPanelType.Pause], game.Panels);
+        Escape();
+        Assert.Empty(game.Panels);
+
+        // A win leads to the next level's start panel over the board, whose cross, and so the key, leads to the map.
+        PlayThrough(pilot, 3);
+        pilot.Until(() => UI.Instance.TopPanel is { IsSettled: true } top && top.GetUIPanelType() == UIPanelType.Play);
+        Escape();
+        game.UntilScene("LevelScene");
+        game.Wait(3);
+        pilot.Until(() => MapController.controller != null && !DataManager.Instance.bLevelMoveing && BackKey.IsSceneClear);
+
+        game.Run("press SetBtn\nwait 0.3\npress SettingBtn\nuntil panel Setting");
+        Escape();
+        Assert.Empty(game.Panels);
+        Assert.False(AsksToLeave());
+        Escape();
+        Assert.True(AsksToLeave());
+        Escape();
+        Assert.False(AsksToLeave() || game.Stage.QuitRequested);
+
+        PlayThrough(pilot, 10);
+        Assert.All(Enumerable.Range(1, 10), level => Assert.True(UserManager.Instance.GetLevelStar(level) > 0));
     }
 
     [Fact]

@@ -49,6 +49,23 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void TheBackKeyPausesAStillBoardAndClosesThePauseAsItsCrossWould()
+    {
+        using var board = new TextBoard(Levels.Plain);
+        var game = board.Game;
+        game.Move(0);
+        game.Run("key back\nwait 0.6");
+        Assert.Empty(game.Panels);
+
+        game.UntilReady();
+        game.Run("key back\nuntil panel Pause\nkey back\nwait 0.6");
+        game.Move(1);
+
+        Assert.Equal((28, "GameScene"), (board.MovesLeft, game.Stage.SceneName));
+        Assert.Empty(game.FindAll("QuitQuestion"));
+    }
+
+    [Fact]
     public void OnlyPraiseWordsAreShown()
     {
         using var board = new TextBoard(Levels.Plain);

@@ -24,6 +24,23 @@ public sealed class PlayPanelTests
         Assert.Equal((offered, offered, !offered), (game.CanTap("FreePowerBtn"), game.CanTap("PlayBtn"), game.CanTap("StartButton")));
     }
 
+    [Theory]
+    [InlineData(31, "Img/Board/Pieces/PIE1")]
+    [InlineData(27, "Img/Board/Pieces/CAKE1")]
+    [InlineData(9, "Img/Board/Pieces/CHO")]
+    [InlineData(12, "Img/Board/IceCreams/A_1_1")]
+    [InlineData(14, "Img/Props/box_full")]
+    public void TheGoalPictureShowsWhatTheLevelAsksFor(int level, string picture)
+    {
+        using var game = new Driver().WithConsent();
+        game.Run($"set DB_iNowPassLevelID 40\nscene LevelScene\nwait 1");
+        LevelManager.Instance.iLevelIndex = DataManager.iSelectNowLv = level;
+
+        game.Run("open Play\nuntil panel Play");
+
+        Assert.Equal(picture, game.Find("Goal/order_Img").Get<Image>().Source);
+    }
+
     [Fact]
     public void TheVideoStartsTheLevelWithTwoSpecials()
     {

@@ -1,6 +1,5 @@
 using Marzelle.Game.Core;
 using Marzelle.Game.Map;
-using Marzelle.Game.Services;
 
 namespace Marzelle.Game.Tests.Map;
 

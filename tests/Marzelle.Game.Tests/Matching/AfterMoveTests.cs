@@ -1,6 +1,5 @@
 using Marzelle.Game.Board;
-using Marzelle.Game.Matching;
-using static Marzelle.Game.Matching.OrientationType;
+using static Marzelle.Game.Board.OrientationType;
 
 namespace Marzelle.Game.Tests.Matching;
 

@@ -1,6 +1,6 @@
 using Marzelle.Game.Board;
-using Marzelle.Game.Matching;
-using static Marzelle.Game.Matching.OrientationType;
+using Marzelle.Game.Core;
+using static Marzelle.Game.Board.OrientationType;
 
 namespace Marzelle.Game.Tests.Matching;
 

@@ -1,7 +1,7 @@
 using Marzelle.Game.Board;
 using Marzelle.Game.Core;
 using Marzelle.Game.Matching;
-using static Marzelle.Game.Matching.OrientationType;
+using static Marzelle.Game.Board.OrientationType;
 
 namespace Marzelle.Game.Tests.Matching;
 

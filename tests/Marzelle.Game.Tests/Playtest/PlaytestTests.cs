@@ -66,6 +66,41 @@ public sealed class PlaytestTests
         Assert.True(row.Star3 > row.Star2);
     }
 
+    [Fact]
+    public void TheSecondStarOfAnOpeningLevelIsWithinReachOfAlmostEveryNewcomersWin()
+    {
+        // A hundred wins of 20 moves with 6 left, scoring 20,050 to 69,550; and a loss and a slower win, which have no say.
+        Outcome[] newcomers =
+        [
+            .. Enumerable.Range(0, 100).Select(i => new Outcome(Ending.Won, Moves: 14, Score: 20_050 + 500 * i) { Left = 6 }),
+            new(Ending.Lost, 20), new(Ending.Won, Moves: 15, Score: 1000) { Left = 5 },
+        ];
+
+        var eased = Sample.ForNewcomers(new Tuning(Moves: 20, Star2: 56_000, Star3: 63_000), newcomers);
+        var low = Sample.ForNewcomers(new Tuning(Moves: 20, Star2: 20_000, Star3: 20_500), newcomers);
+
+        Assert.Equal((21_000, 63_000), (eased.Star2, eased.Star3));
+        Assert.Equal(98, newcomers.Count(game => game.Ending == Ending.Won && game.Score >= eased.Star2));
+        Assert.Equal((20_000, 21_000), (low.Star2, low.Star3));
+        Assert.Equal(56_000, Sample.ForNewcomers(new Tuning(Moves: 20, Star2: 56_000), [new(Ending.Lost, 20)]).Star2);
+    }
+
+    [Fact]
+    public void AWinCanBeEndedWithANewcomersShareOfTheMovesLeft()
+    {
+        var attempt = new Attempt(Level: 1, Variant: 1, Seed: 3);
+        var quick = attempt.Play(new LaunchOptions());
+        var slow = (attempt with { LeftShare = Sample.NewcomersLeft }).Play(new LaunchOptions());
+
+        Assert.Equal((Ending.Won, Ending.Won), (quick.Ending, slow.Ending));
+        Assert.Equal((quick.Moves, quick.ScoreAtGoal), (slow.Moves, slow.ScoreAtGoal));
+        Assert.True(20 - quick.Moves > 6, "The bot should win the first level with more than a third of its moves to spare.");
+        Assert.Equal((20 - quick.Moves, 6), (quick.Left, slow.Left));
+        Assert.InRange(slow.Score, slow.ScoreAtGoal + 6 * CalcScore.iSurplusMoveNumber, quick.Score - 1);
+        int[] budgets = [20, 24, 22];
+        Assert.Equal([6, 8, 7], budgets.Select(moves => Attempt.MovesIn(Sample.NewcomersLeft, moves)));
+    }
+
     private static (int ExitCode, string[] Lines) Dev(params string[] arguments)
     {
         var start = new ProcessStartInfo("dotnet", [typeof(Driver).Assembly.Location, .. arguments]) { RedirectStandardOutput = true };

@@ -1,7 +1,6 @@
 using System.Globalization;
 using Marzelle.Game.Board;
 using Marzelle.Game.Core;
-using Marzelle.Game.Rewards;
 
 namespace Marzelle.Game.Tests.Rewards;
 

@@ -1,4 +1,5 @@
-using Marzelle.Game.Matching;
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
 using Marzelle.Game.Services;
 
 namespace Marzelle.Game.Tests.Services;

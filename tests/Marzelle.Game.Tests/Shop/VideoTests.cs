@@ -1,4 +1,5 @@
 using Marzelle.Game.Core;
+using Marzelle.Game.Services;
 using Marzelle.Game.Shop;
 using static Marzelle.Game.Tests.Shopping;
 

@@ -3,7 +3,6 @@ using System.Text.Encodings.Web;
 using System.Text.Json;
 using Marzelle.Game.Board;
 using Marzelle.Game.Core;
-using Marzelle.Game.Matching;
 
 namespace Marzelle.Tools;
 

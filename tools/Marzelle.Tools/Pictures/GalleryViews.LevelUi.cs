@@ -16,6 +16,15 @@ internal static partial class GalleryViews
         Show(game, UIPanelType.Play);
     }
 
+    /// <summary>A level about obstacles shows the one that it asks for: level 31 asks for pies.</summary>
+    [View]
+    internal static void PlayObstacleLevel(Driver game)
+    {
+        LevelScene(game);
+        LevelManager.Instance.iLevelIndex = DataManager.iSelectNowLv = 31;
+        Show(game, UIPanelType.Play);
+    }
+
     [View]
     internal static void ReadyGo(Driver game)
     {

@@ -17,6 +17,19 @@ internal static partial class GalleryViews
         game.Wait(1.5f);
     }
 
+    /// <summary>A newcomer's first win of level 1, slower than the bot's: a third of the moves left is worth two stars.</summary>
+    [View]
+    internal static void WinBoardNewcomer(Driver game)
+    {
+        game.Run($"set {PrefKeys.ConsentGiven} 1\nlevel 1");
+        var bot = new Bot(game);
+        if (!bot.Play())
+            throw new DriveException("The bot did not win level 1.");
+        LevelManager.iNowMove = Math.Min(LevelManager.iNowMove, Attempt.MovesIn(1 / 3.0, LevelManager.Instance.iConfigMove));
+        bot.Finish();
+        game.Wait(1.5f);
+    }
+
     [View]
     internal static void LoseBoard(Driver game)
     {

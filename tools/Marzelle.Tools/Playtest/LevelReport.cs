@@ -16,6 +16,13 @@ internal sealed class LevelReport(int level, IReadOnlyList<(Attempt Attempt, Out
     public int[] Stars =>
         [.. Enumerable.Range(0, 4).Select(stars => games.Count(game => (game.Outcome.Ending, game.Outcome.Stars) == (Ending.Won, stars)))];
 
+    /// <summary>Each win's score, the moves that it had left for its bonus, and its stars; lowest score first.</summary>
+    public Win[] Scores =>
+    [
+        .. games.Select(game => game.Outcome).Where(outcome => outcome.Ending == Ending.Won)
+            .Select(outcome => new Win(outcome.Score, outcome.Left, outcome.Stars)).OrderBy(win => win.Score),
+    ];
+
     /// <summary>Game time, of all the games together.</summary>
     public int Seconds => (int)games.Sum(game => game.Outcome.Seconds);
 
@@ -34,3 +41,5 @@ internal sealed class LevelReport(int level, IReadOnlyList<(Attempt Attempt, Out
 
     private int Count(Ending ending) => games.Count(game => game.Outcome.Ending == ending);
 }
+
+internal sealed record Win(int Score, int Left, int Stars);

@@ -13,9 +13,19 @@ internal static class PlaytestCommand
         var untilWin = new Option<bool>("--until-win") { Description = "Leaves a level at its first win" };
         var json = new Option<FileInfo>("--json") { HelpName = "FILE", Description = "Writes the result of each level" };
         var plot = new Option<FileInfo>("--plot") { HelpName = "FILE", Description = "Draws the win rates as an SVG picture" };
+        var left = new Option<double?>("--left")
+        {
+            HelpName = "SHARE",
+            Description = "Ends each win with at most this share of the moves left, as a slower player would (0.33 for a third)",
+        };
+        left.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<double?>() is < 0 or > 1)
+                result.AddError("--left must be a share from 0 to 1.");
+        });
         var command = new Command("playtest", "Lets the bot play levels on all cores; each try takes the next seed")
         {
-            Batch.LevelsOption, tries, untilWin, json, plot, Workers.JobsOption,
+            Batch.LevelsOption, tries, untilWin, json, plot, left, Workers.JobsOption,
         };
         command.SetAction(parsed =>
         {
@@ -28,7 +38,8 @@ internal static class PlaytestCommand
             using var workers = new Workers(options, parsed.GetValue(Workers.JobsOption));
             var watch = Stopwatch.StartNew();
             var levels = Batch.Levels(parsed);
-            var reports = Batch.Run("Playing", levels, workers, level => Play(workers, level, seeds, parsed.GetValue(untilWin)));
+            var (leftShare, oneWin) = (parsed.GetValue(left), parsed.GetValue(untilWin));
+            var reports = Batch.Run("Playing", levels, workers, level => Play(workers, level, seeds, oneWin, leftShare));
             jsonFile?.WriteLine($"[\n{string.Join(",\n", reports.Select(ToJson))}\n]");
             plotFile?.WriteLine(new CurvePlot(reports).Draw());
             return Summarise(reports, watch.Elapsed) ? 0 : 1;
@@ -51,12 +62,13 @@ internal static class PlaytestCommand
         }
     }
 
-    private static async Task<LevelReport> Play(Workers workers, int level, List<int> seeds, bool untilWin)
+    private static async Task<LevelReport> Play(Workers workers, int level, List<int> seeds, bool untilWin, double? leftShare)
     {
         var games = new List<(Attempt Attempt, Outcome Outcome)>();
         foreach (var variant in Attempt.VariantsOf(level))
         {
-            foreach (var round in seeds.Select(seed => new Attempt(level, variant, seed)).Chunk(untilWin ? 1 : seeds.Count))
+            var attempts = seeds.Select(seed => new Attempt(level, variant, seed) { LeftShare = leftShare });
+            foreach (var round in attempts.Chunk(untilWin ? 1 : seeds.Count))
             {
                 games.AddRange(round.Zip(await Task.WhenAll(round.Select(workers.Play))));
                 if (games[^1].Outcome.Ending == Ending.Won)

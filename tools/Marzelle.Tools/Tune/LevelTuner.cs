@@ -23,6 +23,9 @@ internal sealed class LevelTuner(Campaign campaign, string name, Workers workers
 
     private readonly double winRate = campaign.TargetWinRate(name);
     private readonly bool isHandMade = campaign.HandMade(name) != null;
+
+    /// <summary>The first levels are where a newcomer learns the game, so their stars are set for one.</summary>
+    private readonly bool isOpening = Campaign.NumberOf(name) <= Campaign.LevelsWithVariant;
     private readonly HashSet<(int Ease, int Variant)> tried = [];
 
     public List<string> Failures { get; } = [];
@@ -42,7 +45,10 @@ internal sealed class LevelTuner(Campaign campaign, string name, Workers workers
             var sample = new Sample();
             var moves = TryWrite(tuning) ? await Measure(sample, games * Care) : null;
             if (moves is { } enough && Fits(enough) && sample.Count >= games * Care)
-                return sample.Settle(tuning, Math.Max(enough, LeastBudget));
+            {
+                var row = sample.Settle(tuning, Math.Max(enough, LeastBudget));
+                return isOpening ? Sample.ForNewcomers(row, await PlaySlowly(row.Moves, games * Care)) : row;
+            }
             tuning = Next(tuning, moves ?? MostMoves);
         }
         Failures.Add($"Level {name} has no layout that is won {winRate:P0} of the time in {FewestMoves} to {MostMoves} moves");
@@ -89,6 +95,22 @@ internal sealed class LevelTuner(Campaign campaign, string name, Workers workers
                 break;
         }
         return moves;
+    }
+
+    /// <summary>The same games again, each won with no more than a newcomer's share of the moves left.</summary>
+    private async Task<Outcome[]> PlaySlowly(int moves, int games)
+    {
+        var trial = new Trial(moves, Limit: moves);
+        var attempts = Enumerable.Range(FirstSeed, games)
+            .Select(seed => new Attempt(Campaign.NumberOf(name), Campaign.IsVariant(name) ? 2 : 1, seed)
+            {
+                Trial = trial,
+                LeftShare = Sample.NewcomersLeft,
+            }).ToList();
+        var outcomes = await Task.WhenAll(attempts.Select(workers.Play));
+        foreach (var (attempt, outcome) in attempts.Zip(outcomes).Where(game => game.Second.Fault != null))
+            Failures.Add($"Level {name} played slowly, seed {attempt.Seed}: {outcome.Fault}");
+        return outcomes;
     }
 
     /// <summary>The ease that should bring the level to its ideal length, or else another board; null if there is neither.</summary>

@@ -1,4 +1,4 @@
-using Marzelle.Game.Matching;
+using Marzelle.Game.Board;
 
 namespace Marzelle.Tools;
 
@@ -16,6 +16,15 @@ public sealed class Sample
 
     /// <summary>The panda's meter fills once in a typical game, in time to help with its end.</summary>
     private const double PandaShare = 0.6;
+
+    /// <summary>
+    /// A newcomer wins the first levels with far fewer moves to spare than the bot, and so with a far smaller bonus. Its wins with
+    /// this share of the moves left stand for theirs.
+    /// </summary>
+    public const double NewcomersLeft = 1 / 3.0;
+
+    /// <summary>The share of such wins that may fall short of two stars.</summary>
+    private const double NewcomersBelowTwoStars = 0.03;
 
     private readonly List<(int Budget, Outcome Outcome)> games = [];
 
@@ -58,6 +67,21 @@ public sealed class Sample
         };
     }
 
+    /// <summary>The row with its second star within reach of nearly every win that leaves a newcomer's share of the moves.</summary>
+    /// <param name="newcomers">
+    /// Games played with at most <see cref="NewcomersLeft"/> of the moves left at a win. A win that needed more moves than that
+    /// leaves fewer, and has no say.
+    /// </param>
+    public static Tuning ForNewcomers(Tuning row, IEnumerable<Outcome> newcomers)
+    {
+        var left = Attempt.MovesIn(NewcomersLeft, row.Moves);
+        var scores = newcomers.Where(game => game.Ending == Ending.Won && game.Left >= left).Select(game => game.Score).Order().ToList();
+        if (scores.Count == 0)
+            return row;
+        var second = Math.Min(row.Star2, RoundDown(Quantile(scores, NewcomersBelowTwoStars)));
+        return row with { Star2 = second, Star3 = Math.Max(row.Star3, Round(second * 1.05)) };
+    }
+
     private static double Quantile(List<int> sorted, double share)
     {
         var place = Math.Clamp(share * (sorted.Count + 1) - 1, 0, sorted.Count - 1);
@@ -65,4 +89,7 @@ public sealed class Sample
     }
 
     private static int Round(double score) => Math.Max(1, (int)Math.Round(score / 100)) * 100;
+
+    /// <summary>For a score that should be reached: the ones it stands for pass it.</summary>
+    private static int RoundDown(double score) => Math.Max(1, (int)Math.Floor(score / 100)) * 100;
 }

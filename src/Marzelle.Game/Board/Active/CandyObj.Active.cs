@@ -1,6 +1,4 @@
 using Marzelle.Game.Core;
-using Marzelle.Game.Matching;
-using Marzelle.Game.Rules;
 
 namespace Marzelle.Game.Board;
 
@@ -25,11 +23,8 @@ public sealed partial class CandyObj
     public bool isUseQP => Wheel is { IsFull: true };
 
     /// <summary>Counts one order of the candy machine, for a plain candy matched beside it or a blast of that colour.</summary>
-    public void AddCandyFM(string key)
-    {
-        var referee = PassLevel.action.MustExist();
-        referee.RemoveTarget(Node.Position, candy.Position.Row, candy.Position.Col, PieceKeys.MachineOrderOf(key), this);
-    }
+    public void AddCandyFM(string key) =>
+        Links.Referee.RemoveTarget(Node.Position, candy.Position.Row, candy.Position.Col, PieceKeys.MachineOrderOf(key), this);
 
     /// <summary>Called for the object of every goal that is counted; only a candy machine reacts.</summary>
     public void PlayMachineAdd()

@@ -1,5 +1,4 @@
 using Marzelle.Game.Core;
-using Marzelle.Game.Rules;
 
 namespace Marzelle.Game.Board;
 
@@ -59,7 +58,7 @@ public sealed partial class CandyObj
 
     /// <summary>A jelly goal is all the jelly on the board, so it grows with the jelly.</summary>
     private static void refreshTarget() =>
-        PassLevel.action.MustExist().refreshTarget(Grid.Cast<CandyObj?>().Count(piece => piece?.candy.Row.Kind == PieceKind.Jelly));
+        Links.Referee.refreshTarget(Grid.Cast<CandyObj?>().Count(piece => piece?.candy.Row.Kind == PieceKind.Jelly));
 
     private void changetojelly(string key)
     {

@@ -1,5 +1,3 @@
-using Marzelle.Game.Rules;
-
 namespace Marzelle.Game.Board;
 
 /// <summary>Turns one to three candies into specials.</summary>
@@ -20,7 +18,7 @@ internal sealed class Ejector : Shooter
 
     protected override int Shots { get; }
 
-    protected override List<GridPos> Targets() => PassLevel.action.MustExist().GetSwitchSkillPos_White_List3();
+    protected override List<GridPos> Targets() => Links.Referee.GetSwitchSkillPos_White_List3();
 
     protected override void Launch(GridPos target) => After(MuzzleSeconds, () => jnfsqFire(target));
 

@@ -1,5 +1,3 @@
-using Marzelle.Game.Rules;
-
 namespace Marzelle.Game.Board;
 
 /// <summary>Turns up to four candies yellow.</summary>
@@ -11,7 +9,7 @@ internal sealed class Launcher(Rig candGunObj) : Shooter(candGunObj)
 
     protected override int Shots => 4;
 
-    protected override List<GridPos> Targets() => PassLevel.action.MustExist().GetSwitchSkillPos_White_List2();
+    protected override List<GridPos> Targets() => Links.Referee.GetSwitchSkillPos_White_List2();
 
     protected override void Launch(GridPos target) => Throw(par_candGuns, Node.Position, target, ShotScale);
 

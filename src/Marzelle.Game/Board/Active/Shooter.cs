@@ -1,5 +1,4 @@
 using Marzelle.Game.Core;
-using Marzelle.Game.Rules;
 
 namespace Marzelle.Game.Board;
 
@@ -95,9 +94,9 @@ internal abstract class Shooter(Rig body) : Component
         while (true)
         {
             yield return Wait.Seconds(AimSeconds);
-            while (!PassLevel.action.MustExist().isCanUseSkill(true))
+            while (!Links.Referee.isCanUseSkill(true))
                 yield return Wait.Seconds(IdleCheckSeconds);
-            if (PassLevel.isWinFlag || PassLevel.action.MustExist().isRestChange)
+            if (Links.LevelWon || Links.Referee.isRestChange)
                 continue;
 
             var targets = Targets();

@@ -1,5 +1,3 @@
-using Marzelle.Game.Rules;
-
 namespace Marzelle.Game.Board;
 
 /// <summary>The moment at which the board may act by itself.</summary>
@@ -8,8 +6,7 @@ internal static class StillBoard
     private const float CheckSeconds = 0.1f;
 
     /// <summary>Nothing moves, no reshuffle runs, and the level is not won.</summary>
-    public static bool IsNow =>
-        PassLevel.action.MustExist().isCanUseSkill(true) && !PassLevel.isWinFlag && !PassLevel.action.MustExist().isRestChange;
+    public static bool IsNow => Links.Referee.isCanUseSkill(true) && !Links.LevelWon && !Links.Referee.isRestChange;
 
     /// <summary>Once the level is won, it waits for good.</summary>
     public static Routine Await()

@@ -1,5 +1,3 @@
-using Marzelle.Game.Matching;
-
 namespace Marzelle.Game.Board;
 
 // What a piece shows when it is made a special, hit by one, or removed.

@@ -1,5 +1,4 @@
 using Marzelle.Game.Core;
-using Marzelle.Game.Matching;
 
 namespace Marzelle.Game.Board;
 
@@ -72,12 +71,12 @@ public sealed partial class CandyObjAnim(CandyObj candyObjScript) : Component
     {
         StillSprite();
         candyObjScript.DropEndAnimChangeState();
-        DropController.Controlle.MustExist().fallExistingByCol(candyObjScript.candy.Position.Col, DropStyle.FollowOn);
-        DropController.Controlle.MustExist().DropFunctionMerge2();
+        Links.Refill.fallExistingByCol(candyObjScript.candy.Position.Col, DropStyle.FollowOn);
+        Links.Refill.DropFunctionMerge2();
         if (candyObjScript.candy.State != CandyState.NONE)
             return;
         MoveEndStyle();
-        RemoveControlle.Controlle.MustExist().Check();
+        Links.Matches.Check();
     }
 
     /// <summary>The way in which a piece recoils at the end of a path, given its last leg.</summary>

@@ -1,5 +1,4 @@
 using Marzelle.Game.Core;
-using Marzelle.Game.Matching;
 
 namespace Marzelle.Game.Board;
 
@@ -33,7 +32,7 @@ public sealed class BarrierObj(Barrier record) : Component
         if (!row.IsEffect)
             return;
         PlaySound();
-        GameLogic.action.MustExist().removeObj(this);
+        Links.Driver.removeObj(this);
         EffectSpawner.spawn.MustExist().PlayBarrierRemoveEffect(cell, row.Type);
         if (row.NextLevel.Length > 0)
         {

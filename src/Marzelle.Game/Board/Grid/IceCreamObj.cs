@@ -1,5 +1,4 @@
 using Marzelle.Game.Core;
-using Marzelle.Game.Matching;
 
 namespace Marzelle.Game.Board;
 
@@ -23,7 +22,7 @@ public sealed class IceCreamObj(IceCream record) : Component
         if (GetPosList().Any(cell => GribSpawner.spawn.MustExist().BarrierArray.At(cell) != null))
             return;
         SoundController.Sound.MustExist().playNow(Sfx.CollectIceCream);
-        GameLogic.action.MustExist().removeObj(this);
+        Links.Driver.removeObj(this);
         foreach (var cell in GetPosList())
             GribSpawner.spawn.MustExist().IceArray.Vacate(cell, this);
     }

@@ -1,6 +1,4 @@
 using Marzelle.Game.Core;
-using Marzelle.Game.DevTools;
-using Marzelle.Game.Rules;
 using Marzelle.Game.Services;
 
 namespace Marzelle.Game.Board;
@@ -8,8 +6,7 @@ namespace Marzelle.Game.Board;
 // Finding a level's file, and beginning the level.
 public sealed partial class LevelManager
 {
-    /// <summary>The levels up to this one come in two sets.</summary>
-    public const int LastLevelWithVariant = 10;
+    public const int LastLevelWithVariant = DataManager.LastLevelWithVariant;
 
     private const int SecondVariant = 2;
     private const int LastLevelWithDropSequences = 2;
@@ -56,6 +53,26 @@ public sealed partial class LevelManager
     /// <summary>What stands between "lv" and ".txt" in the name of the file that is played as a level.</summary>
     public static string FileName(int level) => Instance.Edited.Level == level ? Instance.Edited.Name : VariantName(level);
 
+    /// <summary>
+    /// What a level asks for first, read from its file without loading it; null when its file is not at hand, as when levels
+    /// come from a server.
+    /// </summary>
+    public static string? FirstGoalOf(int level)
+    {
+        if (DataManager.isLocalDataLeve)
+            return null;
+        var path = LevelFile.PathOf(FileName(level));
+        try
+        {
+            return ReadFile(path).Goals is [var first, ..] ? first.key : null;
+        }
+        catch (Exception failure) when (failure is LevelFormatException or IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Cannot read the goals of {path}: {failure.Message}");
+            return null;
+        }
+    }
+
     /// <summary>Starts the download of the selected level, if levels come from a server. Call it before changing to the board.</summary>
     public void FetchFromServer()
     {
@@ -83,7 +100,7 @@ public sealed partial class LevelManager
             return LevelFile.Parse(Assets.TryText(path) ?? throw new LevelFormatException("the file is missing"), tables);
         }
         catch (LevelFormatException fault) when (Assets.LocateAll(path, ".txt").ToList() is [var draft, var hidden, ..]
-            && draft == Path.Combine(FileManager.Instance.DataFolder, path + ".txt"))
+            && draft == Path.Combine(Links.EditorFolder, path + ".txt"))
         {
             Log.Warning($"{draft} is passed over: {fault.Message}");
             return LevelFile.Parse(File.ReadAllText(hidden), tables);
@@ -122,7 +139,7 @@ public sealed partial class LevelManager
         LevelScore = iStarResult = iNowMove = 0;
         AliyunLogData.AliyunLogRealiveCoinBuy = AliyunLogData.AliyunLogRealiveWatchVideo = 0;
         (DataManager.NowPanda, DataManager.isPanda, DataManager.iPandaCount) = (false, false, 0);
-        PassLevel.isLevelStart = PassLevel.isWinFlag = false;
+        Links.ForgetLevelFlags();
     }
 
     private void BeginLevel()

@@ -3,7 +3,7 @@ using Marzelle.Game.Core;
 namespace Marzelle.Game.Board;
 
 /// <summary>The level being played, and the counters that the board, the referee and the screens share.</summary>
-public sealed partial class LevelManager : Singleton<LevelManager>
+public sealed partial class LevelManager : Singleton<LevelManager>, ILevelHolder
 {
     private int nLevelIndex;
 
@@ -59,6 +59,8 @@ public sealed partial class LevelManager : Singleton<LevelManager>
 
     public bool isOpenGuide => Level.HasTutorial;
     public LevelsType levelTpye => bDIBAN ? LevelsType.COMMON : Level.Type;
+
+    public bool IsBossLevel => levelTpye == LevelsType.WOLF;
 
     /// <summary>The goal is to cover the floor with jam.</summary>
     public bool bDIBAN => Level.Type == LevelsType.DIBAN;

@@ -1,6 +1,4 @@
 using Marzelle.Game.Core;
-using Marzelle.Game.Matching;
-using Marzelle.Game.Rules;
 
 namespace Marzelle.Game.Board;
 
@@ -68,8 +66,8 @@ public sealed partial class CandyObj
     private void BeginRemoval()
     {
         if (candy.Row.Kind == PieceKind.Jelly)
-            RemoveControlle.Controlle.MustExist().isJelly = false;
-        PassLevel.action.MustExist().ResetNowbCheckTipTime();
+            Links.Matches.isJelly = false;
+        Links.Referee.ResetNowbCheckTipTime();
         candy.State = CandyState.REMOVING;
         candy.isCanTouchMove = true;
         PlayRemovalSound();
@@ -145,7 +143,7 @@ public sealed partial class CandyObj
     private void GiveWayToNextStage()
     {
         candy.islaying = false;
-        GameLogic.action.MustExist().removeObj(this);
+        Links.Driver.removeObj(this);
         ShowBurst();
         DespawnCandy();
         CandySpawner.spawn.MustExist().createCandyByRowAndCol(candy.Position, candy.Row.NextLevel);
@@ -174,9 +172,9 @@ public sealed partial class CandyObj
 
     private void GoOff()
     {
-        GameLogic.action.MustExist().removeObj(this);
+        Links.Driver.removeObj(this);
         if (!candy.isSkillRemove)
-            RemoveControlle.Controlle.MustExist().CheckCandyGroundRemove(this);
+            Links.Matches.CheckCandyGroundRemove(this);
         CheckRemoveTop();
         if (!RemoveSkill())
         {

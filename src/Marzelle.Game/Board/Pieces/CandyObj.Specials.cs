@@ -1,5 +1,4 @@
 using Marzelle.Game.Core;
-using Marzelle.Game.Matching;
 
 namespace Marzelle.Game.Board;
 
@@ -24,7 +23,7 @@ public sealed partial class CandyObj
         ShowCreationScore(isOver);
         if (isCheckNearbyRemove)
         {
-            RemoveControlle.Controlle.MustExist().CheckCandyGroundRemove(this);
+            Links.Matches.CheckCandyGroundRemove(this);
             checkNearbyRemove();
         }
 
@@ -59,7 +58,7 @@ public sealed partial class CandyObj
 
         // Counted before it takes the new key, under which no goal would know it.
         if (isAddtarget && skillType != SkillType.NONE && (isMatched || LosesColourKey(skillType)))
-            GameLogic.action.MustExist().removeObj(this);
+            Links.Driver.removeObj(this);
         Become(skillType);
     }
 
@@ -86,7 +85,7 @@ public sealed partial class CandyObj
         yield return Wait.Seconds(FuseSeconds);
         for (var ready = false; !ready;)
         {
-            GameLogic.action.MustExist().isTouch = false;
+            Links.Driver.isTouch = false;
             ready = !LiveBoard.Pieces.Any(static piece => BoardActivity.HoldsUpFuse(piece.candy));
             yield return Wait.Seconds(FuseCheckSeconds);
         }

@@ -1,5 +1,4 @@
 using Marzelle.Game.Core;
-using Marzelle.Game.Rules;
 
 namespace Marzelle.Game.Board;
 
@@ -77,7 +76,7 @@ public sealed partial class CandyObj : Component
     public void NowHideTips()
     {
         HideTips();
-        PassLevel.action.MustExist().ResetNowbCheckTipTime();
+        Links.Referee.ResetNowbCheckTipTime();
     }
 
     public void ShowCellTips()

@@ -1,6 +1,4 @@
 using Marzelle.Game.Core;
-using Marzelle.Game.Matching;
-using Marzelle.Game.Rules;
 
 namespace Marzelle.Game.Board;
 
@@ -28,13 +26,13 @@ public sealed partial class CandySpawner
 
     /// <summary>Once the level is won, all six colours drop.</summary>
     private static IReadOnlyList<LevelObject> ActiveSpawnList =>
-        PassLevel.action.Exists() && PassLevel.isWinFlag ? LevelManager.Instance.gemSpawnChanceAll : LevelManager.Instance.gemSpawnChance;
+        Links.RefereeHere && Links.LevelWon ? LevelManager.Instance.gemSpawnChanceAll : LevelManager.Instance.gemSpawnChance;
 
     /// <summary>One attempt at the first fill.</summary>
     /// <returns>True if the plan was rejected, and another attempt is needed.</returns>
     public bool CandyInit()
     {
-        if (!PlanFill() || RemoveControlle.Controlle.MustExist().CheckStalemate(false, false, false) is not { IsMove: true })
+        if (!PlanFill() || Links.Matches.CheckStalemate(false, false, false) is not { IsMove: true })
             return true;
         CreatePlannedPieces();
         return false;

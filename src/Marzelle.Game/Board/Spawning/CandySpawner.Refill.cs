@@ -1,5 +1,4 @@
 using Marzelle.Game.Core;
-using Marzelle.Game.Matching;
 
 namespace Marzelle.Game.Board;
 
@@ -24,9 +23,9 @@ public sealed partial class CandySpawner
         var drawn = DrawForRefill(cell);
         CandyDropObjArray.Put(cell, drawn);
         var row = Level[cell].Drop ?? drawn;
-        if (RemoveControlle.Controlle.MustExist().addDangao >= 1 && IsCakeEntry(cell))
+        if (Links.Matches.addDangao >= 1 && IsCakeEntry(cell))
         {
-            RemoveControlle.Controlle.MustExist().addDangao--;
+            Links.Matches.addDangao--;
             row = DataManager.Instance.dDataGameObj[PieceKeys.Cake];
         }
 

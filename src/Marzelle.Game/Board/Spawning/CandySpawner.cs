@@ -1,5 +1,4 @@
 using Marzelle.Game.Core;
-using Marzelle.Game.LevelUi;
 
 namespace Marzelle.Game.Board;
 
@@ -51,7 +50,7 @@ public sealed partial class CandySpawner : Component
     private void OrderGuideCells(int? order)
     {
         var floor = GribSpawner.spawn.MustExist();
-        foreach (var cell in Guide.action.MustExist().GuideObj)
+        foreach (var cell in Links.TutorialCells)
         {
             floor.CellObjArray.At(cell)?.Node.Order = order;
             floor.BeltArray.At(cell)?.SetOrder(order);

@@ -1,5 +1,3 @@
-using Marzelle.Game.Map;
-
 namespace Marzelle.Game.Core;
 
 /// <summary>The tween recipes that every screen shares, and the game-wide click guard.</summary>
@@ -67,7 +65,7 @@ public sealed partial class BaseUIAnimation : Component
         DataManager.bClick = true;
     }
 
-    private static void EndGoldAnimation(int iPercentage) => LevelSceneUI.action?.IEUpdateGold(iPercentage);
+    private static void EndGoldAnimation(int iPercentage) => Surroundings.Map?.IEUpdateGold(iPercentage);
 
     private static Node SlidingPart(Node obj) =>
         obj.Find(SlidingChild) ?? throw new InvalidOperationException($"{obj} has no child \"{SlidingChild}\".");

@@ -1,5 +1,4 @@
 using System.Collections.Immutable;
-using Marzelle.Game.Rewards;
 
 namespace Marzelle.Game.Core;
 

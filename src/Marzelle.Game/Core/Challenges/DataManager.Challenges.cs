@@ -2,6 +2,9 @@ namespace Marzelle.Game.Core;
 
 public sealed partial class DataManager
 {
+    /// <summary>The weekly challenges count coins and stars from this highest level on, and levels from the next.</summary>
+    public const int WeeklyUnlockLevel = 8;
+
     public const int ChallengeSlots = 3;
 
     public Table<ChallengeRow> dDataChallenge =>

@@ -5,6 +5,9 @@ public sealed partial class DataManager
     /// <summary>The coin prices of three boosters.</summary>
     public const int skill_spoonGold = 25, skill_dropperGold = 50, skill_brushGold = 75;
 
+    /// <summary>The China VIP month is running.</summary>
+    public bool bvipcn => GetDBKey(PrefKeys.ChinaVipEnd) > Util.GetNowTime();
+
     /// <summary>Lives regenerate up to this many.</summary>
     public int iLoveMaxAll = 30;
 

@@ -8,6 +8,9 @@ public sealed partial class DataManager : Singleton<DataManager>
     public const int iLevelMax = 850;
     public const int iMapSize = iLevelMax / 10 + 1;
 
+    /// <summary>The levels up to this one come in two sets.</summary>
+    public const int LastLevelWithVariant = 10;
+
     /// <summary>The distance between cell centres, in board units.</summary>
     public const float CandySzie = 0.76f;
 

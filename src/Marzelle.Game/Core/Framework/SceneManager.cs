@@ -1,5 +1,3 @@
-using Marzelle.Game.Map;
-
 namespace Marzelle.Game.Core;
 
 public enum EnumSceneType { None, StartGame, MainScene, LevelScene, GameScene, LevelEditor }
@@ -28,7 +26,7 @@ public sealed class SceneManager : Singleton<SceneManager>
 
     public void ChangeScene(EnumSceneType scene)
     {
-        LoadingSceneUI.action.MustExist().ShowLoadingSceneUI();
+        Surroundings.Loading.ShowLoadingSceneUI();
         UIManager.Instance.CloseUIAll();
         // A map that is left while it scrolls must not keep the next scene's interface from opening.
         DataManager.Instance.bLevelMoveing = false;

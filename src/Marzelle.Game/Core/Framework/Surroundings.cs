@@ -1,18 +1,36 @@
-using Marzelle.Game.LevelUi;
-using Marzelle.Game.Rules;
-
 namespace Marzelle.Game.Core;
 
-/// <summary>What is around, for code that may run in any scene, as the answer to a purchase or a video does.</summary>
-internal static class Surroundings
+/// <summary>
+/// What is around, for code that may run in any scene, as the answer to a purchase or a video does. What stands above this
+/// folder is known by the interfaces of <see cref="Above"/>, which the game connects when it boots; the folders above add
+/// what is theirs.
+/// </summary>
+internal static partial class Surroundings
 {
+    private static Above? above;
+
     public static bool OnMap => DataManager.Instance.ChangeSceneType == EnumSceneType.LevelScene;
 
     public static bool OnBoard => DataManager.Instance.ChangeSceneType == EnumSceneType.GameScene;
 
-    public static GamePanelUI? Hud => GamePanelUI.action;
+    /// <summary>The map's display, while it exists.</summary>
+    public static IMapScreen? Map => Up.Map();
 
-    public static PassLevel? Referee => PassLevel.action;
+    public static ILoadingScreen Loading => Up.Loading();
 
-    public static T? OpenPanel<T>() where T : BasePanel => UI.Instance.OpenPanels.OfType<T>().FirstOrDefault();
+    public static ILevelHolder Level => Up.Level();
+
+    public static IPraiseWords? Praise => Up.Praise();
+
+    public static bool LevelWon => Up.LevelWon();
+
+    public static IPlayerReports Reports => Up.Reports;
+
+    public static void ComboSounded(int combo) => Up.ComboSounded(combo);
+
+    public static T? OpenPanel<T>() where T : class => UI.Instance.OpenPanels.OfType<T>().FirstOrDefault();
+
+    public static void Connect(Above what) => above = what;
+
+    private static Above Up => above ?? throw new InvalidOperationException("The game has not booted.");
 }

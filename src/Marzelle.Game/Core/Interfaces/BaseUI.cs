@@ -1,5 +1,3 @@
-using Marzelle.Game.Map;
-
 namespace Marzelle.Game.Core;
 
 public enum EnumUIType { None = -1, GameSceneUI = 2, GamePanelUI = 3, ReadBuy = 4, LoadingSceneUI = 5 }
@@ -41,7 +39,7 @@ public abstract class BaseUI : Component
     {
         DataManager.Instance.bGameingOpenUI = false;
         Node.TakesInput = false;
-        LevelSceneUI.action?.SetLevelSceneUIOpenUI(true);
+        Surroundings.Map?.SetLevelSceneUIOpenUI(true);
         BaseUIAnimation.action.MustExist().ReleaseAnimation(Node, GetUIType());
     }
 

@@ -1,5 +1,3 @@
-using Marzelle.Game.Map;
-
 namespace Marzelle.Game.Core;
 
 /// <summary>The templates of the scene-level interfaces.</summary>
@@ -34,7 +32,7 @@ public sealed class UIManager : Singleton<UIManager>
         if (data.bLevelMoveing || (kind != EnumUIType.ReadBuy && data.bGameingOpenUI))
             return;
         data.bGameingOpenUI = true;
-        LevelSceneUI.action?.SetLevelSceneUIOpenUI(false);
+        Surroundings.Map?.SetLevelSceneUIOpenUI(false);
         if (IsOpen(kind) || UIPathDefines.PathOf(kind) is not { } path)
             return;
         var opened = Node.Instantiate(path).Get<BaseUI>();

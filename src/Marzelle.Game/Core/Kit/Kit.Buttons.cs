@@ -40,8 +40,13 @@ public static partial class Kit
         return face.Node.Add(new Button(face.Size!.Value) { Face = face });
     }
 
-    public static Button CloseButton(this Node parent, float x, float y, string name = "S_CloseButton") =>
-        parent.PictureButton(name, "Img/Ui/close", x, y, 80);
+    /// <summary>A cross; the back key presses it while it is within reach.</summary>
+    public static Button CloseButton(this Node parent, float x, float y, string name = "S_CloseButton")
+    {
+        var button = parent.PictureButton(name, "Img/Ui/close", x, y, 80);
+        button.Node.Add<ClosesOnBack>();
+        return button;
+    }
 
     /// <summary>Wires a button that no panel binds: its feel, its click sound and its handler.</summary>
     public static Button OnClick(this Button button, Action handler, BtnType type = BtnType.NONE)
@@ -134,4 +139,11 @@ public static partial class Kit
         Tone.Orange => Color.Hex(0x8f3a04),
         _ => Palette.Plum,
     };
+
+    /// <summary>Gives a button's caption a name of its own.</summary>
+    public static Button NameCaption(this Button button, string name)
+    {
+        button.Caption!.Node.Name = name;
+        return button;
+    }
 }

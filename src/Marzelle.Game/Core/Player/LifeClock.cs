@@ -1,5 +1,3 @@
-using Marzelle.Game.Board;
-
 namespace Marzelle.Game.Core;
 
 /// <summary>Turns the stored moment at which all lives are back into a count of lives.</summary>
@@ -9,7 +7,7 @@ public static class LifeClock
     public static long CalcTime()
     {
         var data = DataManager.Instance;
-        var (lives, most, period) = (UserManager.Instance.getPower(), data.iLoveMaxAll, LevelManager.Instance.ResTime);
+        var (lives, most, period) = (UserManager.Instance.getPower(), data.iLoveMaxAll, Surroundings.Level.ResTime);
         var remaining = data.GetDBKey(PrefKeys.FullLoveTime) - Util.GetNowTime();
         if (lives >= most || remaining <= 0)
         {

@@ -1,5 +1,4 @@
 using System.Collections.Immutable;
-using Marzelle.Game.Board;
 
 namespace Marzelle.Game.Core;
 
@@ -54,7 +53,7 @@ public sealed class PlayerDataManager : Singleton<PlayerDataManager>
 
     private static int PassedLevel => Data.GetDBKey(PrefKeys.PassedLevel);
 
-    private static bool IsOnNewLevel => PassedLevel < LevelManager.Instance.iLevelIndex;
+    private static bool IsOnNewLevel => PassedLevel < Surroundings.Level.iLevelIndex;
 
     public override void Init() => SuccessionSucceedLastCount = SuccessionSucceedCount = Data.GetDBKey(PrefKeys.SuccessionSucceedCount);
 

@@ -1,5 +1,3 @@
-using Marzelle.Game.Services;
-
 namespace Marzelle.Game.Core;
 
 // The stock of boosters.
@@ -37,8 +35,8 @@ public sealed partial class UserManager
         var booster = BoosterInfo.Of(skType);
         if (Gold >= 1)
         {
-            var prop = AliyunLogData.GetEMPropByEMSkillType(skType);
-            AliyunLog.Instance.PropLog(EMPropsGetLocaltion.coinsbuy, EMUsePropLocaltion.none, prop, iSkillCount, isAdd: true);
+            var prop = Surroundings.Reports.PropOf(skType);
+            Surroundings.Reports.PropLog(EMPropsGetLocaltion.coinsbuy, EMUsePropLocaltion.none, prop, iSkillCount, isAdd: true);
         }
 
         PlayPurchaseSound();
@@ -48,7 +46,7 @@ public sealed partial class UserManager
         }
         else
         {
-            GameController.Instance.MustExist().upGoldData(false, Gold, "buySkill");
+            Surroundings.Reports.upGoldData(false, Gold, "buySkill");
             delGold(Gold);
         }
 
@@ -56,7 +54,7 @@ public sealed partial class UserManager
             LogCoinsSpent(booster.LogCoinsSpent, Gold);
 
         AddSkill(iSkillCount, skType);
-        Analytics.ItemBought(booster?.CountKey ?? "", iSkillCount, Gold);
+        Surroundings.Reports.ItemBought(booster?.CountKey ?? "", iSkillCount, Gold);
     }
 
     /// <summary>A booster given as a reward is booked as a purchase, usually for 0 coins.</summary>
@@ -67,9 +65,9 @@ public sealed partial class UserManager
     {
         if (BoosterInfo.Of(sktype) is not { } booster)
             return;
-        Analytics.ItemUsed(booster.CountKey, 1, booster.PriceOfThree / 3);
+        Surroundings.Reports.ItemUsed(booster.CountKey, 1, booster.PriceOfThree / 3);
         addUsePropCount(booster);
-        Analytics.RewardItemUsed(booster.RewardCode);
+        Surroundings.Reports.RewardItemUsed(booster.RewardCode);
     }
 
     /// <summary>Tidies the lists of timed boosters, one expired entry of each at a time.</summary>

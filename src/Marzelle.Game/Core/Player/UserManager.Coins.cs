@@ -1,13 +1,11 @@
-using Marzelle.Game.LevelUi;
-using Marzelle.Game.Map;
-using Marzelle.Game.Rewards;
-using Marzelle.Game.Services;
-
 namespace Marzelle.Game.Core;
 
 // Coins, and the China edition's second currency.
 public sealed partial class UserManager
 {
+    /// <summary>The moves that the out-of-moves offer sells.</summary>
+    public const int MovesPerPurchase = 5;
+
     public int getGold() => Data.GetDBKey(PrefKeys.Gold);
 
     public void addGold(int gold)
@@ -21,7 +19,7 @@ public sealed partial class UserManager
         addUseGoldCount(gold);
         Data.AddDBKey(PrefKeys.CoinsSpent[Util.GetNowTime_Day()], gold);
         if (!Surroundings.OnBoard)
-            LevelSceneUI.action?.ResEn();
+            Surroundings.Map?.ResEn();
     }
 
     /// <summary>Counts a purchase of coins.</summary>
@@ -37,8 +35,8 @@ public sealed partial class UserManager
     public void buyMove(int Gold)
     {
         delGold(Gold);
-        GameController.Instance.MustExist().upGoldData(false, Gold, "buyMove");
-        Analytics.ItemBought("move", MovesOffer.Moves, Gold);
+        Surroundings.Reports.upGoldData(false, Gold, "buyMove");
+        Surroundings.Reports.ItemBought("move", MovesPerPurchase, Gold);
         LogCoinsSpent(EMUsePropLocaltion.buymove, Gold);
     }
 
@@ -46,7 +44,7 @@ public sealed partial class UserManager
     public void buyResChallenge(int Gold)
     {
         delGold(Gold);
-        GameController.Instance.MustExist().upGoldData(false, Gold, "buyResChallenge");
+        Surroundings.Reports.upGoldData(false, Gold, "buyResChallenge");
         LogCoinsSpent(EMUsePropLocaltion.leveconsume, Gold);
     }
 
@@ -58,7 +56,7 @@ public sealed partial class UserManager
         if (Edition.Current.HasSecondCurrency)
         {
             Data.AddDBKey(PrefKeys.SecondCurrency, amount);
-            LevelSceneUI.action?.ResEn();
+            Surroundings.Map?.ResEn();
         }
     }
 
@@ -66,7 +64,7 @@ public sealed partial class UserManager
 
     private void addUseGoldCount(int gold)
     {
-        if (iNowPassLevelID >= WeeklyChallenges.UnlockLevel)
+        if (iNowPassLevelID >= DataManager.WeeklyUnlockLevel)
             Data.AddDBKey(PrefKeys.WeeklyCoinsSpent, gold);
         Data.SetChallenge(ChallengeEvent.CoinsSpent, 1);
         Data.AddDBKey(PrefKeys.UseGoldCount, 1);
@@ -74,7 +72,7 @@ public sealed partial class UserManager
     }
 
     private static void LogCoinsSpent(EMUsePropLocaltion where, int gold) =>
-        AliyunLog.Instance.PropLog(EMPropsGetLocaltion.none, where, EMProps.coin, gold, isAdd: false);
+        Surroundings.Reports.PropLog(EMPropsGetLocaltion.none, where, EMProps.coin, gold, isAdd: false);
 
     private static void PlayPurchaseSound() => SoundController.Sound.MustExist().playNow(Sfx.ShopBuy);
 }

@@ -1,7 +1,3 @@
-using Marzelle.Game.Board;
-using Marzelle.Game.Map;
-using Marzelle.Game.Services;
-
 namespace Marzelle.Game.Core;
 
 // Lives regenerate by one stored moment, the time at which they are full again. Spending pushes it back, gaining pulls it
@@ -16,7 +12,7 @@ public sealed partial class UserManager
 
     public bool CanPayForLevel => getPower() >= iCutLove || getLoveInfinite() > 0;
 
-    private static int SecondsPerLife => LevelManager.Instance.ResTime;
+    private static int SecondsPerLife => Surroundings.Level.ResTime;
 
     private static long FullTime
     {
@@ -37,7 +33,7 @@ public sealed partial class UserManager
         if (IsBelowMaximum)
             FullTime -= (long)SecondsPerLife * iCount;
         Data.AddDBKey(PrefKeys.LoveCount, iCount);
-        LevelSceneUI.action?.InitUserInfo();
+        Surroundings.Map?.InitUserInfo();
     }
 
     /// <summary>Pays for the start of a level.</summary>
@@ -82,15 +78,15 @@ public sealed partial class UserManager
             FullTime = 0;
         }
 
-        LevelSceneUI.action?.InitUserInfo();
+        Surroundings.Map?.InitUserInfo();
     }
 
     public void buyPower(int Gold, int Power)
     {
         delGold(Gold);
         addPower(Power);
-        GameController.Instance.MustExist().upGoldData(false, Gold, "Power");
-        Analytics.ItemBought("life", Power, Gold);
+        Surroundings.Reports.upGoldData(false, Gold, "Power");
+        Surroundings.Reports.ItemBought("life", Power, Gold);
         LogCoinsSpent(EMUsePropLocaltion.buylife, Gold);
     }
 
@@ -116,6 +112,6 @@ public sealed partial class UserManager
     private static void UseLifeItem(PrefKey<int> key, int rewardCode)
     {
         Data.AddDBKey(key, -1);
-        Analytics.RewardItemUsed(rewardCode);
+        Surroundings.Reports.RewardItemUsed(rewardCode);
     }
 }

@@ -1,7 +1,3 @@
-using Marzelle.Game.Board;
-using Marzelle.Game.Rewards;
-using Marzelle.Game.Services;
-
 namespace Marzelle.Game.Core;
 
 /// <summary>
@@ -49,8 +45,7 @@ public sealed partial class UserManager : Singleton<UserManager>
         var score = GetLevelScore(iPassLevelID);
         if (stars <= 0 || score <= 100)
             return false;
-        if (FireBase.Action.Exists())
-            FireBase.Action.GameUpdateScore(iPassLevelID, stars, score);
+        Surroundings.Reports.ShareScore(iPassLevelID, stars, score);
         return true;
     }
 
@@ -59,7 +54,7 @@ public sealed partial class UserManager : Singleton<UserManager>
         if (starsGained > 0)
         {
             Data.SetChallenge(ChallengeEvent.StarsEarned, starsGained);
-            if (iNowPassLevelID >= WeeklyChallenges.UnlockLevel)
+            if (iNowPassLevelID >= DataManager.WeeklyUnlockLevel)
                 Data.AddDBKey(PrefKeys.WeeklyStars, starsGained);
         }
 
@@ -73,12 +68,12 @@ public sealed partial class UserManager : Singleton<UserManager>
     private void AdvanceHighestLevel(int level)
     {
         if (level != DataManager.iLevelMax)
-            LevelManager.Instance.bOpenNewLevel = true;
+            Surroundings.Level.bOpenNewLevel = true;
         iNowPassLevelID = level;
         Data.SetChallenge(ChallengeEvent.NewLevelPassed, 1);
         Data.SaveDBKey(PrefKeys.PassedLevel, level);
         EventRouter.Instance.BroadCastEvent(EventID.LOBBY_GOLDENPIG_UPDATE);
-        if (level > WeeklyChallenges.UnlockLevel)
+        if (level > DataManager.WeeklyUnlockLevel)
             Data.AddDBKey(PrefKeys.WeeklyLevels, 1);
     }
 }

@@ -1,5 +1,3 @@
-using Marzelle.Game.Shop;
-
 namespace Marzelle.Game.Core;
 
 /// <summary>Where the editions differ in numbers, tables or panels, the choice is made here, once.</summary>
@@ -12,7 +10,6 @@ public sealed record Edition
         SecondsPerLife = 1800,
         FirstRefillPrice = 50,
         PriceOf = static price => price.International,
-        ProductTable = data => data.dDataPayGold,
         CoinShop = UIPanelType.BuyGold,
         LivesShop = UIPanelType.BuyLives,
         HasFriends = true,
@@ -27,7 +24,7 @@ public sealed record Edition
         VipExtraLives = 5,
         FirstRefillPrice = 30,
         PriceOf = static price => price.China,
-        ProductTable = data => data.dDataPayGoldChina,
+        SellsChinaProducts = true,
         CoinShop = UIPanelType.BuyChina,
         LivesShop = UIPanelType.BuyLivesChina,
         HasSecondCurrency = true,
@@ -49,13 +46,15 @@ public sealed record Edition
 
     /// <summary>Which of the two figures of a price this edition asks.</summary>
     public required Func<EditionPrice, int> PriceOf { get; init; }
-    public required Func<DataManager, Table<ProductRow>> ProductTable { get; init; }
     public required UIPanelType CoinShop { get; init; }
     public required UIPanelType LivesShop { get; init; }
 
     /// <summary>The player is offered the social network.</summary>
     public bool HasFriends { get; init; }
     public bool HasSecondCurrency { get; init; }
+
+    /// <summary>The store sells the China edition's products, from its own table.</summary>
+    public bool SellsChinaProducts { get; init; }
     public bool HasTimedBoosters { get; init; }
 
     /// <summary>Lives and booster packs are offered on the way into a level.</summary>

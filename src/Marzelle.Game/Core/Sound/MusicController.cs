@@ -1,5 +1,3 @@
-using Marzelle.Game.Board;
-
 namespace Marzelle.Game.Core;
 
 /// <summary>The tracks, named as their files under Audio/Music.</summary>
@@ -14,7 +12,7 @@ public sealed class MusicController : Component
 
     private MusicTrack LevelNowMusicIndex;
 
-    private static bool IsBossLevel => LevelManager.Instance.levelTpye == LevelsType.WOLF;
+    private static bool IsBossLevel => Surroundings.Level.IsBossLevel;
 
     public static void Create()
     {

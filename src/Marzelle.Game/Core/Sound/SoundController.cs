@@ -1,7 +1,3 @@
-using Marzelle.Game.LevelUi;
-using Marzelle.Game.Matching;
-using Marzelle.Game.Rules;
-
 namespace Marzelle.Game.Core;
 
 /// <summary>Plays effects by key, keeping a gap between plays of those that would pile up.</summary>
@@ -45,7 +41,7 @@ public sealed class SoundController : Component
             return;
         iSonudLv = Math.Min(iSonudLv + 1, Sfx.Combos);
         play(Sfx.Combo(iSonudLv));
-        CalcScore._iCombo = iSonudLv;
+        Surroundings.ComboSounded(iSonudLv);
     }
 
     /// <summary>Praises a long cascade.</summary>
@@ -61,8 +57,7 @@ public sealed class SoundController : Component
     {
         yield return Wait.Seconds(DelayedTime);
         playNow(key);
-        if (GameUI.action.Exists())
-            GameUI.action.ShowEffectText(key);
+        Surroundings.Praise?.ShowEffectText(key);
     }
 
     public void Delayed_Play(string key, float DelayedTime) => After(DelayedTime, () => play(key));
@@ -109,7 +104,7 @@ public sealed class SoundController : Component
     {
         if (key.Contains(Sfx.CandyFall4, StringComparison.Ordinal))
             return PassesGate(Sfx.CandyFall4, FallGap);
-        if (PassLevel.isWinFlag)
+        if (Surroundings.LevelWon)
             return !PilesUpInTheBonus(key) || PassesGate(key, DefaultGap);
         return PassesGate(key, gap);
     }

@@ -1,14 +1,11 @@
-using Marzelle.Game.Board;
-using Marzelle.Game.Rewards;
-using Marzelle.Game.Services;
-
 namespace Marzelle.Game.Core;
 
-/// <summary>The start-up of the player's state, once per run, and the reports of the application's comings and goings.</summary>
+/// <summary>
+/// The start-up of the player's state, once per run, and the reports of the application's comings and goings. The start itself
+/// tells every service, so it stands with the title scene, above them all.
+/// </summary>
 public sealed partial class InitGame : Component
 {
-    private const float SplashSeconds = 0.1f;
-
     /// <summary>The day on which this run began.</summary>
     private string sTime = "";
 
@@ -27,64 +24,11 @@ public sealed partial class InitGame : Component
         sTime = Util.GetNowTime_Day();
     }
 
-    // The login states -5 to -1 tell the host how far a start that never finished had come.
-    protected override void Start()
-    {
-        var hub = GameController.Instance.MustExist();
-        hub.upLoginDataForParse(-5);
-        ApplyLifeRules();
-        RequestTimePage();
-        LevelEvents.NoteNextStart(isRetry: false);
-        hub.GetLevelType();
-        Analytics.Start();
-        Attribution.Start();
-        RecordRegistration();
-        RequestLocation();
-        KeepFirstTime(PrefKeys.FirstLoginSeconds);
-
-        hub.upLoginDataForParse(-4);
-        GiveFirstLoginGifts();
-        GivePreLevelBoosters();
-        Data.SaveDBKey(PrefKeys.InMapOpenSale, 0);
-
-        hub.upLoginDataForParse(-3);
-        initOpenSkill();
-        LotteryPanel.PayOwedPrize(EMPropsGetLocaltion.spin);
-
-        hub.upLoginDataForParse(-2);
-        Data.lastLoginTime = Util.DaysBetween(Data.GetDBKey(PrefKeys.LastPlayDay), sTime);
-        KeepFirstTime(PrefKeys.FirstStartOfDay[sTime]);
-        After(SplashSeconds, HideSplash);
-        CheckChallengeOpen();
-
-        hub.upLoginDataForParse(-1);
-        hub.upUserDataForParse();
-        hub.upLoginDataForParse(GameController.InForeground);
-        hub.upNewUserdata();
-    }
-
-    protected override void OnApplicationPause(bool paused)
-    {
-        Data.SaveDBKey(PrefKeys.LastPlayDay, sTime);
-        Analytics.Paused(paused);
-    }
-
-    protected override void OnApplicationFocus(bool focused) =>
-        AliyunLog.Instance.LoginLog(focused ? EMLoginState.entergame : EMLoginState.leavegame);
-
-    protected override void OnApplicationQuit()
-    {
-        // A phone pauses an application before it ends it; a window is simply closed.
-        Data.SaveDBKey(PrefKeys.LastPlayDay, sTime);
-        AliyunLog.Instance.LoginLog(EMLoginState.exitgame);
-        Analytics.Quit();
-    }
-
     /// <summary>At the start, and whenever the VIP month begins or ends.</summary>
     internal static void ApplyLifeRules()
     {
         var edition = Edition.Current;
-        LevelManager.Instance.ResTime = edition.SecondsPerLife;
+        Surroundings.Level.ResTime = edition.SecondsPerLife;
         UserManager.Instance.iCutLove = edition.LivesPerLevel;
         Data.iLoveMaxAll = edition.MaxLives + (Data.bvipcn ? edition.VipExtraLives : 0);
     }
@@ -114,7 +58,7 @@ public sealed partial class InitGame : Component
             if (Edition.Current.FirstLoginCoins is > 0 and var coins)
             {
                 user.addGold(coins);
-                GameController.Instance.MustExist().upGoldData(true, coins, "FirstLogin");
+                Surroundings.Reports.upGoldData(true, coins, "FirstLogin");
             }
         }
 
@@ -146,12 +90,5 @@ public sealed partial class InitGame : Component
         var passed = UserManager.Instance.iNowPassLevelID = Data.GetDBKey(PrefKeys.PassedLevel);
         foreach (var booster in BoosterInfo.All.Where(booster => passed >= booster.UnlockLevel))
             booster.Unlock();
-    }
-
-    private static void HideSplash()
-    {
-        Outside.Host?.onHideSplash();
-        if (isChina)
-            Outside.Host?.HideSplash();
     }
 }

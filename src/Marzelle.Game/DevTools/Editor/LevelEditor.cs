@@ -1,5 +1,6 @@
 using Marzelle.Game.Board;
 using Marzelle.Game.Core;
+using Marzelle.Game.Map;
 
 namespace Marzelle.Game.DevTools;
 

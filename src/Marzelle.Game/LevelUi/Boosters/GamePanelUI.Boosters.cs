@@ -15,6 +15,8 @@ public sealed partial class GamePanelUI
 
     public BoosterButton ButtonOf(Put_SkillType kind) => boosterButtons[kind];
 
+    Node IHud.ButtonNodeOf(Put_SkillType kind) => ButtonOf(kind).Node;
+
     /// <summary>Unlocks the button of the booster with this reward code, if it has one.</summary>
     public void unSkill(int index) => boosterButtons.Values.FirstOrDefault(button => button.Booster.RewardCode == index)?.SetLocked(false);
 

@@ -7,7 +7,7 @@ using Marzelle.Game.Services;
 namespace Marzelle.Game.LevelUi;
 
 /// <summary>The heads-up display of the board scene: moves, orders and stars at the top, pause and boosters at the bottom.</summary>
-public sealed partial class GamePanelUI : BaseUI
+public sealed partial class GamePanelUI : BaseUI, IHud
 {
     /// <summary>How long the counter of moves lags behind a move that is made or bought.</summary>
     public const float MovesViewDelay = 0.68f;
@@ -73,6 +73,8 @@ public sealed partial class GamePanelUI : BaseUI
         Layout();
     }
 
+    protected override void Update() => BackKey.Handle(PressPause);
+
     protected override void Start()
     {
         SetbplayGameSkill();
@@ -110,6 +112,14 @@ public sealed partial class GamePanelUI : BaseUI
     }
 
     private void _SetSprite_Num(int orders) => ShowCount(iSprite_Num, orders);
+
+    // Over a clear scene the back key is the pause button, and so held back by what holds the button back: a lesson that
+    // shuts it out, a busy board, a level that has ended.
+    private void PressPause()
+    {
+        if (pauseButton.IsWithinReach)
+            pauseButton.Tap();
+    }
 
     private void Pause()
     {

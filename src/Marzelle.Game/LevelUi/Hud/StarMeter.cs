@@ -1,5 +1,4 @@
 using Marzelle.Game.Core;
-using Marzelle.Game.Matching;
 
 namespace Marzelle.Game.LevelUi;
 

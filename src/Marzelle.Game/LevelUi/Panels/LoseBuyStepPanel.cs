@@ -8,7 +8,7 @@ using Marzelle.Game.Shop;
 namespace Marzelle.Game.LevelUi;
 
 /// <summary>Offers five more moves, for coins or a video, against a countdown.</summary>
-public sealed class LoseBuyStepPanel : LoseBuyStepPanelBase
+public sealed class LoseBuyStepPanel : LoseBuyStepPanelBase, IMovesVideo
 {
     private const int CountdownSeconds = 15;
 

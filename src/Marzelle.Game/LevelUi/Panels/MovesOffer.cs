@@ -6,7 +6,7 @@ namespace Marzelle.Game.LevelUi;
 /// <summary>The terms of the out-of-moves offer.</summary>
 public static class MovesOffer
 {
-    public const int Moves = 5;
+    public const int Moves = UserManager.MovesPerPurchase;
 
     private const int FirstPrice = 30, PriceStep = 5, HighestPrice = 55;
     private const int PackageOffersADay = 3, PackageUnlockLevel = 15;

@@ -1,6 +1,5 @@
 using Marzelle.Game.Board;
 using Marzelle.Game.Core;
-using Marzelle.Game.Map;
 using Marzelle.Game.Rules;
 using Marzelle.Game.Services;
 using Marzelle.Game.Shop;
@@ -35,7 +34,7 @@ public abstract class PlayPanelBase : BannerPanel<PlayPanelDetail>
         var stars = bg.Child("Stars", 0, 292);
         foreach (var side in new[] { -1, 0, 1 })
             stars.Picture($"Star{side + 2}", null, side * 124, side == 0 ? 8 : -4, side == 0 ? 124 : 102).Node.Rotation = -14 * side;
-        bg.GoalCard(136, level);
+        bg.GoalCard(136, Level.iLevelIndex);
         bg.Text("Boosters", Texts.Get("Play_Boosters"), TextStyles.Subheading.Sized(32), 0, 20, 500);
         var boosters = bg.Picture("SkillFather", UiPictures.Inset, 0, -100, 524, 184).Node;
         SkillPlayBtn.Create(boosters, "S_SkillPlayButton1", 1, -164, 10);
@@ -73,7 +72,7 @@ public abstract class PlayPanelBase : BannerPanel<PlayPanelDetail>
 }
 
 /// <summary>Shows a level's goal and best stars, lets the player choose boosters, and starts it.</summary>
-public sealed class PlayPanel : PlayPanelBase
+public sealed class PlayPanel : PlayPanelBase, ILevelStart
 {
     private const int VideoUnlockLevel = 4;
     private const float StarsDelay = 0.3f;

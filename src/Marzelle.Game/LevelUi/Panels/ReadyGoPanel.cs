@@ -10,10 +10,10 @@ public abstract class ReadyGoPanelBase : BoundPanel<ReadyGoPanelDetail>
 {
     protected override void Layout(Node root)
     {
-        var level = LevelSelectRow.Of(LevelManager.Instance.iLevelIndex);
+        var level = LevelManager.Instance.iLevelIndex;
         var bg = root.Frame(Texts.Get("ReadyGo_Title"), 644, 320, closable: false);
         bg.GoalCard(-16, level);
-        if (level.IsHard)
+        if (LevelSelectRow.Of(level).IsHard)
             bg.Find("Ribbon")!.Get<Image>().Source = LevelUiKit.titleSprite;
     }
 }

@@ -6,7 +6,7 @@ using Marzelle.Game.Rules;
 namespace Marzelle.Game.LevelUi;
 
 /// <summary>Leads the player through a level's tutorial, one step at a time.</summary>
-public sealed class Guide : Component
+public sealed class Guide : Component, ITutorialSwaps
 {
     /// <summary>The step number under which the end of a tutorial is reported.</summary>
     private const int FinishedStep = 100;

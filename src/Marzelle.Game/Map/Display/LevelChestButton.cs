@@ -1,5 +1,5 @@
 using Marzelle.Game.Core;
-using Marzelle.Game.Rewards;
+using Marzelle.Game.Rules;
 
 namespace Marzelle.Game.Map;
 
@@ -29,7 +29,7 @@ internal sealed class LevelChestButton
         var isFull = won >= needed;
         button.Active = lobby.IsLevelBoxEnable;
         (rays.Active, m_levelBoxOpen.Active, m_sliderLevelBox.Node.Active) = (isFull, isFull, !isFull);
-        LevelChest.ShowProgress(m_sliderLevelBox, won, needed);
+        ChestIcon.ShowProgress(m_sliderLevelBox, won, needed);
         fx_icon_baoxiang.SetBool(isFull ? SharedRigs.ChestFull : SharedRigs.ChestFilling, true);
     }
 }

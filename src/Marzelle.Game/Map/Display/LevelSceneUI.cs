@@ -5,7 +5,7 @@ using Marzelle.Game.Services;
 namespace Marzelle.Game.Map;
 
 /// <summary>The map's heads-up display. This file holds the top bar with the lives and the coins.</summary>
-public sealed partial class LevelSceneUI : Component
+public sealed partial class LevelSceneUI : Component, IMapScreen
 {
     private const float BarY = 590;
     private const float TickSeconds = 1;
@@ -70,8 +70,11 @@ public sealed partial class LevelSceneUI : Component
     protected override void Update()
     {
         RefreshButtonsWhenStale();
-        if (!Keyboard.BackPressed)
-            return;
+        BackKey.Handle(AskToLeave);
+    }
+
+    private static void AskToLeave()
+    {
         if (InitGame.isChina)
             Outside.Host?.doExit();
         else

@@ -1,5 +1,6 @@
 using Marzelle.Game.Core;
 using Marzelle.Game.Services;
+using Marzelle.Game.Shop;
 
 namespace Marzelle.Game.Map;
 

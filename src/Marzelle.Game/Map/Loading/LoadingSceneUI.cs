@@ -3,7 +3,7 @@ using Marzelle.Game.Core;
 namespace Marzelle.Game.Map;
 
 /// <summary>The overlay that covers a change of scene, from the moment it is asked for until the new scene is ready.</summary>
-public sealed class LoadingSceneUI(LoadingView view) : BaseUI
+public sealed class LoadingSceneUI(LoadingView view) : BaseUI, ILoadingScreen
 {
     public static LoadingSceneUI? action { get => field.Exists() ? field : null; private set; }
 

@@ -1,6 +1,5 @@
 using Marzelle.Game.Board;
 using Marzelle.Game.Core;
-using Marzelle.Game.Rules;
 
 namespace Marzelle.Game.Matching;
 
@@ -14,7 +13,7 @@ public sealed partial class GameLogic
             return;
         piece.isFly = true;
         var key = piece.candy.Key;
-        PassLevel.action.MustExist().RemoveTarget(piece.Node.Position, piece.candy.Position.Row, piece.candy.Position.Col, key, piece);
+        Overhead.Referee.RemoveTarget(piece.Node.Position, piece.candy.Position.Row, piece.candy.Position.Col, key, piece);
         killCandyLog(key);
     }
 
@@ -30,14 +29,14 @@ public sealed partial class GameLogic
         }
 
         var at = barrier.barrier.Position;
-        PassLevel.action.MustExist().RemoveTarget(default, at.Row, at.Col, barrier.barrier.Key, null);
+        Overhead.Referee.RemoveTarget(default, at.Row, at.Col, barrier.barrier.Key, null);
     }
 
     /// <summary>Collects an uncovered ice cream.</summary>
     public void removeObj(IceCreamObj iceCream)
     {
         iceCream.Node.Destroy();
-        PassLevel.action.MustExist().RemoveTarget(default, iceCream.ice.Position.Row, iceCream.ice.Position.Col, iceCream.ice.Key, null);
+        Overhead.Referee.RemoveTarget(default, iceCream.ice.Position.Row, iceCream.ice.Position.Col, iceCream.ice.Key, null);
         DataManager.Instance.SetChallenge(ChallengeEvent.IceRemoved, 1);
     }
 

@@ -1,7 +1,5 @@
 using Marzelle.Game.Board;
 using Marzelle.Game.Core;
-using Marzelle.Game.LevelUi;
-using Marzelle.Game.Rules;
 
 namespace Marzelle.Game.Matching;
 
@@ -29,10 +27,10 @@ public sealed partial class GameLogic
     private bool TakesInput() =>
         isTouch && mGameState == GameState.NONE && !LiveBoard.Pieces.Any(RemoveControlle.IsBusy)
         && UI.Instance.GetUICount() == 0 && !DataManager.Instance.bGameingOpenUI
-        && PassLevel.isLevelStart && !PassLevel.isWinFlag && !PassLevel.action.MustExist().isRestChange
-        && !DataManager.Instance.bplayGameSkill && !DataManager.bSkillIng && !SkillLevel.action.MustExist().bskill_spoon_Switch
+        && Overhead.LevelStarted && !Links.LevelWon && !Overhead.Referee.isRestChange
+        && !DataManager.Instance.bplayGameSkill && !DataManager.bSkillIng && !Overhead.SpoonArmed
         && !DropController.Controlle.MustExist().isUserTransfer && !DropController.Controlle.MustExist().nowUserTransfer
-        && !PassLevel.action.MustExist().isShooting() && PassLevel.action.MustExist().CheckStartMove();
+        && !Overhead.Referee.isShooting() && Overhead.Referee.CheckStartMove();
 
     private void CandySelecter(bool takesInput)
     {
@@ -96,7 +94,7 @@ public sealed partial class GameLogic
         else if (MayBeSwapped(piece) && MayBeSwapped(Selected))
         {
             ishold = true;
-            if (LevelManager.iNowMove > 0 && Guide.action.MustExist().AllowsSwap(piece.candy.Position, Selected.candy.Position))
+            if (LevelManager.iNowMove > 0 && Overhead.Tutorial.AllowsSwap(piece.candy.Position, Selected.candy.Position))
                 Swap(piece, Selected);
         }
     }
@@ -111,7 +109,7 @@ public sealed partial class GameLogic
             SpendMove();
 
         // Even a swap that springs back ends its tutorial step: no other swap is allowed, so the player would be stuck.
-        Guide.action.MustExist().SwapMade();
+        Overhead.Tutorial.SwapMade();
     }
 
     /// <summary>The armed panda gives one free swap, and the next attempt uses it up, whether or not the rules take that one.</summary>
@@ -124,8 +122,7 @@ public sealed partial class GameLogic
         {
             DataManager.iPandaCount = 2;
             DataManager.isPanda = false;
-            GameUI.action.MustExist().CloseBgFrozen();
-            pandaSkill.action.MustExist().ResetScore();
+            Overhead.PandaSpent();
         }
         else if (DataManager.iPandaCount != 2)
         {
@@ -135,10 +132,10 @@ public sealed partial class GameLogic
 
     private void SpendMove()
     {
-        PassLevel.action.MustExist().ResetNowbCheckTipTime();
+        Overhead.Referee.ResetNowbCheckTipTime();
         LevelManager.iNowMove--;
-        GamePanelUI.action.MustExist().SetMovesView(LevelManager.iNowMove, GamePanelUI.MovesViewDelay);
-        PassLevel.iMoveCount++;
+        Overhead.ShowMoves(LevelManager.iNowMove);
+        Overhead.MoveCounted();
         isUserMove = true;
         SoundController.iSonudLv = 1;
         CalcScore._iCombo = 1;

@@ -1,20 +1,11 @@
 using Marzelle.Game.Board;
 using Marzelle.Game.Core;
-using Marzelle.Game.Rules;
 using Marzelle.Game.Services;
 
 namespace Marzelle.Game.Matching;
 
-public enum GameState
-{
-    NONE,
-
-    /// <summary>A three-wide blast is winding up; input and the refill wait for it.</summary>
-    WAITREMOVE,
-}
-
 /// <summary>The driver of the board scene: it builds the board, takes the player's swipes and paces the refill and match passes.</summary>
-public sealed partial class GameLogic : Component
+public sealed partial class GameLogic : Component, IBoardDriver
 {
     private const float PassInterval = 0.05f;
     private const int FillAttempts = 1001;
@@ -53,12 +44,12 @@ public sealed partial class GameLogic : Component
         var takesInput = TakesInput();
         calmSteps = takesInput && !IsMoreToCome ? calmSteps + 1 : 0;
         CandySelecter(takesInput);
-        if (PassLevel.action.MustExist().isRestChange || !DelayUpdata())
+        if (Overhead.Referee.isRestChange || !DelayUpdata())
             return;
         DropController.Controlle.MustExist().DropAndSpawn();
 
         // While the panda is armed, the lines that its swaps make stay on the board.
-        if (!DataManager.isPlayDebug && !DataManager.isPanda && !PassLevel.action.MustExist().isRestChange)
+        if (!DataManager.isPlayDebug && !DataManager.isPanda && !Overhead.Referee.isRestChange)
             RemoveControlle.Controlle.MustExist().CheckRemove();
     }
 

@@ -1,6 +1,5 @@
 using Marzelle.Game.Board;
 using Marzelle.Game.Core;
-using Marzelle.Game.Rules;
 
 namespace Marzelle.Game.Matching;
 
@@ -17,7 +16,7 @@ public sealed partial class RemoveControlle
             return;
         if ((SpecialSwap() ?? CheckStalemate(false, false, false)) is null)
         {
-            PassLevel.action.MustExist().StartCheckStalemate(true);
+            Overhead.Referee.StartCheckStalemate(true);
         }
         else if (!bshuffle && FindHint() is { } hint)
         {
@@ -49,8 +48,8 @@ public sealed partial class RemoveControlle
 
     // A booster on its way holds on to its piece, which a reshuffle would take off the grid from under it.
     private static bool MayLookForMoves() =>
-        LiveBoard.IsBuilt && !PassLevel.isWinFlag && !PassLevel.action.MustExist().isRestChange
+        LiveBoard.IsBuilt && !Links.LevelWon && !Overhead.Referee.isRestChange
         && GameLogic.action.MustExist().mGameState == GameState.NONE && DataManager.Instance.bRemindSwitch && !DataManager.isPanda
-        && !SkillLevel.action.MustExist().bskill_spoon && !DataManager.bSkillIng
+        && !Overhead.SpoonArmed && !DataManager.bSkillIng
         && !LiveBoard.Tops.Any(static top => top.isJump || top.isRemove);
 }

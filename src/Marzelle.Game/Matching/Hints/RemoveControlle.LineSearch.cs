@@ -1,5 +1,4 @@
 using Marzelle.Game.Board;
-using Marzelle.Game.Rules;
 
 namespace Marzelle.Game.Matching;
 
@@ -10,7 +9,7 @@ public sealed partial class RemoveControlle
     /// <param name="isLock">Only lines through a locked piece.</param>
     /// <param name="isTask">Only lines of a colour that the level asks for.</param>
     /// <param name="bBarrier">Only lines beside an obstacle.</param>
-    public HintMap? CheckStalemate(bool isLock, bool isTask, bool bBarrier) => PassLevel.isWinFlag
+    public HintMap? CheckStalemate(bool isLock, bool isTask, bool bBarrier) => Links.LevelWon
         ? HintMap.Won
         : BestLineMove((isLock, isTask, bBarrier), enough: 1, static (move, only) =>
             (!only.isLock || IsLocked(move.First) || IsLocked(move.Second))
@@ -57,7 +56,7 @@ public sealed partial class RemoveControlle
     private static bool IsLocked(GridPos cell) => TopSpawner.spawn.MustExist().CheckLock(cell);
 
     private static bool isTargetCandy(GridPos cell) =>
-        LiveBoard.PieceAt(cell)?.candy is { IsColour: true } candy && PassLevel.action.MustExist().isTargetCandy(candy.CandyType);
+        LiveBoard.PieceAt(cell)?.candy is { IsColour: true } candy && Overhead.Referee.isTargetCandy(candy.CandyType);
 
     /// <summary>An obstacle that hints prefer lies beside the cell.</summary>
     private static bool CheckRoundisBarrier(GridPos cell)

@@ -1,6 +1,6 @@
 using System.Collections.Immutable;
 using Marzelle.Game.Board;
-using static Marzelle.Game.Matching.OrientationType;
+using static Marzelle.Game.Board.OrientationType;
 
 namespace Marzelle.Game.Matching;
 

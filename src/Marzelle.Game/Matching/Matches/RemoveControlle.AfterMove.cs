@@ -1,6 +1,5 @@
 using Marzelle.Game.Board;
 using Marzelle.Game.Core;
-using Marzelle.Game.Rules;
 
 namespace Marzelle.Game.Matching;
 
@@ -45,8 +44,7 @@ public sealed partial class RemoveControlle
         {
             addDangao = 0;
         }
-        else if (atRest == 0
-            && PassLevel.action.MustExist().NowTarget.Where(goal => goal.key == PieceKeys.Cake).Sum(goal => goal.value) > 0)
+        else if (atRest == 0 && Overhead.Referee.NowTarget.Where(goal => goal.key == PieceKeys.Cake).Sum(goal => goal.value) > 0)
         {
             addDangao = 1;
         }

@@ -1,11 +1,10 @@
 using Marzelle.Game.Board;
 using Marzelle.Game.Core;
-using Marzelle.Game.Rules;
 
 namespace Marzelle.Game.Matching;
 
 /// <summary>The match engine: it finds lines, makes specials, runs what follows a move, and looks for the next one.</summary>
-public sealed partial class RemoveControlle : Component
+public sealed partial class RemoveControlle : Component, IMatchPass
 {
     public static RemoveControlle? Controlle { get => field.Exists() ? field : null; private set; }
 
@@ -88,7 +87,7 @@ public sealed partial class RemoveControlle : Component
 
     /// <summary>A piece that keeps the player from touching the board. While the wolf attacks, they all do.</summary>
     internal static bool IsBusy(CandyObj piece) =>
-        BoardActivity.HoldsUpSwipes(piece) || PassLevel.action.MustExist().isWolfSkill;
+        BoardActivity.HoldsUpSwipes(piece) || Overhead.Referee.isWolfSkill;
 
     private static bool HideTipsOfBusyPieces()
     {

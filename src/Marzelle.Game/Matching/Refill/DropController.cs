@@ -1,5 +1,4 @@
 using Marzelle.Game.Board;
-using Marzelle.Game.Rules;
 
 namespace Marzelle.Game.Matching;
 
@@ -7,12 +6,12 @@ namespace Marzelle.Game.Matching;
 /// The board's gravity. A pass only starts movements: a piece takes its new cell in the grid at once and counts as immovable
 /// until it lands, and the next pass picks up whatever this one left.
 /// </summary>
-public sealed partial class DropController : Component
+public sealed partial class DropController : Component, IRefillPass
 {
     public static DropController? Controlle { get => field.Exists() ? field : null; private set; }
 
     /// <summary>The gaps must stay for now: a wide blast is winding up, or a reshuffle has lifted the pieces that belong there.</summary>
-    private static bool IsHeld => GameLogic.action.MustExist().mGameState != GameState.NONE || PassLevel.action.MustExist().isRestChange;
+    private static bool IsHeld => GameLogic.action.MustExist().mGameState != GameState.NONE || Overhead.Referee.isRestChange;
 
     protected override void Awake() => Controlle = this;
 

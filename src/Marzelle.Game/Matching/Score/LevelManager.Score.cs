@@ -1,6 +1,5 @@
 using Marzelle.Game.Core;
 using Marzelle.Game.Matching;
-using Marzelle.Game.Rules;
 
 namespace Marzelle.Game.Board;
 
@@ -14,8 +13,7 @@ public sealed partial class LevelManager
         LevelScore += points;
         var (stars, progress) = StarProgress.Of(LevelScore, levelMasteryScore1, levelMasteryScore2, levelMasteryScore3);
         iStarResult = stars;
-        Surroundings.Hud?.UpdateScoreprogressUI(stars, progress);
-        if (pandaSkill.action.Exists())
-            pandaSkill.action.AddScore(points);
+        Overhead.ShowStars(stars, progress);
+        Overhead.FeedPanda(points);
     }
 }

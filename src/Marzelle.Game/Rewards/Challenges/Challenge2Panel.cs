@@ -1,4 +1,5 @@
 using Marzelle.Game.Core;
+using Marzelle.Game.Shop;
 
 namespace Marzelle.Game.Rewards;
 
@@ -29,7 +30,7 @@ public abstract class Challenge2PanelBase : BoundPanel<Challenge2PanelDetail>
 }
 
 /// <summary>The week's ladder of goals, claimed in order.</summary>
-public sealed class Challenge2Panel : Challenge2PanelBase
+public sealed class Challenge2Panel : Challenge2PanelBase, IChallengeVideo
 {
     private readonly List<Challenge2Btn> btn2List = [];
 

@@ -1,6 +1,4 @@
 using Marzelle.Game.Core;
-using Marzelle.Game.Map;
-using Marzelle.Game.Services;
 
 namespace Marzelle.Game.Rewards;
 
@@ -84,7 +82,7 @@ public sealed class ChallengeObj(ChallengePanel panel, int index) : Component
         UserManager.Instance.buyResChallenge(DailyChallenges.ReplacePrice);
         DataManager.Instance.SaveDBKey(PrefKeys.ChallengeReplaced[stimetemp], 1);
         DailyChallenges.Replace(index);
-        LevelSceneUI.action?.RefreshUI();
+        Surroundings.Map?.RefreshUI();
         panel.ShowRows();
     }
 }

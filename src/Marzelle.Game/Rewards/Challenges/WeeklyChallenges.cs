@@ -8,8 +8,7 @@ public static class WeeklyChallenges
 {
     public const int Rows = 12, WeeksInCycle = 3;
 
-    /// <summary>Coins and stars count from this highest level on, and levels from the next.</summary>
-    public const int UnlockLevel = 8;
+    public const int UnlockLevel = DataManager.WeeklyUnlockLevel;
 
     private const long SecondsPerDay = TimeSpan.SecondsPerDay, SecondsPerWeek = 7 * SecondsPerDay;
 

@@ -1,5 +1,4 @@
 using Marzelle.Game.Core;
-using Marzelle.Game.Map;
 using Marzelle.Game.Services;
 
 namespace Marzelle.Game.Rewards;
@@ -118,7 +117,7 @@ public sealed class LevelBoxPanel : LevelBoxPanelBase
         if (!isLast)
             return;
         m_isClick = detail.S_BtnClaimedContinue_Node.Active = true;
-        LevelSceneUI.action?.RefreshUI();
+        Surroundings.Map?.RefreshUI();
     }
 
     internal void OnS_BtnUnclaimedContinue() => LogAndClose();

@@ -9,9 +9,6 @@ public static class LevelChest
 {
     public const int PrizeCount = 6;
 
-    /// <summary>An empty chest still shows this much of its bar.</summary>
-    private const float LeastFill = 0.17f;
-
     /// <summary>Coins, an hour of lives, a pre-level booster, two board boosters, and one more booster; none comes twice.</summary>
     public static List<Prize> Draw(Chance chance)
     {
@@ -43,8 +40,4 @@ public static class LevelChest
         PlayerDataManager.Instance.LevelBoxReset();
         return prizes;
     }
-
-    /// <summary>Shows on a small bar how many of the levels that the chest needs have been won.</summary>
-    public static void ShowProgress(ProgressBar bar, int won, int needed) =>
-        (bar.Value, bar.Caption.Text) = (float.Lerp(LeastFill, 1, (float)won / needed), $"{won}/{needed}");
 }

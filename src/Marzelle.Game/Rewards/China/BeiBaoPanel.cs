@@ -1,4 +1,5 @@
 using Marzelle.Game.Core;
+using Marzelle.Game.Services;
 
 namespace Marzelle.Game.Rewards;
 

@@ -1,5 +1,4 @@
 using Marzelle.Game.Core;
-using Marzelle.Game.Map;
 using Marzelle.Game.Services;
 using Marzelle.Game.Shop;
 
@@ -91,8 +90,8 @@ public sealed class SignChinaPanel : SignChinaPanelBase
         var prizes = DataManager.Instance.dDataSignchina[ladder.Today].Prizes;
         foreach (var prize in prizes)
             SendReward(prize);
-        LevelSceneUI.action?.RefreshUI();
-        LevelSceneUI.action?.HideSignChina();
+        Surroundings.Map?.RefreshUI();
+        Surroundings.Map?.HideSignChina();
         _SignObl[ladder.Today - 1].finesShow(TickShownAfter);
         ShowClaimed();
         After(RewardShownAfter, () => Prize.Show(prizes, Node));

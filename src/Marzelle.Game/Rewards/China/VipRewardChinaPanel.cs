@@ -1,5 +1,4 @@
 using Marzelle.Game.Core;
-using Marzelle.Game.Map;
 using Marzelle.Game.Services;
 using Marzelle.Game.Shop;
 
@@ -37,7 +36,7 @@ public sealed class VipRewardChinaPanel : VipRewardChinaPanelBase
         DataManager.Instance.SaveDBKey(takenToday, 1);
         UserManager.Instance.addGold(Coins);
         GameController.Instance.MustExist().upGoldData(true, Coins, "RewardChinaVIP");
-        LevelSceneUI.action?.FlyCoins(Coins);
+        Surroundings.Map?.FlyCoins(Coins);
         Close();
     }
 

@@ -16,8 +16,7 @@ public abstract class DaySignLibaoPanelBase : BoundPanel<DaySignLibaoPanelDetail
 {
     private const float FirstHeapX = -150;
 
-    /// <summary>What each day pays. The first comes with the purchase.</summary>
-    public static readonly ImmutableArray<int> DayCoins = [300, 30, 35, 40, 45, 50, 100];
+    public static ImmutableArray<int> DayCoins => DayPack.Coins;
 
     private static readonly ImmutableArray<int> HeapOfDay = [6, 1, 1, 2, 2, 3, 4];
     private static readonly ImmutableArray<string> DayButtons = ["BtnBG1", "BtnBG2", "BtnBG3", "BtnBG4", "BtnBG5", "BtnBG6", "BtnBG7"];
@@ -62,7 +61,7 @@ public abstract class DaySignLibaoPanelBase : BoundPanel<DaySignLibaoPanelDetail
 }
 
 /// <summary>The gift pack: bought once, it pays coins on seven days, which need not follow one another.</summary>
-public sealed class DaySignLibaoPanel : DaySignLibaoPanelBase
+public sealed class DaySignLibaoPanel : DaySignLibaoPanelBase, IDayPack
 {
     private readonly string nowTime = Util.GetNowTime_Day();
 

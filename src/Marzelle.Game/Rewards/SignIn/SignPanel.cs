@@ -26,7 +26,7 @@ public abstract class SignPanelBase : BoundPanel<SignPanelDetail>
 }
 
 /// <summary>The daily sign-in: a gift a day up a ladder of seven, and the same again for a video.</summary>
-public sealed class SignPanel : SignPanelBase
+public sealed class SignPanel : SignPanelBase, ISignVideo
 {
     private const float PayerCloseDelay = 3;
 

@@ -1,5 +1,4 @@
 using Marzelle.Game.Core;
-using Marzelle.Game.Map;
 using Marzelle.Game.Services;
 using Marzelle.Game.Shop;
 
@@ -46,7 +45,7 @@ public abstract class LotteryPanelBase : BoundPanel<LotteryPanelDetail>
 }
 
 /// <summary>The prize wheel. The first spin ever is free and the others cost a video; a panel spins once.</summary>
-public sealed class LotteryPanel : LotteryPanelBase
+public sealed class LotteryPanel : LotteryPanelBase, IWheelVideo
 {
     private const int CooldownSeconds = 300;
     private const int PayerSpinsPerDay = 3;
@@ -87,8 +86,8 @@ public sealed class LotteryPanel : LotteryPanelBase
     {
         if (TakeOwedPrize() is not { } prize)
             return;
-        MapController.SendReward(prize.Code, prize.Count, source);
-        LevelSceneUI.action?.RefreshUI();
+        Storefront.SendReward(prize.Code, prize.Count, source);
+        Surroundings.Map?.RefreshUI();
     }
 
     public void SpinForVideo()

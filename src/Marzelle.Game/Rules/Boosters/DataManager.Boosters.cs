@@ -2,6 +2,9 @@ namespace Marzelle.Game.Core;
 
 public sealed partial class DataManager
 {
+    /// <summary>The booster, by its reward code, that the free-booster notice shows, and how many.</summary>
+    public int FreeDropsID, FreeDropsCount;
+
     /// <summary>The booster that the booster shop is to offer.</summary>
     public Put_SkillType OpenBuySkillSwitchIconType;
 

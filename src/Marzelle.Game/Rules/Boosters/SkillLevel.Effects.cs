@@ -2,7 +2,6 @@ using System.Collections.Frozen;
 using BindingFlags = System.Reflection.BindingFlags;
 using Marzelle.Game.Board;
 using Marzelle.Game.Core;
-using Marzelle.Game.Matching;
 using Marzelle.Game.Services;
 
 namespace Marzelle.Game.Rules;

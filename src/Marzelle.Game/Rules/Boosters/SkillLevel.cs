@@ -1,5 +1,4 @@
 using Marzelle.Game.Core;
-using Marzelle.Game.LevelUi;
 
 namespace Marzelle.Game.Rules;
 
@@ -32,14 +31,14 @@ public sealed partial class SkillLevel : Component
         if (!bskill_spoon)
             return;
         Select(null);
-        GamePanelUI.action.MustExist().RemoveCanvas(put_SkillType);
+        Screens.Hud.RemoveCanvas(put_SkillType);
         PassLevel.action.MustExist().ResetNowbCheckTipTime();
         SkillBg.action.MustExist().CloseSkill();
         bskill_spoon = false;
     }
 
     /// <summary>A tap on the armed booster itself: its button springs back, and then it is put away.</summary>
-    public void _CloseSKill() => this.TryGuardedPress(GamePanelUI.action.MustExist().ButtonOf(put_SkillType).Node, CloseSkill);
+    public void _CloseSKill() => this.TryGuardedPress(Screens.Hud.ButtonNodeOf(put_SkillType), CloseSkill);
 
     protected override void Awake() => action = this;
 
@@ -48,7 +47,7 @@ public sealed partial class SkillLevel : Component
 
     private void OpenSkill()
     {
-        GamePanelUI.action.MustExist().LiftCanvas(put_SkillType);
+        Screens.Hud.LiftCanvas(put_SkillType);
         PassLevel.action.MustExist().ResetNowbCheckTipTime();
         SkillBg.action.MustExist().OpenSkill();
         bskill_spoon = true;
@@ -57,6 +56,6 @@ public sealed partial class SkillLevel : Component
     private static void DelSkillConut(Put_SkillType kind)
     {
         UserManager.Instance.DelSkillConut(kind);
-        GamePanelUI.action.MustExist().ResetSkillIcon(kind);
+        Screens.Hud.ResetSkillIcon(kind);
     }
 }

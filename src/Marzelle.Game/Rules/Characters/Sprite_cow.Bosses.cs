@@ -1,5 +1,4 @@
 using Marzelle.Game.Core;
-using Marzelle.Game.LevelUi;
 
 namespace Marzelle.Game.Rules;
 
@@ -42,7 +41,7 @@ public sealed partial class Sprite_cow
         rig.Play(Clips.Happy).Then(() =>
         {
             Stand();
-            GamePanelUI.action.MustExist().SetSprite_Num(PassLevel.action.MustExist().iAllTarget - 1);
+            Screens.Hud.SetSprite_Num(PassLevel.action.MustExist().iAllTarget - 1);
         });
         isMoveing = true;
     }

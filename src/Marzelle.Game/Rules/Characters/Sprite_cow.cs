@@ -1,6 +1,5 @@
 using Marzelle.Game.Board;
 using Marzelle.Game.Core;
-using Marzelle.Game.LevelUi;
 
 namespace Marzelle.Game.Rules;
 
@@ -142,7 +141,7 @@ public sealed partial class Sprite_cow(string rigPath, LevelObject goal, int slo
         isMoveing = true;
         if (kind == LevelsType.WOLF)
             return;
-        GamePanelUI.action.MustExist().SetSprite_Num(--PassLevel.action.MustExist()._ShowiAllTarget);
+        Screens.Hud.SetSprite_Num(--PassLevel.action.MustExist()._ShowiAllTarget);
         ShowGoal();
         SoundController.Sound.MustExist().play(Sfx.RoleAnimalTicket);
         if (PassLevel.isWinFlag && LevelManager.Instance.bDIBAN)

@@ -1,7 +1,5 @@
 using Marzelle.Game.Board;
 using Marzelle.Game.Core;
-using Marzelle.Game.LevelUi;
-using Marzelle.Game.Matching;
 
 namespace Marzelle.Game.Rules;
 
@@ -87,13 +85,13 @@ public sealed class pandaSkill : Component
     {
         // The tail of the last move can still win the level, and its bonus needs the match pass that the panda holds up.
         if (DataManager.isPanda && PassLevel.isWinFlag)
-            GamePanelUI.DismissPanda();
+            Screens.DismissPanda();
     }
 
     private void Press()
     {
         if (skillReady)
-            GamePanelUI.action.MustExist().OpenpandaSkill();
+            Screens.Hud.OpenpandaSkill();
     }
 
     private Routine _UpdateProgressBar()

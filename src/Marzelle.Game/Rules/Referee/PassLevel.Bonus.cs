@@ -1,7 +1,5 @@
 using Marzelle.Game.Board;
 using Marzelle.Game.Core;
-using Marzelle.Game.LevelUi;
-using Marzelle.Game.Matching;
 
 namespace Marzelle.Game.Rules;
 
@@ -149,7 +147,7 @@ public sealed partial class PassLevel
         var candidates = GetSwitchSkillPos_White_List();
         for (var i = 0; i < moves; i++)
         {
-            GamePanelUI.action.MustExist().SetMovesView(moves - 1 - i, i * winDelayTime);
+            Screens.Hud.SetMovesView(moves - 1 - i, i * winDelayTime);
             if (candidates.Count == 0)
                 break;
             Run(WinChangeToSkill(TakeAnyButLast(candidates), GetRemainSkill(score, moves), i));

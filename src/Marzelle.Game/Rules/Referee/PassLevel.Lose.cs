@@ -1,6 +1,5 @@
 using Marzelle.Game.Board;
 using Marzelle.Game.Core;
-using Marzelle.Game.LevelUi;
 using Marzelle.Game.Services;
 
 namespace Marzelle.Game.Rules;
@@ -69,7 +68,7 @@ public sealed partial class PassLevel
     private Routine MoveLose()
     {
         Lobby.SuccessionSucceedReset();
-        GamePanelUI.action.MustExist().Hide();
+        Screens.Hud.Hide();
         SoundController.Sound.MustExist().playNow(Sfx.Lose);
         yield return Wait.Seconds(BoardEntersAfter);
         ClearTheStage();

@@ -1,6 +1,5 @@
 using Marzelle.Game.Board;
 using Marzelle.Game.Core;
-using Marzelle.Game.LevelUi;
 using Marzelle.Game.Services;
 
 namespace Marzelle.Game.Rules;
@@ -22,7 +21,7 @@ public sealed partial class PassLevel
         foreach (var booster in BoosterInfo.All)
         {
             if (booster.Chosen?.Invoke(Data) == true)
-                GamePanelUI.action.MustExist().MarkPropUsedCount(booster.LogItem, 1);
+                Screens.Hud.MarkPropUsedCount(booster.LogItem, 1);
         }
     }
 

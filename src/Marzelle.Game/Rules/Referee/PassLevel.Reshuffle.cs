@@ -1,6 +1,5 @@
 using Marzelle.Game.Board;
 using Marzelle.Game.Core;
-using Marzelle.Game.LevelUi;
 using Marzelle.Game.Matching;
 
 namespace Marzelle.Game.Rules;
@@ -48,7 +47,7 @@ public sealed partial class PassLevel
         if (LevelManager.iNowMove < 1)
         {
             DataManager.bSkillIng = false;
-            GamePanelUI.action.MustExist().OpenResultUI();
+            Screens.Hud.OpenResultUI();
         }
         else if (!CanReshuffle())
         {
@@ -205,6 +204,6 @@ public sealed partial class PassLevel
         yield return Wait.Seconds(ReshuffleEndsAfter);
         isRestChange = false;
         if (LevelManager.iNowMove == 0)
-            GamePanelUI.action.MustExist().OpenResultUI();
+            Screens.Hud.OpenResultUI();
     }
 }

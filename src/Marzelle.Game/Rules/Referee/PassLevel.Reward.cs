@@ -1,6 +1,5 @@
 using Marzelle.Game.Core;
 using Marzelle.Game.Services;
-using Marzelle.Game.Shop;
 
 namespace Marzelle.Game.Rules;
 
@@ -33,12 +32,12 @@ public sealed partial class PassLevel
         Data.SaveDBKey(PrefKeys.LastInterstitialTime, Util.GetNowTime());
         if (MoPubSdkMgr.Instance.MustExist().IsInterstitialReady())
         {
-            PayManager.pay.MustExist().ShowChinaInterstitial(local);
+            Screens.ShowInterstitial(local);
             GameController.Instance.MustExist().upInterstitialData("success");
         }
         else
         {
-            PayManager.pay.MustExist().PassInterResult("Success");
+            Screens.PassInterstitial("Success");
         }
         Attribution.WinInterstitialRequested();
     }
@@ -70,7 +69,7 @@ public sealed partial class PassLevel
         WinPanels.AddToReward(VideoCoins).Then(() => IsWin = true);
     }
 
-    private static void OpenAdForWinUI() => PayManager.pay.MustExist().WatchVideo(VideoPlacement.WinFree);
+    private static void OpenAdForWinUI() => Screens.WatchWinVideo();
 
     private static Routine ShowPlay(float time)
     {
@@ -83,18 +82,18 @@ public sealed partial class PassLevel
             UI.Instance.OpenPanel(UIPanelType.Play);
     }
 
-    private bool IsInterstitialDue() => !PayManager.IsPayer
+    private bool IsInterstitialDue() => !Screens.IsPayer
         && Level.iLevelIndex > LastLevelWithoutInterstitial
         && !(isCanFlay && Level.iLevelIndex % MilestoneLevels == 0)
         && Util.GetNowTime() > Data.GetDBKey(PrefKeys.LastInterstitialTime);
 
     private void OfferVideo()
     {
-        if (Level.iLevelIndex < FirstLevelWithVideo || PayManager.IsPayer)
+        if (Level.iLevelIndex < FirstLevelWithVideo || Screens.IsPayer)
             return;
         var offered = WinPanels.Reward == 0
             ? Data.GetDBKey(PrefKeys.WinVideoWatched[Level.iLevelIndex]) != 1
-            : PayManager.pay.MustExist().getConfigByKey(RemoteFlag.WinVideo);
+            : Screens.WinVideoOffered;
         if (!offered)
             return;
         WinPanels.FreeBtn.Node.Active = true;

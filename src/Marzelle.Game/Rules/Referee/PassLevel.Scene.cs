@@ -1,5 +1,4 @@
 using Marzelle.Game.Core;
-using Marzelle.Game.LevelUi;
 
 namespace Marzelle.Game.Rules;
 
@@ -53,7 +52,7 @@ public sealed partial class PassLevel
     /// <summary>The panda dances under falling confetti while the left-over moves go off.</summary>
     private void PlayAnimationWin1()
     {
-        GamePanelUI.action.MustExist().DescMoves_Img();
+        Screens.Hud.DescMoves_Img();
         // The beaten wolf is still sitting in the middle.
         var panda = Level_Parent.Rig("player_panda", SharedRigs.Panda, IsWolf ? -2 : 0.2f, 0, 0.8f);
         panda.PlayThenIdle(SharedRigs.PandaEnters);
@@ -64,7 +63,7 @@ public sealed partial class PassLevel
     /// <summary>Dims the scene and drops the board out of it, to make room for the win or lose board.</summary>
     private void ClearTheStage()
     {
-        GameUI.action.MustExist().ShowEndShade();
+        Screens.ShowEndShade();
         ScreenPanel.MoveYTo(BelowTheScreen, StageClears);
         Level_Parent.MoveYTo(BelowTheScreen, StageClears);
         parUI_ribbon?.MoveYTo(BelowTheScreen * Camera.PixelsPerUnit, StageClears).Then(parUI_ribbon.Destroy);

@@ -1,6 +1,5 @@
 using Marzelle.Game.Board;
 using Marzelle.Game.Core;
-using Marzelle.Game.LevelUi;
 using Marzelle.Game.Services;
 
 namespace Marzelle.Game.Rules;
@@ -24,7 +23,7 @@ public sealed partial class PassLevel
     public void PlayWinAnim()
     {
         GoogleRewardGBForWin();
-        GamePanelUI.action.MustExist().Hide();
+        Screens.Hud.Hide();
         Run(MoveWin());
     }
 

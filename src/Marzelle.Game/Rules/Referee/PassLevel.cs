@@ -1,13 +1,12 @@
 using Marzelle.Game.Board;
 using Marzelle.Game.Core;
-using Marzelle.Game.LevelUi;
 using Marzelle.Game.Matching;
 using Marzelle.Game.Services;
 
 namespace Marzelle.Game.Rules;
 
 /// <summary>The referee of one level: it keeps the goals, runs the boss and the reshuffle, and sees the level to its win or loss.</summary>
-public sealed partial class PassLevel : Component
+public sealed partial class PassLevel : Component, ILoopReferee
 {
     private const float CharactersEnterAfter = 1.2f;
 
@@ -93,7 +92,7 @@ public sealed partial class PassLevel : Component
     protected override void Update()
     {
         AliyunLogData.fLevelPlayerTime += Clock.Delta;
-        if (isUpdate && LevelManager.isNetLoadOver && GamePanelUI.action.Exists())
+        if (isUpdate && LevelManager.isNetLoadOver && Screens.HudHere)
             SetUp();
         if (IsLose && Pointer.WentDown)
             ClickLosePanel();
@@ -122,7 +121,7 @@ public sealed partial class PassLevel : Component
     private void SetUp()
     {
         isUpdate = false;
-        var hud = GamePanelUI.action.MustExist();
+        var hud = Screens.Hud;
         hud.SetMovesView(LevelManager.iNowMove);
         LoadPassLevellData();
         if (!IsWolf)

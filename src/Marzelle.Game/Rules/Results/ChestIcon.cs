@@ -1,11 +1,13 @@
 using Marzelle.Game.Core;
-using Marzelle.Game.Rewards;
 
 namespace Marzelle.Game.Rules;
 
 /// <summary>The level chest in the corner of the win board, with the progress towards it.</summary>
 public sealed class ChestIcon
 {
+    /// <summary>An empty chest still shows this much of its bar.</summary>
+    private const float LeastFill = 0.17f;
+
     private readonly Rig fx_icon_baoxiang;
     private readonly ProgressBar m_sliderLevelChests;
     private readonly Node m_levelChestsOpen;
@@ -26,8 +28,12 @@ public sealed class ChestIcon
         var full = levels >= needed;
         fx_icon_baoxiang.Play(full ? SharedRigs.ChestFull : SharedRigs.ChestFilling, loop: true);
         (m_sliderLevelChests.Node.Active, m_levelChestsOpen.Active) = (!full, full);
-        LevelChest.ShowProgress(m_sliderLevelChests, levels, needed);
+        ShowProgress(m_sliderLevelChests, levels, needed);
     }
+
+    /// <summary>Shows on a small bar how many of the levels that the chest needs have been won.</summary>
+    public static void ShowProgress(ProgressBar bar, int won, int needed) =>
+        (bar.Value, bar.Caption.Text) = (float.Lerp(LeastFill, 1, (float)won / needed), $"{won}/{needed}");
 
     /// <summary>A star flies from the board's stars into the chest.</summary>
     public Tween CatchStar()

@@ -1,5 +1,4 @@
 using Marzelle.Game.Core;
-using Marzelle.Game.LevelUi;
 
 namespace Marzelle.Game.Rules;
 
@@ -51,7 +50,7 @@ public sealed class UnlookPanel : UnlookPanelBase
 
     private static void Unskill(int index)
     {
-        GamePanelUI.action.MustExist().unSkill(index);
+        Screens.Hud.unSkill(index);
         PassLevel.action.MustExist().PlayWinAnim();
     }
 
@@ -72,7 +71,7 @@ public sealed class UnlookPanel : UnlookPanelBase
         var from = icon.ScreenPosition;
         icon.SetParent(canvas);
         (icon.ScreenPosition, icon.Order) = (from, DrawOrder.OverPanel);
-        var button = GamePanelUI.action.MustExist().ButtonOf(BoosterInfo.OfRewardCode(index)!.Kind).Node;
+        var button = Screens.Hud.ButtonNodeOf(BoosterInfo.OfRewardCode(index)!.Kind);
         icon.ScaleTo(0.35f, Flight).Ease(Ease.InSine);
         icon.MoveTo(canvas.ScreenToLocal(button.ScreenPosition), Flight).Ease(Ease.InSine).Then(icon.Destroy).Then(() => Unskill(index));
         Close();

@@ -1,5 +1,4 @@
 using Marzelle.Game.Core;
-using Marzelle.Game.LevelUi;
 
 namespace Marzelle.Game.Rules;
 
@@ -40,7 +39,7 @@ public sealed class WinBoard : ResultBoard
         FreeBtn = Board.Button("FreeBtn", "+5", Tone.Orange, 0, -262, 230, 84, Icons.Video);
         FreeBtn.Node.Picture("FreeImage", CoinPicture, 108, 26, 56);
         Next_Btn = Board.Button("Next_Btn", Texts.Get("Win_Next"), Tone.Green, 0, -290, 260, 88).NameCaption("NextText");
-        Board.Child("Friends", 0, -510).Add<WinUI_FacebookShare>();
+        Screens.AddFriendsRanking(Board.Child("Friends", 0, -510));
         ExitBtn = Node.CloseButton(300, 580, "ExitBtn");
 
         uiPanel = Node.Child("uiPanel", 0, 560);

@@ -1,5 +1,4 @@
 using Marzelle.Game.Core;
-using Marzelle.Game.Shop;
 
 namespace Marzelle.Game.Services;
 
@@ -59,7 +58,7 @@ public sealed class MoPubSdkMgr : Component, IAdEvents
             return;
         }
         Log.Info("MoPubSdkMgr::ShowInterstitialAd(): 没有插屏广告");
-        PayManager.pay.MustExist().PassInterResult("fail");
+        Served.Ads.PassInterResult("fail");
         RequestInterstitial();
     }
 
@@ -89,7 +88,7 @@ public sealed class MoPubSdkMgr : Component, IAdEvents
     {
         RequestInterstitial();
         Clock.TimeScale = 1;
-        PayManager.pay.MustExist().PassInterResult("Success");
+        Served.Ads.PassInterResult("Success");
         LogInterstitial(EMADState.close);
     }
 
@@ -98,7 +97,7 @@ public sealed class MoPubSdkMgr : Component, IAdEvents
         Log.Info($"MoPubSdkMgr::OnRewardedVideoReceivedRewardEvent(): adUnitId: {adUnitId} label: {label} amount: {amount}");
         LogVideo(strADLocation, EMADState.reward);
         LogVideo(strADLocation, EMADState.over);
-        PayManager.pay.MustExist().VideoCallBack(strADLocation);
+        Served.Ads.VideoCallBack(strADLocation);
     }
 
     public void OnRewardedVideoClosedEvent()

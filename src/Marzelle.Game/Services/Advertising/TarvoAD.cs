@@ -1,5 +1,4 @@
 using Marzelle.Game.Core;
-using Marzelle.Game.Shop;
 
 namespace Marzelle.Game.Services;
 
@@ -8,15 +7,15 @@ public sealed class TarvoAD : Component
 {
     public static TarvoAD? Instance { get => field.Exists() ? field : null; private set; }
 
-    public void ShowChinaInterstitialpause() => PayManager.pay.MustExist().ShowChinaInterstitial("pause");
+    public void ShowChinaInterstitialpause() => Served.Ads.ShowChinaInterstitial("pause");
 
-    public void ShowChinaInterstitialnoaction() => PayManager.pay.MustExist().ShowChinaInterstitial("noaction");
+    public void ShowChinaInterstitialnoaction() => Served.Ads.ShowChinaInterstitial("noaction");
 
-    public void ShowChinaInterstitialhome() => PayManager.pay.MustExist().ShowChinaInterstitial("home");
+    public void ShowChinaInterstitialhome() => Served.Ads.ShowChinaInterstitial("home");
 
-    public void ShowChinaInterstitialgift() => PayManager.pay.MustExist().ShowChinaInterstitial("gift");
+    public void ShowChinaInterstitialgift() => Served.Ads.ShowChinaInterstitial("gift");
 
-    public void ShowChinaInterstitialend() => PayManager.pay.MustExist().ShowChinaInterstitial("end");
+    public void ShowChinaInterstitialend() => Served.Ads.ShowChinaInterstitial("end");
 
     /// <summary>Moves the banner to where it stands under a panel.</summary>
     public void ShowChinaBottomBannermain() => MoveBanner("main");
@@ -30,6 +29,6 @@ public sealed class TarvoAD : Component
     private static void MoveBanner(string position)
     {
         if (Surroundings.OnMap)
-            PayManager.pay.MustExist().ShowChinaBottomBanner(position);
+            Served.Ads.ShowChinaBottomBanner(position);
     }
 }

@@ -1,4 +1,3 @@
-using Marzelle.Game.Board;
 using Marzelle.Game.Core;
 
 namespace Marzelle.Game.Services;
@@ -8,7 +7,7 @@ internal static class LevelEvents
 {
     /// <summary>Notes a <see cref="LevelStage"/>, with the level and the moves left.</summary>
     public static void RecordStage(string stage) =>
-        FireBaseDataBase.Action.MustExist().UpDataUserOption(stage, DataManager.iSelectNowLv, $"{LevelManager.iNowMove}");
+        FireBaseDataBase.Action.MustExist().UpDataUserOption(stage, DataManager.iSelectNowLv, $"{Served.Level.MovesLeft}");
 
     /// <summary>Sends the analytics string <paramref name="prefix"/> + level.</summary>
     public static void ReportOnLevel(string prefix) => DataManager.Instance.GAEvent($"{prefix}{DataManager.iSelectNowLv}");

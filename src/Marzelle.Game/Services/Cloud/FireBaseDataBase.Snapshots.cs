@@ -1,4 +1,3 @@
-using Marzelle.Game.Board;
 using Marzelle.Game.Core;
 
 namespace Marzelle.Game.Services;
@@ -25,7 +24,7 @@ public sealed partial class FireBaseDataBase
         Write(
             [.. SeriesPath(startsSeries ? lastSeries + 1 : lastSeries), "UserData" + now],
             ("version", AppMgr.Version), ("createTime", Text(PrefKeys.CloudCreateTime)),
-            ("stagenum", level > LevelManager.LastLevelWithVariant ? "9" : variant),
+            ("stagenum", level > DataManager.LastLevelWithVariant ? "9" : variant),
             ("stage", stage), ("level", level), ("leveltype", startKind),
             ("life", lives), ("gold", coins), ("nowTime", now), ("move", moves));
         if (lastSeries > SeriesKept)

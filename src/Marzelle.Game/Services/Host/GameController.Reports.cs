@@ -1,6 +1,4 @@
-using Marzelle.Game.Board;
 using Marzelle.Game.Core;
-using Marzelle.Game.Rules;
 
 namespace Marzelle.Game.Services;
 
@@ -55,7 +53,7 @@ public sealed partial class GameController
             DataManager.iSelectNowLv,
             Coins,
             Lives,
-            Moves: started ? 0 : LevelManager.iNowMove,
+            Moves: started ? 0 : Served.Level.MovesLeft,
             inProps,
             BoostersNow: started ? "" : GetSkillCount(),
             [.. Enumerable.Range(0, StepCount).Select(steps.ElementAtOrDefault)]));
@@ -71,6 +69,5 @@ public sealed partial class GameController
     public string GetSkillCount() =>
         string.Join('|', BoosterInfo.All.Select((booster, i) => $"{i + 1}#{UserManager.Instance.GetSkill(booster.Kind, bSelect: false)}"));
 
-    private static string OpenGoals() =>
-        PassLevel.action.Exists() ? string.Join('|', PassLevel.action.NowTarget.Select(goal => $"{goal.key}#{goal.value}")) : "";
+    private static string OpenGoals() => Served.Level.OpenGoals;
 }

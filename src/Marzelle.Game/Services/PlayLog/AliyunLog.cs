@@ -1,6 +1,4 @@
-using Marzelle.Game.Board;
 using Marzelle.Game.Core;
-using Marzelle.Game.Shop;
 
 namespace Marzelle.Game.Services;
 
@@ -93,23 +91,21 @@ public sealed class AliyunLog : Singleton<AliyunLog>
 
     private static LogLine AddOutcome(LogLine line, bool won)
     {
-        var level = LevelManager.Instance;
-        var referee = Surroundings.Referee;
-        var wanted = referee?.AllTarget.Sum(goal => goal.value) ?? 0;
-        var open = referee?.NowTarget.Sum(goal => goal.value) ?? 0;
-        line.Add("movecount", LevelManager.ilevelMove - LevelManager.iNowMove)
-            .Add("nowmovecount", LevelManager.iNowMove)
-            .Add("levelmovecount", level.iConfigMove)
+        var level = Served.Level;
+        var (wanted, open) = level.GoalSums ?? (0, 0);
+        line.Add("movecount", level.MovesGiven - level.MovesLeft)
+            .Add("nowmovecount", level.MovesLeft)
+            .Add("levelmovecount", level.MovesOfLevel)
             .Add("faiseveraltimes", AliyunLogData.AliyunFailCount(Level))
             .Add("enterseveraltimes", AliyunLogData.AliYunEntryCount(Level))
             .Add("wincount", AliyunLogData.AliyunSuccessCount(Level))
             .Add("leveltarget", wanted)
             .Add("collecttarget", wanted - open)
-            .Add("onestarscore", level.levelMasteryScore1)
-            .Add("twostarscore", level.levelMasteryScore2)
-            .Add("threestarscore", level.levelMasteryScore3)
-            .Add("score", LevelManager.LevelScore);
-        return won ? line.Add("levelstar", level.iStarResult) : line;
+            .Add("onestarscore", level.StarScore1)
+            .Add("twostarscore", level.StarScore2)
+            .Add("threestarscore", level.StarScore3)
+            .Add("score", level.Score);
+        return won ? line.Add("levelstar", level.Stars) : line;
     }
 
     private static LogLine AllPropCount(LogLine line)
@@ -142,7 +138,7 @@ public sealed class AliyunLog : Singleton<AliyunLog>
         }
         else
         {
-            PayManager.AddAliLog(line.ToString());
+            Served.AddAliLog(line.ToString());
         }
     }
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Marzelle.Game.Board;
 using Marzelle.Game.Core;
 
 namespace Marzelle.Game.Services;

@@ -1,5 +1,4 @@
 using Marzelle.Game.Core;
-using Marzelle.Game.Map;
 
 namespace Marzelle.Game.Services;
 
@@ -88,7 +87,7 @@ public sealed partial class FaceBookApi : Component
 
     private static void OnHideGame(bool isGameShown) => Clock.TimeScale = isGameShown ? 1 : 0;
 
-    private static void ResUI() => MainScene.action?.SwitchFacebookConnBtn();
+    private static void ResUI() => Served.SwitchFacebookButton();
 
     private static void FaceBookLoginAward()
     {
@@ -96,7 +95,7 @@ public sealed partial class FaceBookApi : Component
             return;
         Data.SaveDBKey(PrefKeys.LoginRewardGiven, 1);
         UserManager.Instance.addGold(LoginRewardCoins);
-        LevelSceneUI.action?.ResEn();
+        Surroundings.Map?.ResEn();
         GameController.Instance.MustExist().upGoldData(true, LoginRewardCoins, "FaceBookLoginAward25");
     }
 
@@ -127,7 +126,7 @@ public sealed partial class FaceBookApi : Component
         ForgetFriends();
         FireBase.Action.MustExist().bGameSearchFriendSum = false;
         ResUI();
-        peopleScript.action?.ShowImage();
+        Served.ShowPortrait();
     }
 
     private void KeepUserId(string id)
@@ -167,7 +166,7 @@ public sealed partial class FaceBookApi : Component
     private void TakeOwnPicture(SocialResult answer)
     {
         MyFacebookImage = answer.Picture;
-        peopleScript.action?.ShowImage();
+        Served.ShowPortrait();
     }
 
     private void TakeOwnName(SocialResult answer)

@@ -1,6 +1,4 @@
 using Marzelle.Game.Core;
-using Marzelle.Game.Map;
-using Marzelle.Game.Matching;
 
 namespace Marzelle.Game.Services;
 
@@ -36,7 +34,7 @@ public sealed partial class FireBase
     private static void AddCoins(int count)
     {
         UserManager.Instance.addGold(Math.Max(count, -UserManager.Instance.getGold()));
-        LevelSceneUI.action?.ResEn();
+        Surroundings.Map?.ResEn();
     }
 
     private static void SpendLives(int count)

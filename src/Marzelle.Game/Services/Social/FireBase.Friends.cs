@@ -1,6 +1,4 @@
-using Marzelle.Game.Board;
 using Marzelle.Game.Core;
-using Marzelle.Game.LevelUi;
 
 namespace Marzelle.Game.Services;
 
@@ -55,7 +53,7 @@ public sealed partial class FireBase
         if (FriendListRank == null || (IdAndNumber(text) is var (id, score) && !FriendListRank.TryAdd(id, score)))
             return;
         if (++iFriendListRankReturnCount == iFriendListRankCount)
-            ShowRank(FriendListRank, LevelManager.Instance.iLevelIndex);
+            ShowRank(FriendListRank, Surroundings.Level.iLevelIndex);
     }
 
     private static string Query(IEnumerable<string> friendIds, int level) => string.Join(',', friendIds.Select(id => $"{id}-{level}"));
@@ -71,6 +69,6 @@ public sealed partial class FireBase
         FriendListRank = null;
         scores[UserId] = UserManager.Instance.GetLevelScore(level);
         if (DictionarySort(scores) is { Count: > 0 } ranking)
-            WinUI_FacebookShare.action?.OnlineFacebook(ranking);
+            Served.ShowRanking(ranking);
     }
 }

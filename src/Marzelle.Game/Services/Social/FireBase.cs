@@ -1,6 +1,5 @@
 using System.Globalization;
 using Marzelle.Game.Core;
-using Marzelle.Game.Matching;
 
 namespace Marzelle.Game.Services;
 

@@ -1,5 +1,6 @@
 using System.Collections.Immutable;
 using Marzelle.Game.Core;
+using Marzelle.Game.Rules;
 using Marzelle.Game.Services;
 
 namespace Marzelle.Game.Shop;
@@ -120,7 +121,7 @@ public sealed class BuyChinaPanel : BuyChinaPanelBase
     protected override void OnExit()
     {
         base.OnExit();
-        Surroundings.Hud?.ResetSkillIconAll();
+        Screens.HudIfHere?.ResetSkillIconAll();
     }
 
     protected override void ClickBtnSelect(int index)

@@ -1,5 +1,4 @@
 using Marzelle.Game.Core;
-using Marzelle.Game.Map;
 using Marzelle.Game.Services;
 
 namespace Marzelle.Game.Shop;
@@ -100,7 +99,7 @@ public sealed class BuyLivesChinaPanel : BuyLivesChinaPanelBase
         Data.SaveDBKey(RefilledToday, 1);
         User.buyPower(price, Data.iLoveMaxAll - User.getPower());
         Analytics.LivesRefilled();
-        LevelSceneUI.action?.RefreshUI();
+        Surroundings.Map?.RefreshUI();
         LoadTime();
         Close();
     }

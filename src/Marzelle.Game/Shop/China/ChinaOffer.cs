@@ -1,6 +1,4 @@
 using Marzelle.Game.Core;
-using Marzelle.Game.Map;
-using Marzelle.Game.Rewards;
 using Marzelle.Game.Services;
 
 namespace Marzelle.Game.Shop;
@@ -79,7 +77,7 @@ public sealed record ChinaOffer(int Key, string Picture, string ButtonKey = "Chi
             }
         }
         Prize.Show(Gift);
-        LevelSceneUI.action?.RefreshUI();
-        LevelSceneUI.action?.ResBtnChina();
+        Surroundings.Map?.RefreshUI();
+        Surroundings.Map?.ResBtnChina();
     }
 }

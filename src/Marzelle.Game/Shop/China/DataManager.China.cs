@@ -1,4 +1,3 @@
-using Marzelle.Game.Rewards;
 using Marzelle.Game.Shop;
 
 namespace Marzelle.Game.Core;
@@ -12,8 +11,12 @@ public sealed partial class DataManager
     /// <summary>The next offer comes by itself on the map, and not for a tap.</summary>
     public bool isPopupWindow;
 
+    /// <summary>The China offer that its panel shows.</summary>
+    public int iSaleKey;
+
+    /// <summary>The tab at which the China shop opens.</summary>
+    public int iSelectBuyChinaType = 2;
+
     public Table<BundleRow> dDataBuyDaojuChina =>
         field ??= Tables.LoadData("BuyDaojuChina", BundleRow.ParseChina).Checked(row => LacksText(row.dname, row.dintro));
-
-    public Table<SignRow> dDataSignchina => field ??= Tables.LoadData("Signchina", SignRow.ParseChina).WithRows(1, SignLadder.Days);
 }

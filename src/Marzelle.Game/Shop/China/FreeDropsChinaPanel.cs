@@ -1,6 +1,4 @@
 using Marzelle.Game.Core;
-using Marzelle.Game.Map;
-using Marzelle.Game.Rewards;
 
 namespace Marzelle.Game.Shop;
 
@@ -29,7 +27,7 @@ public sealed class FreeDropsChinaPanel : FreeDropsChinaPanelBase
             PayManager.pay.MustExist().buyForIDSendRewardNoShow(RewardID, window.Count);
             Prize.Show([new(RewardID, window.Count)]);
         }
-        LevelSceneUI.action?.ResBtnChina();
+        Surroundings.Map?.ResBtnChina();
         Close();
     }
 }

@@ -1,6 +1,4 @@
 using Marzelle.Game.Core;
-using Marzelle.Game.LevelUi;
-using Marzelle.Game.Map;
 using Marzelle.Game.Services;
 
 namespace Marzelle.Game.Shop;
@@ -57,7 +55,7 @@ public sealed class SaleChinaPanel : SaleChinaPanelBase
         detail.S_CloseButton_Node.Active = Offer.Key != ChinaOffer.Welcome || Offer.IsTaken;
         if (!Offer.IsForSale)
             detail.Price_Text.Text = Texts.Get(Offer.Key == ChinaOffer.TopUp ? "China_Double" : "Video_Free");
-        if (Offer.Key == ChinaOffer.NextDayReward && ChinaLobby.NextDayRewardWait > 0)
+        if (Offer.Key == ChinaOffer.NextDayReward && Storefront.NextDayRewardWait > 0)
             Run(CountDown());
     }
 
@@ -65,7 +63,7 @@ public sealed class SaleChinaPanel : SaleChinaPanelBase
     {
         base.OnExit();
         if (startsLevel)
-            PlayPanel.StartAfterOffer();
+            Storefront.StartAfterOffer();
     }
 
     private Routine CountDown()
@@ -74,7 +72,7 @@ public sealed class SaleChinaPanel : SaleChinaPanelBase
         detail.pay_Button.ShowGrey();
         while (true)
         {
-            detail.Price_Text.Text = Countdown.Hours(ChinaLobby.NextDayRewardWait);
+            detail.Price_Text.Text = Countdown.Hours(Storefront.NextDayRewardWait);
             yield return Wait.Seconds(1);
         }
     }

@@ -1,5 +1,4 @@
 using Marzelle.Game.Core;
-using Marzelle.Game.LevelUi;
 
 namespace Marzelle.Game.Shop;
 
@@ -24,7 +23,7 @@ public sealed class LoveSalePanel : LoveSalePanelBase
     protected override void OnExit()
     {
         if (clickCloseBtn)
-            PlayPanel.StartAfterOffer();
+            Storefront.StartAfterOffer();
     }
 
     internal void OnContinue_Button() => UI.Instance.OpenPanel(Edition.Current.CoinShop);

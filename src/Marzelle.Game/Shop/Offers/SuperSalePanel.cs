@@ -1,6 +1,5 @@
 using System.Collections.Immutable;
 using Marzelle.Game.Core;
-using Marzelle.Game.Map;
 using Marzelle.Game.Services;
 
 namespace Marzelle.Game.Shop;
@@ -74,7 +73,7 @@ public sealed class SuperSalePanel : SuperSalePanelBase
     private static void Reward(Node mask, int code)
     {
         mask.Active = false;
-        MapController.ShowSkillIconForSuperSaleUI(code, PrizeCount);
+        Storefront.ShowFreeBoosters(code, PrizeCount);
         RewardTypeCode.Grant(code, PrizeCount);
         PayManager.LogBought(AliyunLogData.GetEMPropByNumber(code), PrizeCount);
     }

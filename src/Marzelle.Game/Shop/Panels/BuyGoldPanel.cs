@@ -1,5 +1,6 @@
 using System.Collections.Immutable;
 using Marzelle.Game.Core;
+using Marzelle.Game.Rules;
 using Marzelle.Game.Services;
 
 namespace Marzelle.Game.Shop;
@@ -101,7 +102,7 @@ public sealed class BuyGoldPanel : BuyGoldPanelBase
     {
         if (Surroundings.OnBoard)
         {
-            Surroundings.Hud?.ResetSkillIconAll();
+            Screens.HudIfHere?.ResetSkillIconAll();
         }
         else if (Surroundings.OnMap && OpenPrimaryPacage)
         {

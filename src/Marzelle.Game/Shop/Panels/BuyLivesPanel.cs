@@ -1,6 +1,4 @@
 using Marzelle.Game.Core;
-using Marzelle.Game.Map;
-using Marzelle.Game.Rewards;
 using Marzelle.Game.Services;
 
 namespace Marzelle.Game.Shop;
@@ -70,7 +68,6 @@ public sealed class BuyLivesPanel : BuyLivesPanelBase
 
     private static UserManager User => UserManager.Instance;
 
-    private static bool WheelIsReady => LotteryPanel.CooldownLeft <= 0 && LotteryPanel.HasSpinsLeft(Util.GetNowTime_Day());
 
     protected override void InitUI()
     {
@@ -152,7 +149,7 @@ public sealed class BuyLivesPanel : BuyLivesPanelBase
         }
         Data.SaveDBKey(PrefKeys.LivesRefilled[Util.GetNowTime_Day()], 1);
         User.buyPower(price.Amount, Data.iLoveMaxAll - User.getPower());
-        LevelSceneUI.action?.RefreshUI();
+        Surroundings.Map?.RefreshUI();
         LoadTime();
         Run(_CloseAnimation());
     }
@@ -184,7 +181,7 @@ public sealed class BuyLivesPanel : BuyLivesPanelBase
         Close();
         if (User.getPower() > 0 || !UI.Instance.IsOpen(UIPanelType.Play))
             return;
-        if (WheelIsReady && Surroundings.OnMap)
+        if (Storefront.WheelIsReady && Surroundings.OnMap)
             UI.Instance.OpenPanel(UIPanelType.Lottery);
         Data.ClearChosenBoosters();
         if (Surroundings.OnBoard)

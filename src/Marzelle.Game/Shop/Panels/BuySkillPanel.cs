@@ -1,5 +1,5 @@
 using Marzelle.Game.Core;
-using Marzelle.Game.Rewards;
+using Marzelle.Game.Rules;
 using Marzelle.Game.Services;
 
 namespace Marzelle.Game.Shop;
@@ -65,7 +65,7 @@ public sealed class BuySkillPanel : BuySkillPanelBase
         UserManager.Instance.buySkill(Pack.Price.Amount, BoosterPack.Count, kind);
         ShowCoins();
         Prize.Show([new(code, BoosterPack.Count)], Node);
-        Surroundings.Hud?.ResetSkillIcon(kind);
+        Screens.HudIfHere?.ResetSkillIcon(kind);
         LevelEvents.ReportOnLevel($"Buyprops:Type_{code}:Level_");
         After(ClosesAfter, () => Close());
     }

@@ -1,8 +1,5 @@
 using System.Collections.Immutable;
 using Marzelle.Game.Core;
-using Marzelle.Game.LevelUi;
-using Marzelle.Game.Map;
-using Marzelle.Game.Rewards;
 using Marzelle.Game.Services;
 
 namespace Marzelle.Game.Shop;
@@ -58,7 +55,7 @@ public sealed partial class PayManager
         }
         else if (answer is AwardAdLoading or AwardAdNeedsConsent)
         {
-            Data.ADNotificationNumber = answer == AwardAdLoading ? ADNotificationPanel.StillLoading : ADNotificationPanel.CanBeWatched;
+            Data.ADNotificationNumber = answer == AwardAdLoading ? DataManager.AdStillLoading : DataManager.AdCanBeWatched;
             UI.Instance.OpenPanel(UIPanelType.ADNotification);
         }
     }
@@ -81,7 +78,7 @@ public sealed partial class PayManager
         foreach (var (code, count) in ChinaVipGifts)
             RewardTypeCode.GrantFromShop(code, count);
         Prize.Show(ChinaVipGifts);
-        LevelSceneUI.action?.ResBtnChina();
+        Surroundings.Map?.ResBtnChina();
     }
 
     private static void VideoChinaCallBack()
@@ -94,14 +91,14 @@ public sealed partial class PayManager
         }
         else
         {
-            Surroundings.OpenPanel<LoseBuyStepPanel>()?.VideoBuyFree();
+            Surroundings.OpenPanel<IMovesVideo>()?.VideoBuyFree();
             CloseAdNotice();
         }
     }
 
     private static void CloseAdNotice()
     {
-        if (Surroundings.OpenPanel<ADNotificationPanel>() is { } notice)
+        if (Surroundings.OpenPanel<IAdNotice>() is BasePanel notice)
             UI.Instance.Withdraw(notice);
     }
 }

@@ -1,6 +1,5 @@
 using Marzelle.Game.Core;
-using Marzelle.Game.Map;
-using Marzelle.Game.Rewards;
+using Marzelle.Game.Rules;
 using Marzelle.Game.Services;
 
 namespace Marzelle.Game.Shop;
@@ -35,7 +34,7 @@ public sealed partial class PayManager
     {
         if (RewardTypeCode.GrantFromShop(index, Count))
             Prize.Show([new(index, Count)]);
-        LevelSceneUI.action?.RefreshUI();
+        Surroundings.Map?.RefreshUI();
     }
 
     public void buyForIDSendRewardNoShow(int index, int Count) => RewardTypeCode.GrantFromShop(index, Count);
@@ -72,7 +71,7 @@ public sealed partial class PayManager
         if (InitGame.isChina)
             return;
         Data.SaveDBKey(PrefKeys.WeeklyMoneySpent, Data.GetDBKey(PrefKeys.WeeklyMoneySpent) + product.Money);
-        RunEach(() => GameActivity.activity.MustExist().EndByPurchase(product.Activity), () => Surroundings.Hud?.ResetSkillIconAll());
+        RunEach(() => GameActivity.activity.MustExist().EndByPurchase(product.Activity), () => Screens.HudIfHere?.ResetSkillIconAll());
     }
 
     private static void payDataAdjust(string payKey)
@@ -105,7 +104,7 @@ public sealed partial class PayManager
     {
         foreach (var (code, count) in product.Items)
             RunEach(() => RewardTypeCode.GrantFromShop(code, code == RewardTypeCode.Lives ? LivesPerRefill : count));
-        RunEach(() => GiveLives(product), () => LevelSceneUI.action?.RefreshUI(), () => Prize.Show(product.Items));
+        RunEach(() => GiveLives(product), () => Surroundings.Map?.RefreshUI(), () => Prize.Show(product.Items));
         foreach (var (code, count) in product.Items)
             LogBought(AliyunLogData.GetEMPropByNumber(code), count);
     }
@@ -124,7 +123,7 @@ public sealed partial class PayManager
 
             // The reward popup leaves these lives out, so they fly in instead.
             if (product.Key != Products.OneHour)
-                LevelSceneUI.action?.CreateLiveIcon(LivesPerRefill);
+                Surroundings.Map?.CreateLiveIcon(LivesPerRefill);
         }
     }
 
@@ -147,14 +146,14 @@ public sealed partial class PayManager
         if (!Surroundings.OnMap)
             return;
         if (gold > 0)
-            LevelSceneUI.action?.FlyCoins(gold);
+            Surroundings.Map?.FlyCoins(gold);
         PayCloseUI();
     }
 
     private static void PayCloseUI()
     {
-        Surroundings.OpenPanel<LotteryPanel>()?.OnS_CloseButton();
-        Surroundings.OpenPanel<SignPanel>()?.OnS_CloseButton();
+        Surroundings.OpenPanel<IWheelVideo>()?.OnS_CloseButton();
+        Surroundings.OpenPanel<ISignVideo>()?.OnS_CloseButton();
     }
 
     internal static void LogBought(EMProps item, int count) =>

@@ -1,7 +1,4 @@
 using Marzelle.Game.Core;
-using Marzelle.Game.Map;
-using Marzelle.Game.Rewards;
-using Marzelle.Game.Services;
 
 namespace Marzelle.Game.Shop;
 
@@ -47,7 +44,7 @@ public sealed partial class PayManager
         if (coins <= 0)
             return;
         Data.SaveDBKey(PrefKeys.PiggyBankOwed, 0);
-        MapController.SendReward(RewardTypeCode.Coins, coins, EMPropsGetLocaltion.shopbuy);
+        Storefront.SendReward(RewardTypeCode.Coins, coins, EMPropsGetLocaltion.shopbuy);
     }
 
     private void GrantVip(string payKey)
@@ -71,7 +68,7 @@ public sealed partial class PayManager
     private static void SettlePack(UIPanelType pack, bool sellerWasOpen)
     {
         Data.SaveDBKey(pack == UIPanelType.PrimaryPackage ? PrefKeys.PrimaryPackage : PrefKeys.FamilyPackage, 1);
-        LevelSceneUI.action?.refeshLibao();
+        Surroundings.Map?.refeshLibao();
 
         // On the board a pack is offered on the way to the lose screen. One that is delivered late must leave the level alone.
         if (Surroundings.OnBoard && sellerWasOpen)
@@ -86,15 +83,15 @@ public sealed partial class PayManager
         Data.SaveDBKey(PrefKeys.DayPackBought, 1);
         Data.AddDBKey(PrefKeys.DayPackCount, 1);
         Data.SaveDBKey(PrefKeys.DayPackTaken[Today], 1);
-        RewardID(DaySignLibaoPanel.DayCoins[0]);
-        Surroundings.OpenPanel<DaySignLibaoPanel>()?.OnBtnBG1();
+        RewardID(DayPack.Coins[0]);
+        Surroundings.OpenPanel<IDayPack>()?.OnBtnBG1();
     }
 
     private static void RewardID(int Number)
     {
-        MapController.SendReward(RewardTypeCode.Coins, Number, EMPropsGetLocaltion.shopbuy);
+        Storefront.SendReward(RewardTypeCode.Coins, Number, EMPropsGetLocaltion.shopbuy);
         Prize.Show([new(RewardTypeCode.Coins, Number)]);
-        LevelSceneUI.action?.RefreshUI();
+        Surroundings.Map?.RefreshUI();
     }
 
     /// <summary>The retired coin products came with a random booster, a better one for a higher price.</summary>

@@ -1,8 +1,5 @@
 using Marzelle.Game.Board;
 using Marzelle.Game.Core;
-using Marzelle.Game.LevelUi;
-using Marzelle.Game.Map;
-using Marzelle.Game.Rewards;
 using Marzelle.Game.Services;
 
 namespace Marzelle.Game.Shop;
@@ -48,11 +45,11 @@ public sealed partial class PayManager
                 PaySignVideo();
                 break;
             case VideoPlacement.Challenge2 when Surroundings.OnMap:
-                Surroundings.OpenPanel<Challenge2Panel>()?.RewardAdFreeCallBack();
+                Surroundings.OpenPanel<IChallengeVideo>()?.RewardAdFreeCallBack();
                 break;
             case VideoPlacement.FreePower:
                 ArmRetryBoosters(PrefKeys.FreePowerVideos[Today]);
-                Surroundings.OpenPanel<PlayPanel>()?.StartLevel(offerPack: false);
+                Surroundings.OpenPanel<ILevelStart>()?.StartLevel(offerPack: false);
                 RewardByScene(index);
                 break;
             case VideoPlacement.Retryt_AD:
@@ -60,7 +57,7 @@ public sealed partial class PayManager
                 RestartLevel();
                 break;
             case VideoPlacement.Lottery:
-                Surroundings.OpenPanel<LotteryPanel>()?.SpinForVideo();
+                Surroundings.OpenPanel<IWheelVideo>()?.SpinForVideo();
                 break;
             default:
                 RewardByScene(index);
@@ -106,7 +103,7 @@ public sealed partial class PayManager
         if (Data.GetDBKey(used) == 1)
             return;
         Data.SaveDBKey(used, 1);
-        Surroundings.OpenPanel<SignPanel>()?.SignWatchCallBack();
+        Surroundings.OpenPanel<ISignVideo>()?.SignWatchCallBack();
     }
 
     /// <summary>Tells the player that no video is ready.</summary>
@@ -149,7 +146,7 @@ public sealed partial class PayManager
 
     private static void RewardMoves()
     {
-        Surroundings.OpenPanel<LoseBuyStepPanel>()?.VideoBuyFree();
+        Surroundings.OpenPanel<IMovesVideo>()?.VideoBuyFree();
         CountForPayers(PrefKeys.MovesVideos[Today]);
     }
 
@@ -178,7 +175,7 @@ public sealed partial class PayManager
     private static void PaySlot(Prize[] items)
     {
         foreach (var (code, count) in items.Reverse())
-            MapController.SendReward(code, count, EMPropsGetLocaltion.none);
+            Storefront.SendReward(code, count, EMPropsGetLocaltion.none);
         Prize.Show(items);
     }
 
@@ -194,7 +191,7 @@ public sealed partial class PayManager
 
     private static void LeaveVideoOffer()
     {
-        LevelSceneUI.action?.RefreshUI();
+        Surroundings.Map?.RefreshUI();
         UI.Instance.ClosePanel();
     }
 }

@@ -1,6 +1,5 @@
 using System.Collections.Immutable;
 using Marzelle.Game.Core;
-using Marzelle.Game.Rewards;
 
 namespace Marzelle.Game.Shop;
 

@@ -1,7 +1,6 @@
 using System.Collections.Frozen;
 using System.Collections.Immutable;
 using Marzelle.Game.Core;
-using Marzelle.Game.Services;
 
 namespace Marzelle.Game.Shop;
 
@@ -83,7 +82,8 @@ public static class Products
     }.ToFrozenDictionary();
 
     /// <summary>The table that this edition sells from.</summary>
-    public static Table<ProductRow> OnSale => Edition.Current.ProductTable(DataManager.Instance);
+    public static Table<ProductRow> OnSale =>
+        Edition.Current.SellsChinaProducts ? DataManager.Instance.dDataPayGoldChina : DataManager.Instance.dDataPayGold;
 
     /// <summary>A product as this edition sells it. Every edition has every panel, so it may be the other edition's.</summary>
     public static ProductRow Row(string payKey) =>

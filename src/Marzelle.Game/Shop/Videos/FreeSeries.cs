@@ -1,5 +1,4 @@
 using Marzelle.Game.Core;
-using Marzelle.Game.Rewards;
 
 namespace Marzelle.Game.Shop;
 

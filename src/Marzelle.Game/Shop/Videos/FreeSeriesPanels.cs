@@ -1,5 +1,4 @@
 using Marzelle.Game.Core;
-using Marzelle.Game.Rewards;
 using Marzelle.Game.Services;
 
 namespace Marzelle.Game.Shop;

@@ -1,3 +1,4 @@
+using Marzelle.Game.Board;
 using Marzelle.Game.Core;
 using Marzelle.Game.LevelUi;
 using Marzelle.Game.Matching;

@@ -1,6 +1,6 @@
 using Marzelle.Game.Core;
 using Marzelle.Game.Rules;
-using static Marzelle.Game.Matching.OrientationType;
+using static Marzelle.Game.Board.OrientationType;
 using static Marzelle.Game.Tests.Rules.BoosterPlay;
 
 namespace Marzelle.Game.Tests.Rules;

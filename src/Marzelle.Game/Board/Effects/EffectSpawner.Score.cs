@@ -1,0 +1,72 @@
+namespace Marzelle.Game.Board;
+
+// The score bubble and the hint.
+public sealed partial class EffectSpawner
+{
+    private const int BubbleOrder = 200;
+    private const float BubbleDelay = 0.25f;
+    private const float DigitPitch = 0.34f;
+    private const int MostDigits = 4;
+    private const float BlinkFade = 0.2f;
+    private const int BlinkFades = 6;
+
+    /// <summary>Shows points rising from a cell and credits them, a moment later. A bubble without a colour does neither.</summary>
+    public void CreateScoreBubble(GridPos cell, int iScore, int iCandyType)
+    {
+        if (iScore < 1 || iCandyType > Candy.Colours)
+            return;
+        After(BubbleDelay, () =>
+        {
+            ShowDigits(cell, $"{iScore:00}", Math.Max(iCandyType, 1));
+            Links.AddScore(iScore);
+        });
+    }
+
+    /// <summary>The hint: the piece to move and its partner blink.</summary>
+    public void CandyTip(CandyObj piece, OrientationType orientation)
+    {
+        Blink(piece);
+        if (LiveBoard.PieceAt(piece.candy.Position + orientation.Step()) is { } partner)
+            Blink(partner);
+    }
+
+    private static void Blink(CandyObj piece)
+    {
+        // Timed on a node of its own: a swap ends the picture's tweens, and would leave it half faded.
+        var timer = piece.Node.Child("blink");
+        timer.Animate(BlinkFade, faded => Fade(timer, piece, faded)).Loop(BlinkFades, yoyo: true).Then(timer.Destroy);
+        piece.ShowTips(BlinkFade * BlinkFades);
+    }
+
+    /// <summary>
+    /// A piece that the player has taken up at the hint is shown whole: its own moves may hide it, and must not be undone.
+    /// </summary>
+    private static void Fade(Node timer, CandyObj piece, float faded)
+    {
+        if (piece.candy.State == CandyState.NONE)
+        {
+            piece.render.Alpha = 1 - faded;
+            return;
+        }
+
+        piece.render.Alpha = 1;
+        timer.Destroy();
+    }
+
+    private void ShowDigits(GridPos cell, string digits, int colour)
+    {
+        if (digits.Length > MostDigits)
+            return;
+        // Kept clear of the screen's sides, where the outer columns stand.
+        var bubble = new Node("Score_bubble", Node, cell.Local) { Order = BubbleOrder };
+        var margin = digits.Length * DigitPitch / 2 * Camera.PixelsPerUnit;
+        bubble.ScreenPosition = bubble.ScreenPosition with { X = Math.Clamp(bubble.ScreenPosition.X, margin, Screen.Width - margin) };
+        for (var i = 0; i < digits.Length; i++)
+            bubble.Child("jygb", (i - (digits.Length - 1) / 2f) * DigitPitch).Add(new Image($"Img/score/score_{colour}_{digits[i]}"));
+
+        bubble.Scale = new Vector2(0.3f);
+        bubble.ScaleTo(1, 0.25f).Ease(Ease.OutBack);
+        bubble.MoveYTo(bubble.Y + 0.6f, 1);
+        bubble.FadeTo(0, 0.3f).Delay(0.7f).Then(bubble.Destroy);
+    }
+}

@@ -1,0 +1,107 @@
+namespace Marzelle.Game.Core;
+
+/// <summary>
+/// What Core must see of the folders above it, as Core names it. The game fills it in when it boots, so that Core knows no
+/// type of theirs.
+/// </summary>
+internal sealed record Above
+{
+    /// <summary>The map's display, while it exists.</summary>
+    public required Func<IMapScreen?> Map { get; init; }
+
+    /// <summary>The loading overlay, made at the first start and never destroyed.</summary>
+    public required Func<ILoadingScreen> Loading { get; init; }
+
+    /// <summary>The holder of the current level.</summary>
+    public required Func<ILevelHolder> Level { get; init; }
+
+    /// <summary>The board's praise words, while the board scene exists.</summary>
+    public required Func<IPraiseWords?> Praise { get; init; }
+
+    /// <summary>The level is won, and its bonus plays.</summary>
+    public required Func<bool> LevelWon { get; init; }
+
+    /// <summary>A pass of a cascade has sounded its combo; the score counts it.</summary>
+    public required Action<int> ComboSounded { get; init; }
+
+    public required IPlayerReports Reports { get; init; }
+}
+
+/// <summary>What the player's purse and the interfaces ask of the map's own display.</summary>
+public interface IMapScreen
+{
+    /// <summary>Counts the coins up on the map's purse, once a flight of coins has reached it.</summary>
+    void IEUpdateGold(int iPercentage);
+
+    /// <summary>Lets the map take taps again, or not.</summary>
+    void SetLevelSceneUIOpenUI(bool bBool);
+
+    /// <summary>Shows the coins and the second currency afresh.</summary>
+    void ResEn();
+
+    /// <summary>Shows the lives and their clock afresh.</summary>
+    void InitUserInfo();
+
+    /// <summary>Shows the purse, the lives and the side buttons afresh, after a reward or a purchase.</summary>
+    void RefreshUI();
+
+    /// <summary>Shows the offers' buttons afresh; the China edition has its own.</summary>
+    void refeshLibao();
+
+    void ResBtnChina();
+
+    /// <summary>The China sign-in has been used today, and its button goes.</summary>
+    void HideSignChina();
+
+    /// <summary>Flies coins, or lives, into the map's counters.</summary>
+    void FlyCoins(int iGold);
+
+    void CreateLiveIcon(int iLive);
+}
+
+/// <summary>The loading overlay, which stays over every change of scene.</summary>
+public interface ILoadingScreen
+{
+    void ShowLoadingSceneUI();
+}
+
+/// <summary>What the lives, the music and the lobby's counters read of the level holder.</summary>
+public interface ILevelHolder
+{
+    /// <summary>Seconds for one life to come back.</summary>
+    int ResTime { get; set; }
+
+    int iLevelIndex { get; set; }
+
+    /// <summary>The map is to open the next level when it arrives.</summary>
+    bool bOpenNewLevel { get; set; }
+
+    /// <summary>A boss fights back on this level.</summary>
+    bool IsBossLevel { get; }
+}
+
+/// <summary>The pictures of the praise words that a cascade earns.</summary>
+public interface IPraiseWords
+{
+    void ShowEffectText(string skey);
+}
+
+/// <summary>What the player's purse reports to the outside: the host's book of coins, analytics, the play log and friends.</summary>
+public interface IPlayerReports
+{
+    void upGoldData(bool isAdd, int num, string source);
+
+    void ItemBought(string item, int count, int price);
+
+    void ItemUsed(string item, int count, int price);
+
+    void RewardItemUsed(int rewardCode);
+
+    void PropLog(EMPropsGetLocaltion getLocation, EMUsePropLocaltion useLocation, EMProps item, int number, bool isAdd);
+
+    /// <summary>The play log's name of a booster.</summary>
+    EMProps PropOf(Put_SkillType kind);
+
+    /// <summary>Shows friends a level's best result, when the social network is there.</summary>
+    void ShareScore(int level, int stars, int score);
+}

@@ -1,0 +1,95 @@
+using Marzelle.Game.Board;
+using Marzelle.Game.Core;
+using Marzelle.Game.DevTools;
+using Marzelle.Game.LevelUi;
+using Marzelle.Game.Map;
+using Marzelle.Game.Matching;
+using Marzelle.Game.Rewards;
+using Marzelle.Game.Rules;
+using Marzelle.Game.Services;
+using Marzelle.Game.Shop;
+
+namespace Marzelle.Game;
+
+/// <summary>Connects Core and the board's pieces to what they must see of the folders above them.</summary>
+internal static class Wiring
+{
+    public static BoardLinks Board() => new()
+    {
+        Referee = () => PassLevel.action.MustExist(),
+        RefereeHere = () => PassLevel.action.Exists(),
+        LevelWon = () => PassLevel.isWinFlag,
+        ForgetLevelFlags = () => PassLevel.isLevelStart = PassLevel.isWinFlag = false,
+        Driver = () => GameLogic.action.MustExist(),
+        Matches = () => RemoveControlle.Controlle.MustExist(),
+        Refill = () => DropController.Controlle.MustExist(),
+        AddScore = points => LevelManager.Instance.AddScore(points),
+        TutorialCells = () => Guide.action.MustExist().GuideObj,
+        EditorFolder = () => FileManager.Instance.DataFolder,
+    };
+
+    public static ShopLinks Shop() => new()
+    {
+        SendReward = MapController.SendReward,
+        ShowFreeBoosters = MapController.ShowSkillIconForSuperSaleUI,
+        StartAfterOffer = PlayPanel.StartAfterOffer,
+        NextDayRewardWait = () => ChinaLobby.NextDayRewardWait,
+        WheelIsReady = () => LotteryPanel.CooldownLeft <= 0 && LotteryPanel.HasSpinsLeft(Util.GetNowTime_Day()),
+    };
+
+    public static ServedLinks Services() => new()
+    {
+        Level = new LevelReading(),
+        Ads = () => PayManager.pay.MustExist(),
+        AddAliLog = PayManager.AddAliLog,
+        ShowRanking = ranking => WinUI_FacebookShare.action?.OnlineFacebook(ranking),
+        SwitchFacebookButton = () => MainScene.action?.SwitchFacebookConnBtn(),
+        ShowPortrait = () => peopleScript.action?.ShowImage(),
+    };
+
+    public static RulesLinks Rules() => new()
+    {
+        Hud = () => GamePanelUI.action.MustExist(),
+        HudHere = () => GamePanelUI.action.Exists(),
+        DismissPanda = GamePanelUI.DismissPanda,
+        ShowEndShade = () => GameUI.action.MustExist().ShowEndShade(),
+        AddFriendsRanking = board => board.Add<WinUI_FacebookShare>(),
+        IsPayer = () => PayManager.IsPayer,
+        WinVideoOffered = () => PayManager.pay.MustExist().getConfigByKey(RemoteFlag.WinVideo),
+        ShowInterstitial = place => PayManager.pay.MustExist().ShowChinaInterstitial(place),
+        PassInterstitial = result => PayManager.pay.MustExist().PassInterResult(result),
+        WatchWinVideo = () => PayManager.pay.MustExist().WatchVideo(VideoPlacement.WinFree),
+    };
+
+    public static LoopOverhead Loop() => new()
+    {
+        Referee = () => PassLevel.action.MustExist(),
+        LevelStarted = () => PassLevel.isLevelStart,
+        MoveCounted = () => PassLevel.iMoveCount++,
+        SpoonArmed = () => SkillLevel.action.MustExist().bskill_spoon_Switch,
+        Tutorial = () => Guide.action.MustExist(),
+        PandaSpent = () =>
+        {
+            GameUI.action.MustExist().CloseBgFrozen();
+            pandaSkill.action.MustExist().ResetScore();
+        },
+        ShowMoves = moves => GamePanelUI.action.MustExist().SetMovesView(moves, GamePanelUI.MovesViewDelay),
+        ShowStars = (stars, progress) => Surroundings.Hud?.UpdateScoreprogressUI(stars, progress),
+        FeedPanda = points =>
+        {
+            if (pandaSkill.action.Exists())
+                pandaSkill.action.AddScore(points);
+        },
+    };
+
+    public static Above Above() => new()
+    {
+        Map = () => LevelSceneUI.action,
+        Loading = () => LoadingSceneUI.action.MustExist(),
+        Level = () => LevelManager.Instance,
+        Praise = () => GameUI.action.Exists() ? GameUI.action : null,
+        LevelWon = () => PassLevel.isWinFlag,
+        ComboSounded = combo => CalcScore._iCombo = combo,
+        Reports = new PlayerReports(),
+    };
+}

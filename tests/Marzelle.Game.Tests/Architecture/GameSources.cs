@@ -1,0 +1,118 @@
+using Microsoft.CodeAnalysis;
+using Microsoft.CodeAnalysis.CSharp;
+using Microsoft.CodeAnalysis.CSharp.Syntax;
+
+namespace Marzelle.Game.Tests.Architecture;
+
+/// <summary>One name in a file of the game, and the file that declares what it names.</summary>
+public sealed record Reference(string File, int Line, string Name, string DeclaredIn)
+{
+    public string FromFolder => GameSources.FolderOf(File);
+    public string ToFolder => GameSources.FolderOf(DeclaredIn);
+}
+
+/// <summary>
+/// The game's sources as the compiler sees them. Every name is resolved, so a fully qualified name, an extension method or
+/// an operator counts as much as a using.
+/// </summary>
+public static class GameSources
+{
+    public static string Root { get; } = Path.Combine(Path.GetDirectoryName(GameFolders.ShippedAssets)!, "src", "Marzelle.Game");
+
+    private static readonly Lazy<CSharpCompilation> Compiled = new(Compile);
+
+    public static CSharpCompilation Compilation => Compiled.Value;
+
+    /// <summary>The folder of a file, relative to the project; "" for a file at its root.</summary>
+    public static string FolderOf(string relativePath)
+    {
+        var slash = relativePath.IndexOf('/');
+        return slash < 0 ? "" : relativePath[..slash];
+    }
+
+    /// <summary>Every name in the game's own files that stands for something declared in another of its files.</summary>
+    public static IEnumerable<Reference> References(CSharpCompilation compilation) => References(compilation, compilation.SyntaxTrees);
+
+    public static IEnumerable<Reference> References(CSharpCompilation compilation, IEnumerable<SyntaxTree> trees)
+    {
+        foreach (var tree in trees.Where(tree => tree.FilePath.StartsWith(Root, StringComparison.Ordinal)))
+        {
+            var model = compilation.GetSemanticModel(tree);
+            var file = Relative(tree.FilePath);
+            foreach (var node in tree.GetRoot().DescendantNodes().Where(Names))
+            {
+                if (Target(model.GetSymbolInfo(node).Symbol) is not { } symbol || DeclaredIn(symbol) is not { } declaredIn)
+                    continue;
+                if (declaredIn != file)
+                    yield return new Reference(file, LineOf(node), Describe(symbol), declaredIn);
+            }
+        }
+    }
+
+    private static int LineOf(SyntaxNode node) => node.GetLocation().GetLineSpan().StartLinePosition.Line + 1;
+
+    private static bool Names(SyntaxNode node) => node is SimpleNameSyntax or ImplicitObjectCreationExpressionSyntax
+        or BinaryExpressionSyntax or PrefixUnaryExpressionSyntax or PostfixUnaryExpressionSyntax or ElementAccessExpressionSyntax
+        or AssignmentExpressionSyntax;
+
+    private static ISymbol? Target(ISymbol? symbol) => symbol switch
+    {
+        IMethodSymbol method => (method.ReducedFrom ?? method).OriginalDefinition,
+        null => null,
+        _ => symbol.OriginalDefinition,
+    };
+
+    /// <summary>
+    /// A member belongs to the file that declares it, so a part of a class in a higher folder is that folder's. A type belongs
+    /// to the lowest folder that declares part of it; a constructor that nobody wrote, to its type.
+    /// </summary>
+    private static string? DeclaredIn(ISymbol symbol)
+    {
+        if (symbol is IMethodSymbol { MethodKind: MethodKind.Constructor, IsImplicitlyDeclared: true } made)
+            return DeclaredIn(made.ContainingType);
+        var files = symbol.Locations.Select(location => location.SourceTree?.FilePath)
+            .OfType<string>().Where(path => path.StartsWith(Root, StringComparison.Ordinal)).Select(Relative).ToList();
+        return files.Count == 0 ? null : files.MinBy(file => Layers.Rank(FolderOf(file)));
+    }
+
+    private static string Describe(ISymbol symbol) => symbol is INamespaceSymbol ? $"namespace {symbol.ToDisplayString()}"
+        : symbol is INamedTypeSymbol or IMethodSymbol { MethodKind: MethodKind.Constructor }
+        ? (symbol as INamedTypeSymbol ?? symbol.ContainingType).Name
+        : $"{symbol.ContainingType?.Name}.{symbol.Name}";
+
+    private static string Relative(string path) => Path.GetRelativePath(Root, path).Replace('\\', '/');
+
+    private static CSharpCompilation Compile()
+    {
+        var options = new CSharpParseOptions(LanguageVersion.Latest);
+        var trees = Directory.EnumerateFiles(Root, "*.cs", SearchOption.AllDirectories)
+            .Select(path => CSharpSyntaxTree.ParseText(File.ReadAllText(path), options, path))
+            .Append(CSharpSyntaxTree.ParseText(GlobalUsings(), options, "GlobalUsings.g.cs"));
+        var compilation = CSharpCompilation.Create("Marzelle.Game", trees, MetadataReferences(),
+            new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary, nullableContextOptions: NullableContextOptions.Enable));
+        var errors = compilation.GetDiagnostics().Where(found => found.Severity == DiagnosticSeverity.Error).Take(10).ToList();
+        Assert.True(errors.Count == 0, "The game's sources did not compile here:\n" + string.Join("\n", errors));
+        return compilation;
+    }
+
+    /// <summary>The usings that the build gives every file, read from what the build wrote for the game.</summary>
+    private static string GlobalUsings()
+    {
+        var artifacts = Path.Combine(Root, "..", "..", "artifacts", "obj", "Marzelle.Game");
+        var written = Directory.EnumerateFiles(artifacts, "Marzelle.Game.GlobalUsings.g.cs", SearchOption.AllDirectories)
+            .MaxBy(File.GetLastWriteTimeUtc);
+        Assert.True(written != null, $"No global usings of the game's build under {artifacts}");
+        return File.ReadAllText(written);
+    }
+
+    private static IEnumerable<MetadataReference> MetadataReferences()
+    {
+        var platform = ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!).Split(Path.PathSeparator);
+        var beside = Directory.EnumerateFiles(AppContext.BaseDirectory, "*.dll");
+        // The game is compiled here from its sources, so neither it nor what is built on it may be referenced.
+        return platform.Concat(beside).DistinctBy(Path.GetFileName)
+            .Where(path => Path.GetFileName(path) is var name
+                && (!name.StartsWith("Marzelle.", StringComparison.Ordinal) || name == "Marzelle.Engine.dll"))
+            .Select(path => MetadataReference.CreateFromFile(path));
+    }
+}
