@@ -22,7 +22,7 @@ public sealed class Chance(int seed)
     internal static void Seed(int seed) => (Rules, Decor) = (new(Scatter(seed, 1)), new(Scatter(seed, 2)));
 
     /// <summary>Mixes two numbers well: neighbouring seeds would otherwise give related streams.</summary>
-    internal static int Scatter(int seed, int salt)
+    public static int Scatter(int seed, int salt)
     {
         var x = (uint)seed * 0x9E3779B9u + (uint)salt * 0x85EBCA6Bu;
         x = (x ^ (x >> 16)) * 0x7FEB352Du;

@@ -3,14 +3,23 @@ using Marzelle.Game.Shop;
 
 namespace Marzelle.Host;
 
+/// <summary>What the store keeps among the player's preferences.</summary>
+public static class StoreRecords
+{
+    /// <summary>Purchases taken and not yet finished, one a line, as they are delivered: "payKey#package#productId#token".</summary>
+    public const string UnfinishedKey = "Host_UnfinishedPurchases";
+
+    /// <summary>How many orders the store has taken; the token of the nth is "local-order-n".</summary>
+    public const string OrdersKey = "Host_Orders";
+    public const string TokenPrefix = "local-order-";
+}
+
 /// <summary>
 /// A store that charges nothing. It keeps its unfinished purchases among the player's preferences, so that finishing one is
 /// saved together with its grant, and delivers those that are left once at each start.
 /// </summary>
 internal sealed class LocalStore : IHostStore
 {
-    private const string UnfinishedKey = "Host_UnfinishedPurchases";
-    private const string OrdersKey = "Host_Orders";
     private const string PackageName = "com.marzelle.free";
 
     private readonly HostContext context;
@@ -28,8 +37,8 @@ internal sealed class LocalStore : IHostStore
     /// <summary>Oldest first, each in the form in which it is delivered.</summary>
     private List<string> Unfinished
     {
-        get => [.. Records.Get(UnfinishedKey, "").Split('\n', StringSplitOptions.RemoveEmptyEntries)];
-        set => Records.Set(UnfinishedKey, string.Join('\n', value));
+        get => [.. Records.Get(StoreRecords.UnfinishedKey, "").Split('\n', StringSplitOptions.RemoveEmptyEntries)];
+        set => Records.Set(StoreRecords.UnfinishedKey, string.Join('\n', value));
     }
 
     public void Pay(string productId, string payKey)
@@ -39,13 +48,13 @@ internal sealed class LocalStore : IHostStore
         {
             var order = NextOrder();
             var purchase = $"{payKey}#{PackageName}#{productId}#{Token(order)}";
-            Records.Set(OrdersKey, order);
+            Records.Set(StoreRecords.OrdersKey, order);
             Unfinished = [.. Unfinished, purchase];
             Deliver(purchase);
         });
     }
 
-    private static string Token(long order) => $"local-order-{order}";
+    private static string Token(long order) => $"{StoreRecords.TokenPrefix}{order}";
 
     /// <summary>
     /// The count that follows the stored one, past any number whose token is still waiting or is already kept in the save: the
@@ -53,7 +62,7 @@ internal sealed class LocalStore : IHostStore
     /// </summary>
     private long NextOrder()
     {
-        var order = Math.Max(Records.Get(OrdersKey, 0L), 0) + 1;
+        var order = Math.Max(Records.Get(StoreRecords.OrdersKey, 0L), 0) + 1;
         var waiting = Unfinished;
         while (Records.Has(Token(order)) || waiting.Exists(purchase => purchase.EndsWith($"#{Token(order)}", StringComparison.Ordinal)))
             order++;

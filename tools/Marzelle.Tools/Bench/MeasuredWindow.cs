@@ -7,7 +7,7 @@ namespace Marzelle.Tools;
 /// <summary>Runs the published game, as ./play does, each time in a new process with a new save. The picture cache stays.</summary>
 internal sealed class MeasuredWindow(LaunchOptions options, string scratch) : IDisposable
 {
-    private static readonly string Program =
+    public static readonly string Program =
         Path.GetFullPath(Path.Combine(GameFolders.ShippedAssets, "../artifacts/publish/Marzelle.Desktop/release/marzelle"));
 
     private readonly VirtualDisplay? display = VirtualDisplay.StartIfNeeded();

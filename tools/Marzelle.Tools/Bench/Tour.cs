@@ -87,6 +87,13 @@ internal sealed class Tour : IDisposable
             : throw new DriveException($"The window scored {result.Report.Score} with the swipes that scored {LevelManager.LevelScore}.");
     }
 
+    /// <summary>Writes what has been recorded, for a window to play with --replay.</summary>
+    public void Save(string file)
+    {
+        replay.Steps = Clock.Step;
+        replay.Save(file);
+    }
+
     public void Dispose() => game.Dispose();
 
     private void Jump(EnumSceneType scene, int level) => Record(SceneChange, () =>

@@ -76,18 +76,6 @@ internal sealed class Workers : IDisposable
         worker?.Dispose();
     }
 
-    private Process Start()
-    {
-        string?[] arguments =
-        [
-            typeof(Workers).Assembly.Location, CommandName,
-            .. options.AssetsDir is { } assets ? new[] { "--assets", assets } : [],
-            .. options.SettingsFile is { } settings ? new[] { "--settings", settings } : [],
-        ];
-        var start = new ProcessStartInfo("dotnet", arguments!) { RedirectStandardInput = true, RedirectStandardOutput = true };
-
-        // Optimised from the first call: on a single core, tiered compilation is slow to catch up, and costs two thirds of the speed.
-        start.Environment["DOTNET_TieredCompilation"] = "0";
-        return Process.Start(start)!;
-    }
+    private Process Start() =>
+        Process.Start(ToolProcess.StartInfo([CommandName, .. ToolProcess.Arguments(options with { DataDir = null })]))!;
 }

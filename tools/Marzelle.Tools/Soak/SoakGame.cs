@@ -13,7 +13,8 @@ public sealed class SoakGame(LaunchOptions options, int seed)
 {
     private const int SpellsBetweenRestarts = 12;
 
-    private static readonly PrefKey<int>[] Stocks =
+    /// <summary>What the player owns, of which there can never be less than none.</summary>
+    public static readonly IReadOnlyList<PrefKey<int>> Stocks =
     [
         PrefKeys.Gold, PrefKeys.SecondCurrency, PrefKeys.LoveCount, PrefKeys.OneLifeItems, PrefKeys.FiveLivesItems,
         .. BoosterInfo.All.Select(booster => booster.Stock),

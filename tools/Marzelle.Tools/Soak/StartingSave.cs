@@ -20,10 +20,11 @@ public static class StartingSave
     }
 
     /// <summary>Leaves some saves empty, and sets many just before something unlocks.</summary>
-    public static void Fill(Preferences save, Chance chance)
+    /// <param name="passedLevel">The level passed, in place of one drawn.</param>
+    public static void Fill(Preferences save, Chance chance, int? passedLevel = null)
     {
         const int last = DataManager.iLevelMax;
-        var passed = chance.Pick([
+        var passed = passedLevel ?? chance.Pick([
             0, chance.Range(1, 15), chance.Range(12, 32), chance.Range(32, last), chance.Range(32, last),
             chance.Range(last - 2, last + 1)]);
         if (passed == 0)

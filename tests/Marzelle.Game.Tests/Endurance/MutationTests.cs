@@ -1,0 +1,37 @@
+namespace Marzelle.Game.Tests.Endurance;
+
+public sealed class MutationTests
+{
+    private const string Soak = "./dev soak --seed 7 --minutes 3 fails at step 120: ";
+
+    [Theory]
+    [InlineData(0, "", "", Verdict.Played)]
+    [InlineData(1, Soak + "Stuck: no move could be made for 120 s in {}", "", Verdict.Stuck)]
+    [InlineData(1, Soak + "Stuck: no move\n" + Soak + "The game logged an error: boom", "", Verdict.ErrorAtUse)]
+    [InlineData(1, "", "Line 3 (level 4): The game logged an error: boom", Verdict.ErrorAtUse)]
+    [InlineData(2, "", "marzelle: Data/PayGold.csv: line 4: \"x\" is not a number", Verdict.Refused)]
+    [InlineData(2, "", "marzelle: Data/Sign.csv: line 4: \"x\" is not a number", Verdict.RefusedUnnamed)]
+    [InlineData(134, "", "Unhandled exception. System.NullReferenceException", Verdict.Crashed)]
+    [InlineData(0, "", "Unhandled exception. System.NullReferenceException", Verdict.Crashed)]
+    [InlineData(139, "", "", Verdict.Crashed)]
+    [InlineData(null, "", "", Verdict.Hung)]
+    public void EachEndIsJudgedByWhatTheGameSaidAndHowItExited(int? exitCode, string output, string errors, Verdict verdict)
+    {
+        var end = new ChildEnd(exitCode, HasHung: exitCode == null, TimeSpan.FromSeconds(1), output, errors);
+
+        Assert.Equal(verdict, MutationOutcome.Judge(end, "PayGold.csv").Item1);
+    }
+
+    [Fact]
+    public void EveryMutationChangesTheText()
+    {
+        var table = File.ReadAllText(Path.Combine(GameFolders.ShippedAssets, "Data/PayGold.csv"));
+        var level = File.ReadAllText(Path.Combine(GameFolders.ShippedAssets, "Data/level/lv12.txt"));
+
+        for (var seed = 0; seed < 400; seed++)
+        {
+            var (text, change) = TextMutator.Mutate(seed % 2 == 0 ? table : level, new Chance(seed), isTable: seed % 2 == 0);
+            Assert.False(text == (seed % 2 == 0 ? table : level), $"Seed {seed}: {change} changed nothing");
+        }
+    }
+}
