@@ -13,6 +13,7 @@ public sealed class ProcessTests : IDisposable
     [InlineData("--settings BROKEN", "{", "broken.json: it is not JSON that can be read, at line 1.")]
     [InlineData("--settings BROKEN", "{ \"language\": \"Klingon\" }", "\"language\" takes Simplified_Chinese, English, Traditional")]
     [InlineData("--settings BROKEN", "{ \"china\": 1 }", "broken.json: \"china\" takes true or false, not 1.")]
+    [InlineData("--settings BROKEN", "{ \"china\": false, \"china\": true }", "broken.json: it gives one member twice.")]
     [InlineData("--settings BROKEN", "{ \"addresses\": { \"timePage\": null } }", "\"addresses.timePage\" takes a text, not null.")]
     [InlineData("--settings /nonexistent", "{", "marzelle: Cannot read the settings in /nonexistent: there is no such file.")]
     [InlineData("--profile ../other", "{", "profile's name")]
