@@ -7,10 +7,10 @@ namespace Marzelle.Host;
 public static class StoreRecords
 {
     /// <summary>Purchases taken and not yet finished, one a line, as they are delivered: "payKey#package#productId#token".</summary>
-    public const string UnfinishedKey = "Host_UnfinishedPurchases";
+    public const string UnfinishedKey = HostRecords.Prefix + "UnfinishedPurchases";
 
     /// <summary>How many orders the store has taken; the token of the nth is "local-order-n".</summary>
-    public const string OrdersKey = "Host_Orders";
+    public const string OrdersKey = HostRecords.Prefix + "Orders";
     public const string TokenPrefix = "local-order-";
 }
 

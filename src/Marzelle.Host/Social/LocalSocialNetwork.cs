@@ -9,7 +9,7 @@ namespace Marzelle.Host;
 internal sealed class LocalSocialNetwork(HostContext context) : ISocialNetwork
 {
     // Kept among the preferences, so that a login is saved together with its reward and goes with a deleted save.
-    private const string LoggedInKey = "Host_LoggedIn";
+    private const string LoggedInKey = HostRecords.Prefix + "LoggedIn";
 
     private readonly Account me = Account.Playing(context.Folders);
     private Action<bool>? showGame;

@@ -183,6 +183,8 @@ public sealed class PurchaseTests
     [InlineData("MarzleleCoin_50#package#id#db_gold")]
     [InlineData("MarzleleCoin_50#package#id#BUFAPay")]
     [InlineData("MarzleleCoin_50#package#id#DB_LevelStar_700")]
+    [InlineData("MarzleleCoin_50#package#id#Host_Orders")]
+    [InlineData("MarzleleCoin_50#package#id#Host_UnfinishedPurchases")]
     [InlineData("NoSuchProduct#package#id#token")]
     public void AMalformedCallbackChangesNothing(string callback)
     {

@@ -1,6 +1,7 @@
 using System.Collections.Frozen;
 using System.Collections.Immutable;
 using Marzelle.Game.Core;
+using Marzelle.Game.Services;
 
 namespace Marzelle.Game.Shop;
 
@@ -11,11 +12,11 @@ internal static class PurchaseTokens
 
     private static readonly FrozenSet<string> FixedKeys = PrefKeys.Declared.Select(key => key.Name).ToFrozenSet();
 
-    /// <summary>How the keys that end in a day, a level or a name begin.</summary>
+    /// <summary>How the keys that end in a day, a level or a name begin, and the host's own records.</summary>
     private static readonly ImmutableArray<string> KeyFamilies =
     [
         "db_", "fb_", "skill_", "getskill_", "play1", "play2", "play3", "googlepay", "paykeylog", "gameactivity", "aliyun",
-        "alluser_", "newuser", "ggvideo", "gglose",
+        "alluser_", "newuser", "ggvideo", "gglose", HostRecords.Prefix,
     ];
 
     private static DataManager Data => DataManager.Instance;
