@@ -10,13 +10,14 @@ internal static partial class GalleryViews
     [View]
     internal static void BoosterRefused(Driver game)
     {
-        GameScene(game);
+        // Level 35's pies stand still, and a spoon cannot take them.
+        game.Run(Veteran).Run("level 35\nuntil ready\nwait 1");
         game.Tap($"Skill{(int)Put_SkillType.skill_spoon}_Btn");
         game.Wait(0.6f);
         CandyObj? refusing = null;
         foreach (var piece in LiveBoard.Pieces)
             refusing ??= BoosterTargets.CanAim(piece) ? null : piece;
-        game.Tap(refusing!.Node.ScreenPosition);
+        game.Tap((refusing ?? throw new InvalidOperationException("Level 35 has no piece that a spoon refuses.")).Node.ScreenPosition);
         game.Wait(0.1f);
     }
 
