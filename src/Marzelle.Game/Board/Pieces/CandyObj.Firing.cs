@@ -67,32 +67,28 @@ public sealed partial class CandyObj
                 blasts.PDestroyL(cell, SkillController.OwnColour, laying);
                 break;
             case SkillType.CROSS_SKILL:
-                sound.playNow(Sfx.CrossBlast);
                 FireCross(SkillController.OwnColour, laying);
                 break;
             case SkillType.METER_SKILL:
-                sound.playNow(Sfx.StarBlast);
                 FireCross(colour, laying);
                 blasts.PDestroyT(cell, colour, laying, false);
                 break;
             case SkillType.H3_SKILL:
-                sound.playNow(Sfx.WideBlast);
+                sound.playNow(Sfx.LineBlast);
                 blasts.PDestroy3H(cell with { Row = inner.Row }, colour, laying);
                 break;
             case SkillType.V3_SKILL:
-                sound.playNow(Sfx.WideBlast);
                 blasts.PDestroy3V(cell with { Col = inner.Col }, colour, laying);
                 break;
             case SkillType.CROSS_H3_SKILL:
-                sound.playNow(Sfx.WideCrossBlast);
                 blasts.PDestroy3HV(inner, colour, laying);
                 break;
             case SkillType.X_5_SKILL:
-                AnnounceSmallBlast(Impulse.SmallX, Sfx.SkillX);
+                AnnounceSmallBlast(Impulse.SmallX);
                 blasts.PDestroySmallX(cell, colour, laying);
                 break;
             case SkillType.C_5_SKILL or SkillType.F_SKILL:
-                AnnounceSmallBlast(Impulse.SmallCross, Sfx.SmallCrossBlast);
+                AnnounceSmallBlast(Impulse.SmallCross);
                 blasts.PDestroyCL(cell, colour, laying);
                 break;
             case SkillType.C_C_SKILL:
@@ -107,9 +103,9 @@ public sealed partial class CandyObj
         SkillController.Controlle.MustExist().PDestroyCollumn(candy.Position, colour, true, laying, false);
     }
 
-    private void AnnounceSmallBlast(Impulse impulse, string key)
+    private void AnnounceSmallBlast(Impulse impulse)
     {
-        SoundController.Sound.MustExist().play(key);
+        SoundController.Sound.MustExist().play(Sfx.SkillX);
         EffectSpawner.spawn.MustExist().playImpulse(candy.Position, impulse, candy.CandyType);
     }
 

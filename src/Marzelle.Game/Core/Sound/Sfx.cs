@@ -3,8 +3,6 @@ namespace Marzelle.Game.Core;
 /// <summary>The keys of the "Audio" table that code plays. Pieces, tops and barriers name theirs in their tables.</summary>
 public static class Sfx
 {
-    public const string BombDiagonals = "bomb_diagonals";
-    public const string BombSquares = "bomb_squares";
     public const string BottomCakeCollect = "bottom_cake_collect";
     public const string Button = "button";
     public const string ButtonMenuShow = "button_menu_show";
@@ -19,7 +17,6 @@ public static class Sfx
     public const string Cheer = "cheer";
     public const string CircleCandyGrow = "circle_candy_grow";
     public const string CircleCandyWheel = "circle_candy_wheel";
-    public const string CrossBlast = "cross_blast";
     public const string CollectIceCream = "collect_ice_cream";
     public const string ColorbombIdle = "colorbomb_idle";
     public const string FleaJumpToBreak = "flea_jump_to_break";
@@ -50,8 +47,6 @@ public static class Sfx
     public const string SkillCBig = "skill_c_big";
     public const string SkillCMatch = "skill_c_match";
     public const string SkillX = "skill_x";
-    public const string SmallCrossBlast = "small_cross_blast";
-    public const string StarBlast = "star_blast";
     public const string StripedCreated = "striped_created";
     public const string StripedCross1 = "striped_cross_1";
     public const string SwitchSound2 = "switch_sound_2";
@@ -69,8 +64,6 @@ public static class Sfx
     public const string Star = "ui_star";
     public const string Win = "ui_win";
     public const string Wcc = "wcc";
-    public const string WideBlast = "wide_blast";
-    public const string WideCrossBlast = "wide_cross_blast";
     public const string WheelRotEnd = "wheel_rot_end";
     public const string WheelRotStart = "wheel_rot_start";
     public const string Wonderful = "wonderful";

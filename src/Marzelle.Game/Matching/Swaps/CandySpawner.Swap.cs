@@ -148,13 +148,7 @@ public sealed partial class CandySpawner
             if (kind != SkillType.C_SKILL)
             {
                 partner.candy.isUseSkill = true;
-                var key = kind switch
-                {
-                    SkillType.T_C_SKILL => Sfx.BombDiagonals,
-                    SkillType.L_C_SKILL => Sfx.BombSquares,
-                    _ => Sfx.ColorbombIdle,
-                };
-                Run(SoundController.Sound.MustExist().DelayedPlay(key, CombinationSoundDelay));
+                Run(SoundController.Sound.MustExist().DelayedPlay(Sfx.ColorbombIdle, CombinationSoundDelay));
             }
         }
 
