@@ -15,7 +15,7 @@ public sealed partial record GameSettings
         RespectNullableAnnotations = true,
     };
 
-    public static GameSettings Current { get; set; } = null!;
+    public static GameSettings Current { get; internal set; } = null!;
 
     public Device Device { get; init; }
     public bool China { get; init; }
