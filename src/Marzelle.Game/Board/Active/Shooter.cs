@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Marzelle.Game.Core;
 
 namespace Marzelle.Game.Board;
@@ -17,7 +18,7 @@ internal abstract class Shooter(Rig body) : Component
     private const float MissSeconds = 0.1f;
 
     /// <summary>For each hit: its clip, the pose that follows, and after how long.</summary>
-    private static readonly (string Clip, string Pose, float Seconds)[] Hits =
+    private static readonly ImmutableArray<(string Clip, string Pose, float Seconds)> Hits =
         [("level1", "level1_static", 1), ("level2", "level2_static", 1.01f), ("level3", Ready, 1.02f)];
 
     /// <summary>The hits taken since it last fired.</summary>

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Marzelle.Game.Core;
 using Marzelle.Game.Rewards;
 using Marzelle.Game.Services;
@@ -9,7 +10,7 @@ namespace Marzelle.Game.Map;
 public sealed partial class LevelSceneUI
 {
     /// <summary>The picture of each family pack in the rotation.</summary>
-    private static readonly string[] XunHuangLibaoImg =
+    private static readonly ImmutableArray<string> XunHuangLibaoImg =
         ["Img/Offers/family", "Img/Offers/sale", OfferPictures.Boosters1, OfferPictures.Vip];
 
     private SideColumn ParentLeft = null!, ParentRight = null!;
