@@ -74,5 +74,40 @@ public sealed class BackKeyTests : MapTest
         Assert.False(AsksToLeave);
     }
 
+    [Fact]
+    public void OnTheTitleItClosesTheWelcomeAndTheSettingsAndOnlyThenAsksToLeave()
+    {
+        using var title = new Driver().With(settings => settings with { Host = settings.Host with { Country = "FR" } }).Boot();
+        Assert.Equal([UIPanelType.Protocol], title.Panels);
+        title.Run("wait 1");
+        Assert.True(title.CanTap("S_CloseButton"));
+
+        Back(title);
+        Assert.Empty(title.Panels);
+        title.Run("wait 1\npress SettingBtn\nuntil panel Setting");
+        Back(title);
+        Assert.Empty(title.Panels);
+        Assert.False(title.FindAll("QuitQuestion").Any());
+
+        Back(title);
+        Assert.True(title.FindAll("QuitQuestion").Any());
+        Assert.Equal("MainScene", title.Stage.SceneName);
+    }
+
+    [Fact]
+    public void TheUnfoldedMenuFoldsAsItsBackArrowWouldBeforeTheMapAsksToLeave()
+    {
+        OpenMap(30);
+        game.Run("press SetBtn\nwait 0.6");
+        Assert.True(game.CanTap("SettingBtn"));
+
+        Back(game);
+        Assert.False(game.CanTap("SettingBtn"));
+        Assert.False(AsksToLeave);
+
+        Back(game);
+        Assert.True(AsksToLeave);
+    }
+
     private static void Back(Driver driver) => driver.Run("key back\nwait 0.6");
 }

@@ -40,6 +40,15 @@ public sealed class ExtensionMenu : Component
         glyph = corner.RoundButton("SetBtn", SetBtnSprite(false), Tone.Pink, 0, 0, 108).OnTap(OpenBtn).Node.Find("Icon")!.Get<Image>();
     }
 
+    public bool IsUnfolded => bLevelOpenBtn;
+
+    /// <summary>Folds the menu as its back arrow does.</summary>
+    public void Fold()
+    {
+        if (bLevelOpenBtn)
+            OpenBtn();
+    }
+
     private static string SetBtnSprite(bool open) => open ? "Img/Icons/glyph_back" : "Img/Icons/glyph_menu";
 
     private static void OpenMessageUI() => UI.Instance.OpenPanel(UIPanelType.Message);

@@ -70,10 +70,20 @@ public sealed partial class LevelSceneUI : Component, IMapScreen
     protected override void Update()
     {
         RefreshButtonsWhenStale();
-        BackKey.Handle(AskToLeave);
+        BackKey.Handle(FoldMenuOrAskToLeave);
     }
 
-    private static void AskToLeave()
+    // The unfolded menu shades the map like a panel, so the key folds it as its back arrow would.
+    private void FoldMenuOrAskToLeave()
+    {
+        if (Node.Find("Menu")?.TryGet<ExtensionMenu>() is { IsUnfolded: true } menu)
+            menu.Fold();
+        else
+            AskToLeave();
+    }
+
+    /// <summary>Over a clear map or title the back key asks whether to leave the game.</summary>
+    internal static void AskToLeave()
     {
         if (InitGame.isChina)
             Outside.Host?.doExit();

@@ -80,6 +80,8 @@ public sealed class MainScene : Component
             UI.Instance.OpenPanel(UIPanelType.Protocol);
     }
 
+    protected override void Update() => BackKey.Handle(LevelSceneUI.AskToLeave);
+
     [Scene("MainScene")]
     internal static void Build()
     {
