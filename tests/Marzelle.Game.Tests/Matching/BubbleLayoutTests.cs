@@ -26,6 +26,22 @@ public sealed class BubbleLayoutTests
         Assert.Equal((where, lifted), (where, spot != asked));
     }
 
+    /// <summary>Three bubbles on one cell of an outer column of a 9-wide board, at once: the later two are moved aside.</summary>
+    [Theory]
+    [InlineData("the leftmost column", 0)]
+    [InlineData("the rightmost column", 8)]
+    public void ABubbleMovedAsideStaysOnTheScreen(string where, int column)
+    {
+        var (left, right) = (0f, 9 * Cell);
+        var layout = new BubbleLayout();
+        var asked = new Vector2(column * Cell + Cell / 2, 0);
+
+        var spots = Enumerable.Range(0, 3).Select(_ => layout.Place(asked, TwoDigits, 0, left, right)).ToList();
+
+        Assert.All(spots, spot => Assert.True(spot.X - TwoDigits / 2 >= left && spot.X + TwoDigits / 2 <= right, $"{where}: {spot}"));
+        Assert.All(spots.Skip(1), spot => Assert.NotEqual(asked, spot));
+    }
+
     /// <summary>A long cascade, a bubble every few steps on the cells of a board: no two ever touch while both are read.</summary>
     [Fact]
     public void NoTwoBubblesOfACascadeTouchInFlight()

@@ -36,11 +36,16 @@ public sealed class BubbleLayout
 
     private readonly record struct Placed(Vector2 At, float Width, double Born);
 
-    /// <summary>Where a bubble of <paramref name="width"/>, asked for at <paramref name="at"/>, starts its flight.</summary>
-    public Vector2 Place(Vector2 at, float width, double now)
+    /// <summary>
+    /// Where a bubble of <paramref name="width"/>, asked for at <paramref name="at"/>, starts its flight: wholly between
+    /// <paramref name="left"/> and <paramref name="right"/>, the screen's sides, wherever it is moved to.
+    /// </summary>
+    public Vector2 Place(Vector2 at, float width, double now, float left = float.NegativeInfinity, float right = float.PositiveInfinity)
     {
         placed.RemoveAll(bubble => now - bubble.Born >= SeenSeconds);
-        var spot = Shifts.Select(shift => at + shift).FirstOrDefault(spot => IsClear(new Placed(spot, width, now)), at);
+        var (least, most) = (left + width / 2, right - width / 2);
+        Vector2 Within(Vector2 spot) => spot with { X = least <= most ? Math.Clamp(spot.X, least, most) : (left + right) / 2 };
+        var spot = Shifts.Select(shift => Within(at + shift)).FirstOrDefault(spot => IsClear(new Placed(spot, width, now)), Within(at));
         placed.Add(new Placed(spot, width, now));
         return spot;
     }

@@ -60,11 +60,12 @@ public sealed partial class EffectSpawner
     {
         if (digits.Length > MostDigits)
             return;
-        // Kept clear of the screen's sides, where the outer columns stand.
+        // Kept clear of the screen's sides, where the outer columns stand, even once moved aside from another bubble.
         var bubble = new Node("Score_bubble", Node, cell.Local) { Order = BubbleOrder };
-        var margin = digits.Length * DigitPitch / 2 * Camera.PixelsPerUnit;
-        bubble.ScreenPosition = bubble.ScreenPosition with { X = Math.Clamp(bubble.ScreenPosition.X, margin, Screen.Width - margin) };
-        bubble.Position = bubbles.Place(bubble.Position, (digits.Length - 1) * DigitPitch + DigitWidth, Clock.Time);
+        var y = bubble.ScreenPosition.Y;
+        var (left, right) = (Node.ScreenToLocal(new Vector2(0, y)).X, Node.ScreenToLocal(new Vector2(Screen.Width, y)).X);
+        var width = (digits.Length - 1) * DigitPitch + DigitWidth;
+        bubble.Position = bubbles.Place(bubble.Position, width, Clock.Time, Math.Min(left, right), Math.Max(left, right));
         for (var i = 0; i < digits.Length; i++)
             bubble.Child("jygb", (i - (digits.Length - 1) / 2f) * DigitPitch).Add(new Image($"Img/score/score_{colour}_{digits[i]}"));
 
