@@ -44,14 +44,20 @@ public static class ShopKit
         return badge;
     }
 
-    /// <summary>The saving and the old price, struck out. A product at its full price gets neither.</summary>
-    public static void Discount(this Node parent, ProductRow product, Vector2 badgeAt, Vector2 oldPriceAt)
+    /// <summary>The badge text of a pack's saving, "20% off".</summary>
+    public const string PackBadge = "Shop_PackPercentOff";
+
+    /// <summary>
+    /// The saving, in the badge text of <paramref name="badgeKey"/>, and the old price, struck out. A product at its full price
+    /// gets neither.
+    /// </summary>
+    public static void Discount(this Node parent, ProductRow product, Vector2 badgeAt, Vector2 oldPriceAt, string badgeKey = PackBadge)
     {
         if (product.PercentOff == 0)
             return;
         var badge = parent.Picture("zkOBJ", UiPictures.BadgeBurst, badgeAt.X, badgeAt.Y, 156).Node;
         badge.Rotation = 12;
-        badge.Text("ZKText", Texts.Format("Shop_PercentOff", product.PercentOff), TextStyles.Heading.Sized(36), 0, 2, 100);
+        badge.Text("ZKText", Texts.Format(badgeKey, product.PercentOff), TextStyles.Heading.Sized(36), 0, 2, 100);
         parent.OldPrice("OldPrice", product.WasPrice, 36, oldPriceAt);
     }
 

@@ -11,6 +11,7 @@ public sealed record Offer(string PayKey, string Picture, string TaglineKey)
     public string BuyButton { get; init; } = "BuyButton";
     public string CloseButton { get; init; } = "S_CloseButton";
     public bool PromisesNoAds { get; init; }
+    public string BadgeKey { get; init; } = ShopKit.PackBadge;
 }
 
 public class OfferPanelDetail
@@ -50,7 +51,7 @@ public abstract class OfferPanelBase<TDetail> : BoundPanel<TDetail> where TDetai
             SingleTile(tray, only);
         else
             tray.Tiles(tiles, (tiles.Count + rows - 1) / rows, TileSize, y: 2);
-        face.Discount(product, badgeAt: new Vector2(-250, top - 128), oldPriceAt: new Vector2(0, 218 - top));
+        face.Discount(product, badgeAt: new Vector2(-250, top - 128), oldPriceAt: new Vector2(0, 218 - top), offer.BadgeKey);
         face.Button(offer.BuyButton, product.Price, Tone.Green, 0, (product.PercentOff > 0 ? 126 : 150) - top, 320, 108)
             .OnClick(OnPayButton);
         if (offer.PromisesNoAds)
