@@ -69,6 +69,19 @@ public sealed class PurchaseTests
         Assert.Empty(game.Panels);
     }
 
+    /// <summary>A pack's badge is spaced as a sentence; the carnival's keep their own spelling.</summary>
+    [Theory]
+    [InlineData("", "BravePackage", "50% off")]
+    [InlineData("set DB_huoDongStar_ 70", "BuyCoinCarnal", "75%off")]
+    public void TheSavingBadgeReads(string save, string panel, string badge)
+    {
+        using var game = OnMap(save);
+
+        game.Run($"open {panel}\nwait 0.5");
+
+        Assert.Equal(badge, game.TextOf("ZKText"));
+    }
+
     [Theory]
     [InlineData(Products.TwoHours, 5)]
     [InlineData(Products.StarterPack, 5)]

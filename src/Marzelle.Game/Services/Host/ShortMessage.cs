@@ -2,10 +2,13 @@ using Marzelle.Game.Core;
 
 namespace Marzelle.Game.Services;
 
-/// <summary>A toast: it rises from the bottom of the screen, stays a moment and fades.</summary>
+/// <summary>
+/// A toast: it rises from the bottom of the screen, stays a moment and fades. It rests below the lowest panel's frame, so
+/// that it tells of what a panel did without covering the panel.
+/// </summary>
 public sealed class ShortMessage(Image SM, Label SMText) : Component
 {
-    private const float HiddenY = -690, RestY = -450;
+    private const float HiddenY = -690, RestY = -598;
     private const float MaxWidth = 660, Height = 72, Margin = 16;
     private const float RiseSeconds = 1, RestSeconds = 1, FadeSeconds = 1, LingerSeconds = 2;
 

@@ -37,7 +37,8 @@ public sealed class BuyCoinCarnalPanel : OfferPanelBase<OfferPanelDetail>
     /// <summary>The stars from which each of the lower prices holds.</summary>
     private static readonly ImmutableArray<int> Steps = [10, 20, 45, 60, 70];
 
-    protected override Offer Offer => new(Products.Carnival[Tier], "carnival", "Offer_Carnival") { BuyButton = "PayButton", BadgeKey = CarnivalBadge };
+    protected override Offer Offer =>
+        new(Products.Carnival[Tier], "carnival", "Offer_Carnival") { BuyButton = "PayButton", BadgeKey = CarnivalBadge };
 
     // The carnival's own badges read "75%off", as they always have.
     private const string CarnivalBadge = "Shop_PercentOff";
