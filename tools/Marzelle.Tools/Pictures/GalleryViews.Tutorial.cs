@@ -16,7 +16,7 @@ internal static partial class GalleryViews
         game.Wait(1);
     }
 
-    /// <summary>The second set's third lesson, which speaks of the wrapped candy that its swap made: the box must leave it in sight.</summary>
+    /// <summary>Level 3's lesson in the second set, on the wrapped candy that its swap made: the box must leave it in sight.</summary>
     [View]
     internal static void TutorialWrappedCandy(Driver game)
     {
