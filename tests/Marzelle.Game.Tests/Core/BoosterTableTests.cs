@@ -1,0 +1,55 @@
+using Marzelle.Game.Core;
+using Marzelle.Game.LevelUi;
+using static Marzelle.Game.Core.Put_SkillType;
+
+namespace Marzelle.Game.Tests.Core;
+
+/// <summary>What follows from the rows of the booster table rather than from the numbers of its kinds.</summary>
+public sealed class BoosterTableTests
+{
+    [Fact]
+    public void TheCodesThatATableMayNameAreEachBoosterAndTheOtherItems() =>
+        Assert.Equal([.. Enumerable.Range(1, 17), 50, 51], Enumerable.Range(-2, 100).Where(RewardTypeCode.IsKnown));
+
+    // The shuffle's kind and reward code differ, so a text under the wrong numbering shows here.
+    [Theory]
+    [InlineData(skill_xipai, "SKILLREMARK4", "SKILLBUYREMARK4", "SkillOpenRemark2", "Unlook_Remark2", "BeibaiName2",
+        "BeibaiRemark2")]
+    [InlineData(skill_dropper, "SKILLREMARK2", "SKILLBUYREMARK2", "SkillOpenRemark4", "Unlook_Remark4", "BeibaiName4",
+        "BeibaiRemark4")]
+    [InlineData(play2, "SKILLREMARK7", "SKILLBUYREMARK10", "SkillOpenRemark10", "Unlook_Remark10", "BeibaiName10",
+        "BeibaiRemark10")]
+    public void ABoosterIsNamedInEachTextUnderTheNumberingThatTheTextUses(
+        Put_SkillType kind, string aim, string buy, string tip, string unlocked, string name, string remark)
+    {
+        var booster = BoosterInfo.Of(kind)!;
+
+        Assert.Equal(
+            (aim, buy, tip, unlocked, name, remark),
+            (booster.AimRemarkKey, booster.BuyRemarkKey, booster.UnlockTipKey, booster.UnlockedRemarkKey, booster.BackpackNameKey,
+                booster.BackpackRemarkKey));
+        Assert.Equal($"Img/ShowIcon/boosters_icon_{booster.RewardCode}", booster.Picture);
+    }
+
+    [Fact]
+    public void ThePreLevelBoostersAreTheRowsWithoutBoardParts()
+    {
+        Assert.Equal(
+            [skill_spoon, skill_xipai, skill_brush, skill_dropper, skill_cream], BoosterInfo.OnBoard.Select(booster => booster.Kind));
+        Assert.Equal([NONE, play1, play2, play3, NONE], Enumerable.Range(0, 5).Select(BoosterInfo.PreLevelKind));
+        Assert.Equal(skill_spoon, BoosterInfo.First.Kind);
+    }
+
+    [Fact]
+    public void TheBarHoldsFiveButtonsWhereItAlwaysHasAndMoreByStandingThemCloser()
+    {
+        Assert.Equal([-208f, -110, -12, 86, 184], Enumerable.Range(0, 5).Select(i => GamePanelUI.BoosterX(i, 5)));
+        foreach (var count in new[] { 6, 7, 9 })
+        {
+            var xs = Enumerable.Range(0, count).Select(i => GamePanelUI.BoosterX(i, count)).ToArray();
+            var steps = xs.Zip(xs.Skip(1), (left, right) => right - left).ToArray();
+            Assert.True(xs[0] >= -304 && xs[^1] == 184, $"{count} buttons stand from {xs[0]} to {xs[^1]}");
+            Assert.All(steps, step => Assert.InRange(step, steps[0] - 0.01f, Math.Min(steps[0] + 0.01f, BoosterButton.Size)));
+        }
+    }
+}
