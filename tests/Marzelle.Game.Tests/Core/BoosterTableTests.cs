@@ -31,6 +31,25 @@ public sealed class BoosterTableTests
         Assert.Equal($"Img/ShowIcon/boosters_icon_{booster.RewardCode}", booster.Picture);
     }
 
+    // Board boosters are numbered by kind where pre-level boosters are numbered by reward code, so a new kind whose number is
+    // a pre-level booster's code would share its lock and its shop text.
+    [Fact]
+    public void NoTwoBoostersShareAStoredKeyATextOrAPicture()
+    {
+        Func<BoosterInfo, string>[] names =
+        [
+            booster => booster.Stock.Name, booster => booster.LockKey.Name, booster => $"{booster.RewardCode}", booster => booster.Picture,
+            booster => booster.BuyRemarkKey, booster => booster.BackpackNameKey, booster => booster.UnlockTipKey,
+            booster => booster.Board?.Button ?? booster.Stock.Name, booster => booster.Board?.UseEvent ?? booster.Stock.Name,
+            booster => booster.IsPreLevel ? booster.Stock.Name : booster.AimRemarkKey, booster => $"{booster.LogItem}",
+        ];
+        foreach (var name in names)
+        {
+            var shared = BoosterInfo.All.GroupBy(name).Where(group => group.Count() > 1).Select(group => group.Key);
+            Assert.Empty(shared);
+        }
+    }
+
     [Fact]
     public void ThePreLevelBoostersAreTheRowsWithoutBoardParts()
     {
