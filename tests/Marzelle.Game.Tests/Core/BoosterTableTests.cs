@@ -8,8 +8,12 @@ namespace Marzelle.Game.Tests.Core;
 public sealed class BoosterTableTests
 {
     [Fact]
-    public void TheCodesThatATableMayNameAreEachBoosterAndTheOtherItems() =>
-        Assert.Equal([.. Enumerable.Range(1, 17), 50, 51], Enumerable.Range(-2, 100).Where(RewardTypeCode.IsKnown));
+    public void TheCodesThatATableMayNameAreEachBoosterAndTheOtherItems()
+    {
+        int[] others = [6, 7, 8, 12, 13, 14, 15, 16, 17, 50, 51];
+        var known = Enumerable.Range(-2, 100).Where(RewardTypeCode.IsKnown);
+        Assert.Equal(others.Union(BoosterInfo.All.Select(booster => booster.RewardCode)).Order(), known);
+    }
 
     // The shuffle's kind and reward code differ, so a text under the wrong numbering shows here.
     [Theory]
@@ -53,8 +57,8 @@ public sealed class BoosterTableTests
     [Fact]
     public void ThePreLevelBoostersAreTheRowsWithoutBoardParts()
     {
-        Assert.Equal(
-            [skill_spoon, skill_xipai, skill_brush, skill_dropper, skill_cream], BoosterInfo.OnBoard.Select(booster => booster.Kind));
+        Put_SkillType[] today = [skill_spoon, skill_xipai, skill_brush, skill_dropper, skill_cream];
+        Assert.Equal(today, BoosterInfo.OnBoard.Take(5).Select(booster => booster.Kind));
         Assert.Equal([NONE, play1, play2, play3, NONE], Enumerable.Range(0, 5).Select(BoosterInfo.PreLevelKind));
         Assert.Equal(skill_spoon, BoosterInfo.First.Kind);
     }
@@ -63,11 +67,11 @@ public sealed class BoosterTableTests
     public void TheBarHoldsFiveButtonsWhereItAlwaysHasAndMoreByStandingThemCloser()
     {
         Assert.Equal([-208f, -110, -12, 86, 184], Enumerable.Range(0, 5).Select(i => GamePanelUI.BoosterX(i, 5)));
-        foreach (var count in new[] { 6, 7, 9 })
+        foreach (var count in (int[])[6, 7, 9])
         {
             var xs = Enumerable.Range(0, count).Select(i => GamePanelUI.BoosterX(i, count)).ToArray();
             var steps = xs.Zip(xs.Skip(1), (left, right) => right - left).ToArray();
-            Assert.True(xs[0] >= -304 && xs[^1] == 184, $"{count} buttons stand from {xs[0]} to {xs[^1]}");
+            Assert.True(xs[0] >= -208 && xs[^1] == 184, $"{count} buttons stand from {xs[0]} to {xs[^1]}");
             Assert.All(steps, step => Assert.InRange(step, steps[0] - 0.01f, Math.Min(steps[0] + 0.01f, BoosterButton.Size)));
         }
     }

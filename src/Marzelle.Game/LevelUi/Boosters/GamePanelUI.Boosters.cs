@@ -13,20 +13,19 @@ public sealed partial class GamePanelUI
     /// <summary>From the middle of the last booster's button to the panda's.</summary>
     private const float PandaGap = 108;
 
-    /// <summary>The furthest left that the first button may stand and still show whole; more buttons than fit stand closer.</summary>
-    private const float LeftmostBoosterX = -304;
+    /// <summary>The furthest left that the first button may stand, clear of the pause button. Five fill the bar; more than
+    /// five stand closer and overlap, keeping their size so that their counts stay readable.</summary>
+    private const float LeftmostBoosterX = -208;
 
     private readonly Dictionary<Put_SkillType, BoosterButton> boosterButtons = [];
 
     public BoosterButton ButtonOf(Put_SkillType kind) => boosterButtons[kind];
 
     /// <summary>Where on the bar the button of the board booster at this index stands, when there are so many.</summary>
-    public static float BoosterX(int index, int count)
-    {
-        var lastX = PandaX - PandaGap;
-        var step = count < 2 ? 0 : MathF.Min(BoosterButton.Size, (lastX - LeftmostBoosterX) / (count - 1));
-        return lastX - (count - 1 - index) * step;
-    }
+    public static float BoosterX(int index, int count) => PandaX - PandaGap - (count - 1 - index) * BoosterStep(count);
+
+    private static float BoosterStep(int count) =>
+        count < 2 ? BoosterButton.Size : MathF.Min(BoosterButton.Size, (PandaX - PandaGap - LeftmostBoosterX) / (count - 1));
 
     Node IHud.ButtonNodeOf(Put_SkillType kind) => ButtonOf(kind).Node;
 
