@@ -6,8 +6,9 @@ namespace Marzelle.Engine;
 /// The one way in which process-wide state is put back. Each new stage gives every static field that is not read-only, in the
 /// engine and in the assemblies named by <see cref="StageOptions.StaticsOf"/>, the value that it had before the first stage,
 /// so that one process can play one fresh game after another. Such a field must therefore start as something that play
-/// cannot change (a number, a string, null, an empty list), unless each stage sets it anew. A field whose value belongs to
-/// the process rather than to a game says so with <see cref="OutlivesStageAttribute"/>.
+/// cannot change (a number, a string, null, an empty list), unless each stage sets it anew. A read-only field is left as it
+/// is, so it must hold what play cannot change either: no filled array, no list that can grow, no object with a setter. A
+/// field whose value belongs to the process rather than to a game says so with <see cref="OutlivesStageAttribute"/>.
 /// </summary>
 public static class StaticState
 {

@@ -6,12 +6,19 @@ namespace Marzelle.Host;
 /// <summary>The options that the window and the tools share.</summary>
 public sealed record LaunchOptions
 {
+    private const string SameCommandLine = "The command line has the same options for as long as the process lives.";
+
+    [OutlivesStage(SameCommandLine)]
     private static readonly Option<string> DataDirOption =
         Shared<string>("--data-dir", "DIR", "Where saves, logs and edited levels are kept");
+    [OutlivesStage(SameCommandLine)]
     private static readonly Option<string> ProfileOption = Shared<string>("--profile", "NAME", "The player whose save is used");
+    [OutlivesStage(SameCommandLine)]
     private static readonly Option<string> SettingsOption =
         Shared<string>("--settings", "FILE", "Settings that override assets/settings.json");
+    [OutlivesStage(SameCommandLine)]
     private static readonly Option<string> AssetsOption = Shared<string>("--assets", "DIR", "A folder searched before assets/");
+    [OutlivesStage(SameCommandLine)]
     private static readonly Option<int?> SeedOption = WholeNumber(Shared<int?>("--seed", "N", "Makes chance repeatable"));
 
     /// <summary>Null for a game that leaves nothing behind.</summary>

@@ -45,6 +45,26 @@ public sealed class ProcessTests : IDisposable
     }
 
     [Fact]
+    public void WithTheSwitchesOffTheAudioDeviceHearsSilence()
+    {
+        const int headerBytes = 100;
+        const int fiveSeconds = 5 * 44_100 * 2 * 2;
+        using (var tool = Shell.StartOurs("Marzelle.Tools", ["drive", "-", "--data-dir", data.Path]))
+        {
+            tool.StandardInput.Write("set MusicSwitch 1\nset SoundSwitch 1\nwait 0.1\n");
+            tool.StandardInput.Close();
+            Assert.True(tool.WaitForExit(Shell.Patience));
+            Assert.Equal(0, tool.ExitCode);
+        }
+        var wave = Path.Combine(data.Path, "heard.wav");
+        var device = data.Write("openal.conf", $"[general]\ndrivers=wave\nsample-type=int16\ndither=false\n[wave]\nfile={wave}\n");
+
+        RunUntil(() => File.Exists(wave) && ReadShared(wave).Length > headerBytes + fiveSeconds, ("ALSOFT_CONF", device));
+
+        Assert.Equal(0, ReadShared(wave).Skip(headerBytes).Count(sample => sample != 0));
+    }
+
+    [Fact]
     public void WithoutAnAudioDeviceTheGameRunsInSilence()
     {
         var log = Path.Combine(data.Path, "logs", "marzelle.log");

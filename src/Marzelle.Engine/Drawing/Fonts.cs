@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using SkiaSharp;
 
 namespace Marzelle.Engine;
@@ -7,8 +8,9 @@ public enum Font { Heading, Body, Chinese }
 /// <summary>Picks an installed typeface for each character, since one that lacks a glyph would draw a blank.</summary>
 public static class Fonts
 {
-    private static readonly string[] Rounded = ["Arial Rounded MT Bold", "Nunito", "Segoe UI", "Helvetica Neue", "DejaVu Sans"];
-    private static readonly Lazy<SKFont>[] faces =
+    private static readonly ImmutableArray<string> Rounded =
+        ["Arial Rounded MT Bold", "Nunito", "Segoe UI", "Helvetica Neue", "DejaVu Sans"];
+    private static readonly ImmutableArray<Lazy<SKFont>> faces =
     [
         new(() => Installed(["Cherry Bomb", "Cherry Bomb One", "Dosis", .. Rounded])),
         new(() => Installed(["Dosis", .. Rounded])),

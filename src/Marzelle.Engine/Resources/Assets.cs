@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Collections.Concurrent;
 
 namespace Marzelle.Engine;
@@ -5,7 +6,7 @@ namespace Marzelle.Engine;
 /// <summary>Finds files by resource path: a path below an asset folder, without its extension.</summary>
 public static class Assets
 {
-    private static readonly string[] TextExtensions = [".txt", ".csv", ".json"];
+    private static readonly ImmutableArray<string> TextExtensions = [".txt", ".csv", ".json"];
 
     [OutlivesStage("Parsed files outlive the stage, so that a second game in the same process starts in milliseconds.")]
     private static readonly ConcurrentDictionary<(string File, Type Type), object> parsed = new();
@@ -26,10 +27,10 @@ public static class Assets
     public static IReadOnlyList<string> Folders { get; private set; } = [];
 
     /// <summary>The file of a resource in the first folder that has it, or null.</summary>
-    public static string? Locate(string path, params string[] extensions) => LocateAll(path, extensions).FirstOrDefault();
+    public static string? Locate(string path, params IReadOnlyList<string> extensions) => LocateAll(path, extensions).FirstOrDefault();
 
     /// <summary>The file of a resource, and then those that it hides.</summary>
-    public static IEnumerable<string> LocateAll(string path, params string[] extensions) =>
+    public static IEnumerable<string> LocateAll(string path, params IReadOnlyList<string> extensions) =>
         Folders.SelectMany(folder => extensions.Select(extension => Path.Combine(folder, path + extension))).Where(File.Exists);
 
     /// <summary>The resource paths of all files of a kind below a folder, in order.</summary>

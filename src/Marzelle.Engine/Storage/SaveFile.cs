@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Microsoft.Data.Sqlite;
 
 namespace Marzelle.Engine;
@@ -15,7 +16,7 @@ public sealed class SaveFile : ISaveStore
     // SQLite's result codes.
     private const int NoSuchTable = 1, ReadOnly = 8, InputOutput = 10, Corrupt = 11, DiskFull = 13, NotADatabase = 26;
 
-    private static readonly string[] Companions = ["", "-wal", "-shm"];
+    private static readonly ImmutableArray<string> Companions = ["", "-wal", "-shm"];
 
     private readonly string path;
     private readonly string copyPath;

@@ -12,14 +12,17 @@ public sealed record Reference(string File, int Line, string Name, string Declar
 }
 
 /// <summary>
-/// The game's sources as the compiler sees them. Every name is resolved, so a fully qualified name, an extension method or
-/// an operator counts as much as a using.
+/// The game's sources as the compiler sees them. Every name is resolved, so a fully qualified name, an extension method,
+/// an operator or a <c>cref</c> of a doc comment counts as much as a using.
 /// </summary>
 public static class GameSources
 {
     public static string Root { get; } = Path.Combine(Path.GetDirectoryName(GameFolders.ShippedAssets)!, "src", "Marzelle.Game");
 
     private static readonly Lazy<CSharpCompilation> Compiled = new(Compile);
+
+    /// <summary>Doc comments are parsed, so that their crefs are names like any other.</summary>
+    public static CSharpParseOptions ParseOptions { get; } = new(LanguageVersion.Latest, DocumentationMode.Parse);
 
     public static CSharpCompilation Compilation => Compiled.Value;
 
@@ -39,7 +42,8 @@ public static class GameSources
         {
             var model = compilation.GetSemanticModel(tree);
             var file = Relative(tree.FilePath);
-            foreach (var node in tree.GetRoot().DescendantNodes().Where(Names))
+            // A doc comment is trivia, and its crefs are names that a reader follows as much as any other.
+            foreach (var node in tree.GetRoot().DescendantNodes(descendIntoTrivia: true).Where(Names))
             {
                 if (Target(model.GetSymbolInfo(node).Symbol) is not { } symbol || DeclaredIn(symbol) is not { } declaredIn)
                     continue;
@@ -84,7 +88,7 @@ public static class GameSources
 
     private static CSharpCompilation Compile()
     {
-        var options = new CSharpParseOptions(LanguageVersion.Latest);
+        var options = ParseOptions;
         var trees = Directory.EnumerateFiles(Root, "*.cs", SearchOption.AllDirectories)
             .Select(path => CSharpSyntaxTree.ParseText(File.ReadAllText(path), options, path))
             .Append(CSharpSyntaxTree.ParseText(GlobalUsings(), options, "GlobalUsings.g.cs"));

@@ -6,7 +6,14 @@ public static class Layers
     public static readonly string[] Order =
         ["Core", "Services", "Board", "Matching", "Rules", "Shop", "Rewards", "LevelUi", "Map", "DevTools"];
 
-    /// <summary>A file at the project's root puts the game together, and may use every folder.</summary>
+    /// <summary>
+    /// The files at the project's root, which put the game together and so may use every folder: the entry point, the wiring
+    /// of the records through which a lower folder reaches a higher one, and the level's numbers that the wiring hands to the
+    /// reports.
+    /// </summary>
+    public static readonly string[] RootFiles = ["LevelReading.cs", "MarzelleGame.cs", "Wiring.cs"];
+
+    /// <summary>The rank of a folder; "" is the project's root, above every folder.</summary>
     public static int Rank(string folder) => folder == "" ? Order.Length : Array.IndexOf(Order, folder) is var rank and >= 0
         ? rank
         : throw new InvalidOperationException($"The folder {folder} has no place in the order of the layers.");
@@ -35,10 +42,20 @@ public sealed class LayerTests
     }
 
     [Fact]
-    public void TheReadingSeesAQualifiedNameThatNoUsingShows()
+    public void OnlyTheNamedFilesStandAtTheRoot()
+    {
+        var files = Directory.EnumerateFiles(GameSources.Root, "*.cs").Select(Path.GetFileName);
+        Assert.Equal(Layers.RootFiles.Order(), files.Order());
+    }
+
+    [Theory]
+    [InlineData("static object Piece() => typeof(Marzelle.Game.Board.CandyObj);")]
+    [InlineData("/// <summary>Made for a <see cref=\"Marzelle.Game.Board.CandyObj\"/>.</summary>\n static void Piece() { }")]
+    public void TheReadingSeesANameThatNoUsingShows(string member)
     {
         var probe = Microsoft.CodeAnalysis.CSharp.CSharpSyntaxTree.ParseText(
-            "namespace Marzelle.Game.Core; static class Probe { static object Piece() => typeof(Marzelle.Game.Board.CandyObj); }",
+            $"namespace Marzelle.Game.Core;\nstatic class Probe\n{{\n{member}\n}}",
+            GameSources.ParseOptions,
             path: Path.Combine(GameSources.Root, "Core", "Probe.cs"));
 
         var found = Upwards(GameSources.References(GameSources.Compilation.AddSyntaxTrees(probe), [probe]));

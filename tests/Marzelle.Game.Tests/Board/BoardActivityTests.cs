@@ -4,36 +4,41 @@ using Marzelle.Game.Rules;
 
 namespace Marzelle.Game.Tests.Board;
 
-/// <summary>Each question about a busy board waits for its own states. Every row lists all that hold it up, and nothing else.</summary>
+/// <summary>
+/// Each question about a busy board waits for its own states, as the place that asks it answers: the swipe input, the finger,
+/// the boosters' gate, the reshuffle, the refill after a move, the board's turn after it and a lit fuse. Every row lists all
+/// that hold it up, and nothing else.
+/// </summary>
 public sealed class BoardActivityTests
 {
     private const string SmallBoard = "A B C / B C A";
 
-    private const string Swipes = "MOVE MOVING REMOVING WAIT WAITREMOVE";
-    private const string Idle = "MOVE MOVING REMOVE REMOVING WAIT WAITREMOVE fuse";
-    private const string Reshuffle = "MOVE MOVING REMOVE REMOVING REMOVEEND WAIT WAITREMOVE landing fuse";
-
     /// <summary>Every state but rest, a piece still bouncing from its landing, and a bomb whose fuse is lit.</summary>
     private static readonly string[] Conditions = [.. Enum.GetNames<CandyState>().Skip(1), "landing", "fuse"];
 
-    private static readonly Dictionary<string, Func<CandyObj, bool>> Questions = new()
+    private static readonly Dictionary<string, Func<TextBoard, bool>> Askers = new()
     {
-        ["swipe"] = BoardActivity.HoldsUpSwipes,
-        ["pick up"] = piece => !BoardActivity.MayBePickedUp(piece.candy),
-        ["idle"] = piece => BoardActivity.HoldsUpIdle(piece.candy, countsLanding: false),
-        ["idle, landing counted"] = piece => BoardActivity.HoldsUpIdle(piece.candy, countsLanding: true),
-        ["reshuffle"] = piece => BoardActivity.HoldsUpReshuffle(piece.candy),
-        ["move end"] = piece => BoardActivity.HoldsUpMoveEnd(piece.candy),
-        ["after move"] = piece => BoardActivity.HoldsUpAfterMove(piece.candy),
-        ["fuse"] = piece => BoardActivity.HoldsUpFuse(piece.candy),
+        // The board plays on for a step here, and a piece marked for removal goes; the next condition is put on its successor.
+        ["swipe"] = board =>
+        {
+            board.Game.Step();
+            return !GameLogic.action.MustExist().IsReady;
+        },
+        ["pick up"] = board => !GameLogic.MayPickUp(board[0, 0]),
+        ["idle"] = _ => !PassLevel.action.MustExist().isCanUseSkill(false),
+        ["idle, landing counted"] = _ => !PassLevel.action.MustExist().isCanUseSkill(true),
+        ["reshuffle"] = _ => !PassLevel.action.MustExist().IsWorthShuffling(),
+        ["move end"] = _ => DropController.IsMovePlaying,
+        ["after move"] = _ => !DropController.IsBoardAtRest,
+        ["fuse"] = _ => !CandyObj.MayFuseBurnDown,
     };
 
     [Theory]
-    [InlineData("swipe", Swipes)]
+    [InlineData("swipe", "MOVE MOVING REMOVING WAIT WAITREMOVE")]
     [InlineData("pick up", "MOVE MOVING MOVEEND DROP CHANGE REMOVE REMOVING REMOVEEND WAIT WAITREMOVE")]
-    [InlineData("idle", Idle)]
+    [InlineData("idle", "MOVE MOVING REMOVE REMOVING WAIT WAITREMOVE fuse")]
     [InlineData("idle, landing counted", "MOVE MOVING REMOVE REMOVING WAIT WAITREMOVE landing fuse")]
-    [InlineData("reshuffle", Reshuffle)]
+    [InlineData("reshuffle", "MOVE MOVING REMOVE REMOVING REMOVEEND WAIT WAITREMOVE landing fuse")]
     [InlineData("move end", "MOVE MOVING REMOVE REMOVING REMOVEEND WAIT landing")]
     [InlineData("after move", "MOVE MOVING MOVEEND DROP CHANGE REMOVE REMOVING REMOVEEND WAIT WAITREMOVE landing")]
     [InlineData("fuse", "MOVE MOVING REMOVE REMOVING WAIT")]
@@ -41,24 +46,7 @@ public sealed class BoardActivityTests
     {
         using var board = new TextBoard(SmallBoard);
 
-        Assert.Equal(busy, BusyWhen(board, () => Questions[question](board[0, 0])));
-    }
-
-    /// <summary>The same sets, as the board's own gates answer: the swipe input, the boosters' gate and the reshuffle.</summary>
-    [Fact]
-    public void TheBoardsGatesAskTheSameQuestions()
-    {
-        using var board = new TextBoard(SmallBoard);
-
-        Assert.Equal(Idle, BusyWhen(board, () => !PassLevel.action.MustExist().isCanUseSkill(false)));
-        Assert.Equal(Reshuffle, BusyWhen(board, () => !PassLevel.action.MustExist().IsWorthShuffling()));
-
-        // The board plays on for a step here, and a piece marked for removal goes; the next condition is put on its successor.
-        Assert.Equal(Swipes, BusyWhen(board, () =>
-        {
-            board.Game.Step();
-            return !GameLogic.action.MustExist().IsReady;
-        }, settle: true));
+        Assert.Equal(busy, BusyWhen(board, () => Askers[question](board)));
     }
 
     [Fact]
@@ -66,13 +54,11 @@ public sealed class BoardActivityTests
     {
         using var board = new TextBoard(SmallBoard);
 
-        Assert.All(Questions, question => Assert.False(question.Value(board[0, 0]), question.Key));
-        var referee = PassLevel.action.MustExist();
-        Assert.True(referee.isCanUseSkill(true) && referee.IsWorthShuffling() && GameLogic.action.MustExist().IsReady);
+        Assert.All(Askers, asker => Assert.False(asker.Value(board), asker.Key));
     }
 
     /// <summary>The conditions under which the answer is "busy", each put on the bottom left piece alone and then taken off.</summary>
-    private static string BusyWhen(TextBoard board, Func<bool> isBusy, bool settle = false)
+    private static string BusyWhen(TextBoard board, Func<bool> isBusy)
     {
         var busy = new List<string>();
         foreach (var condition in Conditions)
@@ -82,8 +68,7 @@ public sealed class BoardActivityTests
             if (isBusy())
                 busy.Add(condition);
             Put(piece.candy, condition, on: false);
-            if (settle)
-                board.Settle();
+            board.Settle();
         }
 
         return string.Join(' ', busy);

@@ -24,6 +24,20 @@ public sealed class TopTests
     }
 
     [Theory]
+    [InlineData("Z", "break_lock")]
+    [InlineData("bgdj1", "break_chain_lock")]
+    public void ALockAndAChainLockEachBreakWithTheirOwnSound(string top, string sound)
+    {
+        var heard = new HeardSounds();
+        using var board = new TextBoard($"A+{top} o", audio: heard);
+        heard.Played.Clear();
+
+        board.Hit(0, 0).Game.Wait(1);
+
+        Assert.Equal(sound, Assert.Single(heard.Played, name => name.StartsWith("break_", StringComparison.Ordinal)));
+    }
+
+    [Theory]
     [InlineData("X2", "X1")]
     [InlineData("T2", ".")]
     [InlineData("Z", "Z")]

@@ -1,3 +1,4 @@
+using System.CodeDom.Compiler;
 using System.Globalization;
 using System.Reflection;
 
@@ -69,17 +70,45 @@ public sealed class StaticStateTests
         }
     }
 
+    /// <summary>
+    /// A read-only static is never put back, so it must hold something that play cannot change: a filled array, a collection
+    /// that can be added to or an object with a setter or a field that is not read-only says that it outlives the stage.
+    /// </summary>
     [Fact]
-    public void ACollectionThatNoStageEmptiesSaysThatItOutlivesTheStage()
+    public void AReadOnlyStaticThatPlayCouldChangeSaysThatItOutlivesTheStage()
     {
-        var fillable = Types
+        var changeable = Types
+            .Where(type => !type.Name.StartsWith("<>", StringComparison.Ordinal) && !type.IsDefined(typeof(GeneratedCodeAttribute)))
             .SelectMany(type => type.GetFields(Statics))
-            .Where(found => found.IsInitOnly && !found.IsDefined(typeof(OutlivesStageAttribute)) && IsFillable(found.GetValue(null)))
-            .Select(found => $"{found.DeclaringType}.{found.Name}")
+            .Where(found => found.IsInitOnly && !found.IsDefined(typeof(OutlivesStageAttribute)))
+            .Where(found => !found.Name.StartsWith("<>9", StringComparison.Ordinal) && CouldChange(found.GetValue(null)))
+            .Select(found => $"{found.DeclaringType}.{found.Name}: {found.GetValue(null)!.GetType()}")
             .ToList();
 
-        Assert.True(fillable.Count == 0, string.Join(Environment.NewLine, fillable));
+        Assert.True(changeable.Count == 0, string.Join(Environment.NewLine, changeable));
     }
+
+    [Fact]
+    public void TheReadOnlyGuardTellsWhatPlayCouldChange()
+    {
+        object?[] changeable = [new int[4], new List<int>(), new Dictionary<int, int>(), new HashSet<int>(), new Settable(), new Open()];
+        Assert.All(changeable, value => Assert.True(CouldChange(value), value!.GetType().Name));
+        Func<int> made = () => 1;
+        Assert.All(new object?[] { null, 3, "text", Array.Empty<int>(), new Fixed(1), made },
+            value => Assert.False(CouldChange(value), value?.GetType().Name ?? "null"));
+    }
+
+    private sealed class Settable
+    {
+        public int Count { get; set; }
+    }
+
+    private sealed class Open
+    {
+        public int count = 1;
+    }
+
+    private sealed record Fixed(int Count);
 
     private static string? Fault(FieldInfo field, Dictionary<FieldInfo, object?> firstValues, object? before)
     {
@@ -95,9 +124,38 @@ public sealed class StaticStateTests
         return Equals(now, first) ? null : $"{name} is {now ?? "null"} after a new stage, not {first ?? "null"}";
     }
 
-    private static bool IsFillable(object? value) => value is not (null or Array) && value.GetType().GetInterfaces().Any(face =>
+    private static bool CouldChange(object? value) => value switch
+    {
+        null or string or ValueType or Delegate or Type or MemberInfo => false,
+        Array array => array.Length > 0,
+        _ => IsFillable(value) || IsMutableClass(value.GetType()),
+    };
+
+    private static bool IsFillable(object value) => value.GetType().GetInterfaces().Any(face =>
         face.IsGenericType && face.GetGenericTypeDefinition() == typeof(ICollection<>)
         && face.GetProperty("IsReadOnly")!.GetValue(value) is false);
+
+    /// <summary>
+    /// A class with a setter, other than one that runs only while the object is made, or with a field that is not read-only. Of
+    /// the game's own classes every field counts, but for the parameters that a primary constructor keeps; of a library's, only
+    /// what it shows, since its hidden fields are caches.
+    /// </summary>
+    private static bool IsMutableClass(Type type)
+    {
+        for (var level = type; level != null && level != typeof(object); level = level.BaseType)
+        {
+            var members = BindingFlags.Instance | BindingFlags.Public | BindingFlags.DeclaredOnly
+                | (Assemblies.Contains(level.Assembly) ? BindingFlags.NonPublic : 0);
+            if (level.GetFields(members).Any(field => !field.IsInitOnly && !field.Name.EndsWith(">P", StringComparison.Ordinal))
+                || level.GetProperties(members).Any(property => property.SetMethod is { IsPublic: true } setter && !IsInitOnly(setter)))
+                return true;
+        }
+
+        return false;
+    }
+
+    private static bool IsInitOnly(MethodInfo setter) =>
+        setter.ReturnParameter.GetRequiredCustomModifiers().Contains(typeof(System.Runtime.CompilerServices.IsExternalInit));
 
     private static bool IsUnchangeable(object? value) => value is null or string or ValueType or Array { Length: 0 };
 

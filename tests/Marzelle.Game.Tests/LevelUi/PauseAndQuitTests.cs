@@ -44,6 +44,17 @@ public sealed class PauseAndQuitTests : IDisposable
     }
 
     [Fact]
+    public void TheMusicSwitchClicksBothWays()
+    {
+        heard.Played.Clear();
+        Game.Press("S_Muisc_Button");
+        Game.Press("S_Muisc_Button");
+
+        Assert.Equal([Sfx.Button, Sfx.Button], heard.Played.Where(name => name == Sfx.Button));
+        Assert.True(DataManager.Instance.MusicSwitch);
+    }
+
+    [Fact]
     public void QuittingCostsTheLifeAndTheStreak()
     {
         var lives = Game.Lives();

@@ -1,22 +1,26 @@
 using Marzelle.Game.Board;
 using Marzelle.Game.Core;
+using static Marzelle.Game.Board.BoardRigs;
 
 namespace Marzelle.Tools;
 
 /// <summary>Everything that the board's tables name exists: pictures, sounds, and the clips of its props.</summary>
 internal sealed class BoardTableCheck : IContentCheck
 {
-    private static readonly string[] ShooterClips =
-        ["level0_static", "level1", "level1_static", "level2", "level2_static", "level3", "ready", "fire"];
+    private static readonly string[] GunClips =
+    [
+        BoardRigs.ShooterClips.Unloaded, BoardRigs.ShooterClips.Fire,
+        .. BoardRigs.ShooterClips.Charges.SelectMany(charge => new[] { charge.Clip, charge.Pose }),
+    ];
 
     private static readonly (string Rig, string[] Clips)[] Props =
     [
-        (BoardRigs.CandyMachine, [SharedRigs.Idle, "add"]),
-        (BoardRigs.candGuns, ShooterClips),
-        (BoardRigs.ejectorGuns, ShooterClips),
-        (BoardRigs.jellyObj, [SharedRigs.Idle, "add", "skill"]),
+        (BoardRigs.CandyMachine, [SharedRigs.Idle, BoardRigs.Add]),
+        (BoardRigs.candGuns, GunClips),
+        (BoardRigs.ejectorGuns, GunClips),
+        (BoardRigs.jellyObj, [SharedRigs.Idle, BoardRigs.Add, BoardRigs.JellySwallows]),
         (BoardRigs.jellyMachineObj, [SharedRigs.Idle]),
-        (BoardRigs.tiaosaoObj, [SharedRigs.Idle, "jump", "split", "remove:even_remove"]),
+        (BoardRigs.tiaosaoObj, [SharedRigs.Idle, FleaClips.Jump, FleaClips.Split, $"{FleaClips.Squashed}:{FleaClips.Bursts}"]),
     ];
 
     private static BoardTables Board => DataManager.Instance.BoardTables;
@@ -38,6 +42,7 @@ internal sealed class BoardTableCheck : IContentCheck
         .. Board.Pieces.Keys.Concat(Board.Barriers.Keys).Concat(Board.IceCreams.Keys).Concat(Board.Tops.Keys)
             .CountBy(key => key).Where(uses => uses.Value > 1).Select(uses => $"The key {uses.Key} is in more than one board table"),
         .. Props.SelectMany(prop => Missing.Clips(prop.Rig, prop.Clips)),
+        .. Missing.Skins(BoardRigs.tiaosaoObj, BoardRigs.FleaClips.DoubleSkin),
     ];
 
     private static IEnumerable<string> Pictures() =>

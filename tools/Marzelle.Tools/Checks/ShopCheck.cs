@@ -1,5 +1,6 @@
 using Marzelle.Game.Core;
 using Marzelle.Game.Shop;
+using Piggy = Marzelle.Game.Shop.GoldenPigPanel;
 
 namespace Marzelle.Tools;
 
@@ -19,7 +20,7 @@ internal sealed class ShopCheck : IContentCheck
         .. Data.dDataBuyDaojuGoogle.Concat(Data.dDataBuyDaojuChina).SelectMany(BundleProblems),
         .. ChinaOffer.All.SelectMany(OfferProblems),
         .. BoosterInfo.All.SelectMany(booster => Missing.Texts(BoosterPack.Of(booster.Kind).RemarkKey)),
-        .. Missing.Clips(SharedRigs.Piggy, "jinzhu_appear", "jinzhu_static", "jinzhu_goumai"),
+        .. Missing.Clips(SharedRigs.Piggy, Piggy.Appears, Piggy.Rests, $"{Piggy.Smashed}:{Piggy.Bursts}"),
     ];
 
     private static IEnumerable<string> ProductProblems(ProductRow product)

@@ -30,7 +30,7 @@ public sealed partial class CandyObj
     public void PlayMachineAdd()
     {
         if (candy.Row.Kind == PieceKind.Machine)
-            Anchor?.body?.PlayThenIdle("add");
+            Anchor?.body?.PlayThenIdle(BoardRigs.Add);
     }
 
     /// <summary>A hit on a launcher.</summary>

@@ -64,7 +64,7 @@ public sealed partial class CandyObj
     {
         ChangeCandyType(key);
         sprite.Source = null;
-        DressAsJelly().PlayThenIdle("add");
+        DressAsJelly().PlayThenIdle(BoardRigs.Add);
     }
 
     private Rig DressAsJelly()
@@ -76,7 +76,7 @@ public sealed partial class CandyObj
 
     private void playjelly()
     {
-        body!.PlayThenIdle("skill");
+        body!.PlayThenIdle(BoardRigs.JellySwallows);
         SoundController.Sound.MustExist().Delayed_Play(Sfx.ItemWobbleJelly, WobbleSoundDelay);
     }
 }

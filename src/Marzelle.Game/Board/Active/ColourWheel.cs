@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Marzelle.Game.Core;
 
 namespace Marzelle.Game.Board;
@@ -12,7 +13,7 @@ internal sealed class ColourWheel(CandyObj anchor) : Component
     private const float TurnSeconds = 0.6f;
 
     /// <summary>The first segment of each cell. Segments go round clockwise, while cells are numbered in reading order.</summary>
-    private static readonly int[] FirstSegment = [1, 3, 7, 5];
+    private static readonly ImmutableArray<int> FirstSegment = [1, 3, 7, 5];
 
     /// <summary>The segments that are lit.</summary>
     private readonly bool[] isQingping = new bool[FirstSegment.Length * SegmentsPerCell];

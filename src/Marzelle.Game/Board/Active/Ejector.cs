@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 namespace Marzelle.Game.Board;
 
 /// <summary>Turns one to three candies into specials.</summary>
@@ -8,7 +9,7 @@ internal sealed class Ejector : Shooter
     private const float MuzzleSeconds = 0.17f;
 
     private static readonly Vector2 Muzzle = new(0, 0.3f);
-    private static readonly SkillType[] Specials = [SkillType.H_SKILL, SkillType.V_SKILL, SkillType.T_SKILL];
+    private static readonly ImmutableArray<SkillType> Specials = [SkillType.H_SKILL, SkillType.V_SKILL, SkillType.T_SKILL];
 
     public Ejector(Rig ejectorGunObj, string key) : base(ejectorGunObj)
     {

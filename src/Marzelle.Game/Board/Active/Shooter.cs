@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Marzelle.Game.Core;
 
 namespace Marzelle.Game.Board;
@@ -6,8 +7,8 @@ namespace Marzelle.Game.Board;
 internal abstract class Shooter(Rig body) : Component
 {
     private const int FullCharge = 3;
-    private const string Unloaded = "level0_static";
-    private const string Ready = "ready";
+    private const string Unloaded = BoardRigs.ShooterClips.Unloaded;
+    private const string Ready = BoardRigs.ShooterClips.Ready;
     private const float ReloadSeconds = 0.4f;
     private const float AimSeconds = 0.1f;
     private const float IdleCheckSeconds = 0.01f;
@@ -16,9 +17,8 @@ internal abstract class Shooter(Rig body) : Component
     private const float ArcHeight = 0.3f;
     private const float MissSeconds = 0.1f;
 
-    /// <summary>For each hit: its clip, the pose that follows, and after how long.</summary>
-    private static readonly (string Clip, string Pose, float Seconds)[] Hits =
-        [("level1", "level1_static", 1), ("level2", "level2_static", 1.01f), ("level3", Ready, 1.02f)];
+    /// <summary>For each hit, how long after its clip starts the pose that follows it is taken.</summary>
+    private static readonly ImmutableArray<float> PoseSeconds = [1, 1.01f, 1.02f];
 
     /// <summary>The hits taken since it last fired.</summary>
     private int fsqCount;
@@ -37,7 +37,8 @@ internal abstract class Shooter(Rig body) : Component
     {
         if (fsqCount == FullCharge)
             return;
-        var (clip, pose, seconds) = Hits[fsqCount++];
+        var (clip, pose) = BoardRigs.ShooterClips.Charges[fsqCount];
+        var seconds = PoseSeconds[fsqCount++];
         SoundController.Sound.MustExist().playNow(Sfx.CandyLauncher1);
         body.Play(clip);
         playFSQAnim(pose, seconds);
@@ -114,7 +115,7 @@ internal abstract class Shooter(Rig body) : Component
     private void FSQShoot(List<GridPos> targets)
     {
         (fsqCount, IsShooting) = (0, true);
-        body.Play("fire");
+        body.Play(BoardRigs.ShooterClips.Fire);
         playFSQAnim(Unloaded, ReloadSeconds);
         SoundController.Sound.MustExist().playNow(Sfx.CandyLauncher2);
         for (var shot = 0; shot < Shots && targets.Count > 0; shot++)

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Marzelle.Game.Core;
 
 namespace Marzelle.Game.Board;
@@ -26,7 +27,7 @@ public static class DropTiming
     private const float ShortWay = DataManager.CandySzie + 0.08f;
 
     /// <summary>A fall shorter than the n-th of these distances has grade n, and takes as long as the grade's square root.</summary>
-    private static readonly float[] GradeLimits = [1, 2, 3, 3.5f, 4, 5, 5.5f, 6.5f];
+    private static readonly ImmutableArray<float> GradeLimits = [1, 2, 3, 3.5f, 4, 5, 5.5f, 6.5f];
 
     public static (float Seconds, Ease Ease) Of(DropStyle style, float distance) => style switch
     {

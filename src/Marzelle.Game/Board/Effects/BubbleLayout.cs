@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 namespace Marzelle.Game.Board;
 
 /// <summary>
@@ -22,7 +23,7 @@ public sealed class BubbleLayout
     private const float Sidestep = 0.76f;
 
     // Nearest first: straight up, then a cell to either side. Past the last, a bubble stands where it was asked.
-    private static readonly Vector2[] Shifts =
+    private static readonly ImmutableArray<Vector2> Shifts =
     [
         .. from lifts in Enumerable.Range(0, MostLifts + 1)
            from sides in new[] { 0, -1, 1 }

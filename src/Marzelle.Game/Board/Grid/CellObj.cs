@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 namespace Marzelle.Game.Board;
 
 public sealed record Cell(FloorRow Row, GridPos Position);
@@ -10,7 +11,8 @@ public sealed class CellObj(Cell record) : Component
     private const float FlashAlpha = 0.7f;
 
     /// <summary>The pictures of the even and of the odd squares.</summary>
-    private static readonly string[] CellSprite = [BoardPictures.Folder + "Cells/cell_0", BoardPictures.Folder + "Cells/cell_1"];
+    private static readonly ImmutableArray<string> CellSprite =
+        [BoardPictures.Folder + "Cells/cell_0", BoardPictures.Folder + "Cells/cell_1"];
 
     public Cell cell => record;
 

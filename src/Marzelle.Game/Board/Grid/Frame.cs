@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 namespace Marzelle.Game.Board;
 
 public enum CornerType
@@ -25,7 +26,7 @@ public readonly record struct CornerObj(CornerType Type, CornerDirectionType Dir
 /// <summary>Works out the rim around a board of any outline, one quarter of a cell at a time.</summary>
 public static class Frame
 {
-    private static readonly (int X, int Y, CornerDirectionType Outside, CornerDirectionType Interior)[] Quarters =
+    private static readonly ImmutableArray<(int X, int Y, CornerDirectionType Outside, CornerDirectionType Interior)> Quarters =
     [
         (-1, 1, CornerDirectionType.Left, CornerDirectionType.Bot),
         (1, 1, CornerDirectionType.Top, CornerDirectionType.Right),

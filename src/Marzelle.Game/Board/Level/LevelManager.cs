@@ -8,28 +8,28 @@ public sealed partial class LevelManager : Singleton<LevelManager>, ILevelHolder
     private int nLevelIndex;
 
     /// <summary>The level's move budget, boosters included.</summary>
-    public static int ilevelMove { get; set; }
+    public static int ilevelMove { get; internal set; }
 
     /// <summary>Moves left.</summary>
     public static int iNowMove { get; set; }
-    public static int LevelScore { get; set; }
+    public static int LevelScore { get; private set; }
 
     /// <summary>The requested level has been loaded.</summary>
-    public static bool isNetLoadOver { get; set; }
+    public static bool isNetLoadOver { get; internal set; }
 
     /// <summary>A level is on its way from the server, and the loading scene waits for it.</summary>
     public bool IsDownloading { get; private set; }
 
     /// <summary>1 when the level was started with five extra moves.</summary>
-    public static int ifiveadd { get; set; }
+    public static int ifiveadd { get; internal set; }
 
     /// <summary>How often extra moves were taken in this level.</summary>
-    public static int addnum { get; set; }
+    public static int addnum { get; internal set; }
 
     /// <summary>The pieces that the goals shown so far ask for; <see cref="RemoveTargetNum"/> of them have arrived.</summary>
-    public static int AllTargetNum { get; set; }
+    public static int AllTargetNum { get; internal set; }
 
-    public static int RemoveTargetNum { get; set; }
+    public static int RemoveTargetNum { get; internal set; }
 
     /// <summary>The level loaded last; an empty one until a load has succeeded, and after one has failed.</summary>
     public LevelDefinition Level { get; private set; } = LevelDefinition.Empty;

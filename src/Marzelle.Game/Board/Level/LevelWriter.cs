@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Text;
 using System.Text.Json;
 
@@ -7,7 +8,7 @@ namespace Marzelle.Game.Board;
 public static class LevelWriter
 {
     /// <summary>Applied in order to the compact JSON, these put each row of a layer on a line of its own.</summary>
-    private static readonly (string Old, string New)[] LineBreaks =
+    private static readonly ImmutableArray<(string Old, string New)> LineBreaks =
     [
         ("[", "[\r\n"), ("]", "]\r\n"), (",", ",\r\n"), ("}", "}\r\n"), ("{", "{\r\n"),
         ("\",\r\n", "\","), ("]\r\n,", "],"), ("[\r\n\"", "[\""),

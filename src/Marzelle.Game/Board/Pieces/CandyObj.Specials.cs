@@ -76,6 +76,9 @@ public sealed partial class CandyObj
         EffectSpawner.spawn.MustExist().PlayCCRound(render);
     }
 
+    /// <summary>Nothing that a lit bomb waits for is playing, so it may go off.</summary>
+    internal static bool MayFuseBurnDown => !LiveBoard.Pieces.Any(static piece => BoardActivity.HoldsUpFuse(piece.candy));
+
     /// <summary>The fuse of a bomb: it shakes, and goes off once the board is still.</summary>
     private Routine WaitRemove()
     {
@@ -86,7 +89,7 @@ public sealed partial class CandyObj
         for (var ready = false; !ready;)
         {
             Links.Driver.isTouch = false;
-            ready = !LiveBoard.Pieces.Any(static piece => BoardActivity.HoldsUpFuse(piece.candy));
+            ready = MayFuseBurnDown;
             yield return Wait.Seconds(FuseCheckSeconds);
         }
 

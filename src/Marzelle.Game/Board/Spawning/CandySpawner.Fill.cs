@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Marzelle.Game.Core;
 
 namespace Marzelle.Game.Board;
@@ -12,7 +13,7 @@ public sealed partial class CandySpawner
     private const int OffBoard = -1;
 
     /// <summary>The pairs of cells with which a piece would make a line of three.</summary>
-    private static readonly (GridPos, GridPos)[] LinePairs =
+    private static readonly ImmutableArray<(GridPos, GridPos)> LinePairs =
     [
         (new(1, 0), new(2, 0)), (new(-1, 0), new(-2, 0)), (new(-1, 0), new(1, 0)),
         (new(0, 1), new(0, 2)), (new(0, -1), new(0, -2)), (new(0, -1), new(0, 1)),

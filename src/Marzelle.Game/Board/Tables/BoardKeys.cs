@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 namespace Marzelle.Game.Board;
 
 /// <summary>The keys of the piece table that the rules name.</summary>
@@ -18,7 +19,7 @@ public static class PieceKeys
     public const string Launcher = "FSQ";
     public const string Wheel = "QP";
 
-    private static readonly string[] ColourKeys = ["A", "B", "C", "D", "E", "F"];
+    private static readonly ImmutableArray<string> ColourKeys = ["A", "B", "C", "D", "E", "F"];
 
     /// <summary>The plain candies, in the order of their types 1 to 6.</summary>
     public static IReadOnlyList<string> Colours => ColourKeys;
@@ -28,7 +29,7 @@ public static class PieceKeys
     public static string ChangerOf(string colourKey) => colourKey + "_B";
 
     /// <summary>The goal that a candy machine counts for a plain candy; empty for any other key.</summary>
-    public static string MachineOrderOf(string key) => Array.IndexOf(ColourKeys, key) >= 0 ? key + "F" : "";
+    public static string MachineOrderOf(string key) => ColourKeys.Contains(key) ? key + "F" : "";
 }
 
 /// <summary>The keys of the top table that the rules name.</summary>

@@ -50,7 +50,7 @@ public sealed partial class TopObj
 
     private static Rig AddFleaRig(Node node, string key, string clip, bool loop)
     {
-        var flea = node.Add(new Rig(BoardRigs.tiaosaoObj) { Skin = key == TopKeys.DoubleFlea ? "flea2" : null });
+        var flea = node.Add(new Rig(BoardRigs.tiaosaoObj) { Skin = key == TopKeys.DoubleFlea ? BoardRigs.FleaClips.DoubleSkin : null });
         flea.Play(clip, loop);
         return flea;
     }
@@ -62,7 +62,7 @@ public sealed partial class TopObj
     private (Node Jumper, TopObj Arriving) Leap(GridPos target, string key, float delay)
     {
         var jumpobj = new Node("jumpObj", Node.Parent, Node.Position) { Order = BoardOrder.Projectile };
-        AddFleaRig(jumpobj, key, "jump", loop: false);
+        AddFleaRig(jumpobj, key, BoardRigs.FleaClips.Jump, loop: false);
         jumpobj.MoveTo(target.Local, LeapSeconds).Ease(Ease.Linear).Delay(delay);
         var arriving = TopSpawner.spawn.MustExist().NewTop(target, key)!;
         (arriving.LockTop, arriving.render.Active) = (true, false);
@@ -79,7 +79,7 @@ public sealed partial class TopObj
     {
         DataManager.Instance.SetChallenge(ChallengeEvent.TopRemoved, 1);
         SoundController.Sound.MustExist().playNow(Sfx.FleaJumpToRemove);
-        tiaosao!.Play("remove").On("even_remove", state_Event);
+        tiaosao!.Play(BoardRigs.FleaClips.Squashed).On(BoardRigs.FleaClips.Bursts, state_Event);
     }
 
     /// <summary>The moment in its clip at which a squashed flea bursts.</summary>
@@ -91,7 +91,7 @@ public sealed partial class TopObj
 
     private void Split()
     {
-        tiaosao!.Play("split", loop: true);
+        tiaosao!.Play(BoardRigs.FleaClips.Split, loop: true);
         Run(AddFlea1());
     }
 

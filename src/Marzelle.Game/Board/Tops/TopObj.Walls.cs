@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Marzelle.Game.Core;
 
 namespace Marzelle.Game.Board;
@@ -5,7 +6,7 @@ namespace Marzelle.Game.Board;
 // A top's walls ("SZ"), each of which loses its stages by itself.
 public sealed partial class TopObj
 {
-    private static readonly (Sides Side, Vector2 Offset)[] Edges =
+    private static readonly ImmutableArray<(Sides Side, Vector2 Offset)> Edges =
         [(Sides.Up, new(0, HalfCell)), (Sides.Down, new(0, -HalfCell)), (Sides.Left, new(-HalfCell, 0)), (Sides.Right, new(HalfCell, 0))];
 
     private Wall[] walls = [];

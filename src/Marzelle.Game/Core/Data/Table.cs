@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Collections;
 using System.Diagnostics.CodeAnalysis;
 
@@ -90,7 +91,7 @@ public static class Tables
     /// The names of the game's columns of keys. A table that had lost its own would key its rows by the next column, and
     /// every look-up by key would fail later, in the middle of play.
     /// </summary>
-    private static readonly string[] KeyColumns = ["key", "id", "stars"];
+    private static readonly ImmutableArray<string> KeyColumns = ["key", "id", "stars"];
 
     /// <summary>The table "Data/" + name. It is parsed once for the process, so its rows must be immutable.</summary>
     public static Table<T> LoadData<T>(string name, Func<TableRow, T> parse)

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 namespace Marzelle.Game.Core;
 
 /// <summary>NONE breathes, squashes and answers after 0.2 s; STATIC stands still and answers at once.</summary>
@@ -6,7 +7,7 @@ public enum BtnType { NONE, STATIC }
 /// <summary>Gives a button its feel and click sound, and runs its handler when it has sprung back. It owns the button's scale.</summary>
 public sealed class BtnAnimationBase(Button button) : Component
 {
-    private static readonly (Vector2 Scale, float Seconds)[] SquashSteps =
+    private static readonly ImmutableArray<(Vector2 Scale, float Seconds)> SquashSteps =
     [
         (new(0.7f, 0.7f), 0.1f), (new(0.7f, 0.95f), 0.1167f), (new(0.8f, 0.7f), 0.1167f),
         (new(0.75f, 0.85f), 0.083f), (new(0.8f, 0.8f), 0.083f),

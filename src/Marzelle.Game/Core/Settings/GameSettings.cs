@@ -9,13 +9,14 @@ public enum Device { Android, Desktop, Ios }
 /// <summary>assets/settings.json, with the members of the player's own settings file laid over it.</summary>
 public sealed partial record GameSettings
 {
+    [OutlivesStage("How the settings are read; nothing changes it, and it turns read-only once it has read a file.")]
     private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
     {
         Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
         RespectNullableAnnotations = true,
     };
 
-    public static GameSettings Current { get; set; } = null!;
+    public static GameSettings Current { get; internal set; } = null!;
 
     public Device Device { get; init; }
     public bool China { get; init; }

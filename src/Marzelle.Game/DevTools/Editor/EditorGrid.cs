@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Marzelle.Game.Board;
 using static Marzelle.Game.DevTools.EditorObjType;
 
@@ -10,7 +11,7 @@ public sealed partial class EditorGrid(Size size) : Component
     private const float IceCreamAlpha = 0.75f;
 
     /// <summary>Back to front. Specials share the sheet of the pieces.</summary>
-    private static readonly (EditorObjType Layer, string Name)[] SheetOrder =
+    private static readonly ImmutableArray<(EditorObjType Layer, string Name)> SheetOrder =
     [
         (SUB, "CellParent"), (TRANSFER, "BeltParent"), (BARRIER, "BarrierParent"), (ICE, "IceParent"),
         (OBJDROP, "CandyDropParent"), (OBJ, "CandyParent"), (TOP, "TopParent"), (TRANSFER2, "BeltParent2"),

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Marzelle.Game.Board;
 using Marzelle.Game.Core;
 
@@ -6,7 +7,7 @@ namespace Marzelle.Game.DevTools;
 /// <summary>The wolf's hit points, its attack, and the four pieces that can hurt it.</summary>
 internal sealed class WolfForm : Component
 {
-    private static readonly string[] SlotNames = ["inputLan1", "inputLan2", "inputLan3", "inputLan4"];
+    private static readonly ImmutableArray<string> SlotNames = ["inputLan1", "inputLan2", "inputLan3", "inputLan4"];
 
     private TextInput wolfLife = null!, wolfHuihe = null!, wolfSkill = null!, wolfSkillNum = null!;
 

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Marzelle.Game.Core;
 using Marzelle.Game.Rewards;
 using Marzelle.Game.Services;
@@ -9,7 +10,7 @@ namespace Marzelle.Game.Map;
 public sealed partial class LevelSceneUI
 {
     /// <summary>The picture of each family pack in the rotation.</summary>
-    private static readonly string[] XunHuangLibaoImg =
+    private static readonly ImmutableArray<string> XunHuangLibaoImg =
         ["Img/Offers/family", "Img/Offers/sale", OfferPictures.Boosters1, OfferPictures.Vip];
 
     private SideColumn ParentLeft = null!, ParentRight = null!;
@@ -37,8 +38,8 @@ public sealed partial class LevelSceneUI
 
     private static SideButton SignIn(Node column, string name, Action handler, Func<bool> isShown) => new(column, name, handler)
     {
-        Rig = ("Rigs/map_sign", 0.85f),
-        Clip = () => IsSignInWaiting ? "icon_rizhi" : "icon_rizhi_stand",
+        Rig = (MapRigs.Sign, 0.85f),
+        Clip = () => IsSignInWaiting ? MapRigs.SignWaiting : MapRigs.SignTaken,
         Caption = () => Texts.Get("Map_Sign"),
         IsShown = isShown,
         HasDot = () => IsSignInWaiting,
@@ -46,8 +47,8 @@ public sealed partial class LevelSceneUI
 
     private static SideButton Wheel(Node column) => new(column, "LotterUIBtn", OpenLotteryUI)
     {
-        Rig = ("Rigs/map_wheel", 0.9f),
-        Clip = () => IsSpinReady ? "iocn_zhuanpan" : "iocn_zhuanpan_stand",
+        Rig = (MapRigs.Wheel, 0.9f),
+        Clip = () => IsSpinReady ? MapRigs.WheelReady : MapRigs.WheelResting,
         Caption = () => Data.isCanUseRotary && WheelCooldown > 0 ? Countdown.Hours(WheelCooldown) : Texts.Get("Map_Wheel"),
         HasDot = () => IsSpinReady,
     };
@@ -97,7 +98,7 @@ public sealed partial class LevelSceneUI
     private static SideButton InitGoldenPig(Node column) => new(column, "BtnPig", BtnPigClickHandle)
     {
         Rig = (SharedRigs.Piggy, 0.38f),
-        Clip = () => Lobby.GoldenPigGoldCount < PlayerDataManager.GoldenPigCanMinGoldCount ? "no_full" : "full",
+        Clip = () => Lobby.GoldenPigGoldCount < PlayerDataManager.GoldenPigCanMinGoldCount ? MapRigs.PiggyFilling : MapRigs.PiggyFull,
         Caption = () => $"{Lobby.GoldenPigGoldCount}",
         IsShown = () => Lobby.IsGoldenPigEnable,
     };

@@ -5,7 +5,7 @@ namespace Marzelle.Game.Map;
 /// <summary>A bank of cloud that rolls over one end of the view while the page there is still loading.</summary>
 internal sealed class CloudCover
 {
-    private const string ClosedClip = SharedRigs.Idle;
+    private const string ClosedClip = MapRigs.CloudClosed;
     private const float ClosedY = 690, HiddenY = 960;
     private const float RollInSeconds = 0.2f, LingerSeconds = 0.2f;
 
@@ -17,7 +17,7 @@ internal sealed class CloudCover
     /// <param name="side">1 for the top of the screen, -1 for the bottom.</param>
     public CloudCover(Node parent, string name, int side, string openClip)
     {
-        (cloud, this.side, this.openClip) = (parent.Rig(name, "Rigs/map_cloud"), side, openClip);
+        (cloud, this.side, this.openClip) = (parent.Rig(name, MapRigs.Cloud), side, openClip);
         (cloud.Node.Order, cloud.Node.Active) = (MapOrder.Covers, false);
         // Asked for now, the large picture is made behind the loading overlay and not in the middle of a scroll.
         foreach (var picture in cloud.Definition.Pictures)

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Marzelle.Game.Core;
 using Marzelle.Game.Shop;
 
@@ -13,7 +14,7 @@ public sealed class MapBtn : Component
     private const int EventLevel = 50;
 
     /// <summary>Each star's place, the time it takes to get there when it is awarded, and the pause before the next.</summary>
-    private static readonly (Vector2 Place, float Flight, float Pause)[] Stars =
+    private static readonly ImmutableArray<(Vector2 Place, float Flight, float Pause)> Stars =
     [
         (new(-38, -44), 0.3f, 0.2f), (new(0, -56), 0.55f, 0.3f), (new(38, -44), 0.55f, 0),
     ];

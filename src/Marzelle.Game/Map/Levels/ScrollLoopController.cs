@@ -40,8 +40,8 @@ public sealed class ScrollLoopController(ScrollView scrollRect) : Component
     protected override void Awake()
     {
         initWithData();
-        loadCloudUP = new CloudCover(Node, nameof(loadCloudUP), side: 1, "open1");
-        loadCloudDown = new CloudCover(Node, nameof(loadCloudDown), side: -1, "open2");
+        loadCloudUP = new CloudCover(Node, nameof(loadCloudUP), side: 1, MapRigs.CloudOpensTop);
+        loadCloudDown = new CloudCover(Node, nameof(loadCloudDown), side: -1, MapRigs.CloudOpensBottom);
     }
 
     protected override void Update()

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Marzelle.Game.Core;
 
 namespace Marzelle.Game.Map;
@@ -11,7 +12,7 @@ public sealed class LoginAni : Component
 
     public const string Logo = "Img/Scenes/logo";
 
-    private static readonly (string Rig, float X, float Y, float Scale)[] Cast =
+    private static readonly ImmutableArray<(string Rig, float X, float Y, float Scale)> Cast =
     [
         ("panda", -126, -268, 0.95f), ("cow", 130, -268, 1), ("dog", -252, -345, 0.9f), ("penguin", 250, -345, 0.9f),
     ];

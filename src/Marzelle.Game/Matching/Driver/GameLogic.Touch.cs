@@ -50,7 +50,7 @@ public sealed partial class GameLogic
         if (!touched.Exists())
         {
             var piece = IsWheelSpinning() ? null : CandySpawner.spawn.MustExist().CandyTouchChecker(Pointer.Position);
-            touched = piece != null && BoardActivity.MayBePickedUp(piece.candy) && MayBeSwapped(piece) ? piece : null;
+            touched = piece != null && MayPickUp(piece) ? piece : null;
             startFingerPos = Pointer.Position;
         }
         else if (DirectionOf(Pointer.Position) is var direction and not OrientationType.NONE)
@@ -73,6 +73,9 @@ public sealed partial class GameLogic
             _ => OrientationType.NONE,
         };
     }
+
+    /// <summary>The finger takes this piece, which lies still and may be swapped.</summary>
+    internal static bool MayPickUp(CandyObj piece) => BoardActivity.MayBePickedUp(piece.candy) && MayBeSwapped(piece);
 
     private static bool MayBeSwapped(CandyObj piece) =>
         piece.candy.Row.Move && LiveBoard.TopRowAt(piece.candy.Position) is not { DownMove: false };

@@ -20,6 +20,12 @@ public sealed partial class DropController
     /// <summary>A move has been made, and its after-move step has yet to finish.</summary>
     public bool IsFollowingMove => GameLogic.action.MustExist().isUserMove || movesWatched > 0 || isUserTransfer || nowUserTransfer;
 
+    /// <summary>The move's pieces still play, so the refill after it waits.</summary>
+    internal static bool IsMovePlaying => LiveBoard.Pieces.Any(static piece => BoardActivity.HoldsUpMoveEnd(piece.candy));
+
+    /// <summary>Every piece is back at rest, and the board may take its turn.</summary>
+    internal static bool IsBoardAtRest => !LiveBoard.Pieces.Any(static piece => BoardActivity.HoldsUpAfterMove(piece.candy));
+
     private void FollowUserMove()
     {
         if (GameLogic.action.MustExist().isUserMove)
@@ -31,7 +37,7 @@ public sealed partial class DropController
         if (isUserTransfer)
         {
             nowUserTransfer = true;
-            if (!LiveBoard.Pieces.Any(static piece => BoardActivity.HoldsUpAfterMove(piece.candy)))
+            if (IsBoardAtRest)
             {
                 isUserTransfer = false;
                 Run(UserMoveAction());
@@ -42,7 +48,7 @@ public sealed partial class DropController
     private Routine IEcheckUserMove()
     {
         movesWatched++;
-        while (IsHeld || LiveBoard.Pieces.Any(static piece => BoardActivity.HoldsUpMoveEnd(piece.candy)))
+        while (IsHeld || IsMovePlaying)
             yield return Wait.Seconds(WatchInterval);
 
         Drop();

@@ -106,7 +106,7 @@ public sealed partial class DropController : Component, IRefillPass
         var pieces = CandySpawner.spawn.MustExist().CandyObjArray;
         for (var row = 0; row < pieces.GetLength(0); row++)
         {
-            if (pieces[row, col]?.candy.State is CandyState.REMOVE or CandyState.REMOVING or CandyState.REMOVEEND)
+            if (pieces[row, col] is { IsLeaving: true })
                 return true;
         }
 

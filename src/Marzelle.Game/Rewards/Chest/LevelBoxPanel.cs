@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Marzelle.Game.Core;
 using Marzelle.Game.Services;
 
@@ -58,7 +59,7 @@ public sealed class LevelBoxPanel : LevelBoxPanelBase
     private const float FlightSeconds = 0.25f;
 
     private static readonly Vector2 Mouth = new(0, 30);
-    private static readonly Vector2[] m_propPostions =
+    private static readonly ImmutableArray<Vector2> m_propPostions =
         [new(-170, 400), new(0, 400), new(170, 400), new(-170, 250), new(0, 250), new(170, 250)];
 
     private List<Prize> prizes = [];

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Marzelle.Game.Core;
 using Marzelle.Game.Rules;
 
@@ -23,8 +24,8 @@ public abstract class SuccessionSucceedPanelBase : BoundPanel<SuccessionSucceedP
 
     private const float BarX = -20, BarWidth = 480;
 
-    private static readonly string[] MarkNames = ["TangGuo1", "TangGuo2", "TangGuo3"];
-    private static readonly string[] Candies = ["Img/Board/Pieces/D", "Img/Board/Pieces/B", "Img/Board/Pieces/A"];
+    private static readonly ImmutableArray<string> MarkNames = ["TangGuo1", "TangGuo2", "TangGuo3"];
+    private static readonly ImmutableArray<string> Candies = ["Img/Board/Pieces/D", "Img/Board/Pieces/B", "Img/Board/Pieces/A"];
 
     protected override void Layout(Node root)
     {

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Marzelle.Game.Core;
 
 namespace Marzelle.Game.Rewards;
@@ -10,7 +11,7 @@ public sealed class PrizeWheel
     private const float SwingDegrees = 15, SwingSeconds = 0.2f, SettleDelay = 1;
     private const int NarrowSector = 30;
 
-    private static readonly (float Degrees, float Seconds)[] Settling =
+    private static readonly ImmutableArray<(float Degrees, float Seconds)> Settling =
         [(-10, 0.25f), (9, 0.25f), (-7, 0.2f), (5, 0.2f), (-3, 0.15f), (1, 0.15f), (0, 0.1f)];
 
     /// <summary>The disc, and the pointer over it.</summary>

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Marzelle.Game.Board;
 using Marzelle.Game.Rules;
 
@@ -10,11 +11,11 @@ public sealed partial class BaseUIAnimation
     private const float FlightSpeed = 5;
 
     /// <summary>The hops of a shaken box: a height (null for where it stood), a duration and a start.</summary>
-    private static readonly (float? Y, float Seconds, float Start)[] BoxHops =
+    private static readonly ImmutableArray<(float? Y, float Seconds, float Start)> BoxHops =
         [(0.3f, 0.12f, 0), (null, 0.12f, 0.12f), (0.2f, 0.12f, 0.24f), (null, 0.06f, 0.3f), (0.1f, 0.06f, 0.36f), (null, 0.06f, 0.42f)];
 
     /// <summary>The wobble of a gathered piece about its full size.</summary>
-    private static readonly (Vector2 Stretch, float Start, Ease Ease)[] GatherWobble =
+    private static readonly ImmutableArray<(Vector2 Stretch, float Start, Ease Ease)> GatherWobble =
     [
         (new(-0.25f, 0.25f), 0.35f, Ease.InSine), (new(0.2f, -0.2f), 0.45f, Ease.OutSine),
         (new(-0.1f, 0.1f), 0.55f, Ease.InSine), (new(0.1f, -0.1f), 0.65f, Ease.OutSine),
@@ -99,7 +100,7 @@ public sealed partial class BaseUIAnimation
             return;
         box.IsShaking = true;
         var rest = box.Node.Y;
-        var hops = Array.ConvertAll(BoxHops, hop => box.Node.MoveYTo(hop.Y ?? rest, hop.Seconds).Delay(hop.Start));
+        var hops = BoxHops.Select(hop => box.Node.MoveYTo(hop.Y ?? rest, hop.Seconds).Delay(hop.Start)).ToArray();
         hops[^1].Then(() => EndBoxShake(box));
     }
 

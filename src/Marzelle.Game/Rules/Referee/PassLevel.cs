@@ -16,15 +16,15 @@ public sealed partial class PassLevel : Component, ILoopReferee
     public static PassLevel? action { get => field.Exists() ? field : null; private set; }
 
     /// <summary>Set the moment the last goal is met, long before the win board shows.</summary>
-    public static bool isWinFlag { get; set; }
+    public static bool isWinFlag { get; internal set; }
 
     public static bool isLoseFlag { get; private set; }
 
     /// <summary>The intro board has closed.</summary>
-    public static bool isLevelStart { get; set; }
+    public static bool isLevelStart { get; internal set; }
 
     /// <summary>Swaps made in this level.</summary>
-    public static int iMoveCount { get; set; }
+    public static int iMoveCount { get; internal set; }
 
     private static LevelManager Level => LevelManager.Instance;
 

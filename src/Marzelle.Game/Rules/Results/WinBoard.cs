@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Marzelle.Game.Core;
 
 namespace Marzelle.Game.Rules;
@@ -9,7 +10,7 @@ public sealed class WinBoard : ResultBoard
 
     private const string CoinPicture = Icons.Coin;
 
-    private static readonly (float X, float Y, float Size, float Tilt)[] StarPlaces =
+    private static readonly ImmutableArray<(float X, float Y, float Size, float Tilt)> StarPlaces =
         [(-168, 165, 156, 12), (0, 195, 190, 0), (168, 165, 156, -12)];
 
     private readonly Node[] Star;
@@ -26,7 +27,7 @@ public sealed class WinBoard : ResultBoard
         btnClick.Node.SendToBack();
         Behind.Rays(0, 330, 900);
         Behind.Picture("Panda", PortraitPictures.PandaHappy, 0, 462, 210);
-        Star = Array.ConvertAll(StarPlaces, AddStar);
+        Star = [.. StarPlaces.Select(AddStar)];
         ScoreObj = Frame.Child("ScoreObj", 0, 0);
         ScoreObj.Text("Caption", Texts.Get("Win_Score"), TextStyles.Subheading, 0, 45, 400);
         ScoreText = ScoreObj.Text("ScoreText", "", TextStyles.Golden.Sized(80), 0, -28, 480);

@@ -3,9 +3,9 @@ namespace Marzelle.Game.Services;
 /// <summary>Where the host finds the persistent objects that take its answers. Each signs in here when it wakes.</summary>
 public static class HostCallbacks
 {
-    public static IPurchaseCallbacks? Purchases { get; set; }
+    public static IPurchaseCallbacks? Purchases { get; internal set; }
 
-    public static IScoreCallbacks? Scores { get; set; }
+    public static IScoreCallbacks? Scores { get; internal set; }
 }
 
 /// <summary>The host's calls to the purchase hub. Each brings one text from outside, which the receiver checks.</summary>

@@ -8,7 +8,7 @@ public static class Outside
     public static IOutsideServices Services
     {
         get => field ?? throw new InvalidOperationException("The game was booted without outside services.");
-        set;
+        internal set;
     }
 
     /// <summary>The host application. Only Android has one: elsewhere calls are skipped, and questions take their default.</summary>

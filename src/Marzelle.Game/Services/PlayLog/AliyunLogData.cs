@@ -6,10 +6,10 @@ namespace Marzelle.Game.Services;
 public static class AliyunLogData
 {
     /// <summary>Extra moves bought for coins in this level.</summary>
-    public static int AliyunLogRealiveCoinBuy { get; set; }
+    public static int AliyunLogRealiveCoinBuy { get; internal set; }
 
     /// <summary>Extra moves earned by video in this level.</summary>
-    public static int AliyunLogRealiveWatchVideo { get; set; }
+    public static int AliyunLogRealiveWatchVideo { get; internal set; }
 
     /// <summary>The clock's UTC ticks at the moment from which the time online is counted.</summary>
     public static long lGameStartTime { get; private set; }
@@ -18,7 +18,7 @@ public static class AliyunLogData
     public static Dictionary<EMProps, int> dicUsededPropCount => field ??= [];
 
     /// <summary>Seconds played in this level.</summary>
-    public static float fLevelPlayerTime { get; set; }
+    public static float fLevelPlayerTime { get; internal set; }
 
     public static TimeSpan TimeOnline => TimeSpan.FromTicks(Clock.UtcNow.UtcTicks - lGameStartTime);
 

@@ -14,7 +14,7 @@ public sealed partial class FaceBookApi : Component
     public static FaceBookApi? Action { get => field.Exists() ? field : null; private set; }
 
     /// <summary>How many friends the host has progress of.</summary>
-    public static int FacebookFriendOnline { get; set; }
+    public static int FacebookFriendOnline { get; internal set; }
 
     /// <summary>Empty when the player is not logged in.</summary>
     public string UserId { get; private set; } = "";

@@ -45,6 +45,9 @@ public abstract class GoldenPigPanelBase : BoundPanel<GoldenPigPanelDetail>
 /// <summary>Sells the piggy bank's coins and shows it being smashed. <see cref="PayManager"/> pays them out.</summary>
 public sealed class GoldenPigPanel : GoldenPigPanelBase
 {
+    /// <summary>The clips of <see cref="SharedRigs.Piggy"/> in the panel, and the moment of the smash at which the coins fly.</summary>
+    public const string Appears = "jinzhu_appear", Rests = "jinzhu_static", Smashed = "jinzhu_goumai", Bursts = "boom";
+
     private const float IdleSeconds = 2, NewBankAfter = 2.2f;
 
     private static readonly ParticleStyle m_effectBoom = new(Icons.Coin)
@@ -71,7 +74,7 @@ public sealed class GoldenPigPanel : GoldenPigPanelBase
     private void ShowBank()
     {
         m_isClick = true;
-        detail.fx_jinzhu_goumai_anim_Rig.Play("jinzhu_appear");
+        detail.fx_jinzhu_goumai_anim_Rig.Play(Appears);
         Run(WaitAppearAnimationEnd());
         EventGoldenPigUpdateHandle();
     }
@@ -79,7 +82,7 @@ public sealed class GoldenPigPanel : GoldenPigPanelBase
     private Routine WaitAppearAnimationEnd()
     {
         yield return Wait.Seconds(IdleSeconds);
-        detail.fx_jinzhu_goumai_anim_Rig.Play("jinzhu_static", loop: true);
+        detail.fx_jinzhu_goumai_anim_Rig.Play(Rests, loop: true);
     }
 
     private void EventGoldenPigUpdateHandle()
@@ -98,7 +101,7 @@ public sealed class GoldenPigPanel : GoldenPigPanelBase
         StopRoutines();
         m_isClick = false;
         (detail.m_effectLizi_Node.Active, detail.Gold_Node.Active, detail.BtnBuy_Button.Interactable) = (true, false, false);
-        detail.fx_jinzhu_goumai_anim_Rig.Play("jinzhu_goumai").On("boom", () => Particles.Burst(m_effectBoom, detail.m_effectLizi_Node));
+        detail.fx_jinzhu_goumai_anim_Rig.Play(Smashed).On(Bursts, () => Particles.Burst(m_effectBoom, detail.m_effectLizi_Node));
         After(PayManager.PiggyBankPayoutDelay, () => detail.m_effectLizi_Node.Active = false);
         After(PayManager.PiggyBankPayoutDelay + NewBankAfter, ShowBank);
     }

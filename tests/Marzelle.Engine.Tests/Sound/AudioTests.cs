@@ -1,0 +1,42 @@
+namespace Marzelle.Engine.Tests;
+
+public sealed class AudioTests : StageTest
+{
+    private readonly Device device = new();
+
+    public AudioTests()
+    {
+        Write("Audio/pop.ogg", "");
+        Write("Audio/song.ogg", "");
+        Stage.Dispose();
+        Stage = new Stage(new StageOptions { AssetFolders = [Folder], Audio = device });
+    }
+
+    [Fact]
+    public void MutedEffectsNeverReachTheDeviceAndMutedMusicRunsOnInSilence()
+    {
+        Audio.EffectsMuted = true;
+        Audio.MusicMuted = true;
+        Audio.PlayEffect("Audio/pop");
+        Audio.PlayMusic("Audio/song", loop: true);
+        Audio.EffectsMuted = false;
+        Audio.MusicMuted = false;
+        Audio.PlayEffect("Audio/pop");
+
+        Assert.Equal(["music on", "music muted", "song", "music on", "pop"], device.Heard);
+    }
+
+    /// <summary>Notes what it is asked to play, by file name, and each change of the music's mute.</summary>
+    private sealed class Device : IAudioOutput
+    {
+        public List<string> Heard { get; } = [];
+
+        public void PlayEffect(string file) => Heard.Add(Path.GetFileNameWithoutExtension(file));
+
+        public void PlayMusic(string file, bool loop) => Heard.Add(Path.GetFileNameWithoutExtension(file));
+
+        public void StopMusic() => Heard.Add("stop");
+
+        public void MuteMusic(bool muted) => Heard.Add(muted ? "music muted" : "music on");
+    }
+}
