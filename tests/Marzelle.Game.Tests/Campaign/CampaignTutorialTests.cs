@@ -43,8 +43,9 @@ public sealed class CampaignTutorialTests
                 made = null;
                 if (step.Swap is { } swap)
                 {
-                    Assert.All(Swap(game, swap, step.Promises), broken => Assert.Fail($"Seed {seed}, {step.TextKey}: {broken}"));
-                    made = step.Promises.Any(promise => promise.Verb == "makes") ? LiveBoard.PieceAt(swap.To) : null;
+                    var (broken, special) = Swap(game, swap, step.Promises);
+                    Assert.All(broken, fault => Assert.Fail($"Seed {seed}, {step.TextKey}: {fault}"));
+                    made = special;
                 }
                 else if (!PassLevel.isWinFlag)
                 {
@@ -74,11 +75,12 @@ public sealed class CampaignTutorialTests
         game.Tap(step.Highlight == GuideHighlight.PANDASKILL ? "pandaSkilliCon" : "BtnObj");
     }
 
-    /// <returns>The promises that were not kept.</returns>
-    private static List<string> Swap(Driver game, GuideSwap swap, IReadOnlyList<Promise> promises)
+    /// <returns>The promises that were not kept, and the special that the swap made, wherever the cascade has carried it.</returns>
+    private static (List<string> Broken, CandyObj? Made) Swap(Driver game, GuideSwap swap, IReadOnlyList<Promise> promises)
     {
         Assert.True(game.TakesSwipe, "The hand shows a swipe that the board does not take yet.");
-        var open = promises.SelectMany(promise => Watch(promise, swap)).ToList();
+        CandyObj? made = null;
+        var open = promises.SelectMany(promise => Watch(promise, swap, piece => made = piece)).ToList();
         Assert.NotEmpty(open);
         game.Swipe(swap.From, Move.Between(swap.From, swap.To).Direction);
         game.Step();
@@ -87,23 +89,32 @@ public sealed class CampaignTutorialTests
             open.RemoveAll(watch => watch.IsKept());
             return game.TakesSwipe || (PassLevel.isWinFlag && open.Count == 0);
         });
-        return open.ConvertAll(watch => watch.What);
+        return (open.ConvertAll(watch => watch.What), made);
     }
 
-    private static IEnumerable<(string What, Func<bool> IsKept)> Watch(Promise promise, GuideSwap swap)
+    private static IEnumerable<(string What, Func<bool> IsKept)> Watch(Promise promise, GuideSwap swap, Action<CandyObj> madeIt)
     {
         var (work, moves, mover) = (WorkLeft, LevelManager.iNowMove, LiveBoard.PieceAt(swap.From));
         return promise.Verb switch
         {
             "hits" => promise.Cells.Select(cell => ($"hits {cell}", WatchHit(cell, swap))),
             "jams" => promise.Cells.Select(cell => ($"jams {cell}", (Func<bool>)(() => BarrierAt(cell) == BarrierKeys.Jam))),
-            "makes" => [($"makes {promise.Special}", () => LiveBoard.PieceAt(swap.To)?.candy.skillType == promise.Special)],
+            "makes" => [($"makes {promise.Special}", () => Made(swap.To, promise.Special, madeIt))],
             "counts" => [("counts for the goal", () => WorkLeft < work)],
             "free" =>
                 [("is free",
                     () => GameLogic.action.MustExist().IsReady && LevelManager.iNowMove == moves && LiveBoard.PieceAt(swap.To) == mover)],
             _ => throw new ArgumentException($"No such promise: {promise.Verb}"),
         };
+    }
+
+    /// <summary>The special appears where the swap ends; it is followed from there, as the cascade may carry it away.</summary>
+    private static bool Made(GridPos cell, SkillType special, Action<CandyObj> madeIt)
+    {
+        if (LiveBoard.PieceAt(cell) is not { } piece || piece.candy.skillType != special)
+            return false;
+        madeIt(piece);
+        return true;
     }
 
     /// <summary>A hit shows on a cell's breakable top, else on its barrier, else on the piece that the swap puts there.</summary>

@@ -67,7 +67,7 @@ public sealed class PlaytestTests
     }
 
     [Fact]
-    public void TheSecondStarOfAnOpeningLevelIsWithinReachOfAlmostEveryNewcomersWin()
+    public void TheSecondStarOfAnOpeningLevelIsWithinReachOfEveryNewcomersWin()
     {
         // A hundred wins of 20 moves with 6 left, scoring 20,050 to 69,550; and a loss and a slower win, which have no say.
         Outcome[] newcomers =
@@ -77,11 +77,11 @@ public sealed class PlaytestTests
         ];
 
         var eased = Sample.ForNewcomers(new Tuning(Moves: 20, Star2: 56_000, Star3: 63_000), newcomers);
-        var low = Sample.ForNewcomers(new Tuning(Moves: 20, Star2: 20_000, Star3: 20_500), newcomers);
+        var low = Sample.ForNewcomers(new Tuning(Moves: 20, Star2: 15_000, Star3: 15_200), newcomers);
 
-        Assert.Equal((21_000, 63_000), (eased.Star2, eased.Star3));
-        Assert.Equal(98, newcomers.Count(game => game.Ending == Ending.Won && game.Score >= eased.Star2));
-        Assert.Equal((20_000, 21_000), (low.Star2, low.Star3));
+        // The poorest win less the margin, rounded down: 20,050 * 0.85 = 17,042.
+        Assert.Equal((17_000, 63_000), (eased.Star2, eased.Star3));
+        Assert.Equal((15_000, 15_800), (low.Star2, low.Star3));
         Assert.Equal(56_000, Sample.ForNewcomers(new Tuning(Moves: 20, Star2: 56_000), [new(Ending.Lost, 20)]).Star2);
     }
 

@@ -23,8 +23,11 @@ public sealed class Sample
     /// </summary>
     public const double NewcomersLeft = 1 / 3.0;
 
-    /// <summary>The share of such wins that may fall short of two stars.</summary>
-    private const double NewcomersBelowTwoStars = 0.03;
+    /// <summary>
+    /// How far the second star stands below the poorest such win of the tuning, so that the wins of other games, which may be a
+    /// little poorer still, reach it too.
+    /// </summary>
+    private const double NewcomersMargin = 0.15;
 
     private readonly List<(int Budget, Outcome Outcome)> games = [];
 
@@ -67,7 +70,7 @@ public sealed class Sample
         };
     }
 
-    /// <summary>The row with its second star within reach of nearly every win that leaves a newcomer's share of the moves.</summary>
+    /// <summary>The row with its second star within reach of every win that leaves a newcomer's share of the moves.</summary>
     /// <param name="newcomers">
     /// Games played with at most <see cref="NewcomersLeft"/> of the moves left at a win. A win that needed more moves than that
     /// leaves fewer, and has no say.
@@ -78,7 +81,7 @@ public sealed class Sample
         var scores = newcomers.Where(game => game.Ending == Ending.Won && game.Left >= left).Select(game => game.Score).Order().ToList();
         if (scores.Count == 0)
             return row;
-        var second = Math.Min(row.Star2, RoundDown(Quantile(scores, NewcomersBelowTwoStars)));
+        var second = Math.Min(row.Star2, RoundDown(scores[0] * (1 - NewcomersMargin)));
         return row with { Star2 = second, Star3 = Math.Max(row.Star3, Round(second * 1.05)) };
     }
 

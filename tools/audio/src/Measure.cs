@@ -44,7 +44,7 @@ internal static partial class Measure
                 missed.Add("loudness");
             if (clip.TruePeak > HighestTruePeak)
                 missed.Add("peak");
-            if (clip.Loops && clip.Range < LeastRange)
+            if (clip.Range < LeastRange)
                 missed.Add("range");
             if (clip.Loops && Math.Abs(clip.Seam) > WidestSeam)
                 missed.Add("seam");

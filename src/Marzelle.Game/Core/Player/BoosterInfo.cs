@@ -2,7 +2,7 @@ using System.Collections.Immutable;
 
 namespace Marzelle.Game.Core;
 
-/// <summary>The booster kinds: five used on the board, three chosen before a level.</summary>
+/// <summary>The booster kinds. Their numbers are stored (the lock keys of board boosters), so a new one goes last.</summary>
 public enum Put_SkillType
 {
     NONE,
@@ -47,12 +47,12 @@ public sealed record BoosterInfo(Put_SkillType Kind, PrefKey<int> Stock, int Rew
         {
             LogItem = EMProps.dropper, LogCoinsSpent = EMUsePropLocaltion.buydropper, PackPrice = new(150, China: 120),
             PriceOfThree = DataManager.skill_dropperGold,
-            Board = new("Skill2_Btn", "bgImage4", "Gskill_dropper", "game_icon_dropper", "Level:BuyDropper:Level_"),
+            Board = new("Skill2_Btn", "bgImage4", "Gskill_dropper", "game_icon_dropper", "Level:BuyDropper:Level_") { NeedsColour = true },
         },
         new(Put_SkillType.skill_cream, PrefKeys.CreamStock, RewardTypeCode.Cream, 14)
         {
             LogItem = EMProps.spray, LogCoinsSpent = EMUsePropLocaltion.buyspray, PackPrice = new(130, China: 90),
-            Board = new("Skill5_Btn", "bgImage5", "Gskill_cream", "game_icon_cream", "Level:BuyPaint:Level_"),
+            Board = new("Skill5_Btn", "bgImage5", "Gskill_cream", "game_icon_cream", "Level:BuyPaint:Level_") { NeedsColour = true },
         },
         new(Put_SkillType.play1, PrefKeys.FiveMovesStock, RewardTypeCode.FiveMoves, 7)
         {
@@ -86,7 +86,7 @@ public sealed record BoosterInfo(Put_SkillType Kind, PrefKey<int> Stock, int Rew
     /// <summary>What analytics is told that three of them cost; a third of it is booked for each one used.</summary>
     public int PriceOfThree { get; init; } = DataManager.skill_brushGold;
 
-    /// <summary>Its button and its aiming, for the five used on the board; null for those chosen before a level.</summary>
+    /// <summary>Its button and its aiming, for those used on the board; null for those chosen before a level.</summary>
     public BoardParts? Board { get; init; }
 
     /// <summary>Where its choice is kept, for the three chosen before a level; null for those used on the board.</summary>
@@ -95,13 +95,20 @@ public sealed record BoosterInfo(Put_SkillType Kind, PrefKey<int> Stock, int Rew
     /// <summary>The order in which the play log and the cloud records list them.</summary>
     public static IEnumerable<BoosterInfo> PreLevelFirst => All.OrderBy(booster => !booster.IsPreLevel);
 
-    /// <summary>The five that are used on the board, in the order in which they unlock.</summary>
+    /// <summary>Those used on the board, in the order of their reward codes, which is that of their buttons.</summary>
     public static IEnumerable<BoosterInfo> OnBoard => All.Where(booster => !booster.IsPreLevel);
+
+    /// <summary>Those chosen before a level, as pre-level boosters 1, 2 and 3.</summary>
+    public static IEnumerable<BoosterInfo> PreLevel => All.Where(booster => booster.IsPreLevel);
+
+    /// <summary>The booster that unlocks first, which the tutorial of its level hands over.</summary>
+    public static BoosterInfo First => All.MinBy(booster => booster.UnlockLevel)!;
 
     /// <summary>The name of the stock's key, which is also the booster's name in analytics.</summary>
     public string CountKey => Stock.Name;
 
-    public bool IsPreLevel => Kind >= Put_SkillType.play1;
+    /// <summary>Chosen before a level rather than used on the board: a row without board parts.</summary>
+    public bool IsPreLevel => Board is null;
 
     /// <summary>Board boosters are locked under their kind, pre-level boosters under their reward code.</summary>
     public PrefKey<int> LockKey => PrefKeys.SkillOpen[IsPreLevel ? RewardCode : (int)Kind];
@@ -111,6 +118,37 @@ public sealed record BoosterInfo(Put_SkillType Kind, PrefKey<int> Stock, int Rew
     /// <summary>The square picture on its button. The wide one of reward displays is <see cref="RewardTypeCode.Icon"/>.</summary>
     public string Icon => $"{Icons.Folder}{CountKey}";
 
+    /// <summary>The wide picture of reward displays, numbered by its reward code.</summary>
+    public string Picture => RewardTypeCode.Icon(RewardCode);
+
+    // The texts that name a booster. They are numbered in two ways: board boosters are described under their kind,
+    // the rest under their reward code.
+
+    /// <summary>What the card says while a board booster is armed.</summary>
+    public string AimRemarkKey => $"SKILLREMARK{(int)Kind}";
+
+    /// <summary>What the booster shop says of a pack.</summary>
+    public string BuyRemarkKey => $"SKILLBUYREMARK{(IsPreLevel ? RewardCode : (int)Kind)}";
+
+    /// <summary>The map's tip on the level that unlocks it.</summary>
+    public string UnlockTipKey => UnlockTipKeyOf(RewardCode);
+
+    /// <summary>What the panel that hands it over says.</summary>
+    public string UnlockedRemarkKey => UnlockedRemarkKeyOf(RewardCode);
+
+    /// <summary>Its name in the backpack, where life items are named in the same numbering.</summary>
+    public string BackpackNameKey => BackpackNameKeyOf(RewardCode);
+
+    public string BackpackRemarkKey => BackpackRemarkKeyOf(RewardCode);
+
+    public static string UnlockTipKeyOf(int rewardCode) => $"SkillOpenRemark{rewardCode}";
+
+    public static string UnlockedRemarkKeyOf(int rewardCode) => $"Unlook_Remark{rewardCode}";
+
+    public static string BackpackNameKeyOf(int rewardCode) => $"BeibaiName{rewardCode}";
+
+    public static string BackpackRemarkKeyOf(int rewardCode) => $"BeibaiRemark{rewardCode}";
+
     public static BoosterInfo? Of(Put_SkillType kind) => All.FirstOrDefault(booster => booster.Kind == kind);
 
     public static BoosterInfo? OfRewardCode(int code) => All.FirstOrDefault(booster => booster.RewardCode == code);
@@ -119,7 +157,7 @@ public sealed record BoosterInfo(Put_SkillType Kind, PrefKey<int> Stock, int Rew
     public static BoosterInfo? UnlockedBy(int level) => All.FirstOrDefault(booster => booster.UnlockLevel == level);
 
     /// <summary>The kind of pre-level booster 1, 2 or 3.</summary>
-    public static Put_SkillType PreLevelKind(int index) => index is >= 1 and <= 3 ? Put_SkillType.play1 + (index - 1) : Put_SkillType.NONE;
+    public static Put_SkillType PreLevelKind(int index) => PreLevel.ElementAtOrDefault(index - 1)?.Kind ?? Put_SkillType.NONE;
 
     public void Lock() => DataManager.Instance.SaveDBKey(LockKey, 1);
 
@@ -135,4 +173,8 @@ public readonly record struct EditionPrice(int International, int China);
 /// <param name="Badge">The badge that shows the stock.</param>
 /// <param name="AimIcon">The icon on the card while it is armed; a tap on it puts the booster away.</param>
 /// <param name="UseEvent">The level's analytics event when one is spent.</param>
-public sealed record BoardParts(string Button, string Background, string Badge, string AimIcon, string UseEvent);
+public sealed record BoardParts(string Button, string Background, string Badge, string AimIcon, string UseEvent)
+{
+    /// <summary>It works with the piece's colour, so it refuses a cake, which has none.</summary>
+    public bool NeedsColour { get; init; }
+}

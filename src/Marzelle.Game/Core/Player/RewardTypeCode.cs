@@ -30,8 +30,10 @@ public static class RewardTypeCode
     /// <summary>The win streak's second and third boosters, which are armed for one level instead of being granted.</summary>
     public const int StreakSecond = 50, StreakThird = 51;
 
-    /// <summary>A code that has an icon; a table that names any other is refused.</summary>
-    public static bool IsKnown(int code) => code is >= Spoon and <= SecondCurrency or StreakSecond or StreakThird;
+    /// <summary>A code that has an icon; a table that names any other is refused. Each booster's code is one.</summary>
+    public static bool IsKnown(int code) =>
+        code is Coins or Lives or InfiniteHalfHours or (>= OneLifeItem and <= SecondCurrency) or StreakSecond or StreakThird
+        || BoosterInfo.OfRewardCode(code) is not null;
 
     public static string Icon(int code) => $"Img/ShowIcon/boosters_icon_{code}";
 

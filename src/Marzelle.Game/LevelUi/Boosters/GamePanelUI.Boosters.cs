@@ -8,12 +8,24 @@ namespace Marzelle.Game.LevelUi;
 // The booster buttons of the bottom bar.
 public sealed partial class GamePanelUI
 {
-    private const float FirstBoosterX = -208;
     private const float PandaX = 292;
+
+    /// <summary>From the middle of the last booster's button to the panda's.</summary>
+    private const float PandaGap = 108;
+
+    /// <summary>The furthest left that the first button may stand, clear of the pause button. Five fill the bar; more than
+    /// five stand closer and overlap, keeping their size so that their counts stay readable.</summary>
+    private const float LeftmostBoosterX = -208;
 
     private readonly Dictionary<Put_SkillType, BoosterButton> boosterButtons = [];
 
     public BoosterButton ButtonOf(Put_SkillType kind) => boosterButtons[kind];
+
+    /// <summary>Where on the bar the button of the board booster at this index stands, when there are so many.</summary>
+    public static float BoosterX(int index, int count) => PandaX - PandaGap - (count - 1 - index) * BoosterStep(count);
+
+    private static float BoosterStep(int count) =>
+        count < 2 ? BoosterButton.Size : MathF.Min(BoosterButton.Size, (PandaX - PandaGap - LeftmostBoosterX) / (count - 1));
 
     Node IHud.ButtonNodeOf(Put_SkillType kind) => ButtonOf(kind).Node;
 
@@ -42,15 +54,16 @@ public sealed partial class GamePanelUI
     /// <summary>Despite the name: the player has at least one.</summary>
     private static bool CheckSkillisNull(Put_SkillType sktype) => UserManager.Instance.GetSkill(sktype) > 0;
 
-    /// <summary>The five buttons in the order in which they unlock, the panda, and what the two work with.</summary>
+    /// <summary>The buttons, in the order of the table, ending beside the panda, and what the two work with.</summary>
     private void BuildBoosters(Node bar)
     {
         new Node(nameof(SkillLevel)) { Order = DrawOrder.Overlay }.Add<SkillLevel>();
         Node.Canvas(nameof(SkillBg), DrawOrder.Shade).Add<SkillBg>();
-        foreach (var (i, booster) in BoosterInfo.OnBoard.Index())
+        var boosters = BoosterInfo.OnBoard.ToArray();
+        foreach (var (i, booster) in boosters.Index())
         {
             var parts = booster.Board!;
-            var place = bar.Child(parts.Button, FirstBoosterX + i * BoosterButton.Size);
+            var place = bar.Child(parts.Button, BoosterX(i, boosters.Length));
             var button = boosterButtons[booster.Kind] = place.Add(new BoosterButton(booster, parts.Background, parts.Badge));
             button.Button.Clicked += () => PressBooster(booster.Kind);
         }

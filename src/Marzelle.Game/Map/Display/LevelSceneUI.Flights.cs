@@ -55,7 +55,7 @@ public sealed partial class LevelSceneUI
         var tip = MapRewardTip1 = Node.Picture(nameof(MapRewardTip1), UiPictures.CardGold, 0, 420, 470, 170).Node;
         (tip.Order, tip.Scale) = (DrawOrder.Flying, new Vector2(0.6f));
         tip.Picture("MapRewardTipImg", RewardTypeCode.Icon(booster), -150, 4, 170);
-        tip.Text("MapRewardTipText", Texts.Get($"SkillOpenRemark{booster}"), TextStyles.Body.Sized(28), 62, 4, 290, 130);
+        tip.Text("MapRewardTipText", Texts.Get(BoosterInfo.UnlockTipKeyOf(booster)), TextStyles.Body.Sized(28), 62, 4, 290, 130);
         tip.ScaleTo(1, 0.2f).Ease(Ease.OutBack);
         tip.Destroy(TipSeconds);
     }

@@ -105,7 +105,7 @@ public sealed partial class MapController
     /// <summary>The win sequence normally unlocks a booster itself; this catches one that it left locked, save the first.</summary>
     private static bool TryUnlockBooster()
     {
-        if (BoosterInfo.UnlockedBy(Passed) is not { IsLocked: true } earned || earned.Kind == Put_SkillType.skill_spoon)
+        if (BoosterInfo.UnlockedBy(Passed) is not { IsLocked: true } earned || earned == BoosterInfo.First)
             return false;
         earned.Unlock();
         (Data.FreeDropsID, Data.FreeDropsCount) = (earned.RewardCode, 1);

@@ -10,9 +10,9 @@ public readonly record struct BackpackItem(int Code, int Count, long? Expiry = n
 {
     public bool IsLifeItem => Code is RewardTypeCode.OneLifeItem or RewardTypeCode.FiveLivesItem;
 
-    public string NameKey => $"BeibaiName{Code}";
+    public string NameKey => BoosterInfo.BackpackNameKeyOf(Code);
 
-    public string RemarkKey => $"BeibaiRemark{Code}";
+    public string RemarkKey => BoosterInfo.BackpackRemarkKeyOf(Code);
 
     private static UserManager User => UserManager.Instance;
 

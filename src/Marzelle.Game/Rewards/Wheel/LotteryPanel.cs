@@ -133,7 +133,8 @@ public sealed class LotteryPanel : LotteryPanelBase, IWheelVideo
         if (sector.Prize.Code != RewardTypeCode.RandomBooster)
             return sector.Prize;
         PlayLog.SystemUsededLog(EMSystemState.reward, EMSystemType.spin);
-        return sector.Prize with { Code = Chance.Rules.Range(RewardTypeCode.Spoon, RewardTypeCode.Cream + 1) };
+        int[] boosters = [.. BoosterInfo.OnBoard.Select(booster => booster.RewardCode)];
+        return sector.Prize with { Code = boosters[Chance.Rules.Range(0, boosters.Length)] };
     }
 
     private void SetLotterTime()

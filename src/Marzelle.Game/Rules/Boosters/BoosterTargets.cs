@@ -14,9 +14,9 @@ public static class BoosterTargets
     /// <summary>A flea or a cover over the piece keeps it from being selected.</summary>
     public static bool IsCovered(CandyObj piece) => piece.Top?.top.Row is { BlocksMatching: true };
 
-    /// <summary>The dropper and the cream work with the piece's colour, which a cake lacks.</summary>
+    /// <summary>A booster that works with the piece's colour refuses a cake, which has none.</summary>
     public static bool Accepts(Put_SkillType kind, PieceRow row) =>
-        IsCandy(row) || (IsCake(row) && kind is not (Put_SkillType.skill_dropper or Put_SkillType.skill_cream));
+        IsCandy(row) || (IsCake(row) && BoosterInfo.Of(kind)?.Board is not { NeedsColour: true });
 
     /// <summary>From left to right.</summary>
     public static IEnumerable<CandyObj> InRow(int row) =>

@@ -24,8 +24,6 @@ public sealed class SkillBg : Component
 
     public static SkillBg? action { get => field.Exists() ? field : null; private set; }
 
-    public static string RemarkKeyOf(Put_SkillType kind) => $"SKILLREMARK{(int)kind}";
-
     public void OpenSkill()
     {
         var halfCell = DataManager.CandySzie * Camera.PixelsPerUnit / 2 + FrameWidth;
@@ -47,11 +45,11 @@ public sealed class SkillBg : Component
     {
         speaker.Rays(0, 0, 300);
         var booster = BoosterInfo.Of(kind)!;
-        var icon = speaker.PictureButton(booster.Board!.AimIcon, RewardTypeCode.Icon(booster.RewardCode), 0, 0, 270, 190);
+        var icon = speaker.PictureButton(booster.Board!.AimIcon, booster.Picture, 0, 0, 270, 190);
         icon.Size = new Vector2(icon.Size.Y);
         icon.Pressed += SkillLevel.action.MustExist()._CloseSKill;
         OpenSkillIcon(icon.Node);
-        Say(RemarkKeyOf(kind));
+        Say(booster.AimRemarkKey);
     }
 
     public void ShowPanda()

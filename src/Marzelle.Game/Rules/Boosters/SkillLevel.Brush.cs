@@ -6,6 +6,8 @@ namespace Marzelle.Game.Rules;
 // Two brushes clear the touched piece's row from the left and its column from the top.
 public sealed partial class SkillLevel
 {
+    private const string BrushRig = "Rigs/Tools/brush";
+
     private const float TrailDelay = 0.5f;
     private const float SweepDelay = 0.8f;
 
@@ -78,7 +80,7 @@ public sealed partial class SkillLevel
         return hits;
     }
 
-    private sealed class Brush() : Effect(Put_SkillType.skill_brush)
+    private sealed class Brush() : Effect(Put_SkillType.skill_brush, BrushRig)
     {
         public override void Aim(CandyObj piece) => ShowBrush(piece.candy.Position);
 

@@ -6,6 +6,8 @@ namespace Marzelle.Game.Rules;
 // The cream turns the touched candy into a special.
 public sealed partial class SkillLevel
 {
+    private const string CreamRig = "Rigs/Tools/cream";
+
     private const float CreamSwellSeconds = 0.3f;
     private const float CreamRestSeconds = 2;
 
@@ -44,7 +46,7 @@ public sealed partial class SkillLevel
         DataManager.bSkillIng = false;
     }
 
-    private sealed class Cream() : Effect(Put_SkillType.skill_cream)
+    private sealed class Cream() : Effect(Put_SkillType.skill_cream, CreamRig)
     {
         public override void Apply(SkillLevel level, CandyObj piece) => level.UseCream(piece);
     }

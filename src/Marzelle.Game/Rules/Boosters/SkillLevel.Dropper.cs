@@ -6,6 +6,8 @@ namespace Marzelle.Game.Rules;
 // The dropper pumps up a candy, which then sprays a drop at every other candy of its colour.
 public sealed partial class SkillLevel
 {
+    private const string DropperRig = "Rigs/Tools/dropper";
+
     private const float PumpSeconds = 1.1f;
     private const float DropInterval = 0.03f;
     private const float BurstDelay = 0.5f;
@@ -86,7 +88,7 @@ public sealed partial class SkillLevel
         return start + half + (Chance.Decor.Range(5, 15) < 11 ? aside : -aside);
     }
 
-    private sealed class Dropper() : Effect(Put_SkillType.skill_dropper)
+    private sealed class Dropper() : Effect(Put_SkillType.skill_dropper, DropperRig)
     {
         public override void Aim(CandyObj piece)
         {

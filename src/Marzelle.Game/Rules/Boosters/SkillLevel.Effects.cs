@@ -9,9 +9,6 @@ namespace Marzelle.Game.Rules;
 // Applying a booster. What each one does stands in a file of its own, as an effect that is found by its kind.
 public sealed partial class SkillLevel
 {
-    public const string SpoonRig = "Rigs/Tools/spoon", DropperRig = "Rigs/Tools/dropper";
-    public const string BrushRig = "Rigs/Tools/brush", CreamRig = "Rigs/Tools/cream";
-
     /// <summary>Every tool's clip, and the event at which it touches the board.</summary>
     public const string Use = "use";
 
@@ -20,6 +17,9 @@ public sealed partial class SkillLevel
 
     /// <summary>The effect of each board booster.</summary>
     private static readonly FrozenDictionary<Put_SkillType, Effect> Effects = FindEffects();
+
+    /// <summary>The rig of each board booster's tool, for those that show one.</summary>
+    public static IEnumerable<string> ToolRigs => BoosterInfo.OnBoard.Select(booster => Effects[booster.Kind].Tool).OfType<string>();
 
     /// <summary>Spends the armed booster on a piece, if it takes that piece.</summary>
     private void KillCandy(CandyObj piece)
@@ -67,10 +67,12 @@ public sealed partial class SkillLevel
     private static void ShowScore(Candy at, int points) =>
         EffectSpawner.spawn.MustExist().CreateScoreBubble(at.Position, points, at.CandyType);
 
-    /// <summary>What one board booster does, and what it shows while it is aimed.</summary>
-    private abstract class Effect(Put_SkillType kind)
+    /// <summary>What one board booster does, and what it shows while it is aimed, and the rig of its tool if it shows one.</summary>
+    private abstract class Effect(Put_SkillType kind, string? tool = null)
     {
         public Put_SkillType Kind => kind;
+
+        public string? Tool => tool;
 
         /// <summary>False where spending it now would waste it; it then stays armed.</summary>
         public virtual bool IsWorthIt() => true;

@@ -6,6 +6,8 @@ namespace Marzelle.Game.Rules;
 // The spoon scoops up the touched piece.
 public sealed partial class SkillLevel
 {
+    private const string SpoonRig = "Rigs/Tools/spoon";
+
     /// <summary>How far above the finger the spoon stands, so that its tip meets the piece.</summary>
     private const float SpoonReach = 1;
 
@@ -27,7 +29,7 @@ public sealed partial class SkillLevel
         }
     }
 
-    private sealed class Spoon() : Effect(Put_SkillType.skill_spoon)
+    private sealed class Spoon() : Effect(Put_SkillType.skill_spoon, SpoonRig)
     {
         public override void Aim(CandyObj piece) => piece.ShowTips(0);
 

@@ -38,7 +38,7 @@ public sealed class UnlookPanel : UnlookPanelBase
     /// <summary>The booster's reward code.</summary>
     private int index;
 
-    public static string RemarkKey(int rewardCode) => $"Unlook_Remark{rewardCode}";
+    public static string RemarkKey(int rewardCode) => BoosterInfo.UnlockedRemarkKeyOf(rewardCode);
 
     protected override void InitUI()
     {

@@ -7,8 +7,7 @@ public sealed record BoosterPack(BoosterInfo Booster, CoinPrice Price)
 {
     public const int Count = 3;
 
-    /// <summary>Board boosters are described under their kind, pre-level boosters under their reward code.</summary>
-    public string RemarkKey => $"SKILLBUYREMARK{(Booster.IsPreLevel ? Booster.RewardCode : (int)Booster.Kind)}";
+    public string RemarkKey => Booster.BuyRemarkKey;
 
     public static BoosterPack Of(Put_SkillType kind)
     {
