@@ -73,7 +73,12 @@ public sealed partial class GamePanelUI : BaseUI, IHud
         Layout();
     }
 
-    protected override void Update() => BackKey.Handle(PressPause);
+    // The method group would make a delegate on every step, so it is made only when the key went down.
+    protected override void Update()
+    {
+        if (Keyboard.BackPressed)
+            BackKey.Handle(PressPause);
+    }
 
     protected override void Start()
     {

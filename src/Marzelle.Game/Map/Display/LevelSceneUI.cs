@@ -70,7 +70,9 @@ public sealed partial class LevelSceneUI : Component, IMapScreen
     protected override void Update()
     {
         RefreshButtonsWhenStale();
-        BackKey.Handle(FoldMenuOrAskToLeave);
+        // The method group would make a delegate on every step, so it is made only when the key went down.
+        if (Keyboard.BackPressed)
+            BackKey.Handle(FoldMenuOrAskToLeave);
     }
 
     // The unfolded menu shades the map like a panel, so the key folds it as its back arrow would.
