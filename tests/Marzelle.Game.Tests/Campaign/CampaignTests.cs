@@ -44,6 +44,20 @@ public sealed class CampaignTests : IDisposable
         Assert.Contains("level 500 brings in", faults);
     }
 
+    [Fact]
+    public void AMechanicThatNeverAppearsPointsAtTheLessonThatTaughtNothing()
+    {
+        var levels = Campaign.Names.Take(Campaign.Levels).Select(name => Campaign.Build(name, new Tuning())).ToList();
+        // The last lesson, of iron walls, becomes a second lesson of double fleas, and no later level has iron walls either.
+        levels[180] = levels[170];
+        for (var i = 181; i < Curve.LastLessonBy; i++)
+            levels[i] = levels[149];
+        var faults = CampaignLint.Faults(levels).Where(fault => fault.Contains("has not appeared")).ToList();
+        var fault = Assert.Single(faults);
+        Assert.StartsWith("IronWalls has not appeared by level 200; level 171 has a tutorial but brings in nothing new: ", fault);
+        Assert.Contains("read as DoubleFleas", fault);
+    }
+
     [Theory]
     [InlineData(-4, 1)]
     [InlineData(3, 2)]

@@ -13,10 +13,13 @@ public sealed class StaticStateTests
 
     private static readonly Assembly[] Assemblies = [typeof(Stage).Assembly, typeof(MarzelleGame).Assembly, typeof(GameRun).Assembly];
 
-    /// <summary>Every type, and the closed forms of generic bases, which alone hold static fields.</summary>
+    /// <summary>
+    /// Every type, and the closed forms of generic bases, which alone hold static fields: those that the stage puts back, and
+    /// those that a type of one assembly closes from another, which it misses.
+    /// </summary>
     private static IEnumerable<Type> Types => Assemblies
-        .SelectMany(assembly => assembly.GetTypes().SelectMany(AndBases).Where(type => type.Assembly == assembly))
-        .Where(type => !type.ContainsGenericParameters)
+        .SelectMany(assembly => assembly.GetTypes().SelectMany(AndBases))
+        .Where(type => Assemblies.Contains(type.Assembly) && !type.ContainsGenericParameters)
         .Distinct();
 
     /// <summary>Every static field that can be written, but for the compiler's caches of lambdas and method groups.</summary>
@@ -49,6 +52,27 @@ public sealed class StaticStateTests
 
             Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
         }
+    }
+
+    /// <summary>
+    /// The stage finds a generic type's statics only in the closed forms that are the bases of other types, so a generic type
+    /// may keep a static field only as a base that its parameter must derive from (<c>Singleton&lt;T&gt; where T :
+    /// Singleton&lt;T&gt;</c>): each closed form is then the base of its argument. Any other closed use, such as
+    /// <c>Counter&lt;int&gt;.count++</c>, would keep its value from one game to the next.
+    /// </summary>
+    [Fact]
+    public void AGenericTypeKeepsStaticsOnlyAsTheBaseOfItsOwnParameter()
+    {
+        var unreached = Assemblies
+            .SelectMany(assembly => assembly.GetTypes())
+            .Where(type => type.IsGenericTypeDefinition && !type.Name.StartsWith('<'))
+            .Where(type => type.GetFields(Statics).Any(found => !found.IsLiteral && !found.IsDefined(typeof(OutlivesStageAttribute))))
+            .Where(type => !type.GetGenericArguments().SelectMany(parameter => parameter.GetGenericParameterConstraints())
+                .Any(constraint => constraint.IsGenericType && constraint.GetGenericTypeDefinition() == type))
+            .Select(type => $"{type.FullName} keeps a static field, but is no base that its parameter must derive from")
+            .ToList();
+
+        Assert.True(unreached.Count == 0, string.Join(Environment.NewLine, unreached));
     }
 
     [Fact]

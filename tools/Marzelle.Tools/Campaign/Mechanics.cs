@@ -12,8 +12,8 @@ internal enum Mechanic
 /// <summary>Finds the mechanics in a key, a cell or a level.</summary>
 internal static class Mechanics
 {
-    /// <summary>How the keys of each mechanic begin. The first that fits holds.</summary>
-    private static readonly (string Prefix, Mechanic Mechanic)[] Prefixes =
+    /// <summary>How the keys of each mechanic begin, in any order: the longest that fits holds, so "CHO_" beats "CHO".</summary>
+    private static readonly (string Prefix, Mechanic Mechanic)[] Prefixes = LongestFirst(
     [
         ("CO", Mechanic.Biscuits), ("CHO_", Mechanic.Foil), ("CHO", Mechanic.Chocolate), ("ICE", Mechanic.IceCreams), ("Z", Mechanic.Locks),
         ("DG", Mechanic.Cupcakes), ("X", Mechanic.Crates), ("PDB", Mechanic.Jam), ("CAKE", Mechanic.Cakes), ("PIE", Mechanic.Pies),
@@ -21,7 +21,7 @@ internal static class Mechanics
         ("LQ", Mechanic.Liquorice), ("BEAR", Mechanic.Bears), ("SZB", Mechanic.IronWalls), ("SZ", Mechanic.Walls),
         ("T2", Mechanic.DoubleFleas), ("T", Mechanic.Fleas), ("FM", Mechanic.Machine), ("FSQ", Mechanic.Launcher), ("bg", Mechanic.Ropes),
         ("JNFSQ", Mechanic.Ejector), ("QP", Mechanic.Wheel),
-    ];
+    ]);
 
     public static Mechanic OfKey(string key) => key switch
     {
@@ -47,6 +47,14 @@ internal static class Mechanics
         .. level.SpawnList.Concat(level.Wolf.Attack).Select(entry => OfKey(entry.key)),
     ];
 
+    /// <summary>Each key that a level names, with the mechanic that it is read as.</summary>
+    public static IEnumerable<(string Key, Mechanic Mechanic)> KeysOf(LevelDefinition level) => level.Positions
+        .SelectMany(cell => new[] { level[cell].Piece?.Key, level[cell].Top?.Key, level[cell].Barrier?.Key })
+        .Concat(level.SpawnList.Concat(level.Wolf.Attack).Concat(level.Goals).Select(entry => entry.key))
+        .OfType<string>()
+        .Distinct()
+        .Select(key => (key, OfKey(key)));
+
     /// <summary>What a level is about: its boss, or else its first goal.</summary>
     public static Mechanic GoalKindOf(LevelDefinition level) => level.Type switch
     {
@@ -54,4 +62,7 @@ internal static class Mechanics
         LevelsType.WOLF => Mechanic.Wolf,
         _ => OfKey(level.Goals[0].key),
     };
+
+    private static (string Prefix, Mechanic Mechanic)[] LongestFirst((string Prefix, Mechanic Mechanic)[] prefixes) =>
+        [.. prefixes.OrderByDescending(entry => entry.Prefix.Length)];
 }

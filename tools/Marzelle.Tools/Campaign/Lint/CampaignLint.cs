@@ -50,14 +50,24 @@ public static class CampaignLint
     private static IEnumerable<string> Lessons(List<LevelDefinition> road)
     {
         HashSet<Mechanic> taught = [];
+        List<LevelDefinition> idle = [];
         foreach (var level in road.Take(Curve.LastLessonBy))
         {
             var fresh = Mechanics.Of(level).Where(taught.Add).ToList();
             if (fresh.Count > 1 || (fresh.Count == 1 && !level.HasTutorial))
                 yield return $"level {level.LevelName} brings in {string.Join(" and ", fresh)}, but not alone and with a tutorial";
+            if (fresh.Count == 0 && level.HasTutorial && Campaign.NumberOf(level.LevelName) > Curve.LastOpeningLevel)
+                idle.Add(level);
         }
 
+        // A lesson that teaches nothing new is most likely the missing one, whose keys are taken for another mechanic's.
+        var hint = string.Concat(idle.Select(level => $"; level {level.LevelName} has a tutorial but brings in nothing new: "
+            + Reading(level)));
         foreach (var mechanic in Enum.GetValues<Mechanic>().Except(taught))
-            yield return $"{mechanic} has not appeared by level {Curve.LastLessonBy}";
+            yield return $"{mechanic} has not appeared by level {Curve.LastLessonBy}{hint}";
+
+        static string Reading(LevelDefinition level) => string.Join(", ", Mechanics.KeysOf(level)
+            .GroupBy(key => key.Mechanic, key => key.Key)
+            .Select(keys => $"{string.Join(" ", keys)} read as {keys.Key}"));
     }
 }
