@@ -1,5 +1,6 @@
 using Marzelle.Game.Core;
 using Marzelle.Game.LevelUi;
+using Marzelle.Game.Rules;
 using static Marzelle.Game.Core.Put_SkillType;
 
 namespace Marzelle.Game.Tests.Core;
@@ -73,6 +74,20 @@ public sealed class BoosterTableTests
             var steps = xs.Zip(xs.Skip(1), (left, right) => right - left).ToArray();
             Assert.True(xs[0] >= -208 && xs[^1] == 184, $"{count} buttons stand from {xs[0]} to {xs[^1]}");
             Assert.All(steps, step => Assert.InRange(step, steps[0] - 0.01f, Math.Min(steps[0] + 0.01f, BoosterButton.Size)));
+        }
+    }
+
+    [Fact]
+    public void TheStartPanelHoldsThreeBoostersWhereItAlwaysHasAndMoreWithinItsInset()
+    {
+        const float HalfInset = 262;
+        Assert.Equal([-164f, 0, 164], Enumerable.Range(1, 3).Select(i => PlayPanelBase.SlotX(i, 3)));
+        foreach (var count in (int[])[1, 4, 5])
+        {
+            var xs = Enumerable.Range(1, count).Select(i => PlayPanelBase.SlotX(i, count)).ToArray();
+            Assert.Equal(-xs[0], xs[^1], 0.01f);
+            Assert.InRange(xs[^1] + SkillPlayBtn.Size / 2, 0, HalfInset);
+            Assert.Equal(xs.Order(), xs);
         }
     }
 }
