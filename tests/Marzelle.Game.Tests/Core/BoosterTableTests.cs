@@ -60,7 +60,8 @@ public sealed class BoosterTableTests
     {
         Put_SkillType[] today = [skill_spoon, skill_xipai, skill_brush, skill_dropper, skill_cream];
         Assert.Equal(today, BoosterInfo.OnBoard.Take(5).Select(booster => booster.Kind));
-        Assert.Equal([NONE, play1, play2, play3, NONE], Enumerable.Range(0, 5).Select(BoosterInfo.PreLevelKind));
+        Assert.Equal([NONE, play1, play2, play3], Enumerable.Range(0, 4).Select(BoosterInfo.PreLevelKind));
+        Assert.Equal(NONE, BoosterInfo.PreLevelKind(BoosterInfo.PreLevel.Count() + 1));
         Assert.Equal(skill_spoon, BoosterInfo.First.Kind);
     }
 
