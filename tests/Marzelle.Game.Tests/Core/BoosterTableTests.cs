@@ -37,7 +37,8 @@ public sealed class BoosterTableTests
     }
 
     // Board boosters are numbered by kind where pre-level boosters are numbered by reward code, so a new kind whose number is
-    // a pre-level booster's code would share its lock and its shop text.
+    // a pre-level booster's code would share its lock and its shop text. A level unlocks one booster at most: a second one that
+    // it names would never be handed over.
     [Fact]
     public void NoTwoBoostersShareAStoredKeyATextOrAPicture()
     {
@@ -47,6 +48,7 @@ public sealed class BoosterTableTests
             booster => booster.BuyRemarkKey, booster => booster.BackpackNameKey, booster => booster.UnlockTipKey,
             booster => booster.Board?.Button ?? booster.Stock.Name, booster => booster.Board?.UseEvent ?? booster.Stock.Name,
             booster => booster.IsPreLevel ? booster.Stock.Name : booster.AimRemarkKey, booster => $"{booster.LogItem}",
+            booster => $"{booster.UnlockLevel}",
         ];
         foreach (var name in names)
         {
