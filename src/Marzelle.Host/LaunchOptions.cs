@@ -74,7 +74,10 @@ public sealed record LaunchOptions
             var text = result.Tokens.Count > 0 ? result.Tokens[^1].Value : "";
             if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number))
                 return number;
-            result.AddError($"{option.Name} takes a whole number, not \"{text}\".");
+            var range = BigInteger.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _)
+                ? $" from {int.MinValue} to {int.MaxValue}"
+                : "";
+            result.AddError($"{option.Name} takes a whole number{range}, not \"{text}\".");
             return null;
         };
         return option;

@@ -10,8 +10,18 @@ public sealed class ProcessTests : IDisposable
     [Theory]
     [InlineData("--bogus", "{", "--bogus")]
     [InlineData("--seed abc", "{", "marzelle: --seed takes a whole number, not \"abc\". Try --help.")]
+    [InlineData("--seed 99999999999", "{", "marzelle: --seed takes a whole number from -2147483648 to 2147483647, not \"99999999999\".")]
     [InlineData("--settings BROKEN", "{", "broken.json: it is not JSON that can be read, at line 1.")]
-    [InlineData("--settings BROKEN", "{ \"language\": \"Klingon\" }", "\"language\" takes Simplified_Chinese, English, Traditional")]
+    [InlineData(
+        "--settings BROKEN",
+        "{ \"language\": \"Klingon\" }",
+        "broken.json: \"language\" takes Simplified Chinese as \"Simplified_Chinese\", English, Traditional Chinese as "
+            + "\"Traditional_Chinese\", Korean, Russian, Japanese or Arabic as \"abl\", not \"Klingon\".")]
+    [InlineData("--settings BROKEN", "{ \"language\": \"abl\" }", "no display")]
+    [InlineData(
+        "--settings BROKEN",
+        "{ \"host\": { \"levelType\": -99999999999 } }",
+        "broken.json: \"host.levelType\" takes a whole number from -2147483648 to 2147483647, not -99999999999.")]
     [InlineData("--settings BROKEN", "{ \"china\": 1 }", "broken.json: \"china\" takes true or false, not 1.")]
     [InlineData("--settings BROKEN", "{ \"china\": false, \"china\": true }", "broken.json: it gives one member twice.")]
     [InlineData("--settings BROKEN", "{ \"addresses\": { \"timePage\": null } }", "\"addresses.timePage\" takes a text, not null.")]

@@ -18,6 +18,7 @@ var root = new RootCommand("Makes and checks Marzelle's content, and plays the g
     LevelsCommand.Create(),
     MutateCommand.Create(),
     PlaytestCommand.Create(),
+    PurseCommand.Create(),
     SheetCommand.Create(),
     SoakCommand.Create(),
     TuneCommand.Create(),

@@ -17,12 +17,12 @@ public sealed record Reference(string File, int Line, string Name, string Declar
 /// </summary>
 public static class GameSources
 {
-    public static string Root { get; } = Path.Combine(Path.GetDirectoryName(GameFolders.ShippedAssets)!, "src", "Marzelle.Game");
+    public static string Root { get; } = Path.Combine(GameCode.Source, "Marzelle.Game");
 
     private static readonly Lazy<CSharpCompilation> Compiled = new(Compile);
 
     /// <summary>Doc comments are parsed, so that their crefs are names like any other.</summary>
-    public static CSharpParseOptions ParseOptions { get; } = new(LanguageVersion.Latest, DocumentationMode.Parse);
+    public static CSharpParseOptions ParseOptions => GameCode.ParseOptions;
 
     public static CSharpCompilation Compilation => Compiled.Value;
 
@@ -88,35 +88,9 @@ public static class GameSources
 
     private static CSharpCompilation Compile()
     {
-        var options = ParseOptions;
-        var trees = Directory.EnumerateFiles(Root, "*.cs", SearchOption.AllDirectories)
-            .Select(path => CSharpSyntaxTree.ParseText(File.ReadAllText(path), options, path))
-            .Append(CSharpSyntaxTree.ParseText(GlobalUsings(), options, "GlobalUsings.g.cs"));
-        var compilation = CSharpCompilation.Create("Marzelle.Game", trees, MetadataReferences(),
-            new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary, nullableContextOptions: NullableContextOptions.Enable));
+        var compilation = GameCode.Compile("Marzelle.Game");
         var errors = compilation.GetDiagnostics().Where(found => found.Severity == DiagnosticSeverity.Error).Take(10).ToList();
         Assert.True(errors.Count == 0, "The game's sources did not compile here:\n" + string.Join("\n", errors));
         return compilation;
-    }
-
-    /// <summary>The usings that the build gives every file, read from what the build wrote for the game.</summary>
-    private static string GlobalUsings()
-    {
-        var artifacts = Path.Combine(Root, "..", "..", "artifacts", "obj", "Marzelle.Game");
-        var written = Directory.EnumerateFiles(artifacts, "Marzelle.Game.GlobalUsings.g.cs", SearchOption.AllDirectories)
-            .MaxBy(File.GetLastWriteTimeUtc);
-        Assert.True(written != null, $"No global usings of the game's build under {artifacts}");
-        return File.ReadAllText(written);
-    }
-
-    private static IEnumerable<MetadataReference> MetadataReferences()
-    {
-        var platform = ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!).Split(Path.PathSeparator);
-        var beside = Directory.EnumerateFiles(AppContext.BaseDirectory, "*.dll");
-        // The game is compiled here from its sources, so neither it nor what is built on it may be referenced.
-        return platform.Concat(beside).DistinctBy(Path.GetFileName)
-            .Where(path => Path.GetFileName(path) is var name
-                && (!name.StartsWith("Marzelle.", StringComparison.Ordinal) || name == "Marzelle.Engine.dll"))
-            .Select(path => MetadataReference.CreateFromFile(path));
     }
 }

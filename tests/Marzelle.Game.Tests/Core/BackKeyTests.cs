@@ -75,7 +75,7 @@ public sealed class BackKeyTests : MapTest
     }
 
     [Fact]
-    public void OnTheTitleItClosesTheWelcomeAndTheSettingsAndOnlyThenAsksToLeave()
+    public void OnTheTitleItClosesTheWelcomeAndTheSettingsAndThenDoesNothing()
     {
         using var title = new Driver().With(settings => settings with { Host = settings.Host with { Country = "FR" } }).Boot();
         Assert.Equal([UIPanelType.Protocol], title.Panels);
@@ -90,7 +90,8 @@ public sealed class BackKeyTests : MapTest
         Assert.False(title.FindAll("QuitQuestion").Any());
 
         Back(title);
-        Assert.True(title.FindAll("QuitQuestion").Any());
+        Assert.False(title.FindAll("QuitQuestion").Any());
+        Assert.Empty(title.Panels);
         Assert.Equal("MainScene", title.Stage.SceneName);
     }
 

@@ -81,7 +81,7 @@ public sealed class BadInputTests
     [InlineData("Challenge", ",6|1,", ",6|one,", "the item code \"one\" is not a whole number")]
     [InlineData("zhuanpan", ",145,", ",2147483647,", "\"2147483647\" in the column \"imax0\" is out of range")]
     [InlineData("Challenge2", ",0.99,", ",NaN,", "\"NaN\" in the column \"num\" is out of range")]
-    [InlineData("Sign", ",100|", ",2147483647|", "the count of the reward 6 is out of range")]
+    [InlineData("Sign", ",80|", ",2147483647|", "the count of the reward 6 is out of range")]
     [InlineData("Sign", "\n2,1,", "\n2,0,", "0 is not an item code")]
     [InlineData("zhuanpan", "\n2,1,", "\n2,10000,", "10000 is not an item code")]
     [InlineData("GameBarrier", ",Barriers/CO1,", ",Barriers/ZZ,", "there is no picture Img/Board/Barriers/ZZ")]

@@ -1,7 +1,10 @@
 using Marzelle.Game.Board;
+using Marzelle.Game.Core;
 using Marzelle.Game.Matching;
 using Marzelle.Game.Rules;
 using static Marzelle.Game.Board.OrientationType;
+using static Marzelle.Game.Core.Put_SkillType;
+using static Marzelle.Game.Tests.Rules.BoosterPlay;
 
 namespace Marzelle.Game.Tests.Matching;
 
@@ -89,4 +92,62 @@ public sealed class HintTests
         // One has swallowed the other and shrunk into the storm: neither may be seen, for as long as the storm lasts.
         Assert.All(bombs, bomb => Assert.True(bomb.Node.Scale.X == 0 || bomb.render.Alpha == 0));
     }
+
+    /// <summary>
+    /// While a booster is armed a tap aims it, so no hint may point at a swap: one that is blinking goes at once, and none comes
+    /// however long the player waits. Once the booster is put away or spent, the next hint comes five seconds later, as after a
+    /// move.
+    /// </summary>
+    [Theory]
+    [InlineData("put away")]
+    [InlineData("spent")]
+    public void NoHintShowsWhileABoosterIsArmed(string end)
+    {
+        using var board = HintedWithBoosters();
+        board.Game.Tap(ButtonOf(skill_spoon));
+        board.Game.Until(() => SkillLevel.action.MustExist().bskill_spoon, "the spoon to be armed", seconds: 1);
+        board.Game.Wait(0.1f);
+        for (var step = 0; step < 7 * Clock.StepsPerSecond; step++)
+        {
+            Assert.Empty(Glowing(board));
+            Assert.False(LiveBoard.Pieces.Any(static piece => piece.render.Alpha != 1), "A piece blinks.");
+            board.Game.Step();
+        }
+
+        board.Game.Tap(end == "put away" ? board.Game.Find(ButtonOf(skill_spoon)).ScreenPosition : board[3, 3].Node.ScreenPosition);
+        board.Game.Until(() => !SkillLevel.action.MustExist().bskill_spoon, "the spoon to leave the hand", seconds: 1);
+        var left = Clock.Time;
+        board.Settle();
+        var ready = Clock.Time;
+        board.Game.Until(() => Glowing(board).Count > 0, "the hint to come back", seconds: 6);
+
+        Assert.InRange(Clock.Time - left, 4.8, 5.3 + (ready - left));
+    }
+
+    /// <summary>A hint blinking as the spoon is armed and aimed at its piece must not, as it ends, put out the spoon's glow.</summary>
+    [Fact]
+    public void TheEndOfAHintLeavesTheGlowOfAnAimedBooster()
+    {
+        using var board = HintedWithBoosters();
+        var hinted = Glowing(board).First().Get<CandyObj>();
+        board.Game.Tap(ButtonOf(skill_spoon));
+        board.Game.Wait(DataManager.btnAnimationTime + 0.05f);
+
+        board.Game.Stage.Input.Press(hinted.Node.ScreenPosition);
+        board.Game.Wait(1.5f);
+
+        Assert.Equal([hinted.Node], Glowing(board));
+    }
+
+    /// <summary>A board with every booster in stock, as its first hint shows.</summary>
+    private static TextBoard HintedWithBoosters()
+    {
+        var board = Stocked(Candies);
+        DataManager.Instance.bRemindSwitch = true;
+        board.Game.Until(() => Glowing(board).Count > 0, "a hint", seconds: 6);
+        return board;
+    }
+
+    /// <summary>The pieces whose glow is lit.</summary>
+    private static List<Node> Glowing(TextBoard board) => [.. board.Game.FindAll("Tips").Select(tip => tip.Parent!)];
 }

@@ -71,6 +71,49 @@ public sealed class LotteryPanelTests
         });
     }
 
+    /// <summary>
+    /// The prize pops up over a shade that darkens the screen. The stand below the wheel, with "You won!" and the prize on it, must
+    /// read as brightly meanwhile as it does once the shade has gone, whatever the prize.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(GiftSector)]
+    public void ThePrizeAndItsWordsAreNotDarkenedWhileThePrizePopsUp(int sector)
+    {
+        using var player = new RewardPlayer();
+        var game = player.Game.Run("press LotterUIBtn \n press AdFree_Button \n wait 1 \n press Stop_Button");
+        DataManager.Instance.SaveDBKey(PrefKeys.WheelSectorOwed, sector);
+        game.Until(() => game.FindAll(BaseUIAnimation.RewardDisplayName).Any(), "the prize to be shown");
+        game.Wait(0.3f);
+        Assert.Contains("You won!", game.ShownTexts);
+        (string Name, Vector2 Size)[] parts = [("Stand", new(560, 320)), ("TimeUI", new(240, 50)), ("Won/Prize/PropIcon", new(150, 110))];
+        var shaded = parts.Select(part => Brightness(game, part.Name, part.Size)).ToList();
+
+        game.Until(() => !game.FindAll(BaseUIAnimation.RewardDisplayName).Any(), "the prize's shade to go");
+        Assert.Contains(UIPanelType.Lottery, game.Panels);
+        Assert.All(parts.Zip(shaded), part =>
+            Assert.True(part.Second > 0.95f * Brightness(game, part.First.Name, part.First.Size), $"{part.First.Name} is darkened"));
+    }
+
+    /// <summary>The mean of the red, green and blue of a box of the screen around a node.</summary>
+    private static float Brightness(Driver game, string name, Vector2 size)
+    {
+        using var shot = game.Capture();
+        using var pixels = SKBitmap.FromImage(shot);
+        var (centre, sum, count) = (game.Find(name).ScreenPosition, 0f, 0);
+        for (var x = centre.X - size.X / 2; x < centre.X + size.X / 2; x += 4)
+        {
+            for (var y = centre.Y - size.Y / 2; y < centre.Y + size.Y / 2; y += 4)
+            {
+                var colour = pixels.GetPixel((int)x, pixels.Height - (int)y);
+                (sum, count) = (sum + colour.Red + colour.Green + colour.Blue, count + 1);
+            }
+        }
+
+        return sum / count / 3;
+    }
+
     [Fact]
     public void ASectorWinsAboutAsOftenAsItIsWide()
     {

@@ -1,4 +1,6 @@
+using Marzelle.Game.Board;
 using Marzelle.Game.Core;
+using Marzelle.Game.LevelUi;
 using Marzelle.Game.Map;
 using Marzelle.Game.Rules;
 
@@ -18,6 +20,12 @@ public sealed class Pilot(Driver game)
         ["Resume", "Continue_Button", "S_BtnClaimedContinue", "S_ClaimButton", "S_CloseButton", "S_Close", "BtnClose"];
 
     private readonly Bot bot = new(game);
+
+    /// <summary>Buys five more moves with coins whenever it has enough; otherwise it declines them too.</summary>
+    public bool BuysMoves { get; init; }
+
+    /// <summary>The coins asked for five more moves on the board now.</summary>
+    public static int MovesPrice => MovesOffer.Price(Math.Max(LevelManager.Instance.bBuySetupOne, 1));
 
     private static UserManager User => UserManager.Instance;
 
@@ -76,6 +84,9 @@ public sealed class Pilot(Driver game)
                 break;
             case UIPanelType.Play when User.CanPayForLevel:
                 Tap("StartButton", "PlayBtn");
+                break;
+            case UIPanelType.LoseBuyStep when BuysMoves && User.getGold() >= MovesPrice:
+                Tap("Buy_Button");
                 break;
             case UIPanelType.Sign:
                 Tap("Continue_Button");

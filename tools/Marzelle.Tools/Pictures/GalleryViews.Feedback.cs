@@ -21,6 +21,17 @@ internal static partial class GalleryViews
         game.Wait(0.1f);
     }
 
+    /// <summary>The spoon armed while the hint blinks: the hint goes, since a tap now aims the spoon.</summary>
+    [View]
+    internal static void BoosterArmed(Driver game)
+    {
+        game.Run(Veteran).Run($"level {NextLevel}\nuntil ready");
+        game.Until(() => game.FindAll("Tips").Any(), "a hint");
+        game.Wait(0.3f);
+        game.Tap($"Skill{(int)Put_SkillType.skill_spoon}_Btn");
+        game.Wait(0.6f);
+    }
+
     /// <summary>The toast that follows a finished purchase, here five lives.</summary>
     [View]
     internal static void PurchaseToast(Driver game)

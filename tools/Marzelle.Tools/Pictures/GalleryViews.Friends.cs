@@ -24,6 +24,26 @@ internal static partial class GalleryViews
     }
 
     [View]
+    internal static void InviteSheet(Driver game)
+    {
+        LevelScene(game);
+        LogIn(game);
+        FaceBookApi.Action.MustExist().Invite();
+        game.Wait(1);
+    }
+
+    /// <summary>A player with nobody else on this computer asks for lives.</summary>
+    [View]
+    internal static void NoFriendsSheet(Driver game)
+    {
+        LevelScene(game);
+        FaceBookApi.Action.MustExist().FackBookLogin();
+        game.Run("press Confirm\nwait 0.5");
+        FaceBookApi.Action.MustExist().AskForLives(() => { });
+        game.Wait(1);
+    }
+
+    [View]
     internal static void Lives(Driver game)
     {
         LevelScene(game);

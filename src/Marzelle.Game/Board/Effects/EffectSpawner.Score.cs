@@ -10,6 +10,7 @@ public sealed partial class EffectSpawner
     private const float BlinkFade = 0.2f;
     private const int BlinkFades = 6;
     private const float DigitWidth = 0.36f;
+    private const string BlinkName = "blink";
 
     private readonly BubbleLayout bubbles = new();
 
@@ -33,10 +34,30 @@ public sealed partial class EffectSpawner
             Blink(partner);
     }
 
+    /// <summary>Puts out a hint that is blinking, at once: the pieces are whole again and their glow goes.</summary>
+    public static void HideHint()
+    {
+        foreach (var piece in LiveBoard.Pieces)
+        {
+            var timers = piece.Node.Children.Where(static child => child.Name == BlinkName && child.Exists()).ToList();
+            if (timers.Count == 0)
+                continue;
+            // Its fades would otherwise run once more before the end of the step, which is when a destroyed node goes.
+            foreach (var timer in timers)
+            {
+                timer.KillTweens();
+                timer.Destroy();
+            }
+
+            piece.render.Alpha = 1;
+            piece.HideTips();
+        }
+    }
+
     private static void Blink(CandyObj piece)
     {
         // Timed on a node of its own: a swap ends the picture's tweens, and would leave it half faded.
-        var timer = piece.Node.Child("blink");
+        var timer = piece.Node.Child(BlinkName);
         timer.Animate(BlinkFade, faded => Fade(timer, piece, faded)).Loop(BlinkFades, yoyo: true).Then(timer.Destroy);
         piece.ShowTips(BlinkFade * BlinkFades);
     }

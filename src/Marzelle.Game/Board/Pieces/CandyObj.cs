@@ -13,6 +13,9 @@ public sealed partial class CandyObj : Component
     private Node? Tips;
     private Node? CellTips;
 
+    /// <summary>The timed end of <see cref="Tips"/>, while one is due.</summary>
+    private RunningRoutine? tipsEnd;
+
     public Candy candy { get; private set; } = null!;
 
     /// <summary>The child that shows the piece. Bounces and shakes move it, and leave the piece in its cell.</summary>
@@ -66,11 +69,18 @@ public sealed partial class CandyObj : Component
     public void ShowTips(float DesTime)
     {
         (Tips ??= AddHighlight("Tips", HintPicture)).Active = true;
-        if (DesTime != 0)
-            After(DesTime, HideTips);
+
+        // A hint's end that is still to come would otherwise put out the glow of a booster aimed at the same piece.
+        tipsEnd?.Stop();
+        tipsEnd = DesTime != 0 ? After(DesTime, HideTips) : null;
     }
 
-    public void HideTips() => Tips?.Active = false;
+    public void HideTips()
+    {
+        tipsEnd?.Stop();
+        tipsEnd = null;
+        Tips?.Active = false;
+    }
 
     /// <summary>Hides the hint and starts the wait for the next one afresh.</summary>
     public void NowHideTips()

@@ -2,6 +2,18 @@ namespace Marzelle.Game.Core;
 
 public enum LanguageType { Simplified_Chinese, English, Traditional_Chinese, Korean, Russian, Japanese, abl }
 
+public static class LanguageNames
+{
+    /// <summary>A language as a player knows it; the settings file and the table's columns write some of them otherwise.</summary>
+    public static string Spoken(LanguageType language) => language switch
+    {
+        LanguageType.Simplified_Chinese => "Simplified Chinese",
+        LanguageType.Traditional_Chinese => "Traditional Chinese",
+        LanguageType.abl => "Arabic",
+        _ => language.ToString(),
+    };
+}
+
 public sealed partial class DataManager
 {
     public static LanguageType LanguageTp { get; internal set; } = LanguageType.English;

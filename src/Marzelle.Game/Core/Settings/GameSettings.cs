@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
@@ -106,15 +107,32 @@ public sealed partial record GameSettings
         var takes = Nullable.GetUnderlyingType(type) ?? type;
         var wanted = takes switch
         {
-            { IsEnum: true } => $"{string.Join(", ", Enum.GetNames(takes)[..^1])} or {Enum.GetNames(takes)[^1]}",
+            { IsEnum: true } => Either(Enum.GetNames(takes).Select(name => Choice(takes, name))),
             _ when takes == typeof(bool) => "true or false",
-            _ when takes == typeof(int) || takes == typeof(long) => "a whole number",
+            _ when takes == typeof(int) => WholeNumber(node, int.MinValue, int.MaxValue),
+            _ when takes == typeof(long) => WholeNumber(node, long.MinValue, long.MaxValue),
             _ when takes == typeof(string) => "a text",
             _ when takes == typeof(object) => "another value",
             _ => "an object",
         };
         return $"\"{string.Join('.', names)}\" takes {wanted}, not {given}";
     }
+
+    private static string Either(IEnumerable<string> choices) => choices.ToList() is var all && all.Count > 1
+        ? $"{string.Join(", ", all[..^1])} or {all[^1]}"
+        : all.Single();
+
+    // The player knows a language by its name, which the file spells otherwise for some of them.
+    private static string Choice(Type type, string name) =>
+        type == typeof(LanguageType) && LanguageNames.Spoken(Enum.Parse<LanguageType>(name)) is var spoken && spoken != name
+            ? $"{spoken} as \"{name}\""
+            : name;
+
+    // A number that is whole but too large is refused for its size, not for its kind.
+    private static string WholeNumber(JsonNode? given, long least, long most) =>
+        BigInteger.TryParse(given?.ToJsonString(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _)
+            ? $"a whole number from {least} to {most}"
+            : "a whole number";
 
     /// <summary>The type of a member, or of the values of a table of them, by its name in the file.</summary>
     private static Type Member(Type type, string name)

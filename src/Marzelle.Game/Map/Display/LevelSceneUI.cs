@@ -85,7 +85,7 @@ public sealed partial class LevelSceneUI : Component, IMapScreen
     }
 
     /// <summary>Over a clear map or title the back key asks whether to leave the game.</summary>
-    internal static void AskToLeave()
+    private static void AskToLeave()
     {
         if (InitGame.isChina)
             Outside.Host?.doExit();

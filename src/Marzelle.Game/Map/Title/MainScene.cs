@@ -80,7 +80,8 @@ public sealed class MainScene : Component
             UI.Instance.OpenPanel(UIPanelType.Protocol);
     }
 
-    protected override void Update() => BackKey.Handle(LevelSceneUI.AskToLeave);
+    // The title itself does not answer the back key; only a panel open over it closes.
+    protected override void Update() => BackKey.Handle(overClearScene: static () => { });
 
     [Scene("MainScene")]
     internal static void Build()

@@ -46,6 +46,17 @@ public sealed partial class RemoveControlle
     /// <summary>The weight of a cell in a hint: that of the special on it.</summary>
     private static int CheckSkill(GridPos cell) => (int)(LiveBoard.PieceAt(cell)?.candy.skillType ?? SkillType.NONE);
 
+    /// <summary>
+    /// While a booster is armed a tap aims it rather than swapping, so a hint that was showing when it was armed would point the
+    /// player at the wrong thing: it goes at once, and no other comes while the booster is in hand. The glow of the piece that
+    /// the booster aims at is the booster's own, and stays. Arming and putting away both start the wait for the next hint afresh.
+    /// </summary>
+    private static void HideHintWhileBoosterArmed()
+    {
+        if (Overhead.SpoonArmed)
+            EffectSpawner.HideHint();
+    }
+
     // A booster on its way holds on to its piece, which a reshuffle would take off the grid from under it.
     private static bool MayLookForMoves() =>
         LiveBoard.IsBuilt && !Links.LevelWon && !Overhead.Referee.isRestChange

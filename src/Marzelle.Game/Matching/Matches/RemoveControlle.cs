@@ -19,6 +19,7 @@ public sealed partial class RemoveControlle : Component, IMatchPass
         if (!LiveBoard.IsBuilt)
             return;
         var piecesStill = HideTipsOfBusyPieces();
+        HideHintWhileBoosterArmed();
         GameLogic.action.MustExist().isTouch = !LiveBoard.Tops.Any(static top => top.isJump || top.LockTop);
         if (!GameLogic.action.MustExist().isTouch)
             return;

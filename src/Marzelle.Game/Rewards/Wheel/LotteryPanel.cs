@@ -11,6 +11,7 @@ public sealed class LotteryPanelDetail
     public Node Ad_Button_Node { get; init; } = null!;
     public Node AdFree_Button_Node { get; init; } = null!;
     public Node salemoney4_Node { get; init; } = null!;
+    public Node Stand_Node { get; init; } = null!;
     public Node Cooldown_Node { get; init; } = null!;
     public Node Won_Node { get; init; } = null!;
     public Label TimeText_Text { get; init; } = null!;
@@ -53,7 +54,10 @@ public sealed class LotteryPanel : LotteryPanelBase, IWheelVideo
     private const int PayerSpinsPerDay = 3;
     private const int MostSpinsReported = 5;
     private const float CloseDelay = 3;
-    private const float WonIconSize = 120;
+    private const float WonIconSize = 120, WonIconY = 6, WonRaysSize = 210, WonCaptionRise = 34;
+
+    /// <summary>The words that name the prize: bigger and brighter than the captions that tell the player what to do.</summary>
+    private static readonly TextStyle WonStyle = TextStyles.Heading.Sized(46);
 
     private string sTime = Util.GetNowTime_Day();
     private Phase phase;
@@ -249,7 +253,15 @@ public sealed class LotteryPanel : LotteryPanelBase, IWheelVideo
     private void ShowWon(Prize prize)
     {
         ShowOnly(detail.Won_Node, "Wheel_Won");
-        detail.Won_Node.PrizeView("Prize", prize, 0, 14, WonIconSize);
+        detail.TimeUI_Text.Style = WonStyle;
+        detail.TimeUI_Text.Node.Y += WonCaptionRise;
+        detail.Won_Node.Rays(0, WonIconY, WonRaysSize);
+        detail.Won_Node.PrizeView("Prize", prize, 0, WonIconY, WonIconSize);
+
+        // The prize also pops up over a shade that darkens the whole screen. The stand that names it is lifted above that shade,
+        // so that the words and the prize read together, and at full brightness, for as long as the panel stays.
+        foreach (var part in (Node[])[detail.Stand_Node, detail.TimeUI_Text.Node, detail.Won_Node])
+            part.Order = DrawOrder.OverPanel + 1;
     }
 
     private Routine IECloseLotterUI()

@@ -48,6 +48,8 @@ public sealed class SkillBg : Component
         var icon = speaker.PictureButton(booster.Board!.AimIcon, booster.Picture, 0, 0, 270, 190);
         icon.Size = new Vector2(icon.Size.Y);
         icon.Pressed += SkillLevel.action.MustExist()._CloseSKill;
+        // The icon is the booster's way back into its button, so the back key presses it as a panel's cross.
+        icon.Node.Add<ClosesOnBack>();
         OpenSkillIcon(icon.Node);
         Say(booster.AimRemarkKey);
     }

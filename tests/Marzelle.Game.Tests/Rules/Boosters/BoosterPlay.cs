@@ -25,7 +25,7 @@ internal static class BoosterPlay
 
     public static int Stock(Put_SkillType kind) => UserManager.Instance.GetSkill(kind);
 
-    public static string ButtonOf(Put_SkillType kind) => $"Skill{(int)kind}_Btn";
+    public static string ButtonOf(Put_SkillType kind) => BoosterInfo.Of(kind)!.Board!.Button;
 
     public static TextBoard Touch(this TextBoard board, string name)
     {

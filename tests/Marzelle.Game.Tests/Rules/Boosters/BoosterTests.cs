@@ -86,6 +86,19 @@ public sealed class BoosterTests
         Assert.Equal(FullStock - 1, Stock(skill_xipai));
     }
 
+    [Fact]
+    public void TheBackKeyPutsAnArmedBoosterAwayUnspentAndOpensNoPause()
+    {
+        using var board = Stocked(Candies).Arm(skill_spoon);
+        Assert.True(SkillLevel.action.MustExist().bskill_spoon);
+
+        board.Game.Run("key back\nwait 0.6");
+
+        Assert.Equal((false, FullStock, 30), (SkillLevel.action.MustExist().bskill_spoon, Stock(skill_spoon), board.MovesLeft));
+        Assert.Empty(board.Game.Panels);
+        board.Game.Run("key back\nuntil panel Pause");
+    }
+
     [Theory]
     [InlineData(skill_spoon, "G")]
     [InlineData(skill_spoon, "o")]
