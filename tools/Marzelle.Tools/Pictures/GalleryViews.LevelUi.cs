@@ -40,8 +40,16 @@ internal static partial class GalleryViews
     [View]
     internal static void Exit(Driver game) => OverTheBoard(game.Run($"set {PrefKeys.SuccessionSucceedCount} 2"), UIPanelType.Exit);
 
+    /// <summary>The last move spent, as the offer of more moves meets a player.</summary>
     [View]
-    internal static void LoseBuyStep(Driver game) => OverTheBoard(game, UIPanelType.LoseBuyStep);
+    internal static void LoseBuyStep(Driver game)
+    {
+        game.Run(Veteran).Level(NextLevel);
+        game.Wait(6);
+        LevelManager.iNowMove = 0;
+        GamePanelUI.action.MustExist().SetMovesView(0);
+        game.Run("until panel LoseBuyStep\nwait 1");
+    }
 
     [View]
     internal static void TipWin(Driver game) => OverTheBoard(game, UIPanelType.TipWin);
