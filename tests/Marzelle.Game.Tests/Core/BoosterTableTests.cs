@@ -1,5 +1,6 @@
 using Marzelle.Game.Core;
 using Marzelle.Game.LevelUi;
+using Marzelle.Game.Rules;
 using static Marzelle.Game.Core.Put_SkillType;
 
 namespace Marzelle.Game.Tests.Core;
@@ -36,7 +37,8 @@ public sealed class BoosterTableTests
     }
 
     // Board boosters are numbered by kind where pre-level boosters are numbered by reward code, so a new kind whose number is
-    // a pre-level booster's code would share its lock and its shop text.
+    // a pre-level booster's code would share its lock and its shop text. A level unlocks one booster at most: a second one that
+    // it names would never be handed over.
     [Fact]
     public void NoTwoBoostersShareAStoredKeyATextOrAPicture()
     {
@@ -46,6 +48,7 @@ public sealed class BoosterTableTests
             booster => booster.BuyRemarkKey, booster => booster.BackpackNameKey, booster => booster.UnlockTipKey,
             booster => booster.Board?.Button ?? booster.Stock.Name, booster => booster.Board?.UseEvent ?? booster.Stock.Name,
             booster => booster.IsPreLevel ? booster.Stock.Name : booster.AimRemarkKey, booster => $"{booster.LogItem}",
+            booster => $"{booster.UnlockLevel}",
         ];
         foreach (var name in names)
         {
@@ -59,7 +62,8 @@ public sealed class BoosterTableTests
     {
         Put_SkillType[] today = [skill_spoon, skill_xipai, skill_brush, skill_dropper, skill_cream];
         Assert.Equal(today, BoosterInfo.OnBoard.Take(5).Select(booster => booster.Kind));
-        Assert.Equal([NONE, play1, play2, play3, NONE], Enumerable.Range(0, 5).Select(BoosterInfo.PreLevelKind));
+        Assert.Equal([NONE, play1, play2, play3], Enumerable.Range(0, 4).Select(BoosterInfo.PreLevelKind));
+        Assert.Equal(NONE, BoosterInfo.PreLevelKind(BoosterInfo.PreLevel.Count() + 1));
         Assert.Equal(skill_spoon, BoosterInfo.First.Kind);
     }
 
@@ -73,6 +77,20 @@ public sealed class BoosterTableTests
             var steps = xs.Zip(xs.Skip(1), (left, right) => right - left).ToArray();
             Assert.True(xs[0] >= -208 && xs[^1] == 184, $"{count} buttons stand from {xs[0]} to {xs[^1]}");
             Assert.All(steps, step => Assert.InRange(step, steps[0] - 0.01f, Math.Min(steps[0] + 0.01f, BoosterButton.Size)));
+        }
+    }
+
+    [Fact]
+    public void TheStartPanelHoldsThreeBoostersWhereItAlwaysHasAndMoreWithinItsInset()
+    {
+        const float HalfInset = 262;
+        Assert.Equal([-164f, 0, 164], Enumerable.Range(1, 3).Select(i => PlayPanelBase.SlotX(i, 3)));
+        foreach (var count in (int[])[1, 4, 5])
+        {
+            var xs = Enumerable.Range(1, count).Select(i => PlayPanelBase.SlotX(i, count)).ToArray();
+            Assert.Equal(-xs[0], xs[^1], 0.01f);
+            Assert.InRange(xs[^1] + SkillPlayBtn.Size / 2, 0, HalfInset);
+            Assert.Equal(xs.Order(), xs);
         }
     }
 }

@@ -74,11 +74,14 @@ public sealed class StartupTests : IDisposable
     [Fact]
     public void ProgressUnlocksBoosters()
     {
-        using var game = new Driver().Run("set DB_iNowPassLevelID 7").Boot();
+        const int Passed = 7;
+        using var game = new Driver().Run($"set DB_iNowPassLevelID {Passed}").Boot();
 
-        Assert.Equal(
-            [Put_SkillType.skill_spoon, Put_SkillType.skill_xipai, Put_SkillType.play1],
-            BoosterInfo.All.Where(booster => !booster.IsLocked).Select(booster => booster.Kind));
+        var due = BoosterInfo.All.Where(booster => booster.UnlockLevel <= Passed).ToArray();
+        Assert.Contains(due, booster => booster.UnlockLevel == Passed);
+        Assert.NotEqual(BoosterInfo.All.Length, due.Length);
+        Assert.Equal(due, BoosterInfo.All.Where(booster => !booster.IsLocked));
+        // Board boosters are locked under their kind, pre-level ones under their reward code.
         Assert.All([1, 4, 9], number => Assert.Equal(0, game.Preferences.Get($"DB_SkillOpen_{number}", 1)));
     }
 

@@ -29,7 +29,7 @@ public sealed class JourneyTests
         PlayThrough(pilot, 40);
 
         Assert.Equal([0], MetAfter(UIPanelType.Protocol));
-        Assert.Equal([3, 5, 8, 11, 14], MetAfter(UIPanelType.Unlook));
+        Assert.Equal(BoosterInfo.OnBoard.Select(booster => booster.UnlockLevel).Order(), MetAfter(UIPanelType.Unlook));
         Assert.DoesNotContain(BoosterInfo.All, booster => booster.IsLocked);
         Assert.Equal([5, 15, 30], MetAfter(UIPanelType.LevelBox));
         Assert.Equal(3, PlayerDataManager.Instance.LevelBoxClaimedAwardCount);

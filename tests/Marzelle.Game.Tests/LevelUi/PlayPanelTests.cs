@@ -74,11 +74,14 @@ public sealed class PlayPanelTests
     {
         using var board = new TextBoard(Levels.Plain, prepare: game => game.Set(PrefKeys.PassedLevel, 30));
 
-        board.Game.Run("open Play\npress S_SkillPlayButton1");
-        Assert.True(DataManager.Instance.bSelectPlaySkill1);
+        static bool IsChosen(BoosterInfo booster) => booster.Chosen!(DataManager.Instance);
+        board.Game.Run("open Play");
+        foreach (var index in Enumerable.Range(1, BoosterInfo.PreLevel.Count()))
+            board.Game.Press($"S_SkillPlayButton{index}");
+        Assert.All(BoosterInfo.PreLevel, booster => Assert.True(IsChosen(booster)));
         board.Game.Run("press S_CloseButton\nuntil scene LevelScene");
 
-        Assert.False(DataManager.Instance.bSelectPlaySkill1);
+        Assert.DoesNotContain(BoosterInfo.PreLevel, IsChosen);
     }
 
     [Theory]

@@ -295,4 +295,23 @@ public sealed class PurchaseTests
         game.Deliver("Marzelle_099_01", "old");
         Assert.Matches(@"^(spoon|xipai)\+1 coins\+25$", game.Since(before));
     }
+
+    // The order of a product's items is part of the tables' format: the popup lists them, and grants them, in that order. Each
+    // column holds a count of its own, so an item read from the wrong column shows too.
+    [Theory]
+    [InlineData(false, "1x1 9x6 10x7 11x8 7x9 4x2 3x3 2x5 5x4")]
+    [InlineData(true, "1x1 9x6 10x7 11x8 17x10 7x9 13x11 4x2 3x3 2x5 5x4")]
+    public void AProductGivesItsItemsInTheOrderOfTheTables(bool china, string items)
+    {
+        string[] columns = ["spoon", "dropper", "brush", "cream", "xipai", "play1", "play2", "play3", "xiaotili", "cngb", "datili"];
+        var cells = "money=1.99 Gold=0 GooglePay= isActivity=0 pid= desc= unlimitedlives=0 was=0 title=".Split(' ')
+            .Select(cell => cell.Split('=')).ToDictionary(cell => cell[0], cell => cell[1]);
+        foreach (var (column, count) in columns.Select((column, index) => (column, index + 1)))
+            cells[column] = $"{count}";
+
+        var row = new TableRow("pack", cells);
+        var product = china ? ProductRow.ParseChina(row) : ProductRow.Parse(row);
+
+        Assert.Equal(items, string.Join(' ', product.Items.Select(item => $"{item.Code}x{item.Count}")));
+    }
 }

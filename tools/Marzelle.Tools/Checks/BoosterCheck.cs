@@ -13,7 +13,7 @@ internal sealed class BoosterCheck : IContentCheck
         .. Missing.Texts(BoosterInfo.OnBoard.SelectMany(booster => new[] { booster.AimRemarkKey, booster.UnlockedRemarkKey })),
         .. Missing.Texts(BoosterInfo.All.SelectMany(booster =>
             new[] { booster.BuyRemarkKey, booster.BackpackNameKey, booster.BackpackRemarkKey })),
-        .. Missing.Pictures(BoosterInfo.OnBoard.Select(booster => booster.Icon)),
+        .. Missing.Pictures(BoosterInfo.All.Select(booster => booster.Icon)),
         .. Missing.Pictures(BoosterInfo.All.Select(booster => booster.Picture)),
     ];
 }

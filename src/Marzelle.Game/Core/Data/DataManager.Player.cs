@@ -2,9 +2,6 @@ namespace Marzelle.Game.Core;
 
 public sealed partial class DataManager
 {
-    /// <summary>The coin prices of three boosters.</summary>
-    public const int skill_spoonGold = 25, skill_dropperGold = 50, skill_brushGold = 75;
-
     /// <summary>The China VIP month is running.</summary>
     public bool bvipcn => GetDBKey(PrefKeys.ChinaVipEnd) > Util.GetNowTime();
 
@@ -20,5 +17,9 @@ public sealed partial class DataManager
     /// <summary>Boosters given for the next try, by the win streak or a video.</summary>
     public bool bRetrySkill1, bRetrySkill2, bRetrySkill3, bRetrySkill4;
 
-    public void ClearChosenBoosters() => bSelectPlaySkill1 = bSelectPlaySkill2 = bSelectPlaySkill3 = false;
+    public void ClearChosenBoosters()
+    {
+        foreach (var booster in BoosterInfo.PreLevel)
+            booster.Chosen!(this) = false;
+    }
 }

@@ -30,43 +30,49 @@ public sealed record BoosterInfo(Put_SkillType Kind, PrefKey<int> Stock, int Rew
         new(Put_SkillType.skill_spoon, PrefKeys.SpoonStock, RewardTypeCode.Spoon, 3)
         {
             LogItem = EMProps.spoon, LogCoinsSpent = EMUsePropLocaltion.buyspoon, PackPrice = new(60, China: 30),
-            PriceOfThree = DataManager.skill_spoonGold,
+            PriceOfThree = 25, ProductColumn = "spoon",
             Board = new("Skill1_Btn", "bgImage1", "Gskill_spoon", "game_icon_spoon", "Level:BuySpoon:Level_"),
         },
         new(Put_SkillType.skill_xipai, PrefKeys.ShuffleStock, RewardTypeCode.Shuffle, 5)
         {
             LogItem = EMProps.shuffle, LogCoinsSpent = EMUsePropLocaltion.buyshuffle, PackPrice = new(30, China: 20),
+            PriceOfThree = 75, ProductColumn = "xipai",
             Board = new("Skill4_Btn", "bgImage2", "Gskill_xipai", "game_icon_xipai", "Level:BuyRefresh:Level_"),
         },
         new(Put_SkillType.skill_brush, PrefKeys.BrushStock, RewardTypeCode.Brush, 8)
         {
             LogItem = EMProps.brush, LogCoinsSpent = EMUsePropLocaltion.buybrush, PackPrice = new(90, China: 80),
+            PriceOfThree = 75, ProductColumn = "brush",
             Board = new("Skill3_Btn", "bgImage3", "Gskill_brush", "game_icon_brush", "Level:BuyBrush:Level_"),
         },
         new(Put_SkillType.skill_dropper, PrefKeys.DropperStock, RewardTypeCode.Dropper, 11)
         {
             LogItem = EMProps.dropper, LogCoinsSpent = EMUsePropLocaltion.buydropper, PackPrice = new(150, China: 120),
-            PriceOfThree = DataManager.skill_dropperGold,
+            PriceOfThree = 50, ProductColumn = "dropper",
             Board = new("Skill2_Btn", "bgImage4", "Gskill_dropper", "game_icon_dropper", "Level:BuyDropper:Level_") { NeedsColour = true },
         },
         new(Put_SkillType.skill_cream, PrefKeys.CreamStock, RewardTypeCode.Cream, 14)
         {
             LogItem = EMProps.spray, LogCoinsSpent = EMUsePropLocaltion.buyspray, PackPrice = new(130, China: 90),
+            PriceOfThree = 75, ProductColumn = "cream",
             Board = new("Skill5_Btn", "bgImage5", "Gskill_cream", "game_icon_cream", "Level:BuyPaint:Level_") { NeedsColour = true },
         },
         new(Put_SkillType.play1, PrefKeys.FiveMovesStock, RewardTypeCode.FiveMoves, 7)
         {
             LogItem = EMProps.addfivemoves, LogCoinsSpent = EMUsePropLocaltion.buyaddfivemoves, PackPrice = new(50, China: 50_000),
+            PriceOfThree = 75, ProductColumn = "play1",
             Chosen = static data => ref data.bSelectPlaySkill1,
         },
         new(Put_SkillType.play2, PrefKeys.ShockwaveStock, RewardTypeCode.Shockwave, 13)
         {
             LogItem = EMProps.shockwave, LogCoinsSpent = EMUsePropLocaltion.buyshockwave, PackPrice = new(50, China: 50_000),
+            PriceOfThree = 75, ProductColumn = "play2",
             Chosen = static data => ref data.bSelectPlaySkill2,
         },
         new(Put_SkillType.play3, PrefKeys.RainbowStarStock, RewardTypeCode.RainbowStar, 17)
         {
             LogItem = EMProps.rainbowstar, LogCoinsSpent = EMUsePropLocaltion.buyrainbowstar, PackPrice = new(120, China: 90_000),
+            PriceOfThree = 75, ProductColumn = "play3",
             Chosen = static data => ref data.bSelectPlaySkill3,
         },
     ];
@@ -83,8 +89,11 @@ public sealed record BoosterInfo(Put_SkillType Kind, PrefKey<int> Stock, int Rew
     /// <summary>The booster shop's price of a pack of three, in each edition.</summary>
     public required EditionPrice PackPrice { get; init; }
 
-    /// <summary>What analytics is told that three of them cost; a third of it is booked for each one used.</summary>
-    public int PriceOfThree { get; init; } = DataManager.skill_brushGold;
+    /// <summary>What analytics is told that three of them cost, in coins; a third of it is booked for each one used.</summary>
+    public required int PriceOfThree { get; init; }
+
+    /// <summary>The column of the product tables that says how many of it a product gives; null if no product sells it.</summary>
+    public string? ProductColumn { get; init; }
 
     /// <summary>Its button and its aiming, for those used on the board; null for those chosen before a level.</summary>
     public BoardParts? Board { get; init; }

@@ -1,17 +1,22 @@
+using System.Collections.Immutable;
+using BindingFlags = System.Reflection.BindingFlags;
 using Marzelle.Game.Board;
 using Marzelle.Game.Core;
 using Marzelle.Game.Rules;
 
 namespace Marzelle.Game.LevelUi;
 
-// The boosters brought into a level arrive one by one in its opening seconds.
+// The boosters brought into a level arrive one by one in its opening seconds. How each one chosen before the level arrives
+// stands in a file of its own, as a placement that is found by its kind.
 public sealed partial class GamePanelUI
 {
     private const float FirstPlacementSeconds = 4;
     private const float PlacementSeconds = 2;
     private const float PlacementFlight = 0.8f;
-    private const int BoughtMoves = 5;
     private const int LastPlacedColour = 5;
+
+    /// <summary>The placement of each booster chosen before a level, in the order in which they arrive.</summary>
+    private static readonly ImmutableArray<Placement> Placements = FindPlacements();
 
     /// <summary>The flag in the game's data that asks for a booster.</summary>
     private delegate ref bool Choice();
@@ -33,9 +38,11 @@ public sealed partial class GamePanelUI
     {
         var data = DataManager.Instance;
         var delayTime = FirstPlacementSeconds;
-        Schedule(() => ref data.bSelectPlaySkill1, BadRewardadd5);
-        Schedule(() => ref data.bSelectPlaySkill3, () => FlySpecial(SkillType.C_SKILL, Put_SkillType.play3));
-        Schedule(() => ref data.bSelectPlaySkill2, () => FlySpecial(AnyStripes, Put_SkillType.play2));
+        foreach (var placement in Placements)
+        {
+            var chosen = BoosterInfo.Of(placement.Kind)!.Chosen!;
+            Schedule(() => ref chosen(data), () => placement.Place(this));
+        }
         Schedule(() => ref data.bSelectPlaySkill4, () => FlySpecial(SkillType.C_SKILL));
         Schedule(() => ref data.bRetrySkill1, () => FlySpecial(AnyStripes));
         Schedule(() => ref data.bRetrySkill2, () => FlySpecial(SkillType.L_SKILL));
@@ -87,41 +94,33 @@ public sealed partial class GamePanelUI
         piece.ChangeToSkill(skill, isCheckNearbyRemove: false, isOver: false, isAddtarget: false);
     }
 
-    /// <summary>Shows the five-moves booster, whose star then flies to the counter.</summary>
-    private void BadRewardadd5()
+    /// <summary>Every placement nested in this class. A booster chosen before a level without one fails when the board is first
+    /// built, not when it is first chosen.</summary>
+    private static ImmutableArray<Placement> FindPlacements()
     {
-        SoundController.Sound.MustExist().playNow(Sfx.Add5moves);
-        LevelManager.ilevelMove += BoughtMoves;
-        LevelManager.ifiveadd = 1;
-        var layer = Node.Canvas("fx_addmove", DrawOrder.Flying);
-        var badge = layer.Picture("AddMove5", RewardTypeCode.Icon(RewardTypeCode.FiveMoves)).Node;
-        Particles.Burst(EffectStyles.RainbowStars, layer);
-        badge.Scale = Vector2.Zero;
-        badge.FadeTo(0, 0.5f).Ease(Ease.OutSine).Delay(1.3f);
-        badge.Sequence(Beat(1.5f, Ease.OutSine), Beat(1, Ease.InSine)).Pause(0.83f)
-            .Append(Beat(0.8f, Ease.OutSine)).Append(Beat(2, Ease.InSine))
-            .Then(() => star_fly5(layer));
-
-        Tween Beat(float scale, Ease ease) => badge.ScaleTo(scale, 0.17f).Ease(ease);
+        Placement[] placements =
+        [
+            .. typeof(GamePanelUI).GetNestedTypes(BindingFlags.NonPublic)
+                .Where(type => type.IsSubclassOf(typeof(Placement)))
+                .Select(type => (Placement)Activator.CreateInstance(type, nonPublic: true)!)
+                .OrderBy(placement => placement.Turn),
+        ];
+        if (BoosterInfo.PreLevel.FirstOrDefault(booster => !placements.Any(placement => placement.Kind == booster.Kind)) is { } lacking)
+            throw new InvalidOperationException($"The booster {lacking.Kind} has no placement");
+        if (placements.CountBy(placement => placement.Turn).FirstOrDefault(turn => turn.Value > 1) is { Value: > 1 } shared)
+            throw new InvalidOperationException($"Two placements take turn {shared.Key}");
+        return [.. placements];
     }
 
-    private void star_fly5(Node layer)
+    /// <summary>How one booster chosen before a level arrives on the board.</summary>
+    /// <param name="kind">The booster, which is spent when it has arrived.</param>
+    /// <param name="turn">The chosen boosters arrive one after another, lowest turn first.</param>
+    private abstract class Placement(Put_SkillType kind, int turn)
     {
-        UserManager.Instance.DelSkillConut(Put_SkillType.play1);
-        var star = layer.Picture("fx_star_fly", Icons.Star, 0, 0, 84).Node;
-        star.RotateTo(360, PlacementFlight);
-        star.MoveTo(layer.ScreenToLocal(ImgMovesBg.ScreenPosition), PlacementFlight).Ease(Ease.InSine).Then(() =>
-        {
-            Particles.Burst(EffectStyles.Stars, layer, star.Position).Color = EffectStyles.Gold;
-            star.Destroy();
-            layer.Destroy(afterSeconds: 1);
-            UpdateMove(BoughtMoves);
-        });
-    }
+        public Put_SkillType Kind => kind;
 
-    private void UpdateMove(int imove)
-    {
-        LevelManager.iNowMove += imove;
-        SetMovesView(LevelManager.iNowMove);
+        public int Turn => turn;
+
+        public abstract void Place(GamePanelUI hud);
     }
 }

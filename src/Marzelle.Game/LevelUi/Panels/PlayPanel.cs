@@ -18,11 +18,18 @@ public abstract class PlayPanelBase : BannerPanel<PlayPanelDetail>
 {
     private const float ButtonY = -312;
 
+    /// <summary>The inset that holds the boosters chosen before the level. Three stand apart in it; more stand closer.</summary>
+    private const float BoostersWidth = 524, BoosterStep = 164;
+
     /// <summary>The start button of a hard level.</summary>
     private static readonly ButtonLook Play_BtnSprite =
         new("Img/LevelUi/button_hard", "Img/LevelUi/button_hard_pressed", UiPictures.ButtonDisabled);
 
     protected static LevelManager Level => LevelManager.Instance;
+
+    /// <summary>Where in the inset the button of pre-level booster 1, 2, ... stands, when there are so many.</summary>
+    public static float SlotX(int index, int count) =>
+        (index - (count + 1) / 2f) * MathF.Min(BoosterStep, (BoostersWidth - SkillPlayBtn.Size) / (count - 1f));
 
     protected override void Layout(Node root)
     {
@@ -36,10 +43,10 @@ public abstract class PlayPanelBase : BannerPanel<PlayPanelDetail>
             stars.Picture($"Star{side + 2}", null, side * 124, side == 0 ? 8 : -4, side == 0 ? 124 : 102).Node.Rotation = -14 * side;
         bg.GoalCard(136, Level.iLevelIndex);
         bg.Text("Boosters", Texts.Get("Play_Boosters"), TextStyles.Subheading.Sized(32), 0, 20, 500);
-        var boosters = bg.Picture("SkillFather", UiPictures.Inset, 0, -100, 524, 184).Node;
-        SkillPlayBtn.Create(boosters, "S_SkillPlayButton1", 1, -164, 10);
-        SkillPlayBtn.Create(boosters, "S_SkillPlayButton2", 2, 0, 10);
-        SkillPlayBtn.Create(boosters, "S_SkillPlayButton3", 3, 164, 10);
+        var boosters = bg.Picture("SkillFather", UiPictures.Inset, 0, -100, BoostersWidth, 184).Node;
+        var count = BoosterInfo.PreLevel.Count();
+        for (var index = 1; index <= count; index++)
+            SkillPlayBtn.Create(boosters, $"S_SkillPlayButton{index}", index, SlotX(index, count), 10);
 
         var withVideo = bg.Child("HasVideoBtn");
         LayOutVideoButton(withVideo);

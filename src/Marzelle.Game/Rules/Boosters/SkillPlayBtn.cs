@@ -5,7 +5,7 @@ namespace Marzelle.Game.Rules;
 /// <summary>A booster on the level-start panel. Choosing it spends nothing: that happens when the level places it.</summary>
 public sealed class SkillPlayBtn(BoosterInfo booster) : Component
 {
-    private const float Size = 130;
+    public const float Size = 130;
 
     private Image BtnBg = null!;
     private Image SkillImg = null!;

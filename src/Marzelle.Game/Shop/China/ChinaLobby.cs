@@ -60,7 +60,7 @@ public static class ChinaLobby
         if (!Edition.Current.OffersBeforeLevels || UserManager.Instance.iNowPassLevelID < PackOfferLevel)
             return false;
         Data.OpenSaleChina = true;
-        var hasChosen = Data.bSelectPlaySkill1 || Data.bSelectPlaySkill2 || Data.bSelectPlaySkill3;
+        var hasChosen = BoosterInfo.PreLevel.Any(booster => booster.Chosen!(Data));
         OpenOffer(hasChosen ? ChinaOffer.PreLevelPack : ChinaOffer.BoosterPack);
         return true;
     }

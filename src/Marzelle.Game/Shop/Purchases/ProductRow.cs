@@ -6,20 +6,30 @@ namespace Marzelle.Game.Shop;
 /// <summary>One thing that money buys: a row of "PayGold" or "PayGoldChina".</summary>
 public sealed record ProductRow
 {
-    /// <summary>The item columns, in the order in which they are granted and shown.</summary>
-    private static readonly ImmutableArray<(string Column, int Code, bool ChinaOnly)> ItemColumns =
+    /// <summary>The items that are not boosters, and the columns that hold them. A booster's column is named by its row.</summary>
+    private static readonly ImmutableArray<(string Column, int Code, bool ChinaOnly)> OtherItems =
     [
-        ("spoon", RewardTypeCode.Spoon, false),
-        ("play1", RewardTypeCode.FiveMoves, false),
-        ("play2", RewardTypeCode.Shockwave, false),
-        ("play3", RewardTypeCode.RainbowStar, false),
         ("cngb", RewardTypeCode.SecondCurrency, true),
         ("xiaotili", RewardTypeCode.Lives, false),
         ("datili", RewardTypeCode.FiveLivesItem, true),
-        ("dropper", RewardTypeCode.Dropper, false),
-        ("brush", RewardTypeCode.Brush, false),
-        ("xipai", RewardTypeCode.Shuffle, false),
-        ("cream", RewardTypeCode.Cream, false),
+    ];
+
+    /// <summary>The order in which a product's items are granted and shown, which is part of the tables' format. An item that
+    /// is not listed comes after those that are.</summary>
+    private static readonly ImmutableArray<int> GrantOrder =
+    [
+        RewardTypeCode.Spoon, RewardTypeCode.FiveMoves, RewardTypeCode.Shockwave, RewardTypeCode.RainbowStar,
+        RewardTypeCode.SecondCurrency, RewardTypeCode.Lives, RewardTypeCode.FiveLivesItem,
+        RewardTypeCode.Dropper, RewardTypeCode.Brush, RewardTypeCode.Shuffle, RewardTypeCode.Cream,
+    ];
+
+    /// <summary>The item columns, in the order in which they are granted and shown.</summary>
+    private static readonly ImmutableArray<(string Column, int Code, bool ChinaOnly)> ItemColumns =
+    [
+        .. BoosterInfo.All.Where(booster => booster.ProductColumn is not null)
+            .Select(booster => (Column: booster.ProductColumn!, Code: booster.RewardCode, ChinaOnly: false))
+            .Concat(OtherItems)
+            .OrderBy(item => GrantOrder.IndexOf(item.Code) is >= 0 and var turn ? turn : GrantOrder.Length),
     ];
 
     private ProductRow(TableRow row, bool china)
