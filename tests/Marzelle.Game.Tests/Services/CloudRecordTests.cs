@@ -37,7 +37,8 @@ public sealed class CloudRecordTests : IDisposable
         Assert.Collection(
             game.Journal("cloud"),
             day => Assert.Matches(
-                @"MZUser_ltv/Month_202701/DayTime_20270127/local/20270127100000, .*""isNew"":1.*""props"":""1\|0\|0\|1\|1\|1\|1\|0""", day),
+                @"MZUser_ltv/Month_202701/DayTime_20270127/local/20270127100000, .*""isNew"":1.*"
+                + @"""props"":""1\|0\|0\|1\|1\|1\|1\|0""", day),
             choice => Assert.Matches(
                 @"MZUser_TenTime/Month_202701/DayTime_20270127/localTimeID1/UserData20270127100000, .*""stagenum"":""9""", choice),
             level => Assert.Matches(

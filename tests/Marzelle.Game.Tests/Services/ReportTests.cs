@@ -6,7 +6,8 @@ namespace Marzelle.Game.Tests.Services;
 
 public sealed class ReportTests : IDisposable
 {
-    private const string Stock = "coin:0|life:5|addfivemoves:1|shockwave:1|rainbowstar:1|spoon:1|shuffle:1|brush:1|dropper:1|spray:1|";
+    private const string Stock =
+        "coin:0|life:5|addfivemoves:1|shockwave:1|rainbowstar:1|spoon:1|shuffle:1|brush:1|dropper:1|spray:1|";
 
     private readonly Driver game = new();
 
