@@ -40,11 +40,17 @@ internal static partial class GalleryViews
     [View]
     internal static void Exit(Driver game) => OverTheBoard(game.Run($"set {PrefKeys.SuccessionSucceedCount} 2"), UIPanelType.Exit);
 
-    /// <summary>The last move spent, as the offer of more moves meets a player.</summary>
+    /// <summary>The last move spent with one goal left, as the offer of more moves meets a player: it says what is missing.</summary>
     [View]
-    internal static void LoseBuyStep(Driver game)
+    internal static void LoseBuyStep(Driver game) => OutOfMoves(game, NextLevel);
+
+    /// <summary>The same with several goals left, when the offer says only that the moves are out.</summary>
+    [View]
+    internal static void LoseBuyStepSeveralGoals(Driver game) => OutOfMoves(game, 29);
+
+    private static void OutOfMoves(Driver game, int level)
     {
-        game.Run(Veteran).Level(NextLevel);
+        game.Run(Veteran).Level(level);
         game.Wait(6);
         LevelManager.iNowMove = 0;
         GamePanelUI.action.MustExist().SetMovesView(0);

@@ -68,7 +68,9 @@ public static partial class Kit
         var height = icon.DrawnSize.Y;
         var style = TextStyles.Heading.Sized(Math.Max(TextStyles.SmallestSize, height * 0.2f)) with { Outline = Color.Hex(0x0c4296) };
         var width = new Label(text, style, new Vector2(float.MaxValue, style.Size * 2)).MeasureWidth() + style.Size * 1.2f;
-        var badge = icon.Node.Picture("Badge", UiPictures.TagBlue, height * 0.24f, -height * 0.3f, width, style.Size * 1.45f).Node;
+        // A long word (as in Chinese) moves left rather than past the picture's edge into its neighbour.
+        var x = Math.Min(height * 0.24f, height * 0.7f - width / 2);
+        var badge = icon.Node.Picture("Badge", UiPictures.TagBlue, x, -height * 0.3f, width, style.Size * 1.45f).Node;
         badge.Text("Text", text, style, 0, style.Size * 0.04f, width);
     }
 

@@ -84,7 +84,7 @@ public sealed partial class LevelSceneUI : Component, IMapScreen
             AskToLeave();
     }
 
-    /// <summary>Over a clear map or title the back key asks whether to leave the game.</summary>
+    /// <summary>Over a clear map the back key asks whether to leave the game.</summary>
     private static void AskToLeave()
     {
         if (InitGame.isChina)
