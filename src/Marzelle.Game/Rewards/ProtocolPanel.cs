@@ -33,8 +33,6 @@ public abstract class ProtocolPanelBase : BoundPanel<ProtocolPanelDetail>
 /// <summary>Asks a new player to accept the terms. Closed without that, it comes again at the next start.</summary>
 public sealed class ProtocolPanel : ProtocolPanelBase
 {
-    private const string GreyButton = UiPictures.ButtonDisabled;
-
     private bool isClick => detail.select1toggle_Toggle.IsOn && detail.select2toggle_Toggle.IsOn;
 
     protected override void InitUI()
@@ -44,8 +42,13 @@ public sealed class ProtocolPanel : ProtocolPanelBase
         DetectionToggle();
     }
 
-    private void DetectionToggle() =>
-        detail.OKButton_Button.Look = isClick ? Kit.LookOf(Kit.WideShape, Tone.Green) : new ButtonLook(GreyButton, GreyButton, GreyButton);
+    // Until both boxes are ticked the button is grey, its caption too, though a tap still reaches it.
+    private void DetectionToggle()
+    {
+        detail.OKButton_Button.SetTone(Tone.Green);
+        if (!isClick)
+            detail.OKButton_Button.ShowGrey();
+    }
 
     internal void OnOKButton()
     {
