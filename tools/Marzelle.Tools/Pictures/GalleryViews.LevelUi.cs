@@ -50,8 +50,7 @@ internal static partial class GalleryViews
 
     private static void OutOfMoves(Driver game, int level)
     {
-        game.Run(Veteran).Level(level);
-        game.Wait(6);
+        PlayALevel(game, level);
         LevelManager.iNowMove = 0;
         GamePanelUI.action.MustExist().SetMovesView(0);
         game.Run("until panel LoseBuyStep\nwait 1");
@@ -85,8 +84,7 @@ internal static partial class GalleryViews
 
     private static void OverTheBoard(Driver game, UIPanelType kind)
     {
-        game.Run(Veteran).Level(NextLevel);
-        game.Wait(6);
+        PlayALevel(game);
         Show(game, kind);
     }
 }

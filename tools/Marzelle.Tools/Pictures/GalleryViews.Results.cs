@@ -47,9 +47,10 @@ internal static partial class GalleryViews
         game.Wait(1.5f);
     }
 
-    private static void PlayALevel(Driver game)
+    /// <summary>A veteran on a level whose opening has played out.</summary>
+    private static void PlayALevel(Driver game, int level = NextLevel)
     {
-        game.Run(Veteran).Level(NextLevel);
+        game.Run(Veteran).Level(level);
         game.Wait(6);
     }
 }
