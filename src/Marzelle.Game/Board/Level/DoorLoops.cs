@@ -58,7 +58,7 @@ internal static class DoorLoops
         return fed;
     }
 
-    /// <summary>Every cell where a piece that starts from one of these could come to rest, by falling or by sliding round a corner.</summary>
+    /// <summary>Every cell where a piece from one of these starts could come to rest, by falling or by sliding round a corner.</summary>
     private static HashSet<GridPos> ReachedFrom(LevelCell[,] cells, IEnumerable<GridPos> starts)
     {
         var reached = new HashSet<GridPos>(starts);
