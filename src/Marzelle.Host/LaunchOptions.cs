@@ -66,7 +66,7 @@ public sealed record LaunchOptions
         }
     }
 
-    /// <summary>The first option of one value that the command line gives twice, which the parser would speak of in its own terms.</summary>
+    /// <summary>The first option of one value that is given twice, which the parser would speak of in its own terms.</summary>
     private static string? GivenTwice(ParseResult parsed) => parsed.CommandResult.Children.OfType<OptionResult>()
         .FirstOrDefault(given => given.IdentifierTokenCount > 1 && given.Option.Arity.MaximumNumberOfValues <= 1)?.Option.Name;
 

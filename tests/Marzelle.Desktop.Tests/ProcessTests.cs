@@ -48,7 +48,8 @@ public sealed class ProcessTests : IDisposable
         data.Write("broken.json", settings);
         data.Link("zero.json", "/dev/zero");
         data.Pipe("pipe.json");
-        string[] words = [.. arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(word => word == "EMPTY" ? "" : Placed(word))];
+        var given = arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        string[] words = [.. given.Select(word => word == "EMPTY" ? "" : Placed(word))];
         complaint = Placed(complaint);
         using var game = Shell.StartOurs(
             "marzelle", words, ("DISPLAY", display ? VirtualDisplay.Name : null), ("WAYLAND_DISPLAY", null), ("XDG_DATA_HOME", data.Path));
@@ -78,7 +79,8 @@ public sealed class ProcessTests : IDisposable
             ("DISPLAY", VirtualDisplay.Name), ("XDG_DATA_HOME", data.Path));
 
         Assert.True(shell.WaitForExit(Shell.Patience));
-        Assert.Equal((2, $"marzelle: The data folder {folder} cannot be written."), (shell.ExitCode, shell.StandardError.ReadToEnd().Trim()));
+        var refusal = $"marzelle: The data folder {folder} cannot be written.";
+        Assert.Equal((2, refusal), (shell.ExitCode, shell.StandardError.ReadToEnd().Trim()));
     }
 
     private string Placed(string word) => word switch
