@@ -47,7 +47,9 @@ internal sealed class LessonCheck : IContentCheck
     {
         try
         {
-            var level = Assets.TryText(LevelFile.Folder + name) is { } text ? LevelFile.Parse(text, DataManager.Instance.BoardTables) : null;
+            var level = Assets.TryText(LevelFile.Folder + name) is { } text
+                ? LevelFile.Parse(text, DataManager.Instance.BoardTables)
+                : null;
             return level is { HasTutorial: true } && Assets.TryText(GuideFile.Folder + name) is { } steps
                 ? GuideFile.Parse(steps, level.Size, DataManager.Instance.dDataLanguage.ContainsKey)
                 : null;
