@@ -61,6 +61,11 @@ public sealed class RefillTests
         var pieces = CandySpawner.spawn.MustExist().CandyParent;
         var (outside, above) = (new List<string>(), 0);
 
+        // The floor and the frame are still layers: drawn one by one at first, then from a bitmap, whose smoothed edges differ by a
+        // shade. Two frames bake them, so that every picture below compares bitmap with bitmap.
+        board.Game.Capture().Dispose();
+        board.Game.Capture().Dispose();
+
         for (var step = 2; step <= 90 && outside.Count == 0; step += 2)
         {
             board.Game.Step(2);
@@ -99,28 +104,12 @@ public sealed class RefillTests
         for (var i = 0; i < these.Length; i++)
         {
             var point = new Vector2(i % one.Width + 0.5f, one.Height - i / one.Width - 0.5f);
-            if (Differ(these[i], those[i]) && !cells.Exists(box =>
+            if (these[i] != those[i] && !cells.Exists(box =>
                 point.X > box.Low.X - Spill && point.X < box.High.X + Spill && point.Y > box.Low.Y - Spill && point.Y < box.High.Y + Spill))
                 found.Add(point);
         }
 
         return found;
-    }
-
-    /// <summary>
-    /// Whether a pixel shows something else. The frame's still layer may be baked in one picture and drawn afresh in the other, which
-    /// moves its smoothed edges by a shade or two.
-    /// </summary>
-    private static bool Differ(uint one, uint other)
-    {
-        const int Shades = 12;
-        for (var shift = 0; shift < 32; shift += 8)
-        {
-            if (Math.Abs((int)((one >> shift) & 0xff) - (int)((other >> shift) & 0xff)) > Shades)
-                return true;
-        }
-
-        return false;
     }
 
     [Fact]
