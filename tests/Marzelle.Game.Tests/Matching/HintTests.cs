@@ -78,21 +78,6 @@ public sealed class HintTests
         Assert.Equal(1, board[1, 2].render.Alpha);
     }
 
-    /// <summary>A hinted piece blinks, but never so far that the pale of the ice under it and the hint's glow wash it out.</summary>
-    [Fact]
-    public void AHintedPieceOnIceStaysInSightAsItBlinks()
-    {
-        using var board = new TextBoard("B C A+ICE4 / A A D+ICE4");
-        var hinted = new[] { board[0, 2], board[1, 2] };
-        EffectSpawner.spawn.MustExist().CandyTip(hinted[0], Up);
-
-        var faintest = 1f;
-        for (var step = 0; step < 1.3f * Clock.StepsPerSecond; step++, board.Game.Step())
-            faintest = Math.Min(faintest, hinted.Min(piece => piece.render.Alpha));
-
-        Assert.InRange(faintest, 0.5f, 0.7f);
-    }
-
     [Fact]
     public void ColourBombsSwappedAtTheHintLookAsTheyWouldWithout()
     {

@@ -9,12 +9,6 @@ public sealed partial class EffectSpawner
     private const int MostDigits = 4;
     private const float BlinkFade = 0.2f;
     private const int BlinkFades = 6;
-
-    /// <summary>
-    /// How far a hinted piece fades at the low of its blink. Not to nothing: over the pale of ice and the hint's own glow, a piece
-    /// that fades out reads as an empty cell.
-    /// </summary>
-    private const float BlinkDepth = 0.45f;
     private const float DigitWidth = 0.36f;
     private const string BlinkName = "blink";
 
@@ -75,7 +69,7 @@ public sealed partial class EffectSpawner
     {
         if (piece.candy.State == CandyState.NONE)
         {
-            piece.render.Alpha = 1 - faded * BlinkDepth;
+            piece.render.Alpha = 1 - faded;
             return;
         }
 
