@@ -1,11 +1,10 @@
 using System.Text;
-using System.Text.RegularExpressions;
 using SkiaSharp;
 
 namespace Marzelle.Engine;
 
 /// <summary>Breaks text into lines and finds the largest size, up to the style's, at which it fits its box.</summary>
-internal sealed partial class TextLayout
+internal sealed class TextLayout
 {
     private const float LineHeight = 1.18f;
     private const float BaselineBelowCentre = 0.36f;
@@ -33,6 +32,8 @@ internal sealed partial class TextLayout
     }
 
     public float Width { get; }
+
+    public IReadOnlyList<string> BrokenLines => lines;
 
     /// <summary>The size at which the text fits its box.</summary>
     public float Size => size;
@@ -108,14 +109,14 @@ internal sealed partial class TextLayout
     private IEnumerable<string> Wrap(string paragraph, float width)
     {
         var line = "";
-        foreach (Match word in Word().Matches(paragraph))
+        foreach (var word in LineBreaks.Pieces(paragraph))
         {
-            if (line.Length > 0 && WidthOf(line + word.Value.TrimEnd()) > width)
+            if (line.Length > 0 && WidthOf(line + word.TrimEnd()) > width)
             {
                 yield return line.TrimEnd();
                 line = "";
             }
-            line += word.Value;
+            line += word;
         }
         yield return line.TrimEnd();
     }
@@ -133,7 +134,4 @@ internal sealed partial class TextLayout
 
     private static SKFont NewFont(float size) => new() { Size = size, Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
 
-    // A Chinese character is a word of its own, and keeps the punctuation that follows it.
-    [GeneratedRegex(@"(?:[\u3400-\u9FFF][，。！？、；：）”]*|[^ \u3400-\u9FFF]+) *")]
-    private static partial Regex Word();
 }
