@@ -11,15 +11,17 @@ public static class LineBreaks
     private const string Closing = "，。！？、；：）》」』】〉”’…·～%,.!?;:)";
     private const string Opening = "（《「『【〈“‘(";
 
-    /// <summary>The Chinese words that a line keeps whole. The game's texts bring them, so the engine holds none of its own.</summary>
-    public static IReadOnlySet<string> Words
-    {
-        get => words;
-        set => (words, longest) = (value.ToFrozenSet(), value.Count == 0 ? 0 : value.Max(word => word.Length));
-    }
-
-    private static FrozenSet<string> words = [];
+    private static FrozenSet<string>? words;
     private static int longest;
+
+    /// <summary>The Chinese words that a line keeps whole. The game's texts bring them, so the engine holds none of its own.</summary>
+    public static IReadOnlySet<string> Words => words ?? [];
+
+    public static void KeepWhole(IEnumerable<string> list)
+    {
+        words = list.ToFrozenSet();
+        longest = words.Count == 0 ? 0 : words.Max(word => word.Length);
+    }
 
     /// <summary>The paragraph cut at every place where a line may break; each piece keeps the spaces that follow it.</summary>
     public static IEnumerable<string> Pieces(string paragraph)
@@ -54,7 +56,7 @@ public static class LineBreaks
     private static int WordLengthAt(string text, int at)
     {
         for (var length = Math.Min(longest, text.Length - at); length > 1; length--)
-            if (words.Contains(text.Substring(at, length)))
+            if (Words.Contains(text.Substring(at, length)))
                 return length;
         return 1;
     }

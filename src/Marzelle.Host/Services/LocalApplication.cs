@@ -38,6 +38,7 @@ internal sealed class LocalApplication(HostContext context, IHostAds ads) : IHos
             return;
         quitQuestion = HostSheet.Open("QuitQuestion", Texts.Get("Host_QuitTitle"), Texts.Get("Host_QuitText"));
         // Leaving is the choice to make deliberately, so staying is the main button.
-        quitQuestion.AddChoices(Texts.Get("Host_Quit"), () => context.Stage.QuitRequested = true, Texts.Get("Host_Stay"), cancelIsMain: true);
+        quitQuestion.AddChoices(
+            Texts.Get("Host_Quit"), () => context.Stage.QuitRequested = true, Texts.Get("Host_Stay"), cancelIsMain: true);
     }
 }

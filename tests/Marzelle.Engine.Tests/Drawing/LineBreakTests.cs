@@ -11,7 +11,7 @@ public sealed class LineBreakTests : StageTest
     [InlineData("Level 5关", "Level |5|关")]
     public void ALineBreaksBetweenWordsAndKeepsPunctuationWithItsNeighbour(string text, string pieces)
     {
-        LineBreaks.Words = new HashSet<string> { "巧克力", "旁边", "消除" };
+        LineBreaks.KeepWhole(["巧克力", "旁边", "消除"]);
 
         Assert.Equal(pieces.Split('|'), LineBreaks.Pieces(text));
     }

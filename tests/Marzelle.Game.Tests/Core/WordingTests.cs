@@ -102,7 +102,7 @@ public sealed partial class WordingTests
         var widths = Enumerable.Range(4, 20).Select(step => step * 20f).ToList();
 
         Assert.DoesNotContain(widths, width => Splits(Lines(text, TextStyles.Body, width)));
-        LineBreaks.Words = new HashSet<string>();
+        LineBreaks.KeepWhole([]);
         Assert.Contains(widths, width => Splits(Lines(text, TextStyles.Body, width)));
     }
 

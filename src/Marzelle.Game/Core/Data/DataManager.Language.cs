@@ -30,7 +30,7 @@ public sealed partial class DataManager
     {
         Language = (LanguageTp == LanguageType.Traditional_Chinese ? LanguageType.Simplified_Chinese : LanguageTp).ToString();
         dDataLanguage.Checked(row => row.Has(Language) ? null : $"the column \"{Language}\" is missing");
-        LineBreaks.Words = dDataChineseWords.Keys.ToHashSet();
+        LineBreaks.KeepWhole(dDataChineseWords.Keys);
     }
 
     /// <summary>What is wrong with a row that names these texts; null if all of them are there.</summary>
