@@ -43,7 +43,9 @@ public static class LineBreaks
                 at++;
             if (at == start)
                 at++;
-            yield return paragraph[start..at];
+            // Spaces that begin a paragraph belong to no word, and no line keeps them.
+            if (!string.IsNullOrWhiteSpace(paragraph[start..at]))
+                yield return paragraph[start..at];
         }
     }
 

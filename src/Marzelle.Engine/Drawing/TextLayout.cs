@@ -88,17 +88,18 @@ internal sealed class TextLayout
     {
         if (!style.Wrap)
             return [paragraph];
-        return style.Align == Align.Centre ? WrapEvenly(paragraph) : Wrap(paragraph, boxWidth);
+        List<string> pieces = [.. LineBreaks.Pieces(paragraph)];
+        return style.Align == Align.Centre ? WrapEvenly(pieces) : Wrap(pieces, boxWidth);
     }
 
     /// <summary>As few lines as the box allows, made as narrow as they can be, so that no word is left alone on the last.</summary>
-    private List<string> WrapEvenly(string paragraph)
+    private List<string> WrapEvenly(List<string> pieces)
     {
-        List<string> even = [.. Wrap(paragraph, boxWidth)];
+        List<string> even = [.. Wrap(pieces, boxWidth)];
         while (even.Count > 1)
         {
             var widest = even.Max(WidthOf);
-            List<string> narrower = [.. Wrap(paragraph, widest - 1)];
+            List<string> narrower = [.. Wrap(pieces, widest - 1)];
             if (narrower.Count > even.Count || narrower.Max(WidthOf) >= widest)
                 break;
             even = narrower;
@@ -106,10 +107,10 @@ internal sealed class TextLayout
         return even;
     }
 
-    private IEnumerable<string> Wrap(string paragraph, float width)
+    private IEnumerable<string> Wrap(List<string> pieces, float width)
     {
         var line = "";
-        foreach (var word in LineBreaks.Pieces(paragraph))
+        foreach (var word in pieces)
         {
             if (line.Length > 0 && WidthOf(line + word.TrimEnd()) > width)
             {

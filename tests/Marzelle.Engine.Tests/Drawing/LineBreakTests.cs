@@ -9,6 +9,7 @@ public sealed class LineBreakTests : StageTest
     [InlineData("显示为0时，", "显|示|为|0|时，")]
     [InlineData("“消除”吧", "“消除”|吧")]
     [InlineData("Level 5关", "Level |5|关")]
+    [InlineData("  Two  spaces", "Two  |spaces")]
     public void ALineBreaksBetweenWordsAndKeepsPunctuationWithItsNeighbour(string text, string pieces)
     {
         LineBreaks.KeepWhole(["巧克力", "旁边", "消除"]);
