@@ -11,9 +11,11 @@ public sealed class PanelTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    private List<string> ShownShades() =>
-        [.. Stage.Current.Root.Descendants().Where(node => node.IsShown && node.TryGet<Rectangle>() is { } fill && fill.Color == Palette.Shade)
-            .Select(node => node.Name)];
+    private static List<string> ShownShades() =>
+    [
+        .. Stage.Current.Root.Descendants()
+            .Where(node => node.IsShown && node.TryGet<Rectangle>() is { } fill && fill.Color == Palette.Shade).Select(node => node.Name),
+    ];
 
     [Fact]
     public void ACoveredPanelComesBackAndThenThePendingOnesOpenLastFirst()

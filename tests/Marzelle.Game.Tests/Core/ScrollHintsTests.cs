@@ -23,7 +23,8 @@ public sealed class ScrollHintsTests : IDisposable
         Assert.Equal("MoreBefore", Marks());
     }
 
-    private string Marks() =>
-        string.Join(' ', game.Find("ListHints").Descendants().Where(node => node.IsShown && node.Name.StartsWith("More", StringComparison.Ordinal))
+    private string Marks() => string.Join(
+        ' ',
+        game.Find("ListHints").Descendants().Where(node => node.IsShown && node.Name.StartsWith("More", StringComparison.Ordinal))
             .Select(node => node.Name));
 }
