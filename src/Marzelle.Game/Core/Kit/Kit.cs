@@ -103,5 +103,12 @@ public static partial class Kit
 
     public static ScrollView Scroll(
         this Node parent, string name, float x, float y, float width, float height, ScrollFrom from = ScrollFrom.Top) =>
-        parent.Child(name, x, y).Add(new ScrollView(new Vector2(width, height), from));
+        parent.Child(name, x, y).Add(new ScrollView(new Vector2(width, height), from)).WithHints();
+
+    // The hints stand beside the list rather than in it, so that its clip leaves the arrow whole on the edge.
+    private static ScrollView WithHints(this ScrollView view)
+    {
+        view.Node.Parent!.Child($"{view.Node.Name}Hints", view.Node.X, view.Node.Y).Add(new ScrollHints(view));
+        return view;
+    }
 }
