@@ -13,7 +13,7 @@ public static class Texts
     /// <summary>A count as a multiplier, as the chest, the free gift and the shop's items and packs write it: "X2".</summary>
     public static string Times(int count) => string.Create(CultureInfo.InvariantCulture, $"X{count}");
 
-    /// <summary>The same with a small x, as the sign-in, the wheel, the streak, the challenges and the bundles have always had it.</summary>
+    /// <summary>The same with a small x, as the sign-in, the wheel, the streak, the challenges and the bundles write it.</summary>
     public static string SmallTimes(int count) => string.Create(CultureInfo.InvariantCulture, $"x{count}");
 
     /// <summary>A text with its {0}, {1}, ... filled in.</summary>
