@@ -50,8 +50,13 @@ internal sealed record Listening(int Level, bool Storm, string? Only, double? Se
         var first = sounds.First().Value;
         var board = Storm ? "the storm board" : $"level {Level}";
         Console.WriteLine($"{board}, {first.Seconds:F1} s at {first.Rate} Hz in {first.Channels.Length} channels:");
-        foreach (var (bus, (file, _)) in recorded)
-            Console.WriteLine($"  {bus}: {file}");
+        foreach (var (bus, (file, played)) in recorded)
+        {
+            // A window that falls behind plays its sounds further apart than the game meant: a busy machine shows here.
+            var took = played.Frames[^1].Seconds;
+            var meant = (played.Frames[^1].Step - played.Frames[0].Step) / (double)Clock.StepsPerSecond;
+            Console.WriteLine($"  {bus}: {file}; {meant:F1} s of play took the window {took:F1} s");
+        }
         Console.WriteLine();
         Console.WriteLine($"| | {string.Join(" | ", sounds.Keys.Select(Heading))} |");
         Console.WriteLine($"|---|{string.Concat(sounds.Keys.Select(_ => "--:|"))}");
@@ -66,12 +71,11 @@ internal sealed record Listening(int Level, bool Storm, string? Only, double? Se
         if (sounds.TryGetValue(Music, out var music) && recorded[Music].Report is var report)
             ShowFades(music, report, [.. changes]);
 
-        var loudest = peaks.MaxBy(pair => pair.Value);
-        var over = loudest.Value > Ceiling;
+        // The ceiling is the sum's, which is what the speakers are driven with: the mix, or the one bus asked for.
+        var (heard, peak) = peaks.First();
+        var over = peak > Ceiling;
         Console.WriteLine();
-        Console.WriteLine(over
-            ? $"The {loudest.Key}'s true peak, {Signed(loudest.Value)} dBTP, is over the ceiling of {Ceiling} dBTP"
-            : $"Every true peak is at or under {Ceiling} dBTP");
+        Console.WriteLine($"The true peak of the {Heading(heard)}, {Signed(peak)} dBTP, is {(over ? "over" : "within")} the ceiling of {Ceiling} dBTP");
         return !over;
 
         void Row(string name, Func<string, string> value) =>
