@@ -36,6 +36,13 @@ internal sealed class Tour : IDisposable
 
     public List<Leg> Legs { get; } = [];
 
+    /// <summary>Whether the window keeps to the clock, drawing less when it falls behind, rather than measuring every frame.</summary>
+    public bool KeepsTime
+    {
+        get => replay.KeepsTime;
+        set => replay.KeepsTime = value;
+    }
+
     public void Linger(string name, float seconds) => Record(name, () => game.Wait(seconds));
 
     public void VisitMap()

@@ -33,7 +33,7 @@ internal sealed record Listening(int Level, bool Storm, string? Only, double? Se
             StormLevel.WriteTo(scratch);
         }
         Directory.CreateDirectory(Path.GetDirectoryName(Output)!);
-        using var tour = new Tour(options, Level - 1);
+        using var tour = new Tour(options, Level - 1) { KeepsTime = true };
         tour.Linger("title", TitleSeconds);
         tour.PlayLevel(Level);
         tour.VisitMap();
@@ -72,10 +72,11 @@ internal sealed record Listening(int Level, bool Storm, string? Only, double? Se
             ShowFades(music, report, [.. changes]);
 
         // The ceiling is the sum's, which is what the speakers are driven with: the mix, or the one bus asked for.
-        var (heard, peak) = peaks.First();
-        var over = peak > Ceiling;
+        var heard = Only ?? "mix";
+        var over = peaks[heard] > Ceiling;
         Console.WriteLine();
-        Console.WriteLine($"The true peak of the {Heading(heard)}, {Signed(peak)} dBTP, is {(over ? "over" : "within")} the ceiling of {Ceiling} dBTP");
+        Console.WriteLine($"The true peak of the {Heading(heard)}, {Signed(peaks[heard])} dBTP, " +
+            $"is {(over ? "over" : "within")} the ceiling of {Ceiling} dBTP");
         return !over;
 
         void Row(string name, Func<string, string> value) =>
