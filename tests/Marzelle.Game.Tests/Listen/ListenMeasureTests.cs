@@ -69,7 +69,7 @@ public sealed class ListenMeasureTests
         Assert.True(TruePeak.Decibels(clipped) >= Sound.Decibels(2));
     }
 
-    /// <summary>A tone that fades out over 250 ms, rests 100 ms and fades in over 80 ms, or is cut, rests 300 ms and starts at once.</summary>
+    /// <summary>A tone that fades out over 250 ms, rests 100 ms and fades in over 80 ms; one cut and started again at once.</summary>
     [Theory]
     [InlineData(250, 100, 80)]
     [InlineData(0, 300, 0)]

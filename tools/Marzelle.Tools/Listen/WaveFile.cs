@@ -25,13 +25,15 @@ internal static class WaveFile
                 if (tag == Extensible)
                     tag = BinaryPrimitives.ReadUInt16LittleEndian(bytes[(body + 24)..]);
                 format = (tag, BinaryPrimitives.ReadUInt16LittleEndian(bytes[(body + 2)..]),
-                    BinaryPrimitives.ReadInt32LittleEndian(bytes[(body + 4)..]), BinaryPrimitives.ReadUInt16LittleEndian(bytes[(body + 14)..]));
+                    BinaryPrimitives.ReadInt32LittleEndian(bytes[(body + 4)..]),
+                    BinaryPrimitives.ReadUInt16LittleEndian(bytes[(body + 14)..]));
             }
             else if (Tag(bytes, at) == "data")
             {
                 // A writer that was never closed leaves the size that it started with: the samples then run to the end of the file.
                 var length = size == 0 || body + size > bytes.Length ? bytes.Length - body : (int)size;
-                return Samples(bytes.Slice(body, length), format ?? throw new InvalidDataException($"{name} has no format before its samples."), name);
+                var known = format ?? throw new InvalidDataException($"{name} has no format before its samples.");
+                return Samples(bytes.Slice(body, length), known, name);
             }
             at = body + (int)Math.Min(size + (size & 1), int.MaxValue - body);
         }
@@ -77,7 +79,8 @@ internal static class WaveFile
                 {
                     (Float, 32) => BinaryPrimitives.ReadSingleLittleEndian(sample),
                     (Pcm, 16) => BinaryPrimitives.ReadInt16LittleEndian(sample) / 32768f,
-                    _ => throw new InvalidDataException($"{name} holds {format.Bits}-bit samples of format {format.Format}, which are not read here."),
+                    _ => throw new InvalidDataException(
+                        $"{name} holds {format.Bits}-bit samples of format {format.Format}, which are not read here."),
                 };
             }
         }
