@@ -26,7 +26,7 @@ internal sealed class HostSheet(Node card) : Component
     {
         var canvas = Node.Canvas(name, DrawOrder.Host);
         canvas.Persistent = true;
-        canvas.Shade("Shade");
+        canvas.ShadeOverPanels("Shade");
         // The house frame of the game's own panels, so that a sheet reads as part of the game; its words still say that
         // it is only a stand-in.
         var card = canvas.Picture("Card", UiPictures.Panel, 0, 0, Width, height).Node;

@@ -73,6 +73,20 @@ public sealed class PanelTests : IDisposable
         Assert.Equal(["bgMask"], ShownShades());
     }
 
+    // The host's sheets, the video's card and the wheel's prize each used to lay a second shade over the panel's.
+    [Theory]
+    [InlineData("open BuyLives \n until panel BuyLives \n wait 0.5 \n press BuyLiveTwoHourse", "StoreSheet")]
+    [InlineData("open GoogleVideo \n until panel GoogleVideo \n wait 0.5 \n press Retryt_Button", "AdCard")]
+    [InlineData("open Lottery \n until panel Lottery \n press AdFree_Button \n wait 1 \n press Stop_Button", BaseUIAnimation.RewardDisplayName)]
+    public void WhatOpensOverAPanelAddsNoShadeOfItsOwn(string script, string overlay)
+    {
+        game.Run("scene LevelScene \n wait 3 \n " + script);
+        game.Until(() => game.FindAll(overlay).Any(), overlay);
+        game.Wait(0.5f);
+
+        Assert.Equal([UI.MaskName], ShownShades());
+    }
+
     [Fact]
     public void AScriptCanOpenEveryKindThatHasAPanel()
     {

@@ -27,7 +27,7 @@ public sealed partial class BaseUIAnimation
     private static void ShowRewards(Node parent, (int Code, int Count)[] items)
     {
         var propNum = items.Length;
-        var bgmaskObj = parent.Shade(RewardDisplayName);
+        var bgmaskObj = parent.ShadeOverPanels(RewardDisplayName);
         (bgmaskObj.Order, bgmaskObj.Scale) = (DrawOrder.OverPanel, new Vector2(0.8f));
         CreatAward(bgmaskObj, items[0], RewardPlace(0, propNum));
         foreach (var (i, item) in items.Index().Skip(1))

@@ -45,6 +45,10 @@ public static partial class Kit
         return shade;
     }
 
+    /// <summary>A <see cref="Shade"/> for what opens over whatever is showing: over a panel, the panels' mask is shade enough.</summary>
+    public static Node ShadeOverPanels(this Node parent, string name) =>
+        parent.Shade(name, dims: UI.Instance.MaskTransform is not { Active: true });
+
     /// <summary>A panel's frame, "bg", with its "Title" and "S_CloseButton". Its cream begins 42 px in, 70 px at the top.</summary>
     public static Node Frame(this Node parent, string title, float width, float height, bool closable = true, float y = 0)
     {
