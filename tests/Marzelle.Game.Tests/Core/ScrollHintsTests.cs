@@ -23,6 +23,21 @@ public sealed class ScrollHintsTests : IDisposable
         Assert.Equal("MoreBefore", Marks());
     }
 
+    // The arrow used to stand inside the list's edge, over the words of its last row.
+    [Fact]
+    public void TheArrowBobsWhollyOutsideTheList()
+    {
+        game.Boot().Run("scene LevelScene \n wait 3 \n open BuyGold \n until panel BuyGold \n press ShowMoreBtn \n wait 1");
+        var view = game.Find("ListHints").Parent!.Find("List")!.Get<ScrollView>();
+        var arrow = game.Find("ListHints").Descendants().Single(node => node.Name == "Arrow");
+
+        for (var step = 0; step < Clock.StepsPerSecond * 2; step++, game.Step())
+        {
+            var apart = MathF.Abs(arrow.ScreenPosition.Y - view.Node.ScreenPosition.Y);
+            Assert.InRange(apart - arrow.Get<Image>().DrawnSize.Y / 2, view.ViewLength / 2, view.ViewLength);
+        }
+    }
+
     private string Marks() => string.Join(
         ' ',
         game.Find("ListHints").Descendants().Where(node => node.IsShown && node.Name.StartsWith("More", StringComparison.Ordinal))

@@ -1,12 +1,12 @@
 namespace Marzelle.Game.Core;
 
 /// <summary>
-/// Shows where a list goes on beyond its edge: a shadow along each edge that has more behind it, and on the far edge a bobbing
-/// arrow. Neither takes the pointer, so a drag that starts on them still moves the list. A list that fits shows neither.
+/// Shows where a list goes on beyond its edge: a shadow along each edge that has more behind it, and just past the far edge a
+/// bobbing arrow, which stands on the panel's margin so that it hides none of the list's words. Neither takes the pointer, so a drag that starts on them still moves the list. A list that fits shows neither.
 /// </summary>
 public sealed class ScrollHints(ScrollView view) : Component
 {
-    private const float EdgeDepth = 40, ArrowInset = 4, Bob = 5, BobSeconds = 0.6f;
+    private const float EdgeDepth = 40, Bob = 5, BobSeconds = 0.6f;
 
     /// <summary>Less than this from an end counts as being there, so that a list at rest hides its hint.</summary>
     private const float Slack = 2;
@@ -21,8 +21,11 @@ public sealed class ScrollHints(ScrollView view) : Component
         before = Edge("MoreBefore", -growth, halfView, across);
         after = Edge("MoreAfter", growth, halfView, across);
 
-        var place = marks.Child("MoreArrow", growth.X * (halfView - ArrowInset), growth.Y * (halfView - ArrowInset));
-        arrow = place.Picture("Arrow", UiPictures.ScrollMore).Node;
+        var place = marks.Child("MoreArrow");
+        var picture = place.Picture("Arrow", UiPictures.ScrollMore);
+        // At the top of its bob, the arrow's near side touches the list's edge from outside.
+        place.Position = growth * (halfView + picture.DrawnSize.Y / 2 + Bob);
+        arrow = picture.Node;
         arrow.Rotation = TurnToward(growth);
         arrow.MoveTo(growth * -Bob, BobSeconds).Ease(Ease.InOutSine).Loop(yoyo: true);
     }
