@@ -4,12 +4,19 @@ namespace Marzelle.Engine;
 
 /// <summary>
 /// Where a line of text may break. Between words of spaced scripts; in Chinese, which has no spaces, between characters, except
-/// inside a word that <see cref="Words"/> lists, before closing punctuation and after opening punctuation.
+/// inside a word that <see cref="Words"/> lists, before closing punctuation, after opening punctuation and before a particle
+/// that belongs to the word before it (<see cref="Clinging"/>).
 /// </summary>
 public static class LineBreaks
 {
     private const string Closing = "，。！？、；：）》」』】〉”’…·～%,.!?;:)";
     private const string Opening = "（《「『【〈“‘(";
+
+    /// <summary>
+    /// Particles that end what comes before them, so that no line starts with one, unless a listed word starts there
+    /// ("地图", "过关").
+    /// </summary>
+    public const string Clinging = "的了着过地得吗呢吧啊呀嘛哦";
 
     private static FrozenSet<string>? words;
     private static int longest;
@@ -39,6 +46,12 @@ public static class LineBreaks
                     at++;
             while (at < paragraph.Length && Closing.Contains(paragraph[at]))
                 at++;
+            while (at > start && at < paragraph.Length && ClingsAt(paragraph, at))
+            {
+                at++;
+                while (at < paragraph.Length && Closing.Contains(paragraph[at]))
+                    at++;
+            }
             while (at < paragraph.Length && paragraph[at] == ' ')
                 at++;
             if (at == start)
@@ -48,6 +61,8 @@ public static class LineBreaks
                 yield return paragraph[start..at];
         }
     }
+
+    private static bool ClingsAt(string text, int at) => Clinging.Contains(text[at]) && WordLengthAt(text, at) == 1;
 
     private static bool IsIdeograph(char c) => c is >= '\u3400' and <= '\u9FFF';
 

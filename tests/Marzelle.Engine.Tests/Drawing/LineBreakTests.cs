@@ -7,12 +7,15 @@ public sealed class LineBreakTests : StageTest
     [InlineData("在巧克力旁边消除。", "在|巧克力|旁边|消除。")]
     [InlineData("小心（果冻）！", "小|心|（果|冻）！")]
     [InlineData("显示为0时，", "显|示|为|0|时，")]
-    [InlineData("“消除”吧", "“消除”|吧")]
+    [InlineData("“消除”吧", "“消除”吧")]
+    [InlineData("消除了的糖果", "消除了的|糖|果")]
+    [InlineData("在地图上", "在|地图|上")]
+    [InlineData("Clear the 的", "Clear |the |的")]
     [InlineData("Level 5关", "Level |5|关")]
     [InlineData("  Two  spaces", "Two  |spaces")]
     public void ALineBreaksBetweenWordsAndKeepsPunctuationWithItsNeighbour(string text, string pieces)
     {
-        LineBreaks.KeepWhole(["巧克力", "旁边", "消除"]);
+        LineBreaks.KeepWhole(["巧克力", "旁边", "消除", "地图"]);
 
         Assert.Equal(pieces.Split('|'), LineBreaks.Pieces(text));
     }

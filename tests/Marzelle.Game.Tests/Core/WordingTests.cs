@@ -87,6 +87,10 @@ public sealed partial class WordingTests
                 foreach (var (line, next) in lines.Zip(lines.Skip(1)))
                 {
                     Assert.False(Closing.Contains(next[0]) || Opening.Contains(line[^1]), $"\"{line} / {next}\"");
+                    // A particle such as 的 or 了 ends what comes before it.
+                    Assert.False(
+                        LineBreaks.Clinging.Contains(next[0]) && !words.Any(word => next.StartsWith(word, StringComparison.Ordinal)),
+                        $"\"{line} / {next}\"");
                     // Where two words overlap ("小小心意"), a break between them is right if it ends or starts one of them.
                     if (words.Any(word => line.EndsWith(word, StringComparison.Ordinal) || next.StartsWith(word, StringComparison.Ordinal)))
                         continue;
@@ -95,6 +99,31 @@ public sealed partial class WordingTests
                         .Any(cut => seam.Contains(word[..cut] + "|" + word[cut..], StringComparison.Ordinal)));
                 }
             }
+    }
+
+    // Each of these once stood at the end of one line and the start of the next, and read wrong so.
+    [Theory]
+    [InlineData("SKILLREMARK1", "多层蛋糕")]
+    [InlineData("Guide_Swap", "把三颗红心")]
+    [InlineData("Guide_Diagonal", "它会清空")]
+    [InlineData("Guide_Wrapped", "它会炸掉")]
+    [InlineData("Protocol_PrivacyText", "向外")]
+    [InlineData("Protocol_PrivacyText", "能看到")]
+    [InlineData("Guide_Orders", "最后几位")]
+    [InlineData("Social_NoFriendsText", "自己的")]
+    public void AChineseLineKeepsAPhraseOfOurTextsWhole(string key, string phrase)
+    {
+        using var game = new Driver().With(settings => settings with { Language = LanguageType.Simplified_Chinese }).Boot();
+        var text = Texts.Get(key);
+        Assert.Contains(phrase, text, StringComparison.Ordinal);
+
+        foreach (var width in Enumerable.Range(6, 40).Select(step => step * 10f))
+        {
+            var lines = string.Join('|', Lines(text, TextStyles.Body, width));
+            Assert.DoesNotContain(
+                Enumerable.Range(1, phrase.Length - 1).Select(cut => phrase[..cut] + "|" + phrase[cut..]),
+                split => lines.Contains(split, StringComparison.Ordinal));
+        }
     }
 
     /// <summary>The list is what keeps a word whole: without it, a lesson broke as "在巧克力旁边消 / 除，就能收集它。".</summary>
