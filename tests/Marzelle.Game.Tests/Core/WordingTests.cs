@@ -126,6 +126,18 @@ public sealed partial class WordingTests
         }
     }
 
+    // The heads-up display writes 第33关; the win and lose boards wrote 第 33 关, and the shop 5 点体力. One toast alone called
+    // lives 生命 where every other screen says 体力.
+    [Fact]
+    public void ChineseTextsWriteNumbersAndLivesAsTheHeadsUpDisplayDoes()
+    {
+        using var game = new Driver().With(settings => settings with { Language = LanguageType.Simplified_Chinese }).Boot();
+        var texts = DataManager.Instance.dDataLanguage.Select(row => Texts.Get(row.Key)).ToList();
+
+        Assert.DoesNotContain(texts, text => SpacedNumber().IsMatch(text));
+        Assert.DoesNotContain(texts, text => text.Contains("生命", StringComparison.Ordinal));
+    }
+
     /// <summary>The list is what keeps a word whole: without it, a lesson broke as "在巧克力旁边消 / 除，就能收集它。".</summary>
     [Fact]
     public void WithoutItsWordsAChineseLineBreaksInsideOne()
@@ -151,6 +163,9 @@ public sealed partial class WordingTests
 
     private static IReadOnlyList<string> Lines(string text, TextStyle style, float width) =>
         new Label(text, style, new Vector2(width, 1000)).MeasureLines();
+
+    [GeneratedRegex(@"(\d|\{\d+\}) +\p{IsCJKUnifiedIdeographs}|\p{IsCJKUnifiedIdeographs} +(\d|\{\d+\})")]
+    private static partial Regex SpacedNumber();
 
     [GeneratedRegex(@"^[xX×]\d+$")]
     private static partial Regex Multiplier();
