@@ -69,6 +69,36 @@ public sealed class PlayPanelTests
         Assert.True(gift.DrawnTextSize() >= TextStyles.SmallestSize, $"{gift.DrawnTextSize()} px");
     }
 
+    // The tag used to rest on the Free button, with the wrapped candy over its rounded end and its words at its very edge.
+    [Theory]
+    [InlineData(LanguageType.English)]
+    [InlineData(LanguageType.Simplified_Chinese)]
+    public void TheVideosTagStandsClearOfTheButtonAndHoldsItsWordsAndCandies(LanguageType language)
+    {
+        const float Gap = 6, EndRoom = 20;
+        using var game = new Driver().With(settings => settings with { Language = language }).WithConsent();
+        game.Run("set DB_iNowPassLevelID 40\nscene LevelScene\nwait 1");
+        LevelManager.Instance.iLevelIndex = DataManager.iSelectNowLv = 33;
+        game.Run("open Play\nuntil panel Play\nwait 1");
+
+        var tag = game.Find("HasVideoBtn/Gifts");
+        var (size, button) = (tag.Get<Image>().DrawnSize, game.Find("HasVideoBtn/FreePowerBtn"));
+        Assert.True(tag.Y - size.Y / 2 >= button.Y + button.Get<Image>().DrawnSize.Y / 2 + Gap, "the tag rests on the button");
+        var inset = game.Find("SkillFather");
+        Assert.True(tag.Y + size.Y / 2 <= inset.Y - inset.Get<Image>().DrawnSize.Y / 2 - Gap, "the tag touches the boosters");
+
+        var gift = tag.Find("Gift")!;
+        string[] pictures = ["Striped", "Plus", "Wrapped"];
+        var parts = pictures.Select(name => tag.Find(name)!)
+            .Select(part => (part.Name, part.X, part.Y, part.Get<Image>().DrawnSize))
+            .Append((gift.Name, gift.X, gift.Y, new Vector2(gift.Get<Label>().MeasureWidth(), gift.Get<Label>().DrawnTextSize())));
+        foreach (var (name, x, y, box) in parts)
+        {
+            Assert.True(Math.Abs(x) + box.X / 2 <= size.X / 2 - EndRoom, $"{name} reaches the tag's end");
+            Assert.True(Math.Abs(y) + box.Y / 2 <= size.Y / 2 - Gap, $"{name} reaches the tag's rim");
+        }
+    }
+
     [Fact]
     public void TheVideoStartsTheLevelWithTwoSpecials()
     {

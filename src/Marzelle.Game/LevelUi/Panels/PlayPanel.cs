@@ -16,7 +16,7 @@ public sealed class PlayPanelDetail
 
 public abstract class PlayPanelBase : BannerPanel<PlayPanelDetail>
 {
-    private const float ButtonY = -312;
+    private const float ButtonY = -320;
 
     /// <summary>The inset that holds the boosters chosen before the level. Three stand apart in it; more stand closer.</summary>
     private const float BoostersWidth = 524, BoosterStep = 164;
@@ -60,12 +60,13 @@ public abstract class PlayPanelBase : BannerPanel<PlayPanelDetail>
 
     private static void LayOutVideoButton(Node parent)
     {
-        // The video's gift: the level starts with a striped and a wrapped candy on the board.
-        var gifts = parent.Picture("Gifts", UiPictures.Bubble, -112, ButtonY + 76, 300, 80).Node;
-        gifts.Text("Gift", Texts.Get("Play_VideoGift"), TextStyles.Subheading.Sized(28), -66, 4, 144);
-        gifts.Picture("Striped", "Img/Board/Pieces/A_H", 40, 4, 52);
-        gifts.Picture("Plus", Icons.Plus, 80, 4, 26);
-        gifts.Picture("Wrapped", "Img/Board/Pieces/C_L", 118, 4, 52);
+        // The video's gift: the level starts with a striped and a wrapped candy on the board. The tag stands in the gap between
+        // the boosters' inset and the button, clear of both, and its words and candies keep off its rounded ends.
+        var gifts = parent.Picture("Gifts", UiPictures.Bubble, -112, ButtonY + 91, 300, 56).Node;
+        gifts.Text("Gift", Texts.Get("Play_VideoGift"), TextStyles.Subheading.Sized(26), -58, 2, 136);
+        gifts.Picture("Striped", "Img/Board/Pieces/A_H", 38, 2, 36);
+        gifts.Picture("Plus", Icons.Plus, 69, 2, 18);
+        gifts.Picture("Wrapped", "Img/Board/Pieces/C_L", 100, 2, 36);
         parent.Button("FreePowerBtn", Texts.Get("Video_Free"), Tone.Blue, -134, ButtonY, 256, 108, Icons.Video);
     }
 
