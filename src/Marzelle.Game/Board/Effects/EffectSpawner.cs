@@ -118,8 +118,9 @@ public sealed partial class EffectSpawner : Component
 
     private void PlayPop(Vector2 at, Color colour)
     {
-        Flare(Burst, at, colour, 0.3f, 0.8f, 0.25f);
-        Flare(Ring, at, Color.White, 0.2f, 0.75f, 0.28f);
+        var clip = ClipAround(at);
+        Flare(Burst, at - clip.Position, colour, new Vector2(0.3f), new Vector2(0.8f), 0.25f, clip);
+        Flare(Ring, at - clip.Position, Color.White, new Vector2(0.2f), new Vector2(0.75f), 0.28f, clip);
         Scatter(Shards, at, colour);
         Scatter(Sparks, at, Color.White);
     }
@@ -130,15 +131,60 @@ public sealed partial class EffectSpawner : Component
         Scatter(Crumbs, cell.Local, colour);
     }
 
-    private void Scatter(ParticleStyle style, Vector2 at, Color colour) => Particles.Burst(style, Node, at).Color = colour;
+    private readonly Dictionary<(int Left, int Right, int Bottom, int Top), Node> clips = [];
+
+    private void Scatter(ParticleStyle style, Vector2 at, Color colour)
+    {
+        var clip = ClipAround(at);
+        Particles.Burst(style, clip, at - clip.Position).Color = colour;
+    }
+
+    /// <summary>
+    /// Where a burst's particles fly: nothing of the board is drawn outside it, so they are cut at the edge of the widest block of
+    /// cells, the whole run of the row where they start and as many rows above and below as hold all of that run.
+    /// </summary>
+    private Node ClipAround(Vector2 at)
+    {
+        var size = DataManager.CandySzie;
+        var (row, col) = ((int)MathF.Round(at.Y / size), (int)MathF.Round(at.X / size));
+        if (!OnBoard(row, col))
+            return Node;
+        var (left, right) = (col, col);
+        while (OnBoard(row, left - 1))
+            left--;
+        while (OnBoard(row, right + 1))
+            right++;
+        var (bottom, top) = (row, row);
+        while (HoldsRun(bottom - 1))
+            bottom--;
+        while (HoldsRun(top + 1))
+            top++;
+        if (clips.TryGetValue((left, right, bottom, top), out var known) && known.Exists())
+            return known;
+
+        var pixels = size * Camera.PixelsPerUnit;
+        return clips[(left, right, bottom, top)] = new Node("Clip", Node)
+        {
+            Position = new Vector2(left + right, bottom + top) * size / 2,
+            Clip = new Vector2(right - left + 1, top - bottom + 1) * pixels,
+        };
+
+        bool HoldsRun(int other) => Enumerable.Range(left, right - left + 1).All(c => OnBoard(other, c));
+    }
+
+    private static bool OnBoard(int row, int col)
+    {
+        var level = LevelManager.Instance.Level;
+        return row >= 0 && col >= 0 && row < level.Size.height && col < level.Size.width && !level[row, col].Floor.IsNull;
+    }
 
     private Node Flare(string picture, Vector2 at, Color colour, float from, float to, float seconds) =>
         Flare(picture, at, colour, new Vector2(from), new Vector2(to), seconds);
 
     /// <summary>A tinted picture that changes size quickly, and fades out late.</summary>
-    private Node Flare(string picture, Vector2 at, Color colour, Vector2 from, Vector2 to, float seconds)
+    private Node Flare(string picture, Vector2 at, Color colour, Vector2 from, Vector2 to, float seconds, Node? parent = null)
     {
-        var flare = Show(picture, Node, colour, from);
+        var flare = Show(picture, parent ?? Node, colour, from);
         flare.Position = at;
         flare.ScaleTo(to, seconds);
         flare.FadeTo(0, seconds).Ease(Ease.InQuad).Then(flare.Destroy);
