@@ -56,6 +56,7 @@ public static class Sfx
     public const string InfoboardIn = "ui_infoboard_in";
     public const string InfoboardOut = "ui_infoboard_out";
     public const string LevelUnlock = "ui_level_unlock";
+    [KeptUncalled("A key of the sound table that no screen plays yet; the start still asks the table for it.")]
     public const string Life = "ui_life";
     public const string Logo = "ui_logo";
     public const string Lose = "ui_lose";

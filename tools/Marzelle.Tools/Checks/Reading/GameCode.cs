@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using Marzelle.Host;
 using Microsoft.CodeAnalysis;
@@ -13,6 +14,15 @@ public static class GameCode
 
     /// <summary>Doc comments are parsed, so that their crefs are names like any other.</summary>
     public static CSharpParseOptions ParseOptions { get; } = new(LanguageVersion.Latest, DocumentationMode.Parse);
+
+    private static readonly ConcurrentDictionary<string, Lazy<CSharpCompilation>> Made = new(StringComparer.Ordinal);
+
+    /// <summary>
+    /// <see cref="Compile"/>, once a process for each list of projects: the compilation is read again and again, and making it
+    /// is the slow part.
+    /// </summary>
+    public static CSharpCompilation Compiled(params string[] projects) =>
+        Made.GetOrAdd(string.Join('+', projects), _ => new(() => Compile(projects))).Value;
 
     /// <summary>The projects' files as one assembly, on the engine as built. The build's errors are the compilation's.</summary>
     /// <param name="projects">Folders of src, such as "Marzelle.Game".</param>
