@@ -83,6 +83,15 @@ internal static partial class GalleryViews
         UntilShown(game, "Guide_Orders");
     }
 
+    /// <summary>The pause and its question over a lesson: one shade dims all that is under the question, once.</summary>
+    [View]
+    internal static void PanelsOverALesson(Driver game)
+    {
+        Tutorial(game);
+        game.Run("key back\nuntil panel Pause\nwait 0.5");
+        Show(game, UIPanelType.Exit);
+    }
+
     private static void OverTheBoard(Driver game, UIPanelType kind)
     {
         PlayALevel(game);
