@@ -21,7 +21,8 @@ public static partial class Callers
 
     private static readonly string[] SpelledOutside = ["src/Marzelle.Desktop", "tools/Marzelle.Tools", "tests"];
 
-    private static readonly Lazy<HashSet<string>> NamedInSources = new(() => NamedIn(GameSources.Compilation, GameSources.Compilation.SyntaxTrees));
+    private static readonly Lazy<HashSet<string>> NamedInSources =
+        new(() => NamedIn(GameSources.Compilation, GameSources.Compilation.SyntaxTrees));
     private static readonly Lazy<HashSet<string>> NamedInAssemblies = new(ReadAssemblies);
     private static readonly Lazy<HashSet<string>> WordsOutside = new(ReadWords);
 
@@ -186,7 +187,9 @@ public sealed class CallerTests
     [Theory]
     [InlineData("public void Forgotten() { }", "Probe.Forgotten has no caller")]
     [InlineData("[KeptUncalled(\"why\")] public void Kept() { }", null)]
-    [InlineData("[KeptUncalled(\"why\")] public void Kept() { }\nprivate void Calls() => Kept();", "Probe.Kept is kept as uncalled, but something calls it")]
+    [InlineData(
+        "[KeptUncalled(\"why\")] public void Kept() { }\nprivate void Calls() => Kept();",
+        "Probe.Kept is kept as uncalled, but something calls it")]
     public void AMemberWithoutACallerIsNamedUnlessItIsKept(string members, string? problem)
     {
         var probe = CSharpSyntaxTree.ParseText(
