@@ -84,7 +84,7 @@ public static partial class Callers
     [
         .. trees.AsParallel().SelectMany(tree =>
         {
-            var model = compilation.GetSemanticModel(tree);
+            var model = GameCode.ModelOf(compilation, tree);
             return tree.GetRoot().DescendantNodes()
                 .Where(node => node is SimpleNameSyntax or ElementAccessExpressionSyntax or ImplicitElementAccessSyntax)
                 .Select(node => model.GetSymbolInfo(node).Symbol)

@@ -42,7 +42,7 @@ public static class GameSources
 
     private static IEnumerable<Reference> ReferencesIn(CSharpCompilation compilation, SyntaxTree tree)
     {
-        var model = compilation.GetSemanticModel(tree);
+        var model = GameCode.ModelOf(compilation, tree);
         var file = Relative(tree.FilePath);
         // The reading of code that does not compile cannot be trusted.
         var errors = model.GetDiagnostics().Where(found => found.Severity == DiagnosticSeverity.Error).Take(10).ToList();
