@@ -17,6 +17,7 @@ var root = new RootCommand("Makes and checks Marzelle's content, and plays the g
     KillsCommand.Create(),
     LayersCommand.Create(),
     LevelsCommand.Create(),
+    ListenCommand.Create(),
     MutateCommand.Create(),
     PlaytestCommand.Create(),
     PurseCommand.Create(),
