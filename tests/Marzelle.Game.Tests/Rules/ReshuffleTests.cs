@@ -71,11 +71,14 @@ public sealed class ReshuffleTests
         using var board = new TextBoard(Easy, hints: true);
         Now.ResetNowbCheckTipTime();
 
+        // A hint begins with its pieces' blink; their glow follows the blink.
         board.Game.Wait(4.8f);
-        Assert.False(board.Game.FindAll("Tips").Any());
+        Assert.False(Blinking());
         board.Game.Wait(0.3f);
-        Assert.True(board.Game.FindAll("Tips").Any());
+        Assert.True(Blinking());
     }
+
+    private static bool Blinking() => LiveBoard.Pieces.Any(static piece => piece.render.Alpha != 1);
 
     private static void UseShuffleBooster()
     {
