@@ -71,14 +71,12 @@ public sealed class ReshuffleTests
         using var board = new TextBoard(Easy, hints: true);
         Now.ResetNowbCheckTipTime();
 
-        // A hint begins with its pieces' blink; their glow follows the blink.
+        // A hint begins with its blink.
         board.Game.Wait(4.8f);
-        Assert.False(Blinking());
+        Assert.False(LiveBoard.Pieces.Any(static piece => piece.render.Alpha < 1));
         board.Game.Wait(0.3f);
-        Assert.True(Blinking());
+        Assert.True(LiveBoard.Pieces.Any(static piece => piece.render.Alpha < 1));
     }
-
-    private static bool Blinking() => LiveBoard.Pieces.Any(static piece => piece.render.Alpha != 1);
 
     private static void UseShuffleBooster()
     {
