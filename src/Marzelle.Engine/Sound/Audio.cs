@@ -7,7 +7,15 @@ public static class Audio
     private static Dictionary<string, string?>? files;
     private static IAudioOutput? output;
 
-    public static bool EffectsMuted { get; set; }
+    public static bool EffectsMuted
+    {
+        get;
+        set
+        {
+            field = value;
+            output?.MuteEffects(value);
+        }
+    }
 
     public static bool MusicMuted
     {
@@ -21,10 +29,10 @@ public static class Audio
 
     public static bool Exists(string path) => FileOf(path) != null;
 
-    public static void PlayEffect(string path)
+    public static void PlayEffect(string path, Variety variety = Variety.None)
     {
         if (Require(path) is { } file && !EffectsMuted)
-            output?.PlayEffect(file);
+            output?.PlayEffect(file, variety);
     }
 
     public static void PlayMusic(string path, bool loop)
@@ -35,10 +43,14 @@ public static class Audio
 
     public static void StopMusic() => output?.StopMusic();
 
+    /// <summary>Lowers the music a little under a big moment, such as a blast that takes a whole colour.</summary>
+    public static void DuckMusic(float seconds) => output?.DuckMusic(seconds);
+
     internal static void Use(IAudioOutput? device)
     {
         output = device;
         output?.MuteMusic(MusicMuted);
+        output?.MuteEffects(EffectsMuted);
     }
 
     private static string? Require(string path)
