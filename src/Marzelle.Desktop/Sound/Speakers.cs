@@ -8,8 +8,11 @@ internal sealed class Speakers : IAudioOutput, IDisposable
 {
     private const float MusicVolume = 0.7f;
 
-    /// <summary>The level at which an effect reaches each channel.</summary>
-    private const float EffectsVolume = 0.5f;
+    /// <summary>
+    /// The level at which a mono effect reaches each channel: where the device library used to put one played from the middle,
+    /// so that an effect alone is heard as loud as before, and as the audio measure assumes.
+    /// </summary>
+    private const float EffectsVolume = 0.5956f;
 
     private readonly ConcurrentDictionary<string, SoundClip?> decoded = new();
     private readonly Mixer mixer;
