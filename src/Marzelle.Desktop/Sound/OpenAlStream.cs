@@ -1,47 +1,43 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Audio;
 
 namespace Marzelle.Desktop;
 
 /// <summary>
-/// One stereo voice of the audio device, fed from the mixer by a thread of its own, so that neither the frame thread's pace nor a
-/// slow frame holds up the sound. It speaks to the device library that the window library opened, through its own source.
+/// One stereo voice of the audio device, whose samples the device library asks the mixer for on its own mixing thread, as it
+/// needs them. So an effect is heard as soon as when the library mixed each one itself, the frame thread's pace never holds the
+/// sound up, and there is no queue of ours to run dry when the machine is busy.
 /// </summary>
 internal sealed unsafe class OpenAlStream : IDisposable
 {
-    /// <summary>Blocks of 5.8 ms, four queued: about as long as the device's own buffer, so an effect is heard about as soon as before.</summary>
-    private const int BlockFrames = 256;
-    private const int BlocksQueued = 4;
-    private static readonly TimeSpan Nap = TimeSpan.FromMilliseconds(1);
-
-    private const int BuffersQueued = 0x1015, BuffersProcessed = 0x1016, SourceState = 0x1010, Playing = 0x1012;
-    private const int Stereo16 = 0x1103, StereoFloat = 0x10011;
+    private const int SourceBuffer = 0x1009;
+    private const int StereoFloat = 0x10011;
 
     private readonly Api al;
     private readonly SourcePool pool;
     private readonly Mixer mixer;
     private readonly uint source;
-    private readonly Stack<uint> spare = new();
-    private readonly float[] block = new float[BlockFrames * 2];
-    private readonly short[] words = new short[BlockFrames * 2];
-    private readonly bool floats;
-    private readonly ManualResetEventSlim stop = new();
-    private readonly Thread thread;
+    private readonly uint buffer;
+    private GCHandle self;
 
-    private OpenAlStream(Api al, Mixer mixer, SourcePool pool)
+    private OpenAlStream(Api al, SourcePool pool, Mixer mixer)
     {
         this.al = al;
-        this.mixer = mixer;
         this.pool = pool;
+        this.mixer = mixer;
+        self = GCHandle.Alloc(this);
         source = (uint)pool.Reserve();
-        fixed (byte* name = "AL_EXT_FLOAT32\0"u8)
-            floats = al.IsExtensionPresent(name) != 0;
-        thread = new Thread(Run) { Name = "Speakers", IsBackground = true, Priority = ThreadPriority.AboveNormal };
-        thread.Start();
+        uint id;
+        al.GenBuffers(1, &id);
+        buffer = id;
+        al.BufferCallback(buffer, StereoFloat, Mixer.SampleRate, &Fill, (void*)GCHandle.ToIntPtr(self));
+        al.Sourcei(source, SourceBuffer, (int)buffer);
+        al.SourcePlay(source);
     }
 
-    /// <summary>Null, and a warning, when the device library cannot be reached.</summary>
+    /// <summary>Null, and a warning, when the device library cannot be reached or cannot be asked for a stream.</summary>
     public static OpenAlStream? TryOpen(Mixer mixer)
     {
         if (Api.TryLoad() is not { } al || al.GetCurrentContext() == 0 || SourcePool.TryFind() is not { } pool)
@@ -49,84 +45,34 @@ internal sealed unsafe class OpenAlStream : IDisposable
             Log.Warning("The audio device could not be reached, and the game goes on in silence.");
             return null;
         }
-        return new OpenAlStream(al, mixer, pool);
+        return new OpenAlStream(al, pool, mixer);
     }
 
     public void Dispose()
     {
-        stop.Set();
-        thread.Join();
         al.SourceStop(source);
-        Unqueue();
+        al.Sourcei(source, SourceBuffer, 0);
+        var id = buffer;
+        al.DeleteBuffers(1, &id);
         pool.Recycle((int)source);
-        foreach (var buffer in spare)
-        {
-            var spent = buffer;
-            al.DeleteBuffers(1, &spent);
-        }
-        stop.Dispose();
+        self.Free();
     }
 
-    private void Run()
+    /// <summary>Runs on the device library's thread. It always fills what is asked, for a voice given less stops for good.</summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static int Fill(void* owner, void* samples, int bytes)
     {
+        var output = new Span<float>(samples, bytes / sizeof(float));
         try
         {
-            while (!stop.Wait(Nap))
-                Fill();
+            ((OpenAlStream)GCHandle.FromIntPtr((nint)owner).Target!).mixer.Render(output);
         }
         catch (Exception exception)
         {
-            Log.Error(exception, "The audio device failed, and the game goes on in silence: ");
+            output.Clear();
+            Log.Error(exception, "The audio device failed: ");
         }
-    }
-
-    private void Fill()
-    {
-        Unqueue();
-        int queued;
-        al.GetSourcei(source, BuffersQueued, &queued);
-        for (; queued < BlocksQueued; queued++)
-        {
-            mixer.Render(block);
-            var buffer = spare.Count > 0 ? spare.Pop() : NewBuffer();
-            if (floats)
-            {
-                fixed (float* data = block)
-                    al.BufferData(buffer, StereoFloat, data, block.Length * sizeof(float), Mixer.SampleRate);
-            }
-            else
-            {
-                // The limiter holds the mix under full scale, so this clamp never bites.
-                for (var i = 0; i < block.Length; i++)
-                    words[i] = (short)(Math.Clamp(block[i], -1, 1) * short.MaxValue);
-                fixed (short* data = words)
-                    al.BufferData(buffer, Stereo16, data, words.Length * sizeof(short), Mixer.SampleRate);
-            }
-            al.SourceQueueBuffers(source, 1, &buffer);
-        }
-        int state;
-        al.GetSourcei(source, SourceState, &state);
-        if (state != Playing)
-            al.SourcePlay(source);
-    }
-
-    private void Unqueue()
-    {
-        int done;
-        al.GetSourcei(source, BuffersProcessed, &done);
-        for (; done > 0; done--)
-        {
-            uint buffer;
-            al.SourceUnqueueBuffers(source, 1, &buffer);
-            spare.Push(buffer);
-        }
-    }
-
-    private uint NewBuffer()
-    {
-        uint buffer;
-        al.GenBuffers(1, &buffer);
-        return buffer;
+        return bytes;
     }
 
     /// <summary>
@@ -138,31 +84,30 @@ internal sealed unsafe class OpenAlStream : IDisposable
         private const BindingFlags Any = BindingFlags.Public | BindingFlags.NonPublic;
         private const string Controller = "Microsoft.Xna.Framework.Audio.OpenALSoundController";
 
-        public static SourcePool? TryFind()
-        {
-            var type = typeof(SoundEffect).Assembly.GetType(Controller);
-            var controller = type?.GetProperty("Instance", Any | BindingFlags.Static)?.GetValue(null);
-            var reserve = type?.GetMethod("ReserveSource", Any | BindingFlags.Instance, []);
-            var recycle = type?.GetMethod("RecycleSource", Any | BindingFlags.Instance, [typeof(int)]);
-            return controller != null && reserve != null && recycle != null ? new SourcePool(controller, reserve, recycle) : null;
-        }
+        private static Type? Type => typeof(SoundEffect).Assembly.GetType(Controller);
+        private static MethodInfo? ReserveMethod => Type?.GetMethod("ReserveSource", Any | BindingFlags.Instance, []);
+        private static MethodInfo? RecycleMethod => Type?.GetMethod("RecycleSource", Any | BindingFlags.Instance, [typeof(int)]);
+        private static PropertyInfo? InstanceProperty => Type?.GetProperty("Instance", Any | BindingFlags.Static);
+
+        /// <summary>The window library still has the pool, without opening the device to find out.</summary>
+        public static bool IsThere => ReserveMethod != null && RecycleMethod != null && InstanceProperty != null;
+
+        public static SourcePool? TryFind() =>
+            IsThere && InstanceProperty!.GetValue(null) is { } controller ? new SourcePool(controller, ReserveMethod!, RecycleMethod!) : null;
 
         public int Reserve() => (int)reserve.Invoke(controller, null)!;
 
         public void Recycle(int source) => recycle.Invoke(controller, [source]);
     }
 
-    /// <summary>The few calls of the device library that a streaming voice needs.</summary>
+    /// <summary>The few calls of the device library that a stream needs.</summary>
     private sealed class Api
     {
         public delegate* unmanaged<nint> GetCurrentContext;
-        public delegate* unmanaged<byte*, byte> IsExtensionPresent;
         public delegate* unmanaged<int, uint*, void> GenBuffers;
         public delegate* unmanaged<int, uint*, void> DeleteBuffers;
-        public delegate* unmanaged<uint, int, void*, int, int, void> BufferData;
-        public delegate* unmanaged<uint, int, uint*, void> SourceQueueBuffers;
-        public delegate* unmanaged<uint, int, uint*, void> SourceUnqueueBuffers;
-        public delegate* unmanaged<uint, int, int*, void> GetSourcei;
+        public delegate* unmanaged<uint, int, int, delegate* unmanaged[Cdecl]<void*, void*, int, int>, void*, void> BufferCallback;
+        public delegate* unmanaged<uint, int, int, void> Sourcei;
         public delegate* unmanaged<uint, void> SourcePlay;
         public delegate* unmanaged<uint, void> SourceStop;
 
@@ -186,27 +131,27 @@ internal sealed unsafe class OpenAlStream : IDisposable
 
         private static Api? From(nint library)
         {
-            var api = new Api();
             nint Find(string name) => NativeLibrary.TryGetExport(library, name, out var address) ? address : 0;
-            string[] names =
-            [
-                "alcGetCurrentContext", "alIsExtensionPresent", "alGenBuffers", "alDeleteBuffers",
-                "alBufferData", "alSourceQueueBuffers", "alSourceUnqueueBuffers", "alGetSourcei", "alSourcePlay", "alSourceStop",
-            ];
-            var found = names.Select(Find).ToArray();
-            if (found.Contains(0))
+            var getProcAddress = (delegate* unmanaged<byte*, nint>)Find("alGetProcAddress");
+            if (getProcAddress == null)
                 return null;
-            api.GetCurrentContext = (delegate* unmanaged<nint>)found[0];
-            api.IsExtensionPresent = (delegate* unmanaged<byte*, byte>)found[1];
-            api.GenBuffers = (delegate* unmanaged<int, uint*, void>)found[2];
-            api.DeleteBuffers = (delegate* unmanaged<int, uint*, void>)found[3];
-            api.BufferData = (delegate* unmanaged<uint, int, void*, int, int, void>)found[4];
-            api.SourceQueueBuffers = (delegate* unmanaged<uint, int, uint*, void>)found[5];
-            api.SourceUnqueueBuffers = (delegate* unmanaged<uint, int, uint*, void>)found[6];
-            api.GetSourcei = (delegate* unmanaged<uint, int, int*, void>)found[7];
-            api.SourcePlay = (delegate* unmanaged<uint, void>)found[8];
-            api.SourceStop = (delegate* unmanaged<uint, void>)found[9];
-            return api;
+            nint callback;
+            fixed (byte* name = "alBufferCallbackSOFT\0"u8)
+                callback = getProcAddress(name);
+            string[] names = ["alcGetCurrentContext", "alGenBuffers", "alDeleteBuffers", "alSourcei", "alSourcePlay", "alSourceStop"];
+            var found = names.Select(Find).ToArray();
+            if (callback == 0 || found.Contains(0))
+                return null;
+            return new Api
+            {
+                GetCurrentContext = (delegate* unmanaged<nint>)found[0],
+                GenBuffers = (delegate* unmanaged<int, uint*, void>)found[1],
+                DeleteBuffers = (delegate* unmanaged<int, uint*, void>)found[2],
+                BufferCallback = (delegate* unmanaged<uint, int, int, delegate* unmanaged[Cdecl]<void*, void*, int, int>, void*, void>)callback,
+                Sourcei = (delegate* unmanaged<uint, int, int, void>)found[3],
+                SourcePlay = (delegate* unmanaged<uint, void>)found[4],
+                SourceStop = (delegate* unmanaged<uint, void>)found[5],
+            };
         }
     }
 }
