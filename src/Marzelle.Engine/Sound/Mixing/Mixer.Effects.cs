@@ -17,8 +17,12 @@ public sealed partial class Mixer
     /// <summary>A voice that is taken over fades out this fast rather than stopping with a click.</summary>
     private const float StealSeconds = 0.01f;
 
-    /// <summary>Up to this many voices sound at full level; beyond, the bus is turned down by the square root of their number.</summary>
+    /// <summary>
+    /// Up to this many voices sound at full level; beyond, the bus is turned down by a power of their number a little above its
+    /// square root, so that a pile of unlike effects is heard no louder than two of them, and a cascade no louder than a swap.
+    /// </summary>
     private const int VoicesAtFullLevel = 2;
+    private const float LevellingPower = 0.6f;
     private const float LevelAttackSeconds = 0.005f;
     private const float LevelReleaseSeconds = 0.25f;
 
@@ -86,7 +90,7 @@ public sealed partial class Mixer
         voices.RemoveAll(voice => voice.Done);
 
         var sounding = Voices;
-        var target = sounding <= VoicesAtFullLevel ? 1 : MathF.Sqrt(VoicesAtFullLevel / (float)sounding);
+        var target = sounding <= VoicesAtFullLevel ? 1 : MathF.Pow(VoicesAtFullLevel / (float)sounding, LevellingPower);
         var attack = StepOver(LevelAttackSeconds);
         var release = StepOver(LevelReleaseSeconds);
         var mute = StepOver(EffectsMuteSeconds);
