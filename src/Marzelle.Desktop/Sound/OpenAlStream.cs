@@ -93,7 +93,9 @@ internal sealed unsafe class OpenAlStream : IDisposable
         public static bool IsThere => ReserveMethod != null && RecycleMethod != null && InstanceProperty != null;
 
         public static SourcePool? TryFind() =>
-            IsThere && InstanceProperty!.GetValue(null) is { } controller ? new SourcePool(controller, ReserveMethod!, RecycleMethod!) : null;
+            IsThere && InstanceProperty!.GetValue(null) is { } controller
+                ? new SourcePool(controller, ReserveMethod!, RecycleMethod!)
+                : null;
 
         public int Reserve() => (int)reserve.Invoke(controller, null)!;
 
@@ -111,7 +113,7 @@ internal sealed unsafe class OpenAlStream : IDisposable
         public delegate* unmanaged<uint, void> SourcePlay;
         public delegate* unmanaged<uint, void> SourceStop;
 
-        /// <summary>The same copy of the library as the window library loaded, so that its device and context are the ones in use.</summary>
+        /// <summary>The same copy of the library that the window library loaded, so that its device and context are those in use.</summary>
         public static Api? TryLoad()
         {
             var folder = AppContext.BaseDirectory;
@@ -147,7 +149,8 @@ internal sealed unsafe class OpenAlStream : IDisposable
                 GetCurrentContext = (delegate* unmanaged<nint>)found[0],
                 GenBuffers = (delegate* unmanaged<int, uint*, void>)found[1],
                 DeleteBuffers = (delegate* unmanaged<int, uint*, void>)found[2],
-                BufferCallback = (delegate* unmanaged<uint, int, int, delegate* unmanaged[Cdecl]<void*, void*, int, int>, void*, void>)callback,
+                BufferCallback =
+                    (delegate* unmanaged<uint, int, int, delegate* unmanaged[Cdecl]<void*, void*, int, int>, void*, void>)callback,
                 Sourcei = (delegate* unmanaged<uint, int, int, void>)found[3],
                 SourcePlay = (delegate* unmanaged<uint, void>)found[4],
                 SourceStop = (delegate* unmanaged<uint, void>)found[5],

@@ -3,7 +3,9 @@ using Microsoft.Xna.Framework.Audio;
 
 namespace Marzelle.Desktop;
 
-/// <summary>The audio device: one stereo voice that plays the mixer. Effects are decoded once, beside the frame thread; music is streamed.</summary>
+/// <summary>
+/// The audio device: one stereo voice that plays the mixer. Effects are decoded once, beside the frame thread; music is streamed.
+/// </summary>
 internal sealed class Speakers : IAudioOutput, IDisposable
 {
     private const float MusicVolume = 0.7f;

@@ -25,6 +25,7 @@ internal sealed class TruePeakLimiter
 
     private static readonly float Ceiling = (float)Math.Pow(10, CeilingDecibels / 20);
     private static readonly float Release = 1 - MathF.Exp(-1 / (ReleaseSeconds * Mixer.SampleRate));
+    [OutlivesStage("The filters are worked out once, and never change.")]
     private static readonly float[][] Kernels = MakeKernels();
 
     // Rings of the last samples of each bus and channel, and of the gains that each sample needs.
