@@ -58,7 +58,6 @@ internal sealed class GameWindow : PacedWindow
                 stage.Step();
             Draw();
         }
-        speakers?.Feed();
         KeepPicturesSharp();
         UseSpareTime();
         if (stage.QuitRequested)
