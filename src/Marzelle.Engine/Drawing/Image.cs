@@ -58,6 +58,17 @@ public sealed class Image : Graphic
         painter.Draw(Picture, DrawnSize, Color, Additive, Grey);
     }
 
+    internal override SKRect Survey(Painter painter, Appearance look)
+    {
+        if (Picture == null || Fill <= 0)
+            return SKRect.Empty;
+        // A picture that is shown but not drawn again, because nothing about it changed, is still in use.
+        if (!Picture.IsLarge)
+            Picture.LastNearScreen = Clock.Step;
+        look.Add(Picture.Id).Add(Picture.Version).Add(DrawnSize).Add(Color).Add(Grey).Add(Additive).Add(Fill).Add((int)FillFrom);
+        return Painter.Centred(DrawnSize);
+    }
+
     internal readonly record struct Look(Picture Picture, int Version, Vector2 Size, Color Color, bool Grey, float Fill, FillFrom FillFrom);
 
     private SKRect Filled(SKRect box) => FillFrom == FillFrom.Left

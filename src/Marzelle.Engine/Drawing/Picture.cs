@@ -20,6 +20,9 @@ public sealed class Picture
     /// <summary>Another build of the engine may rasterise differently.</summary>
     internal static readonly string EngineVersion = typeof(Picture).Module.ModuleVersionId.ToString("N");
 
+    [OutlivesStage("It only tells pictures apart, and pictures outlive stages in the assets' cache.")]
+    private static int made;
+
     private readonly string file;
     private readonly Lock rasterising = new();
     private readonly List<SKImage> retired = [];
@@ -35,6 +38,9 @@ public sealed class Picture
     }
 
     public string Path { get; }
+
+    /// <summary>Tells this picture from every other of the process.</summary>
+    internal int Id { get; } = Interlocked.Increment(ref made);
 
     /// <summary>The natural size, in screen pixels.</summary>
     public Vector2 Size { get; }

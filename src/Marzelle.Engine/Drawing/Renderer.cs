@@ -18,6 +18,18 @@ public sealed class Renderer
     private readonly List<Layer> layers = [];
     private readonly List<(int Start, int Count, StillBitmap Bitmap)> stillRuns = [];
     private readonly Dictionary<StillLayer, StillBitmap> stills = [];
+    private readonly ChangedArea changed = new();
+    private readonly Appearance look = new();
+    private readonly Dictionary<Graphic, int> indexBefore = new(ReferenceEqualityComparer.Instance);
+    private List<Shown> shown = [], shownBefore = [];
+    private bool[] seen = [];
+    private (Vector2 Window, Picture? Backdrop, bool Clears) lastSurveyed;
+    private Vector2 window, corner;
+    private float scale;
+    private Picture? backdrop;
+    private int first;
+    private long frame;
+    private bool clears;
     private (Picture? Source, SKImage? Blurred) surround;
     private Queue<Action>? rehearsals;
 
@@ -31,29 +43,76 @@ public sealed class Renderer
         return (Vector2.Round((window - Screen.Size * scale) / 2), scale);
     }
 
+    /// <summary>Draws the whole stage.</summary>
     public void Draw(Stage stage, SKCanvas canvas, Vector2 window)
     {
-        var (corner, scale) = Fit(window);
-        (painter.Canvas, painter.Density, painter.Alpha) = (canvas, scale, 1);
+        Survey(stage, window);
+        Paint(canvas, changesOnly: false);
+    }
+
+    /// <summary>
+    /// Looks at the stage as it stands, for <see cref="Paint"/> to draw, and finds what has changed since the last survey: nothing if
+    /// every graphic looks as it did, in the same place and order.
+    /// </summary>
+    public ChangedArea Survey(Stage stage, Vector2 window)
+    {
+        (this.window, (corner, scale)) = (window, Fit(window));
+        (painter.Density, painter.Alpha) = (scale, 1);
         stage.FramesDrawn++;
         items.Clear();
         layers.Clear();
         Collect(stage.Root, Camera.View, 1, 0, WholeScreen);
         items.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Index - b.Index);
         var cover = items.FindLastIndex(static item => item.HidesAllBelow);
-        if (cover < 0 || window != Screen.Size * scale)
-            canvas.Clear(Night);
-        if (corner.X + corner.Y > 0 && stage.Backdrop != null)
-            DrawSurround(stage.Backdrop, window, corner);
+        (first, clears, frame) = (Math.Max(0, cover), cover < 0 || window != Screen.Size * scale, stage.FramesDrawn);
+        backdrop = corner.X + corner.Y > 0 ? stage.Backdrop : null;
+        var toWindow = SKMatrix.CreateScaleTranslation(scale, scale, corner.X, corner.Y + Screen.Height * scale);
+        (shownBefore, shown) = (shown, shownBefore);
+        shown.Clear();
+        for (var i = first; i < items.Count; i++)
+        {
+            var item = items[i];
+            look.Clear();
+            look.Add(item.Matrix).Add(item.Clip).Add(item.Alpha);
+            var reach = item.Graphic.Survey(painter, look);
+            var pixels = reach.IsEmpty ? SKRect.Empty : toWindow.MapRect(SKRect.Intersect(item.Clip, item.Matrix.MapRect(reach)));
+            // Filtering and smoothing reach a pixel or so past the edge of what is drawn.
+            shown.Add(new Shown(item.Graphic, look.Value, pixels.IsEmpty ? SKRectI.Empty : SKRectI.Inflate(SKRectI.Ceiling(pixels, true), 2, 2)));
+        }
+        changed.Clear(new SKRectI(0, 0, (int)window.X, (int)window.Y));
+        var surveyed = (window, backdrop, clears);
+        if (surveyed != lastSurveyed)
+            changed.AddWhole();
+        else
+            Compare();
+        lastSurveyed = surveyed;
+        return changed;
+    }
+
+    /// <summary>
+    /// Draws what was surveyed last: all of it, or only what changed, on a canvas that still holds the frame painted before.
+    /// </summary>
+    public void Paint(SKCanvas canvas, bool changesOnly)
+    {
+        (painter.Canvas, painter.Alpha) = (canvas, 1);
         canvas.Save();
-        canvas.Translate(corner.X, corner.Y + Screen.Height * scale);
-        canvas.Scale(scale);
-        canvas.ClipRect(WholeScreen);
-        SettleStills(canvas, stage.FramesDrawn);
-        DrawFrom(Math.Max(0, cover), canvas);
+        ToScreen(canvas);
+        SettleStills(canvas, frame);
         canvas.Restore();
+        if (!changesOnly || changed.IsWhole)
+        {
+            PaintWithin(canvas, null);
+        }
+        else
+        {
+            foreach (var rectangle in changed.Rectangles)
+                PaintWithin(canvas, rectangle);
+        }
         BakedText.EndFrame();
     }
+
+    /// <summary>Has the next survey find everything changed, as after the window has lost what it showed.</summary>
+    public void Forget() => lastSurveyed = default;
 
     /// <summary>
     /// Draws in the next manner that has not been tried, for the frame to paint over. A graphics driver compiles a program for each
@@ -79,8 +138,67 @@ public sealed class Renderer
         return surface.Snapshot();
     }
 
+    private void PaintWithin(SKCanvas canvas, SKRectI? within)
+    {
+        canvas.Save();
+        if (within is { } part)
+            canvas.ClipRect(part);
+        if (clears)
+            canvas.Clear(Night);
+        if (backdrop != null)
+            DrawSurround(backdrop, window, corner);
+        ToScreen(canvas);
+        DrawFrom(canvas, within);
+        canvas.Restore();
+    }
+
+    private void ToScreen(SKCanvas canvas)
+    {
+        canvas.Translate(corner.X, corner.Y + Screen.Height * scale);
+        canvas.Scale(scale);
+        canvas.ClipRect(WholeScreen);
+    }
+
+    /// <summary>
+    /// Sees which graphics look otherwise than at the last survey, or have come or gone, and marks where they stood and stand. One that
+    /// has changed places in the order with another is marked too: the graphics that kept their order are a run in both frames, so
+    /// of any two that swapped, one is outside it and marked, and their overlap with it.
+    /// </summary>
+    private void Compare()
+    {
+        indexBefore.Clear();
+        for (var i = 0; i < shownBefore.Count; i++)
+            indexBefore[shownBefore[i].Graphic] = i;
+        if (seen.Length < shownBefore.Count)
+            seen = new bool[shownBefore.Count * 2];
+        Array.Clear(seen, 0, shownBefore.Count);
+        var lastKept = -1;
+        foreach (var now in shown)
+        {
+            if (!indexBefore.TryGetValue(now.Graphic, out var i))
+            {
+                changed.Add(now.Pixels);
+                continue;
+            }
+            seen[i] = true;
+            var before = shownBefore[i];
+            if (before.Look == now.Look && before.Pixels == now.Pixels && i > lastKept)
+            {
+                lastKept = i;
+                continue;
+            }
+            changed.Add(before.Pixels);
+            changed.Add(now.Pixels);
+        }
+        for (var i = 0; i < shownBefore.Count; i++)
+        {
+            if (!seen[i])
+                changed.Add(shownBefore[i].Pixels);
+        }
+    }
+
     // The graphics driver gets the backdrop at once and the rest in batches, so that it works while the frame is still being described.
-    private void DrawFrom(int first, SKCanvas canvas)
+    private void DrawFrom(SKCanvas canvas, SKRectI? within)
     {
         var (run, drawn) = (0, 0);
         for (var i = first; i < items.Count; i++, drawn++)
@@ -93,6 +211,8 @@ public sealed class Renderer
                 i += stillRuns[run].Count - 1;
                 continue;
             }
+            if (within is { } part && !shown[i - first].Pixels.IntersectsWith(part))
+                continue;
             Draw(items[i], canvas);
             if (drawn % ItemsPerBatch == 0)
                 (canvas.Context as GRContext)?.Flush();
@@ -239,6 +359,9 @@ public sealed class Renderer
     {
         public bool Holds(in Item item) => item.Order == Order && item.Index >= From && item.Index < To;
     }
+
+    /// <summary>A graphic as a survey found it, and the window pixels that it covers.</summary>
+    private readonly record struct Shown(Graphic Graphic, ulong Look, SKRectI Pixels);
 
     private readonly record struct Item(Graphic Graphic, SKMatrix Matrix, SKRect Clip, float Alpha, int Order, int Index)
     {
