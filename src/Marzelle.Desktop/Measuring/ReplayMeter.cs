@@ -14,6 +14,7 @@ internal sealed class ReplayMeter(string replayFile)
     private readonly Task<Replay> loading = Task.Run(() => Replay.Load(replayFile));
     private readonly List<FrameCost> frames = [];
     private double megabytes;
+    private long firstFrame;
 
     public Replay Replay => loading.Result;
 
@@ -21,6 +22,8 @@ internal sealed class ReplayMeter(string replayFile)
     public void Frame(Stage stage, Action draw)
     {
         var start = Stopwatch.GetTimestamp();
+        if (frames.Count == 0)
+            firstFrame = start;
         for (var i = 0; i < Replay.StepsPerFrame && Clock.Step < Replay.Steps; i++)
         {
             Replay.Feed(stage);
@@ -33,7 +36,9 @@ internal sealed class ReplayMeter(string replayFile)
             Console.WriteLine(ReplayReport.FirstFrameShown);
         if (frames.Count % FramesBetweenMemoryReadings == 0)
             megabytes = Environment.WorkingSet / Megabyte;
-        frames.Add(new FrameCost(Clock.Step, stepping.TotalMilliseconds, total.TotalMilliseconds, megabytes));
+        var (at, processor) = (Stopwatch.GetElapsedTime(firstFrame, start), Environment.CpuUsage.TotalTime);
+        frames.Add(new FrameCost(
+            Clock.Step, stepping.TotalMilliseconds, total.TotalMilliseconds, megabytes, at.TotalMilliseconds, processor.TotalMilliseconds));
         stage.QuitRequested |= Clock.Step >= Replay.Steps;
     }
 

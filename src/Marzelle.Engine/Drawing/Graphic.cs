@@ -18,4 +18,7 @@ public abstract class Graphic : Component
     /// outside which it paints nothing. Drawing only reads, so what it would draw follows from these.
     /// </summary>
     internal abstract SKRect Survey(Painter painter, Appearance look);
+
+    /// <summary>A box, in its own pixels, within which it hides everything beneath it, or an empty one.</summary>
+    internal virtual SKRect Hides => SKRect.Empty;
 }

@@ -10,6 +10,7 @@ public sealed class Particles(ParticleStyle style) : Graphic
 
     private readonly Picture? picture = Assets.Picture(style.Picture);
     private readonly int seed = Chance.Decor.Range(0, int.MaxValue);
+    private readonly Lock drawing = new();
     private Swarm? swarm;
     private double startedAt;
 
@@ -24,6 +25,13 @@ public sealed class Particles(ParticleStyle style) : Graphic
     protected internal override void OnEnable() => startedAt = Clock.Time;
 
     internal override void Draw(Painter painter)
+    {
+        // Threads that draw bands of one window may meet here.
+        lock (drawing)
+            DrawSwarm(painter);
+    }
+
+    private void DrawSwarm(Painter painter)
     {
         swarm ??= new Swarm(style.Count);
         for (var i = 0; i < style.Count && picture != null; i++)
@@ -45,7 +53,8 @@ public sealed class Particles(ParticleStyle style) : Graphic
                 continue;
             // However it is turned, a copy stays within the circle through its corners.
             var radius = picture.Size.Length() / 2 * placed.Scale;
-            var box = new SKRect(placed.Position.X - radius, -placed.Position.Y - radius, placed.Position.X + radius, -placed.Position.Y + radius);
+            var (x, y) = (placed.Position.X, -placed.Position.Y);
+            var box = new SKRect(x - radius, y - radius, x + radius, y + radius);
             reach = reach.IsEmpty ? box : SKRect.Union(reach, box);
         }
         return reach;

@@ -30,6 +30,7 @@ public sealed class Picture
     private SKSvg? readAhead;
     private float packedDensity, unpackedDensity;
     private ulong? fingerprint;
+    private (int Version, Vector4? Inset) opaqueInset = (-1, null);
 
     internal Picture(string path, string file)
     {
@@ -52,6 +53,22 @@ public sealed class Picture
 
     /// <summary>Known, for large pictures only, once they are rasterised.</summary>
     internal bool IsOpaque { get; private set; }
+
+    /// <summary>
+    /// How far in from each edge, in its own pixels (left, top, right, bottom), a nine-slice picture hides all that lies beneath it,
+    /// or null if its middle shows through. Read from the bitmap last drawn; only the drawing thread may ask.
+    /// </summary>
+    internal Vector4? OpaqueInset
+    {
+        get
+        {
+            if (Slice == default || packed is not { } bitmap)
+                return null;
+            if (opaqueInset.Version != Version)
+                opaqueInset = (Version, FindOpaqueInset(bitmap));
+            return opaqueInset.Inset;
+        }
+    }
 
     /// <summary>Counts the bitmaps made of it, so that what was drawn with an older one can tell.</summary>
     internal int Version { get; private set; }
@@ -194,6 +211,50 @@ public sealed class Picture
         }
         rasterising.Exit();
         return true;
+    }
+
+    /// <summary>Grows a box from the stretched middle, a row or a column at a time, for as long as what it takes in is opaque.</summary>
+    private Vector4? FindOpaqueInset(SKImage bitmap)
+    {
+        const uint firstOpaque = 0xff000000;
+        var (scaleX, scaleY) = (bitmap.Width / Size.X, bitmap.Height / Size.Y);
+        var box = SKRectI.Round(new SKRect(Slice.X * scaleX, Slice.Y * scaleY, (Size.X - Slice.Z) * scaleX, (Size.Y - Slice.W) * scaleY));
+        if (box.Width <= 0 || box.Height <= 0)
+            return null;
+        using var pixels = new SKBitmap(new SKImageInfo(bitmap.Width, bitmap.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        if (!bitmap.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0))
+            return null;
+        var all = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
+        var width = bitmap.Width;
+        if (!IsOpaque(all, width, box))
+            return null;
+        for (var grown = true; grown;)
+        {
+            grown = false;
+            ReadOnlySpan<SKRectI> sides =
+            [
+                box with { Left = box.Left - 1 }, box with { Top = box.Top - 1 },
+                box with { Right = box.Right + 1 }, box with { Bottom = box.Bottom + 1 },
+            ];
+            foreach (var side in sides)
+            {
+                if (side.Left < 0 || side.Top < 0 || side.Right > bitmap.Width || side.Bottom > bitmap.Height
+                    || !IsOpaque(all, width, side))
+                    continue;
+                (box, grown) = (side, true);
+            }
+        }
+        return new Vector4(box.Left / scaleX, box.Top / scaleY, (bitmap.Width - box.Right) / scaleX, (bitmap.Height - box.Bottom) / scaleY);
+
+        static bool IsOpaque(ReadOnlySpan<uint> all, int width, SKRectI area)
+        {
+            for (var y = area.Top; y < area.Bottom; y++)
+            {
+                if (all.Slice(y * width + area.Left, area.Width).ContainsAnyInRange(0u, firstOpaque - 1))
+                    return false;
+            }
+            return true;
+        }
     }
 
     private SKImage Keep(SKData encoded, float density)

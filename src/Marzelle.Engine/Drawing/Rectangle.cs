@@ -10,6 +10,8 @@ public sealed class Rectangle(Vector2 size) : Graphic
 
     internal override void Draw(Painter painter) => painter.Fill(Size, CornerRadius, Color);
 
+    internal override SKRect Hides => Color.A >= 1 ? SKRect.Inflate(Painter.Centred(Size), -CornerRadius, -CornerRadius) : SKRect.Empty;
+
     internal override SKRect Survey(Painter painter, Appearance look)
     {
         look.Add(Size).Add(CornerRadius).Add(Color);

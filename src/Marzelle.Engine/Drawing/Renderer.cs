@@ -7,6 +7,9 @@ public sealed class Renderer
 {
     private const int ItemsPerBatch = 150;
 
+    /// <summary>A part of the window smaller than this share of it is drawn on one thread.</summary>
+    private const int SmallestShareForBands = 8;
+
     private static readonly SKColor Night = new(0x2a, 0x0f, 0x3d);
     private static readonly SKRect WholeScreen = new(0, -Screen.Height, Screen.Width, 0);
 
@@ -14,6 +17,7 @@ public sealed class Renderer
     private static readonly SKRect Near = SKRect.Inflate(WholeScreen, 0, 600);
 
     private readonly Painter painter = new();
+    private readonly List<Painter> bandPainters = [];
     private readonly List<Item> items = [];
     private readonly List<Layer> layers = [];
     private readonly List<(int Start, int Count, StillBitmap Bitmap)> stillRuns = [];
@@ -23,6 +27,9 @@ public sealed class Renderer
     private readonly Dictionary<Graphic, int> indexBefore = new(ReferenceEqualityComparer.Instance);
     private List<Shown> shown = [], shownBefore = [];
     private bool[] seen = [];
+    private readonly List<Change> changes = [];
+    private readonly List<int> wasAt = [], hiders = [];
+    private readonly List<SKRectI> pieces = [];
     private (Vector2 Window, Picture? Backdrop, bool Clears) lastSurveyed;
     private Vector2 window, corner;
     private float scale;
@@ -51,8 +58,8 @@ public sealed class Renderer
     }
 
     /// <summary>
-    /// Looks at the stage as it stands, for <see cref="Paint"/> to draw, and finds what has changed since the last survey: nothing if
-    /// every graphic looks as it did, in the same place and order.
+    /// Looks at the stage as it stands, for <see cref="Paint(SKCanvas, bool)"/> to draw, and finds what has changed since the last
+    /// survey: nothing if every graphic looks as it did, in the same place and order.
     /// </summary>
     public ChangedArea Survey(Stage stage, Vector2 window)
     {
@@ -76,8 +83,12 @@ public sealed class Renderer
             look.Add(item.Matrix).Add(item.Clip).Add(item.Alpha);
             var reach = item.Graphic.Survey(painter, look);
             var pixels = reach.IsEmpty ? SKRect.Empty : toWindow.MapRect(SKRect.Intersect(item.Clip, item.Matrix.MapRect(reach)));
-            // Filtering and smoothing reach a pixel or so past the edge of what is drawn.
-            shown.Add(new Shown(item.Graphic, look.Value, pixels.IsEmpty ? SKRectI.Empty : SKRectI.Inflate(SKRectI.Ceiling(pixels, true), 2, 2)));
+            // Filtering and smoothing reach a pixel or so past the edge of what is drawn, and fade a pixel or so inside it.
+            var reached = pixels.IsEmpty ? SKRectI.Empty : SKRectI.Inflate(SKRectI.Ceiling(pixels, true), 2, 2);
+            var hides = item.Alpha >= 1 && Painter.IsUpright(item.Matrix) && item.Graphic.Hides is { Width: > 0, Height: > 0 } box
+                ? SKRectI.Inflate(SKRectI.Floor(toWindow.MapRect(SKRect.Intersect(item.Clip, item.Matrix.MapRect(box))), true), -2, -2)
+                : SKRectI.Empty;
+            shown.Add(new Shown(item.Graphic, look.Value, reached, hides is { Width: > 0, Height: > 0 } ? hides : SKRectI.Empty));
         }
         changed.Clear(new SKRectI(0, 0, (int)window.X, (int)window.Y));
         var surveyed = (window, backdrop, clears);
@@ -92,21 +103,28 @@ public sealed class Renderer
     /// <summary>
     /// Draws what was surveyed last: all of it, or only what changed, on a canvas that still holds the frame painted before.
     /// </summary>
-    public void Paint(SKCanvas canvas, bool changesOnly)
+    public void Paint(SKCanvas canvas, bool changesOnly) => Paint([canvas], changesOnly);
+
+    /// <summary>
+    /// Paints as <see cref="Paint(SKCanvas, bool)"/> does, on canvases over the same pixels, each of which draws a band of the rows on
+    /// a thread of its own. The graphics only read while they draw, so they can be drawn on several at once.
+    /// </summary>
+    public void Paint(IReadOnlyList<SKCanvas> canvases, bool changesOnly)
     {
-        (painter.Canvas, painter.Alpha) = (canvas, 1);
-        canvas.Save();
-        ToScreen(canvas);
-        SettleStills(canvas, frame);
-        canvas.Restore();
+        (painter.Canvas, painter.Alpha) = (canvases[0], 1);
+        canvases[0].Save();
+        ToScreen(canvases[0]);
+        SettleStills(canvases[0], frame);
+        canvases[0].Restore();
+        var whole = new SKRectI(0, 0, (int)window.X, (int)window.Y);
         if (!changesOnly || changed.IsWhole)
         {
-            PaintWithin(canvas, null);
+            PaintWithin(canvases, whole);
         }
         else
         {
             foreach (var rectangle in changed.Rectangles)
-                PaintWithin(canvas, rectangle);
+                PaintWithin(canvases, rectangle);
         }
         BakedText.EndFrame();
     }
@@ -138,17 +156,39 @@ public sealed class Renderer
         return surface.Snapshot();
     }
 
-    private void PaintWithin(SKCanvas canvas, SKRectI? within)
+    private void PaintWithin(IReadOnlyList<SKCanvas> canvases, SKRectI part)
     {
+        var canvas = canvases[0];
         canvas.Save();
-        if (within is { } part)
-            canvas.ClipRect(part);
+        canvas.ClipRect(part);
         if (clears)
             canvas.Clear(Night);
         if (backdrop != null)
             DrawSurround(backdrop, window, corner);
+        canvas.Restore();
+        // Waking the other threads costs more than a small part takes to draw.
+        var bands = (long)part.Width * part.Height < window.X * window.Y / SmallestShareForBands ? 1 : canvases.Count;
+        if (bands == 1)
+        {
+            DrawWithin(canvas, part, painter);
+            return;
+        }
+        while (bandPainters.Count < bands)
+            bandPainters.Add(new Painter());
+        Parallel.For(0, bands, band =>
+        {
+            var rows = part with { Top = part.Top + part.Height * band / bands, Bottom = part.Top + part.Height * (band + 1) / bands };
+            (bandPainters[band].Canvas, bandPainters[band].Density) = (canvases[band], scale);
+            DrawWithin(canvases[band], rows, bandPainters[band]);
+        });
+    }
+
+    private void DrawWithin(SKCanvas canvas, SKRectI part, Painter with)
+    {
+        canvas.Save();
+        canvas.ClipRect(part);
         ToScreen(canvas);
-        DrawFrom(canvas, within);
+        DrawFrom(canvas, part, with);
         canvas.Restore();
     }
 
@@ -172,33 +212,94 @@ public sealed class Renderer
         if (seen.Length < shownBefore.Count)
             seen = new bool[shownBefore.Count * 2];
         Array.Clear(seen, 0, shownBefore.Count);
-        var lastKept = -1;
+        // First how each graphic fares, then what that changes, since what hides a change stands later in the order.
+        changes.Clear();
+        wasAt.Clear();
+        hiders.Clear();
+        var lastInOrder = -1;
         foreach (var now in shown)
         {
-            if (!indexBefore.TryGetValue(now.Graphic, out var i))
+            var found = indexBefore.TryGetValue(now.Graphic, out var i);
+            wasAt.Add(found ? i : -1);
+            if (!found)
             {
-                changed.Add(now.Pixels);
+                changes.Add(Change.New);
                 continue;
             }
             seen[i] = true;
-            var before = shownBefore[i];
-            if (before.Look == now.Look && before.Pixels == now.Pixels && i > lastKept)
+            var inOrder = i > lastInOrder;
+            lastInOrder = inOrder ? i : lastInOrder;
+            var same = shownBefore[i].Look == now.Look && shownBefore[i].Pixels == now.Pixels;
+            changes.Add(!inOrder ? Change.Reordered : same ? Change.Same : Change.Changed);
+        }
+        for (var k = 0; k < shown.Count; k++)
+        {
+            if (changes[k] == Change.Same && shown[k].Hides != SKRectI.Empty)
+                hiders.Add(k);
+        }
+        for (var k = 0; k < shown.Count; k++)
+        {
+            switch (changes[k])
             {
-                lastKept = i;
-                continue;
+                case Change.New: AddUnhidden(shown[k].Pixels, k, null); break;
+                case Change.Changed:
+                    AddUnhidden(shownBefore[wasAt[k]].Pixels, k, null);
+                    AddUnhidden(shown[k].Pixels, k, null);
+                    break;
+                case Change.Reordered:
+                    changed.Add(shownBefore[wasAt[k]].Pixels);
+                    changed.Add(shown[k].Pixels);
+                    break;
             }
-            changed.Add(before.Pixels);
-            changed.Add(now.Pixels);
         }
         for (var i = 0; i < shownBefore.Count; i++)
         {
             if (!seen[i])
-                changed.Add(shownBefore[i].Pixels);
+                AddUnhidden(shownBefore[i].Pixels, -1, i);
+        }
+    }
+
+    /// <summary>
+    /// Marks what a change touched, but for what graphics that did not change, and stand above it in both frames, hide. The graphics
+    /// that kept their order keep it among themselves, so one that stands above now stood above before.
+    /// </summary>
+    /// <param name="now">Where the graphic that changed stands in this frame, or -1 if it is gone.</param>
+    /// <param name="before">Where a graphic that has gone stood in the last frame.</param>
+    private void AddUnhidden(SKRectI pixels, int now, int? before)
+    {
+        pieces.Clear();
+        pieces.Add(pixels);
+        foreach (var k in hiders)
+        {
+            if (before is { } was ? wasAt[k] < was : k < now)
+                continue;
+            var hides = shown[k].Hides;
+            for (var piece = pieces.Count - 1; piece >= 0; piece--)
+            {
+                var part = pieces[piece];
+                if (!part.IntersectsWith(hides))
+                    continue;
+                pieces.RemoveAt(piece);
+                // What is left of the part: the rows above and below what hides it, and beside it the columns to its left and right.
+                AddPiece(part with { Bottom = hides.Top });
+                AddPiece(part with { Top = hides.Bottom });
+                var rows = (Top: Math.Max(part.Top, hides.Top), Bottom: Math.Min(part.Bottom, hides.Bottom));
+                AddPiece(new SKRectI(part.Left, rows.Top, hides.Left, rows.Bottom));
+                AddPiece(new SKRectI(hides.Right, rows.Top, part.Right, rows.Bottom));
+            }
+        }
+        foreach (var piece in pieces)
+            changed.Add(piece);
+
+        void AddPiece(SKRectI piece)
+        {
+            if (piece.Width > 0 && piece.Height > 0)
+                pieces.Add(piece);
         }
     }
 
     // The graphics driver gets the backdrop at once and the rest in batches, so that it works while the frame is still being described.
-    private void DrawFrom(SKCanvas canvas, SKRectI? within)
+    private void DrawFrom(SKCanvas canvas, SKRectI within, Painter with)
     {
         var (run, drawn) = (0, 0);
         for (var i = first; i < items.Count; i++, drawn++)
@@ -211,15 +312,15 @@ public sealed class Renderer
                 i += stillRuns[run].Count - 1;
                 continue;
             }
-            if (within is { } part && !shown[i - first].Pixels.IntersectsWith(part))
+            if (!shown[i - first].Pixels.IntersectsWith(within))
                 continue;
-            Draw(items[i], canvas);
+            Draw(items[i], canvas, with);
             if (drawn % ItemsPerBatch == 0)
                 (canvas.Context as GRContext)?.Flush();
         }
     }
 
-    private void Draw(in Item item, SKCanvas canvas)
+    private static void Draw(in Item item, SKCanvas canvas, Painter painter)
     {
         var depth = canvas.Save();
         try
@@ -316,7 +417,7 @@ public sealed class Renderer
     {
         painter.Canvas = onBitmap;
         for (var i = start; i < start + count; i++)
-            Draw(items[i], onBitmap);
+            Draw(items[i], onBitmap, painter);
         painter.Canvas = window;
     });
 
@@ -361,7 +462,10 @@ public sealed class Renderer
     }
 
     /// <summary>A graphic as a survey found it, and the window pixels that it covers.</summary>
-    private readonly record struct Shown(Graphic Graphic, ulong Look, SKRectI Pixels);
+    /// <param name="Hides">The window pixels in which it hides all that lies beneath it.</param>
+    private readonly record struct Shown(Graphic Graphic, ulong Look, SKRectI Pixels, SKRectI Hides);
+
+    private enum Change { New, Same, Changed, Reordered }
 
     private readonly record struct Item(Graphic Graphic, SKMatrix Matrix, SKRect Clip, float Alpha, int Order, int Index)
     {

@@ -92,9 +92,10 @@ public sealed class Rig(string path) : Graphic
         }
     }
 
+    /// <summary>Draws the pose that the survey placed. It only reads, since the threads that draw bands of a window may meet here.</summary>
     internal override void Draw(Painter painter)
     {
-        Array.Clear(placed ??= new (Matrix3x2, float)?[Definition.Parts.Count]);
+        placed ??= new (Matrix3x2, float)?[Definition.Parts.Count];
         for (var i = 0; i < Definition.Parts.Count; i++)
         {
             var part = Definition.Parts[i];

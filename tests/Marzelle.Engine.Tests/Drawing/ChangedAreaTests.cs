@@ -12,6 +12,7 @@ public sealed class ChangedAreaTests : StageTest
     private readonly Node panel;
     private readonly Node button;
     private readonly Node spark;
+    private readonly Node beneath;
 
     public ChangedAreaTests()
     {
@@ -22,6 +23,8 @@ public sealed class ChangedAreaTests : StageTest
         // Under the panel, until it is raised above it.
         spark = back.Child("spark", -200, 0);
         spark.Add(new Rectangle(new Vector2(300, 300)) { Color = Color.Hex(0xff0000, 0.7f) });
+        beneath = back.Child("beneath", 0, 150);
+        beneath.Add(new Image("Img/dot") { Color = Color.Hex(0x00ffff) });
         panel = back.Child("panel", 0, 100);
         panel.Add(new Rectangle(new Vector2(500, 300)) { Color = Color.Hex(0x806040), CornerRadius = 30 });
         button = panel.Child("button", 0, -60);
@@ -31,7 +34,7 @@ public sealed class ChangedAreaTests : StageTest
     }
 
     public static TheoryData<string> Changes =>
-        ["breathes", "moves", "recaptioned", "hidden", "added", "faded", "raised", "sparkles", "covered", "uncovered"];
+        ["breathes", "moves", "recaptioned", "hidden", "added", "faded", "raised", "sparkles", "covered", "uncovered", "peeks out"];
 
     [Theory]
     [MemberData(nameof(Changes))]
@@ -66,6 +69,20 @@ public sealed class ChangedAreaTests : StageTest
     }
 
     [Fact]
+    public void WhatMovesBeneathSomethingOpaqueChangesNothing()
+    {
+        Show();
+        Show();
+
+        beneath.X += 20;
+        beneath.Get<Image>().Color = Color.Hex(0xff00ff);
+        Step();
+
+        Assert.True(Show().IsEmpty);
+        AssertAlike(Everything(), window.Snapshot());
+    }
+
+    [Fact]
     public void AWindowThatLostWhatItShowedIsDrawnWhole()
     {
         Show();
@@ -92,6 +109,7 @@ public sealed class ChangedAreaTests : StageTest
             case "covered" when frame == 3: Node.Canvas("cover", 20).Add(new Rectangle(Screen.Size) { Color = Color.Black }); break;
             case "uncovered" when frame == 0: Node.Canvas("cover", 20).Add(new Rectangle(Screen.Size) { Color = Color.Black }); break;
             case "uncovered" when frame == 4: Stage.Root.Find("cover")!.Destroy(); break;
+            case "peeks out": beneath.X += 40; break;
         }
     }
 
