@@ -92,7 +92,7 @@ public sealed class Rig(string path) : Graphic
         }
     }
 
-    /// <summary>Draws the pose that the survey placed. It only reads, since the threads that draw bands of a window may meet here.</summary>
+    /// <summary>Draws the pose that the survey placed. It only reads, for the threads that draw bands of a window may meet here.</summary>
     internal override void Draw(Painter painter)
     {
         placed ??= new (Matrix3x2, float)?[Definition.Parts.Count];
