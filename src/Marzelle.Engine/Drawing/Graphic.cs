@@ -19,6 +19,6 @@ public abstract class Graphic : Component
     /// </summary>
     internal abstract SKRect Survey(Painter painter, Appearance look);
 
-    /// <summary>A box, in its own pixels, within which it hides everything beneath it, or an empty one.</summary>
-    internal virtual SKRect Hides => SKRect.Empty;
+    /// <summary>Two boxes, in its own pixels, within which it hides everything beneath it; either may be empty.</summary>
+    internal virtual (SKRect, SKRect) Hides => default;
 }

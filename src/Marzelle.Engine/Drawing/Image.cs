@@ -44,21 +44,23 @@ public sealed class Image : Graphic
 
     internal override Vector2 OpaqueSize => Picture is { IsOpaque: true } && Fill >= 1 && Color.A >= 1 && !Additive ? DrawnSize : default;
 
-    internal override SKRect Hides
+    internal override (SKRect, SKRect) Hides
     {
         get
         {
             if (Picture == null || Fill < 1 || Color.A < 1 || Additive)
-                return SKRect.Empty;
+                return default;
+            var box = Painter.Centred(DrawnSize);
             if (Picture.IsOpaque)
-                return Painter.Centred(DrawnSize);
-            if (Picture.Slice is { X: 0, Z: 0 } or { Y: 0, W: 0 } || Picture.OpaqueInset is not { } inset)
-                return SKRect.Empty;
+                return (box, box);
+            if (Picture.Slice is { X: 0, Z: 0 } or { Y: 0, W: 0 } || Picture.OpaqueInset is not var (wide, tall))
+                return default;
             // The borders shrink alike when the box is too small for them, as the painter draws them.
-            var (box, slice) = (Painter.Centred(DrawnSize), Picture.Slice);
+            var slice = Picture.Slice;
             var shrink = Math.Min(1, Math.Min(box.Width / (slice.X + slice.Z), box.Height / (slice.Y + slice.W)));
-            inset *= shrink;
-            return new SKRect(box.Left + inset.X, box.Top + inset.Y, box.Right - inset.Z, box.Bottom - inset.W);
+            return (Inset(wide * shrink), Inset(tall * shrink));
+
+            SKRect Inset(Vector4 inset) => new(box.Left + inset.X, box.Top + inset.Y, box.Right - inset.Z, box.Bottom - inset.W);
         }
     }
 

@@ -30,7 +30,7 @@ public sealed class Picture
     private SKSvg? readAhead;
     private float packedDensity, unpackedDensity;
     private ulong? fingerprint;
-    private (int Version, Vector4? Inset) opaqueInset = (-1, null);
+    private (int Version, (Vector4, Vector4)? Inset) opaqueInset = (-1, null);
 
     internal Picture(string path, string file)
     {
@@ -56,16 +56,17 @@ public sealed class Picture
 
     /// <summary>
     /// How far in from each edge, in its own pixels (left, top, right, bottom), a nine-slice picture hides all that lies beneath it,
-    /// or null if its middle shows through. Read from the bitmap last drawn; only the drawing thread may ask.
+    /// or null if its middle shows through: as wide a box as can be, and as tall a one, since round corners leave no box that is
+    /// both. Read from the bitmap last drawn; only the drawing thread may ask.
     /// </summary>
-    internal Vector4? OpaqueInset
+    internal (Vector4 Wide, Vector4 Tall)? OpaqueInset
     {
         get
         {
             if (Slice == default || packed is not { } bitmap)
                 return null;
             if (opaqueInset.Version != Version)
-                opaqueInset = (Version, FindOpaqueInset(bitmap));
+                opaqueInset = (Version, FindOpaqueInsets(bitmap));
             return opaqueInset.Inset;
         }
     }
@@ -213,36 +214,48 @@ public sealed class Picture
         return true;
     }
 
-    /// <summary>Grows a box from the stretched middle, a row or a column at a time, for as long as what it takes in is opaque.</summary>
-    private Vector4? FindOpaqueInset(SKImage bitmap)
+    private (Vector4, Vector4)? FindOpaqueInsets(SKImage bitmap)
+    {
+        using var pixels = new SKBitmap(new SKImageInfo(bitmap.Width, bitmap.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        if (!bitmap.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0))
+            return null;
+        return FindOpaqueInset(pixels, wide: true) is { } wide && FindOpaqueInset(pixels, wide: false) is { } tall ? (wide, tall) : null;
+    }
+
+    /// <summary>
+    /// Grows a box from the stretched middle, a row or a column at a time, for as long as what it takes in is opaque: first as far as
+    /// it goes to the sides for a wide box, or up and down for a tall one.
+    /// </summary>
+    private Vector4? FindOpaqueInset(SKBitmap bitmap, bool wide)
     {
         const uint firstOpaque = 0xff000000;
         var (scaleX, scaleY) = (bitmap.Width / Size.X, bitmap.Height / Size.Y);
         var box = SKRectI.Round(new SKRect(Slice.X * scaleX, Slice.Y * scaleY, (Size.X - Slice.Z) * scaleX, (Size.Y - Slice.W) * scaleY));
         if (box.Width <= 0 || box.Height <= 0)
             return null;
-        using var pixels = new SKBitmap(new SKImageInfo(bitmap.Width, bitmap.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        if (!bitmap.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0))
-            return null;
-        var all = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
+        var all = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
         var width = bitmap.Width;
         if (!IsOpaque(all, width, box))
             return null;
-        for (var grown = true; grown;)
+        // Until neither way takes in more.
+        for (var (still, across) = (0, wide); still < 2; across = !across)
         {
-            grown = false;
-            ReadOnlySpan<SKRectI> sides =
-            [
-                box with { Left = box.Left - 1 }, box with { Top = box.Top - 1 },
-                box with { Right = box.Right + 1 }, box with { Bottom = box.Bottom + 1 },
-            ];
-            foreach (var side in sides)
+            var grown = false;
+            for (var again = true; again;)
             {
-                if (side.Left < 0 || side.Top < 0 || side.Right > bitmap.Width || side.Bottom > bitmap.Height
-                    || !IsOpaque(all, width, side))
-                    continue;
-                (box, grown) = (side, true);
+                again = false;
+                ReadOnlySpan<SKRectI> sides = across
+                    ? [box with { Left = box.Left - 1 }, box with { Right = box.Right + 1 }]
+                    : [box with { Top = box.Top - 1 }, box with { Bottom = box.Bottom + 1 }];
+                foreach (var side in sides)
+                {
+                    if (side.Left < 0 || side.Top < 0 || side.Right > bitmap.Width || side.Bottom > bitmap.Height
+                        || !IsOpaque(all, width, side))
+                        continue;
+                    (box, again, grown) = (side, true, true);
+                }
             }
+            still = grown ? 0 : still + 1;
         }
         return new Vector4(box.Left / scaleX, box.Top / scaleY, (bitmap.Width - box.Right) / scaleX, (bitmap.Height - box.Bottom) / scaleY);
 

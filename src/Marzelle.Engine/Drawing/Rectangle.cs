@@ -10,7 +10,9 @@ public sealed class Rectangle(Vector2 size) : Graphic
 
     internal override void Draw(Painter painter) => painter.Fill(Size, CornerRadius, Color);
 
-    internal override SKRect Hides => Color.A >= 1 ? SKRect.Inflate(Painter.Centred(Size), -CornerRadius, -CornerRadius) : SKRect.Empty;
+    internal override (SKRect, SKRect) Hides => Color.A >= 1
+        ? (SKRect.Inflate(Painter.Centred(Size), 0, -CornerRadius), SKRect.Inflate(Painter.Centred(Size), -CornerRadius, 0))
+        : default;
 
     internal override SKRect Survey(Painter painter, Appearance look)
     {

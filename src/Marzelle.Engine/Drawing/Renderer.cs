@@ -28,7 +28,8 @@ public sealed class Renderer
     private List<Shown> shown = [], shownBefore = [];
     private bool[] seen = [];
     private readonly List<Change> changes = [];
-    private readonly List<int> wasAt = [], hiders = [];
+    private readonly List<int> wasAt = [];
+    private readonly List<(int Index, SKRectI Hides)> hiders = [];
     private readonly List<SKRectI> pieces = [];
     private (Vector2 Window, Picture? Backdrop, bool Clears) lastSurveyed;
     private Vector2 window, corner;
@@ -85,10 +86,8 @@ public sealed class Renderer
             var pixels = reach.IsEmpty ? SKRect.Empty : toWindow.MapRect(SKRect.Intersect(item.Clip, item.Matrix.MapRect(reach)));
             // Filtering and smoothing reach a pixel or so past the edge of what is drawn, and fade a pixel or so inside it.
             var reached = pixels.IsEmpty ? SKRectI.Empty : SKRectI.Inflate(SKRectI.Ceiling(pixels, true), 2, 2);
-            var hides = item.Alpha >= 1 && Painter.IsUpright(item.Matrix) && item.Graphic.Hides is { Width: > 0, Height: > 0 } box
-                ? SKRectI.Inflate(SKRectI.Floor(toWindow.MapRect(SKRect.Intersect(item.Clip, item.Matrix.MapRect(box))), true), -2, -2)
-                : SKRectI.Empty;
-            shown.Add(new Shown(item.Graphic, look.Value, reached, hides is { Width: > 0, Height: > 0 } ? hides : SKRectI.Empty));
+            var hides = item.Alpha >= 1 && Painter.IsUpright(item.Matrix) ? item.Graphic.Hides : default;
+            shown.Add(new Shown(item.Graphic, look.Value, reached, InWindow(hides.Item1, item, toWindow), InWindow(hides.Item2, item, toWindow)));
         }
         changed.Clear(new SKRectI(0, 0, (int)window.X, (int)window.Y));
         var surveyed = (window, backdrop, clears);
@@ -154,6 +153,15 @@ public sealed class Renderer
         using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
         Draw(stage, surface.Canvas, size);
         return surface.Snapshot();
+    }
+
+    /// <summary>The window pixels within a box of a graphic's own, a little in from its edges, where filtering fades.</summary>
+    private static SKRectI InWindow(SKRect box, in Item item, in SKMatrix toWindow)
+    {
+        if (box.Width <= 0 || box.Height <= 0)
+            return SKRectI.Empty;
+        var pixels = SKRectI.Inflate(SKRectI.Floor(toWindow.MapRect(SKRect.Intersect(item.Clip, item.Matrix.MapRect(box))), true), -2, -2);
+        return pixels is { Width: > 0, Height: > 0 } ? pixels : SKRectI.Empty;
     }
 
     private void PaintWithin(IReadOnlyList<SKCanvas> canvases, SKRectI part)
@@ -234,8 +242,12 @@ public sealed class Renderer
         }
         for (var k = 0; k < shown.Count; k++)
         {
-            if (changes[k] == Change.Same && shown[k].Hides != SKRectI.Empty)
-                hiders.Add(k);
+            if (changes[k] != Change.Same)
+                continue;
+            if (shown[k].Hides != SKRectI.Empty)
+                hiders.Add((k, shown[k].Hides));
+            if (shown[k].HidesToo != SKRectI.Empty)
+                hiders.Add((k, shown[k].HidesToo));
         }
         for (var k = 0; k < shown.Count; k++)
         {
@@ -269,11 +281,10 @@ public sealed class Renderer
     {
         pieces.Clear();
         pieces.Add(pixels);
-        foreach (var k in hiders)
+        foreach (var (k, hides) in hiders)
         {
             if (before is { } was ? wasAt[k] < was : k < now)
                 continue;
-            var hides = shown[k].Hides;
             for (var piece = pieces.Count - 1; piece >= 0; piece--)
             {
                 var part = pieces[piece];
@@ -462,8 +473,8 @@ public sealed class Renderer
     }
 
     /// <summary>A graphic as a survey found it, and the window pixels that it covers.</summary>
-    /// <param name="Hides">The window pixels in which it hides all that lies beneath it.</param>
-    private readonly record struct Shown(Graphic Graphic, ulong Look, SKRectI Pixels, SKRectI Hides);
+    /// <param name="Hides">Window pixels in which it hides all that lies beneath it, as does <paramref name="HidesToo"/>.</param>
+    private readonly record struct Shown(Graphic Graphic, ulong Look, SKRectI Pixels, SKRectI Hides, SKRectI HidesToo);
 
     private enum Change { New, Same, Changed, Reordered }
 
