@@ -87,7 +87,8 @@ public sealed class Renderer
             // Filtering and smoothing reach a pixel or so past the edge of what is drawn, and fade a pixel or so inside it.
             var reached = pixels.IsEmpty ? SKRectI.Empty : SKRectI.Inflate(SKRectI.Ceiling(pixels, true), 2, 2);
             var hides = item.Alpha >= 1 && Painter.IsUpright(item.Matrix) ? item.Graphic.Hides : default;
-            shown.Add(new Shown(item.Graphic, look.Value, reached, InWindow(hides.Item1, item, toWindow), InWindow(hides.Item2, item, toWindow)));
+            var (hidden, hiddenToo) = (InWindow(hides.Item1, item, toWindow), InWindow(hides.Item2, item, toWindow));
+            shown.Add(new Shown(item.Graphic, look.Value, reached, hidden, hiddenToo));
         }
         changed.Clear(new SKRectI(0, 0, (int)window.X, (int)window.Y));
         var surveyed = (window, backdrop, clears);
