@@ -110,7 +110,7 @@ internal sealed class GameWindow : PacedWindow
             renderer.Forget();
         var changed = renderer.Survey(stage, Pixels);
         if (!changed.IsEmpty)
-            Present(_ => renderer.Paint(Bands, KeepsLastFrame), changed.Bounds);
+            Present(_ => renderer.Paint(Bands, KeepsLastFrame), changed.IsWhole ? null : changed.Rectangles);
     }
 
     private void UseSpareTime()

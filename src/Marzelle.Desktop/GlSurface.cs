@@ -32,7 +32,7 @@ internal sealed class GlSurface : WindowSurface
         return surface!.Canvas;
     }
 
-    public override void Finish(SKRectI? changed) => context.Flush();
+    public override void Finish(IReadOnlyList<SKRectI>? changed) => context.Flush();
 
     public override void Dispose()
     {

@@ -15,6 +15,8 @@ internal static unsafe class OpenGl
     private static readonly string[] SoftwareRenderers =
         ["llvmpipe", "softpipe", "swrast", "software rasterizer", "swiftshader", "gdi generic", "basic render"];
 
+    private static readonly string[] MesaSoftwareRenderers = ["llvmpipe", "softpipe", "swrast"];
+
     /// <summary>The renderer of the current context, as its driver names it.</summary>
     public static string Renderer
     {
@@ -24,6 +26,13 @@ internal static unsafe class OpenGl
             return Marshal.PtrToStringUTF8((nint)getString(RendererName)) ?? "";
         }
     }
+
+    /// <summary>
+    /// Whether a back buffer still holds what was drawn on it after it was shown, so that only what changed need be copied to it.
+    /// Mesa's software renderers copy it to the window and keep it; a driver that does not say so may swap it for another.
+    /// </summary>
+    public static bool KeepsBackBuffer(string renderer) =>
+        MesaSoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
 
     public static bool IsSoftware(string renderer) =>
         SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));

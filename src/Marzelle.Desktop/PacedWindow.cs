@@ -72,7 +72,7 @@ internal abstract class PacedWindow : Xna.Game
     protected virtual void Closed() { }
 
     /// <param name="changed">The window pixels that <paramref name="draw"/> changes; null for all of them.</param>
-    protected void Present(Action<SKCanvas> draw, SKRectI? changed = null)
+    protected void Present(Action<SKCanvas> draw, IReadOnlyList<SKRectI>? changed = null)
     {
         draw(surface.Begin(Pixels));
         surface.Finish(changed);

@@ -13,7 +13,8 @@ namespace Marzelle.Desktop;
 /// A canvas in the process's memory, drawn by Skia's raster backend. What a frame changed is copied into one texture, which is then
 /// copied whole to the window's back buffer: the only work left to OpenGL.
 /// </summary>
-internal sealed unsafe class RasterSurface : WindowSurface
+/// <param name="keepsBackBuffer">Whether the back buffer keeps what was copied to it, so that what did not change need not be.</param>
+internal sealed unsafe class RasterSurface(bool keepsBackBuffer) : WindowSurface
 {
     /// <summary>Decoded pictures, which a graphics card would keep as textures, at the screen's own size.</summary>
     private const long DecodedCacheBytes = 18 << 20;
@@ -54,25 +55,24 @@ internal sealed unsafe class RasterSurface : WindowSurface
         return surface!.Canvas;
     }
 
-    public override void Finish(SKRectI? changed)
+    public override void Finish(IReadOnlyList<SKRectI>? changed)
     {
         foreach (var band in surfaces)
             band.Canvas.Flush();
         var whole = new SKRectI(0, 0, size.Width, size.Height);
-        var copied = isNew || changed is not { } part ? whole : SKRectI.Intersect(part, whole);
+        var copied = isNew || changed == null ? Whole(whole) : changed;
         isNew = false;
         fixed (uint* start = frame)
         {
             bindTexture(OpenGl.Texture2D, texture);
             // Rows from the frame, in place: the texture's rows run as the canvas's do, and the copy to the window turns them over.
             pixelStore(OpenGl.UnpackRowLength, size.Width);
-            pixelStore(OpenGl.UnpackSkipPixels, copied.Left);
-            pixelStore(OpenGl.UnpackSkipRows, copied.Top);
             pixelStore(OpenGl.UnpackAlignment, 4);
-            if (!copied.IsEmpty)
+            foreach (var part in copied)
             {
-                texSubImage(
-                    OpenGl.Texture2D, 0, copied.Left, copied.Top, copied.Width, copied.Height, OpenGl.Rgba, OpenGl.UnsignedByte, start);
+                pixelStore(OpenGl.UnpackSkipPixels, part.Left);
+                pixelStore(OpenGl.UnpackSkipRows, part.Top);
+                texSubImage(OpenGl.Texture2D, 0, part.Left, part.Top, part.Width, part.Height, OpenGl.Rgba, OpenGl.UnsignedByte, start);
             }
             pixelStore(OpenGl.UnpackRowLength, 0);
             pixelStore(OpenGl.UnpackSkipPixels, 0);
@@ -81,7 +81,12 @@ internal sealed unsafe class RasterSurface : WindowSurface
         }
         bindFramebuffer(OpenGl.ReadFramebuffer, framebuffer);
         bindFramebuffer(OpenGl.DrawFramebuffer, 0);
-        blitFramebuffer(0, 0, size.Width, size.Height, 0, size.Height, size.Width, 0, OpenGl.ColorBufferBit, OpenGl.Nearest);
+        foreach (var part in keepsBackBuffer ? copied : Whole(whole))
+        {
+            var (bottom, top) = (size.Height - part.Bottom, size.Height - part.Top);
+            blitFramebuffer(
+                part.Left, part.Top, part.Right, part.Bottom, part.Left, top, part.Right, bottom, OpenGl.ColorBufferBit, OpenGl.Nearest);
+        }
         bindFramebuffer(OpenGl.ReadFramebuffer, 0);
     }
 
@@ -90,6 +95,8 @@ internal sealed unsafe class RasterSurface : WindowSurface
         DropSurfaces();
         DropTexture();
     }
+
+    private static IReadOnlyList<SKRectI> Whole(SKRectI window) => [window];
 
     private void Rebuild((int Width, int Height) window)
     {

@@ -23,7 +23,7 @@ internal abstract class WindowSurface : IDisposable
         var renderer = OpenGl.Renderer;
         var path = asked != DrawingPath.Auto ? asked : OpenGl.IsSoftware(renderer) ? DrawingPath.Raster : DrawingPath.Gl;
         Log.Info($"OpenGL draws with {renderer}; frames are drawn {(path == DrawingPath.Raster ? "by the processor" : "on OpenGL")}.");
-        return path == DrawingPath.Raster ? new RasterSurface() : new GlSurface();
+        return path == DrawingPath.Raster ? new RasterSurface(OpenGl.KeepsBackBuffer(renderer)) : new GlSurface();
     }
 
     /// <summary>The canvas for a new frame, which <see cref="Finish"/> ends.</summary>
@@ -33,7 +33,7 @@ internal abstract class WindowSurface : IDisposable
     public abstract IReadOnlyList<SKCanvas> Bands { get; }
 
     /// <param name="changed">The window pixels that the frame drew, or null for all of them.</param>
-    public abstract void Finish(SKRectI? changed);
+    public abstract void Finish(IReadOnlyList<SKRectI>? changed);
 
     public abstract void Dispose();
 }
