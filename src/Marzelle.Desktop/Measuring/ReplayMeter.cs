@@ -18,19 +18,24 @@ internal sealed class ReplayMeter(string replayFile)
 
     public Replay Replay => loading.Result;
 
-    /// <summary>A slow frame is not made up for by skipping the next, so that every one is measured.</summary>
-    public void Frame(Stage stage, Action draw)
+    /// <summary>
+    /// A slow frame is not made up for by skipping the next, so that every one is measured; unless the replay keeps time, when the
+    /// steps that are due are taken and a late frame goes undrawn.
+    /// </summary>
+    public void Frame(Stage stage, Action draw, int stepsDue)
     {
         var start = Stopwatch.GetTimestamp();
         if (frames.Count == 0)
             firstFrame = start;
-        for (var i = 0; i < Replay.StepsPerFrame && Clock.Step < Replay.Steps; i++)
+        var steps = Replay.KeepsTime ? stepsDue : Replay.StepsPerFrame;
+        for (var i = 0; i < steps && Clock.Step < Replay.Steps; i++)
         {
             Replay.Feed(stage);
             stage.Step();
         }
         var stepping = Stopwatch.GetElapsedTime(start);
-        draw();
+        if (!Replay.KeepsTime || stepsDue == 1 || frames.Count == 0)
+            draw();
         var total = Stopwatch.GetElapsedTime(start);
         if (frames.Count == 0)
             Console.WriteLine(ReplayReport.FirstFrameShown);
@@ -38,7 +43,7 @@ internal sealed class ReplayMeter(string replayFile)
             megabytes = Environment.WorkingSet / Megabyte;
         var (at, processor) = (Stopwatch.GetElapsedTime(firstFrame, start), Environment.CpuUsage.TotalTime);
         frames.Add(new FrameCost(
-            Clock.Step, stepping.TotalMilliseconds, total.TotalMilliseconds, megabytes, at.TotalMilliseconds, processor.TotalMilliseconds));
+            Clock.Step, stepping.TotalMilliseconds, total.TotalMilliseconds, megabytes, at.TotalSeconds, processor.TotalMilliseconds));
         stage.QuitRequested |= Clock.Step >= Replay.Steps;
     }
 

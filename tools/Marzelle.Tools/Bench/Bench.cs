@@ -165,8 +165,8 @@ internal sealed class Bench
     {
         var report = tour.PlayIn(window).Report;
         var frames = tour.Legs.Single(each => each.Name == leg).FramesIn(report).ToList();
-        frames = [.. frames.Where(frame => frame.AtMs >= frames[0].AtMs + after * 1000)];
-        Add(name, (frames[^1].ProcessorMs - frames[0].ProcessorMs) / (frames[^1].AtMs - frames[0].AtMs));
+        frames = [.. frames.Where(frame => frame.Seconds >= frames[0].Seconds + after)];
+        Add(name, (frames[^1].ProcessorMs - frames[0].ProcessorMs) / 1000 / (frames[^1].Seconds - frames[0].Seconds));
     }
 
     /// <summary>The most that the frames of one change of scene ran over their time, all together.</summary>

@@ -16,6 +16,9 @@ internal sealed class MeasuredWindow(LaunchOptions options, string scratch) : ID
     /// <summary>The game's option --drawing: "raster" or "gl", or null for the game to choose.</summary>
     public string? Drawing { get; set; }
 
+    /// <summary>Set, or unset where null, for the game's process. Sounds are decoded and mixed as ever, but not heard.</summary>
+    public Dictionary<string, string?> Variables { get; } = new() { ["ALSOFT_DRIVERS"] = "null" };
+
     public double EmptyStartMs() => Run("--empty-window").StartMs;
 
     public (double StartMs, ReplayReport Report) Play(Replay replay)
@@ -54,8 +57,13 @@ internal sealed class MeasuredWindow(LaunchOptions options, string scratch) : ID
         {
             RedirectStandardOutput = true,
         };
-        // Sounds are decoded and mixed as ever, but not heard.
-        launch.Environment["ALSOFT_DRIVERS"] = "null";
+        foreach (var (name, value) in Variables)
+        {
+            if (value == null)
+                launch.Environment.Remove(name);
+            else
+                launch.Environment[name] = value;
+        }
         if (display != null)
             launch.Environment["DISPLAY"] = display.Name;
         var clock = Stopwatch.StartNew();
