@@ -55,15 +55,29 @@ internal abstract class PacedWindow : Xna.Game
     {
         if (Displays.NoneIsNamed)
             throw new StartException(NoDisplay);
+        PacedWindow? window = null;
         try
         {
-            using var window = create();
+            window = create();
             window.Run();
             window.Closed();
+            window.Dispose();
+        }
+        catch (StartException)
+        {
+            // A refused start leaves the window to the end of the process. Closing the display just after the software renderer
+            // has started its threads was seen to wait on them for ever, 1 start in 16, and the refusal would never be heard.
+            throw;
         }
         catch (Exception error) when (error is NoSuitableGraphicsDeviceException or PlatformNotSupportedException or DllNotFoundException)
         {
+            window?.Dispose();
             throw new StartException($"Cannot open a window: {error.GetBaseException().Message}", error);
+        }
+        catch
+        {
+            window?.Dispose();
+            throw;
         }
     }
 
