@@ -60,6 +60,29 @@ public sealed class ProcessTests : IDisposable
         Assert.False(Directory.Exists(Path.Combine(data.Path, "marzelle")));
     }
 
+    // Closing the display just after the software renderer has started its threads sometimes waited on them for ever, about one
+    // start in sixteen, so the refusal was never heard: a few at once show it.
+    [Fact]
+    public void ARefusedStartInAWindowEndsEveryTime()
+    {
+        var broken = data.Write("broken.json", "{");
+        var games = Enumerable.Range(0, 24).Select(i => Shell.StartOurs(
+            "marzelle", ["--data-dir", Path.Combine(broken, $"below{i}")], ("DISPLAY", VirtualDisplay.Name), ("XDG_DATA_HOME", data.Path)))
+            .ToList();
+        try
+        {
+            Assert.All(games, game => Assert.True(game.WaitForExit(Shell.Patience) && game.ExitCode == 2));
+        }
+        finally
+        {
+            foreach (var game in games)
+            {
+                game.Kill();
+                game.Dispose();
+            }
+        }
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("profiles/me")]

@@ -15,6 +15,7 @@ var root = new RootCommand("Makes and checks Marzelle's content, and plays the g
     DriveCommand.Create(),
     GalleryCommand.Create(),
     KillsCommand.Create(),
+    LayersCommand.Create(),
     LevelsCommand.Create(),
     ListenCommand.Create(),
     MutateCommand.Create(),

@@ -1,36 +1,13 @@
 namespace Marzelle.Game.Tests.Architecture;
 
-/// <summary>The order of the game's folders, lowest first; docs/architecture.md says why.</summary>
-public static class Layers
-{
-    public static readonly string[] Order =
-        ["Core", "Services", "Board", "Matching", "Rules", "Shop", "Rewards", "LevelUi", "Map", "DevTools"];
-
-    /// <summary>
-    /// The files at the project's root, which put the game together and so may use every folder: the entry point, the wiring
-    /// of the records through which a lower folder reaches a higher one, and the level's numbers that the wiring hands to the
-    /// reports.
-    /// </summary>
-    public static readonly string[] RootFiles = ["LevelReading.cs", "MarzelleGame.cs", "Wiring.cs"];
-
-    /// <summary>The rank of a folder; "" is the project's root, above every folder.</summary>
-    public static int Rank(string folder) => folder == "" ? Order.Length : Array.IndexOf(Order, folder) is var rank and >= 0
-        ? rank
-        : throw new InvalidOperationException($"The folder {folder} has no place in the order of the layers.");
-
-    public static bool Allows(string from, string to) => Rank(to) <= Rank(from);
-}
-
+/// <summary>The rule of the layers, which "./dev layers" also checks alone.</summary>
+[Collection(nameof(SourceReading))]
 public sealed class LayerTests
 {
     [Fact]
     public void NoFolderUsesAFolderAboveIt()
     {
-        var lines = Upwards(GameSources.References(GameSources.Compilation))
-            .GroupBy(reference => (reference.File, reference.Name, reference.DeclaredIn))
-            .Select(uses => $"{uses.Key.File}:{uses.First().Line} uses {uses.Key.Name}, of {uses.Key.DeclaredIn}"
-                + (uses.Count() > 1 ? $" ({uses.Count()} times)" : ""))
-            .ToList();
+        var lines = Layers.Broken();
         Assert.True(lines.Count == 0, $"{lines.Count} references run upwards:\n" + string.Join("\n", lines));
     }
 
@@ -58,11 +35,15 @@ public sealed class LayerTests
             GameSources.ParseOptions,
             path: Path.Combine(GameSources.Root, "Core", "Probe.cs"));
 
-        var found = Upwards(GameSources.References(GameSources.Compilation.AddSyntaxTrees(probe), [probe]));
+        var found = Layers.Upwards(GameSources.References(GameSources.Compilation.AddSyntaxTrees(probe), [probe]));
 
         Assert.Contains(found, reference => reference is { Name: "CandyObj", ToFolder: "Board" });
     }
-
-    private static IEnumerable<Reference> Upwards(IEnumerable<Reference> references) =>
-        references.Where(reference => !Layers.Allows(reference.FromFolder, reference.ToFolder));
 }
+
+/// <summary>
+/// The tests that only read the sources and the built assemblies, and so start no game: they run beside the others, which
+/// share one running game.
+/// </summary>
+[CollectionDefinition(nameof(SourceReading))]
+public sealed class SourceReading;

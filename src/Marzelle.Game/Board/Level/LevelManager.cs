@@ -37,7 +37,10 @@ public sealed partial class LevelManager : Singleton<LevelManager>, ILevelHolder
 
     public int iLevelIndex { get => nLevelIndex; set => nLevelIndex = Math.Min(value, DataManager.iLevelMax); }
 
-    /// <summary>Seconds for one life to come back.</summary>
+    /// <summary>
+    /// Seconds for one life to come back. The start sets it to the edition's <see cref="Edition.SecondsPerLife"/>
+    /// (<c>InitGame.ApplyLifeRules</c>), and so does the beginning or end of a VIP month; the first value stands only until then.
+    /// </summary>
     public int ResTime { get; set; } = 300;
     public int iStarResult { get; set; }
 

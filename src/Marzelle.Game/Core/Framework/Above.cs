@@ -68,7 +68,7 @@ public interface ILoadingScreen
 /// <summary>What the lives, the music and the lobby's counters read of the level holder.</summary>
 public interface ILevelHolder
 {
-    /// <summary>Seconds for one life to come back.</summary>
+    /// <summary>Seconds for one life to come back: the edition's, which the start sets (<see cref="InitGame.ApplyLifeRules"/>).</summary>
     int ResTime { get; set; }
 
     int iLevelIndex { get; set; }

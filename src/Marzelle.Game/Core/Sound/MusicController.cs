@@ -28,8 +28,10 @@ public sealed class MusicController : Component
 
     public void BG_Win_play() => Play(MusicTrack.win);
 
+    [KeptUncalled("The boss track's own call; a boss level plays that track as its own music instead.")]
     public void BG_Boss_for_wolf() => Play(MusicTrack.boss);
 
+    [KeptUncalled("The lose track, played once; losing stops the music instead.")]
     public void BG_Lose() => Play(MusicTrack.lose, loop: false);
 
     /// <summary>The level's fanfare, and then its track.</summary>

@@ -34,6 +34,7 @@ public sealed class DebugManager : Component
         ShowDebugMsgBg.Active = false;
     }
 
+    [KeptUncalled("Hides the debug window after a while, for a developer who starts it by hand.")]
     public Routine IEhide()
     {
         yield return Wait.Seconds(HideSeconds);

@@ -29,6 +29,7 @@ public sealed class MainScene : Component
     public static bool IsStateCanPopover() => GetCountryZipCode() is var code && (code == "" || ConsentCountries.Split(' ').Contains(code));
 
     /// <summary>The iOS host asks for the coin shop with "1", and for the settings with anything else.</summary>
+    [KeptUncalled("The iOS host calls it by name.")]
     public static void iostoGame(string message)
     {
         Log.Info($"ios param :{message}");

@@ -27,6 +27,7 @@ public sealed class AdManager : MetaGame
 
     public void PlatformShowInterstitial() => SendUnlessRemoved(PluginCommand.ShowInterstitial, Main);
 
+    [KeptUncalled("A command of the ad plug-in that no screen sends yet.")]
     public void PlatformShowInterstitialSPECIAL() => SendUnlessRemoved(PluginCommand.ShowInterstitial, Home);
 
     public void ShowIconAd() => SendUnlessRemoved(PluginCommand.ShowIcon, Home);
@@ -48,21 +49,27 @@ public sealed class AdManager : MetaGame
 
     public void OpenShowVideoManager() => HasInterAd(true, false);
 
+    [KeptUncalled("A command of the ad plug-in that no screen sends yet.")]
     public void PlatformShowNativeAd(float x, float y, float w, float h) => invokeMeta(PluginCommand.ShowNativeAd, Area(x, y, w, h));
 
+    [KeptUncalled("A command of the ad plug-in that no screen sends yet.")]
     public void PlatformSetIcon(float x, float y, float w, float h) => invokeMeta(PluginCommand.SetIcon, Area(x, y, w, h));
 
     /// <summary>The plug-in is asked, but nobody waits for its answer.</summary>
+    [KeptUncalled("A command of the ad plug-in that no screen sends yet.")]
     public bool hasIconAd()
     {
         invokeMeta(PluginCommand.HasIcon, Home);
         return true;
     }
 
+    [KeptUncalled("A command of the ad plug-in that no screen sends yet.")]
     public void HideAd() => invokeMeta(PluginCommand.HideBanner);
 
+    [KeptUncalled("A command of the ad plug-in that no screen sends yet.")]
     public void HideNativeAd() => invokeMeta(PluginCommand.HideNativeAd);
 
+    [KeptUncalled("A command of the ad plug-in that no screen sends yet.")]
     public void HideIconAd() => invokeMeta(PluginCommand.HideIcon);
 
     public void VideoAward() => bOpenVideoAward = false;

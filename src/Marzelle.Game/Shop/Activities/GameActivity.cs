@@ -69,6 +69,7 @@ public sealed class GameActivity : Component
         StartCooldown(chosen, end);
     }
 
+    [KeptUncalled("Stores the activities joined; nothing joins one yet, so the list has no writer.")]
     public void SaveActivateNumber()
     {
         if (LActivateNumber.Count > 0)

@@ -30,6 +30,7 @@ public sealed partial class PayManager
             UnVideoCallBack();
     }
 
+    [KeptUncalled("Whether the host has a video ready; no panel asks it yet.")]
     public bool HasVideo() => InitGame.isChina || Outside.Host is not { } host || host.Ads.hasVideo() == "1";
 
     public void ResultVideo(string placement) => VideoCallBack(placement);

@@ -53,6 +53,7 @@ public sealed partial class PayManager : Component, IPurchaseCallbacks, IAdHub
         return isOn;
     }
 
+    [KeptUncalled("An entry of the purchase hub for the host; the pause panel opens the quit panel itself.")]
     public void OpenQuit() => UI.Instance.OpenPanel(UIPanelType.Exit);
 
     public void GoogleCallBack(string purchase)

@@ -27,7 +27,7 @@ public sealed class CodeIndex
         // Binding the bodies is most of the work, and each file's can be done apart.
         var files = compilation.SyntaxTrees.AsParallel().AsOrdered().Select(tree =>
         {
-            var model = compilation.GetSemanticModel(tree);
+            var model = GameCode.ModelOf(compilation, tree);
             var errors = model.GetDiagnostics().Where(found => found.Severity == DiagnosticSeverity.Error).ToList();
             var bodies = tree.GetRoot().DescendantNodes().Where(IsBody).Select(body => model.GetOperation(body)).OfType<IOperation>();
             return (Errors: errors, Operations: bodies.SelectMany(root => root.DescendantsAndSelf()).ToList());
@@ -64,7 +64,7 @@ public sealed class CodeIndex
         foreach (var reference in method.OriginalDefinition.DeclaringSyntaxReferences)
         {
             var node = reference.GetSyntax();
-            var model = Compilation.GetSemanticModel(node.SyntaxTree);
+            var model = GameCode.ModelOf(Compilation, node.SyntaxTree);
             var (expression, block) = node switch
             {
                 BaseMethodDeclarationSyntax declared => (declared.ExpressionBody?.Expression, (SyntaxNode?)declared.Body),

@@ -1,4 +1,6 @@
+using System.Collections.Concurrent;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using Marzelle.Host;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp;
@@ -13,6 +15,24 @@ public static class GameCode
 
     /// <summary>Doc comments are parsed, so that their crefs are names like any other.</summary>
     public static CSharpParseOptions ParseOptions { get; } = new(LanguageVersion.Latest, DocumentationMode.Parse);
+
+    private static readonly ConcurrentDictionary<string, Lazy<CSharpCompilation>> Made = new(StringComparer.Ordinal);
+
+    /// <summary>
+    /// <see cref="Compile"/>, once a process for each list of projects: the compilation is read again and again, and making it
+    /// is the slow part.
+    /// </summary>
+    public static CSharpCompilation Compiled(params string[] projects) =>
+        Made.GetOrAdd(string.Join('+', projects), _ => new(() => Compile(projects))).Value;
+
+    private static readonly ConditionalWeakTable<Compilation, ConcurrentDictionary<SyntaxTree, SemanticModel>> Models = [];
+
+    /// <summary>
+    /// One model for each file of a compilation, kept for every reader: a model keeps what it has bound, and the layers, the
+    /// callers and the texts each read every file.
+    /// </summary>
+    public static SemanticModel ModelOf(Compilation compilation, SyntaxTree tree) =>
+        Models.GetOrCreateValue(compilation).GetOrAdd(tree, _ => compilation.GetSemanticModel(tree));
 
     /// <summary>The projects' files as one assembly, on the engine as built. The build's errors are the compilation's.</summary>
     /// <param name="projects">Folders of src, such as "Marzelle.Game".</param>

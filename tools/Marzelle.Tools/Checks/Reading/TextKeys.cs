@@ -22,7 +22,7 @@ public sealed record NamedKey(string Key, string File, int Line)
 public sealed record TextKeys(IReadOnlyList<NamedKey> Named, IReadOnlyList<NamedKey> Unread)
 {
     /// <summary>The projects whose code shows texts.</summary>
-    private static readonly string[] Projects = ["Marzelle.Game", "Marzelle.Host"];
+    public static readonly string[] Projects = ["Marzelle.Game", "Marzelle.Host"];
 
     /// <summary>The type through which every text is asked for, and its methods that take a key first.</summary>
     private const string Texts = "Marzelle.Game.Core.Texts";
@@ -58,7 +58,7 @@ public sealed record TextKeys(IReadOnlyList<NamedKey> Named, IReadOnlyList<Named
 
     private static CodeIndex Indexed()
     {
-        var index = new CodeIndex(GameCode.Compile(Projects));
+        var index = new CodeIndex(GameCode.Compiled(Projects));
         return index.Errors.Count == 0
             ? index
             : throw new InvalidOperationException($"The sources could not be read: {string.Join("; ", index.Errors.Take(5))}");

@@ -133,7 +133,7 @@ public sealed class ValueReading(CodeIndex code, Func<ISymbol, IEnumerable<strin
     private Reach Given(ISymbol member, Scope scope)
     {
         var positional = member.DeclaringSyntaxReferences.Select(reference => reference.GetSyntax()).OfType<ParameterSyntax>()
-            .Select(syntax => code.Compilation.GetSemanticModel(syntax.SyntaxTree).GetDeclaredSymbol(syntax))
+            .Select(syntax => GameCode.ModelOf(code.Compilation, syntax.SyntaxTree).GetDeclaredSymbol(syntax))
             .OfType<IParameterSymbol>()
             .Select(parameter => parameter.ContainingSymbol is IMethodSymbol method && !code.IsPassedAround(method)
                 ? Arguments(parameter, method, scope)

@@ -2,7 +2,7 @@ using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp;
 using Microsoft.CodeAnalysis.CSharp.Syntax;
 
-namespace Marzelle.Game.Tests.Architecture;
+namespace Marzelle.Tools;
 
 /// <summary>One name in a file of the game, and the file that declares what it names.</summary>
 public sealed record Reference(string File, int Line, string Name, string DeclaredIn)
@@ -13,18 +13,17 @@ public sealed record Reference(string File, int Line, string Name, string Declar
 
 /// <summary>
 /// The game's sources as the compiler sees them. Every name is resolved, so a fully qualified name, an extension method,
-/// an operator or a <c>cref</c> of a doc comment counts as much as a using.
+/// an operator or a <c>cref</c> of a doc comment counts as much as a using. The host is compiled with them, as the texts' reading
+/// compiles it, so that one compilation serves both.
 /// </summary>
 public static class GameSources
 {
     public static string Root { get; } = Path.Combine(GameCode.Source, "Marzelle.Game");
 
-    private static readonly Lazy<CSharpCompilation> Compiled = new(Compile);
-
     /// <summary>Doc comments are parsed, so that their crefs are names like any other.</summary>
     public static CSharpParseOptions ParseOptions => GameCode.ParseOptions;
 
-    public static CSharpCompilation Compilation => Compiled.Value;
+    public static CSharpCompilation Compilation => GameCode.Compiled(TextKeys.Projects);
 
     /// <summary>The folder of a file, relative to the project; "" for a file at its root.</summary>
     public static string FolderOf(string relativePath)
@@ -36,20 +35,26 @@ public static class GameSources
     /// <summary>Every name in the game's own files that stands for something declared in another of its files.</summary>
     public static IEnumerable<Reference> References(CSharpCompilation compilation) => References(compilation, compilation.SyntaxTrees);
 
-    public static IEnumerable<Reference> References(CSharpCompilation compilation, IEnumerable<SyntaxTree> trees)
+    /// <summary>Binding the names is most of the work, and each file's can be done apart.</summary>
+    public static IEnumerable<Reference> References(CSharpCompilation compilation, IEnumerable<SyntaxTree> trees) =>
+        trees.Where(tree => tree.FilePath.StartsWith(Root, StringComparison.Ordinal)).AsParallel().AsOrdered()
+            .SelectMany(tree => ReferencesIn(compilation, tree).ToList()).AsSequential();
+
+    private static IEnumerable<Reference> ReferencesIn(CSharpCompilation compilation, SyntaxTree tree)
     {
-        foreach (var tree in trees.Where(tree => tree.FilePath.StartsWith(Root, StringComparison.Ordinal)))
+        var model = GameCode.ModelOf(compilation, tree);
+        var file = Relative(tree.FilePath);
+        // The reading of code that does not compile cannot be trusted.
+        var errors = model.GetDiagnostics().Where(found => found.Severity == DiagnosticSeverity.Error).Take(10).ToList();
+        if (errors.Count > 0)
+            throw new InvalidOperationException("The game's sources did not compile here:\n" + string.Join("\n", errors));
+        // A doc comment is trivia, and its crefs are names that a reader follows as much as any other.
+        foreach (var node in tree.GetRoot().DescendantNodes(descendIntoTrivia: true).Where(Names))
         {
-            var model = compilation.GetSemanticModel(tree);
-            var file = Relative(tree.FilePath);
-            // A doc comment is trivia, and its crefs are names that a reader follows as much as any other.
-            foreach (var node in tree.GetRoot().DescendantNodes(descendIntoTrivia: true).Where(Names))
-            {
-                if (Target(model.GetSymbolInfo(node).Symbol) is not { } symbol || DeclaredIn(symbol) is not { } declaredIn)
-                    continue;
-                if (declaredIn != file)
-                    yield return new Reference(file, LineOf(node), Describe(symbol), declaredIn);
-            }
+            if (Target(model.GetSymbolInfo(node).Symbol) is not { } symbol || DeclaredIn(symbol) is not { } declaredIn)
+                continue;
+            if (declaredIn != file)
+                yield return new Reference(file, LineOf(node), Describe(symbol), declaredIn);
         }
     }
 
@@ -84,13 +89,5 @@ public static class GameSources
         ? (symbol as INamedTypeSymbol ?? symbol.ContainingType).Name
         : $"{symbol.ContainingType?.Name}.{symbol.Name}";
 
-    private static string Relative(string path) => Path.GetRelativePath(Root, path).Replace('\\', '/');
-
-    private static CSharpCompilation Compile()
-    {
-        var compilation = GameCode.Compile("Marzelle.Game");
-        var errors = compilation.GetDiagnostics().Where(found => found.Severity == DiagnosticSeverity.Error).Take(10).ToList();
-        Assert.True(errors.Count == 0, "The game's sources did not compile here:\n" + string.Join("\n", errors));
-        return compilation;
-    }
+    public static string Relative(string path) => Path.GetRelativePath(Root, path).Replace('\\', '/');
 }
