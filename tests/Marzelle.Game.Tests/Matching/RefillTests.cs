@@ -83,6 +83,32 @@ public sealed class RefillTests
         board.Settle();
     }
 
+    // Removals beside a gap of the board threw their shards and flares over the backdrop beside the cells.
+    [Fact]
+    public void NoBurstOfARemovalIsDrawnOutsideTheBoard()
+    {
+        using var board = new TextBoard(new TextLevel("~ B ~ / D E F / A B C") { Refill = null });
+        var effects = board.Game.Find("ParticleParent");
+        board.Game.Capture().Dispose();
+        board.Game.Capture().Dispose();
+        foreach (var cell in LiveBoard.Level.Positions.Where(cell => !LiveBoard.Level[cell].Floor.IsNull))
+            EffectSpawner.spawn.MustExist().PlayRemoveEffect(cell, 1);
+
+        var outside = new List<string>();
+        for (var step = 2; step <= 30; step += 4)
+        {
+            board.Game.Step(4);
+            using var withEffects = SKBitmap.FromImage(board.Game.Capture());
+            effects.Alpha = 0;
+            using var without = SKBitmap.FromImage(board.Game.Capture());
+            effects.Alpha = 1;
+            if (DrawnOffTheBoard(withEffects, without) is [var first, ..] off)
+                outside.Add($"{off.Count} pixels after {step} steps, the first at {first}");
+        }
+
+        Assert.Equal("", string.Join(", ", outside));
+    }
+
     /// <summary>The height of the top edge of a column's highest cell, in the units of the pieces' places.</summary>
     private static float TopEdge(int col) =>
         (LiveBoard.Level.Positions.Where(cell => cell.Col == col && !LiveBoard.Level[cell].Floor.IsNull).Max(cell => cell.Row) + 0.5f)
