@@ -77,7 +77,8 @@ public sealed class PanelTests : IDisposable
     [Theory]
     [InlineData("open BuyLives \n until panel BuyLives \n wait 0.5 \n press BuyLiveTwoHourse", "StoreSheet")]
     [InlineData("open GoogleVideo \n until panel GoogleVideo \n wait 0.5 \n press Retryt_Button", "AdCard")]
-    [InlineData("open Lottery \n until panel Lottery \n press AdFree_Button \n wait 1 \n press Stop_Button", BaseUIAnimation.RewardDisplayName)]
+    [InlineData(
+        "open Lottery \n until panel Lottery \n press AdFree_Button \n wait 1 \n press Stop_Button", BaseUIAnimation.RewardDisplayName)]
     public void WhatOpensOverAPanelAddsNoShadeOfItsOwn(string script, string overlay)
     {
         game.Run("scene LevelScene \n wait 3 \n " + script);

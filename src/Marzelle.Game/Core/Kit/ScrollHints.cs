@@ -2,7 +2,8 @@ namespace Marzelle.Game.Core;
 
 /// <summary>
 /// Shows where a list goes on beyond its edge: a shadow along each edge that has more behind it, and just past the far edge a
-/// bobbing arrow, which stands on the panel's margin so that it hides none of the list's words. Neither takes the pointer, so a drag that starts on them still moves the list. A list that fits shows neither.
+/// bobbing arrow, which stands on the panel's margin so that it hides none of the list's words. Neither takes the pointer, so a
+/// drag that starts on them still moves the list. A list that fits shows neither.
 /// </summary>
 public sealed class ScrollHints(ScrollView view) : Component
 {
