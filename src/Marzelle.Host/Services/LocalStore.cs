@@ -46,12 +46,46 @@ internal sealed class LocalStore : IHostStore
         context.Note(nameof(Pay), productId, payKey);
         Ask(payKey, () =>
         {
-            var order = NextOrder();
+            var (order, earlier) = (NextOrder(), Unfinished);
             var purchase = $"{payKey}#{PackageName}#{productId}#{Token(order)}";
+            var orders = Records.All.GetValueOrDefault(StoreRecords.OrdersKey);
             Records.Set(StoreRecords.OrdersKey, order);
-            Unfinished = [.. Unfinished, purchase];
-            Deliver(purchase);
+            Unfinished = [.. earlier, purchase];
+            var taken = Records.Mark;
+            context.Answer(() =>
+            {
+                if (Records.IsSaved(taken))
+                    HostCallbacks.Purchases?.GoogleCallBack(delivering = purchase);
+                else
+                    Withdraw(orders, earlier, payKey);
+            });
         });
+    }
+
+    /// <summary>
+    /// A store takes the money only once it has recorded the order, and this one records its orders in the save: an order that
+    /// could not be saved is dropped, and nothing is charged, rather than delivered and lost at the next start.
+    /// </summary>
+    private void Withdraw(object? orders, List<string> earlier, string payKey)
+    {
+        Unfinished = earlier;
+        switch (orders)
+        {
+            case long count:
+                Records.Set(StoreRecords.OrdersKey, count);
+                break;
+            case double count:
+                Records.Set(StoreRecords.OrdersKey, (float)count);
+                break;
+            case string text:
+                Records.Set(StoreRecords.OrdersKey, text);
+                break;
+            default:
+                Records.Delete(StoreRecords.OrdersKey);
+                break;
+        }
+        Log.Warning($"The order for {payKey} was dropped, for the game cannot be saved: {Records.WriteError}");
+        HostCallbacks.Purchases?.PayError(payKey);
     }
 
     private static string Token(long order) => $"{StoreRecords.TokenPrefix}{order}";
