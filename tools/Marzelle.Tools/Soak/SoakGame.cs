@@ -9,7 +9,8 @@ namespace Marzelle.Tools;
 /// One player's game under the monkey, through any number of restarts. The same seed always plays the same way. After each
 /// spell of the monkey's, the pilot has to find its way to a board and move there, which it cannot in a game that is stuck.
 /// </summary>
-public sealed class SoakGame(LaunchOptions options, int seed)
+/// <param name="paced">Steps no faster than real time while the game waits for the network.</param>
+public sealed class SoakGame(LaunchOptions options, int seed, bool paced = false)
 {
     private const int SpellsBetweenRestarts = 12;
 
@@ -46,7 +47,7 @@ public sealed class SoakGame(LaunchOptions options, int seed)
     /// <summary>A data folder or settings that the options name are played as they are.</summary>
     private Driver Start()
     {
-        var game = new Driver(options with { Seed = chance.Range(0, int.MaxValue) }) { Time = time };
+        var game = new Driver(options with { Seed = chance.Range(0, int.MaxValue) }) { Time = time, PacedOnTheNetwork = paced };
         game.With(given => settings ??= options.SettingsFile == null ? StartingSave.Edition(given, chance) : given);
         if (game.GameRun.IsThrowAway)
             Load(game.Preferences);
