@@ -46,18 +46,18 @@ internal sealed class LocalStore : IHostStore
         context.Note(nameof(Pay), productId, payKey);
         Ask(payKey, () =>
         {
-            var (order, earlier) = (NextOrder(), Unfinished);
+            var order = NextOrder();
             var purchase = $"{payKey}#{PackageName}#{productId}#{Token(order)}";
             var orders = Records.All.GetValueOrDefault(StoreRecords.OrdersKey);
             Records.Set(StoreRecords.OrdersKey, order);
-            Unfinished = [.. earlier, purchase];
+            Unfinished = [.. Unfinished, purchase];
             var taken = Records.Mark;
             context.Answer(() =>
             {
                 if (Records.IsSaved(taken))
                     HostCallbacks.Purchases?.GoogleCallBack(delivering = purchase);
                 else
-                    Withdraw(orders, earlier, payKey);
+                    Withdraw(purchase, order, orders);
             });
         });
     }
@@ -66,24 +66,31 @@ internal sealed class LocalStore : IHostStore
     /// A store takes the money only once it has recorded the order, and this one records its orders in the save: an order that
     /// could not be saved is dropped, and nothing is charged, rather than delivered and lost at the next start.
     /// </summary>
-    private void Withdraw(object? orders, List<string> earlier, string payKey)
+    /// <param name="orders">What the count of orders held before this one, if anything.</param>
+    private void Withdraw(string purchase, long order, object? orders)
     {
-        Unfinished = earlier;
-        switch (orders)
+        var unfinished = Unfinished;
+        unfinished.Remove(purchase);
+        Unfinished = unfinished;
+        if (Records.Get(StoreRecords.OrdersKey, 0L) == order)
         {
-            case long count:
-                Records.Set(StoreRecords.OrdersKey, count);
-                break;
-            case double count:
-                Records.Set(StoreRecords.OrdersKey, (float)count);
-                break;
-            case string text:
-                Records.Set(StoreRecords.OrdersKey, text);
-                break;
-            default:
-                Records.Delete(StoreRecords.OrdersKey);
-                break;
+            switch (orders)
+            {
+                case long count:
+                    Records.Set(StoreRecords.OrdersKey, count);
+                    break;
+                case double count:
+                    Records.Set(StoreRecords.OrdersKey, (float)count);
+                    break;
+                case string text:
+                    Records.Set(StoreRecords.OrdersKey, text);
+                    break;
+                default:
+                    Records.Delete(StoreRecords.OrdersKey);
+                    break;
+            }
         }
+        var payKey = purchase.Split('#')[0];
         Log.Warning($"The order for {payKey} was dropped, for the game cannot be saved: {Records.WriteError}");
         HostCallbacks.Purchases?.PayError(payKey);
     }

@@ -53,7 +53,11 @@ public sealed record MutationOutcome(Verdict Verdict, string Detail, List<string
         return (Verdict.ErrorAtUse, error?.Trim() ?? end.Tail());
     }
 
-    /// <summary>Whether a stuck game's state, at the end of its line, stands in the loading scene.</summary>
-    private static bool IsLoading(string failure) =>
-        failure.Contains($"\"scene\":\"{SceneManager.LoadingSceneName}\"", StringComparison.Ordinal);
+    /// <summary>Whether the last state that a stuck game's line gives stands in the loading scene.</summary>
+    private static bool IsLoading(string failure)
+    {
+        const string Scene = "\"scene\":\"";
+        var last = failure.LastIndexOf(Scene, StringComparison.Ordinal);
+        return last >= 0 && failure.AsSpan(last + Scene.Length).StartsWith($"{SceneManager.LoadingSceneName}\"", StringComparison.Ordinal);
+    }
 }

@@ -14,6 +14,12 @@ public sealed class SoakGame(LaunchOptions options, int seed, bool paced = false
 {
     private const int SpellsBetweenRestarts = 12;
 
+    /// <summary>
+    /// How long a game that got stuck while passing through the loading scene is given to leave it: a level that cannot be
+    /// loaded leads back to the map, through the loading scene again, once its download has failed.
+    /// </summary>
+    private const float SecondsToLeaveLoading = 30;
+
     /// <summary>What the player owns, of which there can never be less than none.</summary>
     public static readonly IReadOnlyList<PrefKey<int>> Stocks =
     [
@@ -37,7 +43,19 @@ public sealed class SoakGame(LaunchOptions options, int seed, bool paced = false
         while (Steps < length.TotalSeconds * Clock.StepsPerSecond)
         {
             using var game = Start();
-            PlayUntilRestart(game, length);
+            try
+            {
+                PlayUntilRestart(game, length);
+            }
+            catch (StuckException stuck) when (game.Stage.SceneName == SceneManager.LoadingSceneName)
+            {
+                for (var steps = 0; game.Stage.SceneName == SceneManager.LoadingSceneName
+                    && steps < SecondsToLeaveLoading * Clock.StepsPerSecond; steps++)
+                {
+                    game.Step();
+                }
+                throw new StuckException($"{stuck.Message}, and {SecondsToLeaveLoading} s later in {game.State()}");
+            }
             if (game.Stage.QuitRequested || chance.Range(0, 2) == 0)
                 game.Quit();
             save = new(game.Preferences.All);
