@@ -4,11 +4,7 @@ using Marzelle.Host;
 namespace Marzelle.Tools;
 
 /// <summary>A server's way of answering: what it says to a path, and how long it waits before it does.</summary>
-internal sealed record BrokenAnswer(Func<string, byte[]> Answer, string Change, TimeSpan Delay)
-{
-    /// <summary>The game has to wait for it in real time, as a window would.</summary>
-    public bool IsLate => Delay != TimeSpan.Zero;
-}
+internal sealed record BrokenAnswer(Func<string, byte[]> Answer, string Change, TimeSpan Delay);
 
 /// <summary>The bad answers that a server on the network can give, at once, late or never.</summary>
 internal static class BrokenAnswers

@@ -12,7 +12,7 @@ internal static class MutateCommand
     /// <summary>A soak of a few minutes takes a second or two; one that has not ended after this long has hung.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
-    /// <summary>One that waits for a server in real time may spend most of its game time so.</summary>
+    /// <summary>One that waits for a server in real time may spend much of its game time so.</summary>
     private static readonly TimeSpan PacedPatience = TimeSpan.FromMinutes(6);
 
     public static Command Create()

@@ -60,7 +60,11 @@ public sealed partial class Mutation
     /// <summary>Whether every purchase in the save came from the local store, so that orders and grants must agree.</summary>
     public bool HasOwnOrders { get; private set; } = true;
 
-    /// <summary>A server answers late or never, so the game waits for it in real time, as it would in a window.</summary>
+    /// <summary>
+    /// The game asks a server, so it waits for it in real time, as it would in a window: even an answer that comes at once takes
+    /// some milliseconds, in which a game without a window may play for seconds, and one that comes late or never has to meet
+    /// the request's own time limit.
+    /// </summary>
     public bool IsPaced { get; private set; }
 
     /// <summary>Draws a mutation and writes what the game will be started on.</summary>
@@ -177,7 +181,7 @@ public sealed partial class Mutation
                 var answer = BrokenAnswers.Draw(member, chance);
                 var address = server.Register(name, answer.Answer, answer.Delay);
                 Settings = EditionFile(Folder, China, $$""", "addresses": { "{{member}}": "{{address}}" }""");
-                (Target, Change, IsPaced) = (Settings, $"the {what} {answer.Change}", answer.IsLate);
+                (Target, Change, IsPaced) = (Settings, $"the {what} {answer.Change}", true);
                 break;
         }
     }
