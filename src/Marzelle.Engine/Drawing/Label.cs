@@ -12,6 +12,9 @@ public sealed class Label(string text, TextStyle style, Vector2 box) : Graphic
     /// <summary>The width of the text as it is drawn, in pixels.</summary>
     public float MeasureWidth() => new TextLayout(Text, Style, Box).Width;
 
+    /// <summary>The lines into which the text breaks in its box.</summary>
+    public IReadOnlyList<string> MeasureLines() => new TextLayout(Text, Style, Box).BrokenLines;
+
     /// <summary>The height of the letters' em on the screen, in screen pixels, once the text has shrunk to fit its box.</summary>
     public float DrawnTextSize()
     {

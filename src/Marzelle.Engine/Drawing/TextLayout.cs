@@ -1,11 +1,10 @@
 using System.Text;
-using System.Text.RegularExpressions;
 using SkiaSharp;
 
 namespace Marzelle.Engine;
 
 /// <summary>Breaks text into lines and finds the largest size, up to the style's, at which it fits its box.</summary>
-internal sealed partial class TextLayout
+internal sealed class TextLayout
 {
     private const float LineHeight = 1.18f;
     private const float BaselineBelowCentre = 0.36f;
@@ -33,6 +32,8 @@ internal sealed partial class TextLayout
     }
 
     public float Width { get; }
+
+    public IReadOnlyList<string> BrokenLines => lines;
 
     /// <summary>The size at which the text fits its box.</summary>
     public float Size => size;
@@ -87,17 +88,18 @@ internal sealed partial class TextLayout
     {
         if (!style.Wrap)
             return [paragraph];
-        return style.Align == Align.Centre ? WrapEvenly(paragraph) : Wrap(paragraph, boxWidth);
+        List<string> pieces = [.. LineBreaks.Pieces(paragraph)];
+        return style.Align == Align.Centre ? WrapEvenly(pieces) : Wrap(pieces, boxWidth);
     }
 
     /// <summary>As few lines as the box allows, made as narrow as they can be, so that no word is left alone on the last.</summary>
-    private List<string> WrapEvenly(string paragraph)
+    private List<string> WrapEvenly(List<string> pieces)
     {
-        List<string> even = [.. Wrap(paragraph, boxWidth)];
+        List<string> even = [.. Wrap(pieces, boxWidth)];
         while (even.Count > 1)
         {
             var widest = even.Max(WidthOf);
-            List<string> narrower = [.. Wrap(paragraph, widest - 1)];
+            List<string> narrower = [.. Wrap(pieces, widest - 1)];
             if (narrower.Count > even.Count || narrower.Max(WidthOf) >= widest)
                 break;
             even = narrower;
@@ -105,17 +107,17 @@ internal sealed partial class TextLayout
         return even;
     }
 
-    private IEnumerable<string> Wrap(string paragraph, float width)
+    private IEnumerable<string> Wrap(List<string> pieces, float width)
     {
         var line = "";
-        foreach (Match word in Word().Matches(paragraph))
+        foreach (var word in pieces)
         {
-            if (line.Length > 0 && WidthOf(line + word.Value.TrimEnd()) > width)
+            if (line.Length > 0 && WidthOf(line + word.TrimEnd()) > width)
             {
                 yield return line.TrimEnd();
                 line = "";
             }
-            line += word.Value;
+            line += word;
         }
         yield return line.TrimEnd();
     }
@@ -133,7 +135,4 @@ internal sealed partial class TextLayout
 
     private static SKFont NewFont(float size) => new() { Size = size, Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
 
-    // A Chinese character is a word of its own, and keeps the punctuation that follows it.
-    [GeneratedRegex(@"(?:[\u3400-\u9FFF][，。！？、；：）”]*|[^ \u3400-\u9FFF]+) *")]
-    private static partial Regex Word();
 }

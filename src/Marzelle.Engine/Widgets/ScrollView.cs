@@ -39,8 +39,11 @@ public sealed class ScrollView(Vector2 size, ScrollFrom from = ScrollFrom.Top) :
     }
 
     public float MaxOffset => Math.Max(0, ContentLength - ViewLength);
-    private Vector2 Growth => from switch { ScrollFrom.Top => -Vector2.UnitY, ScrollFrom.Bottom => Vector2.UnitY, _ => Vector2.UnitX };
-    private float ViewLength => Math.Abs(Vector2.Dot(Size, Growth));
+
+    /// <summary>The way the content grows from its edge, as a unit step on the screen.</summary>
+    public Vector2 Growth => from switch { ScrollFrom.Top => -Vector2.UnitY, ScrollFrom.Bottom => Vector2.UnitY, _ => Vector2.UnitX };
+
+    public float ViewLength => Math.Abs(Vector2.Dot(Size, Growth));
 
     protected internal override void Awake()
     {

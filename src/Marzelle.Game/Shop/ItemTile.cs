@@ -12,10 +12,10 @@ public readonly record struct ItemTile(string Icon, string Caption)
         RewardTypeCode.SecondCurrency => new(Icons.Gem, $"{item.Count}"),
         RewardTypeCode.InfiniteHalfHours => new(Icons.HeartInfinite, Texts.Format("Shop_Hours", item.Count / 2f)),
         RewardTypeCode.InfiniteHours => new(Icons.HeartInfinite, Texts.Format("Shop_Hours", item.Count)),
-        RewardTypeCode.FiveLivesItem => new("Img/Icons/hearts_5", $"x{item.Count}"),
-        RewardTypeCode.Lives => new(Icons.Heart, $"x{item.Count}"),
-        _ when BoosterInfo.OfRewardCode(item.Code) is { } booster => new(booster.Icon, $"x{item.Count}"),
-        _ => new(RewardTypeCode.Icon(item.Code), $"x{item.Count}"),
+        RewardTypeCode.FiveLivesItem => new("Img/Icons/hearts_5", Texts.Times(item.Count)),
+        RewardTypeCode.Lives => new(Icons.Heart, Texts.Times(item.Count)),
+        _ when BoosterInfo.OfRewardCode(item.Code) is { } booster => new(booster.Icon, Texts.Times(item.Count)),
+        _ => new(RewardTypeCode.Icon(item.Code), Texts.Times(item.Count)),
     };
 
     /// <summary>Everything that a product grants.</summary>

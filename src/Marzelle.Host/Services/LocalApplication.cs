@@ -37,6 +37,8 @@ internal sealed class LocalApplication(HostContext context, IHostAds ads) : IHos
         if (quitQuestion.Exists())
             return;
         quitQuestion = HostSheet.Open("QuitQuestion", Texts.Get("Host_QuitTitle"), Texts.Get("Host_QuitText"));
-        quitQuestion.AddChoices(Texts.Get("Host_Quit"), () => context.Stage.QuitRequested = true, Texts.Get("Host_Stay"));
+        // Leaving is the choice to make deliberately, so staying is the main button.
+        quitQuestion.AddChoices(
+            Texts.Get("Host_Quit"), () => context.Stage.QuitRequested = true, Texts.Get("Host_Stay"), cancelIsMain: true);
     }
 }

@@ -37,13 +37,18 @@ internal sealed class HostSheet(Node card) : Component
         return canvas.Add(new HostSheet(card));
     }
 
-    /// <summary>Adds the buttons "Confirm" and "Cancel". Either closes the sheet; the back key cancels.</summary>
-    public void AddChoices(string confirmCaption, Action confirm, string cancelCaption, Action? cancel = null)
+    /// <summary>
+    /// Adds the buttons "Confirm" and "Cancel". Either closes the sheet; the back key cancels. The main choice is green and on the
+    /// right: confirming, unless <paramref name="cancelIsMain"/> says that the choice to make easy is to stay.
+    /// </summary>
+    public void AddChoices(string confirmCaption, Action confirm, string cancelCaption, Action? cancel = null, bool cancelIsMain = false)
     {
         cancelled = cancel;
         var y = Bottom + Rim + 62;
-        card.Button("Cancel", cancelCaption, Tone.Blue, -130, y, ButtonWidth, ButtonHeight).Clicked += () => Close(cancel);
-        card.Button("Confirm", confirmCaption, Tone.Green, 130, y, ButtonWidth, ButtonHeight).Clicked += () => Close(confirm);
+        var (cancelTone, cancelX) = cancelIsMain ? (Tone.Green, 130) : (Tone.Blue, -130);
+        var (confirmTone, confirmX) = cancelIsMain ? (Tone.Blue, -130) : (Tone.Green, 130);
+        card.Button("Cancel", cancelCaption, cancelTone, cancelX, y, ButtonWidth, ButtonHeight).Clicked += () => Close(cancel);
+        card.Button("Confirm", confirmCaption, confirmTone, confirmX, y, ButtonWidth, ButtonHeight).Clicked += () => Close(confirm);
     }
 
     /// <summary>Adds a cross named "Cancel" at the corner, for a sheet without choices. The back key does the same.</summary>

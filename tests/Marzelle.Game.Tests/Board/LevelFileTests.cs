@@ -69,6 +69,34 @@ public sealed class LevelFileTests : IDisposable
     public void AFaultyFileIsRefusedWithItsReason(string path, string value, string reason) =>
         Assert.Contains(reason, Assert.Throws<LevelFormatException>(() => Parse(File("A B", (path, value)))).Message);
 
+    // Whenever the exit empties, the door sends it the entry's piece, which comes straight back: the board never rests. A loop
+    // that new pieces reach as well fills up and stops.
+    [Theory]
+    [InlineData(".+O:4 A / B+I:4 C", "board.top[0][0], the exit of door 4,", "its own entry at board.top[1][0]")]
+    [InlineData(".+O:2 A / ~ # / B+I:2 C", "board.top[0][0], the exit of door 2,", "its own entry at board.top[2][0]")]
+    [InlineData(".+O:1 # A / . B+I:1 C", null, null)]
+    [InlineData("A+I:1 # .+O:1 / # B+I:1 .", null, null)]
+    [InlineData(".+O:4 A / B+I:5 C", null, null)]
+    [InlineData("B # # / A+I:1 # .+O:1 / # # .", null, null)]
+    public void ADoorThatFeedsOnlyItselfIsRefused(string board, string? exit, string? entry)
+    {
+        var file = File(board);
+
+        var refused = Record.Exception(() => Parse(file));
+
+        if (exit == null)
+        {
+            Assert.Null(refused);
+        }
+        else
+        {
+            var message = Assert.IsType<LevelFormatException>(refused).Message;
+            Assert.True(message.StartsWith(exit, StringComparison.Ordinal) && message.Contains(entry!, StringComparison.Ordinal), message);
+        }
+
+        LevelFile.ParseDraft(file, DataManager.Instance.BoardTables);
+    }
+
     [Fact]
     public void AKeyThatTwoTablesShareIsReportedAndBelongsToTheFirst()
     {

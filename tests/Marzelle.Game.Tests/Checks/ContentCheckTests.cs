@@ -26,6 +26,18 @@ public sealed class ContentCheckTests
         Assert.Equal(["Language: Challenge_Hard is empty in Korean"], problems);
     }
 
+    [Fact]
+    public void HalfHoursOfLivesThatWouldBeCutToWholeHoursAreNamed()
+    {
+        using var assets = new TempFolder();
+        var days = File.ReadAllText(Path.Combine(GameFolders.ShippedAssets, "Data", "Sign.csv"));
+        assets.Write("Data/Sign.csv", days.Replace("\n2,1,1,", "\n2,8,3,").Replace("\n6,3,1,", "\n6,8,4,"));
+
+        var problems = ContentChecks.Run("RewardCheck", new LaunchOptions { AssetsDir = assets.Path });
+
+        Assert.Equal(["Sign 2: the reward 8 x 3 gives only 1 of its 1.5 hours"], problems);
+    }
+
     // Each way in which the code names a key: spelled at the call, in a list that a loop goes through, passed to a method
     // that asks for it, counted by a loop, made by a booster's row, and in the host.
     [Theory]

@@ -28,7 +28,7 @@ public sealed class BaseUIAnimationTests : IDisposable
 
     [Theory]
     [InlineData(1, "0,150")]
-    [InlineData(3, "-250,150 0,150 250,150")]
+    [InlineData(3, "-250,150 0,150 250,150.5")]
     [InlineData(4, "-150,250 150,250 -150,0 150,0")]
     [InlineData(5, "-250,250 0,250 250,250 -150,0 150,0")]
     [InlineData(6, "-250,250 0,250 250,250 -250,0 0,0 250,0")]

@@ -11,6 +11,12 @@ public sealed class PanelTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    private static List<string> ShownShades() =>
+    [
+        .. Stage.Current.Root.Descendants()
+            .Where(node => node.IsShown && node.TryGet<Rectangle>() is { } fill && fill.Color == Palette.Shade).Select(node => node.Name),
+    ];
+
     [Fact]
     public void ACoveredPanelComesBackAndThenThePendingOnesOpenLastFirst()
     {
@@ -43,6 +49,20 @@ public sealed class PanelTests : IDisposable
         Assert.Equal((true, 1), (Mask.Active, Mask.Alpha));
         game.Press("S_CloseButton");
         Assert.Empty(game.Panels);
+    }
+
+    // A lesson, the pause and its question each used to bring a shade of their own, and three made the screen almost black.
+    [Fact]
+    public void HoweverManyArePiledUpOneShadeDimsTheScreen()
+    {
+        game.Run("level 1 \n until ready \n wait 1");
+        Assert.Equal(["bgMask"], ShownShades());
+
+        game.Run("key back \n until panel Pause \n open Exit \n until panel Exit \n wait 1");
+        Assert.Equal([UI.MaskName], ShownShades());
+
+        game.Run("press S_Close_Button \n until panel Pause \n press Resume \n wait 1");
+        Assert.Equal(["bgMask"], ShownShades());
     }
 
     [Fact]

@@ -90,11 +90,26 @@ public sealed class UserManagerTests : IDisposable
         game.With(settings => settings with { China = true }).Boot();
 
         Assert.False(RewardTypeCode.GrantFromShop(RewardTypeCode.InfiniteHours, 1));
-        RewardTypeCode.GrantFromShop(RewardTypeCode.InfiniteHalfHours, 3);
+        RewardTypeCode.GrantFromShop(RewardTypeCode.InfiniteHalfHours, 2);
         RewardTypeCode.GrantFromShop(RewardTypeCode.Coins, 500);
         RewardTypeCode.GrantFromShop(RewardTypeCode.FiveLivesItem, 2);
 
-        Assert.Equal((5400, 500, 2), (User.getLoveInfinite(), User.GetcnGb(), User.getLove5()));
+        Assert.Equal((3600, 500, 2), (User.getLoveInfinite(), User.GetcnGb(), User.getLove5()));
+    }
+
+    // Half hours are handed on as hours, and whole hours are all that is given for more than one.
+    [Theory]
+    [InlineData(1, 1800)]
+    [InlineData(2, 3600)]
+    [InlineData(3, 3600)]
+    [InlineData(4, 7200)]
+    public void HalfHoursOfInfiniteLivesAreGivenAsWholeHours(int count, int seconds)
+    {
+        game.Boot();
+
+        RewardTypeCode.Grant(RewardTypeCode.InfiniteHalfHours, count);
+
+        Assert.Equal(seconds, User.getLoveInfinite());
     }
 
     [Fact]

@@ -35,6 +35,19 @@ public sealed class LocalHostTests : IDisposable
     }
 
     [Fact]
+    public void StayingIsTheMainChoiceOfTheQuitQuestion()
+    {
+        game.WithConsent().Boot();
+        Outside.Host!.onBack();
+        game.Step();
+
+        var (stay, quit) = (game.Find("QuitQuestion/Card/Cancel"), game.Find("QuitQuestion/Card/Confirm"));
+        Assert.Equal(Kit.LookOf(Kit.WideShape, Tone.Green), stay.Get<Button>().Look);
+        Assert.Equal(Kit.LookOf(Kit.WideShape, Tone.Blue), quit.Get<Button>().Look);
+        Assert.True(stay.X > quit.X);
+    }
+
+    [Fact]
     public void OnlyWebPagesAreOpened()
     {
         List<Uri> opened = [];

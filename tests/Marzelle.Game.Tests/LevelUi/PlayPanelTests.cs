@@ -41,6 +41,34 @@ public sealed class PlayPanelTests
         Assert.Equal(picture, game.Find("Goal/order_Img").Get<Image>().Source);
     }
 
+    /// <summary>An obstacle level's number counts the kinds that it asks for (31: pies; 29: cakes and a candy), not the pieces.</summary>
+    [Theory]
+    [InlineData(31, LanguageType.English, "Clear the obstacles!\nKinds to clear: 1")]
+    [InlineData(29, LanguageType.English, "Clear the obstacles!\nKinds to clear: 2")]
+    [InlineData(29, LanguageType.Simplified_Chinese, "清除障碍！\n要清除的种类：2")]
+    public void AnObstacleLevelSaysWhatItsNumberCounts(int level, LanguageType language, string goal)
+    {
+        using var game = new Driver().With(settings => settings with { Language = language }).WithConsent();
+        game.Run($"set DB_iNowPassLevelID 40\nscene LevelScene\nwait 1");
+        LevelManager.Instance.iLevelIndex = DataManager.iSelectNowLv = level;
+
+        game.Run("open Play\nuntil panel Play");
+
+        Assert.Equal(goal, game.TextOf("TextRemark"));
+    }
+
+    [Fact]
+    public void TheVideoSaysWhatItGives()
+    {
+        using var board = new TextBoard(Levels.Plain, prepare: game => game.Set(PrefKeys.PassedLevel, 10));
+
+        board.Game.Run("open Play\nuntil panel Play");
+
+        var gift = board.Game.Find("HasVideoBtn/Gifts/Gift").Get<Label>();
+        Assert.Equal(Texts.Get("Play_VideoGift"), gift.Text);
+        Assert.True(gift.DrawnTextSize() >= TextStyles.SmallestSize, $"{gift.DrawnTextSize()} px");
+    }
+
     [Fact]
     public void TheVideoStartsTheLevelWithTwoSpecials()
     {

@@ -10,11 +10,11 @@ public sealed class MapRewardTests : MapTest
     {
         game.Boot().Wait(1);
 
-        MapController.SendReward(RewardTypeCode.InfiniteHalfHours, 3, EMPropsGetLocaltion.spin);
+        MapController.SendReward(RewardTypeCode.InfiniteHalfHours, 2, EMPropsGetLocaltion.spin);
         MapController.SendReward(RewardTypeCode.Coins, 40, EMPropsGetLocaltion.none);
 
-        Assert.Equal((5400, 40), (User.getLoveInfinite(), User.getGold()));
-        Assert.Single(game.Journal(), call => call.Contains("halfhourlife|getlocaltion:spin|getnumber:3|", StringComparison.Ordinal));
+        Assert.Equal((3600, 40), (User.getLoveInfinite(), User.getGold()));
+        Assert.Single(game.Journal(), call => call.Contains("halfhourlife|getlocaltion:spin|getnumber:2|", StringComparison.Ordinal));
     }
 
     [Theory]

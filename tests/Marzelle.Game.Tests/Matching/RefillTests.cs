@@ -1,6 +1,8 @@
 using Marzelle.Game.Board;
 using Marzelle.Game.Core;
 using Marzelle.Game.Matching;
+using System.Runtime.InteropServices;
+using SkiaSharp;
 using static Marzelle.Game.Board.OrientationType;
 
 namespace Marzelle.Game.Tests.Matching;
@@ -43,28 +45,71 @@ public sealed class RefillTests
         Assert.Equal("o o / o B / C D", board.Settle().Pieces);
     }
 
+    /// <summary>
+    /// New pieces wait stacked above their column; until they have come to rest, every pixel of theirs lies on a cell, and none on the
+    /// frame, the gaps or the backdrop above.
+    /// </summary>
     [Theory]
-    [InlineData("a column as high as the board", "A B / C D / E F", 2)]
-    [InlineData("a column under a gap", "~ B / C D / E F", 1)]
-    [InlineData("a column under two gaps", "~ B / ~ D / E F", 0)]
-    public void ANewPieceIsUnseenUntilItEntersTheTopOfItsColumn(string how, string text, int top)
+    [InlineData("a column as high as the board", "A B C / D E F / A B C")]
+    [InlineData("a column under a gap", "~ B C / D E F / A B C")]
+    [InlineData("a column under two gaps", "~ B ~ / ~ E F / A B C")]
+    public void NewPiecesAreDrawnOnlyOnTheBoard(string how, string text)
     {
-        using var board = new TextBoard(text);
-        board[top, 0].Destroy();
-        board.Game.Until(() => LiveBoard.PieceAt(new GridPos(top, 0))?.candy.Key == PieceKeys.Cake);
-        var piece = LiveBoard.PieceAt(new GridPos(top, 0))!.Node;
+        using var board = new TextBoard(new TextLevel(text) { Refill = null });
+        foreach (var cell in LiveBoard.Level.Positions.Where(cell => cell.Col != 1 && LiveBoard.PieceAt(cell) != null))
+            board[cell.Row, cell.Col].Destroy();
+        var pieces = CandySpawner.spawn.MustExist().CandyParent;
+        var (outside, above) = (new List<string>(), 0);
 
-        // A whole cell above the column's top cell, it would stand on the frame, or beyond it.
-        var seen = new List<float>();
-        while (piece.Y > top * DataManager.CandySzie)
+        // The floor and the frame are still layers: drawn one by one at first, then from a bitmap, whose smoothed edges differ by a
+        // shade. Two frames bake them, so that every picture below compares bitmap with bitmap.
+        board.Game.Capture().Dispose();
+        board.Game.Capture().Dispose();
+
+        for (var step = 2; step <= 90 && outside.Count == 0; step += 2)
         {
-            if (piece.Alpha > 0)
-                seen.Add(piece.Y / DataManager.CandySzie - top);
-            board.Game.Wait(1 / 60f);
+            board.Game.Step(2);
+            above += pieces.GetAll<CandyObj>().Count(piece => piece.Node.Y > TopEdge(piece.candy.Position.Col));
+            using var withPieces = SKBitmap.FromImage(board.Game.Capture());
+            pieces.Alpha = 0;
+            using var without = SKBitmap.FromImage(board.Game.Capture());
+            pieces.Alpha = 1;
+            if (DrawnOffTheBoard(withPieces, without) is [var first, ..] off)
+                outside.Add($"{off.Count} pixels after {step} steps, the first at {first}");
         }
 
-        Assert.Equal((how, true), (how, seen.All(above => above < 1)));
-        Assert.Equal(1, board.Settle()[top, 0].Node.Alpha);
+        Assert.Equal((how, ""), (how, string.Join(", ", outside)));
+        Assert.True(above > 0, "No new piece was ever above its column.");
+        board.Settle();
+    }
+
+    /// <summary>The height of the top edge of a column's highest cell, in the units of the pieces' places.</summary>
+    private static float TopEdge(int col) =>
+        (LiveBoard.Level.Positions.Where(cell => cell.Col == col && !LiveBoard.Level[cell].Floor.IsNull).Max(cell => cell.Row) + 0.5f)
+        * DataManager.CandySzie;
+
+    /// <summary>The screen points at which two pictures differ and that no cell of the board covers.</summary>
+    private static List<Vector2> DrawnOffTheBoard(SKBitmap one, SKBitmap other)
+    {
+        // Smoothing may spill half a pixel over a cell's edge.
+        const float Spill = 1;
+        var pieces = CandySpawner.spawn.MustExist().CandyParent;
+        var half = new Vector2(DataManager.CandySzie / 2);
+        var cells = LiveBoard.Level.Positions.Where(cell => !LiveBoard.Level[cell].Floor.IsNull)
+            .Select(cell => (Low: pieces.LocalToScreen(cell.Local - half), High: pieces.LocalToScreen(cell.Local + half)))
+            .ToList();
+        var these = MemoryMarshal.Cast<byte, uint>(one.GetPixelSpan());
+        var those = MemoryMarshal.Cast<byte, uint>(other.GetPixelSpan());
+        List<Vector2> found = [];
+        for (var i = 0; i < these.Length; i++)
+        {
+            var point = new Vector2(i % one.Width + 0.5f, one.Height - i / one.Width - 0.5f);
+            if (these[i] != those[i] && !cells.Exists(box =>
+                point.X > box.Low.X - Spill && point.X < box.High.X + Spill && point.Y > box.Low.Y - Spill && point.Y < box.High.Y + Spill))
+                found.Add(point);
+        }
+
+        return found;
     }
 
     [Fact]

@@ -15,7 +15,10 @@ internal sealed class ChinaRewardCheck : IContentCheck
             .Select(code => new BackpackItem(code, 1)).SelectMany(item => Missing.Texts(item.NameKey, item.RemarkKey)),
     ];
 
-    private static IEnumerable<string> DayProblems(int day) => Data.dDataSignchina[day].Prizes
-        .Where(prize => !RewardTypeCode.GrantFromShop(prize.Code, prize.Count))
-        .Select(prize => $"Signchina {day}: the reward {prize.Code} grants nothing");
+    private static IEnumerable<string> DayProblems(int day) =>
+    [
+        .. Data.dDataSignchina[day].Prizes.Where(prize => !RewardTypeCode.GrantFromShop(prize.Code, prize.Count))
+            .Select(prize => $"Signchina {day}: the reward {prize.Code} grants nothing"),
+        .. RewardCheck.ShortenedProblems(Data.dDataSignchina[day].Prizes).Select(problem => $"Signchina {day}: {problem}"),
+    ];
 }

@@ -49,7 +49,15 @@ internal sealed class RewardCheck : IContentCheck
             if (Assets.TryPicture(RewardTypeCode.Icon(code)) == null)
                 yield return $"the reward {code} has no picture";
         }
+
+        foreach (var problem in ShortenedProblems(prizes))
+            yield return problem;
     }
+
+    /// <summary>Half hours of infinite lives are given as whole hours, so an odd count above one would lose its last half hour.</summary>
+    public static IEnumerable<string> ShortenedProblems(IEnumerable<Prize> prizes) => prizes
+        .Where(prize => RewardTypeCode.LosesHalfAnHour(prize.Code, prize.Count))
+        .Select(prize => $"the reward {prize.Code} x {prize.Count} gives only {prize.Count / 2} of its {prize.Count / 2}.5 hours");
 
     private static IEnumerable<string> ChestProblems()
     {

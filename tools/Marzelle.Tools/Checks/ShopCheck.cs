@@ -31,14 +31,20 @@ internal sealed class ShopCheck : IContentCheck
             yield return $"PayGold: {product.Key} names the missing activity {product.Activity}";
         foreach (var problem in Missing.Texts(product.TitleKey).Concat(Missing.Pictures(ItemTile.AllOf(product).Select(tile => tile.Icon))))
             yield return problem;
+        foreach (var problem in RewardCheck.ShortenedProblems(product.Items))
+            yield return $"PayGold: {product.Key}: {problem}";
     }
 
     private static IEnumerable<string> BundleProblems(BundleRow bundle) =>
-        [.. Missing.Texts(bundle.dname, bundle.dintro), .. Missing.Pictures(RewardTypeCode.Icon(bundle.Item.Code))];
+    [
+        .. Missing.Texts(bundle.dname, bundle.dintro), .. Missing.Pictures(RewardTypeCode.Icon(bundle.Item.Code)),
+        .. RewardCheck.ShortenedProblems([bundle.Item]).Select(problem => $"BuyDaoju: {bundle.dname}: {problem}"),
+    ];
 
     private static IEnumerable<string> OfferProblems(ChinaOffer offer) =>
     [
         .. Missing.Texts(offer.TitleKey, offer.TaglineKey, offer.ButtonKey),
         .. Missing.Pictures($"Img/Offers/{offer.Picture}"),
+        .. RewardCheck.ShortenedProblems(offer.Gift).Select(problem => $"{offer.Key}: {problem}"),
     ];
 }

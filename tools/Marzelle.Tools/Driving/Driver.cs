@@ -51,6 +51,9 @@ public sealed partial class Driver(LaunchOptions? options = null) : IDisposable
     /// <summary>Plays the China edition, in its own language.</summary>
     public Driver InChina() => With(settings => settings with { China = true, Language = LanguageType.Simplified_Chinese });
 
+    /// <summary>Plays the international edition in Chinese.</summary>
+    public Driver InChinese() => With(settings => settings with { Language = LanguageType.Simplified_Chinese });
+
     /// <summary>Plays as someone who has accepted the terms, so that no panel covers the title.</summary>
     public Driver WithConsent()
     {

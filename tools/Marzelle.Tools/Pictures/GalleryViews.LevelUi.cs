@@ -66,20 +66,30 @@ internal static partial class GalleryViews
     internal static void GameScene(Driver game) => game.Run(Veteran).Run($"level {NextLevel}\nuntil ready\nwait 1");
 
     [View]
-    internal static void Tutorial(Driver game) => game.WithConsent().Run("level 1\nuntil ready\nwait 1");
+    internal static void Tutorial(Driver game)
+    {
+        // The lesson on the goal comes first; this is the first swap, with its hand.
+        game.WithConsent().Run("level 1");
+        UntilShown(game, "Guide_Order");
+        game.Tap("BtnObj");
+        game.Run("until ready\nwait 1");
+    }
 
-    /// <summary>The lesson on the counter of customers to come, as the bot reaches it on level 3.</summary>
+    /// <summary>The lesson on the counter of customers to come, which level 3 gives before its first move.</summary>
     [View]
     internal static void TutorialOrders(Driver game)
     {
-        game.WithConsent().Run("level 3\nuntil ready");
-        var bot = new Bot(game);
-        game.Until(() =>
-        {
-            bot.Act();
-            return Guide.action.MustExist().Shown?.TextKey == "Guide_Orders";
-        }, "the lesson on customers");
-        game.Wait(1);
+        game.WithConsent().Run("level 3");
+        UntilShown(game, "Guide_Orders");
+    }
+
+    /// <summary>The pause and its question over a lesson: one shade dims all that is under the question, once.</summary>
+    [View]
+    internal static void PanelsOverALesson(Driver game)
+    {
+        Tutorial(game);
+        game.Run("key back\nuntil panel Pause\nwait 0.5");
+        Show(game, UIPanelType.Exit);
     }
 
     private static void OverTheBoard(Driver game, UIPanelType kind)

@@ -13,6 +13,14 @@ internal static partial class GalleryViews
         game.Run("press ShowMoreBtn\ndrag 360 220 360 1200\nwait 1");
     }
 
+    /// <summary>"More offers" makes the list longer than the panel, and its lower edge says so.</summary>
+    [View]
+    internal static void BuyGoldMoreOffers(Driver game)
+    {
+        OverTheMap(game, UIPanelType.BuyGold);
+        game.Run("press ShowMoreBtn\nwait 1");
+    }
+
     [View]
     internal static void BuyLives(Driver game)
     {

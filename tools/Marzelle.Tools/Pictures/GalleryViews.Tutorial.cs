@@ -20,9 +20,26 @@ internal static partial class GalleryViews
     [View]
     internal static void TutorialWrappedCandy(Driver game)
     {
-        game.WithConsent().Run($"set {PrefKeys.LevelType} 2\nlevel 3\nuntil ready\nwait 1");
+        game.WithConsent().Run($"set {PrefKeys.LevelType} 2\nlevel 3");
+        UntilShown(game, "Guide_Orders");
+        game.Tap("BtnObj");
+        game.Run("until ready\nwait 1");
         game.Swipe(new GridPos(3, 5), OrientationType.Left);
         game.Until(() => Guide.action.MustExist().Shown?.TextKey == "Guide_Wrapped", "the lesson on the wrapped candy");
+        game.Wait(1);
+    }
+
+    /// <summary>Level 8's first lesson: the biscuits are what its customer asks for, and that is said before the first move.</summary>
+    [View]
+    internal static void TutorialBiscuits(Driver game)
+    {
+        game.WithConsent().Run($"set {PrefKeys.LevelType} 1\nlevel 8");
+        UntilShown(game, "Guide_BiscuitGoal");
+    }
+
+    private static void UntilShown(Driver game, string key)
+    {
+        game.Until(() => Guide.action is { } guide && guide.Exists() && guide.Shown?.TextKey == key, key);
         game.Wait(1);
     }
 }

@@ -120,6 +120,7 @@ public sealed partial class CandyObjAnim(CandyObj candyObjScript) : Component
     /// <summary>Makes a tween the one movement whose end frees the piece, so that an overtaken one cannot free it early.</summary>
     private Tween Travel(Tween tween)
     {
+        candyObjScript.LeaveEntry();
         travel?.Kill();
         StillSprite();
         return travel = tween;

@@ -38,7 +38,16 @@ internal sealed class LevelBoardReader(BoardTables tables)
                 throw ice(at).Fault("reaches beyond the board");
         }
 
+        if (!board.IsDraft && DoorLoops.Find(cells) is var (exit, entry))
+        {
+            throw new LevelFormatException(
+                $"{TopPath(exit)}, the exit of door {cells.At(exit)!.DoorIndex}, lets a piece fall back into its own entry at "
+                + $"{TopPath(entry)}, so the board would never come to rest");
+        }
+
         return cells;
+
+        string TopPath(GridPos at) => $"{board["top"].Path}[{size.height - 1 - at.Row}][{at.Col}]";
 
         // Files list the top row first.
         Func<GridPos, CellText> Layer(string name, int fields)

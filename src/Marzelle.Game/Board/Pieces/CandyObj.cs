@@ -63,7 +63,23 @@ public sealed partial class CandyObj : Component
     /// <summary>Where <see cref="render"/> rests: on a large piece, the middle of its cells.</summary>
     public Vector2 GetImgPostion() => candy.Row.Footprint.CentreOffset;
 
-    public void ChangeCandySwitchHigh(bool bHigh, int order) => render.Order = bHigh ? order : BoardOrder.Piece;
+    public void ChangeCandySwitchHigh(bool bHigh, int order)
+    {
+        if (bHigh)
+            LeaveEntry();
+        render.Order = bHigh ? order : BoardOrder.Piece;
+    }
+
+    /// <summary>
+    /// Leaves the column that a new piece came in by, whose drawing ends at the column's top: a move may take it where that column
+    /// does not reach.
+    /// </summary>
+    internal void LeaveEntry()
+    {
+        var pieces = CandySpawner.spawn.MustExist().CandyParent;
+        if (Node.Parent != pieces)
+            Node.SetParent(pieces);
+    }
 
     /// <param name="DesTime">Seconds until the hint hides again; 0 for never.</param>
     public void ShowTips(float DesTime)

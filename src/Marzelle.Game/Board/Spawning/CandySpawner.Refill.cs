@@ -14,6 +14,8 @@ public sealed partial class CandySpawner
     /// <summary>What has been drawn for each cell in the current refill pass.</summary>
     private PieceRow?[,] CandyDropObjArray = new PieceRow?[0, 0];
 
+    private Node?[] entries = [];
+
     public void ClearCandyDropObjArray() => Array.Clear(CandyDropObjArray);
 
     /// <summary>Drops a new piece into a cell from above the board.</summary>
@@ -34,13 +36,28 @@ public sealed partial class CandySpawner
         var piece = CandyInstantiate(cell, row);
         piece.Node.Position = Ulti.GetPositionByRowCol(Level.Size.height - 1 + index, cell.Col);
         piece.DropTo(cell, type);
-        EffectSpawner.FadeInBelow(EntryRow(cell.Col), piece.Node);
+        piece.Node.SetParent(EntryOf(cell.Col));
     }
 
     /// <summary>
-    /// The row just above a column's highest cell. A new piece comes into sight there, and not above the whole board, so that it
-    /// does not cross the cut-away corners of a board that is not square.
+    /// Where the new pieces of a column wait and fall in: it shows nothing above the column's highest cell, so that they come in from
+    /// behind the board's edge, and not over the backdrop or across the cut-away corners of a board that is not square. A piece
+    /// stays there until it next moves (<see cref="CandyObj.LeaveEntry"/>), which lets its landing bounce be cut at the edge too.
     /// </summary>
+    private Node EntryOf(int col)
+    {
+        if (entries.Length != Level.Size.width)
+            entries = new Node?[Level.Size.width];
+        if (entries[col].Exists())
+            return entries[col]!;
+
+        // The box is centred on the board's origin, the middle of cell (0, 0), so it reaches as far below as it does above.
+        var cell = DataManager.CandySzie * Camera.PixelsPerUnit;
+        var top = (EntryRow(col) - 0.5f) * cell;
+        return entries[col] = new Node($"Entry{col}", CandyParent) { Clip = new Vector2(2 * (Level.Size.width + 1) * cell, 2 * top) };
+    }
+
+    /// <summary>The row just above a column's highest cell.</summary>
     private static int EntryRow(int col)
     {
         var row = Level.Size.height;

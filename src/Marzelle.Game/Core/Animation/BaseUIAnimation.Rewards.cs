@@ -41,6 +41,9 @@ public sealed partial class BaseUIAnimation
     /// <summary>Up to three stand in one row; more in two, of which the upper is the longer.</summary>
     private static Vector2 RewardPlace(int index, int count)
     {
+        // The third of three stands half a unit above its row.
+        if ((index, count) == (2, 3))
+            return new Vector2(250, 150.5f);
         var inUpperRow = count <= 3 ? count : (count + 1) / 2;
         var upperY = inUpperRow == count ? 150 : 250;
         var (place, inRow, y) = index < inUpperRow ? (index, inUpperRow, upperY) : (index - inUpperRow, count - inUpperRow, 0);

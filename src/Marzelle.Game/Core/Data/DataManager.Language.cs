@@ -23,10 +23,14 @@ public sealed partial class DataManager
 
     public Table<TableRow> dDataLanguage => field ??= Tables.LoadData("Language", row => row);
 
+    /// <summary>The Chinese words that a line keeps whole, since Chinese has no spaces to break at.</summary>
+    public Table<TableRow> dDataChineseWords => field ??= Tables.LoadData("ChineseWords", row => row);
+
     public void LoadLanguage()
     {
         Language = (LanguageTp == LanguageType.Traditional_Chinese ? LanguageType.Simplified_Chinese : LanguageTp).ToString();
         dDataLanguage.Checked(row => row.Has(Language) ? null : $"the column \"{Language}\" is missing");
+        LineBreaks.KeepWhole(dDataChineseWords.Keys);
     }
 
     /// <summary>What is wrong with a row that names these texts; null if all of them are there.</summary>

@@ -10,6 +10,9 @@ public static class Texts
         ? row[DataManager.Language].Replace("<BR>", "\n").Replace('|', ',')
         : Complain(key, "is missing");
 
+    /// <summary>A count as a multiplier, as every prize, pack and gift writes it: "X2".</summary>
+    public static string Times(int count) => string.Create(CultureInfo.InvariantCulture, $"X{count}");
+
     /// <summary>A text with its {0}, {1}, ... filled in.</summary>
     public static string Format(string key, params object[] values)
     {

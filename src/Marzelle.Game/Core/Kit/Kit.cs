@@ -67,11 +67,14 @@ public static partial class Kit
             return;
         var height = icon.DrawnSize.Y;
         var style = TextStyles.Heading.Sized(Math.Max(TextStyles.SmallestSize, height * 0.2f)) with { Outline = Color.Hex(0x0c4296) };
-        var width = new Label(text, style, new Vector2(float.MaxValue, style.Size * 2)).MeasureWidth() + style.Size * 1.2f;
-        // A long word (as in Chinese) moves left rather than past the picture's edge into its neighbour.
-        var x = Math.Min(height * 0.24f, height * 0.7f - width / 2);
-        var badge = icon.Node.Picture("Badge", UiPictures.TagBlue, x, -height * 0.3f, width, style.Size * 1.45f).Node;
-        badge.Text("Text", text, style, 0, style.Size * 0.04f, width);
+        var margin = style.Size * 0.15f;
+        // The pictures of rewards are drawn in a square at the middle of their box, and the tag stays on that square: a long
+        // word (as in Chinese) moves it left, and shrinks only if it is wider than the picture.
+        var side = Math.Min(height, icon.DrawnSize.X);
+        var tag = Math.Min(side, new Label(text, style, new Vector2(float.MaxValue, style.Size * 2)).MeasureWidth() + 2 * margin);
+        var x = Math.Min(height * 0.24f, (side - tag) / 2);
+        var badge = icon.Node.Picture("Badge", UiPictures.TagBlue, x, -height * 0.3f, tag, style.Size * 1.45f).Node;
+        badge.Text("Text", text, style, 0, style.Size * 0.04f, tag - margin);
     }
 
     /// <summary>Slowly turning rays, to stand behind a prize.</summary>
@@ -100,5 +103,12 @@ public static partial class Kit
 
     public static ScrollView Scroll(
         this Node parent, string name, float x, float y, float width, float height, ScrollFrom from = ScrollFrom.Top) =>
-        parent.Child(name, x, y).Add(new ScrollView(new Vector2(width, height), from));
+        parent.Child(name, x, y).Add(new ScrollView(new Vector2(width, height), from)).WithHints();
+
+    // The hints stand beside the list rather than in it, so that its clip leaves the arrow whole on the edge.
+    private static ScrollView WithHints(this ScrollView view)
+    {
+        view.Node.Parent!.Child($"{view.Node.Name}Hints", view.Node.X, view.Node.Y).Add(new ScrollHints(view));
+        return view;
+    }
 }

@@ -47,6 +47,8 @@ public static class UiPictures
     public const string Rays = "Img/Ui/rays";
     public const string Ribbon = "Img/Ui/ribbon";
     public const string RoundBlue = "Img/Ui/round_blue";
+    public const string ScrollEdge = "Img/Ui/scroll_edge";
+    public const string ScrollMore = "Img/Ui/scroll_more";
     public const string Slot = "Img/Ui/slot";
     public const string SlotSelected = "Img/Ui/slot_selected";
     public const string Tag = "Img/Ui/tag";

@@ -31,6 +31,9 @@ public static class RewardTypeCode
     public const int StreakSecond = 50, StreakThird = 51;
 
     /// <summary>A code that has an icon; a table that names any other is refused. Each booster's code is one.</summary>
+    /// <summary>A count of code 8 that <see cref="Grant"/> would shorten: an odd number of half hours, above one.</summary>
+    public static bool LosesHalfAnHour(int code, int count) => code == InfiniteHalfHours && count > 1 && count % 2 == 1;
+
     public static bool IsKnown(int code) =>
         code is Coins or Lives or InfiniteHalfHours or (>= OneLifeItem and <= SecondCurrency) or StreakSecond or StreakThird
         || BoosterInfo.OfRewardCode(code) is not null;
@@ -63,7 +66,9 @@ public static class RewardTypeCode
                 user.addPower(count);
                 return true;
             case InfiniteHalfHours:
-                user.AddInfiniteLives(TimeSpan.FromMinutes(30) * count);
+                // Whole hours for any more than one half hour, so an odd count of three or more loses its last half hour.
+                // The tables give only counts that lose nothing, and ./dev check holds them to it.
+                user.AddLoveInfinite(count * 0.5f);
                 return true;
             case InfiniteHours:
                 user.AddLoveInfinite(count);

@@ -24,6 +24,11 @@ public sealed partial class GamePanelUI
     private static SkillType AnyStripes => Chance.Rules.Range(0, 1000) < 500 ? SkillType.H_SKILL : SkillType.V_SKILL;
 
     /// <summary>The cells that may receive a special, row by row from the bottom.</summary>
+    /// <remarks>
+    /// Only a plain candy may: one that is already special is passed over, though the placement could simply overwrite it.
+    /// Boosters land one after another, so a retry's gift or a paid booster that came later would otherwise turn an earlier one
+    /// back into a lesser special, and the player would lose what they were given.
+    /// </remarks>
     public static List<GridPos> GetBaiMingdan() =>
     [
         .. Enumerable.Range(0, LiveBoard.Size.height).SelectMany(BoosterTargets.InRow)

@@ -8,6 +8,7 @@ public sealed partial class GamePanelUI
     private const float TopBarY = 568;
     private const float BottomBarY = -568;
     private const float RosetteX = 282;
+    private const float CaptionWidth = 84;
 
     private Node topBar = null!;
     private Node ImgMovesBg = null!;
@@ -52,7 +53,8 @@ public sealed partial class GamePanelUI
         Moves_Img.Trigger(SharedRigs.Idle);
         var plate = Moves_Img.Node.Picture("Count", Bubble.CountPicture, 0, -40, 78, 42).Node;
         iSprite_Num = plate.Text(nameof(iSprite_Num), "", TextStyles.Heading.Sized(32), 0, 2, 60);
-        Moves_Img.Node.Text("Caption", Texts.Get("Game_Interface_ToCome"), TextStyles.Heading.Sized(22), 0, -9, 100);
+        // The caption stands on the badge's cream, between the basket and the count, clear of the scalloped rim.
+        Moves_Img.Node.Text("Caption", Texts.Get("Game_Interface_ToCome"), TextStyles.Heading.Sized(22), 0, -7, CaptionWidth);
     }
 
     private void LayOutDeveloperButtons()

@@ -16,7 +16,6 @@ public abstract class ExitPanelBase : BoundPanel<ExitPanelDetail>
     protected override void Layout(Node root)
     {
         var isOnBoard = Surroundings.OnBoard;
-        root.Shade("ExitMask");
         var body = root.Child("MainBody");
         var bg = body.Frame(Texts.Get("ExitTitle"), 640, 700, closable: false);
         bg.CloseButton(284, 316, "S_Close_Button");

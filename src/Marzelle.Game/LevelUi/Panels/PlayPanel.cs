@@ -60,10 +60,12 @@ public abstract class PlayPanelBase : BannerPanel<PlayPanelDetail>
 
     private static void LayOutVideoButton(Node parent)
     {
-        var gifts = parent.Picture("Gifts", UiPictures.Bubble, -134, ButtonY + 74, 190, 78).Node;
-        gifts.Picture("Striped", "Img/Board/Pieces/A_H", -50, 4, 54);
-        gifts.Picture("Plus", Icons.Plus, 0, 4, 32);
-        gifts.Picture("Wrapped", "Img/Board/Pieces/C_L", 50, 4, 54);
+        // The video's gift: the level starts with a striped and a wrapped candy on the board.
+        var gifts = parent.Picture("Gifts", UiPictures.Bubble, -112, ButtonY + 76, 300, 80).Node;
+        gifts.Text("Gift", Texts.Get("Play_VideoGift"), TextStyles.Subheading.Sized(28), -66, 4, 144);
+        gifts.Picture("Striped", "Img/Board/Pieces/A_H", 40, 4, 52);
+        gifts.Picture("Plus", Icons.Plus, 80, 4, 26);
+        gifts.Picture("Wrapped", "Img/Board/Pieces/C_L", 118, 4, 52);
         parent.Button("FreePowerBtn", Texts.Get("Video_Free"), Tone.Blue, -134, ButtonY, 256, 108, Icons.Video);
     }
 

@@ -156,6 +156,10 @@ public sealed class Guide : Component, ITutorialSwaps
             ActionNext();
             yield break;
         }
+
+        // A bubble exists only once its customer has walked in, and words about it wait for it.
+        while (step.Highlight == GuideHighlight.TASK && !PassLevel.action.MustExist().CheckStartMove())
+            yield return Wait.Step;
         Shown = step;
         GuideUIScript.Show(step);
         if (step.Swap != null)
@@ -166,9 +170,6 @@ public sealed class Guide : Component, ITutorialSwaps
         if (step.Highlight == GuideHighlight.PANDASKILL)
             OfferPanda();
 
-        // A bubble exists only once its customer has walked in.
-        while (step.Highlight == GuideHighlight.TASK && !PassLevel.action.MustExist().CheckStartMove())
-            yield return Wait.Step;
         HooksOf(step.Highlight)?.Lift();
     }
 

@@ -15,6 +15,7 @@ public sealed class GuideUI(Action next) : Component
     /// <summary>From the fingertip to the centre of the hand's picture.</summary>
     private static readonly Vector2 HandOffset = new(27, -40);
 
+    private Node shade = null!;
     private Node bgMask = null!;
     private Node GuideObj = null!;
     private Label GuideText = null!;
@@ -69,7 +70,8 @@ public sealed class GuideUI(Action next) : Component
         // A booster could destroy the very pieces that a step asks to swap.
         var cover = Node.Child("BoosterCover", 0, (BoosterBarHeight - Screen.Height) / 2);
         cover.Add(new Hotspot(new Vector2(Screen.Width, BoosterBarHeight))).Pressed += ClickNext;
-        bgMask = Node.Child(nameof(bgMask)).Add(new Rectangle(Screen.Size) { Color = Palette.Shade }).Node;
+        shade = Node.Child("Shade");
+        bgMask = shade.Child(nameof(bgMask)).Add(new Rectangle(Screen.Size) { Color = Palette.Shade }).Node;
 
         GuideObj = Node.Picture(nameof(GuideObj), UiPictures.Bubble, 0, 0, BoxWidth, BoxHeight).Node;
         GuideObj.Picture("Panda", PortraitPictures.PandaWave, -228, 24, 220);
@@ -81,6 +83,9 @@ public sealed class GuideUI(Action next) : Component
         GuideObj.Order = BtnObj.Order = DrawOrder.Overlay;
         Inithide();
     }
+
+    // A panel over the lesson brings the panels' own shade, which is the only one there should be.
+    protected override void Update() => shade.Active = UI.Instance.GetUICount() == 0;
 
     private void ShowBgMask()
     {

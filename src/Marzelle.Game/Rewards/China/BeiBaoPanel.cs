@@ -72,7 +72,8 @@ public sealed class BeiBaoPanel : BeiBaoPanelBase
     private void SetIcon(Node cell, BackpackItem item)
     {
         cell.RewardIcon("Icon", item.Code, 0, 14, 100);
-        var caption = cell.Text(item.Expiry == null ? "Count" : "sTimeText", $"x{item.Count}", TextStyles.Heading.Sized(30), 0, -38, 116);
+        var name = item.Expiry == null ? "Count" : "sTimeText";
+        var caption = cell.Text(name, Texts.Times(item.Count), TextStyles.Heading.Sized(30), 0, -38, 116);
         if (item.Expiry is { } expiry)
         {
             cell.Picture("Timed", Icons.Clock, 44, 44, 44);

@@ -45,7 +45,7 @@ public abstract class DaySignLibaoPanelBase : BoundPanel<DaySignLibaoPanelDetail
         var button = days.PictureButton(DayButtons[day - 1], null, at.X, at.Y, width, DayTile.Height);
         button.OnClick(() => OnBtnBG(day), BtnType.STATIC);
         var tile = new DayTile(button.Face!, day, tickX: isFirst ? FirstHeapX : 0);
-        var (heap, coins) = ($"{Icons.CoinHeap}{HeapOfDay[day - 1]}", $"x{DayCoins[day - 1]}");
+        var (heap, coins) = ($"{Icons.CoinHeap}{HeapOfDay[day - 1]}", Texts.Times(DayCoins[day - 1]));
         if (isFirst)
         {
             tile.Gift.Picture("Heap", heap, FirstHeapX, 10, 170);

@@ -22,7 +22,7 @@ public abstract class BuySkillPanelBase : BoundPanel<BuySkillPanelDetail>
         bg.CloseButton(274, 326, "S_Close");
         var icon = bg.Showpiece("Skillicon", RewardTypeCode.Icon(Pack.Booster.RewardCode), 130);
         icon.Node.Scale = new Vector2(1.2f);
-        bg.Text("Count", $"x{BoosterPack.Count}", TextStyles.Golden.Sized(72), 130, 50, 140);
+        bg.Text("Count", Texts.Times(BoosterPack.Count), TextStyles.Golden.Sized(72), 130, 50, 140);
         bg.Picture("Remark", UiPictures.Inset, 0, -90, 496, 120).Node
             .Text("SKILLBUYREMARK", Texts.Get(Pack.RemarkKey), TextStyles.Body, 0, 2, 460, 96);
         bg.Button("BuyButton", $"{Pack.Price.Amount}", Tone.Green, 0, -238, 300, 104, Pack.Price.Icon);

@@ -24,7 +24,7 @@ public sealed class FreeDropsPanel : FreeDropsPanelBase
 {
     private const float ClosesAfter = 0.2f;
 
-    protected override void InitUI() => detail.TextCount_Text.Text = $"X{DataManager.Instance.FreeDropsCount}";
+    protected override void InitUI() => detail.TextCount_Text.Text = Texts.Times(DataManager.Instance.FreeDropsCount);
 
     internal void OnRetryt_Button() => Run(IECloseFreeDrops());
 

@@ -1,0 +1,131 @@
+namespace Marzelle.Game.Board;
+
+/// <summary>
+/// Finds a door that only feeds itself. Its exit drains back into one of its own entries, and nothing else ever brings a piece
+/// there: whenever the exit empties, the door sends it the entry's piece, which comes straight back, so the board never rests
+/// and the player can never move again. A loop that new pieces also reach fills up and stops, as any door does.
+/// </summary>
+internal static class DoorLoops
+{
+    /// <summary>The first such exit, scanning as the refill does, and the entry that its pieces reach; null when there is none.</summary>
+    /// <remarks>
+    /// Locks, walls and fixed pieces can all be cleared in play, so nothing but the floor stops a fall here; they count only
+    /// where they make pieces slide round them, as they do while the level starts.
+    /// </remarks>
+    public static (GridPos Exit, GridPos Entry)? Find(LevelCell[,] cells)
+    {
+        var fed = FedFromAbove(cells);
+        foreach (var exit in Cells(cells))
+        {
+            if (cells.At(exit) is not { Top.IsDoorExit: true, DoorIndex: var index })
+                continue;
+            var reached = ReachedFrom(cells, [exit]);
+            if (reached.Overlaps(fed))
+                continue;
+            foreach (var cell in Cells(cells))
+            {
+                if (reached.Contains(cell) && IsEntry(cells, cell, index))
+                    return (exit, cell);
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Where new pieces can get to: down from the top of each column, and on through every door that they reach.</summary>
+    private static HashSet<GridPos> FedFromAbove(LevelCell[,] cells)
+    {
+        var tops = new List<GridPos>();
+        for (var col = 0; col < cells.GetLength(1); col++)
+        {
+            for (var cell = new GridPos(cells.GetLength(0) - 1, col); LetsFall(cells, cell) && !IsExit(cells, cell); cell += GridPos.Down)
+            {
+                if (cells.At(cell)!.Floor.HoldsPiece)
+                {
+                    tops.Add(cell);
+                    break;
+                }
+            }
+        }
+
+        var fed = ReachedFrom(cells, tops);
+        while (Cells(cells).Where(cell => IsExit(cells, cell) && !fed.Contains(cell)
+            && fed.Any(entry => IsEntry(cells, entry, cells.At(cell)!.DoorIndex))).ToList() is [_, ..] exits)
+        {
+            fed.UnionWith(ReachedFrom(cells, exits));
+        }
+
+        return fed;
+    }
+
+    /// <summary>Every cell where a piece from one of these starts could come to rest, by falling or by sliding round a corner.</summary>
+    private static HashSet<GridPos> ReachedFrom(LevelCell[,] cells, IEnumerable<GridPos> starts)
+    {
+        var reached = new HashSet<GridPos>(starts);
+        var waiting = new Queue<GridPos>(reached);
+        while (waiting.TryDequeue(out var from))
+        {
+            foreach (var to in NextRests(cells, from))
+            {
+                if (reached.Add(to))
+                    waiting.Enqueue(to);
+            }
+        }
+
+        return reached;
+    }
+
+    private static IEnumerable<GridPos> NextRests(LevelCell[,] cells, GridPos from)
+    {
+        if (!LetsFall(cells, from))
+            yield break;
+
+        // Straight down, through gaps that hold no piece.
+        for (var cell = from + GridPos.Down; LetsFall(cells, cell); cell += GridPos.Down)
+        {
+            if (cells.At(cell)!.Floor.HoldsPiece)
+            {
+                yield return cell;
+                break;
+            }
+        }
+
+        // A piece slides only into a cell that nothing can reach from straight above.
+        foreach (var below in (GridPos[])[from + GridPos.Down + GridPos.Left, from + GridPos.Down + GridPos.Right])
+        {
+            if (LetsFall(cells, below) && cells.At(below)!.Floor.HoldsPiece && IsUnderABlocker(cells, below))
+                yield return below;
+        }
+    }
+
+    private static bool IsUnderABlocker(LevelCell[,] cells, GridPos gap)
+    {
+        for (var cell = gap; cells.At(cell) is { } level; cell += GridPos.Up)
+        {
+            if (level.Floor is { IsNull: true } or { IsMoveDown: false } || level.Piece is { CanMoveDown: false }
+                || level.Top is { DownRemove: false } or { DownMove: false } || (level.Walls & Sides.Down) != 0
+                || cells.At(cell + GridPos.Down) is { Walls: var below } && (below & Sides.Up) != 0)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static bool LetsFall(LevelCell[,] cells, GridPos cell) => cells.At(cell) is { Floor.IsMoveDown: true };
+
+    private static bool IsExit(LevelCell[,] cells, GridPos cell) => cells.At(cell) is { Top.IsDoorExit: true };
+
+    private static bool IsEntry(LevelCell[,] cells, GridPos cell, int index) =>
+        cells.At(cell) is { Top.IsDoorEntry: true } entry && entry.DoorIndex == index;
+
+    private static IEnumerable<GridPos> Cells(LevelCell[,] cells)
+    {
+        for (var col = 0; col < cells.GetLength(1); col++)
+        {
+            for (var row = 0; row < cells.GetLength(0); row++)
+                yield return new GridPos(row, col);
+        }
+    }
+}
