@@ -242,7 +242,7 @@ public sealed class SaveFile : ISaveStore
         return values ?? [];
     }
 
-    /// <summary>Renames a damaged database and its companion files, or whatever stands in their places, to a name that nothing has.</summary>
+    /// <summary>Renames a damaged database and its companion files, or whatever stands in their places, to a name still free.</summary>
     public static void SetAside(string file)
     {
         // A write-ahead log goes even without its database, or it would be replayed into the restored one.

@@ -66,7 +66,8 @@ public sealed class SaveTests : StageTest
             File.Delete(SavePath);
             using var written = new SqliteConnection($"Data Source={SavePath};Pooling=false");
             written.Open();
-            using var command = new SqliteCommand("CREATE TABLE preferences (key, value); INSERT INTO preferences VALUES (NULL, 5)", written);
+            const string Sql = "CREATE TABLE preferences (key, value); INSERT INTO preferences VALUES (NULL, 5)";
+            using var command = new SqliteCommand(Sql, written);
             command.ExecuteNonQuery();
         }
 

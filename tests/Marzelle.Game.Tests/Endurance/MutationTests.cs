@@ -9,7 +9,7 @@ public sealed class MutationTests
     [InlineData(1, Soak + "Stuck: no move could be made for 120 s in {}", "", Verdict.Stuck)]
     [InlineData(1, Soak + "Stuck: waited 120 s for the board in {\"scene\":\"LevelScene\",\"panels\":[]}", "", Verdict.Stuck)]
     [InlineData(1, Soak + "Stuck: waited 120 s for the board in {\"scene\":\"LoadingScene\",\"panels\":[]}", "", Verdict.StuckLoading)]
-    [InlineData(1, Soak + "Stuck: no move in {\"scene\":\"LoadingScene\"}, and 30 s later in {\"scene\":\"LevelScene\"}", "", Verdict.Stuck)]
+    [InlineData(1, Soak + "Stuck: no move in {\"scene\":\"LoadingScene\"}, and later in {\"scene\":\"LevelScene\"}", "", Verdict.Stuck)]
     [InlineData(1, Soak + "Stuck: no move\n" + Soak + "The game logged an error: boom", "", Verdict.ErrorAtUse)]
     [InlineData(1, "", "Line 3 (level 4): The game logged an error: boom", Verdict.ErrorAtUse)]
     [InlineData(2, "", "marzelle: Data/PayGold.csv: line 4: \"x\" is not a number", Verdict.Refused)]

@@ -26,7 +26,7 @@ public sealed class LevelServerTests
         Assert.Equal((2, 4), (LevelManager.Instance.iLevelIndex, game.Lives()));
     }
 
-    /// <summary>The request's time limit is real: a game that outran it would wait in the loading scene for as long as it was let.</summary>
+    /// <summary>The request's time limit is real: a game that outran it would wait in the loading scene as long as it was let.</summary>
     [Fact]
     public void ALevelServerThatNeverAnswersLeadsBackToTheMap()
     {

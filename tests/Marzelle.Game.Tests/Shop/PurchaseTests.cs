@@ -149,7 +149,7 @@ public sealed class PurchaseTests
         Assert.Equal([(Device.Ios, 135, 0), (Device.Android, 135, 1), (Device.Android, 135, 1)], outcomes);
     }
 
-    /// <summary>A folder in the place of the save's shared memory lets the game read its save and never write it, as a full disk does.</summary>
+    /// <summary>A folder in the place of the save's shared memory lets the game read its save, and never write it.</summary>
     [Fact]
     public void WhileTheSaveCannotBeWrittenNoPurchaseIsFinishedAndNoneIsLost()
     {
