@@ -50,7 +50,7 @@ internal sealed class GameWindow : PacedWindow
     {
         if (meter != null)
         {
-            meter.Frame(stage, Draw);
+            meter.Frame(stage, Draw, stepsDue);
         }
         else
         {

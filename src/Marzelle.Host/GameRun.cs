@@ -18,6 +18,8 @@ public sealed class GameRun : IDisposable
         this.options = options;
         Folders = new GameFolders(options.DataDir ?? ScratchFolder(), options.Profile, options.AssetsDir);
         Settings = ReadSettings(options);
+        if (options.DataDir != null)
+            Folders.MakeProfile();
         save = options.DataDir == null ? null : SaveFile.Open(Folders.Profile);
         Preferences = new Preferences(save);
         socialRecords = new SocialRecords(Folders.Data);

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 using System.Globalization;
 
 namespace Marzelle.Host;
@@ -52,6 +53,8 @@ public sealed record LaunchOptions
         try
         {
             var parsed = root.Parse(arguments);
+            if (GivenTwice(parsed) is { } twice)
+                throw new StartException($"{twice} is given more than once. Try --help.");
             return parsed.Errors.Count > 0
                 ? throw new StartException($"{parsed.Errors[^1].Message} Try --help.")
                 : parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
@@ -62,6 +65,10 @@ public sealed record LaunchOptions
             return 2;
         }
     }
+
+    /// <summary>The first option of one value that is given twice, which the parser would speak of in its own terms.</summary>
+    private static string? GivenTwice(ParseResult parsed) => parsed.CommandResult.Children.OfType<OptionResult>()
+        .FirstOrDefault(given => given.IdentifierTokenCount > 1 && given.Option.Arity.MaximumNumberOfValues <= 1)?.Option.Name;
 
     private static Option<T> Shared<T>(string name, string value, string description) =>
         new(name) { HelpName = value, Description = description, Recursive = true };

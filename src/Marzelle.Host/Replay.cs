@@ -16,6 +16,12 @@ public sealed class Replay
     /// <summary>Above 1, a window hurries through the game and draws only so often.</summary>
     public int StepsPerFrame { get; init; } = 1;
 
+    /// <summary>
+    /// A window then takes the steps that are due, as in play, and leaves out the pictures of late frames, so that the game keeps
+    /// to the clock and its sounds to their time, however slow the drawing.
+    /// </summary>
+    public bool KeepsTime { get; set; }
+
     public static Replay Load(string file) => JsonSerializer.Deserialize(File.ReadAllText(file), ReplayJson.Default.Replay)!;
 
     public void Save(string file) => File.WriteAllText(file, JsonSerializer.Serialize(this, ReplayJson.Default.Replay));

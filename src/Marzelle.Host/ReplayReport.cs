@@ -11,4 +11,5 @@ public sealed record ReplayReport(IReadOnlyList<FrameCost> Frames, int Score, in
 /// <param name="Step">The last step before the frame.</param>
 /// <param name="TotalMs">Stepping, drawing and handing the picture to the display.</param>
 /// <param name="Megabytes">Resident memory at about that time.</param>
-public readonly record struct FrameCost(long Step, double StepMs, double TotalMs, double Megabytes);
+/// <param name="Seconds">When the frame began, from the start of the first: sound plays on through a slow frame, steps do not.</param>
+public readonly record struct FrameCost(long Step, double StepMs, double TotalMs, double Megabytes, double Seconds);

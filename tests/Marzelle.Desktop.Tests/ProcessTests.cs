@@ -12,11 +12,22 @@ public sealed class ProcessTests : IDisposable
     [InlineData("--seed abc", "{", "marzelle: --seed takes a whole number, not \"abc\". Try --help.")]
     [InlineData("--seed 99999999999", "{", "marzelle: --seed takes a whole number from -2147483648 to 2147483647, not \"99999999999\".")]
     [InlineData("--settings BROKEN", "{", "broken.json: it is not JSON that can be read, at line 1.")]
+    [InlineData("--seed=5 --seed=6", "{", "marzelle: --seed is given more than once. Try --help.")]
+    [InlineData("--settings EMPTY", "{", "marzelle: The settings file has no name.")]
+    [InlineData("--settings ZERO", "{", "marzelle: Cannot read the settings in ZERO: it is not an ordinary file.")]
+    [InlineData("--settings PIPE", "{", "marzelle: Cannot read the settings in PIPE: it is not an ordinary file.")]
+    [InlineData("--assets EMPTY", "{", "marzelle: The asset folder has no name.")]
+    [InlineData("--assets /nonexistent", "{", "marzelle: There is no asset folder /nonexistent.")]
     [InlineData(
         "--settings BROKEN",
         "{ \"language\": \"Klingon\" }",
-        "broken.json: \"language\" takes Simplified Chinese as \"Simplified_Chinese\", English, Traditional Chinese as "
-            + "\"Traditional_Chinese\", Korean, Russian, Japanese or Arabic as \"abl\", not \"Klingon\".")]
+        "broken.json: \"language\" takes Simplified Chinese as \"Simplified_Chinese\", English or Traditional Chinese as "
+            + "\"Traditional_Chinese\", not \"Klingon\"; Korean, Russian and Japanese are taken too, but shown in English.")]
+    [InlineData(
+        "--settings BROKEN",
+        "{ \"addresses\": { \"levelServer\": \"not a url\" } }",
+        "broken.json: \"addresses.levelServer\" takes an address that begins with http:// or https://, not \"not a url\".")]
+    [InlineData("--settings BROKEN", "{ \"addresses\": { \"levelServer\": \"中文\" } }", "begins with http:// or https://, not \"中文\".")]
     [InlineData("--settings BROKEN", "{ \"language\": \"abl\" }", "no display")]
     [InlineData(
         "--settings BROKEN",
@@ -27,12 +38,19 @@ public sealed class ProcessTests : IDisposable
     [InlineData("--settings BROKEN", "{ \"addresses\": { \"timePage\": null } }", "\"addresses.timePage\" takes a text, not null.")]
     [InlineData("--settings /nonexistent", "{", "marzelle: Cannot read the settings in /nonexistent: there is no such file.")]
     [InlineData("--profile ../other", "{", "profile's name")]
-    [InlineData("--data-dir BROKEN/below", "{", "Cannot keep the save", true)]
+    [InlineData("--data-dir BROKEN/below", "{", "marzelle: The data folder BROKEN/below cannot be used: BROKEN is not a folder.", true)]
+    [InlineData("--data-dir /dev/null", "{", "marzelle: The data folder /dev/null cannot be used: /dev/null is not a folder.", true)]
+    [InlineData("--data-dir /proc/x", "{", "marzelle: The data folder /proc/x cannot be made.", true)]
     [InlineData("", "{", "no display")]
     public void BadInputGivesOneLineAndAFailureAndLeavesNothingBehind(
         string arguments, string settings, string complaint, bool display = false)
     {
-        var words = arguments.Replace("BROKEN", data.Write("broken.json", settings)).Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        data.Write("broken.json", settings);
+        data.Link("zero.json", "/dev/zero");
+        data.Pipe("pipe.json");
+        var given = arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        string[] words = [.. given.Select(word => word == "EMPTY" ? "" : Placed(word))];
+        complaint = Placed(complaint);
         using var game = Shell.StartOurs(
             "marzelle", words, ("DISPLAY", display ? VirtualDisplay.Name : null), ("WAYLAND_DISPLAY", null), ("XDG_DATA_HOME", data.Path));
 
@@ -41,6 +59,37 @@ public sealed class ProcessTests : IDisposable
         Assert.Contains(complaint, Assert.Single(game.StandardError.ReadToEnd().Trim().Split('\n')));
         Assert.False(Directory.Exists(Path.Combine(data.Path, "marzelle")));
     }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("profiles/me")]
+    [InlineData("profiles/me/lock")]
+    public void AReadOnlyDataFolderIsSaidToBeOne(string made)
+    {
+        var folder = Path.Combine(data.Path, "shelf");
+        var (place, isLock) = (Path.Combine(folder, made), made.EndsWith("lock", StringComparison.Ordinal));
+        Directory.CreateDirectory(isLock ? Path.GetDirectoryName(place)! : place);
+        if (isLock)
+            File.WriteAllText(place, "");
+        var game = string.Join(' ', "dotnet", Path.Combine(AppContext.BaseDirectory, "marzelle.dll"), "--data-dir", folder);
+
+        // A folder of a file system mounted read-only, which even the owner of the machine cannot write.
+        using var shell = Shell.Start(
+            "unshare", ["-rm", "sh", "-c", $"mount --bind {folder} {folder} && mount -o remount,bind,ro {folder} && {game}"],
+            ("DISPLAY", VirtualDisplay.Name), ("XDG_DATA_HOME", data.Path));
+
+        Assert.True(shell.WaitForExit(Shell.Patience));
+        var refusal = $"marzelle: The data folder {folder} cannot be written.";
+        Assert.Equal((2, refusal), (shell.ExitCode, shell.StandardError.ReadToEnd().Trim()));
+    }
+
+    private string Placed(string word) => word switch
+    {
+        _ when word.Contains("BROKEN") => word.Replace("BROKEN", Path.Combine(data.Path, "broken.json")),
+        _ when word.Contains("ZERO") => word.Replace("ZERO", Path.Combine(data.Path, "zero.json")),
+        _ when word.Contains("PIPE") => word.Replace("PIPE", Path.Combine(data.Path, "pipe.json")),
+        _ => word,
+    };
 
     [Fact]
     public void TheTitleMusicReachesTheAudioDevice()

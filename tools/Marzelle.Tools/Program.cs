@@ -16,6 +16,7 @@ var root = new RootCommand("Makes and checks Marzelle's content, and plays the g
     GalleryCommand.Create(),
     KillsCommand.Create(),
     LevelsCommand.Create(),
+    ListenCommand.Create(),
     MutateCommand.Create(),
     PlaytestCommand.Create(),
     PurseCommand.Create(),

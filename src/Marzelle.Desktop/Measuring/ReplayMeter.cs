@@ -14,26 +14,35 @@ internal sealed class ReplayMeter(string replayFile)
     private readonly Task<Replay> loading = Task.Run(() => Replay.Load(replayFile));
     private readonly List<FrameCost> frames = [];
     private double megabytes;
+    private long firstFrame;
 
     public Replay Replay => loading.Result;
 
-    /// <summary>A slow frame is not made up for by skipping the next, so that every one is measured.</summary>
-    public void Frame(Stage stage, Action draw)
+    /// <summary>
+    /// A slow frame is not made up for by skipping the next, so that every one is measured; unless the replay keeps time, when the
+    /// steps that are due are taken and a late frame goes undrawn.
+    /// </summary>
+    public void Frame(Stage stage, Action draw, int stepsDue)
     {
         var start = Stopwatch.GetTimestamp();
-        for (var i = 0; i < Replay.StepsPerFrame && Clock.Step < Replay.Steps; i++)
+        if (frames.Count == 0)
+            firstFrame = start;
+        var steps = Replay.KeepsTime ? stepsDue : Replay.StepsPerFrame;
+        for (var i = 0; i < steps && Clock.Step < Replay.Steps; i++)
         {
             Replay.Feed(stage);
             stage.Step();
         }
         var stepping = Stopwatch.GetElapsedTime(start);
-        draw();
+        if (!Replay.KeepsTime || stepsDue == 1 || frames.Count == 0)
+            draw();
         var total = Stopwatch.GetElapsedTime(start);
         if (frames.Count == 0)
             Console.WriteLine(ReplayReport.FirstFrameShown);
         if (frames.Count % FramesBetweenMemoryReadings == 0)
             megabytes = Environment.WorkingSet / Megabyte;
-        frames.Add(new FrameCost(Clock.Step, stepping.TotalMilliseconds, total.TotalMilliseconds, megabytes));
+        frames.Add(new FrameCost(Clock.Step, stepping.TotalMilliseconds, total.TotalMilliseconds, megabytes,
+            Stopwatch.GetElapsedTime(firstFrame, start).TotalSeconds));
         stage.QuitRequested |= Clock.Step >= Replay.Steps;
     }
 

@@ -43,13 +43,14 @@ public static class Assets
         .Order(StringComparer.Ordinal);
 
     /// <summary>The text of a .txt, .csv or .json file, read afresh; null if there is none.</summary>
-    public static string? TryText(string path) => Locate(path, TextExtensions) is { } file ? File.ReadAllText(file) : null;
+    /// <exception cref="IOException">The file cannot be read, or is not an ordinary file.</exception>
+    public static string? TryText(string path) => Locate(path, TextExtensions) is { } file ? PlainFile.ReadText(file) : null;
 
     /// <summary>A text file turned into an immutable value, once for the process.</summary>
     public static T Parse<T>(string path, Func<string, T> parse) where T : class
     {
         var file = Locate(path, TextExtensions) ?? throw new FileNotFoundException($"Missing asset {path}");
-        return Once(file, () => parse(File.ReadAllText(file)));
+        return Once(file, () => parse(PlainFile.ReadText(file)));
     }
 
     public static Picture? TryPicture(string path)

@@ -7,6 +7,9 @@ public static class Audio
     private static Dictionary<string, string?>? files;
     private static IAudioOutput? output;
 
+    /// <summary>"music" or "effects" plays that alone, so that each can be recorded and measured apart from the other.</summary>
+    private static string? only;
+
     public static bool EffectsMuted { get; set; }
 
     public static bool MusicMuted
@@ -15,7 +18,7 @@ public static class Audio
         set
         {
             field = value;
-            output?.MuteMusic(value);
+            output?.MuteMusic(value || only == "effects");
         }
     }
 
@@ -23,7 +26,7 @@ public static class Audio
 
     public static void PlayEffect(string path)
     {
-        if (Require(path) is { } file && !EffectsMuted)
+        if (Require(path) is { } file && !EffectsMuted && only != "music")
             output?.PlayEffect(file);
     }
 
@@ -38,7 +41,8 @@ public static class Audio
     internal static void Use(IAudioOutput? device)
     {
         output = device;
-        output?.MuteMusic(MusicMuted);
+        only = Environment.GetEnvironmentVariable("MARZELLE_AUDIO_ONLY");
+        output?.MuteMusic(MusicMuted || only == "effects");
     }
 
     private static string? Require(string path)

@@ -16,12 +16,13 @@ public static class RewardKit
     }
 
     /// <summary>A prize's "PropIcon" with its "PropCount" across its foot.</summary>
-    public static Node PrizeView(this Node parent, string name, Prize prize, float x, float y, float size)
+    /// <param name="times">How its count is written; <see cref="Texts.SmallTimes"/> unless given.</param>
+    public static Node PrizeView(this Node parent, string name, Prize prize, float x, float y, float size, Func<int, string>? times = null)
     {
         var view = parent.Child(name, x, y);
         view.RewardIcon("PropIcon", prize.Code, 0, size * 0.04f, size);
         var style = TextStyles.Heading.Sized(Math.Max(26, size * 0.3f));
-        view.Text("PropCount", Texts.Times(Math.Max(prize.Count, 1)), style, 0, -size * 0.5f, size * 1.2f);
+        view.Text("PropCount", (times ?? Texts.SmallTimes)(Math.Max(prize.Count, 1)), style, 0, -size * 0.5f, size * 1.2f);
 
         // A negative count is one booster that expires.
         if (prize.Count < 0)

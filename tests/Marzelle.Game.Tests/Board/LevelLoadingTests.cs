@@ -57,6 +57,23 @@ public sealed class LevelLoadingTests : IDisposable
     }
 
     [Theory]
+    [InlineData("/dev/zero")]
+    [InlineData("a pipe")]
+    public void ALevelThatIsNotAFileIsRefusedByItsPanelAndTheBoard(string fault)
+    {
+        const int level = 27;
+        game.WithConsent().Run($"set {PrefKeys.PassedLevel} 40\nscene LevelScene\nwait 1");
+        var file = $"Data/level/lv{level}.txt";
+        _ = fault == "a pipe" ? assets.Pipe(file) : assets.Link(file, fault);
+        var lives = game.Lives();
+        LevelManager.Instance.iLevelIndex = DataManager.iSelectNowLv = level;
+
+        game.Run("open Play\nuntil panel Play\npress PlayBtn\nuntil scene LoadingScene\nuntil scene LevelScene");
+
+        Assert.Equal((true, lives), (IsApologising(), game.Lives()));
+    }
+
+    [Theory]
     [InlineData(HttpStatusCode.OK)]
     [InlineData(HttpStatusCode.NotFound)]
     public async Task ADownloadEitherLoadsTheLevelOrGivesUp(HttpStatusCode status)

@@ -110,7 +110,16 @@ public sealed class BadInputTests
     }
 
     [Theory]
-    [InlineData("", "UIPanelType.json: The input does not contain any JSON tokens.")]
+    [InlineData("", "UIPanelType.json, line 1: it is not JSON that can be read")]
+    [InlineData("{\n  \"infoList\": [\n    { \"path\": \"Prefabs/Panels/PlayPanel\" },\n    { ", "UIPanelType.json, line 4: it is not")]
+    [InlineData("{ \"infoList\": [{ \"panelTypeString\": \"Play\", \"panelTypeString\": \"Shop\" }] }",
+        "UIPanelType.json, line 1: it gives one member twice")]
+    [InlineData("{\n  \"infoList\": [\n    { \"panelTypeString\": 5, \"path\": \"Prefabs/Panels/PlayPanel\" }\n  ]\n}",
+        "UIPanelType.json, line 3: \"infoList[0].panelTypeString\" must be a text")]
+    [InlineData("{ \"infoList\": [\"Play\"] }",
+        "UIPanelType.json, line 1: \"infoList[0]\" must be an object with a panelTypeString and a path")]
+    [InlineData("{ \"infoList\": {} }", "UIPanelType.json, line 1: \"infoList\" must be a list of panels")]
+    [InlineData("[]", "UIPanelType.json, line 1: the file must be an object with an infoList")]
     [InlineData("{}", "UIPanelType.json: there is no infoList")]
     [InlineData("{ \"infoList\": [null] }", "UIPanelType.json: \"\" is not a kind of panel")]
     [InlineData("{ \"infoList\": [{ \"panelTypeString\": \"999\", \"path\": \"Prefabs/Panels/PlayPanel\" }] }",

@@ -11,11 +11,17 @@ public sealed class PanelTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    private static List<string> ShownShades() =>
-    [
-        .. Stage.Current.Root.Descendants()
-            .Where(node => node.IsShown && node.TryGet<Rectangle>() is { } fill && fill.Color == Palette.Shade).Select(node => node.Name),
-    ];
+    /// <summary>How many shades' worth of dark lies over the screen.</summary>
+    private static float Darkness() => Shades().Sum(Seen);
+
+    private static float Seen(Node node) => node.Alpha * (node.Parent is { } parent ? Seen(parent) : 1);
+
+    private static bool IsSeen(Node node) => node.Alpha > 0 && (node.Parent is not { } parent || IsSeen(parent));
+
+    internal static List<string> ShownShades() => [.. Shades().Where(IsSeen).Select(node => node.Name)];
+
+    private static IEnumerable<Node> Shades() => Stage.Current.Root.Descendants()
+        .Where(node => node.IsShown && node.TryGet<Rectangle>() is { } fill && fill.Color == Palette.Shade);
 
     [Fact]
     public void ACoveredPanelComesBackAndThenThePendingOnesOpenLastFirst()
@@ -61,7 +67,9 @@ public sealed class PanelTests : IDisposable
         game.Run("key back \n until panel Pause \n open Exit \n until panel Exit \n wait 1");
         Assert.Equal([UI.MaskName], ShownShades());
 
-        game.Run("press S_Close_Button \n until panel Pause \n press Resume \n wait 1");
+        game.Run("press S_Close_Button \n until panel Pause \n press Resume");
+        for (var step = 0; step < Clock.StepsPerSecond; step++, game.Step())
+            Assert.InRange(Darkness(), 0, 1.01f);
         Assert.Equal(["bgMask"], ShownShades());
     }
 

@@ -10,13 +10,18 @@ public sealed partial class WordingTests
     private const string Closing = "，。！？、；：）》」』】”…";
     private const string Opening = "（《「『【“";
 
+    // The chest, the free gift and the shop's own items write a capital X; the screens that have always had a small x keep it.
     [Theory]
-    [InlineData("Lottery", "")]
-    [InlineData("DaySignLibao", "")]
-    [InlineData("BuyDaojuLb1", "")]
-    [InlineData("FreeDrops", "")]
-    [InlineData("LevelBox", "set DB_LevelBoxLevelCount 5")]
-    public void EveryMultiplierIsWrittenWithACapitalX(string panel, string state)
+    [InlineData("FreeDrops", "", "X")]
+    [InlineData("LevelBox", "set DB_LevelBoxLevelCount 5", "X")]
+    [InlineData("DaySignLibao", "", "X")]
+    [InlineData("BuySkill", "", "X")]
+    [InlineData("PrimaryPackage", "", "X")]
+    [InlineData("Lottery", "", "x")]
+    [InlineData("Sign", "", "x")]
+    [InlineData("BuyDaojuLb1", "", "X")]
+    [InlineData("Challenge", "", "x")]
+    public void EachScreenWritesItsMultipliersInOneWay(string panel, string state, string sign)
     {
         using var game = new Driver().WithConsent();
         game.Run($"set DB_iNowPassLevelID 32\n{state}\nscene LevelScene\nwait 1\nopen {panel}\nuntil panel {panel}\nwait 4");
@@ -24,7 +29,7 @@ public sealed partial class WordingTests
         var multipliers = game.ShownTexts.Where(text => Multiplier().IsMatch(text)).ToList();
 
         Assert.NotEmpty(multipliers);
-        Assert.All(multipliers, text => Assert.StartsWith("X", text, StringComparison.Ordinal));
+        Assert.All(multipliers, text => Assert.StartsWith(sign, text, StringComparison.Ordinal));
     }
 
     [Theory]

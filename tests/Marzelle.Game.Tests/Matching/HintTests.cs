@@ -71,10 +71,13 @@ public sealed class HintTests
     {
         using var board = new TextBoard("B C A / A A D", hints: true);
 
-        board.Game.Until(() => board.Game.FindAll("Tips").Any(), "a hint", seconds: 6);
+        // They blink first, and glow once the blink is over: over a piece that is fading, the glow would wash it out.
+        board.Game.Until(() => board[1, 2].render.Alpha < 1, "a hint", seconds: 6);
+        Assert.True(board[0, 2].render.Alpha < 1);
+        Assert.Empty(board.Game.FindAll("Tips"));
 
+        board.Game.Wait(1.25f);
         Assert.Equal([board[0, 2].Node, board[1, 2].Node], board.Game.FindAll("Tips").Select(tip => tip.Parent));
-        board.Game.Wait(1.3f);
         Assert.Equal(1, board[1, 2].render.Alpha);
     }
 
@@ -119,7 +122,7 @@ public sealed class HintTests
         var left = Clock.Time;
         board.Settle();
         var ready = Clock.Time;
-        board.Game.Until(() => Glowing(board).Count > 0, "the hint to come back", seconds: 6);
+        board.Game.Until(() => LiveBoard.Pieces.Any(static piece => piece.render.Alpha != 1), "the hint to come back", seconds: 6);
 
         Assert.InRange(Clock.Time - left, 4.8, 5.3 + (ready - left));
     }

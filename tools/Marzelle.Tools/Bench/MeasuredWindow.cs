@@ -13,6 +13,9 @@ internal sealed class MeasuredWindow(LaunchOptions options, string scratch) : ID
     private readonly VirtualDisplay? display = VirtualDisplay.StartIfNeeded();
     private readonly string data = Path.Combine(scratch, "data");
 
+    /// <summary>Set, or unset where null, for the game's process. Sounds are decoded and mixed as ever, but not heard.</summary>
+    public Dictionary<string, string?> Variables { get; } = new() { ["ALSOFT_DRIVERS"] = "null" };
+
     public double EmptyStartMs() => Run("--empty-window").StartMs;
 
     public (double StartMs, ReplayReport Report) Play(Replay replay)
@@ -48,8 +51,13 @@ internal sealed class MeasuredWindow(LaunchOptions options, string scratch) : ID
         if (!File.Exists(Program) && !File.Exists(Program + ".exe"))
             throw new StartException("Publish the game first: dotnet publish src/Marzelle.Desktop");
         var launch = new ProcessStartInfo(Program, arguments) { RedirectStandardOutput = true };
-        // Sounds are decoded and mixed as ever, but not heard.
-        launch.Environment["ALSOFT_DRIVERS"] = "null";
+        foreach (var (name, value) in Variables)
+        {
+            if (value == null)
+                launch.Environment.Remove(name);
+            else
+                launch.Environment[name] = value;
+        }
         if (display != null)
             launch.Environment["DISPLAY"] = display.Name;
         var clock = Stopwatch.StartNew();

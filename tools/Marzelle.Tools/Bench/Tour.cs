@@ -36,6 +36,13 @@ internal sealed class Tour : IDisposable
 
     public List<Leg> Legs { get; } = [];
 
+    /// <summary>Whether the window keeps to the clock, drawing less when it falls behind, rather than measuring every frame.</summary>
+    public bool KeepsTime
+    {
+        get => replay.KeepsTime;
+        set => replay.KeepsTime = value;
+    }
+
     public void Linger(string name, float seconds) => Record(name, () => game.Wait(seconds));
 
     public void VisitMap()
@@ -77,12 +84,13 @@ internal sealed class Tour : IDisposable
         Linger("result", 3);
     }
 
-    /// <summary>Has the window play what has been recorded.</summary>
-    public (double StartMs, ReplayReport Report) PlayIn(MeasuredWindow window)
+    /// <summary>Has the window play what has been recorded, or its first steps up to a given one.</summary>
+    public (double StartMs, ReplayReport Report) PlayIn(MeasuredWindow window, long until = long.MaxValue)
     {
-        replay.Steps = Clock.Step;
+        replay.Steps = Math.Min(Clock.Step, until);
         var result = window.Play(replay);
-        return result.Report.Score == LevelManager.LevelScore
+        // A replay cut short has scored less, and only what is played to the end can be checked.
+        return replay.Steps < Clock.Step || result.Report.Score == LevelManager.LevelScore
             ? result
             : throw new DriveException($"The window scored {result.Report.Score} with the swipes that scored {LevelManager.LevelScore}.");
     }

@@ -1,8 +1,8 @@
 namespace Marzelle.Audio;
 
 /// <summary>
-/// Levels in decibels. Loudness is K-weighted and sums the channels as they are, so a mono effect counts once: the
-/// speakers play it from the middle, at the same loudness.
+/// Levels in decibels. Loudness is K-weighted and sums the channels as they are, so a mono effect counts once, as the
+/// clip stands; the speakers play it from the middle 1.5 dB quieter, which only the measure allows for.
 /// </summary>
 internal static class Loudness
 {

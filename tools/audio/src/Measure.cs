@@ -11,6 +11,13 @@ internal static partial class Measure
     private const double LoudestEffect = -8, FrequentAboveMusic = 2, LongestTail = 50, GreatestLoss = 4, MostAlike = 0.9;
     private const double SilenceBelow = -60, SeamSeconds = 0.05, PhoneSpeakerHertz = 300;
 
+    /// <summary>
+    /// What the audio library gives each of the two speakers of a mono effect played from the middle (-4.5 dB), as read off
+    /// its output. The meter counts a mono clip once at full scale; the two speakers together carry 2 x 0.5956² of its power,
+    /// so the player hears it 1.5 dB under what it measures.
+    /// </summary>
+    private const double CentredMonoGain = 0.5956;
+
     /// <summary>What a player hears every few seconds: a swap, a match, a pop, a landing and a button.</summary>
     private static readonly string[] Frequent = ["switch_sound_2", "combo_sound", "candy_pop", "candy_fall4", "button"];
 
@@ -29,9 +36,10 @@ internal static partial class Measure
         double loudestMusic = music.Max(clip => clip.Integrated) + Gain(volume);
 
         Console.WriteLine($"Music is heard at volume {volume.ToString(CultureInfo.InvariantCulture)} ({Gain(volume):F1} dB), " +
-            $"effects at 1; the loudest track is heard at {loudestMusic:F1} LUFS.");
+            $"effects at 1, a mono effect from the middle at {CentredMonoGain.ToString(CultureInfo.InvariantCulture)} in each " +
+            $"speaker ({MonoHeard:F1} dB in all); the loudest track is heard at {loudestMusic:F1} LUFS.");
         Console.WriteLine();
-        Console.WriteLine("| clip | heard LUFS | peak dBTP | range LU | seam dB | loudest 400 ms | tail ms | lost at 300 Hz " +
+        Console.WriteLine("| clip | heard LUFS | peak dBTP | range LU | seam dB | loudest 400 ms heard | tail ms | lost at 300 Hz " +
             "| most alike | r | aims |");
         Console.WriteLine("|---|--:|--:|--:|--:|--:|--:|--:|---|--:|---|");
 
@@ -60,9 +68,10 @@ internal static partial class Measure
                 .Select(other => (other.Name, clip.Spectrogram.Correlation(other.Spectrogram)))
                 .MaxBy(pair => pair.Item2);
             List<string> missed = [];
-            if (clip.Momentary > LoudestEffect)
+            double heard = clip.Momentary + (clip.IsMono ? MonoHeard : 0);
+            if (heard > LoudestEffect)
                 missed.Add("too loud");
-            if (Frequent.Contains(Meaning(clip.Name)) && clip.Momentary < loudestMusic + FrequentAboveMusic)
+            if (Frequent.Contains(Meaning(clip.Name)) && heard < loudestMusic + FrequentAboveMusic)
                 missed.Add("under the music");
             if (clip.Tail > LongestTail)
                 missed.Add("tail");
@@ -72,7 +81,7 @@ internal static partial class Measure
                 missed.Add("alike");
             failures += missed.Count > 0 ? 1 : 0;
             string name = Frequent.Contains(Meaning(clip.Name)) ? clip.Name + " (often)" : clip.Name;
-            Console.WriteLine($"| {name} | | {clip.TruePeak:F1} | | | {clip.Momentary:F1} | {clip.Tail:F0} " +
+            Console.WriteLine($"| {name} | | {clip.TruePeak:F1} | | | {heard:F1} | {clip.Tail:F0} " +
                 $"| {clip.SpeakerLoss:F1} | {nearest} | {r:F2} | {Verdict(missed)} |");
         }
 
@@ -88,6 +97,8 @@ internal static partial class Measure
     private static string Verdict(List<string> missed) => missed.Count == 0 ? "met" : "**missed: " + string.Join(", ", missed) + "**";
 
     private static double Gain(double volume) => 20 * Math.Log10(volume);
+
+    private static double MonoHeard => 10 * Math.Log10(2 * CentredMonoGain * CentredMonoGain);
 
     /// <summary>The volume that the desktop's speakers give the music, read from their code so that the two cannot drift.</summary>
     private static double MusicVolume(string speakers)
@@ -111,6 +122,8 @@ internal static partial class Measure
         public bool IsMusic => Name.StartsWith("Music/", StringComparison.Ordinal);
 
         public bool Loops { get; init; }
+
+        public bool IsMono { get; init; }
 
         public double Integrated { get; init; }
 
@@ -140,6 +153,7 @@ internal static partial class Measure
             return new Clip
             {
                 Name = name,
+                IsMono = channels == 1,
                 Loops = File.Exists(score) && File.ReadLines(score).Any(line => line.StartsWith("track ", StringComparison.Ordinal)
                     && line.Split(' ').Contains("loop")),
                 Integrated = integrated,

@@ -34,13 +34,13 @@ public sealed partial class EffectSpawner
             Blink(partner);
     }
 
-    /// <summary>Puts out a hint that is blinking, at once: the pieces are whole again and their glow goes.</summary>
+    /// <summary>Puts out a hint that is blinking or glowing, at once: the pieces are whole again and their glow goes.</summary>
     public static void HideHint()
     {
         foreach (var piece in LiveBoard.Pieces)
         {
             var timers = piece.Node.Children.Where(static child => child.Name == BlinkName && child.Exists()).ToList();
-            if (timers.Count == 0)
+            if (timers.Count == 0 && !piece.IsHinted)
                 continue;
             // Its fades would otherwise run once more before the end of the step, which is when a destroyed node goes.
             foreach (var timer in timers)
@@ -57,9 +57,13 @@ public sealed partial class EffectSpawner
     private static void Blink(CandyObj piece)
     {
         // Timed on a node of its own: a swap ends the picture's tweens, and would leave it half faded.
+        // The glow comes after the blink: over a piece that is fading, on ice most of all, it would wash it out.
         var timer = piece.Node.Child(BlinkName);
-        timer.Animate(BlinkFade, faded => Fade(timer, piece, faded)).Loop(BlinkFades, yoyo: true).Then(timer.Destroy);
-        piece.ShowTips(BlinkFade * BlinkFades);
+        timer.Animate(BlinkFade, faded => Fade(timer, piece, faded)).Loop(BlinkFades, yoyo: true).Then(() =>
+        {
+            timer.Destroy();
+            piece.ShowTips(BlinkFade * BlinkFades);
+        });
     }
 
     /// <summary>

@@ -103,7 +103,7 @@ public sealed partial class LevelManager
             && draft == Path.Combine(Links.EditorFolder, path + ".txt"))
         {
             Log.Warning($"{draft} is passed over: {fault.Message}");
-            return LevelFile.Parse(File.ReadAllText(hidden), tables);
+            return LevelFile.Parse(PlainFile.ReadText(hidden), tables);
         }
     }
 

@@ -81,6 +81,9 @@ public sealed partial class CandyObj : Component
             Node.SetParent(pieces);
     }
 
+    /// <summary>It glows for a hint, which ends by itself; a booster's glow stays until the booster is put away.</summary>
+    public bool IsHinted => tipsEnd != null;
+
     /// <param name="DesTime">Seconds until the hint hides again; 0 for never.</param>
     public void ShowTips(float DesTime)
     {

@@ -12,6 +12,10 @@ public static class LanguageNames
         LanguageType.abl => "Arabic",
         _ => language.ToString(),
     };
+
+    /// <summary>Whether the texts have a column of their own in the language; the other columns are copies of the English.</summary>
+    public static bool HasTexts(LanguageType language) =>
+        language is LanguageType.English or LanguageType.Simplified_Chinese or LanguageType.Traditional_Chinese;
 }
 
 public sealed partial class DataManager

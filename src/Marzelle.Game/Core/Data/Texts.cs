@@ -10,8 +10,11 @@ public static class Texts
         ? row[DataManager.Language].Replace("<BR>", "\n").Replace('|', ',')
         : Complain(key, "is missing");
 
-    /// <summary>A count as a multiplier, as every prize, pack and gift writes it: "X2".</summary>
+    /// <summary>A count as a multiplier, as the chest, the free gift and the shop's items and packs write it: "X2".</summary>
     public static string Times(int count) => string.Create(CultureInfo.InvariantCulture, $"X{count}");
+
+    /// <summary>The same with a small x, as the sign-in, the wheel, the streak, the challenges and the bundles write it.</summary>
+    public static string SmallTimes(int count) => string.Create(CultureInfo.InvariantCulture, $"x{count}");
 
     /// <summary>A text with its {0}, {1}, ... filled in.</summary>
     public static string Format(string key, params object[] values)

@@ -35,10 +35,12 @@ public static partial class Kit
         new Node(name, parent, new Vector2(x, y)) { Scale = new Vector2(scale) }.Add(new Rig(path));
 
     /// <summary>Darkens the screen and takes the pointer from what is behind, even from a parent that is on the move.</summary>
-    public static Node Shade(this Node parent, string name)
+    /// <param name="dims">False only takes the pointer, over a screen that is dark already.</param>
+    public static Node Shade(this Node parent, string name, bool dims = true)
     {
         var shade = parent.Child(name);
-        shade.Add(new Rectangle(Screen.Size * 3) { Color = Palette.Shade });
+        if (dims)
+            shade.Add(new Rectangle(Screen.Size * 3) { Color = Palette.Shade });
         shade.Add(new Hotspot(Screen.Size * 3));
         return shade;
     }

@@ -126,7 +126,7 @@ public sealed class UI : Singleton<UI>
     private static Dictionary<UIPanelType, string> ParseUIPanelTypeJson(string text)
     {
         Dictionary<UIPanelType, string> paths = [];
-        var infos = JsonSerializer.Deserialize<UIPanelTypeJson>(text)?.infoList ?? throw new FormatException("there is no infoList");
+        var infos = Read(text)?.infoList ?? throw new FormatException("there is no infoList");
         foreach (var info in infos)
         {
             var name = info?.panelTypeString;
@@ -141,6 +141,49 @@ public sealed class UI : Singleton<UI>
         var lacking = Enum.GetValues<UIPanelType>()
             .Where(kind => kind is not (UIPanelType.Shop or UIPanelType.Lose) && !paths.ContainsKey(kind));
         return lacking.Any() ? throw new FormatException($"there is no panel {string.Join(", ", lacking)}") : paths;
+    }
+
+    // The reader's own messages name our types and count lines from 0; the player is told what is wrong in the file instead.
+    private static UIPanelTypeJson? Read(string text)
+    {
+        try
+        {
+            using var syntax = JsonDocument.Parse(text, new JsonDocumentOptions { AllowDuplicateProperties = false });
+        }
+        catch (JsonException exception)
+        {
+            var fault = IsJson(text) ? "it gives one member twice" : "it is not JSON that can be read";
+            throw new StartException($"UIPanelType.json, line {(exception.LineNumber ?? 0) + 1}: {fault}", exception);
+        }
+        try
+        {
+            return JsonSerializer.Deserialize<UIPanelTypeJson>(text);
+        }
+        catch (JsonException exception)
+        {
+            var member = exception.Path?.TrimStart('$', '.') is { Length: > 0 } inFile ? $"\"{inFile}\"" : "the file";
+            var what = exception.Path switch
+            {
+                null or "$" => "an object with an infoList",
+                var path when path.EndsWith(']') => "an object with a panelTypeString and a path",
+                var path when path.EndsWith(".infoList", StringComparison.Ordinal) => "a list of panels",
+                _ => "a text",
+            };
+            throw new StartException($"UIPanelType.json, line {(exception.LineNumber ?? 0) + 1}: {member} must be {what}", exception);
+        }
+
+        static bool IsJson(string text)
+        {
+            try
+            {
+                using var loose = JsonDocument.Parse(text);
+                return true;
+            }
+            catch (JsonException)
+            {
+                return false;
+            }
+        }
     }
 
     private BasePanel GetPanel(UIPanelType panelType) => panelDict.TryGetValue(panelType, out var cached) && cached.Exists()

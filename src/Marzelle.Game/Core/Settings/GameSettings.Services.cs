@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Marzelle.Game.Core;
 
 public sealed partial record GameSettings
@@ -18,6 +20,21 @@ public sealed record WebAddresses
 
     /// <summary>Where to download levels from; empty to play the ones that come with the game.</summary>
     public string LevelServer { get; init; } = "";
+
+    /// <summary>What is wrong with the first address that cannot be asked; null when each is one or empty.</summary>
+    /// <remarks>A level server that is no address would otherwise be found out only when each level fails to load.</remarks>
+    internal string? Fault() => new[]
+        {
+            (nameof(TimePage), TimePage), (nameof(Geolocation), Geolocation), (nameof(StorePage), StorePage),
+            (nameof(IosAppLink), IosAppLink), (nameof(LevelServer), LevelServer),
+        }
+        .Where(address => address.Item2.Length > 0 && !IsWebAddress(address.Item2))
+        .Select(address => $"\"addresses.{JsonNamingPolicy.CamelCase.ConvertName(address.Item1)}\" takes an address that begins "
+            + $"with http:// or https://, not \"{address.Item2}\"")
+        .FirstOrDefault();
+
+    private static bool IsWebAddress(string text) =>
+        Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" && address.Host.Length > 0;
 }
 
 // Classes and not records, so that printing the settings cannot give away a key or a token.

@@ -43,6 +43,8 @@ public sealed partial record GameSettings
                 var fault = e is JsonException { Path: { } path } ? ValueFault(merged, path) : "it holds a value that cannot be used";
                 throw Refused(file, fault, e);
             }
+            if (settings.Addresses.Fault() is { } wrong)
+                throw Refused(file, wrong, null);
         }
         return settings;
     }
@@ -50,14 +52,20 @@ public sealed partial record GameSettings
     // The reader's own messages speak of its types and annotations; a player is told what is wrong in the file instead.
     private static JsonObject Read(string file)
     {
+        if (file.Length == 0)
+            throw new StartException("The settings file has no name.");
         string text;
         try
         {
-            text = File.ReadAllText(file);
+            text = PlainFile.ReadText(file);
         }
         catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {
             throw Refused(file, "there is no such file", e);
+        }
+        catch (NotAPlainFileException e)
+        {
+            throw Refused(file, e.Reason, e);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -107,7 +115,8 @@ public sealed partial record GameSettings
         var takes = Nullable.GetUnderlyingType(type) ?? type;
         var wanted = takes switch
         {
-            { IsEnum: true } => Either(Enum.GetNames(takes).Select(name => Choice(takes, name))),
+            _ when takes == typeof(LanguageType) => Either(Enum.GetValues<LanguageType>().Where(LanguageNames.HasTexts).Select(Choice)),
+            { IsEnum: true } => Either(Enum.GetNames(takes)),
             _ when takes == typeof(bool) => "true or false",
             _ when takes == typeof(int) => WholeNumber(node, int.MinValue, int.MaxValue),
             _ when takes == typeof(long) => WholeNumber(node, long.MinValue, long.MaxValue),
@@ -115,18 +124,28 @@ public sealed partial record GameSettings
             _ when takes == typeof(object) => "another value",
             _ => "an object",
         };
-        return $"\"{string.Join('.', names)}\" takes {wanted}, not {given}";
+        var fault = $"\"{string.Join('.', names)}\" takes {wanted}, not {given}";
+        return takes == typeof(LanguageType) ? fault + InEnglish() : fault;
     }
 
-    private static string Either(IEnumerable<string> choices) => choices.ToList() is var all && all.Count > 1
-        ? $"{string.Join(", ", all[..^1])} or {all[^1]}"
+    private static string Either(IEnumerable<string> choices) => Listed([.. choices], "or");
+
+    private static string Listed(List<string> all, string conjunction) => all.Count > 1
+        ? $"{string.Join(", ", all[..^1])} {conjunction} {all[^1]}"
         : all.Single();
 
     // The player knows a language by its name, which the file spells otherwise for some of them.
-    private static string Choice(Type type, string name) =>
-        type == typeof(LanguageType) && LanguageNames.Spoken(Enum.Parse<LanguageType>(name)) is var spoken && spoken != name
-            ? $"{spoken} as \"{name}\""
-            : name;
+    private static string Choice(LanguageType language) =>
+        LanguageNames.Spoken(language) is var spoken && spoken != $"{language}" ? $"{spoken} as \"{language}\"" : spoken;
+
+    // The languages that are taken, but have no texts of their own yet; the one whose name means nothing to a player is left out.
+    private static string InEnglish()
+    {
+        var spoken = Enum.GetValues<LanguageType>()
+            .Where(language => !LanguageNames.HasTexts(language) && language != LanguageType.abl)
+            .Select(LanguageNames.Spoken).ToList();
+        return spoken.Count == 0 ? "" : $"; {Listed(spoken, "and")} are taken too, but shown in English";
+    }
 
     // A number that is whole but too large is refused for its size, not for its kind.
     private static string WholeNumber(JsonNode? given, long least, long most) =>

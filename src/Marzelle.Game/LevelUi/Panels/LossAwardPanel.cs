@@ -23,7 +23,7 @@ internal static class LossAwardPanel
         {
             var item = grid.Picture("PropItem", UiPictures.Slot, (i - (codes.Count - 1) / 2f) * ItemPitch, 0, 100).Node;
             item.Picture("Icon", RewardTypeCode.Icon(code), 0, 2, 108, 76);
-            item.Text("Count", Texts.Times(count), TextStyles.Heading.Sized(26), 28, -34, 60);
+            item.Text("Count", Texts.SmallTimes(count), TextStyles.Heading.Sized(26), 28, -34, 60);
         }
     }
 }

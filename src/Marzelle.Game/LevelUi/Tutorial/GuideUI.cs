@@ -84,8 +84,9 @@ public sealed class GuideUI(Action next) : Component
         Inithide();
     }
 
-    // A panel over the lesson brings the panels' own shade, which is the only one there should be.
-    protected override void Update() => shade.Active = UI.Instance.GetUICount() == 0;
+    // A panel over the lesson brings the panels' mask, which is the only shade there should be: the lesson's gives way to it as
+    // it fades in, and comes back as it fades out.
+    protected override void Update() => shade.Alpha = UI.Instance.MaskTransform is { Active: true } mask ? 1 - mask.Alpha : 1;
 
     private void ShowBgMask()
     {

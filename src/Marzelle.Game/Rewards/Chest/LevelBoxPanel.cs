@@ -102,7 +102,7 @@ public sealed class LevelBoxPanel : LevelBoxPanelBase
         var index = m_awardIndex++;
         var light = detail.Prop_Node.Picture("fx_baoxiang_light", UiPictures.Glow, 0, 0, 320).Node;
         var item = detail.Prop_Node.Picture("PropItem", UiPictures.Slot, Mouth.X, Mouth.Y, 144).Node;
-        item.PrizeView("Prize", prizes[index], 0, 4, 108);
+        item.PrizeView("Prize", prizes[index], 0, 4, 108, Texts.Times);
         item.MoveTo(m_propPostions[index], FlightSeconds).Ease(Ease.Linear).Then(() =>
         {
             light.Destroy();

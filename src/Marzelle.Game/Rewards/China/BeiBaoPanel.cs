@@ -73,7 +73,7 @@ public sealed class BeiBaoPanel : BeiBaoPanelBase
     {
         cell.RewardIcon("Icon", item.Code, 0, 14, 100);
         var name = item.Expiry == null ? "Count" : "sTimeText";
-        var caption = cell.Text(name, Texts.Times(item.Count), TextStyles.Heading.Sized(30), 0, -38, 116);
+        var caption = cell.Text(name, Texts.SmallTimes(item.Count), TextStyles.Heading.Sized(30), 0, -38, 116);
         if (item.Expiry is { } expiry)
         {
             cell.Picture("Timed", Icons.Clock, 44, 44, 44);

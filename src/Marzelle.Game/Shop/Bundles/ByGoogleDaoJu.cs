@@ -18,7 +18,7 @@ public sealed class ByGoogleDaoJu : Component
         Node.Clear();
         var card = Node.PictureButton("Bundle", UiPictures.Card, 0, 0, Width, Height).OnClick(ClickBuyDaoju, BtnType.STATIC).Node;
         card.Picture("iconObj", RewardTypeCode.Icon(row.Item.Code), 0, 42, 176, 124);
-        card.Text("TCount", Texts.Times(row.Item.Count), TextStyles.Heading.Sized(34), 0, -26, 150);
+        card.Text("TCount", Texts.SmallTimes(row.Item.Count), TextStyles.Heading.Sized(34), 0, -26, 150);
         if (row.price1 > 0)
             card.OldPrice("Tprice1", $"{row.price1}", 26, new Vector2(-54, 88));
         card.Counter("Tprice", row.Price.Icon, 8, -72, Width - 44).Text = $"{row.Price.Amount}";

@@ -26,7 +26,7 @@ public sealed class ReadBuy(BundleRow bundle) : BaseUI
         var bg = canvas.Child("Panel").Frame(Texts.Get(bundle.dname), 600, 780, closable: false);
         bg.CloseButton(264, 356, "CloseBtn").OnClick(dialog.CloseUI, BtnType.STATIC);
         bg.Showpiece("SkillIcon", RewardTypeCode.Icon(bundle.Item.Code), 170, raysSize: 300);
-        bg.Text("SkillCount", Texts.Times(bundle.Item.Count), TextStyles.Golden.Sized(64), 130, 96, 180);
+        bg.Text("SkillCount", Texts.SmallTimes(bundle.Item.Count), TextStyles.Golden.Sized(64), 130, 96, 180);
         bg.Picture("Remark", UiPictures.Inset, 0, -36, 490, 120).Node
             .Text("SkillRemark", Texts.Get(bundle.dintro), TextStyles.Body, 0, 2, 450, 96);
         var price = bg.Child("Price", bundle.Price.Amount >= WidePriceFrom ? WidePriceShift : 0, -152);

@@ -10,7 +10,7 @@ public abstract class FreeDropsChinaPanelBase : BoundPanel<NoDetail>
     {
         var bg = root.Frame(Texts.Get("China_GiftTitle"), 600, 740);
         bg.Showpiece("OpenSkillImg", RewardTypeCode.Icon(RewardID), 140, raysSize: 310).Node.Scale = new Vector2(1.25f);
-        bg.Text("TextCount", Texts.Times(GiftWindow.Current?.Count ?? 1), TextStyles.Golden.Sized(68), 0, -24, 240);
+        bg.Text("TextCount", Texts.SmallTimes(GiftWindow.Current?.Count ?? 1), TextStyles.Golden.Sized(68), 0, -24, 240);
         bg.Text("Remark", Texts.Get("China_GiftText"), TextStyles.Body.Sized(30), 0, -124, 480, 90);
         bg.Button("RetrytBtn", Texts.Get("China_ClaimFree"), Tone.Green, 0, -246, 320, 104);
     }

@@ -14,7 +14,8 @@ public sealed class PayLoading(Node loading) : Component
         if (Instance.Exists())
             return;
         var canvas = Node.Canvas("PayLoadingCanvasObj", DrawOrder.Loading);
-        canvas.Shade("Shade");
+        // Over a panel, the panels' mask is shade enough.
+        canvas.Shade("Shade", dims: UI.Instance.MaskTransform is not { Active: true });
         Instance = canvas.Add(new PayLoading(canvas.Picture("loading", "Img/Ui/spinner", 0, 0, 140).Node));
     }
 
