@@ -71,10 +71,11 @@ public sealed class ReshuffleTests
         using var board = new TextBoard(Easy, hints: true);
         Now.ResetNowbCheckTipTime();
 
+        // A hint begins with its blink.
         board.Game.Wait(4.8f);
-        Assert.False(board.Game.FindAll("Tips").Any());
+        Assert.False(LiveBoard.Pieces.Any(static piece => piece.render.Alpha < 1));
         board.Game.Wait(0.3f);
-        Assert.True(board.Game.FindAll("Tips").Any());
+        Assert.True(LiveBoard.Pieces.Any(static piece => piece.render.Alpha < 1));
     }
 
     private static void UseShuffleBooster()
