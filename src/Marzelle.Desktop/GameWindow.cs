@@ -20,13 +20,14 @@ internal sealed class GameWindow : PacedWindow
     private string sceneName = "";
     private (float Density, int Frames) settling;
 
-    public GameWindow(Task<GameRun> opening, ReplayMeter? meter = null)
-        : this(() => opening, meter)
+    public GameWindow(Task<GameRun> opening, ReplayMeter? meter = null, DrawingPath path = DrawingPath.Auto)
+        : this(() => opening, meter, path)
     {
     }
 
     /// <param name="open">Called once there is a display to open the window on.</param>
-    public GameWindow(Func<Task<GameRun>> open, ReplayMeter? meter = null)
+    public GameWindow(Func<Task<GameRun>> open, ReplayMeter? meter = null, DrawingPath path = DrawingPath.Auto)
+        : base(path)
     {
         this.meter = meter;
         warmer = Own(new PictureWarmer(Renderer.Fit(FirstSize).Scale));
@@ -38,7 +39,7 @@ internal sealed class GameWindow : PacedWindow
     protected override void BeginRun()
     {
         base.BeginRun();
-        while (!starting.IsCompleted && !renderer.IsRehearsed)
+        while (NeedsRehearsal && !starting.IsCompleted && !renderer.IsRehearsed)
             DrawUnseen(renderer.Rehearse);
         stage = starting.GetAwaiter().GetResult();
         input = Own(new WindowInput(stage, Window));
@@ -58,7 +59,6 @@ internal sealed class GameWindow : PacedWindow
                 stage.Step();
             Draw();
         }
-        speakers?.Feed();
         KeepPicturesSharp();
         UseSpareTime();
         if (stage.QuitRequested)
@@ -100,15 +100,21 @@ internal sealed class GameWindow : PacedWindow
         return started;
     }
 
+    /// <summary>Shows the frame unless nothing in it has changed. A surface that keeps its last frame draws only what changed.</summary>
     private void Draw()
     {
-        if (!input.IsMinimised)
-            Present(canvas => renderer.Draw(stage, canvas, Pixels));
+        if (input.IsMinimised)
+            return;
+        if (input.TakeExposure())
+            renderer.Forget();
+        var changed = renderer.Survey(stage, Pixels);
+        if (!changed.IsEmpty)
+            Present(_ => renderer.Paint(Bands, KeepsLastFrame), changed.IsWhole ? null : changed.Rectangles);
     }
 
     private void UseSpareTime()
     {
-        if (!renderer.IsRehearsed)
+        if (NeedsRehearsal && !renderer.IsRehearsed)
             DrawUnseen(renderer.Rehearse);
         if (sceneName != stage.SceneName)
             Task.Run(NativeHeap.Trim);

@@ -13,10 +13,12 @@ internal abstract class PacedWindow : Xna.Game
 
     private readonly FramePacer pacer = new(TimeProvider.System, Thread.Sleep);
     private readonly List<IDisposable> parts = [];
+    private readonly DrawingPath path;
     private WindowSurface surface = null!;
 
-    protected PacedWindow()
+    protected PacedWindow(DrawingPath path)
     {
+        this.path = path;
         if (!Sdl.HasDisplay)
             throw new StartException(NoDisplay);
         var height = Sdl.UsableHeight >= Screen.Height ? Screen.Height : Sdl.UsableHeight - RoomForTitleBar;
@@ -39,6 +41,15 @@ internal abstract class PacedWindow : Xna.Game
 
     protected Vector2 Pixels => Sdl.PixelsOf(Window.Handle);
 
+    /// <inheritdoc cref="WindowSurface.KeepsLastFrame"/>
+    protected bool KeepsLastFrame => surface.KeepsLastFrame;
+
+    /// <inheritdoc cref="WindowSurface.Bands"/>
+    protected IReadOnlyList<SKCanvas> Bands => surface.Bands;
+
+    /// <inheritdoc cref="WindowSurface.NeedsRehearsal"/>
+    protected bool NeedsRehearsal => surface.NeedsRehearsal;
+
     /// <summary>Opens a window and runs it until it is closed.</summary>
     public static void Show(Func<PacedWindow> create)
     {
@@ -60,16 +71,19 @@ internal abstract class PacedWindow : Xna.Game
 
     protected virtual void Closed() { }
 
-    protected void Present(Action<SKCanvas> draw)
+    /// <param name="changed">The window pixels that <paramref name="draw"/> changes; null for all of them.</param>
+    protected void Present(Action<SKCanvas> draw, IReadOnlyList<SKRectI>? changed = null)
     {
-        DrawUnseen(draw);
+        draw(surface.Begin(Pixels));
+        surface.Finish(changed);
         EndDraw();
     }
 
+    /// <summary>Draws on a surface that does not keep its last frame, for the next frame to paint over.</summary>
     protected void DrawUnseen(Action<SKCanvas> draw)
     {
         draw(surface.Begin(Pixels));
-        surface.Finish();
+        surface.Finish(null);
     }
 
     protected T Own<T>(T part) where T : IDisposable
@@ -80,7 +94,7 @@ internal abstract class PacedWindow : Xna.Game
 
     protected override void BeginRun()
     {
-        surface = Own(new WindowSurface());
+        surface = Own(WindowSurface.Open(path));
         Sdl.SDL_SetWindowMinimumSize(Window.Handle, Screen.Width / 4, Screen.Height / 4);
     }
 

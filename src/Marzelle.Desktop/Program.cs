@@ -5,16 +5,21 @@ using Marzelle.Game.Map;
 using Marzelle.Host;
 
 var editor = new Option<bool>("--editor") { Description = "Opens the level editor" };
+var drawing = new Option<DrawingPath>("--drawing")
+{
+    HelpName = "auto|raster|gl",
+    Description = "Draws frames with the processor (raster) or OpenGL (gl); auto chooses the processor where OpenGL is software",
+};
 // The two hidden options are how ./dev bench measures this very program.
 var replayFile = new Option<string>("--replay") { Hidden = true };
 var emptyWindow = new Option<bool>("--empty-window") { Hidden = true };
-var root = new RootCommand("Marzelle, a tile-matching puzzle game.") { editor, replayFile, emptyWindow };
+var root = new RootCommand("Marzelle, a tile-matching puzzle game.") { editor, drawing, replayFile, emptyWindow };
 LaunchOptions.AddTo(root);
 root.SetAction(parsed =>
 {
     if (parsed.GetValue(emptyWindow))
     {
-        PacedWindow.Show(() => new EmptyWindow());
+        PacedWindow.Show(() => new EmptyWindow(parsed.GetValue(drawing)));
         return;
     }
     NativeHeap.Tune();
@@ -44,7 +49,7 @@ root.SetAction(parsed =>
     Task<GameRun>? opening = null;
     try
     {
-        PacedWindow.Show(() => new GameWindow(Open, meter));
+        PacedWindow.Show(() => new GameWindow(Open, meter, parsed.GetValue(drawing)));
     }
     finally
     {

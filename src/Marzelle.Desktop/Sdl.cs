@@ -16,7 +16,7 @@ internal static unsafe partial class Sdl
 
     public enum EventType : uint { Window = 0x200, MouseMove = 0x400, MouseDown, MouseUp, MouseWheel }
 
-    public enum WindowChange : byte { Minimised = 7, Maximised, Restored, FocusGained = 12, FocusLost }
+    public enum WindowChange : byte { Shown = 1, Exposed = 3, Minimised = 7, Maximised, Restored, FocusGained = 12, FocusLost }
 
     public static bool HasDisplay => Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver()) is not (null or "offscreen" or "dummy");
 
@@ -65,6 +65,9 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library)]
     public static partial void SDL_SetWindowMinimumSize(nint window, int width, int height);
+
+    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
+    public static partial nint SDL_GL_GetProcAddress(string name);
 
     [LibraryImport(Library)]
     private static partial nint SDL_GetCurrentVideoDriver();

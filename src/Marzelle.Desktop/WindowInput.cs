@@ -29,7 +29,17 @@ internal sealed class WindowInput : IDisposable
         };
     }
 
+    private volatile bool exposed;
+
     public bool IsMinimised { get; private set; }
+
+    /// <summary>Whether the window has shown again what it had lost, since the last time this was asked.</summary>
+    public bool TakeExposure()
+    {
+        var was = exposed;
+        exposed = false;
+        return was;
+    }
 
     public void Dispose() => Sdl.SDL_DelEventWatch(watcher, 0);
 
@@ -52,7 +62,11 @@ internal sealed class WindowInput : IDisposable
             case Sdl.WindowChange.FocusGained: stage.Post(() => stage.SetFocused(true)); break;
             case Sdl.WindowChange.FocusLost: stage.Post(() => stage.SetFocused(false)); break;
             case Sdl.WindowChange.Minimised: SetMinimised(true); break;
-            case Sdl.WindowChange.Restored or Sdl.WindowChange.Maximised: SetMinimised(false); break;
+            case Sdl.WindowChange.Restored or Sdl.WindowChange.Maximised:
+                SetMinimised(false);
+                exposed = true;
+                break;
+            case Sdl.WindowChange.Shown or Sdl.WindowChange.Exposed: exposed = true; break;
         }
     }
 

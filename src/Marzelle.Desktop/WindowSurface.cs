@@ -2,44 +2,38 @@ using SkiaSharp;
 
 namespace Marzelle.Desktop;
 
-/// <summary>A Skia canvas on the window's OpenGL back buffer.</summary>
-internal sealed class WindowSurface : IDisposable
+/// <summary>How frames reach the window: drawn by the graphics card through OpenGL, or by the processor and shown as one texture.</summary>
+public enum DrawingPath { Auto, Raster, Gl }
+
+/// <summary>A Skia canvas whose frames the window shows.</summary>
+internal abstract class WindowSurface : IDisposable
 {
-    private const uint Rgba8 = 0x8058;
-    private const long TextureCacheBytes = 18 << 20;
-    private const long UnpackedCacheBytes = 1 << 20;
+    /// <summary>Whether the canvas still holds the last frame, so that only what changed need be drawn over it.</summary>
+    public abstract bool KeepsLastFrame { get; }
 
-    private readonly GRContext context = GRContext.CreateGl(GRGlInterface.Create()) ?? throw new StartException("OpenGL is not available.");
-    private SKSurface? surface;
-    private Vector2 size;
+    /// <summary>Whether each manner of drawing should be tried once before play, for a graphics driver to prepare it.</summary>
+    public abstract bool NeedsRehearsal { get; }
 
-    // Pictures that have become textures need no second copy.
-    public WindowSurface() => SKGraphics.SetResourceCacheTotalByteLimit(UnpackedCacheBytes);
+    /// <summary>
+    /// The path that the window's OpenGL is best served by: where it is software, Skia's own raster backend does the same work with
+    /// a third of the processor.
+    /// </summary>
+    public static WindowSurface Open(DrawingPath asked)
+    {
+        var renderer = OpenGl.Renderer;
+        var path = asked != DrawingPath.Auto ? asked : OpenGl.IsSoftware(renderer) ? DrawingPath.Raster : DrawingPath.Gl;
+        Log.Info($"OpenGL draws with {renderer}; frames are drawn {(path == DrawingPath.Raster ? "by the processor" : "on OpenGL")}.");
+        return path == DrawingPath.Raster ? new RasterSurface(OpenGl.KeepsBackBuffer(renderer)) : new GlSurface();
+    }
 
     /// <summary>The canvas for a new frame, which <see cref="Finish"/> ends.</summary>
-    public SKCanvas Begin(Vector2 pixels)
-    {
-        // MonoGame has touched the OpenGL state since the last frame.
-        context.ResetContext();
-        if (surface == null || pixels != size)
-            Rebuild(pixels);
-        return surface!.Canvas;
-    }
+    public abstract SKCanvas Begin(Vector2 pixels);
 
-    public void Finish() => context.Flush();
+    /// <summary>The canvases over this frame's pixels, once it has begun, for as many threads to draw on.</summary>
+    public abstract IReadOnlyList<SKCanvas> Bands { get; }
 
-    public void Dispose()
-    {
-        surface?.Dispose();
-        context.AbandonContext();
-        context.Dispose();
-    }
+    /// <param name="changed">The window pixels that the frame drew, or null for all of them.</param>
+    public abstract void Finish(IReadOnlyList<SKRectI>? changed);
 
-    private void Rebuild(Vector2 pixels)
-    {
-        surface?.Dispose();
-        context.SetResourceCacheLimit((long)(TextureCacheBytes * Math.Max(1, MathF.Pow(Renderer.Fit(pixels).Scale, 2))));
-        using var target = new GRBackendRenderTarget((int)pixels.X, (int)pixels.Y, 0, 0, new GRGlFramebufferInfo(0, Rgba8));
-        (surface, size) = (SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888), pixels);
-    }
+    public abstract void Dispose();
 }

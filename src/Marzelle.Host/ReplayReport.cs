@@ -12,4 +12,6 @@ public sealed record ReplayReport(IReadOnlyList<FrameCost> Frames, int Score, in
 /// <param name="TotalMs">Stepping, drawing and handing the picture to the display.</param>
 /// <param name="Megabytes">Resident memory at about that time.</param>
 /// <param name="Seconds">When the frame began, from the start of the first: sound plays on through a slow frame, steps do not.</param>
-public readonly record struct FrameCost(long Step, double StepMs, double TotalMs, double Megabytes, double Seconds);
+/// <param name="ProcessorMs">The processor time that the process had used by the end of the frame, on all its threads.</param>
+public readonly record struct FrameCost(
+    long Step, double StepMs, double TotalMs, double Megabytes, double Seconds, double ProcessorMs = 0);

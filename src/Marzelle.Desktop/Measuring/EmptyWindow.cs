@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Marzelle.Desktop;
 
 /// <summary>The game's window with no game in it, closed after one frame: what a start costs at the very least.</summary>
-internal sealed class EmptyWindow : PacedWindow
+internal sealed class EmptyWindow(DrawingPath path) : PacedWindow(path)
 {
     protected override void Frame(int stepsDue)
     {

@@ -41,8 +41,9 @@ internal sealed class ReplayMeter(string replayFile)
             Console.WriteLine(ReplayReport.FirstFrameShown);
         if (frames.Count % FramesBetweenMemoryReadings == 0)
             megabytes = Environment.WorkingSet / Megabyte;
-        frames.Add(new FrameCost(Clock.Step, stepping.TotalMilliseconds, total.TotalMilliseconds, megabytes,
-            Stopwatch.GetElapsedTime(firstFrame, start).TotalSeconds));
+        var (at, processor) = (Stopwatch.GetElapsedTime(firstFrame, start), Environment.CpuUsage.TotalTime);
+        frames.Add(new FrameCost(
+            Clock.Step, stepping.TotalMilliseconds, total.TotalMilliseconds, megabytes, at.TotalSeconds, processor.TotalMilliseconds));
         stage.QuitRequested |= Clock.Step >= Replay.Steps;
     }
 

@@ -1,37 +1,48 @@
-using System.Runtime.InteropServices;
-using Microsoft.Xna.Framework.Audio;
 using NVorbis;
 
 namespace Marzelle.Desktop;
 
-/// <summary>Sixteen-bit samples.</summary>
-internal sealed record Pcm(byte[] Bytes, int SampleRate, AudioChannels Channels);
-
 internal static class Ogg
 {
     /// <summary>A whole file, or null and a logged error.</summary>
-    public static Pcm? TryDecode(string file)
+    public static SoundClip? TryDecode(string file)
     {
-        Pcm? sound = null;
-        Log.Guard(() => sound = Decode(file, int.MaxValue).First(), $"Broken sound {file}: ");
+        SoundClip? sound = null;
+        Log.Guard(() =>
+        {
+            using var reader = new VorbisReader(file);
+            var samples = new float[reader.TotalSamples * reader.Channels];
+            var count = 0;
+            for (int read; count < samples.Length && (read = reader.ReadSamples(samples, count, samples.Length - count)) > 0;)
+                count += read;
+            sound = new SoundClip(samples[..count], reader.Channels, reader.SampleRate);
+        }, $"Broken sound {file}: ");
         return sound;
     }
 
-    /// <summary>A file in pieces of at most so many frames.</summary>
-    public static IEnumerable<Pcm> Decode(string file, int framesPerPiece)
+    /// <summary>A file in pieces of at most so many frames, in stereo.</summary>
+    public static IEnumerable<float[]> DecodeStereo(string file, int framesPerPiece)
     {
         using var reader = new VorbisReader(file);
-        var samples = new float[Math.Min(framesPerPiece, reader.TotalSamples) * reader.Channels];
+        if (reader.SampleRate != Mixer.SampleRate)
+            throw new InvalidDataException($"The track plays at {reader.SampleRate} Hz, not {Mixer.SampleRate}.");
+        var samples = new float[framesPerPiece * reader.Channels];
         for (int count; (count = reader.ReadSamples(samples, 0, samples.Length)) > 0;)
-            yield return new Pcm(ToBytes(samples.AsSpan(0, count)), reader.SampleRate, (AudioChannels)reader.Channels);
+            yield return reader.Channels == 2 ? samples[..count] : BothSides(samples.AsSpan(0, count));
     }
 
-    private static byte[] ToBytes(ReadOnlySpan<float> samples)
+    private static float[] BothSides(ReadOnlySpan<float> mono)
     {
-        var bytes = new byte[samples.Length * sizeof(short)];
-        var words = MemoryMarshal.Cast<byte, short>(bytes.AsSpan());
-        for (var i = 0; i < samples.Length; i++)
-            words[i] = (short)(Math.Clamp(samples[i], -1, 1) * short.MaxValue);
-        return bytes;
+        var stereo = new float[mono.Length * 2];
+        for (var i = 0; i < mono.Length; i++)
+            stereo[2 * i] = stereo[2 * i + 1] = mono[i];
+        return stereo;
+    }
+
+    /// <summary>The frames of a file, read from its header.</summary>
+    public static long FramesOf(string file)
+    {
+        using var reader = new VorbisReader(file);
+        return reader.TotalSamples;
     }
 }

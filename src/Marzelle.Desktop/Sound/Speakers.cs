@@ -3,19 +3,24 @@ using Microsoft.Xna.Framework.Audio;
 
 namespace Marzelle.Desktop;
 
-/// <summary>The audio device. Effects are decoded once, beside the frame thread; music is streamed.</summary>
+/// <summary>
+/// The audio device: one stereo voice that plays the mixer. Effects are decoded once, beside the frame thread; music is streamed.
+/// </summary>
 internal sealed class Speakers : IAudioOutput, IDisposable
 {
     private const float MusicVolume = 0.7f;
 
-    /// <summary>The device has only so many voices, and music that finds none left throws.</summary>
-    private const int MostEffectsAtOnce = 64;
+    /// <summary>
+    /// The level at which a mono effect reaches each channel: where the device library used to put one played from the middle,
+    /// so that an effect alone is heard as loud as before, and as the audio measure assumes.
+    /// </summary>
+    private const float EffectsVolume = 0.5956f;
 
-    private readonly ConcurrentDictionary<string, Pcm?> decoded = new();
-    private readonly Dictionary<string, SoundEffect?> effects = [];
-    private readonly List<SoundEffectInstance> sounding = [];
-    private MusicStream? music;
-    private bool musicMuted;
+    private readonly ConcurrentDictionary<string, SoundClip?> decoded = new();
+    private readonly Mixer mixer;
+    private readonly OpenAlStream stream;
+
+    private Speakers(Mixer mixer, OpenAlStream stream) => (this.mixer, this.stream) = (mixer, stream);
 
     /// <summary>Null when there is no device, and the game goes on in silence.</summary>
     public static Speakers? TryOpen()
@@ -24,13 +29,15 @@ internal sealed class Speakers : IAudioOutput, IDisposable
         try
         {
             SoundEffect.Initialize();
-            return new Speakers();
         }
         catch (Exception exception) when (exception is NoAudioHardwareException or DllNotFoundException)
         {
             Log.Warning("There is no audio device.");
             return null;
         }
+        // The variety of effects need not repeat from run to run: it never touches the game.
+        var mixer = new Mixer(MusicVolume, EffectsVolume, seed: Environment.ProcessId);
+        return OpenAlStream.TryOpen(mixer) is { } stream ? new Speakers(mixer, stream) : null;
     }
 
     public void Preload(IEnumerable<string> files) => Task.Run(() =>
@@ -39,55 +46,27 @@ internal sealed class Speakers : IAudioOutput, IDisposable
             decoded.GetOrAdd(file, Ogg.TryDecode);
     });
 
-    public void PlayEffect(string file)
+    public void PlayEffect(string file) => PlayEffect(file, Variety.None);
+
+    public void PlayEffect(string file, Variety variety)
     {
-        if (!effects.TryGetValue(file, out var effect))
-        {
-            var sound = decoded.GetOrAdd(file, Ogg.TryDecode);
-            effects[file] = effect = sound == null ? null : new SoundEffect(sound.Bytes, sound.SampleRate, sound.Channels);
-            decoded[file] = null;
-        }
-        DropFinishedEffects();
-        if (effect == null || sounding.Count >= MostEffectsAtOnce)
-            return;
-        sounding.Add(effect.CreateInstance());
-        sounding[^1].Play();
+        if (decoded.GetOrAdd(file, Ogg.TryDecode) is { } clip)
+            mixer.Play(file, clip, variety);
     }
 
-    public void PlayMusic(string file, bool loop)
-    {
-        StopMusic();
-        music = new MusicStream(file, loop);
-    }
+    public void PlayMusic(string file, bool loop) => mixer.PlayMusic(new MusicStream(file, loop));
 
-    public void StopMusic()
-    {
-        music?.Dispose();
-        music = null;
-    }
+    public void StopMusic() => mixer.StopMusic();
 
-    public void MuteMusic(bool muted) => musicMuted = muted;
+    public void MuteMusic(bool muted) => mixer.MuteMusic(muted);
 
-    /// <summary>Keeps the device supplied with music; called every step.</summary>
-    public void Feed() => music?.Feed(musicMuted ? 0 : MusicVolume);
+    public void MuteEffects(bool muted) => mixer.MuteEffects(muted);
+
+    public void DuckMusic(float seconds) => mixer.DuckMusic(seconds);
 
     public void Dispose()
     {
-        StopMusic();
-        foreach (var voice in sounding)
-            voice.Dispose();
-        foreach (var effect in effects.Values)
-            effect?.Dispose();
-    }
-
-    private void DropFinishedEffects()
-    {
-        for (var i = sounding.Count - 1; i >= 0; i--)
-        {
-            if (sounding[i].State != SoundState.Stopped)
-                continue;
-            sounding[i].Dispose();
-            sounding.RemoveAt(i);
-        }
+        stream.Dispose();
+        mixer.Dispose();
     }
 }

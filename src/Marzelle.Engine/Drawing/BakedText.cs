@@ -9,6 +9,9 @@ internal sealed class BakedText
 
     [OutlivesStage("A text looks the same in every game; the cache is bounded by size.")]
     private static readonly Dictionary<Recipe, BakedText> kept = [];
+
+    // Labels are drawn on several threads at once.
+    private static readonly Lock keeping = new();
     [OutlivesStage("It counts for the cache above.")]
     private static long frame;
 
@@ -39,18 +42,23 @@ internal sealed class BakedText
 
     public static void Draw(Painter painter, in Recipe recipe, float alpha)
     {
-        if (!kept.TryGetValue(recipe, out var text))
+        BakedText? text;
+        lock (keeping)
         {
-            kept[recipe] = text = new BakedText(recipe);
-            bytes += text.Bytes;
+            if (!kept.TryGetValue(recipe, out text))
+            {
+                kept[recipe] = text = new BakedText(recipe);
+                bytes += text.Bytes;
+            }
+            text.lastDrawn = frame;
         }
-        text.lastDrawn = frame;
         painter.Draw(text.bitmap, text.bounds, alpha);
     }
 
     /// <summary>Drops the texts that have not been drawn for longest, if there are too many.</summary>
     public static void EndFrame()
     {
+        using var _ = keeping.EnterScope();
         while (bytes > BytesKept && kept.MinBy(entry => entry.Value.lastDrawn) is var (recipe, text) && text.lastDrawn < frame)
         {
             kept.Remove(recipe);

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Marzelle.Engine;
 
 /// <summary>A component that is drawn. It is centred on its object and sized in pixels. Drawing only reads.</summary>
@@ -10,4 +12,13 @@ public abstract class Graphic : Component
     internal virtual Vector2 OpaqueSize => default;
 
     internal abstract void Draw(Painter painter);
+
+    /// <summary>
+    /// Folds how it looks now into <paramref name="look"/>, and tells the box, in its own pixels as <see cref="Draw"/> sees them,
+    /// outside which it paints nothing. Drawing only reads, so what it would draw follows from these.
+    /// </summary>
+    internal abstract SKRect Survey(Painter painter, Appearance look);
+
+    /// <summary>Two boxes, in its own pixels, within which it hides everything beneath it; either may be empty.</summary>
+    internal virtual (SKRect, SKRect) Hides => default;
 }

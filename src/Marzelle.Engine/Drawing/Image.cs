@@ -44,6 +44,26 @@ public sealed class Image : Graphic
 
     internal override Vector2 OpaqueSize => Picture is { IsOpaque: true } && Fill >= 1 && Color.A >= 1 && !Additive ? DrawnSize : default;
 
+    internal override (SKRect, SKRect) Hides
+    {
+        get
+        {
+            if (Picture == null || Fill < 1 || Color.A < 1 || Additive)
+                return default;
+            var box = Painter.Centred(DrawnSize);
+            if (Picture.IsOpaque)
+                return (box, box);
+            if (Picture.Slice is { X: 0, Z: 0 } or { Y: 0, W: 0 } || Picture.OpaqueInset is not var (wide, tall))
+                return default;
+            // The borders shrink alike when the box is too small for them, as the painter draws them.
+            var slice = Picture.Slice;
+            var shrink = Math.Min(1, Math.Min(box.Width / (slice.X + slice.Z), box.Height / (slice.Y + slice.W)));
+            return (Inset(wide * shrink), Inset(tall * shrink));
+
+            SKRect Inset(Vector4 inset) => new(box.Left + inset.X, box.Top + inset.Y, box.Right - inset.Z, box.Bottom - inset.W);
+        }
+    }
+
     internal override void Draw(Painter painter)
     {
         if (Picture == null || Fill <= 0)
@@ -56,6 +76,17 @@ public sealed class Image : Graphic
         if (Fill < 1)
             painter.Canvas.ClipRect(Filled(Painter.Centred(DrawnSize)));
         painter.Draw(Picture, DrawnSize, Color, Additive, Grey);
+    }
+
+    internal override SKRect Survey(Painter painter, Appearance look)
+    {
+        if (Picture == null || Fill <= 0)
+            return SKRect.Empty;
+        // A picture that is shown but not drawn again, because nothing about it changed, is still in use.
+        if (!Picture.IsLarge)
+            Picture.LastNearScreen = Clock.Step;
+        look.Add(Picture.Id).Add(Picture.Version).Add(DrawnSize).Add(Color).Add(Grey).Add(Additive).Add(Fill).Add((int)FillFrom);
+        return Painter.Centred(DrawnSize);
     }
 
     internal readonly record struct Look(Picture Picture, int Version, Vector2 Size, Color Color, bool Grey, float Fill, FillFrom FillFrom);

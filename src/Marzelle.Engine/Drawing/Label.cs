@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Marzelle.Engine;
 
 public enum Align { Left, Centre, Right }
@@ -22,9 +24,22 @@ public sealed class Label(string text, TextStyle style, Vector2 box) : Graphic
         return new TextLayout(Text, Style, Box).Size * new Vector2(matrix.M21, matrix.M22).Length();
     }
 
+    private (string Text, TextStyle Style, Vector2 Box, SKRect Reach)? laidOut;
+
     internal override void Draw(Painter painter)
     {
         if (!string.IsNullOrWhiteSpace(Text) && !painter.Canvas.QuickReject(Painter.Centred(Box)))
             BakedText.Draw(painter, new(Text, Style, Box, Color with { A = 1 }, painter.Density), Color.A);
+    }
+
+    internal override SKRect Survey(Painter painter, Appearance look)
+    {
+        if (string.IsNullOrWhiteSpace(Text))
+            return SKRect.Empty;
+        look.Add(Text).Add(Style.GetHashCode()).Add(Box).Add(Color);
+        // Text that cannot shrink enough may reach past its box. Laying it out again is needed only when it changes.
+        if (laidOut is not { } known || known.Text != Text || known.Style != Style || known.Box != Box)
+            laidOut = known = (Text, Style, Box, SKRect.Inflate(new TextLayout(Text, Style, Box).Bounds, 1, 1));
+        return known.Reach;
     }
 }

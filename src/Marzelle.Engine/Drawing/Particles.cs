@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Marzelle.Engine;
 
 /// <summary>Particles around an object. Each is a function of its age, so they cost nothing until they are drawn.</summary>
@@ -8,6 +10,7 @@ public sealed class Particles(ParticleStyle style) : Graphic
 
     private readonly Picture? picture = Assets.Picture(style.Picture);
     private readonly int seed = Chance.Decor.Range(0, int.MaxValue);
+    private readonly Lock drawing = new();
     private Swarm? swarm;
     private double startedAt;
 
@@ -23,24 +26,54 @@ public sealed class Particles(ParticleStyle style) : Graphic
 
     internal override void Draw(Painter painter)
     {
+        // Threads that draw bands of one window may meet here.
+        lock (drawing)
+            DrawSwarm(painter);
+    }
+
+    private void DrawSwarm(Painter painter)
+    {
         swarm ??= new Swarm(style.Count);
         for (var i = 0; i < style.Count && picture != null; i++)
         {
-            var age = Clock.Time - startedAt - (style.Stream ? style.Life.Max * i / style.Count : 0);
-            var round = style.Stream ? (int)(age / style.Life.Max) : 0;
-            if (age >= 0)
-                Place(painter, Chance.Scatter(seed, i + round * style.Count), (float)(age - round * (double)style.Life.Max));
+            if (Place(i) is { } placed)
+                swarm.Add(placed.Position, placed.Rotation, placed.Scale, placed.Color.ToSkia(placed.Alpha * painter.Alpha));
         }
         if (!swarm.IsEmpty)
             painter.Draw(picture!, swarm);
     }
 
-    private void Place(Painter painter, int particle, float age)
+    internal override SKRect Survey(Painter painter, Appearance look)
+    {
+        look.Add(Clock.Time);
+        var reach = SKRect.Empty;
+        for (var i = 0; i < style.Count && picture != null; i++)
+        {
+            if (Place(i) is not { } placed)
+                continue;
+            // However it is turned, a copy stays within the circle through its corners.
+            var radius = picture.Size.Length() / 2 * placed.Scale;
+            var (x, y) = (placed.Position.X, -placed.Position.Y);
+            var box = new SKRect(x - radius, y - radius, x + radius, y + radius);
+            reach = reach.IsEmpty ? box : SKRect.Union(reach, box);
+        }
+        return reach;
+    }
+
+    /// <summary>Where the particle of that number is now, if it is alive.</summary>
+    private Placed? Place(int i)
+    {
+        var age = Clock.Time - startedAt - (style.Stream ? style.Life.Max * i / style.Count : 0);
+        var round = style.Stream ? (int)(age / style.Life.Max) : 0;
+        return age >= 0 ? Place(Chance.Scatter(seed, i + round * style.Count), (float)(age - round * (double)style.Life.Max)) : null;
+    }
+
+    private Placed? Place(int particle, float age)
     {
         var draws = 0;
         var progress = age / Next(style.Life);
         if (progress >= 1)
-            return;
+            return null;
         var direction = Next(style.Direction);
         var (sin, cos) = float.SinCos(float.DegreesToRadians(direction));
         var travelled = Next(style.Speed) * (style.Drag > 0 ? (1 - MathF.Exp(-style.Drag * age)) / style.Drag : age);
@@ -50,9 +83,11 @@ public sealed class Particles(ParticleStyle style) : Graphic
         var scale = Next(style.Scale) * float.Lerp(1, style.EndScale, progress);
         var color = style.Colors.Count > 0 ? style.Colors[particle % style.Colors.Count] : Color;
         var alpha = Math.Min(1, Math.Min(style.Stream ? progress / FadeIn : 1, (1 - progress) / FadeOut));
-        swarm!.Add(position, rotation, scale, color.ToSkia(alpha * painter.Alpha));
+        return new Placed(position, rotation, scale, color, alpha);
 
         float Next((float Min, float Max) range) =>
             float.Lerp(range.Min, range.Max, Chance.Scatter(particle, ++draws) / (float)int.MaxValue);
     }
+
+    private readonly record struct Placed(Vector2 Position, float Rotation, float Scale, Color Color, float Alpha);
 }

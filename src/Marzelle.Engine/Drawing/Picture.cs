@@ -20,6 +20,9 @@ public sealed class Picture
     /// <summary>Another build of the engine may rasterise differently.</summary>
     internal static readonly string EngineVersion = typeof(Picture).Module.ModuleVersionId.ToString("N");
 
+    [OutlivesStage("It only tells pictures apart, and pictures outlive stages in the assets' cache.")]
+    private static int made;
+
     private readonly string file;
     private readonly Lock rasterising = new();
     private readonly List<SKImage> retired = [];
@@ -27,6 +30,7 @@ public sealed class Picture
     private SKSvg? readAhead;
     private float packedDensity, unpackedDensity;
     private ulong? fingerprint;
+    private (int Version, (Vector4, Vector4)? Inset) opaqueInset = (-1, null);
 
     internal Picture(string path, string file)
     {
@@ -35,6 +39,9 @@ public sealed class Picture
     }
 
     public string Path { get; }
+
+    /// <summary>Tells this picture from every other of the process.</summary>
+    internal int Id { get; } = Interlocked.Increment(ref made);
 
     /// <summary>The natural size, in screen pixels.</summary>
     public Vector2 Size { get; }
@@ -46,6 +53,23 @@ public sealed class Picture
 
     /// <summary>Known, for large pictures only, once they are rasterised.</summary>
     internal bool IsOpaque { get; private set; }
+
+    /// <summary>
+    /// How far in from each edge, in its own pixels (left, top, right, bottom), a nine-slice picture hides all that lies beneath it,
+    /// or null if its middle shows through: as wide a box as can be, and as tall a one, since round corners leave no box that is
+    /// both. Read from the bitmap last drawn; only the drawing thread may ask.
+    /// </summary>
+    internal (Vector4 Wide, Vector4 Tall)? OpaqueInset
+    {
+        get
+        {
+            if (Slice == default || packed is not { } bitmap)
+                return null;
+            if (opaqueInset.Version != Version)
+                opaqueInset = (Version, FindOpaqueInsets(bitmap));
+            return opaqueInset.Inset;
+        }
+    }
 
     /// <summary>Counts the bitmaps made of it, so that what was drawn with an older one can tell.</summary>
     internal int Version { get; private set; }
@@ -188,6 +212,62 @@ public sealed class Picture
         }
         rasterising.Exit();
         return true;
+    }
+
+    private (Vector4, Vector4)? FindOpaqueInsets(SKImage bitmap)
+    {
+        using var pixels = new SKBitmap(new SKImageInfo(bitmap.Width, bitmap.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        if (!bitmap.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0))
+            return null;
+        return FindOpaqueInset(pixels, wide: true) is { } wide && FindOpaqueInset(pixels, wide: false) is { } tall ? (wide, tall) : null;
+    }
+
+    /// <summary>
+    /// Grows a box from the stretched middle, a row or a column at a time, for as long as what it takes in is opaque: first as far as
+    /// it goes to the sides for a wide box, or up and down for a tall one.
+    /// </summary>
+    private Vector4? FindOpaqueInset(SKBitmap bitmap, bool wide)
+    {
+        const uint firstOpaque = 0xff000000;
+        var (scaleX, scaleY) = (bitmap.Width / Size.X, bitmap.Height / Size.Y);
+        var box = SKRectI.Round(new SKRect(Slice.X * scaleX, Slice.Y * scaleY, (Size.X - Slice.Z) * scaleX, (Size.Y - Slice.W) * scaleY));
+        if (box.Width <= 0 || box.Height <= 0)
+            return null;
+        var all = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var width = bitmap.Width;
+        if (!IsOpaque(all, width, box))
+            return null;
+        // Until neither way takes in more.
+        for (var (still, across) = (0, wide); still < 2; across = !across)
+        {
+            var grown = false;
+            for (var again = true; again;)
+            {
+                again = false;
+                ReadOnlySpan<SKRectI> sides = across
+                    ? [box with { Left = box.Left - 1 }, box with { Right = box.Right + 1 }]
+                    : [box with { Top = box.Top - 1 }, box with { Bottom = box.Bottom + 1 }];
+                foreach (var side in sides)
+                {
+                    if (side.Left < 0 || side.Top < 0 || side.Right > bitmap.Width || side.Bottom > bitmap.Height
+                        || !IsOpaque(all, width, side))
+                        continue;
+                    (box, again, grown) = (side, true, true);
+                }
+            }
+            still = grown ? 0 : still + 1;
+        }
+        return new Vector4(box.Left / scaleX, box.Top / scaleY, (bitmap.Width - box.Right) / scaleX, (bitmap.Height - box.Bottom) / scaleY);
+
+        static bool IsOpaque(ReadOnlySpan<uint> all, int width, SKRectI area)
+        {
+            for (var y = area.Top; y < area.Bottom; y++)
+            {
+                if (all.Slice(y * width + area.Left, area.Width).ContainsAnyInRange(0u, firstOpaque - 1))
+                    return false;
+            }
+            return true;
+        }
     }
 
     private SKImage Keep(SKData encoded, float density)

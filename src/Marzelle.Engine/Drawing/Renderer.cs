@@ -7,6 +7,9 @@ public sealed class Renderer
 {
     private const int ItemsPerBatch = 150;
 
+    /// <summary>A part of the window smaller than this share of it is drawn on one thread.</summary>
+    private const int SmallestShareForBands = 8;
+
     private static readonly SKColor Night = new(0x2a, 0x0f, 0x3d);
     private static readonly SKRect WholeScreen = new(0, -Screen.Height, Screen.Width, 0);
 
@@ -14,10 +17,27 @@ public sealed class Renderer
     private static readonly SKRect Near = SKRect.Inflate(WholeScreen, 0, 600);
 
     private readonly Painter painter = new();
+    private readonly List<Painter> bandPainters = [];
     private readonly List<Item> items = [];
     private readonly List<Layer> layers = [];
     private readonly List<(int Start, int Count, StillBitmap Bitmap)> stillRuns = [];
     private readonly Dictionary<StillLayer, StillBitmap> stills = [];
+    private readonly ChangedArea changed = new();
+    private readonly Appearance look = new();
+    private readonly Dictionary<Graphic, int> indexBefore = new(ReferenceEqualityComparer.Instance);
+    private List<Shown> shown = [], shownBefore = [];
+    private bool[] seen = [];
+    private readonly List<Change> changes = [];
+    private readonly List<int> wasAt = [];
+    private readonly List<(int Index, SKRectI Hides)> hiders = [];
+    private readonly List<SKRectI> pieces = [];
+    private (Vector2 Window, Picture? Backdrop, bool Clears) lastSurveyed;
+    private Vector2 window, corner;
+    private float scale;
+    private Picture? backdrop;
+    private int first;
+    private long frame;
+    private bool clears;
     private (Picture? Source, SKImage? Blurred) surround;
     private Queue<Action>? rehearsals;
 
@@ -31,29 +51,86 @@ public sealed class Renderer
         return (Vector2.Round((window - Screen.Size * scale) / 2), scale);
     }
 
+    /// <summary>Draws the whole stage.</summary>
     public void Draw(Stage stage, SKCanvas canvas, Vector2 window)
     {
-        var (corner, scale) = Fit(window);
-        (painter.Canvas, painter.Density, painter.Alpha) = (canvas, scale, 1);
+        Survey(stage, window);
+        Paint(canvas, changesOnly: false);
+    }
+
+    /// <summary>
+    /// Looks at the stage as it stands, for <see cref="Paint(SKCanvas, bool)"/> to draw, and finds what has changed since the last
+    /// survey: nothing if every graphic looks as it did, in the same place and order.
+    /// </summary>
+    public ChangedArea Survey(Stage stage, Vector2 window)
+    {
+        (this.window, (corner, scale)) = (window, Fit(window));
+        (painter.Density, painter.Alpha) = (scale, 1);
         stage.FramesDrawn++;
         items.Clear();
         layers.Clear();
         Collect(stage.Root, Camera.View, 1, 0, WholeScreen);
         items.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Index - b.Index);
         var cover = items.FindLastIndex(static item => item.HidesAllBelow);
-        if (cover < 0 || window != Screen.Size * scale)
-            canvas.Clear(Night);
-        if (corner.X + corner.Y > 0 && stage.Backdrop != null)
-            DrawSurround(stage.Backdrop, window, corner);
-        canvas.Save();
-        canvas.Translate(corner.X, corner.Y + Screen.Height * scale);
-        canvas.Scale(scale);
-        canvas.ClipRect(WholeScreen);
-        SettleStills(canvas, stage.FramesDrawn);
-        DrawFrom(Math.Max(0, cover), canvas);
-        canvas.Restore();
+        (first, clears, frame) = (Math.Max(0, cover), cover < 0 || window != Screen.Size * scale, stage.FramesDrawn);
+        backdrop = corner.X + corner.Y > 0 ? stage.Backdrop : null;
+        var toWindow = SKMatrix.CreateScaleTranslation(scale, scale, corner.X, corner.Y + Screen.Height * scale);
+        (shownBefore, shown) = (shown, shownBefore);
+        shown.Clear();
+        for (var i = first; i < items.Count; i++)
+        {
+            var item = items[i];
+            look.Clear();
+            look.Add(item.Matrix).Add(item.Clip).Add(item.Alpha);
+            var reach = item.Graphic.Survey(painter, look);
+            var pixels = reach.IsEmpty ? SKRect.Empty : toWindow.MapRect(SKRect.Intersect(item.Clip, item.Matrix.MapRect(reach)));
+            // Filtering and smoothing reach a pixel or so past the edge of what is drawn, and fade a pixel or so inside it.
+            var reached = pixels.IsEmpty ? SKRectI.Empty : SKRectI.Inflate(SKRectI.Ceiling(pixels, true), 2, 2);
+            var hides = item.Alpha >= 1 && Painter.IsUpright(item.Matrix) ? item.Graphic.Hides : default;
+            var (hidden, hiddenToo) = (InWindow(hides.Item1, item, toWindow), InWindow(hides.Item2, item, toWindow));
+            shown.Add(new Shown(item.Graphic, look.Value, reached, hidden, hiddenToo));
+        }
+        changed.Clear(new SKRectI(0, 0, (int)window.X, (int)window.Y));
+        var surveyed = (window, backdrop, clears);
+        if (surveyed != lastSurveyed)
+            changed.AddWhole();
+        else
+            Compare();
+        lastSurveyed = surveyed;
+        return changed;
+    }
+
+    /// <summary>
+    /// Draws what was surveyed last: all of it, or only what changed, on a canvas that still holds the frame painted before.
+    /// </summary>
+    public void Paint(SKCanvas canvas, bool changesOnly) => Paint([canvas], changesOnly);
+
+    /// <summary>
+    /// Paints as <see cref="Paint(SKCanvas, bool)"/> does, on canvases over the same pixels, each of which draws a band of the rows on
+    /// a thread of its own. The graphics only read while they draw, so they can be drawn on several at once.
+    /// </summary>
+    public void Paint(IReadOnlyList<SKCanvas> canvases, bool changesOnly)
+    {
+        (painter.Canvas, painter.Alpha) = (canvases[0], 1);
+        canvases[0].Save();
+        ToScreen(canvases[0]);
+        SettleStills(canvases[0], frame);
+        canvases[0].Restore();
+        var whole = new SKRectI(0, 0, (int)window.X, (int)window.Y);
+        if (!changesOnly || changed.IsWhole)
+        {
+            PaintWithin(canvases, whole);
+        }
+        else
+        {
+            foreach (var rectangle in changed.Rectangles)
+                PaintWithin(canvases, rectangle);
+        }
         BakedText.EndFrame();
     }
+
+    /// <summary>Has the next survey find everything changed, as after the window has lost what it showed.</summary>
+    public void Forget() => lastSurveyed = default;
 
     /// <summary>
     /// Draws in the next manner that has not been tried, for the frame to paint over. A graphics driver compiles a program for each
@@ -79,8 +156,162 @@ public sealed class Renderer
         return surface.Snapshot();
     }
 
+    /// <summary>The window pixels within a box of a graphic's own, a little in from its edges, where filtering fades.</summary>
+    private static SKRectI InWindow(SKRect box, in Item item, in SKMatrix toWindow)
+    {
+        if (box.Width <= 0 || box.Height <= 0)
+            return SKRectI.Empty;
+        var pixels = SKRectI.Inflate(SKRectI.Floor(toWindow.MapRect(SKRect.Intersect(item.Clip, item.Matrix.MapRect(box))), true), -2, -2);
+        return pixels is { Width: > 0, Height: > 0 } ? pixels : SKRectI.Empty;
+    }
+
+    private void PaintWithin(IReadOnlyList<SKCanvas> canvases, SKRectI part)
+    {
+        var canvas = canvases[0];
+        canvas.Save();
+        canvas.ClipRect(part);
+        if (clears)
+            canvas.Clear(Night);
+        if (backdrop != null)
+            DrawSurround(backdrop, window, corner);
+        canvas.Restore();
+        // Waking the other threads costs more than a small part takes to draw.
+        var bands = (long)part.Width * part.Height < window.X * window.Y / SmallestShareForBands ? 1 : canvases.Count;
+        if (bands == 1)
+        {
+            DrawWithin(canvas, part, painter);
+            return;
+        }
+        while (bandPainters.Count < bands)
+            bandPainters.Add(new Painter());
+        Parallel.For(0, bands, band =>
+        {
+            var rows = part with { Top = part.Top + part.Height * band / bands, Bottom = part.Top + part.Height * (band + 1) / bands };
+            (bandPainters[band].Canvas, bandPainters[band].Density) = (canvases[band], scale);
+            DrawWithin(canvases[band], rows, bandPainters[band]);
+        });
+    }
+
+    private void DrawWithin(SKCanvas canvas, SKRectI part, Painter with)
+    {
+        canvas.Save();
+        canvas.ClipRect(part);
+        ToScreen(canvas);
+        DrawFrom(canvas, part, with);
+        canvas.Restore();
+    }
+
+    private void ToScreen(SKCanvas canvas)
+    {
+        canvas.Translate(corner.X, corner.Y + Screen.Height * scale);
+        canvas.Scale(scale);
+        canvas.ClipRect(WholeScreen);
+    }
+
+    /// <summary>
+    /// Sees which graphics look otherwise than at the last survey, or have come or gone, and marks where they stood and stand. One that
+    /// has changed places in the order with another is marked too: the graphics that kept their order are a run in both frames, so
+    /// of any two that swapped, one is outside it and marked, and their overlap with it.
+    /// </summary>
+    private void Compare()
+    {
+        indexBefore.Clear();
+        for (var i = 0; i < shownBefore.Count; i++)
+            indexBefore[shownBefore[i].Graphic] = i;
+        if (seen.Length < shownBefore.Count)
+            seen = new bool[shownBefore.Count * 2];
+        Array.Clear(seen, 0, shownBefore.Count);
+        // First how each graphic fares, then what that changes, since what hides a change stands later in the order.
+        changes.Clear();
+        wasAt.Clear();
+        hiders.Clear();
+        var lastInOrder = -1;
+        foreach (var now in shown)
+        {
+            var found = indexBefore.TryGetValue(now.Graphic, out var i);
+            wasAt.Add(found ? i : -1);
+            if (!found)
+            {
+                changes.Add(Change.New);
+                continue;
+            }
+            seen[i] = true;
+            var inOrder = i > lastInOrder;
+            lastInOrder = inOrder ? i : lastInOrder;
+            var same = shownBefore[i].Look == now.Look && shownBefore[i].Pixels == now.Pixels;
+            changes.Add(!inOrder ? Change.Reordered : same ? Change.Same : Change.Changed);
+        }
+        for (var k = 0; k < shown.Count; k++)
+        {
+            if (changes[k] != Change.Same)
+                continue;
+            if (shown[k].Hides != SKRectI.Empty)
+                hiders.Add((k, shown[k].Hides));
+            if (shown[k].HidesToo != SKRectI.Empty)
+                hiders.Add((k, shown[k].HidesToo));
+        }
+        for (var k = 0; k < shown.Count; k++)
+        {
+            switch (changes[k])
+            {
+                case Change.New: AddUnhidden(shown[k].Pixels, k, null); break;
+                case Change.Changed:
+                    AddUnhidden(shownBefore[wasAt[k]].Pixels, k, null);
+                    AddUnhidden(shown[k].Pixels, k, null);
+                    break;
+                case Change.Reordered:
+                    changed.Add(shownBefore[wasAt[k]].Pixels);
+                    changed.Add(shown[k].Pixels);
+                    break;
+            }
+        }
+        for (var i = 0; i < shownBefore.Count; i++)
+        {
+            if (!seen[i])
+                AddUnhidden(shownBefore[i].Pixels, -1, i);
+        }
+    }
+
+    /// <summary>
+    /// Marks what a change touched, but for what graphics that did not change, and stand above it in both frames, hide. The graphics
+    /// that kept their order keep it among themselves, so one that stands above now stood above before.
+    /// </summary>
+    /// <param name="now">Where the graphic that changed stands in this frame, or -1 if it is gone.</param>
+    /// <param name="before">Where a graphic that has gone stood in the last frame.</param>
+    private void AddUnhidden(SKRectI pixels, int now, int? before)
+    {
+        pieces.Clear();
+        pieces.Add(pixels);
+        foreach (var (k, hides) in hiders)
+        {
+            if (before is { } was ? wasAt[k] < was : k < now)
+                continue;
+            for (var piece = pieces.Count - 1; piece >= 0; piece--)
+            {
+                var part = pieces[piece];
+                if (!part.IntersectsWith(hides))
+                    continue;
+                pieces.RemoveAt(piece);
+                // What is left of the part: the rows above and below what hides it, and beside it the columns to its left and right.
+                AddPiece(part with { Bottom = hides.Top });
+                AddPiece(part with { Top = hides.Bottom });
+                var rows = (Top: Math.Max(part.Top, hides.Top), Bottom: Math.Min(part.Bottom, hides.Bottom));
+                AddPiece(new SKRectI(part.Left, rows.Top, hides.Left, rows.Bottom));
+                AddPiece(new SKRectI(hides.Right, rows.Top, part.Right, rows.Bottom));
+            }
+        }
+        foreach (var piece in pieces)
+            changed.Add(piece);
+
+        void AddPiece(SKRectI piece)
+        {
+            if (piece.Width > 0 && piece.Height > 0)
+                pieces.Add(piece);
+        }
+    }
+
     // The graphics driver gets the backdrop at once and the rest in batches, so that it works while the frame is still being described.
-    private void DrawFrom(int first, SKCanvas canvas)
+    private void DrawFrom(SKCanvas canvas, SKRectI within, Painter with)
     {
         var (run, drawn) = (0, 0);
         for (var i = first; i < items.Count; i++, drawn++)
@@ -93,13 +324,15 @@ public sealed class Renderer
                 i += stillRuns[run].Count - 1;
                 continue;
             }
-            Draw(items[i], canvas);
+            if (!shown[i - first].Pixels.IntersectsWith(within))
+                continue;
+            Draw(items[i], canvas, with);
             if (drawn % ItemsPerBatch == 0)
                 (canvas.Context as GRContext)?.Flush();
         }
     }
 
-    private void Draw(in Item item, SKCanvas canvas)
+    private static void Draw(in Item item, SKCanvas canvas, Painter painter)
     {
         var depth = canvas.Save();
         try
@@ -196,7 +429,7 @@ public sealed class Renderer
     {
         painter.Canvas = onBitmap;
         for (var i = start; i < start + count; i++)
-            Draw(items[i], onBitmap);
+            Draw(items[i], onBitmap, painter);
         painter.Canvas = window;
     });
 
@@ -239,6 +472,12 @@ public sealed class Renderer
     {
         public bool Holds(in Item item) => item.Order == Order && item.Index >= From && item.Index < To;
     }
+
+    /// <summary>A graphic as a survey found it, and the window pixels that it covers.</summary>
+    /// <param name="Hides">Window pixels in which it hides all that lies beneath it, as does <paramref name="HidesToo"/>.</param>
+    private readonly record struct Shown(Graphic Graphic, ulong Look, SKRectI Pixels, SKRectI Hides, SKRectI HidesToo);
+
+    private enum Change { New, Same, Changed, Reordered }
 
     private readonly record struct Item(Graphic Graphic, SKMatrix Matrix, SKRect Clip, float Alpha, int Order, int Index)
     {

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Marzelle.Engine;
 
 /// <summary>Shows a cut-out figure and plays its clips while its object is shown. Higher tracks play on top of lower ones.</summary>
@@ -90,9 +92,10 @@ public sealed class Rig(string path) : Graphic
         }
     }
 
+    /// <summary>Draws the pose that the survey placed. It only reads, for the threads that draw bands of a window may meet here.</summary>
     internal override void Draw(Painter painter)
     {
-        Array.Clear(placed ??= new (Matrix3x2, float)?[Definition.Parts.Count]);
+        placed ??= new (Matrix3x2, float)?[Definition.Parts.Count];
         for (var i = 0; i < Definition.Parts.Count; i++)
         {
             var part = Definition.Parts[i];
@@ -101,6 +104,25 @@ public sealed class Rig(string path) : Graphic
             if (alpha > 0 && PictureOf(i) is { Length: > 0 } shown && Assets.Picture(shown) is { } picture)
                 painter.Draw(picture, Matrix3x2.CreateTranslation(part.Offset) * placement, tint, part.Additive);
         }
+    }
+
+    internal override SKRect Survey(Painter painter, Appearance look)
+    {
+        Array.Clear(placed ??= new (Matrix3x2, float)?[Definition.Parts.Count]);
+        look.Add(Color);
+        var reach = SKRect.Empty;
+        for (var i = 0; i < Definition.Parts.Count; i++)
+        {
+            var (placement, alpha) = Place(i);
+            if (alpha <= 0 || PictureOf(i) is not { Length: > 0 } shown || Assets.Picture(shown) is not { } picture)
+                continue;
+            var whole = Matrix3x2.CreateTranslation(Definition.Parts[i].Offset) * placement;
+            picture.LastNearScreen = Clock.Step;
+            look.Add(i).Add(picture.Id).Add(alpha).Add(whole);
+            var box = Painter.Flipped(whole).MapRect(Painter.Centred(picture.Size));
+            reach = reach.IsEmpty ? box : SKRect.Union(reach, box);
+        }
+        return reach;
     }
 
     private Clip ClipNamed(string name) =>

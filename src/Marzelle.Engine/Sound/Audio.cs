@@ -10,7 +10,15 @@ public static class Audio
     /// <summary>"music" or "effects" plays that alone, so that each can be recorded and measured apart from the other.</summary>
     private static string? only;
 
-    public static bool EffectsMuted { get; set; }
+    public static bool EffectsMuted
+    {
+        get;
+        set
+        {
+            field = value;
+            output?.MuteEffects(value);
+        }
+    }
 
     public static bool MusicMuted
     {
@@ -24,10 +32,10 @@ public static class Audio
 
     public static bool Exists(string path) => FileOf(path) != null;
 
-    public static void PlayEffect(string path)
+    public static void PlayEffect(string path, Variety variety = Variety.None)
     {
         if (Require(path) is { } file && !EffectsMuted && only != "music")
-            output?.PlayEffect(file);
+            output?.PlayEffect(file, variety);
     }
 
     public static void PlayMusic(string path, bool loop)
@@ -38,11 +46,15 @@ public static class Audio
 
     public static void StopMusic() => output?.StopMusic();
 
+    /// <summary>Lowers the music a little under a big moment, such as a blast that takes a whole colour.</summary>
+    public static void DuckMusic(float seconds) => output?.DuckMusic(seconds);
+
     internal static void Use(IAudioOutput? device)
     {
         output = device;
         only = Environment.GetEnvironmentVariable("MARZELLE_AUDIO_ONLY");
         output?.MuteMusic(MusicMuted || only == "effects");
+        output?.MuteEffects(EffectsMuted);
     }
 
     private static string? Require(string path)

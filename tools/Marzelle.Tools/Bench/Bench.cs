@@ -6,7 +6,7 @@ using Spectre.Console;
 namespace Marzelle.Tools;
 
 /// <summary>The measurements behind ./dev bench. Each adds its figures, and prints what lies behind them to standard error.</summary>
-internal sealed class Bench(LaunchOptions options, MeasuredWindow window)
+internal sealed class Bench
 {
     private const int Starts = 5;
     private const int StepsPerHurriedFrame = 120;
@@ -15,7 +15,37 @@ internal sealed class Bench(LaunchOptions options, MeasuredWindow window)
     private static readonly IAnsiConsole Details =
         AnsiConsole.Create(new AnsiConsoleSettings { Out = new AnsiConsoleOutput(Console.Error) });
 
-    public Dictionary<string, double> Figures { get; } = [];
+    private const float QuietSeconds = 20;
+
+    /// <summary>How long a quiet screen stands before it is measured: the pictures are still being made for the window.</summary>
+    private const float SettlingSeconds = 5;
+
+    private Dictionary<string, object> figures;
+
+    /// <summary>The figures of every path, each under its name, and those that do not depend on the path.</summary>
+    public Dictionary<string, object> Figures { get; } = [];
+
+    private readonly LaunchOptions options;
+    private readonly MeasuredWindow window;
+
+    public Bench(LaunchOptions options, MeasuredWindow window)
+    {
+        (this.options, this.window) = (options, window);
+        figures = Figures;
+    }
+
+    /// <summary>The drawing path that the measurements after this are made on, and filed under; null for the game's own choice.</summary>
+    public string? Path
+    {
+        get => window.Drawing;
+        set
+        {
+            window.Drawing = value;
+            if (value != null && !Figures.ContainsKey(value))
+                Figures[value] = new Dictionary<string, object>();
+            figures = value == null ? Figures : (Dictionary<string, object>)Figures[value];
+        }
+    }
 
     /// <summary>The very first run, which has to rasterise every picture. It leaves them in the cache for the runs after it.</summary>
     public void MeasureFirstRun()
@@ -67,6 +97,23 @@ internal sealed class Bench(LaunchOptions options, MeasuredWindow window)
         Show(tour.Legs.Select(leg => (leg.Name, leg.FramesIn(report).ToList())));
     }
 
+    /// <summary>
+    /// The share of one core that the game takes while nothing is done: on a new player's welcome, and on a board that nobody
+    /// touches. Hints come as they do for a player.
+    /// </summary>
+    public void MeasureQuiet()
+    {
+        using (var welcome = Tour.OfNewPlayer(options))
+        {
+            welcome.Linger("title", SettlingSeconds);
+            welcome.Linger("welcome", QuietSeconds);
+            AddShare("welcome_cores", welcome, "welcome");
+        }
+        using var board = new Tour(options, StormLevel.Number - 1);
+        board.RestOnLevel(StormLevel.Number, SettlingSeconds + QuietSeconds);
+        AddShare("board_at_rest_cores", board, Tour.AtRest, SettlingSeconds);
+    }
+
     /// <summary>What a step allocates on a board that nobody touches. Hints are switched off, because they are not still.</summary>
     public void MeasureStillBoard()
     {
@@ -113,6 +160,15 @@ internal sealed class Bench(LaunchOptions options, MeasuredWindow window)
         Show(quarters.Select((frames, i) => ($"quarter {i + 1}", frames)));
     }
 
+    /// <summary>Processor time over the time that passed, from the leg's frames after the first so many seconds of it.</summary>
+    private void AddShare(string name, Tour tour, string leg, float after = 0)
+    {
+        var report = tour.PlayIn(window).Report;
+        var frames = tour.Legs.Single(each => each.Name == leg).FramesIn(report).ToList();
+        frames = [.. frames.Where(frame => frame.Seconds >= frames[0].Seconds + after)];
+        Add(name, (frames[^1].ProcessorMs - frames[0].ProcessorMs) / 1000 / (frames[^1].Seconds - frames[0].Seconds));
+    }
+
     /// <summary>The most that the frames of one change of scene ran over their time, all together.</summary>
     private static double SceneChangeMs(Tour tour, ReplayReport report) => tour.Legs.Where(leg => leg.Name == Tour.SceneChange)
         .Max(leg => leg.FramesIn(report).Sum(frame => Math.Max(0, frame.TotalMs - FrameBudgetMs)));
@@ -138,5 +194,5 @@ internal sealed class Bench(LaunchOptions options, MeasuredWindow window)
         Details.Write(table);
     }
 
-    private void Add(string name, double value) => Figures[name] = Math.Round(value, 3);
+    private void Add(string name, double value) => figures[name] = Math.Round(value, 3);
 }

@@ -9,13 +9,22 @@ internal static class BenchCommand
     public static Command Create()
     {
         var growth = new Option<int>("--growth") { HelpName = "LEVELS", Description = "Measures only memory, over so many levels" };
-        var command = new Command("bench", "Measures speed and memory, in a real window where that matters") { growth };
+        var path = new Option<string[]>("--path")
+        {
+            HelpName = "raster|gl",
+            Description = "Measures the window drawing so, by the processor or on OpenGL; both unless told",
+            DefaultValueFactory = _ => ["raster", "gl"],
+            AllowMultipleArgumentsPerToken = true,
+        };
+        path.AcceptOnlyFromAmong("raster", "gl");
+        var command = new Command("bench", "Measures speed and memory, in a real window where that matters") { growth, path };
         command.SetAction(parsed =>
         {
             var scratch = Directory.CreateTempSubdirectory("marzelle-bench-");
             try
             {
-                Console.WriteLine(JsonSerializer.Serialize(Measure(LaunchOptions.From(parsed), scratch.FullName, parsed.GetValue(growth))));
+                var figures = Measure(LaunchOptions.From(parsed), scratch.FullName, parsed.GetValue(growth), parsed.GetValue(path)!);
+                Console.WriteLine(JsonSerializer.Serialize(figures));
             }
             finally
             {
@@ -25,7 +34,7 @@ internal static class BenchCommand
         return command;
     }
 
-    private static Dictionary<string, double> Measure(LaunchOptions asked, string scratch, int growthLevels)
+    private static Dictionary<string, object> Measure(LaunchOptions asked, string scratch, int growthLevels, string[] paths)
     {
         // A replay needs a fresh save and its own level, whatever was asked for.
         var options = asked with { DataDir = null, AssetsDir = scratch, Seed = asked.Seed ?? 1 };
@@ -39,8 +48,17 @@ internal static class BenchCommand
         }
         else
         {
-            bench.MeasureStart();
-            bench.MeasureFrames();
+            // Path after path at each measurement, so that both meet much the same load of a shared machine.
+            foreach (var measure in new Action[] { bench.MeasureStart, bench.MeasureFrames, bench.MeasureQuiet })
+            {
+                foreach (var path in paths.Distinct())
+                {
+                    Console.Error.WriteLine($"Drawing: {path}");
+                    bench.Path = path;
+                    measure();
+                }
+            }
+            bench.Path = null;
             bench.MeasureStillBoard();
             bench.MeasureSimulation();
         }

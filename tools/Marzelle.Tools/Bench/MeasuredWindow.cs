@@ -13,6 +13,9 @@ internal sealed class MeasuredWindow(LaunchOptions options, string scratch) : ID
     private readonly VirtualDisplay? display = VirtualDisplay.StartIfNeeded();
     private readonly string data = Path.Combine(scratch, "data");
 
+    /// <summary>The game's option --drawing: "raster" or "gl", or null for the game to choose.</summary>
+    public string? Drawing { get; set; }
+
     /// <summary>Set, or unset where null, for the game's process. Sounds are decoded and mixed as ever, but not heard.</summary>
     public Dictionary<string, string?> Variables { get; } = new() { ["ALSOFT_DRIVERS"] = "null" };
 
@@ -50,7 +53,10 @@ internal sealed class MeasuredWindow(LaunchOptions options, string scratch) : ID
     {
         if (!File.Exists(Program) && !File.Exists(Program + ".exe"))
             throw new StartException("Publish the game first: dotnet publish src/Marzelle.Desktop");
-        var launch = new ProcessStartInfo(Program, arguments) { RedirectStandardOutput = true };
+        var launch = new ProcessStartInfo(Program, [.. arguments, .. Drawing is { } path ? new[] { "--drawing", path } : []])
+        {
+            RedirectStandardOutput = true,
+        };
         foreach (var (name, value) in Variables)
         {
             if (value == null)

@@ -16,6 +16,7 @@ internal sealed record Leg(string Name, long From, long To)
 internal sealed class Tour : IDisposable
 {
     public const string SceneChange = "scene change", Fling = "map fling", Cascades = "cascades", Bonus = "bonus";
+    public const string AtRest = "board at rest";
 
     private const float ArrivalSeconds = 1;
 
@@ -23,18 +24,22 @@ internal sealed class Tour : IDisposable
     private readonly Replay replay;
 
     public Tour(LaunchOptions options, int levelsPassed, int stepsPerFrame = 1)
+        : this(options, NewPreferences(levelsPassed), stepsPerFrame)
     {
-        replay = new Replay
-        {
-            Preferences = new() { [PrefKeys.ConsentGiven.Name] = 1, [PrefKeys.PassedLevel.Name] = levelsPassed },
-            StepsPerFrame = stepsPerFrame,
-        };
+    }
+
+    private Tour(LaunchOptions options, Dictionary<string, long> preferences, int stepsPerFrame)
+    {
+        replay = new Replay { Preferences = preferences, StepsPerFrame = stepsPerFrame };
         game = new Driver(options);
         replay.Prepare(game.Preferences);
         game.Stage.Input.Added += input => replay.Inputs.Enqueue((Clock.Step, input));
     }
 
     public List<Leg> Legs { get; } = [];
+
+    /// <summary>A tour of a new player's first start, in a fresh data folder: the title, and the welcome over it.</summary>
+    public static Tour OfNewPlayer(LaunchOptions options) => new(options, [], 1);
 
     /// <summary>Whether the window keeps to the clock, drawing less when it falls behind, rather than measuring every frame.</summary>
     public bool KeepsTime
@@ -82,6 +87,17 @@ internal sealed class Tour : IDisposable
         if (PassLevel.isWinFlag)
             Record(Bonus, bot.Finish);
         Linger("result", 3);
+    }
+
+    private static Dictionary<string, long> NewPreferences(int levelsPassed) =>
+        new() { [PrefKeys.ConsentGiven.Name] = 1, [PrefKeys.PassedLevel.Name] = levelsPassed };
+
+    /// <summary>Opens a level and leaves its board alone, as a player who stops to think.</summary>
+    public void RestOnLevel(int level, float seconds)
+    {
+        Jump(EnumSceneType.GameScene, level);
+        Record("level opening", () => game.Until(() => game.TakesSwipe, "the board to be ready"));
+        Linger(AtRest, seconds);
     }
 
     /// <summary>Has the window play what has been recorded, or its first steps up to a given one.</summary>

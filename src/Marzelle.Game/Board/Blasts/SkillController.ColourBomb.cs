@@ -15,6 +15,9 @@ public sealed partial class SkillController
     private const float BallTimePerCell = 0.08f;
     private const int StepsBetweenTurns = 2;
 
+    /// <summary>The music is ducked from the wind-up until the pieces of the colour have gone.</summary>
+    private const float ColourBombDuckSeconds = BombWindUp + BallsInFlight + 1f;
+
     /// <summary>
     /// A colour bomb sends a ball to every piece of a colour and then removes them; a combination makes them specials first.
     /// </summary>
@@ -25,6 +28,7 @@ public sealed partial class SkillController
     {
         var bomb = LiveBoard.PieceAt(centre)!;
         DataManager.Instance.SetChallenge(ChallengeEvent.ColourBombFired, 1);
+        Audio.DuckMusic(ColourBombDuckSeconds);
         bomb.candyObjAnim.Color(EffectSpawner.spawn.MustExist().CreateColourOrb(centre.Local, OrbSize));
         yield return Wait.Seconds(BombWindUp);
 

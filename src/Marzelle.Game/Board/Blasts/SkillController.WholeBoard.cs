@@ -11,6 +11,9 @@ public sealed partial class SkillController
     private const int StepsPerRing = 3;
     private const int WheelSide = 2;
 
+    /// <summary>Two colour bombs together clear the board, and the music is ducked until it has refilled.</summary>
+    private const float BoardClearDuckSeconds = 3f;
+
     /// <summary>The show before two colour bombs go off together.</summary>
     public void CCEffect(GridPos centre)
     {
@@ -22,6 +25,7 @@ public sealed partial class SkillController
     public void PDestroyCC(GridPos centre, bool islaying)
     {
         DataManager.Instance.SetChallenge(ChallengeEvent.ColourBombFired, 2);
+        Audio.DuckMusic(BoardClearDuckSeconds);
         ClearBoard(centre, side: 1, islaying);
     }
 

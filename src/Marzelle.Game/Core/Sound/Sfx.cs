@@ -10,6 +10,7 @@ public static class Sfx
     public const string CandyComposeC = "candy_compose_c";
     public const string CandyCount = "candy_count";
     public const string CandyFall4 = "candy_fall4";
+    public const string CandyPop = "candy_pop";
     public const string CandyLauncher1 = "Candy_launcher_1";
     public const string CandyLauncher2 = "Candy_launcher_2";
     public const string CandyShuffle = "candy_shuffle";
@@ -73,6 +74,7 @@ public static class Sfx
     public const int Combos = 13;
 
     private const int WinStars = 3;
+    private const string ComboPrefix = "combo_sound";
 
     /// <summary>Every key that code plays: a table without one of them is refused.</summary>
     public static IEnumerable<string> Named =>
@@ -82,7 +84,9 @@ public static class Sfx
         .. Enumerable.Range(1, WinStars).Select(WinStar),
     ];
 
-    public static string Combo(int level) => $"combo_sound{level}";
+    public static string Combo(int level) => $"{ComboPrefix}{level}";
+
+    public static bool IsCombo(string key) => key.StartsWith(ComboPrefix, StringComparison.Ordinal);
 
     public static string WinStar(int star) => $"ui_winStar_{star}";
 }

@@ -92,13 +92,19 @@ public sealed class SoundController : Component
             else if (!Audio.Exists(row.Path))
                 Log.Error($"加载音频失败:{row.Path}");
             else
-                Audio.PlayEffect(row.Path);
+                Audio.PlayEffect(row.Path, VarietyOf(key));
         }
         catch (Exception exception)
         {
             Log.Error(exception, $"play mp3 Error （key:{key}） = ");
         }
     }
+
+    /// <summary>What is heard every few seconds varies a little; the combo ladder only in level, so that it still rises.</summary>
+    private static Variety VarietyOf(string key) =>
+        key is Sfx.CandyPop or Sfx.CandyFall4 or Sfx.SwitchSound2 or Sfx.Button ? Variety.LevelAndPitch
+        : Sfx.IsCombo(key) ? Variety.Level
+        : Variety.None;
 
     private bool MayPlay(string key, int gap)
     {

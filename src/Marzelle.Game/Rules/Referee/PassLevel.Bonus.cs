@@ -15,6 +15,9 @@ public sealed partial class PassLevel
     private const int SmallBoardCells = 50;
     private const int FewMoves = 4;
 
+    /// <summary>The music is ducked under the bonus, for so long after each look at the board and after the moves are counted.</summary>
+    private const float BonusDuckSeconds = 1.5f;
+
     private bool hasCheered;
 
     /// <summary>Opens the level-won tip, whose closing starts the bonus. It gives a life back, so it opens only once.</summary>
@@ -128,6 +131,7 @@ public sealed partial class PassLevel
     {
         while (true)
         {
+            Audio.DuckMusic(BonusDuckSeconds);
             if (Settle())
             {
                 if (!haveSkill())
@@ -143,6 +147,7 @@ public sealed partial class PassLevel
     {
         yield return Wait.Seconds(BonusPause);
         var (score, moves) = (Level.GetScore(), LevelManager.iNowMove);
+        Audio.DuckMusic(winDelayTime * moves + BonusPause + BonusDuckSeconds);
         SaveFirebaseData();
         var candidates = GetSwitchSkillPos_White_List();
         for (var i = 0; i < moves; i++)

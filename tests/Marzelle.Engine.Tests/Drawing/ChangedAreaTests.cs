@@ -1,0 +1,133 @@
+using SkiaSharp;
+
+namespace Marzelle.Engine.Tests;
+
+/// <summary>A window that keeps its last frame and draws only what changed must show what drawing everything would.</summary>
+public sealed class ChangedAreaTests : StageTest
+{
+    private const string Svg = """<svg xmlns="http://www.w3.org/2000/svg" width="60" height="60">""";
+
+    private readonly Renderer renderer = new();
+    private readonly SKSurface window = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+    private readonly Node panel;
+    private readonly Node button;
+    private readonly Node spark;
+    private readonly Node beneath;
+
+    public ChangedAreaTests()
+    {
+        Write("Img/square.svg", Svg + """<rect width="60" height="60" fill="white"/></svg>""");
+        Write("Img/dot.svg", Svg + """<circle cx="30" cy="30" r="30" fill="white"/></svg>""");
+        var back = Node.Canvas("back", 0);
+        back.Add(new Rectangle(Screen.Size) { Color = Color.Hex(0x204060) });
+        // Under the panel, until it is raised above it.
+        spark = back.Child("spark", -200, 0);
+        spark.Add(new Rectangle(new Vector2(300, 300)) { Color = Color.Hex(0xff0000, 0.7f) });
+        beneath = back.Child("beneath", 0, 150);
+        beneath.Add(new Image("Img/dot") { Color = Color.Hex(0x00ffff) });
+        panel = back.Child("panel", 0, 100);
+        panel.Add(new Rectangle(new Vector2(500, 300)) { Color = Color.Hex(0x806040), CornerRadius = 30 });
+        button = panel.Child("button", 0, -60);
+        button.Add(new Image("Img/square") { Color = Color.Hex(0x40c040), Size = new Vector2(200, 80) });
+        button.Child("caption").Add(new Label("OK", new TextStyle(Font.Heading, 40, Color.White), new Vector2(180, 60)));
+        panel.Child("corner", 200, 120).Add(new Image("Img/dot") { Color = Color.Hex(0xffff00) });
+    }
+
+    public static TheoryData<string> Changes =>
+        ["breathes", "moves", "recaptioned", "hidden", "added", "faded", "raised", "sparkles", "covered", "uncovered", "peeks out"];
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void WhatChangedIsDrawnOverTheLastFrameAsIfAllWereDrawnAgain(string change)
+    {
+        Show();
+        Show();
+        for (var frame = 0; frame < 8; frame++)
+        {
+            Change(change, frame);
+            Step();
+            var area = Show();
+            AssertAlike(Everything(), window.Snapshot());
+            Assert.False(area.IsWhole && change is "breathes" or "recaptioned" or "sparkles", $"{change} redrew the whole window");
+        }
+    }
+
+    [Fact]
+    public void AFrameInWhichNothingMovedChangesNothing()
+    {
+        // The first frame rasterises the pictures, which the second then draws as they are.
+        Show();
+        Show();
+        Step(10);
+
+        Assert.True(Show().IsEmpty);
+
+        button.Scale = new Vector2(1.04f, 0.95f);
+        var area = Show();
+        Assert.Single(area.Rectangles);
+        Assert.True(area.Bounds.Width < 260 && area.Bounds.Height < 110, $"{area.Bounds} is far larger than the button");
+    }
+
+    [Fact]
+    public void WhatMovesBeneathSomethingOpaqueChangesNothing()
+    {
+        Show();
+        Show();
+
+        beneath.X += 20;
+        beneath.Get<Image>().Color = Color.Hex(0xff00ff);
+        Step();
+
+        Assert.True(Show().IsEmpty);
+        AssertAlike(Everything(), window.Snapshot());
+    }
+
+    [Fact]
+    public void AWindowThatLostWhatItShowedIsDrawnWhole()
+    {
+        Show();
+
+        renderer.Forget();
+
+        Assert.True(Show().IsWhole);
+    }
+
+    private void Change(string change, int frame)
+    {
+        switch (change)
+        {
+            case "breathes": button.Scale = new Vector2(1 + 0.01f * frame, 1 - 0.01f * frame); break;
+            case "moves": panel.X += 13; break;
+            case "recaptioned": button.Find("caption")!.Get<Label>().Text = $"{frame}"; break;
+            case "hidden": button.Active = frame % 2 == 1; break;
+            case "added": panel.Child($"new{frame}", -240 + 60 * frame, 0).Add(new Image("Img/dot")); break;
+            case "faded": panel.Alpha = 1 - frame * 0.1f; break;
+            case "raised": spark.Order = frame % 2 == 0 ? 5 : null; break;
+            case "sparkles" when frame == 0:
+                button.Add(new Particles(new ParticleStyle("Img/dot") { Stream = true, Count = 20, Speed = (100, 300) }));
+                break;
+            case "covered" when frame == 3: Node.Canvas("cover", 20).Add(new Rectangle(Screen.Size) { Color = Color.Black }); break;
+            case "uncovered" when frame == 0: Node.Canvas("cover", 20).Add(new Rectangle(Screen.Size) { Color = Color.Black }); break;
+            case "uncovered" when frame == 4: Stage.Root.Find("cover")!.Destroy(); break;
+            case "peeks out": beneath.X += 40; break;
+        }
+    }
+
+    private ChangedArea Show()
+    {
+        var area = renderer.Survey(Stage, Screen.Size);
+        renderer.Paint(window.Canvas, changesOnly: true);
+        return area;
+    }
+
+    private SKImage Everything() => new Renderer().Capture(Stage);
+
+    private static void AssertAlike(SKImage expected, SKImage actual)
+    {
+        using var a = SKBitmap.FromImage(expected);
+        using var b = SKBitmap.FromImage(actual);
+        var apart = a.Pixels.Zip(b.Pixels).Count(pair => Math.Abs(pair.First.Red - pair.Second.Red) > 1
+            || Math.Abs(pair.First.Green - pair.Second.Green) > 1 || Math.Abs(pair.First.Blue - pair.Second.Blue) > 1);
+        Assert.Equal(0, apart);
+    }
+}
