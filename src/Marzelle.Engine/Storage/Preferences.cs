@@ -20,9 +20,13 @@ public sealed class Preferences(ISaveStore? store = null) : IDisposable
     private readonly Dictionary<string, object> values = store == null ? [] : new(store.Contents);
     private readonly Dictionary<string, object?> changes = [];
     private int stepsUntilRetry;
+    private long written, saved;
 
     /// <summary>Why the last commit failed; null once a retry has stored it.</summary>
     public string? WriteError { get; private set; }
+
+    /// <summary>Stands for everything written so far, which <see cref="IsSaved"/> then tells apart from what comes later.</summary>
+    public long Mark => written;
 
     public IReadOnlyDictionary<string, object> All => values;
 
@@ -59,8 +63,11 @@ public sealed class Preferences(ISaveStore? store = null) : IDisposable
     public void Delete(string key)
     {
         if (values.Remove(key))
-            changes[key] = null;
+            (changes[key], written) = (null, written + 1);
     }
+
+    /// <summary>Whether all that was written up to the mark has been committed to the store, so that a crash would keep it.</summary>
+    public bool IsSaved(long mark) => saved >= mark;
 
     public void DeleteAll() => values.Keys.ToList().ForEach(Delete);
 
@@ -68,13 +75,15 @@ public sealed class Preferences(ISaveStore? store = null) : IDisposable
 
     internal void Commit(bool retryNow = false)
     {
+        if (changes.Count == 0)
+            saved = written;
         if (changes.Count == 0 || (!retryNow && --stepsUntilRetry > 0))
             return;
         try
         {
             store?.Write(changes);
             changes.Clear();
-            (WriteError, stepsUntilRetry) = (null, 0);
+            (WriteError, stepsUntilRetry, saved) = (null, 0, written);
         }
         catch (IOException exception)
         {
@@ -87,6 +96,6 @@ public sealed class Preferences(ISaveStore? store = null) : IDisposable
     private void Change(string key, object value)
     {
         if (!value.Equals(values.GetValueOrDefault(key)))
-            changes[key] = values[key] = value;
+            (changes[key], values[key], written) = (value, value, written + 1);
     }
 }

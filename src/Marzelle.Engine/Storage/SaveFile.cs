@@ -31,8 +31,8 @@ public sealed class SaveFile : ISaveStore
         profileLock = Lock(folder);
         try
         {
-            // A save that has vanished is damage too: starting empty would overwrite the good copy.
-            Contents = File.Exists(path) || File.Exists(copyPath) ? Read(path) ?? Recover() : [];
+            // A save that has vanished is damage too: starting empty would overwrite the good copy. So is a folder in its place.
+            Contents = Path.Exists(path) || Path.Exists(copyPath) ? Read(path) ?? Recover() : [];
             TryToStartWriting();
         }
         catch
@@ -140,7 +140,8 @@ public sealed class SaveFile : ISaveStore
     /// <param name="exclusive">May roll back an interrupted change, and needs no room on the disk for a shared-memory file.</param>
     private static Dictionary<string, object>? Read(string file, bool exclusive = false)
     {
-        if (!File.Exists(file) || !IsWhole(file))
+        // SQLite cannot open a database whose write-ahead log is a folder, nor tell why.
+        if (!File.Exists(file) || !IsWhole(file) || Directory.Exists(file + "-wal"))
             return null;
         try
         {
@@ -155,7 +156,12 @@ public sealed class SaveFile : ISaveStore
             using var rows = select.ExecuteReader();
             Dictionary<string, object> values = [];
             while (rows.Read())
+            {
+                // Only a save that was not written by the game can hold a key that is null.
+                if (rows.IsDBNull(0))
+                    return null;
                 values[rows.GetString(0)] = rows.GetValue(1);
+            }
             return values;
         }
         catch (SqliteException exception) when (exception.SqliteErrorCode is NoSuchTable or Corrupt or NotADatabase)
@@ -223,13 +229,20 @@ public sealed class SaveFile : ISaveStore
             SetAside(copyPath);
         else
             File.Copy(copyPath, restored, overwrite: true);
-        SetAside(path);
-        if (values != null)
-            File.Move(restored, path);
+        try
+        {
+            SetAside(path);
+            if (values != null)
+                File.Move(restored, path);
+        }
+        finally
+        {
+            File.Delete(restored);
+        }
         return values ?? [];
     }
 
-    /// <summary>Renames a damaged database and its companion files, to a name that nothing has yet.</summary>
+    /// <summary>Renames a damaged database and its companion files, or whatever stands in their places, to a name still free.</summary>
     public static void SetAside(string file)
     {
         // A write-ahead log goes even without its database, or it would be replayed into the restored one.
@@ -238,10 +251,15 @@ public sealed class SaveFile : ISaveStore
             return;
         var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.damaged-{number}").First(name => PartsOf(name).Count == 0);
         foreach (var suffix in found)
-            File.Move(file + suffix, aside + suffix);
+        {
+            if (Directory.Exists(file + suffix))
+                Directory.Move(file + suffix, aside + suffix);
+            else
+                File.Move(file + suffix, aside + suffix);
+        }
         Log.Warning($"The damaged save was set aside as {aside}");
 
-        static List<string> PartsOf(string name) => [.. Companions.Where(suffix => File.Exists(name + suffix))];
+        static List<string> PartsOf(string name) => [.. Companions.Where(suffix => Path.Exists(name + suffix))];
     }
 
     private void KeepCopy()

@@ -48,10 +48,51 @@ internal sealed class LocalStore : IHostStore
         {
             var order = NextOrder();
             var purchase = $"{payKey}#{PackageName}#{productId}#{Token(order)}";
+            var orders = Records.All.GetValueOrDefault(StoreRecords.OrdersKey);
             Records.Set(StoreRecords.OrdersKey, order);
             Unfinished = [.. Unfinished, purchase];
-            Deliver(purchase);
+            var taken = Records.Mark;
+            context.Answer(() =>
+            {
+                if (Records.IsSaved(taken))
+                    HostCallbacks.Purchases?.GoogleCallBack(delivering = purchase);
+                else
+                    Withdraw(purchase, order, orders);
+            });
         });
+    }
+
+    /// <summary>
+    /// A store takes the money only once it has recorded the order, and this one records its orders in the save: an order that
+    /// could not be saved is dropped, and nothing is charged, rather than delivered and lost at the next start.
+    /// </summary>
+    /// <param name="orders">What the count of orders held before this one, if anything.</param>
+    private void Withdraw(string purchase, long order, object? orders)
+    {
+        var unfinished = Unfinished;
+        unfinished.Remove(purchase);
+        Unfinished = unfinished;
+        if (Records.Get(StoreRecords.OrdersKey, 0L) == order)
+        {
+            switch (orders)
+            {
+                case long count:
+                    Records.Set(StoreRecords.OrdersKey, count);
+                    break;
+                case double count:
+                    Records.Set(StoreRecords.OrdersKey, (float)count);
+                    break;
+                case string text:
+                    Records.Set(StoreRecords.OrdersKey, text);
+                    break;
+                default:
+                    Records.Delete(StoreRecords.OrdersKey);
+                    break;
+            }
+        }
+        var payKey = purchase.Split('#')[0];
+        Log.Warning($"The order for {payKey} was dropped, for the game cannot be saved: {Records.WriteError}");
+        HostCallbacks.Purchases?.PayError(payKey);
     }
 
     private static string Token(long order) => $"{StoreRecords.TokenPrefix}{order}";

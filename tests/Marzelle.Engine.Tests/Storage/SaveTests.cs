@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Marzelle.Engine.Tests;
 
 public sealed class SaveTests : StageTest
@@ -46,6 +48,36 @@ public sealed class SaveTests : StageTest
     }
 
     [Theory]
+    [InlineData("a null key", "")]
+    [InlineData("a folder", "")]
+    [InlineData("a folder", "-wal")]
+    public void WhatIsNoSaveOfTheGamesIsSetAsideAndTheGoodCopyRestored(string damage, string part)
+    {
+        Open(out _).Set("gold", 75);
+        Step();
+        Stage.Dispose();
+        if (damage == "a folder")
+        {
+            File.Delete(SavePath + part);
+            Directory.CreateDirectory(Path.Combine(SavePath + part, "inside"));
+        }
+        else
+        {
+            File.Delete(SavePath);
+            using var written = new SqliteConnection($"Data Source={SavePath};Pooling=false");
+            written.Open();
+            const string Sql = "CREATE TABLE preferences (key, value); INSERT INTO preferences VALUES (NULL, 5)";
+            using var command = new SqliteCommand(Sql, written);
+            command.ExecuteNonQuery();
+        }
+
+        Assert.Equal(75, Open(out var recovery).Get("gold", 0));
+        Assert.Equal(SaveRecovery.RestoredFromCopy, recovery);
+        Assert.True(Path.Exists(SavePath + ".damaged-1" + part));
+        Assert.False(Path.Exists(SavePath + ".restored"));
+    }
+
+    [Theory]
     [InlineData("", SaveRecovery.RestoredFromCopy)]
     [InlineData("-wal", SaveRecovery.None)]
     public void AFileLostInACrashCostsNoMoreThanWhatCameAfterTheLastCopy(string lost, SaveRecovery expected)
@@ -90,14 +122,15 @@ public sealed class SaveTests : StageTest
         var disk = new FullDisk();
         Stage = new Stage(new StageOptions { Preferences = new Preferences(disk) });
         Stage.Preferences.Set("gold", 1);
+        var gold = Stage.Preferences.Mark;
         Step();
-        Assert.Equal("full", Stage.Preferences.WriteError);
+        Assert.Equal(("full", false), (Stage.Preferences.WriteError, Stage.Preferences.IsSaved(gold)));
 
         Stage.Preferences.Set("lives", 2);
         disk.HasRoom = true;
         Step(Clock.StepsPerSecond);
 
-        Assert.Null(Stage.Preferences.WriteError);
+        Assert.Equal((null, true), (Stage.Preferences.WriteError, Stage.Preferences.IsSaved(gold)));
         Assert.Equal([["gold", "lives"]], disk.Writes);
     }
 

@@ -7,6 +7,9 @@ public sealed class MutationTests
     [Theory]
     [InlineData(0, "", "", Verdict.Played)]
     [InlineData(1, Soak + "Stuck: no move could be made for 120 s in {}", "", Verdict.Stuck)]
+    [InlineData(1, Soak + "Stuck: waited 120 s for the board in {\"scene\":\"LevelScene\",\"panels\":[]}", "", Verdict.Stuck)]
+    [InlineData(1, Soak + "Stuck: waited 120 s for the board in {\"scene\":\"LoadingScene\",\"panels\":[]}", "", Verdict.StuckLoading)]
+    [InlineData(1, Soak + "Stuck: no move in {\"scene\":\"LoadingScene\"}, and later in {\"scene\":\"LevelScene\"}", "", Verdict.Stuck)]
     [InlineData(1, Soak + "Stuck: no move\n" + Soak + "The game logged an error: boom", "", Verdict.ErrorAtUse)]
     [InlineData(1, "", "Line 3 (level 4): The game logged an error: boom", Verdict.ErrorAtUse)]
     [InlineData(2, "", "marzelle: Data/PayGold.csv: line 4: \"x\" is not a number", Verdict.Refused)]
@@ -19,7 +22,10 @@ public sealed class MutationTests
     {
         var end = new ChildEnd(exitCode, HasHung: exitCode == null, TimeSpan.FromSeconds(1), output, errors);
 
-        Assert.Equal(verdict, MutationOutcome.Judge(end, "PayGold.csv").Item1);
+        var (judged, detail) = MutationOutcome.Judge(end, "PayGold.csv");
+
+        Assert.Equal(verdict, judged);
+        Assert.Equal(verdict is not (Verdict.Played or Verdict.Stuck or Verdict.Refused), new MutationOutcome(judged, detail, []).IsFault);
     }
 
     [Fact]

@@ -100,8 +100,11 @@ public sealed class SaveAuditTests : IDisposable
             audit.Check(afterStart: true));
     }
 
-    [Fact]
-    public void APurchaseGrantedAtTheNextStartPasses()
+    /// <summary>The store is told once the grant is saved, so a kill may fall between the two.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APurchaseGrantedAtTheNextStartPasses(bool storeTold)
     {
         Write(Sound());
         var audit = new SaveAudit(Profile);
@@ -112,9 +115,11 @@ public sealed class SaveAuditTests : IDisposable
             [PrefKeys.StorePurchases.Name] = 2L,
             [PrefKeys.PurchaseToken[1].Name] = "local-order-2",
             ["local-order-2"] = "ok",
-            [StoreRecords.UnfinishedKey] = "",
+            [StoreRecords.UnfinishedKey] = storeTold ? "" : Purchase + "local-order-2",
         });
 
+        Assert.Empty(audit.Check(afterStart: true));
+        Write(new() { [StoreRecords.UnfinishedKey] = "" });
         Assert.Empty(audit.Check(afterStart: true));
     }
 

@@ -26,6 +26,20 @@ public sealed class LevelServerTests
         Assert.Equal((2, 4), (LevelManager.Instance.iLevelIndex, game.Lives()));
     }
 
+    /// <summary>The request's time limit is real: a game that outran it would wait in the loading scene as long as it was let.</summary>
+    [Fact]
+    public void ALevelServerThatNeverAnswersLeadsBackToTheMap()
+    {
+        using var server = new LoopbackServer("");
+        using var game = new Driver { PacedOnTheNetwork = true };
+        game.With(settings => settings with { Addresses = new() { LevelServer = server.Address } });
+        game.Run($"set {PrefKeys.ConsentGiven} 1\nscene LevelScene\nopen Play\npress StartButton\nuntil scene LoadingScene");
+
+        game.UntilScene(SceneManager.Instance.GetSceneName(EnumSceneType.LevelScene)!);
+
+        Assert.Contains(game.ShownTexts, text => text.Contains("could not be loaded", StringComparison.Ordinal));
+    }
+
     private static string EasyLevel()
     {
         using var game = new Driver().Boot();

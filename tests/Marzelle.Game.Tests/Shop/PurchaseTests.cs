@@ -149,6 +149,42 @@ public sealed class PurchaseTests
         Assert.Equal([(Device.Ios, 135, 0), (Device.Android, 135, 1), (Device.Android, 135, 1)], outcomes);
     }
 
+    /// <summary>A folder in the place of the save's shared memory lets the game read its save, and never write it.</summary>
+    [Fact]
+    public void WhileTheSaveCannotBeWrittenNoPurchaseIsFinishedAndNoneIsLost()
+    {
+        using var folder = new TempFolder();
+        var jammed = Path.Combine(folder.Path, "profiles", "me", SaveFile.FileName + "-shm");
+        int before;
+        using (var game = OnMap(dataDir: folder.Path))
+        {
+            before = game.Coins();
+            PayManager.pay.MustExist().Pay(Products.Coins135);
+            // Taken by the store and killed before it is delivered: the next start delivers it.
+            game.Run("wait 0.5\ntap Confirm").Step();
+        }
+        var outcomes = new List<(int Coins, int Finished)>();
+        foreach (var canSave in new[] { false, true })
+        {
+            if (canSave)
+                Directory.Delete(jammed);
+            else
+                Directory.CreateDirectory(jammed);
+            using var game = new Driver(new LaunchOptions { DataDir = folder.Path });
+            game.Wait(3);
+            var delivered = game.Coins();
+            game.Time.Jump(TimeSpan.FromMinutes(1));
+            // A purchase made now is either kept or never taken.
+            PayManager.pay.MustExist().Pay(Products.Coins50);
+            game.Run("wait 0.5\npress Confirm\nwait 2");
+            outcomes.Add((game.Coins() - before, game.Journal("host PayEnd").Count));
+            Assert.Equal(canSave ? 50 : 0, game.Coins() - delivered);
+        }
+
+        // The order that was delivered while nothing could be saved was granted for that run only, and again at the next start.
+        Assert.Equal([(135, 0), (185, 2)], outcomes);
+    }
+
     [Fact]
     public void ATokenIsGrantedOnceAndEachDeliveryOfItIsFinished()
     {
@@ -157,6 +193,8 @@ public sealed class PurchaseTests
 
         foreach (var token in new[] { "first", "first", "second" })
             game.Deliver(Products.Coins50, token);
+        // The store is told once the grant has been saved, at the end of the step that made it.
+        game.Step();
 
         Assert.Equal("coins+100", game.Since(before));
         Assert.Equal(3, game.Journal("host PayEnd(com.marzelle.free.newcoin50)").Count);

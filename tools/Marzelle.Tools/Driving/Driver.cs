@@ -27,6 +27,12 @@ public sealed partial class Driver(LaunchOptions? options = null) : IDisposable
 
     public GameRun GameRun { get; } = new((options ??= new LaunchOptions()) with { Seed = options.Seed ?? 1 }) { Browser = _ => { } };
     public SteppedTime Time { get; init; } = new();
+
+    /// <summary>
+    /// Steps no faster than real time while a request of the game's is on the network, so that the request's time limit, which is
+    /// real, passes in as much game time as it would in a window.
+    /// </summary>
+    public bool PacedOnTheNetwork { get; init; }
     public IAudioOutput? Audio { get; init; }
     public Preferences Preferences => GameRun.Preferences;
     public Stage Stage => stage ?? Boot().stage!;
@@ -71,6 +77,8 @@ public sealed partial class Driver(LaunchOptions? options = null) : IDisposable
         {
             Stage.Step();
             ThrowOnError();
+            if (PacedOnTheNetwork && !WebRequest.Latest.IsCompleted)
+                Thread.Sleep(TimeSpan.FromSeconds(1.0 / Clock.StepsPerSecond));
             Stepped?.Invoke();
         }
     }

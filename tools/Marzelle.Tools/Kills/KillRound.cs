@@ -21,6 +21,9 @@ internal sealed class KillRound
 
     private const int Purchases = 2000;
 
+    /// <summary>More than the five seconds that the store keeps between two requests.</summary>
+    private const int SecondsPastLastRequest = 10;
+
     /// <summary>In the store's test mode, a kill comes after one to so many purchases, as soon as the last is confirmed.</summary>
     private const int ConfirmedPurchasesBeforeKill = 40;
 
@@ -38,12 +41,10 @@ internal sealed class KillRound
         File.WriteAllText(SettingsFor(KillKind.Soak), """{ "china": false }""");
         File.WriteAllText(SettingsFor(KillKind.ChinaSoak), """{ "china": true }""");
         File.WriteAllText(SettingsFor(KillKind.SlowShop), """{ "china": false, "debug": true }""");
-        File.WriteAllText(ShopScript(KillKind.Shop), string.Join('\n', ShopLines("wait 0.5\nclock +6")));
-        // Each purchase says when it has been confirmed, for the kill to come while it waits for its grant.
-        File.WriteAllText(ShopScript(KillKind.SlowShop), string.Join('\n', ShopLines($"get {StoreRecords.UnfinishedKey}\nwait 6")));
     }
 
-    private string ShopScript(KillKind kind) => Path.Combine(root, $"{kind}.txt".ToLowerInvariant());
+    /// <summary>The script of a shop's run, written afresh for each kill: see <see cref="ShopLines"/>.</summary>
+    private static string ShopScript(string folder) => folder + ".shop.txt";
 
     /// <summary>Plays the kills of one lane, one after another.</summary>
     public IEnumerable<KillReport> PlayLane(int lane, KillKind kind, IEnumerable<int> kills)
@@ -63,10 +64,18 @@ internal sealed class KillRound
 
     private static string ProfileIn(string folder) => Path.Combine(folder, "profiles", new LaunchOptions().Profile);
 
-    /// <param name="pause">What follows each purchase: the store refuses a second request within five seconds.</param>
-    private static IEnumerable<string> ShopLines(string pause)
+    /// <summary>
+    /// Each run's driven clock starts at the same moment, which may stand within seconds of the last request that the save
+    /// holds from an earlier run, and the store refuses a request within five seconds of the last: so the clock moves on first.
+    /// </summary>
+    internal static IEnumerable<string> ShopLines(KillKind kind, SaveReading? save)
     {
+        var start = new SteppedTime().GetUtcNow().ToUnixTimeSeconds();
+        var last = save?.Whole(PrefKeys.LastPurchaseRequest.Name) ?? 0;
+        // What follows each purchase: in test mode, it says when it has been confirmed, for the kill to come while it waits.
+        var pause = kind == KillKind.SlowShop ? $"get {StoreRecords.UnfinishedKey}\nwait 6" : "wait 0.5\nclock +6";
         yield return $"set {PrefKeys.ConsentGiven.Name} 1";
+        yield return $"clock +{Math.Max(last - start, 0) + SecondsPastLastRequest}";
         yield return "scene LevelScene";
         yield return "wait 3";
         for (var i = 0; i < Purchases; i++)
@@ -89,6 +98,8 @@ internal sealed class KillRound
         var settings = SettingsFor(kind == KillKind.FreshStart && number % 2 == 1 ? KillKind.ChinaSoak : kind);
         var faults = new List<string>();
 
+        if (kind is KillKind.Shop or KillKind.SlowShop)
+            File.WriteAllText(ShopScript(folder), string.Join('\n', ShopLines(kind, audit.Last)));
         var launch = Launch(kind, folder, settings, gameSeed);
         var end = kind == KillKind.SlowShop
             ? ChildRun.Run(launch, Patience, killAt: AfterConfirmed(chance.Range(1, ConfirmedPurchasesBeforeKill)))
@@ -125,7 +136,7 @@ internal sealed class KillRound
             return window;
         }
         return kind is KillKind.Shop or KillKind.SlowShop
-            ? ToolProcess.StartInfo(["drive", ShopScript(kind), .. common])
+            ? ToolProcess.StartInfo(["drive", ShopScript(folder), .. common])
             : ToolProcess.StartInfo(["soak", "--minutes", "100000", .. common]);
     }
 

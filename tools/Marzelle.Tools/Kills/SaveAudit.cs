@@ -101,10 +101,10 @@ public sealed class SaveAudit(string profile, bool starsFollowScores = true)
             if (!known.Contains(order))
                 yield return $"the order {order} was neither granted nor is it unfinished";
         }
-        foreach (var token in pending.Where(tokens.Contains))
-            yield return $"the order {token} was granted and is still unfinished";
-        if (orders != tokens.Count + pending.Count)
-            yield return $"{orders} orders, but {tokens.Count} grants and {pending.Count} unfinished";
+        // The store is told that a purchase is finished once its grant is saved, so a kill between the two leaves it both.
+        var waiting = pending.Count(token => !tokens.Contains(token));
+        if (orders != tokens.Count + waiting)
+            yield return $"{orders} orders, but {tokens.Count} grants and {waiting} unfinished";
     }
 
     private IEnumerable<string> Compare(SaveReading before, SaveReading now, bool afterStart)
@@ -122,7 +122,8 @@ public sealed class SaveAudit(string profile, bool starsFollowScores = true)
             var grants = later.Count(granted => granted == token);
             if (grants != 1)
                 yield return $"the unfinished {token} was granted {grants} times by the next start";
-            else if (stillUnfinished.Contains(token))
+            // One granted before is finished in the step that delivers it again; a new grant is finished a step later.
+            else if (stillUnfinished.Contains(token) && earlier.Contains(token))
                 yield return $"the unfinished {token} was granted by the next start, and is still unfinished";
         }
     }

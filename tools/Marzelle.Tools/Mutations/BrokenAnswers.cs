@@ -3,10 +3,16 @@ using Marzelle.Host;
 
 namespace Marzelle.Tools;
 
-/// <summary>The bad answers that a server on the network can give, each at once.</summary>
+/// <summary>A server's way of answering: what it says to a path, and how long it waits before it does.</summary>
+internal sealed record BrokenAnswer(Func<string, byte[]> Answer, string Change, TimeSpan Delay);
+
+/// <summary>The bad answers that a server on the network can give, at once, late or never.</summary>
 internal static class BrokenAnswers
 {
     private const int MoreThanTheGameReads = 5 << 20;
+
+    /// <summary>Late, but within the time that the game waits for an answer.</summary>
+    private static readonly TimeSpan Slow = TimeSpan.FromSeconds(4);
 
     /// <summary>Locations that the geolocation's header may carry.</summary>
     private static readonly string[] Locations =
@@ -17,10 +23,10 @@ internal static class BrokenAnswers
     ];
 
     /// <summary>An answer to every request, and what it is.</summary>
-    public static (Func<string, byte[]> Answer, string Change) Draw(string member, Chance chance)
+    public static BrokenAnswer Draw(string member, Chance chance)
     {
         var seed = chance.Range(0, int.MaxValue);
-        var ways = new List<(Func<string, byte[]>, string)>
+        var ways = new List<(Func<string, byte[]> Answer, string Change)>
         {
             (_ => BrokenServer.Http("500 Internal Server Error", "oops"), "fails with 500"),
             (_ => BrokenServer.Http("404 Not Found", ""), "has nothing there"),
@@ -33,22 +39,38 @@ internal static class BrokenAnswers
             (_ => BrokenServer.Http("200 OK", "\u0001\u00ff\ufffd{[\"\\"), "answers binary junk"),
         };
         if (member == "levelServer")
+        {
             ways.Add((path => BrokenServer.Http("200 OK", SpoiledLevel(path, seed)), "sends spoiled levels"));
+            var drawn = chance.Range(0, ways.Count + 2);
+            if (drawn == ways.Count)
+                return new(_ => [], "never answers", Timeout.InfiniteTimeSpan);
+            if (drawn > ways.Count)
+                return new(ShippedLevel, $"answers with its levels after {Slow.TotalSeconds} s", Slow);
+            return new(ways[drawn].Answer, ways[drawn].Change, TimeSpan.Zero);
+        }
         if (member == "geolocation")
         {
             var location = chance.Pick(Locations);
             var shown = location.Length > 60 ? $"{location[..40]}... ({location.Length} characters)" : location;
             ways.Add((_ => BrokenServer.Http("200 OK", "", $"GEO: {location}"), $"gives the location {shown}"));
         }
-        return chance.Pick(ways);
+        var (answer, change) = chance.Pick(ways);
+        return new(answer, change, TimeSpan.Zero);
+    }
+
+    private static byte[] ShippedLevel(string path) =>
+        BrokenServer.Http("200 OK", IsLevel(path, out var file) && File.Exists(file) ? File.ReadAllText(file) : "");
+
+    private static bool IsLevel(string path, out string file)
+    {
+        file = Path.Combine(GameFolders.ShippedAssets, path.TrimStart('/'));
+        return path.StartsWith("/Data/level/lv", StringComparison.Ordinal) && !path.Contains("..", StringComparison.Ordinal);
     }
 
     /// <summary>The shipped level that was asked for, spoiled: the same way for each request of one game.</summary>
     private static string SpoiledLevel(string path, int seed)
     {
-        var file = Path.Combine(GameFolders.ShippedAssets, path.TrimStart('/'));
-        var isLevel = path.StartsWith("/Data/level/lv", StringComparison.Ordinal) && !path.Contains("..", StringComparison.Ordinal);
-        if (!isLevel || !File.Exists(file))
+        if (!IsLevel(path, out var file) || !File.Exists(file))
             return "";
         return TextMutator.Mutate(File.ReadAllText(file), new Chance(seed), isTable: false).Text;
     }

@@ -6,13 +6,13 @@ using System.Text;
 namespace Marzelle.Tools;
 
 /// <summary>
-/// A web server on this machine that answers at once, and badly. Each game is given an address of its own under it, whose
+/// A web server on this machine that answers badly, at once or late. Each game is given an address of its own under it, whose
 /// requests get the answer that was registered for that address.
 /// </summary>
 public sealed class BrokenServer : IDisposable
 {
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
-    private readonly ConcurrentDictionary<string, Func<string, byte[]>> answers = new();
+    private readonly ConcurrentDictionary<string, (Func<string, byte[]> Answer, TimeSpan Delay)> answers = new();
     private readonly CancellationTokenSource stopping = new();
 
     public BrokenServer()
@@ -22,9 +22,10 @@ public sealed class BrokenServer : IDisposable
     }
 
     /// <summary>Where a game finds the answers that <paramref name="answer"/> gives to the paths that it asks for.</summary>
-    public string Register(string name, Func<string, byte[]> answer)
+    /// <param name="delay">How long each answer waits; <see cref="Timeout.InfiniteTimeSpan"/> for one that never comes.</param>
+    public string Register(string name, Func<string, byte[]> answer, TimeSpan delay = default)
     {
-        answers[name] = answer;
+        answers[name] = (answer, delay);
         return $"http://{listener.LocalEndpoint}/{name}";
     }
 
@@ -66,12 +67,18 @@ public sealed class BrokenServer : IDisposable
             {
             }
             var name = path.Split('/', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault() ?? "";
-            var answer = answers.TryGetValue(name, out var found) ? found(path[(name.Length + 1)..]) : Http("404 Not Found", "");
-            await stream.WriteAsync(answer);
+            if (!answers.TryGetValue(name, out var found))
+            {
+                await stream.WriteAsync(Http("404 Not Found", ""));
+                return;
+            }
+            if (found.Delay != TimeSpan.Zero)
+                await Task.Delay(found.Delay, stopping.Token);
+            await stream.WriteAsync(found.Answer(path[(name.Length + 1)..]));
         }
-        catch (IOException)
+        catch (Exception failure) when (failure is IOException or OperationCanceledException)
         {
-            // The game may give up on an answer that it does not like.
+            // The game may give up on an answer that it does not like, or that is too slow for it.
         }
     }
 }

@@ -12,6 +12,9 @@ internal static class MutateCommand
     /// <summary>A soak of a few minutes takes a second or two; one that has not ended after this long has hung.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
+    /// <summary>One that waits for a server in real time may spend much of its game time so.</summary>
+    private static readonly TimeSpan PacedPatience = TimeSpan.FromMinutes(6);
+
     public static Command Create()
     {
         var count = Batch.CountOption("--count", "How many mutations are tried", usually: 200);
@@ -44,7 +47,9 @@ internal static class MutateCommand
         var audit = new SaveAudit(mutation.Profile, starsFollowScores: false);
         audit.Check(ownOrders: mutation.HasOwnOrders);
         string[] spoiled = mutation.Assets is { } assets ? ["--assets", assets] : [];
-        var end = ChildRun.Run(Soak(mutation, MutatedMinutes, mutation.Settings!, spoiled), Patience);
+        string[] paced = mutation.IsPaced ? ["--paced"] : [];
+        var patience = mutation.IsPaced ? PacedPatience : Patience;
+        var end = ChildRun.Run(Soak(mutation, MutatedMinutes, mutation.Settings!, [.. spoiled, .. paced]), patience);
         var (verdict, detail) = MutationOutcome.Judge(end, mutation.FileName);
         var faults = audit.Check(ownOrders: mutation.HasOwnOrders).Select(fault => $"after the mutated start, {fault}").ToList();
 
@@ -56,9 +61,9 @@ internal static class MutateCommand
         return new MutationOutcome(verdict, detail, faults);
     }
 
-    private static System.Diagnostics.ProcessStartInfo Soak(Mutation mutation, string minutes, string settings, string[] assets) =>
+    private static System.Diagnostics.ProcessStartInfo Soak(Mutation mutation, string minutes, string settings, string[] more) =>
         ToolProcess.StartInfo(
-            ["soak", "--minutes", minutes, "--data-dir", mutation.Data, "--settings", settings, .. assets, "--seed", $"{mutation.Seed}"]);
+            ["soak", "--minutes", minutes, "--data-dir", mutation.Data, "--settings", settings, .. more, "--seed", $"{mutation.Seed}"]);
 
     private static bool Summarise(List<(Mutation Mutation, MutationOutcome Outcome)> results, string root, int seed)
     {
@@ -86,7 +91,7 @@ internal static class MutateCommand
             Directory.Delete(root, recursive: true);
         var unnamed = Count(Verdict.RefusedUnnamed) is > 0 and var refusals ? $", {refusals} refusals that name no file" : "";
         Console.WriteLine($"{results.Count} mutations, {Count(Verdict.Crashed)} crashes, {Count(Verdict.Hung)} hangs, "
-            + $"{Count(Verdict.ErrorAtUse)} errors at use, {damaged} damaged saves{unnamed}");
+            + $"{Count(Verdict.StuckLoading)} left loading, {Count(Verdict.ErrorAtUse)} errors at use, {damaged} damaged saves{unnamed}");
         return faults == 0;
     }
 
@@ -94,6 +99,7 @@ internal static class MutateCommand
     {
         Verdict.Stuck => "stuck, which is no fault",
         Verdict.RefusedUnnamed => "refused to start without naming the file",
+        Verdict.StuckLoading => "stuck in the loading scene, and never back on the map",
         Verdict.ErrorAtUse => "an error at use",
         _ => verdict.ToString().ToLowerInvariant(),
     };

@@ -60,6 +60,13 @@ public sealed partial class Mutation
     /// <summary>Whether every purchase in the save came from the local store, so that orders and grants must agree.</summary>
     public bool HasOwnOrders { get; private set; } = true;
 
+    /// <summary>
+    /// The game asks a server, so it waits for it in real time, as it would in a window: even an answer that comes at once takes
+    /// some milliseconds, in which a game without a window may play for seconds, and one that comes late or never has to meet
+    /// the request's own time limit.
+    /// </summary>
+    public bool IsPaced { get; private set; }
+
     /// <summary>Draws a mutation and writes what the game will be started on.</summary>
     public static Mutation Draw(int number, int seed, string root, BrokenServer server)
     {
@@ -80,7 +87,7 @@ public sealed partial class Mutation
     /// <summary>A shell command that plays the same game again.</summary>
     public string Again(string minutes) =>
         $"rm -rf {Folder}/again && cp -r {StartingData} {Folder}/again && ./dev soak --minutes {minutes} --data-dir {Folder}/again "
-        + $"--settings {Settings}{(Assets == null ? "" : $" --assets {Assets}")} --seed {Seed}";
+        + $"--settings {Settings}{(Assets == null ? "" : $" --assets {Assets}")} --seed {Seed}{(IsPaced ? " --paced" : "")}";
 
     public override string ToString() =>
         $"{(Target.StartsWith(Folder, StringComparison.Ordinal) ? Path.GetRelativePath(Folder, Target) : Target)}: {Change}";
@@ -171,10 +178,10 @@ public sealed partial class Mutation
             default:
                 var (member, what) =
                     chance.Pick([("levelServer", "level server"), ("geolocation", "geolocation"), ("timePage", "time page")]);
-                var (answer, change) = BrokenAnswers.Draw(member, chance);
-                var address = server.Register(name, answer);
+                var answer = BrokenAnswers.Draw(member, chance);
+                var address = server.Register(name, answer.Answer, answer.Delay);
                 Settings = EditionFile(Folder, China, $$""", "addresses": { "{{member}}": "{{address}}" }""");
-                (Target, Change) = (Settings, $"the {what} {change}");
+                (Target, Change, IsPaced) = (Settings, $"the {what} {answer.Change}", true);
                 break;
         }
     }

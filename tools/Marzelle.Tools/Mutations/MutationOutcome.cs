@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Tools;
 
 public enum Verdict
@@ -7,6 +9,9 @@ public enum Verdict
 
     /// <summary>It played and logged no error, but the pilot got no further: a broken level is refused, and asked for again.</summary>
     Stuck,
+
+    /// <summary>It ended waiting for a level to load: a level that cannot be had must lead back to the map.</summary>
+    StuckLoading,
 
     /// <summary>It would not start, and said which file was at fault and why.</summary>
     Refused,
@@ -43,8 +48,16 @@ public sealed record MutationOutcome(Verdict Verdict, string Detail, List<string
         if (end.ExitCode == 0)
             return (Verdict.Played, "");
         if (failures.Count > 0 && failures.All(line => line.Contains(": Stuck: ", StringComparison.Ordinal)))
-            return (Verdict.Stuck, failures[0].Trim());
+            return (failures.Any(IsLoading) ? Verdict.StuckLoading : Verdict.Stuck, failures[0].Trim());
         var error = failures.FirstOrDefault(line => !line.Contains(": Stuck: ", StringComparison.Ordinal));
         return (Verdict.ErrorAtUse, error?.Trim() ?? end.Tail());
+    }
+
+    /// <summary>Whether the last state that a stuck game's line gives stands in the loading scene.</summary>
+    private static bool IsLoading(string failure)
+    {
+        const string Scene = "\"scene\":\"";
+        var last = failure.LastIndexOf(Scene, StringComparison.Ordinal);
+        return last >= 0 && failure.AsSpan(last + Scene.Length).StartsWith($"{SceneManager.LoadingSceneName}\"", StringComparison.Ordinal);
     }
 }

@@ -9,9 +9,16 @@ namespace Marzelle.Tools;
 /// One player's game under the monkey, through any number of restarts. The same seed always plays the same way. After each
 /// spell of the monkey's, the pilot has to find its way to a board and move there, which it cannot in a game that is stuck.
 /// </summary>
-public sealed class SoakGame(LaunchOptions options, int seed)
+/// <param name="paced">Steps no faster than real time while the game waits for the network.</param>
+public sealed class SoakGame(LaunchOptions options, int seed, bool paced = false)
 {
     private const int SpellsBetweenRestarts = 12;
+
+    /// <summary>
+    /// How long a game that got stuck while passing through the loading scene is given to leave it: a level that cannot be
+    /// loaded leads back to the map, through the loading scene again, once its download has failed.
+    /// </summary>
+    private const float SecondsToLeaveLoading = 30;
 
     /// <summary>What the player owns, of which there can never be less than none.</summary>
     public static readonly IReadOnlyList<PrefKey<int>> Stocks =
@@ -36,7 +43,19 @@ public sealed class SoakGame(LaunchOptions options, int seed)
         while (Steps < length.TotalSeconds * Clock.StepsPerSecond)
         {
             using var game = Start();
-            PlayUntilRestart(game, length);
+            try
+            {
+                PlayUntilRestart(game, length);
+            }
+            catch (StuckException stuck) when (game.Stage.SceneName == SceneManager.LoadingSceneName)
+            {
+                for (var steps = 0; game.Stage.SceneName == SceneManager.LoadingSceneName
+                    && steps < SecondsToLeaveLoading * Clock.StepsPerSecond; steps++)
+                {
+                    game.Step();
+                }
+                throw new StuckException($"{stuck.Message}, and {SecondsToLeaveLoading} s later in {game.State()}");
+            }
             if (game.Stage.QuitRequested || chance.Range(0, 2) == 0)
                 game.Quit();
             save = new(game.Preferences.All);
@@ -46,7 +65,7 @@ public sealed class SoakGame(LaunchOptions options, int seed)
     /// <summary>A data folder or settings that the options name are played as they are.</summary>
     private Driver Start()
     {
-        var game = new Driver(options with { Seed = chance.Range(0, int.MaxValue) }) { Time = time };
+        var game = new Driver(options with { Seed = chance.Range(0, int.MaxValue) }) { Time = time, PacedOnTheNetwork = paced };
         game.With(given => settings ??= options.SettingsFile == null ? StartingSave.Edition(given, chance) : given);
         if (game.GameRun.IsThrowAway)
             Load(game.Preferences);

@@ -136,7 +136,8 @@ public sealed partial class PayManager : Component, IPurchaseCallbacks, IAdHub
         After(WaitOverlaySeconds, PayLoading.Exit);
     }
 
-    // All in one step, so that the grant, its token and the store's "finished" are saved together or not at all.
+    // All in one step, so that the grant and its token are saved together or not at all. The store hears that the purchase is
+    // finished only once they are saved: until then it delivers it again at each start.
     private void DoPay(string payKey, string productId, string token)
     {
         // A store delivers again what it was never told is finished, for instance when the grant was made where the game
@@ -155,7 +156,16 @@ public sealed partial class PayManager : Component, IPurchaseCallbacks, IAdHub
         if (!ResultPay(payKey))
             return;
         PurchaseTokens.Mark(token);
-        if (StoreToFinish is { } finished)
-            RunEach(() => Attribution.Revenue(productId), () => finished.PayEnd(productId));
+        if (StoreToFinish is not { } finished)
+            return;
+        RunEach(() => Attribution.Revenue(productId));
+        var granted = Stage.Current.Preferences.Mark;
+        Run(FinishWhenSaved());
+
+        Routine FinishWhenSaved()
+        {
+            yield return Wait.Until(() => Stage.Current.Preferences.IsSaved(granted));
+            RunEach(() => finished.PayEnd(productId));
+        }
     }
 }
