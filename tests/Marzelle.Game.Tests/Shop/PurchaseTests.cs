@@ -185,6 +185,25 @@ public sealed class PurchaseTests
         Assert.Equal([(135, 0), (185, 2)], outcomes);
     }
 
+    // A store may deliver again within a session, on resume: while nothing can be saved, that is not finished either.
+    [Fact]
+    public void ADeliveryAgainIsNotFinishedWhileItsGrantCannotBeSaved()
+    {
+        using var folder = new TempFolder();
+        using (OnMap(dataDir: folder.Path))
+        {
+        }
+        Directory.CreateDirectory(Path.Combine(folder.Path, "profiles", "me", SaveFile.FileName + "-shm"));
+        using var game = new Driver(new LaunchOptions { DataDir = folder.Path });
+        game.Wait(3);
+
+        game.Deliver(Products.Coins50, "again");
+        game.Deliver(Products.Coins50, "again");
+        game.Wait(1);
+
+        Assert.Empty(game.Journal("host PayEnd"));
+    }
+
     [Fact]
     public void ATokenIsGrantedOnceAndEachDeliveryOfItIsFinished()
     {

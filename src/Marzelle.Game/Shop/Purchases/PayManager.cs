@@ -142,10 +142,11 @@ public sealed partial class PayManager : Component, IPurchaseCallbacks, IAdHub
     {
         // A store delivers again what it was never told is finished, for instance when the grant was made where the game
         // could not reach it. It is told now, and nothing is granted twice.
+        // Its grant may still wait to be saved, if the save is failing, so it is told only once that grant is saved too.
         if (PurchaseTokens.WasGranted(token))
         {
             if (StoreToFinish is { } store)
-                RunEach(() => store.PayEnd(productId));
+                Run(FinishWhenSaved(store, productId));
             return;
         }
         if (!PurchaseTokens.CanMark(token))
@@ -159,13 +160,14 @@ public sealed partial class PayManager : Component, IPurchaseCallbacks, IAdHub
         if (StoreToFinish is not { } finished)
             return;
         RunEach(() => Attribution.Revenue(productId));
-        var granted = Stage.Current.Preferences.Mark;
-        Run(FinishWhenSaved());
+        Run(FinishWhenSaved(finished, productId));
+    }
 
-        Routine FinishWhenSaved()
-        {
-            yield return Wait.Until(() => Stage.Current.Preferences.IsSaved(granted));
-            RunEach(() => finished.PayEnd(productId));
-        }
+    /// <summary>Tells the store that a purchase is finished once all that has been granted so far is saved.</summary>
+    private static Routine FinishWhenSaved(IHostStore store, string productId)
+    {
+        var granted = Stage.Current.Preferences.Mark;
+        yield return Wait.Until(() => Stage.Current.Preferences.IsSaved(granted));
+        RunEach(() => store.PayEnd(productId));
     }
 }
