@@ -32,40 +32,47 @@ internal static class DoorLoops
         return null;
     }
 
-    /// <summary>Where new pieces can get to: down from the top of each column, and on through every door that they reach.</summary>
+    /// <summary>
+    /// Where new pieces can get to: down from the top of each column, and on through every door that they reach. A lock, a wall or
+    /// a fixed piece may stand in their way until the player clears it, and a board that never rests cannot be played, so here
+    /// they stop the pieces.
+    /// </summary>
     private static HashSet<GridPos> FedFromAbove(LevelCell[,] cells)
     {
         var tops = new List<GridPos>();
         for (var col = 0; col < cells.GetLength(1); col++)
         {
-            for (var cell = new GridPos(cells.GetLength(0) - 1, col); LetsFall(cells, cell) && !IsExit(cells, cell); cell += GridPos.Down)
+            for (var cell = new GridPos(cells.GetLength(0) - 1, col); IsOpen(cells, cell) && !IsExit(cells, cell); cell += GridPos.Down)
             {
                 if (cells.At(cell)!.Floor.HoldsPiece)
                 {
                     tops.Add(cell);
                     break;
                 }
+                if (IsWalledBelow(cells, cell))
+                    break;
             }
         }
 
-        var fed = ReachedFrom(cells, tops);
+        var fed = ReachedFrom(cells, tops, blocked: true);
         while (Cells(cells).Where(cell => IsExit(cells, cell) && !fed.Contains(cell)
             && fed.Any(entry => IsEntry(cells, entry, cells.At(cell)!.DoorIndex))).ToList() is [_, ..] exits)
         {
-            fed.UnionWith(ReachedFrom(cells, exits));
+            fed.UnionWith(ReachedFrom(cells, exits, blocked: true));
         }
 
         return fed;
     }
 
     /// <summary>Every cell where a piece from one of these starts could come to rest, by falling or by sliding round a corner.</summary>
-    private static HashSet<GridPos> ReachedFrom(LevelCell[,] cells, IEnumerable<GridPos> starts)
+    /// <param name="blocked">Locks, walls and fixed pieces stop a piece, as they do while they stand.</param>
+    private static HashSet<GridPos> ReachedFrom(LevelCell[,] cells, IEnumerable<GridPos> starts, bool blocked = false)
     {
         var reached = new HashSet<GridPos>(starts);
         var waiting = new Queue<GridPos>(reached);
         while (waiting.TryDequeue(out var from))
         {
-            foreach (var to in NextRests(cells, from))
+            foreach (var to in NextRests(cells, from, blocked))
             {
                 if (reached.Add(to))
                     waiting.Enqueue(to);
@@ -75,14 +82,17 @@ internal static class DoorLoops
         return reached;
     }
 
-    private static IEnumerable<GridPos> NextRests(LevelCell[,] cells, GridPos from)
+    private static IEnumerable<GridPos> NextRests(LevelCell[,] cells, GridPos from, bool blocked)
     {
-        if (!LetsFall(cells, from))
+        Func<GridPos, bool> passes = blocked ? cell => IsOpen(cells, cell) : cell => LetsFall(cells, cell);
+        if (!passes(from))
             yield break;
 
         // Straight down, through gaps that hold no piece.
-        for (var cell = from + GridPos.Down; LetsFall(cells, cell); cell += GridPos.Down)
+        var cell = from;
+        while (!(blocked && IsWalledBelow(cells, cell)) && passes(cell + GridPos.Down))
         {
+            cell += GridPos.Down;
             if (cells.At(cell)!.Floor.HoldsPiece)
             {
                 yield return cell;
@@ -93,10 +103,17 @@ internal static class DoorLoops
         // A piece slides only into a cell that nothing can reach from straight above.
         foreach (var below in (GridPos[])[from + GridPos.Down + GridPos.Left, from + GridPos.Down + GridPos.Right])
         {
-            if (LetsFall(cells, below) && cells.At(below)!.Floor.HoldsPiece && IsUnderABlocker(cells, below))
+            if (passes(below) && cells.At(below)!.Floor.HoldsPiece && IsUnderABlocker(cells, below))
                 yield return below;
         }
     }
+
+    /// <summary>A piece can pass through the cell as the level starts: nothing there holds it in place.</summary>
+    private static bool IsOpen(LevelCell[,] cells, GridPos cell) => cells.At(cell) is { Floor.IsMoveDown: true } level
+        && level.Piece is not { CanMoveDown: false } && level.Top is not { DownMove: false };
+
+    private static bool IsWalledBelow(LevelCell[,] cells, GridPos cell) =>
+        (cells.At(cell)!.Walls & Sides.Down) != 0 || cells.At(cell + GridPos.Down) is { Walls: var below } && (below & Sides.Up) != 0;
 
     private static bool IsUnderABlocker(LevelCell[,] cells, GridPos gap)
     {
