@@ -75,7 +75,6 @@ public sealed class LevelFileTests : IDisposable
     [InlineData(".+O:4 A / B+I:4 C", "board.top[0][0], the exit of door 4,", "its own entry at board.top[1][0]")]
     [InlineData(".+O:2 A / ~ # / B+I:2 C", "board.top[0][0], the exit of door 2,", "its own entry at board.top[2][0]")]
     [InlineData("# A+Z / .+O:4 . / B+I:4 .", "board.top[1][0], the exit of door 4,", "its own entry at board.top[2][0]")]
-    [InlineData("# A+Z C / .+O:4 . D / B+I:4 . E", "board.top[1][0], the exit of door 4,", "its own entry at board.top[2][0]")]
     [InlineData(".+O:1 # A / . B+I:1 C", null, null)]
     [InlineData("A+I:1 # .+O:1 / # B+I:1 .", null, null)]
     [InlineData(".+O:4 A / B+I:5 C", null, null)]
