@@ -40,12 +40,20 @@ internal sealed unsafe class OpenAlStream : IDisposable
     /// <summary>Null, and a warning, when the device library cannot be reached or cannot be asked for a stream.</summary>
     public static OpenAlStream? TryOpen(Mixer mixer)
     {
-        if (Api.TryLoad() is not { } al || al.GetCurrentContext() == 0 || SourcePool.TryFind() is not { } pool)
+        // The pool is reached by reflection, and a library of another version may answer it in ways of its own.
+        try
         {
-            Log.Warning("The audio device could not be reached, and the game goes on in silence.");
+            if (Api.TryLoad() is { } al && al.GetCurrentContext() != 0 && SourcePool.TryFind() is { } pool)
+                return new OpenAlStream(al, pool, mixer);
+        }
+        catch (Exception exception) when (exception is TargetInvocationException or InvalidCastException or NullReferenceException
+            or InvalidOperationException or MemberAccessException)
+        {
+            Log.Warning($"The audio device could not be used ({exception.GetBaseException().Message}), and the game goes on in silence.");
             return null;
         }
-        return new OpenAlStream(al, pool, mixer);
+        Log.Warning("The audio device could not be reached, and the game goes on in silence.");
+        return null;
     }
 
     public void Dispose()

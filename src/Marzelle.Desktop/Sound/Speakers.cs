@@ -50,11 +50,15 @@ internal sealed class Speakers : IAudioOutput, IDisposable
 
     public void PlayEffect(string file, Variety variety)
     {
-        if (decoded.GetOrAdd(file, Ogg.TryDecode) is { } clip)
+        if (!mixer.HasStopped && decoded.GetOrAdd(file, Ogg.TryDecode) is { } clip)
             mixer.Play(file, clip, variety);
     }
 
-    public void PlayMusic(string file, bool loop) => mixer.PlayMusic(new MusicStream(file, loop));
+    public void PlayMusic(string file, bool loop)
+    {
+        if (!mixer.HasStopped)
+            mixer.PlayMusic(new MusicStream(file, loop));
+    }
 
     public void StopMusic() => mixer.StopMusic();
 

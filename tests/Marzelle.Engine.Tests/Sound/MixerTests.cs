@@ -185,5 +185,8 @@ public sealed class MixerTests : StageTest
 
         Assert.All(heard[(2 * 6 * Ms)..], sample => Assert.Equal(0, sample));
         ExpectOneError("The mixer has stopped");
+
+        // Stopped, it keeps nothing: the track that failed is let go, and it says so to whoever would send it more.
+        Assert.Equal((true, true), (mixer.HasStopped, track.Disposed));
     }
 }

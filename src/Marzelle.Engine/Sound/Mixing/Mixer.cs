@@ -20,7 +20,10 @@ public sealed partial class Mixer(float musicVolume, float effectsVolume, int se
     private readonly float[] effectsBlock = new float[BlockFrames * 2];
     private readonly float[] musicBlock = new float[BlockFrames * 2];
     private readonly TruePeakLimiter limiter = new();
-    private bool faulted;
+    private volatile bool faulted;
+
+    /// <summary>A fault has stopped it for good: sending it more would only keep tracks and commands that nothing plays.</summary>
+    public bool HasStopped => faulted;
 
     /// <summary>The frames rendered so far: the mixer's own clock.</summary>
     public long Frame { get; private set; }
@@ -44,6 +47,12 @@ public sealed partial class Mixer(float musicVolume, float effectsVolume, int se
                 Log.Error(exception, "The mixer has stopped, and the game goes on in silence: ");
             }
         }
+
+        // Nothing more will be heard, so nothing more is kept: the tracks that were sent go at once.
+        while (commands.TryDequeue(out _))
+        {
+        }
+        Dispose();
         stereo.Clear();
     }
 
