@@ -61,6 +61,10 @@ internal static class BenchCommand
             bench.Path = null;
             bench.MeasureStillBoard();
             bench.MeasureSimulation();
+
+            // The first path's figures stand at the top as well, so that the line keeps the keys that it has always had.
+            foreach (var (key, value) in (Dictionary<string, object>)bench.Figures[paths[0]])
+                bench.Figures.TryAdd(key, value);
         }
         return bench.Figures;
     }
