@@ -85,7 +85,9 @@ public sealed class PanelTests : IDisposable
         game.Until(() => game.FindAll(overlay).Any(), overlay);
         game.Wait(0.5f);
 
-        Assert.Equal([UI.MaskName], ShownShades());
+        // Its own shade dims the panel under it too, and the panels' mask gives way to it.
+        Assert.DoesNotContain(UI.MaskName, ShownShades());
+        Assert.InRange(Darkness(), 0.99f, 1.01f);
     }
 
     [Fact]

@@ -5,7 +5,7 @@ namespace Marzelle.Game.Tests.Shop;
 
 public sealed class PayLoadingTests
 {
-    // On iOS the game covers itself while the store is reached; over a shop, the panels' mask is already there.
+    // On iOS the game covers itself while the store is reached; over a shop, its shade takes the place of the panels' mask.
     [Fact]
     public void TheWaitForTheStoreAddsNoShadeToTheShops()
     {
@@ -13,6 +13,6 @@ public sealed class PayLoadingTests
         game.Run("scene LevelScene \n wait 3 \n open BuyGold \n until panel BuyGold \n press S_Coins2Button \n wait 0.1");
 
         Assert.NotEmpty(game.FindAll("PayLoadingCanvasObj"));
-        Assert.Equal([UI.MaskName], PanelTests.ShownShades());
+        Assert.Single(PanelTests.ShownShades());
     }
 }

@@ -45,9 +45,17 @@ public static partial class Kit
         return shade;
     }
 
-    /// <summary>A <see cref="Shade"/> for what opens over whatever is showing: over a panel, the panels' mask is shade enough.</summary>
-    public static Node ShadeOverPanels(this Node parent, string name) =>
-        parent.Shade(name, dims: UI.Instance.MaskTransform is not { Active: true });
+    /// <summary>
+    /// A <see cref="Shade"/> for what opens over whatever is showing. Over a panel it takes the place of the panels' mask while it
+    /// stands, so that the panel under it is dimmed as well, and the screen behind no more than once.
+    /// </summary>
+    public static Node ShadeOverPanels(this Node parent, string name)
+    {
+        var shade = parent.Shade(name);
+        if (UI.Instance.MaskTransform is { Active: true } mask)
+            shade.Add(new MaskStandIn(mask));
+        return shade;
+    }
 
     /// <summary>A panel's frame, "bg", with its "Title" and "S_CloseButton". Its cream begins 42 px in, 70 px at the top.</summary>
     public static Node Frame(this Node parent, string title, float width, float height, bool closable = true, float y = 0)
