@@ -27,8 +27,8 @@ internal sealed unsafe class OpenAlStream : IDisposable
         this.al = al;
         this.pool = pool;
         this.mixer = mixer;
-        self = GCHandle.Alloc(this);
         source = (uint)pool.Reserve();
+        self = GCHandle.Alloc(this);
         uint id;
         al.GenBuffers(1, &id);
         buffer = id;

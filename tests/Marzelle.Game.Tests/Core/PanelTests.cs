@@ -90,6 +90,19 @@ public sealed class PanelTests : IDisposable
         Assert.InRange(Darkness(), 0.99f, 1.01f);
     }
 
+    // The panel manager fades its mask in for a panel that opens under a standing shade; the shade keeps it back.
+    [Fact]
+    public void APanelOpenedUnderAStandingShadeDimsTheScreenNoMore()
+    {
+        game.Run("scene LevelScene \n wait 3 \n open BuyLives \n until panel BuyLives \n wait 0.5 \n press BuyLiveTwoHourse");
+        game.Until(() => game.FindAll("StoreSheet").Any(), "the store's sheet");
+        game.Wait(0.5f);
+
+        UI.Instance.OpenPanel(Setting);
+        for (var step = 0; step < Clock.StepsPerSecond; step++, game.Step())
+            Assert.InRange(Darkness(), 0, 1.01f);
+    }
+
     [Fact]
     public void AScriptCanOpenEveryKindThatHasAPanel()
     {

@@ -48,9 +48,18 @@ public sealed partial class Mixer(float musicVolume, float effectsVolume, int se
             }
         }
 
-        // Nothing more will be heard, so nothing more is kept: the tracks that were sent go at once.
-        while (commands.TryDequeue(out _))
+        // Nothing more will be heard, so nothing more is kept. The commands still run, for a track that one hands over is let go
+        // only by the next, and then every track goes.
+        while (commands.TryDequeue(out var command))
         {
+            try
+            {
+                command();
+            }
+            catch (Exception)
+            {
+                // Stopped already: a command that fails now changes nothing that can be heard.
+            }
         }
         Dispose();
         stereo.Clear();

@@ -9,8 +9,8 @@ internal static class DoorLoops
 {
     /// <summary>The first such exit, scanning as the refill does, and the entry that its pieces reach; null when there is none.</summary>
     /// <remarks>
-    /// Locks, walls and fixed pieces can all be cleared in play, so nothing but the floor stops a fall here; they count only
-    /// where they make pieces slide round them, as they do while the level starts.
+    /// Locks, walls and fixed pieces can all be cleared in play, so in the loop nothing but the floor stops a fall; new pieces
+    /// are stopped by them, since nothing can be cleared while the board never rests.
     /// </remarks>
     public static (GridPos Exit, GridPos Entry)? Find(LevelCell[,] cells)
     {

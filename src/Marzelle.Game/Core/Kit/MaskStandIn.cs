@@ -5,8 +5,12 @@ internal sealed class MaskStandIn(Node mask) : Component
 {
     protected override void Update()
     {
-        if (mask.Exists() && mask.Active)
-            mask.Alpha = 1 - Seen(Node);
+        if (!mask.Exists() || !mask.Active)
+            return;
+
+        // A panel that opens meanwhile would fade the mask in under this shade, and dim the screen twice.
+        mask.KillTweens();
+        mask.Alpha = 1 - Seen(Node);
     }
 
     protected override void OnDestroy()
