@@ -7,7 +7,7 @@ using Marzelle.Game.Services;
 namespace Marzelle.Game.LevelUi;
 
 /// <summary>The heads-up display of the board scene: moves, orders and stars at the top, pause and boosters at the bottom.</summary>
-public sealed partial class GamePanelUI : BaseUI, IHud
+public sealed partial class GamePanelUI : BaseUI
 {
     /// <summary>How long the counter of moves lags behind a move that is made or bought.</summary>
     public const float MovesViewDelay = 0.68f;
