@@ -54,7 +54,9 @@ public enum SwitchClick
     /// <summary>Only as the switch turns on, once it has turned, so that turning a sound off is silent.</summary>
     TurningOn,
 
-    /// <summary>On every press, at once, as a panel's other still buttons click; the switch turns when the button has sprung back.</summary>
+    /// <summary>
+    /// On every press, at once, as a panel's other still buttons click; the switch turns when the button has sprung back.
+    /// </summary>
     EveryPress,
 }
 
