@@ -59,7 +59,7 @@ public sealed class BoardActivityTests
         ["by itself"] = BoardActivity.MayActAlone,
     };
 
-    /// <summary>What closes the gates on a live board: a flag of the loop, the level or the boosters, or a state of the bottom left piece.</summary>
+    /// <summary>What closes the gates on a live board: a flag of the loop, the level or the boosters, or the bottom left piece.</summary>
     private static readonly Dictionary<string, Action<bool>> LiveConditions = new()
     {
         ["untouchable"] = on => GameLogic.action.MustExist().isTouch = !on,
@@ -157,12 +157,13 @@ public sealed class BoardActivityTests
             candy.State = on ? Enum.Parse<CandyState>(condition) : CandyState.NONE;
     }
 
-    /// <summary>Facts that leave every gate open but the one that is flipped, and that remember the order in which they were read.</summary>
+    /// <summary>Facts that leave every gate open but the one that is flipped, and remember the order in which they were read.</summary>
     private sealed class Facts(string? flipped) : IStillnessFacts
     {
         public static readonly string[] Names = [.. typeof(IStillnessFacts).GetProperties().Select(static fact => fact.Name)];
 
-        private static readonly string[] OpenWhenTrue = [nameof(Idle), nameof(TouchAllowed), nameof(LevelStarted), nameof(CharactersInPlace)];
+        private static readonly string[] OpenWhenTrue =
+            [nameof(Idle), nameof(TouchAllowed), nameof(LevelStarted), nameof(CharactersInPlace)];
 
         public List<string> Read { get; } = [];
 

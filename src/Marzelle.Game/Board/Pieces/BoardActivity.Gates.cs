@@ -7,10 +7,11 @@ public static partial class BoardActivity
     /// <summary>
     /// The board takes a swipe. It does not wait for an idle board: a piece marked for removal, one becoming a special, one
     /// still bouncing from its landing and a lit fuse let the finger by, for they play out on their own and the player need not
-    /// wait for them (see <see cref="HoldsUpSwipes"/>). It waits for whatever takes the board from the player: the match pass or a winding blast
-    /// that shuts the board, a panel or interface over it, the opening until the characters stand in their places, the end, a
-    /// reshuffle, a booster that is placed, runs or is armed (the armed one takes the next touch), the after-move step, which
-    /// moves pieces about, and a shooter that is about to fire. An armed panda is no reason to wait: its free swap is a swipe.
+    /// wait for them (see <see cref="HoldsUpSwipes"/>). It waits for whatever takes the board from the player: the match pass
+    /// or a winding blast that shuts the board, a panel or interface over it, the opening until the characters stand in their
+    /// places, the end, a reshuffle, a booster that is placed, runs or is armed (the armed one takes the next touch), the
+    /// after-move step, which moves pieces about, and a shooter that is about to fire. An armed panda is no reason to wait: its
+    /// free swap is a swipe.
     /// </summary>
     public static bool TakesSwipe(IStillnessFacts board) =>
         board.TouchAllowed && !board.LoopWaiting && !board.PieceHoldsUpSwipes && !board.PanelOpen && !board.InterfaceOpen

@@ -26,7 +26,10 @@ public interface IStillnessFacts
     /// <summary>The loop waits for a three-wide blast to wind up.</summary>
     bool LoopWaiting { get; }
 
-    /// <summary>A piece holds up the finger, as <see cref="BoardActivity.HoldsUpSwipes"/> says, or the boss attacks, which holds up every piece.</summary>
+    /// <summary>
+    /// A piece holds up the finger, as <see cref="BoardActivity.HoldsUpSwipes"/> says, or the boss attacks, which holds up every
+    /// piece.
+    /// </summary>
     bool PieceHoldsUpSwipes { get; }
 
     /// <summary>A panel is open over the board.</summary>
