@@ -51,9 +51,7 @@ public sealed partial class GamePanelUI : BaseUI
     }
 
     /// <summary>The gate of boosters, the panda and the pause panel: the board is idle and nothing else is armed.</summary>
-    public bool CheckUseSkill() =>
-        PassLevel.action.MustExist().isCanUseSkill(true) && !PassLevel.isWinFlag && !DataManager.Instance.bplayGameSkill
-        && !SkillLevel.action.MustExist().bskill_spoon_Switch && !DataManager.isPanda && !PassLevel.action.MustExist().isRestChange;
+    public bool CheckUseSkill() => BoardActivity.TakesBooster(Links.Stillness);
 
     /// <summary>A colour wheel is clearing the board.</summary>
     public bool isUseQP() => GameLogic.IsWheelSpinning();
