@@ -1,7 +1,6 @@
 using Marzelle.Game.Board;
 using Marzelle.Game.Core;
 using Marzelle.Game.Matching;
-using Marzelle.Game.Rules;
 using Marzelle.Game.Services;
 
 namespace Marzelle.Game.LevelUi;
