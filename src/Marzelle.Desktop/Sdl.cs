@@ -94,7 +94,7 @@ internal static unsafe partial class Sdl
     [LibraryImport(Library)]
     private static partial void SDL_FreeSurface(nint surface);
 
-    /// <summary>The pixels that the window shows, which the window library keeps in shared memory where it can; null if it cannot.</summary>
+    /// <summary>The pixels that the window shows, which the window library keeps in shared memory where it can; null if not.</summary>
     [LibraryImport(Library)]
     public static partial Surface* SDL_GetWindowSurface(nint window);
 

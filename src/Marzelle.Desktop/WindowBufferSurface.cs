@@ -8,7 +8,7 @@ namespace Marzelle.Desktop;
 /// </summary>
 internal sealed unsafe class WindowBufferSurface : WindowSurface
 {
-    /// <summary>Blue, green, red and alpha or nothing, one byte each in that order, which is how Skia's raster backend likes them.</summary>
+    /// <summary>Blue, green, red and alpha or nothing, a byte each in that order, which is how Skia's raster backend likes them.</summary>
     private static readonly uint[] BlueFirstFormats = [0x16362004, 0x16161804];
 
     private readonly nint window;

@@ -40,8 +40,21 @@ public sealed class WindowTests : IDisposable
     {
         if (!window.Ask(() => OpenGl.Renderer).Contains("llvmpipe", StringComparison.OrdinalIgnoreCase))
             return;
-        var threads = Directory.GetDirectories("/proc/self/task").Select(task => File.ReadAllText(Path.Combine(task, "comm")).Trim());
+        var threads = Directory.GetDirectories("/proc/self/task").Select(NameOfThread);
         Assert.DoesNotContain(threads, name => name.StartsWith("llvmpipe", StringComparison.Ordinal));
+
+        // A thread of the pool may end between the listing and the reading.
+        static string NameOfThread(string task)
+        {
+            try
+            {
+                return File.ReadAllText(Path.Combine(task, "comm")).Trim();
+            }
+            catch (IOException)
+            {
+                return "";
+            }
+        }
     }
 
     private static void AssertNoQuickClickOrDragIsLost(RealWindow window)
