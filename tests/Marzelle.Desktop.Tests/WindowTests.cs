@@ -18,6 +18,7 @@ public sealed class WindowTests : IDisposable
         using (var window = new RealWindow(data.Path))
         {
             AssertTheSoftwareRendererDrawsOnNoThreadsOfItsOwn(window);
+            AssertAResizeAndBackBetweenTwoFramesLeavesNoHole(window);
             AssertNoQuickClickOrDragIsLost(window);
             AssertAFloodOfEffectsLeavesAVoiceForTheMusic(window);
             foreach (var button in new[] { "select1toggle", "select2toggle", "OKButton", "StartBtn" })
@@ -55,6 +56,38 @@ public sealed class WindowTests : IDisposable
                 return "";
             }
         }
+    }
+
+    // The window library makes the window's pixels afresh after any change of size, even one undone before the next frame, often at
+    // the address of the last ones, and new pixels are black until every one of them is drawn.
+    private static unsafe void AssertAResizeAndBackBetweenTwoFramesLeavesNoHole(RealWindow window)
+    {
+        if (window.Ask(() => Sdl.SDL_GetWindowSurface(window.Handle) == null))
+            return;
+        // Once the welcome has settled, a frame draws only what changed.
+        window.Until(() => Clock.Step > 4 * Clock.StepsPerSecond, "the welcome to settle");
+        var resizedAt = window.Ask(() =>
+        {
+            var size = Sdl.PixelsOf(window.Handle);
+            Sdl.SDL_SetWindowSize(window.Handle, (int)size.X - 100, (int)size.Y);
+            Sdl.SDL_SetWindowSize(window.Handle, (int)size.X, (int)size.Y);
+            return Clock.Step;
+        });
+        window.Until(() => Clock.Step > resizedAt + 10, "a few frames");
+
+        var black = window.Ask(() =>
+        {
+            var surface = Sdl.SDL_GetWindowSurface(window.Handle);
+            var count = 0;
+            for (var y = 0; y < surface->Height; y++)
+            {
+                var row = (uint*)(surface->Pixels + y * surface->RowBytes);
+                for (var x = 0; x < surface->Width; x++)
+                    count += (row[x] & 0xffffff) == 0 ? 1 : 0;
+            }
+            return (double)count / (surface->Width * surface->Height);
+        });
+        Assert.True(black < 0.01, $"{black:P1} of the window is black after a resize and back");
     }
 
     private static void AssertNoQuickClickOrDragIsLost(RealWindow window)
