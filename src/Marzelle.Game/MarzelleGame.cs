@@ -2,7 +2,6 @@ using Marzelle.Game.Board;
 using Marzelle.Game.Core;
 using Marzelle.Game.DevTools;
 using Marzelle.Game.Map;
-using Marzelle.Game.Matching;
 using Marzelle.Game.Rules;
 using Marzelle.Game.Services;
 using Marzelle.Game.Shop;

@@ -3,7 +3,6 @@ using Marzelle.Game.Core;
 using Marzelle.Game.DevTools;
 using Marzelle.Game.LevelUi;
 using Marzelle.Game.Map;
-using Marzelle.Game.Matching;
 using Marzelle.Game.Rewards;
 using Marzelle.Game.Rules;
 using Marzelle.Game.Services;
