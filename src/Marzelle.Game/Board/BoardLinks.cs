@@ -17,12 +17,6 @@ internal sealed record BoardLinks
     /// <summary>A new level is loading: it has neither started nor been won.</summary>
     public required Action ForgetLevelFlags { get; init; }
 
-    public required Func<IBoardDriver> Driver { get; init; }
-
-    public required Func<IMatchPass> Matches { get; init; }
-
-    public required Func<IRefillPass> Refill { get; init; }
-
     /// <summary>The only way in for points; it keeps the stars and the score bar in step.</summary>
     public required Action<int> AddScore { get; init; }
 
@@ -43,12 +37,6 @@ internal static class Links
     public static bool RefereeHere => Up.RefereeHere();
 
     public static bool LevelWon => Up.LevelWon();
-
-    public static IBoardDriver Driver => Up.Driver();
-
-    public static IMatchPass Matches => Up.Matches();
-
-    public static IRefillPass Refill => Up.Refill();
 
     public static IReadOnlyList<GridPos> TutorialCells => Up.TutorialCells();
 
@@ -79,48 +67,4 @@ public interface IBoardReferee
     bool isRestChange { get; }
 
     void ResetNowbCheckTipTime();
-}
-
-/// <summary>The board's driver: removed things are reported to it, and it keeps the hand-off flags of the loop.</summary>
-public interface IBoardDriver
-{
-    void removeObj(CandyObj piece);
-
-    void removeObj(BarrierObj barrier);
-
-    void removeObj(IceCreamObj iceCream);
-
-    GameState mGameState { get; set; }
-
-    bool isTouch { get; set; }
-}
-
-/// <summary>The match pass, which a landing piece or a removal wakes.</summary>
-public interface IMatchPass
-{
-    bool Check();
-
-    bool isJelly { get; set; }
-
-    void CheckCandyGroundRemove(CandyObj removed);
-
-    HintMap? CheckStalemate(bool isLock, bool isTask, bool bBarrier);
-
-    int addDangao { get; set; }
-}
-
-/// <summary>The refill, which a landing piece hands on.</summary>
-public interface IRefillPass
-{
-    void DropFunctionMerge2();
-
-    void fallExistingByCol(int col, DropStyle style);
-}
-
-public enum GameState
-{
-    NONE,
-
-    /// <summary>A three-wide blast is winding up; input and the refill wait for it.</summary>
-    WAITREMOVE,
 }

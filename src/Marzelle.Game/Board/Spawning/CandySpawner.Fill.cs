@@ -33,7 +33,7 @@ public sealed partial class CandySpawner
     /// <returns>True if the plan was rejected, and another attempt is needed.</returns>
     public bool CandyInit()
     {
-        if (!PlanFill() || Links.Matches.CheckStalemate(false, false, false) is not { IsMove: true })
+        if (!PlanFill() || RemoveControlle.Controlle.MustExist().CheckStalemate(false, false, false) is not { IsMove: true })
             return true;
         CreatePlannedPieces();
         return false;

@@ -4,7 +4,7 @@ using Marzelle.Game.Services;
 namespace Marzelle.Game.Board;
 
 /// <summary>The driver of the board scene: it builds the board, takes the player's swipes and paces the refill and match passes.</summary>
-public sealed partial class GameLogic : Component, IBoardDriver
+public sealed partial class GameLogic : Component
 {
     private const float PassInterval = 0.05f;
     private const int FillAttempts = 1001;

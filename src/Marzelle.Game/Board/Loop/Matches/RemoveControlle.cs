@@ -3,7 +3,7 @@ using Marzelle.Game.Core;
 namespace Marzelle.Game.Board;
 
 /// <summary>The match engine: it finds lines, makes specials, runs what follows a move, and looks for the next one.</summary>
-public sealed partial class RemoveControlle : Component, IMatchPass
+public sealed partial class RemoveControlle : Component
 {
     public static RemoveControlle? Controlle { get => field.Exists() ? field : null; private set; }
 

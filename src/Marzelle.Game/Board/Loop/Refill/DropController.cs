@@ -4,7 +4,7 @@ namespace Marzelle.Game.Board;
 /// The board's gravity. A pass only starts movements: a piece takes its new cell in the grid at once and counts as immovable
 /// until it lands, and the next pass picks up whatever this one left.
 /// </summary>
-public sealed partial class DropController : Component, IRefillPass
+public sealed partial class DropController : Component
 {
     public static DropController? Controlle { get => field.Exists() ? field : null; private set; }
 
