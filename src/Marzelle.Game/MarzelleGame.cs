@@ -23,7 +23,6 @@ public static class MarzelleGame
     {
         Surroundings.Connect(Wiring.Above());
         Links.Connect(Wiring.Board());
-        Overhead.Connect(Wiring.Loop());
         Screens.Connect(Wiring.Rules());
         Served.Connect(Wiring.Services());
         Storefront.Connect(Wiring.Shop());

@@ -67,7 +67,7 @@ public sealed partial class CandyObj
     {
         if (candy.Row.Kind == PieceKind.Jelly)
             RemoveControlle.Controlle.MustExist().isJelly = false;
-        Links.Referee.ResetNowbCheckTipTime();
+        Links.Referee.RestartHintWait();
         candy.State = CandyState.REMOVING;
         candy.isCanTouchMove = true;
         PlayRemovalSound();

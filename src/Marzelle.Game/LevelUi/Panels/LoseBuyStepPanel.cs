@@ -38,7 +38,7 @@ public sealed class LoseBuyStepPanel : LoseBuyStepPanelBase, IMovesVideo
     private static LevelManager Level => LevelManager.Instance;
 
     /// <summary>Null when a tool has opened the panel away from the board.</summary>
-    private static PassLevel? Referee => Surroundings.Referee;
+    private static PassLevel? Referee => PassLevel.action;
 
     // A button's handler runs a moment after its click, by when the countdown or another button may have decided.
     private bool IsOpen => !BuyStep && !isHandedOver;

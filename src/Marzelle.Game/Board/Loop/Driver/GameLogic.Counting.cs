@@ -12,7 +12,7 @@ public sealed partial class GameLogic
             return;
         piece.isFly = true;
         var key = piece.candy.Key;
-        Overhead.Referee.RemoveTarget(piece.Node.Position, piece.candy.Position.Row, piece.candy.Position.Col, key, piece);
+        Links.Referee.CountRemoval(piece.Node.Position, piece.candy.Position.Row, piece.candy.Position.Col, key, piece);
         killCandyLog(key);
     }
 
@@ -28,14 +28,14 @@ public sealed partial class GameLogic
         }
 
         var at = barrier.barrier.Position;
-        Overhead.Referee.RemoveTarget(default, at.Row, at.Col, barrier.barrier.Key, null);
+        Links.Referee.CountRemoval(default, at.Row, at.Col, barrier.barrier.Key, null);
     }
 
     /// <summary>Collects an uncovered ice cream.</summary>
     public void removeObj(IceCreamObj iceCream)
     {
         iceCream.Node.Destroy();
-        Overhead.Referee.RemoveTarget(default, iceCream.ice.Position.Row, iceCream.ice.Position.Col, iceCream.ice.Key, null);
+        Links.Referee.CountRemoval(default, iceCream.ice.Position.Row, iceCream.ice.Position.Col, iceCream.ice.Key, null);
         DataManager.Instance.SetChallenge(ChallengeEvent.IceRemoved, 1);
     }
 

@@ -26,10 +26,10 @@ public sealed partial class GameLogic
     private bool TakesInput() =>
         isTouch && mGameState == GameState.NONE && !LiveBoard.Pieces.Any(RemoveControlle.IsBusy)
         && UI.Instance.GetUICount() == 0 && !DataManager.Instance.bGameingOpenUI
-        && Overhead.LevelStarted && !Links.LevelWon && !Overhead.Referee.isRestChange
-        && !DataManager.Instance.bplayGameSkill && !DataManager.bSkillIng && !Overhead.SpoonArmed
+        && Links.LevelStarted && !Surroundings.LevelWon && !Links.Referee.IsReshuffling
+        && !DataManager.Instance.bplayGameSkill && !DataManager.bSkillIng && !Links.SpoonArmed
         && !DropController.Controlle.MustExist().isUserTransfer && !DropController.Controlle.MustExist().nowUserTransfer
-        && !Overhead.Referee.isShooting() && Overhead.Referee.CheckStartMove();
+        && !Links.Referee.LaunchersFiring() && Links.Referee.SwapsOpen();
 
     private void CandySelecter(bool takesInput)
     {
@@ -96,7 +96,7 @@ public sealed partial class GameLogic
         else if (MayBeSwapped(piece) && MayBeSwapped(Selected))
         {
             ishold = true;
-            if (LevelManager.iNowMove > 0 && Overhead.Tutorial.AllowsSwap(piece.candy.Position, Selected.candy.Position))
+            if (LevelManager.iNowMove > 0 && Links.Tutorial.AllowsSwap(piece.candy.Position, Selected.candy.Position))
                 Swap(piece, Selected);
         }
     }
@@ -111,7 +111,7 @@ public sealed partial class GameLogic
             SpendMove();
 
         // Even a swap that springs back ends its tutorial step: no other swap is allowed, so the player would be stuck.
-        Overhead.Tutorial.SwapMade();
+        Links.Tutorial.SwapMade();
     }
 
     /// <summary>The armed panda gives one free swap, and the next attempt uses it up, whether or not the rules take that one.</summary>
@@ -124,7 +124,7 @@ public sealed partial class GameLogic
         {
             DataManager.iPandaCount = 2;
             DataManager.isPanda = false;
-            Overhead.PandaSpent();
+            Links.PandaSpent();
         }
         else if (DataManager.iPandaCount != 2)
         {
@@ -134,10 +134,10 @@ public sealed partial class GameLogic
 
     private void SpendMove()
     {
-        Overhead.Referee.ResetNowbCheckTipTime();
+        Links.Referee.RestartHintWait();
         LevelManager.iNowMove--;
-        Overhead.ShowMoves(LevelManager.iNowMove);
-        Overhead.MoveCounted();
+        Links.ShowMoves(LevelManager.iNowMove);
+        Links.MoveCounted();
         isUserMove = true;
         SoundController.iSonudLv = 1;
         CalcScore._iCombo = 1;

@@ -43,12 +43,12 @@ public sealed partial class GameLogic : Component
         var takesInput = TakesInput();
         calmSteps = takesInput && !IsMoreToCome ? calmSteps + 1 : 0;
         CandySelecter(takesInput);
-        if (Overhead.Referee.isRestChange || !DelayUpdata())
+        if (Links.Referee.IsReshuffling || !DelayUpdata())
             return;
         DropController.Controlle.MustExist().DropAndSpawn();
 
         // While the panda is armed, the lines that its swaps make stay on the board.
-        if (!DataManager.isPlayDebug && !DataManager.isPanda && !Overhead.Referee.isRestChange)
+        if (!DataManager.isPlayDebug && !DataManager.isPanda && !Links.Referee.IsReshuffling)
             RemoveControlle.Controlle.MustExist().CheckRemove();
     }
 

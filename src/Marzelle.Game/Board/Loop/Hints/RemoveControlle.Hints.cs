@@ -15,7 +15,7 @@ public sealed partial class RemoveControlle
             return;
         if ((SpecialSwap() ?? CheckStalemate(false, false, false)) is null)
         {
-            Overhead.Referee.StartCheckStalemate(true);
+            Links.Referee.AskReshuffle(true);
         }
         else if (!bshuffle && FindHint() is { } hint)
         {
@@ -52,14 +52,14 @@ public sealed partial class RemoveControlle
     /// </summary>
     private static void HideHintWhileBoosterArmed()
     {
-        if (Overhead.SpoonArmed)
+        if (Links.SpoonArmed)
             EffectSpawner.HideHint();
     }
 
     // A booster on its way holds on to its piece, which a reshuffle would take off the grid from under it.
     private static bool MayLookForMoves() =>
-        LiveBoard.IsBuilt && !Links.LevelWon && !Overhead.Referee.isRestChange
+        LiveBoard.IsBuilt && !Surroundings.LevelWon && !Links.Referee.IsReshuffling
         && GameLogic.action.MustExist().mGameState == GameState.NONE && DataManager.Instance.bRemindSwitch && !DataManager.isPanda
-        && !Overhead.SpoonArmed && !DataManager.bSkillIng
+        && !Links.SpoonArmed && !DataManager.bSkillIng
         && !LiveBoard.Tops.Any(static top => top.isJump || top.isRemove);
 }

@@ -43,7 +43,7 @@ public sealed partial class RemoveControlle
         {
             addDangao = 0;
         }
-        else if (atRest == 0 && Overhead.Referee.NowTarget.Where(goal => goal.key == PieceKeys.Cake).Sum(goal => goal.value) > 0)
+        else if (atRest == 0 && Links.Referee.Goals.Where(goal => goal.key == PieceKeys.Cake).Sum(goal => goal.value) > 0)
         {
             addDangao = 1;
         }

@@ -87,7 +87,7 @@ public sealed partial class RemoveControlle : Component
 
     /// <summary>A piece that keeps the player from touching the board. While the wolf attacks, they all do.</summary>
     internal static bool IsBusy(CandyObj piece) =>
-        BoardActivity.HoldsUpSwipes(piece) || Overhead.Referee.isWolfSkill;
+        BoardActivity.HoldsUpSwipes(piece) || Links.Referee.BossAttacking;
 
     private static bool HideTipsOfBusyPieces()
     {

@@ -9,7 +9,7 @@ public sealed partial class DropController : Component
     public static DropController? Controlle { get => field.Exists() ? field : null; private set; }
 
     /// <summary>The gaps must stay for now: a wide blast is winding up, or a reshuffle has lifted the pieces that belong there.</summary>
-    private static bool IsHeld => GameLogic.action.MustExist().mGameState != GameState.NONE || Overhead.Referee.isRestChange;
+    private static bool IsHeld => GameLogic.action.MustExist().mGameState != GameState.NONE || Links.Referee.IsReshuffling;
 
     protected override void Awake() => Controlle = this;
 

@@ -12,7 +12,7 @@ public sealed partial class LevelManager
         LevelScore += points;
         var (stars, progress) = StarProgress.Of(LevelScore, levelMasteryScore1, levelMasteryScore2, levelMasteryScore3);
         iStarResult = stars;
-        Overhead.ShowStars(stars, progress);
-        Overhead.FeedPanda(points);
+        Links.ShowStars(stars, progress);
+        Links.FeedPanda(points);
     }
 }
