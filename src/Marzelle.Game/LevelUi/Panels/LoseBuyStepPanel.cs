@@ -185,7 +185,7 @@ public sealed class LoseBuyStepPanel : LoseBuyStepPanelBase, IMovesVideo
         LevelManager.iNowMove += MovesOffer.Moves;
         LevelManager.ilevelMove += MovesOffer.Moves;
         LevelManager.addnum++;
-        Surroundings.Hud?.SetMovesView(LevelManager.iNowMove, GamePanelUI.MovesViewDelay);
+        GamePanelUI.action?.SetMovesView(LevelManager.iNowMove, GamePanelUI.MovesViewDelay);
     }
 
     internal void OnFreeBtn()
