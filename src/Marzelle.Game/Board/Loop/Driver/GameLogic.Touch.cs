@@ -23,13 +23,7 @@ public sealed partial class GameLogic
         LiveBoard.PieceAt(from) is { } piece && LiveBoard.PieceAt(to) is { } neighbour && MayBeSwapped(piece) && MayBeSwapped(neighbour)
         && !Enum.GetValues<OrientationType>().Any(way => from + way.Step() == to && LiveBoard.IsClosed(from, way));
 
-    private bool TakesInput() =>
-        isTouch && mGameState == GameState.NONE && !LiveBoard.Pieces.Any(RemoveControlle.IsBusy)
-        && UI.Instance.GetUICount() == 0 && !DataManager.Instance.bGameingOpenUI
-        && Links.LevelStarted && !Surroundings.LevelWon && !Links.Referee.IsReshuffling
-        && !DataManager.Instance.bplayGameSkill && !DataManager.bSkillIng && !Links.SpoonArmed
-        && !DropController.Controlle.MustExist().isUserTransfer && !DropController.Controlle.MustExist().nowUserTransfer
-        && !Links.Referee.LaunchersFiring() && Links.Referee.SwapsOpen();
+    internal static bool TakesInput() => BoardActivity.TakesSwipe(LoopFacts.Live);
 
     private void CandySelecter(bool takesInput)
     {
