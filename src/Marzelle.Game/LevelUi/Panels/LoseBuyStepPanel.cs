@@ -1,6 +1,5 @@
 using Marzelle.Game.Board;
 using Marzelle.Game.Core;
-using Marzelle.Game.Matching;
 using Marzelle.Game.Rules;
 using Marzelle.Game.Services;
 using Marzelle.Game.Shop;
@@ -39,7 +38,7 @@ public sealed class LoseBuyStepPanel : LoseBuyStepPanelBase, IMovesVideo
     private static LevelManager Level => LevelManager.Instance;
 
     /// <summary>Null when a tool has opened the panel away from the board.</summary>
-    private static PassLevel? Referee => Surroundings.Referee;
+    private static PassLevel? Referee => PassLevel.action;
 
     // A button's handler runs a moment after its click, by when the countdown or another button may have decided.
     private bool IsOpen => !BuyStep && !isHandedOver;
@@ -188,7 +187,7 @@ public sealed class LoseBuyStepPanel : LoseBuyStepPanelBase, IMovesVideo
         LevelManager.iNowMove += MovesOffer.Moves;
         LevelManager.ilevelMove += MovesOffer.Moves;
         LevelManager.addnum++;
-        Surroundings.Hud?.SetMovesView(LevelManager.iNowMove, GamePanelUI.MovesViewDelay);
+        GamePanelUI.action?.SetMovesView(LevelManager.iNowMove, GamePanelUI.MovesViewDelay);
     }
 
     internal void OnFreeBtn()
