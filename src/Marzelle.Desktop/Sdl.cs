@@ -72,6 +72,9 @@ internal static unsafe partial class Sdl
     [LibraryImport(Library)]
     public static partial void SDL_SetWindowSize(nint window, int width, int height);
 
+    [LibraryImport(Library)]
+    public static partial void SDL_GL_SwapWindow(nint window);
+
     [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
     public static partial nint SDL_GL_GetProcAddress(string name);
 
