@@ -60,6 +60,7 @@ public sealed class RefillTests
             board[cell.Row, cell.Col].Destroy();
         var pieces = CandySpawner.spawn.MustExist().CandyParent;
         var (outside, above) = (new List<string>(), 0);
+        var rail = Rail(board.Game);
 
         // The floor and the frame are still layers: drawn one by one at first, then from a bitmap, whose smoothed edges differ by a
         // shade. Two frames bake them, so that every picture below compares bitmap with bitmap.
@@ -74,7 +75,7 @@ public sealed class RefillTests
             pieces.Alpha = 0;
             using var without = SKBitmap.FromImage(board.Game.Capture());
             pieces.Alpha = 1;
-            if (DrawnOffTheBoard(withPieces, without) is [var first, ..] off)
+            if (DrawnOffTheBoard(withPieces, without, rail) is [var first, ..] off)
                 outside.Add($"{off.Count} pixels after {step} steps, the first at {first}");
         }
 
@@ -89,6 +90,7 @@ public sealed class RefillTests
     {
         using var board = new TextBoard(new TextLevel("~ B ~ / D E F / A B C") { Refill = null });
         var effects = board.Game.Find("ParticleParent");
+        var rail = Rail(board.Game);
         board.Game.Capture().Dispose();
         board.Game.Capture().Dispose();
         foreach (var cell in LiveBoard.Level.Positions.Where(cell => !LiveBoard.Level[cell].Floor.IsNull))
@@ -102,7 +104,7 @@ public sealed class RefillTests
             effects.Alpha = 0;
             using var without = SKBitmap.FromImage(board.Game.Capture());
             effects.Alpha = 1;
-            if (DrawnOffTheBoard(withEffects, without) is [var first, ..] off)
+            if (DrawnOffTheBoard(withEffects, without, rail) is [var first, ..] off)
                 outside.Add($"{off.Count} pixels after {step} steps, the first at {first}");
         }
 
@@ -114,8 +116,45 @@ public sealed class RefillTests
         (LiveBoard.Level.Positions.Where(cell => cell.Col == col && !LiveBoard.Level[cell].Floor.IsNull).Max(cell => cell.Row) + 0.5f)
         * DataManager.CandySzie;
 
-    /// <summary>The screen points at which two pictures differ and that no cell of the board covers.</summary>
-    private static List<Vector2> DrawnOffTheBoard(SKBitmap one, SKBitmap other)
+    /// <summary>
+    /// The pixels that the frame covers whole. Its rounded corners reach into the corner cells, and what is drawn over them there
+    /// is drawn over the rail, though within a cell.
+    /// </summary>
+    private static bool[] Rail(Driver game)
+    {
+        var frame = game.Find("Frame");
+        frame.Alpha = 0;
+        using var bare = SKBitmap.FromImage(game.Capture());
+        frame.Alpha = 1;
+        using var framed = SKBitmap.FromImage(game.Capture());
+        var these = MemoryMarshal.Cast<byte, uint>(bare.GetPixelSpan());
+        var those = MemoryMarshal.Cast<byte, uint>(framed.GetPixelSpan());
+        var (width, height) = (bare.Width, bare.Height);
+
+        // A pixel on the rail's smoothed edge shows some of what lies under it, so only those that lie well within the rail count:
+        // framed pixels in a row, and then rows of them in a column, around it.
+        const int Edge = 2;
+        var (across, rail) = (new bool[these.Length], new bool[these.Length]);
+        for (var i = 0; i < these.Length; i++)
+        {
+            var (x, run) = (i % width, true);
+            for (var dx = -Edge; dx <= Edge && run; dx++)
+                run = x + dx >= 0 && x + dx < width && these[i + dx] != those[i + dx];
+            across[i] = run;
+        }
+        for (var i = 0; i < these.Length; i++)
+        {
+            var (y, run) = (i / width, true);
+            for (var dy = -Edge; dy <= Edge && run; dy++)
+                run = y + dy >= 0 && y + dy < height && across[i + dy * width];
+            rail[i] = run;
+        }
+
+        return rail;
+    }
+
+    /// <summary>The screen points at which two pictures differ and that no cell of the board covers, or that lie on the rail.</summary>
+    private static List<Vector2> DrawnOffTheBoard(SKBitmap one, SKBitmap other, bool[] rail)
     {
         // Smoothing may spill half a pixel over a cell's edge.
         const float Spill = 1;
@@ -130,8 +169,8 @@ public sealed class RefillTests
         for (var i = 0; i < these.Length; i++)
         {
             var point = new Vector2(i % one.Width + 0.5f, one.Height - i / one.Width - 0.5f);
-            if (these[i] != those[i] && !cells.Exists(box =>
-                point.X > box.Low.X - Spill && point.X < box.High.X + Spill && point.Y > box.Low.Y - Spill && point.Y < box.High.Y + Spill))
+            if (these[i] != those[i] && (rail[i] || !cells.Exists(box =>
+                point.X > box.Low.X - Spill && point.X < box.High.X + Spill && point.Y > box.Low.Y - Spill && point.Y < box.High.Y + Spill)))
                 found.Add(point);
         }
 
