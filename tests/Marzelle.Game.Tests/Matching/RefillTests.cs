@@ -118,40 +118,44 @@ public sealed class RefillTests
 
     /// <summary>
     /// The pixels that the frame covers whole. Its rounded corners reach into the corner cells, and what is drawn over them there
-    /// is drawn over the rail, though within a cell.
+    /// is drawn over the rail, though within a cell. They are those that stay as they are, with the frame shown, whether the cells
+    /// under it are shown or not, and that change with them while it is hidden; whatever the frame's smoothed edges let through
+    /// changes.
     /// </summary>
     private static bool[] Rail(Driver game)
     {
-        var frame = game.Find("Frame");
-        frame.Alpha = 0;
-        using var bare = SKBitmap.FromImage(game.Capture());
-        frame.Alpha = 1;
-        using var framed = SKBitmap.FromImage(game.Capture());
-        var these = MemoryMarshal.Cast<byte, uint>(bare.GetPixelSpan());
-        var those = MemoryMarshal.Cast<byte, uint>(framed.GetPixelSpan());
-        var (width, height) = (bare.Width, bare.Height);
+        var (frame, cells) = (game.Find("Frame"), game.Find("Cells"));
+        var hidden = new[] { CandySpawner.spawn.MustExist().CandyParent, game.Find("ParticleParent") };
+        foreach (var node in hidden)
+            node.Alpha = 0;
+        using var framedOnCells = Shot(1, 1);
+        using var framedOnNothing = Shot(1, 0);
+        using var bareOnCells = Shot(0, 1);
+        using var bareOnNothing = Shot(0, 0);
+        (frame.Alpha, cells.Alpha) = (1, 1);
+        foreach (var node in hidden)
+            node.Alpha = 1;
 
-        // A pixel on the rail's smoothed edge shows some of what lies under it, so only those that lie well within the rail count:
-        // framed pixels in a row, and then rows of them in a column, around it.
-        const int Edge = 2;
-        var (across, rail) = (new bool[these.Length], new bool[these.Length]);
-        for (var i = 0; i < these.Length; i++)
-        {
-            var (x, run) = (i % width, true);
-            for (var dx = -Edge; dx <= Edge && run; dx++)
-                run = x + dx >= 0 && x + dx < width && these[i + dx] != those[i + dx];
-            across[i] = run;
-        }
-        for (var i = 0; i < these.Length; i++)
-        {
-            var (y, run) = (i / width, true);
-            for (var dy = -Edge; dy <= Edge && run; dy++)
-                run = y + dy >= 0 && y + dy < height && across[i + dy * width];
-            rail[i] = run;
-        }
-
+        var (covered, through) = (Pixels(framedOnCells), Pixels(framedOnNothing));
+        var (bare, behind) = (Pixels(bareOnCells), Pixels(bareOnNothing));
+        var rail = new bool[covered.Length];
+        for (var i = 0; i < rail.Length; i++)
+            rail[i] = covered[i] == through[i] && bare[i] != behind[i];
         return rail;
+
+        SKBitmap Shot(float frameAlpha, float cellsAlpha)
+        {
+            (frame.Alpha, cells.Alpha) = (frameAlpha, cellsAlpha);
+
+            // The still layers are drawn one picture at a time at first, and then from a bitmap, whose smoothed edges differ by a
+            // shade; the board's pictures are compared over bitmaps.
+            game.Capture().Dispose();
+            game.Capture().Dispose();
+            return SKBitmap.FromImage(game.Capture());
+        }
     }
+
+    private static uint[] Pixels(SKBitmap bitmap) => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ToArray();
 
     /// <summary>The screen points at which two pictures differ and that no cell of the board covers, or that lie on the rail.</summary>
     private static List<Vector2> DrawnOffTheBoard(SKBitmap one, SKBitmap other, bool[] rail)
@@ -169,8 +173,9 @@ public sealed class RefillTests
         for (var i = 0; i < these.Length; i++)
         {
             var point = new Vector2(i % one.Width + 0.5f, one.Height - i / one.Width - 0.5f);
-            if (these[i] != those[i] && (rail[i] || !cells.Exists(box =>
-                point.X > box.Low.X - Spill && point.X < box.High.X + Spill && point.Y > box.Low.Y - Spill && point.Y < box.High.Y + Spill)))
+            var onACell = cells.Exists(box =>
+                point.X > box.Low.X - Spill && point.X < box.High.X + Spill && point.Y > box.Low.Y - Spill && point.Y < box.High.Y + Spill);
+            if (these[i] != those[i] && (rail[i] || !onACell))
                 found.Add(point);
         }
 
