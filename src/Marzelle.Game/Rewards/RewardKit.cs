@@ -20,9 +20,18 @@ public static class RewardKit
     public static Node PrizeView(this Node parent, string name, Prize prize, float x, float y, float size, Func<int, string>? times = null)
     {
         var view = parent.Child(name, x, y);
-        view.RewardIcon("PropIcon", prize.Code, 0, size * 0.04f, size);
+        var icon = view.RewardIcon("PropIcon", prize.Code, 0, size * 0.04f, size).Node;
         var style = TextStyles.Heading.Sized(Math.Max(26, size * 0.3f));
-        view.Text("PropCount", (times ?? Texts.SmallTimes)(Math.Max(prize.Count, 1)), style, 0, -size * 0.5f, size * 1.2f);
+        // A tag on the item's foot pushes the count down below it, and the item rises by half as much, so that the two
+        // stay in the middle of their place.
+        var countY = -size * 0.5f;
+        if (icon.Find("Badge") is { } badge)
+        {
+            var drop = Math.Max(0, countY - (icon.Y + badge.Y - badge.Get<Image>().DrawnSize.Y / 2 - style.Size / 2));
+            icon.Y += drop / 2;
+            countY -= drop / 2;
+        }
+        view.Text("PropCount", (times ?? Texts.SmallTimes)(Math.Max(prize.Count, 1)), style, 0, countY, size * 1.2f);
 
         // A negative count is one booster that expires.
         if (prize.Count < 0)

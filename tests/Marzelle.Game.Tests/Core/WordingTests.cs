@@ -43,15 +43,22 @@ public sealed partial class WordingTests
         foreach (var code in new[] { RewardTypeCode.InfiniteHours, RewardTypeCode.InfiniteHalfHours })
             foreach (var size in new[] { 76f, 92, 108, 160 })
             {
-                var icon = parent.RewardIcon($"Icon{code}_{size}", code, 0, 0, size);
-                var side = Math.Min(icon.DrawnSize.X, icon.DrawnSize.Y);
-                var badge = icon.Node.Find("Badge")!;
+                var view = parent.PrizeView($"Prize{code}_{size}", new Prize(code, 1), 0, 0, size);
+                var icon = view.Find("PropIcon")!;
+                var badge = icon.Find("Badge")!;
                 var tag = badge.Get<Image>().DrawnSize;
                 var text = badge.Find("Text")!.Get<Label>();
+                var count = view.Find("PropCount")!;
+                var seen = $"{text.Text} at {size}";
 
-                Assert.True(Math.Abs(badge.X) + tag.X / 2 <= side / 2 + 0.5f, $"{text.Text} at {size}: {badge.X} ± {tag.X / 2}");
-                Assert.True(text.MeasureWidth() <= tag.X, $"{text.Text} at {size}");
-                Assert.True(text.DrawnTextSize() >= TextStyles.SmallestSize - 0.01f, $"{text.Text} at {size}: {text.DrawnTextSize()} px");
+                // The pill may reach a little past a small item, but not past the picture that carries it.
+                Assert.True(Math.Abs(badge.X) + tag.X / 2 <= icon.Get<Image>().DrawnSize.X / 2 + 0.5f, $"{seen}: {badge.X} ± {tag.X / 2}");
+                // Its ends are half discs as high as the pill: the letters, outline and all, stand between them.
+                var ink = text.MeasureWidth() + 2 * text.DrawnTextSize() * text.Style.OutlineWidth;
+                Assert.True(ink <= tag.X - tag.Y + 0.5f, $"{seen}: {ink} px of letters on a pill {tag.X} x {tag.Y}");
+                Assert.True(text.DrawnTextSize() >= TextStyles.SmallestSize - 0.01f, $"{seen}: {text.DrawnTextSize()} px");
+                var countTop = count.Y + count.Get<Label>().DrawnTextSize() / 2;
+                Assert.True(icon.Y + badge.Y - tag.Y / 2 >= countTop, $"{seen}: the pill reaches {icon.Y + badge.Y - tag.Y / 2}, the count {countTop}");
             }
     }
 

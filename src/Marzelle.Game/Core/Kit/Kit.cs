@@ -5,6 +5,12 @@ public static partial class Kit
 {
     private const float RibbonWidth = 440;
 
+    /// <summary>A tag's pill is this many times the height of its letters.</summary>
+    private const float TagHeight = 1.45f;
+
+    /// <summary>Where a tag's pill stands on a picture, as a share of its height from the middle.</summary>
+    private const float TagY = -0.3f;
+
     /// <summary>A scene's "Canvas", with the mask that its panels open over.</summary>
     public static Node SceneCanvas()
     {
@@ -82,14 +88,16 @@ public static partial class Kit
             return;
         var height = icon.DrawnSize.Y;
         var style = TextStyles.Heading.Sized(Math.Max(TextStyles.SmallestSize, height * 0.2f)) with { Outline = Color.Hex(0x0c4296) };
-        var margin = style.Size * 0.15f;
-        // The pictures of rewards are drawn in a square at the middle of their box, and the tag stays on that square: a long
-        // word (as in Chinese) moves it left, and shrinks only if it is wider than the picture.
+        var pill = style.Size * TagHeight;
+        // The pill's ends are half discs as high as it is, so the letters, outline and all, stand on its straight part
+        // between them. A long word (as in Chinese) makes the pill wider rather than the letters smaller: it stays on the
+        // square in which the item is drawn while it can, and past that on the picture's own box.
+        var letters = new Label(text, style, new Vector2(float.MaxValue, style.Size * 2)).MeasureWidth() + 2 * style.Size * style.OutlineWidth;
+        var tag = letters + pill;
         var side = Math.Min(height, icon.DrawnSize.X);
-        var tag = Math.Min(side, new Label(text, style, new Vector2(float.MaxValue, style.Size * 2)).MeasureWidth() + 2 * margin);
-        var x = Math.Min(height * 0.24f, (side - tag) / 2);
-        var badge = icon.Node.Picture("Badge", UiPictures.TagBlue, x, -height * 0.3f, tag, style.Size * 1.45f).Node;
-        badge.Text("Text", text, style, 0, style.Size * 0.04f, tag - margin);
+        var x = Math.Max(0, Math.Min(height * 0.24f, (side - tag) / 2));
+        var badge = icon.Node.Picture("Badge", UiPictures.TagBlue, x, TagY * height, tag, pill).Node;
+        badge.Text("Text", text, style, 0, style.Size * 0.04f, letters);
     }
 
     /// <summary>Slowly turning rays, to stand behind a prize.</summary>

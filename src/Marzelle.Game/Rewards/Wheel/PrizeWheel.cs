@@ -54,7 +54,7 @@ public sealed class PrizeWheel
         var spoke = ZhuanpanObj.Child($"Sector{sector + 1}");
         spoke.Rotation = WheelSectors.Middle(sector) - WheelSectors.RestAngle;
         var isNarrow = WheelSectors.Angles[sector] < NarrowSector;
-        var icon = spoke.RewardIcon($"R{sector + 1}", prize.Code, 0, isNarrow ? 222 : 204, isNarrow ? 76 : 112);
+        var icon = spoke.RewardIcon($"R{sector + 1}", prize.Code, 0, isNarrow ? 216 : 204, isNarrow ? 76 : 112);
         var style = TextStyles.Heading.Sized(isNarrow ? 28 : 38);
         var count = spoke.Text($"Text{sector + 1}", Texts.SmallTimes(prize.Count), style, 0, isNarrow ? 168 : 132, isNarrow ? 56 : 96);
         labels.Add(icon.Node);
