@@ -19,6 +19,7 @@ internal static class Wiring
         Referee = () => PassLevel.action.MustExist(),
         RefereeHere = () => PassLevel.action.Exists(),
         LevelWon = () => PassLevel.isWinFlag,
+        Stillness = new LoopFacts(),
         ForgetLevelFlags = () => PassLevel.isLevelStart = PassLevel.isWinFlag = false,
         Driver = () => GameLogic.action.MustExist(),
         Matches = () => RemoveControlle.Controlle.MustExist(),

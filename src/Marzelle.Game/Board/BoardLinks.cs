@@ -14,6 +14,9 @@ internal sealed record BoardLinks
     /// <summary>The level is won, and its bonus plays.</summary>
     public required Func<bool> LevelWon { get; init; }
 
+    /// <summary>Where the gates of a still board find what they weigh.</summary>
+    public required IStillnessFacts Stillness { get; init; }
+
     /// <summary>A new level is loading: it has neither started nor been won.</summary>
     public required Action ForgetLevelFlags { get; init; }
 
@@ -43,6 +46,8 @@ internal static class Links
     public static bool RefereeHere => Up.RefereeHere();
 
     public static bool LevelWon => Up.LevelWon();
+
+    public static IStillnessFacts Stillness => Up.Stillness;
 
     public static IBoardDriver Driver => Up.Driver();
 

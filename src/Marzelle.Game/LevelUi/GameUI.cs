@@ -15,6 +15,8 @@ public sealed partial class GameUI : Component, IPraiseWords
     /// <summary>Shows the praise word of that key. Any other key shows nothing.</summary>
     public void ShowEffectText(string skey) => praise.Show(skey);
 
+    void IPraiseWords.ShowWord(string key) => ShowEffectText(key);
+
     /// <summary>Darkens the scene for the win or lose board.</summary>
     public void ShowEndShade()
     {

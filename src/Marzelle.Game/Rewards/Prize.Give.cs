@@ -10,6 +10,6 @@ public readonly partial record struct Prize
         foreach (var (code, count) in prizes)
             Storefront.SendReward(code, count, source);
         Show(prizes, over);
-        Surroundings.Map?.RefreshUI();
+        Surroundings.Map?.ShowAll();
     }
 }

@@ -18,30 +18,23 @@ public abstract class SettingPanelBase : BannerPanel<SettingPanelDetail>
         // An edition without friends has nothing below the switches.
         var height = Edition.Current.HasFriends ? 630 : 450;
         var top = root.Frame(Texts.Get("Setting_Set"), 620, height).Child("Top", 0, height / 2);
-        AddSwitch(top, "Music", "MusicScrollbar", "S_Muisc_Button", "glyph_music", -164).Clicked += OnS_Muisc_Button;
-        AddSwitch(top, "Sound", "SoundScrollbar", "S_Sound_Button", "glyph_sound", -306).Clicked += OnS_Sound_Button;
+        AddSwitch(top, "Music", "MusicScrollbar", PlayerSwitch.Music, -164);
+        AddSwitch(top, "Sound", "SoundScrollbar", PlayerSwitch.Sound, -306);
         top.Button("Connect_Button", "", Tone.Blue, 0, -456, 380, 100, Icons.Friends);
         top.Text("VersionText", "", TextStyles.Body.Sized(26), 0, -546, 300);
     }
 
-    protected abstract void OnS_Muisc_Button();
-
-    protected abstract void OnS_Sound_Button();
-
-    private static Button AddSwitch(Node parent, string name, string sliderName, string buttonName, string icon, float y)
+    private static void AddSwitch(Node parent, string name, string sliderName, PlayerSwitch player, float y)
     {
         var row = parent.Picture(name, UiPictures.Card, 0, y, 510, 126).Node;
         row.Text("Name", Texts.Get("Setting_" + name), TextStyles.Subheading.Sized(48).Left(), -110, 4, 210);
-        var slider = row.Child(sliderName, 122, 4).Add(new AudioSwitch(buttonName, $"{Icons.Folder}{icon}"));
-        return slider.Node.Find(buttonName)!.Get<Button>();
+        row.Child(sliderName, 122, 4).Add(new AudioSwitch(player, SwitchManner.Settings));
     }
 }
 
 /// <summary>Music, sound, the version, and the connection to friends.</summary>
 public sealed class SettingPanel : SettingPanelBase
 {
-    private static DataManager Data => DataManager.Instance;
-
     protected override void InitUI()
     {
         detail.VersionText_Text.Text = "v" + AppMgr.Version;
@@ -51,32 +44,6 @@ public sealed class SettingPanel : SettingPanelBase
     }
 
     protected override void OnUpdate() => SwitchFacebookConnBtn();
-
-    protected override void OnS_Muisc_Button()
-    {
-        var music = MusicController.Music.MustExist();
-        Flip(detail.MusicScrollbar_Switch, !Data.MusicSwitch, music.MusicON, music.MusicOFF);
-    }
-
-    protected override void OnS_Sound_Button()
-    {
-        var sound = SoundController.Sound.MustExist();
-        Flip(detail.SoundScrollbar_Switch, !Data.SoundSwitch, sound.SoundON, sound.SoundOFF);
-    }
-
-    private static void Flip(AudioSwitch view, bool on, Action switchOn, Action switchOff)
-    {
-        if (on)
-        {
-            switchOn();
-            SoundController.Sound.MustExist().playNow(Sfx.Button);
-        }
-        else
-        {
-            switchOff();
-        }
-        view.Show(on);
-    }
 
     private static void Call_FacebookLogin()
     {
@@ -90,10 +57,8 @@ public sealed class SettingPanel : SettingPanelBase
     /// <summary>Brings the sound and both switches in line with the stored settings.</summary>
     private void intdata()
     {
-        SoundController.Sound.MustExist().Init_Sound();
-        MusicController.Music.MustExist().Init_Music();
-        detail.SoundScrollbar_Switch.Show(Data.SoundSwitch, seconds: 0);
-        detail.MusicScrollbar_Switch.Show(Data.MusicSwitch, seconds: 0);
+        detail.SoundScrollbar_Switch.ShowStored();
+        detail.MusicScrollbar_Switch.ShowStored();
     }
 
     private void SwitchFacebookConnBtn()

@@ -74,33 +74,45 @@ internal static class Screens
 /// <summary>What the rules ask of the level's heads-up display.</summary>
 public interface IHud
 {
-    void _Start();
+    /// <summary>Fits the display to the level, once that is loaded.</summary>
+    void FitToLevel();
 
+    /// <summary>Slides the display off the screen, at the end of the level.</summary>
     void Hide();
 
-    void SetMovesView(int imovie, float dtime = 0);
+    /// <summary>Shows the moves left, after a delay. A count below 1 starts the out-of-moves flow.</summary>
+    void ShowMoves(int moves, float delay = 0);
 
-    void SetSprite_Num(int ispNumber, float dtime = 0);
+    /// <summary>Shows how many orders are still to come, after a delay.</summary>
+    void ShowOrdersLeft(int orders, float delay = 0);
 
-    void DescMoves_Img();
+    /// <summary>The level has no counter of orders.</summary>
+    void RemoveOrderCounter();
 
-    void OpenResultUI();
+    /// <summary>The moves have run out: the offer of more moves opens once the board is at rest.</summary>
+    void OfferMoreMoves();
 
-    void OpenpandaSkill();
+    /// <summary>The ready panda was tapped.</summary>
+    void PandaTapped();
 
-    void MarkPropUsedCount(EMProps prop, int useCount);
+    /// <summary>Counts boosters used in the level, for the play log.</summary>
+    void CountUsedInLevel(EMProps prop, int count);
 
     /// <summary>The button of a booster on the display.</summary>
     Node ButtonNodeOf(Put_SkillType kind);
 
-    void LiftCanvas(Put_SkillType type);
+    /// <summary>Shows a booster's button as armed, above the shade.</summary>
+    void ShowArmed(Put_SkillType kind);
 
-    void RemoveCanvas(Put_SkillType type);
+    /// <summary>Shows a booster's button as no longer armed.</summary>
+    void ShowDisarmed(Put_SkillType kind);
 
-    void ResetSkillIcon(Put_SkillType sktype);
+    /// <summary>Shows a booster's count afresh.</summary>
+    void ShowBoosterCount(Put_SkillType kind);
 
     /// <summary>Shows every booster's count afresh.</summary>
-    void ResetSkillIconAll();
+    void ShowBoosterCounts();
 
-    void unSkill(int index);
+    /// <summary>Unlocks the button of the booster with this reward code.</summary>
+    void UnlockBooster(int rewardCode);
 }

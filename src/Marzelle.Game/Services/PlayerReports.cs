@@ -5,7 +5,7 @@ namespace Marzelle.Game.Services;
 /// <summary>The player's purse reports through the host's hub, analytics, the play log and the social network.</summary>
 internal sealed class PlayerReports : IPlayerReports
 {
-    public void upGoldData(bool isAdd, int num, string source) => GameController.Instance.MustExist().upGoldData(isAdd, num, source);
+    public void CoinsChanged(bool added, int count, string reason) => GameController.Instance.MustExist().upGoldData(added, count, reason);
 
     public void ItemBought(string item, int count, int price) => Analytics.ItemBought(item, count, price);
 
@@ -13,7 +13,7 @@ internal sealed class PlayerReports : IPlayerReports
 
     public void RewardItemUsed(int rewardCode) => Analytics.RewardItemUsed(rewardCode);
 
-    public void PropLog(EMPropsGetLocaltion getLocation, EMUsePropLocaltion useLocation, EMProps item, int number, bool isAdd) =>
+    public void LogItem(EMPropsGetLocaltion getLocation, EMUsePropLocaltion useLocation, EMProps item, int number, bool isAdd) =>
         AliyunLog.Instance.PropLog(getLocation, useLocation, item, number, isAdd);
 
     public EMProps PropOf(Put_SkillType kind) => AliyunLogData.GetEMPropByEMSkillType(kind);

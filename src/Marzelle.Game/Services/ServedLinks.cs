@@ -78,11 +78,13 @@ public interface ILevelReading
 /// <summary>What the advertising hands to the purchase hub, and asks it to show.</summary>
 public interface IAdHub
 {
-    void VideoCallBack(string index);
+    /// <summary>A rewarded video for this placement was watched to its end.</summary>
+    void VideoWatched(string placement);
 
-    void PassInterResult(string index);
+    /// <summary>An interstitial is over, or there was none.</summary>
+    void InterstitialEnded(string result);
 
-    void ShowChinaInterstitial(string eventType);
+    void ShowInterstitial(string place);
 
-    void ShowChinaBottomBanner(string eventType);
+    void ShowBottomBanner(string place);
 }

@@ -1,4 +1,7 @@
+using System.Runtime.CompilerServices;
 using Marzelle.Game.Board;
+using Marzelle.Game.Core;
+using Marzelle.Game.LevelUi;
 using Marzelle.Game.Matching;
 using Marzelle.Game.Rules;
 
@@ -7,7 +10,7 @@ namespace Marzelle.Game.Tests.Board;
 /// <summary>
 /// Each question about a busy board waits for its own states, as the place that asks it answers: the swipe input, the finger,
 /// the boosters' gate, the reshuffle, the refill after a move, the board's turn after it and a lit fuse. Every row lists all
-/// that hold it up, and nothing else.
+/// that hold it up, and nothing else. The three gates of the board as a whole weigh their facts in the same way.
 /// </summary>
 public sealed class BoardActivityTests
 {
@@ -49,6 +52,76 @@ public sealed class BoardActivityTests
         Assert.Equal(busy, BusyWhen(board, () => Askers[question](board)));
     }
 
+    private static readonly Dictionary<string, Func<IStillnessFacts, bool>> Gates = new()
+    {
+        ["swipe"] = BoardActivity.TakesSwipe,
+        ["booster"] = BoardActivity.TakesBooster,
+        ["by itself"] = BoardActivity.MayActAlone,
+    };
+
+    /// <summary>What closes the gates on a live board: a flag of the loop, the level or the boosters, or the bottom left piece.</summary>
+    private static readonly Dictionary<string, Action<bool>> LiveConditions = new()
+    {
+        ["untouchable"] = on => GameLogic.action.MustExist().isTouch = !on,
+        ["blast"] = on => GameLogic.action.MustExist().mGameState = on ? GameState.WAITREMOVE : GameState.NONE,
+        ["MOVE"] = on => LiveBoard.PieceAt(default)!.candy.State = on ? CandyState.MOVE : CandyState.NONE,
+        ["REMOVE"] = on => LiveBoard.PieceAt(default)!.candy.State = on ? CandyState.REMOVE : CandyState.NONE,
+        ["landing"] = on => LiveBoard.PieceAt(default)!.candy.isShake = on,
+        ["fuse"] = on => LiveBoard.PieceAt(default)!.candy.isCanTouchMove = !on,
+        ["interface"] = on => DataManager.Instance.bGameingOpenUI = on,
+        ["unstarted"] = on => PassLevel.isLevelStart = !on,
+        ["won"] = on => PassLevel.isWinFlag = on,
+        ["arriving"] = on => DataManager.Instance.bplayGameSkill = on,
+        ["running"] = on => DataManager.bSkillIng = on,
+        ["panda"] = on => DataManager.isPanda = on,
+    };
+
+    private static readonly Dictionary<string, Func<bool>> LiveGates = new()
+    {
+        ["swipe"] = GameLogic.TakesInput,
+        ["booster"] = () => GamePanelUI.action.MustExist().CheckUseSkill(),
+        ["by itself"] = () => StillBoard.IsNow,
+    };
+
+    /// <summary>Each gate reads the facts that it weighs in this order, and any one of them alone closes it.</summary>
+    [Theory]
+    [InlineData("swipe", "TouchAllowed LoopWaiting PieceHoldsUpSwipes PanelOpen InterfaceOpen LevelStarted LevelWon Reshuffling "
+        + "BoostersArriving BoosterRunning BoosterArmed AfterMoveDue AfterMoveRunning Shooting CharactersInPlace")]
+    [InlineData("booster", "Idle LevelWon BoostersArriving BoosterArmed PandaArmed Reshuffling")]
+    [InlineData("by itself", "Idle LevelWon Reshuffling")]
+    public void EachGateWeighsItsOwnFactsInItsOwnOrder(string gate, string weighs)
+    {
+        var open = new Facts(flipped: null);
+        Assert.True(Gates[gate](open));
+        Assert.Equal(weighs, string.Join(' ', open.Read));
+
+        var closing = Facts.Names.Where(fact => !Gates[gate](new Facts(fact)));
+        Assert.Equal(weighs.Split(' ').Order(), closing.Order());
+    }
+
+    /// <summary>The three places that ask find each fact where it lives.</summary>
+    [Theory]
+    [InlineData("swipe", "untouchable blast MOVE interface unstarted won arriving running")]
+    [InlineData("booster", "blast MOVE REMOVE landing fuse won arriving panda")]
+    [InlineData("by itself", "blast MOVE REMOVE landing fuse won")]
+    public void EachGateClosesOnALiveBoardForItsOwnReasons(string gate, string closedBy)
+    {
+        using var board = new TextBoard(SmallBoard);
+
+        var closing = new List<string>();
+        foreach (var (condition, put) in LiveConditions)
+        {
+            Assert.True(LiveGates[gate](), $"{gate} is closed before {condition}");
+            put(true);
+            if (!LiveGates[gate]())
+                closing.Add(condition);
+            put(false);
+            board.Settle();
+        }
+
+        Assert.Equal(closedBy, string.Join(' ', closing));
+    }
+
     [Fact]
     public void ABoardAtRestHoldsUpNothing()
     {
@@ -82,5 +155,56 @@ public sealed class BoardActivityTests
             candy.isCanTouchMove = !on;
         else
             candy.State = on ? Enum.Parse<CandyState>(condition) : CandyState.NONE;
+    }
+
+    /// <summary>Facts that leave every gate open but the one that is flipped, and remember the order in which they were read.</summary>
+    private sealed class Facts(string? flipped) : IStillnessFacts
+    {
+        public static readonly string[] Names = [.. typeof(IStillnessFacts).GetProperties().Select(static fact => fact.Name)];
+
+        private static readonly string[] OpenWhenTrue =
+            [nameof(Idle), nameof(TouchAllowed), nameof(LevelStarted), nameof(CharactersInPlace)];
+
+        public List<string> Read { get; } = [];
+
+        public bool Idle => Get();
+
+        public bool LevelWon => Get();
+
+        public bool Reshuffling => Get();
+
+        public bool TouchAllowed => Get();
+
+        public bool LoopWaiting => Get();
+
+        public bool PieceHoldsUpSwipes => Get();
+
+        public bool PanelOpen => Get();
+
+        public bool InterfaceOpen => Get();
+
+        public bool LevelStarted => Get();
+
+        public bool BoostersArriving => Get();
+
+        public bool BoosterRunning => Get();
+
+        public bool BoosterArmed => Get();
+
+        public bool PandaArmed => Get();
+
+        public bool AfterMoveDue => Get();
+
+        public bool AfterMoveRunning => Get();
+
+        public bool Shooting => Get();
+
+        public bool CharactersInPlace => Get();
+
+        private bool Get([CallerMemberName] string fact = "")
+        {
+            Read.Add(fact);
+            return OpenWhenTrue.Contains(fact) != (fact == flipped);
+        }
     }
 }

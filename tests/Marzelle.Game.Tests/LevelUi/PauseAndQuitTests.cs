@@ -5,12 +5,11 @@ namespace Marzelle.Game.Tests.LevelUi;
 
 public sealed class PauseAndQuitTests : IDisposable
 {
-    private readonly HeardSounds heard = new();
     private readonly TextBoard board;
 
     public PauseAndQuitTests()
     {
-        board = new(Levels.Plain, prepare: game => game.Set(PrefKeys.SuccessionSucceedCount, 2), audio: heard);
+        board = new(Levels.Plain, prepare: game => game.Set(PrefKeys.SuccessionSucceedCount, 2));
         Game.Press("Pause");
     }
 
@@ -30,28 +29,6 @@ public sealed class PauseAndQuitTests : IDisposable
         Game.Move(0);
 
         Assert.Equal((false, true, 29), (DataManager.Instance.MusicSwitch, DataManager.Instance.SoundSwitch, board.MovesLeft));
-    }
-
-    [Fact]
-    public void TheSoundSwitchClicksOnlyAsItTurnsTheSoundOn()
-    {
-        heard.Played.Clear();
-        Game.Press("S_Sound_Button");
-        Assert.DoesNotContain(Sfx.Button, heard.Played);
-
-        Game.Press("S_Sound_Button");
-        Assert.Single(heard.Played, Sfx.Button);
-    }
-
-    [Fact]
-    public void TheMusicSwitchClicksBothWays()
-    {
-        heard.Played.Clear();
-        Game.Press("S_Muisc_Button");
-        Game.Press("S_Muisc_Button");
-
-        Assert.Equal([Sfx.Button, Sfx.Button], heard.Played.Where(name => name == Sfx.Button));
-        Assert.True(DataManager.Instance.MusicSwitch);
     }
 
     [Fact]

@@ -3,7 +3,7 @@ using Marzelle.Game.Core;
 namespace Marzelle.Game.Board;
 
 /// <summary>The level being played, and the counters that the board, the referee and the screens share.</summary>
-public sealed partial class LevelManager : Singleton<LevelManager>, ILevelHolder
+public sealed partial class LevelManager : Singleton<LevelManager>
 {
     private int nLevelIndex;
 

@@ -5,7 +5,7 @@ namespace Marzelle.Game.Board;
 /// different states on purpose, and each says why; whoever asks one of them asks it here. A piece is idle again only when its
 /// animations hand it back in <see cref="CandyState.NONE"/>.
 /// </summary>
-public static class BoardActivity
+public static partial class BoardActivity
 {
     /// <summary>
     /// A swipe waits for this piece. A piece that is only marked for removal, one becoming a special and one that is still

@@ -65,7 +65,7 @@ public sealed partial class BaseUIAnimation : Component
         DataManager.bClick = true;
     }
 
-    private static void EndGoldAnimation(int iPercentage) => Surroundings.Map?.IEUpdateGold(iPercentage);
+    private static void EndGoldAnimation(int iPercentage) => Surroundings.Map?.CoinLanded(iPercentage);
 
     private static Node SlidingPart(Node obj) =>
         obj.Find(SlidingChild) ?? throw new InvalidOperationException($"{obj} has no child \"{SlidingChild}\".");

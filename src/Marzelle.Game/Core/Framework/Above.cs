@@ -30,51 +30,54 @@ internal sealed record Above
 /// <summary>What the player's purse and the interfaces ask of the map's own display.</summary>
 public interface IMapScreen
 {
-    /// <summary>Counts the coins up on the map's purse, once a flight of coins has reached it.</summary>
-    void IEUpdateGold(int iPercentage);
+    /// <summary>A flight of coins has reached the map's purse, which counts up to the coins in hand.</summary>
+    void CoinLanded(int percentage);
 
     /// <summary>Lets the map take taps again, or not.</summary>
-    void SetLevelSceneUIOpenUI(bool bBool);
+    void SetTakesTaps(bool takesTaps);
 
     /// <summary>Shows the coins and the second currency afresh.</summary>
-    void ResEn();
+    void ShowMoney();
 
     /// <summary>Shows the lives and their clock afresh.</summary>
-    void InitUserInfo();
+    void ShowLives();
 
     /// <summary>Shows the purse, the lives and the side buttons afresh, after a reward or a purchase.</summary>
-    void RefreshUI();
+    void ShowAll();
 
     /// <summary>Shows the offers' buttons afresh; the China edition has its own.</summary>
-    void refeshLibao();
+    void ShowOfferButtons();
 
-    void ResBtnChina();
+    /// <summary>Shows the China edition's offer and gift buttons afresh.</summary>
+    void ShowChinaButtons();
 
     /// <summary>The China sign-in has been used today, and its button goes.</summary>
-    void HideSignChina();
+    void HideChinaSignIn();
 
-    /// <summary>Flies coins, or lives, into the map's counters.</summary>
-    void FlyCoins(int iGold);
+    /// <summary>Flies coins that were already granted into the map's purse.</summary>
+    void FlyInCoins(int coins);
 
-    void CreateLiveIcon(int iLive);
+    /// <summary>Flies hearts into the lives counter, for lives that were already granted.</summary>
+    void FlyInLives(int lives);
 }
 
 /// <summary>The loading overlay, which stays over every change of scene.</summary>
 public interface ILoadingScreen
 {
-    void ShowLoadingSceneUI();
+    void Show();
 }
 
 /// <summary>What the lives, the music and the lobby's counters read of the level holder.</summary>
 public interface ILevelHolder
 {
     /// <summary>Seconds for one life to come back: the edition's, which the start sets (<see cref="InitGame.ApplyLifeRules"/>).</summary>
-    int ResTime { get; set; }
+    int SecondsPerLife { get; set; }
 
-    int iLevelIndex { get; set; }
+    /// <summary>The level that is being played, or was last chosen.</summary>
+    int LevelNumber { get; set; }
 
     /// <summary>The map is to open the next level when it arrives.</summary>
-    bool bOpenNewLevel { get; set; }
+    bool OpensNextLevel { get; set; }
 
     /// <summary>A boss fights back on this level.</summary>
     bool IsBossLevel { get; }
@@ -83,13 +86,14 @@ public interface ILevelHolder
 /// <summary>The pictures of the praise words that a cascade earns.</summary>
 public interface IPraiseWords
 {
-    void ShowEffectText(string skey);
+    void ShowWord(string key);
 }
 
 /// <summary>What the player's purse reports to the outside: the host's book of coins, analytics, the play log and friends.</summary>
 public interface IPlayerReports
 {
-    void upGoldData(bool isAdd, int num, string source);
+    /// <summary>Coins came in or went out, for the reason named.</summary>
+    void CoinsChanged(bool added, int count, string reason);
 
     void ItemBought(string item, int count, int price);
 
@@ -97,7 +101,8 @@ public interface IPlayerReports
 
     void RewardItemUsed(int rewardCode);
 
-    void PropLog(EMPropsGetLocaltion getLocation, EMUsePropLocaltion useLocation, EMProps item, int number, bool isAdd);
+    /// <summary>A play-log line for an item that was got or spent.</summary>
+    void LogItem(EMPropsGetLocaltion getLocation, EMUsePropLocaltion useLocation, EMProps item, int number, bool isAdd);
 
     /// <summary>The play log's name of a booster.</summary>
     EMProps PropOf(Put_SkillType kind);

@@ -26,7 +26,7 @@ public sealed class SceneManager : Singleton<SceneManager>
 
     public void ChangeScene(EnumSceneType scene)
     {
-        Surroundings.Loading.ShowLoadingSceneUI();
+        Surroundings.Loading.Show();
         UIManager.Instance.CloseUIAll();
         // A map that is left while it scrolls must not keep the next scene's interface from opening.
         DataManager.Instance.bLevelMoveing = false;

@@ -39,7 +39,7 @@ public abstract class BaseUI : Component
     {
         DataManager.Instance.bGameingOpenUI = false;
         Node.TakesInput = false;
-        Surroundings.Map?.SetLevelSceneUIOpenUI(true);
+        Surroundings.Map?.SetTakesTaps(true);
         BaseUIAnimation.action.MustExist().ReleaseAnimation(Node, GetUIType());
     }
 

@@ -32,7 +32,7 @@ public sealed class UIManager : Singleton<UIManager>
         if (data.bLevelMoveing || (kind != EnumUIType.ReadBuy && data.bGameingOpenUI))
             return;
         data.bGameingOpenUI = true;
-        Surroundings.Map?.SetLevelSceneUIOpenUI(false);
+        Surroundings.Map?.SetTakesTaps(false);
         if (IsOpen(kind) || UIPathDefines.PathOf(kind) is not { } path)
             return;
         var opened = Node.Instantiate(path).Get<BaseUI>();

@@ -7,7 +7,7 @@ public static class LifeClock
     public static long CalcTime()
     {
         var data = DataManager.Instance;
-        var (lives, most, period) = (UserManager.Instance.getPower(), data.iLoveMaxAll, Surroundings.Level.ResTime);
+        var (lives, most, period) = (UserManager.Instance.getPower(), data.iLoveMaxAll, Surroundings.Level.SecondsPerLife);
         var remaining = data.GetDBKey(PrefKeys.FullLoveTime) - Util.GetNowTime();
         if (lives >= most || remaining <= 0)
         {

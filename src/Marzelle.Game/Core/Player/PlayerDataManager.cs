@@ -53,7 +53,7 @@ public sealed class PlayerDataManager : Singleton<PlayerDataManager>
 
     private static int PassedLevel => Data.GetDBKey(PrefKeys.PassedLevel);
 
-    private static bool IsOnNewLevel => PassedLevel < Surroundings.Level.iLevelIndex;
+    private static bool IsOnNewLevel => PassedLevel < Surroundings.Level.LevelNumber;
 
     public override void Init() => SuccessionSucceedLastCount = SuccessionSucceedCount = Data.GetDBKey(PrefKeys.SuccessionSucceedCount);
 

@@ -36,7 +36,7 @@ public sealed partial class UserManager
         if (Gold >= 1)
         {
             var prop = Surroundings.Reports.PropOf(skType);
-            Surroundings.Reports.PropLog(EMPropsGetLocaltion.coinsbuy, EMUsePropLocaltion.none, prop, iSkillCount, isAdd: true);
+            Surroundings.Reports.LogItem(EMPropsGetLocaltion.coinsbuy, EMUsePropLocaltion.none, prop, iSkillCount, isAdd: true);
         }
 
         PlayPurchaseSound();
@@ -46,7 +46,7 @@ public sealed partial class UserManager
         }
         else
         {
-            Surroundings.Reports.upGoldData(false, Gold, "buySkill");
+            Surroundings.Reports.CoinsChanged(false, Gold, "buySkill");
             delGold(Gold);
         }
 

@@ -19,7 +19,7 @@ public sealed partial class UserManager
         addUseGoldCount(gold);
         Data.AddDBKey(PrefKeys.CoinsSpent[Util.GetNowTime_Day()], gold);
         if (!Surroundings.OnBoard)
-            Surroundings.Map?.ResEn();
+            Surroundings.Map?.ShowMoney();
     }
 
     /// <summary>Counts a purchase of coins.</summary>
@@ -35,7 +35,7 @@ public sealed partial class UserManager
     public void buyMove(int Gold)
     {
         delGold(Gold);
-        Surroundings.Reports.upGoldData(false, Gold, "buyMove");
+        Surroundings.Reports.CoinsChanged(false, Gold, "buyMove");
         Surroundings.Reports.ItemBought("move", MovesPerPurchase, Gold);
         LogCoinsSpent(EMUsePropLocaltion.buymove, Gold);
     }
@@ -44,7 +44,7 @@ public sealed partial class UserManager
     public void buyResChallenge(int Gold)
     {
         delGold(Gold);
-        Surroundings.Reports.upGoldData(false, Gold, "buyResChallenge");
+        Surroundings.Reports.CoinsChanged(false, Gold, "buyResChallenge");
         LogCoinsSpent(EMUsePropLocaltion.leveconsume, Gold);
     }
 
@@ -56,7 +56,7 @@ public sealed partial class UserManager
         if (Edition.Current.HasSecondCurrency)
         {
             Data.AddDBKey(PrefKeys.SecondCurrency, amount);
-            Surroundings.Map?.ResEn();
+            Surroundings.Map?.ShowMoney();
         }
     }
 
@@ -72,7 +72,7 @@ public sealed partial class UserManager
     }
 
     private static void LogCoinsSpent(EMUsePropLocaltion where, int gold) =>
-        Surroundings.Reports.PropLog(EMPropsGetLocaltion.none, where, EMProps.coin, gold, isAdd: false);
+        Surroundings.Reports.LogItem(EMPropsGetLocaltion.none, where, EMProps.coin, gold, isAdd: false);
 
     private static void PlayPurchaseSound() => SoundController.Sound.MustExist().playNow(Sfx.ShopBuy);
 }

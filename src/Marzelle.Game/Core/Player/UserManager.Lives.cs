@@ -12,7 +12,7 @@ public sealed partial class UserManager
 
     public bool CanPayForLevel => getPower() >= iCutLove || getLoveInfinite() > 0;
 
-    private static int SecondsPerLife => Surroundings.Level.ResTime;
+    private static int SecondsPerLife => Surroundings.Level.SecondsPerLife;
 
     private static long FullTime
     {
@@ -33,7 +33,7 @@ public sealed partial class UserManager
         if (IsBelowMaximum)
             FullTime -= (long)SecondsPerLife * iCount;
         Data.AddDBKey(PrefKeys.LoveCount, iCount);
-        Surroundings.Map?.InitUserInfo();
+        Surroundings.Map?.ShowLives();
     }
 
     /// <summary>Pays for the start of a level.</summary>
@@ -78,14 +78,14 @@ public sealed partial class UserManager
             FullTime = 0;
         }
 
-        Surroundings.Map?.InitUserInfo();
+        Surroundings.Map?.ShowLives();
     }
 
     public void buyPower(int Gold, int Power)
     {
         delGold(Gold);
         addPower(Power);
-        Surroundings.Reports.upGoldData(false, Gold, "Power");
+        Surroundings.Reports.CoinsChanged(false, Gold, "Power");
         Surroundings.Reports.ItemBought("life", Power, Gold);
         LogCoinsSpent(EMUsePropLocaltion.buylife, Gold);
     }

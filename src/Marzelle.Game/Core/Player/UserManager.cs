@@ -68,7 +68,7 @@ public sealed partial class UserManager : Singleton<UserManager>
     private void AdvanceHighestLevel(int level)
     {
         if (level != DataManager.iLevelMax)
-            Surroundings.Level.bOpenNewLevel = true;
+            Surroundings.Level.OpensNextLevel = true;
         iNowPassLevelID = level;
         Data.SetChallenge(ChallengeEvent.NewLevelPassed, 1);
         Data.SaveDBKey(PrefKeys.PassedLevel, level);

@@ -57,7 +57,7 @@ public sealed class SoundController : Component
     {
         yield return Wait.Seconds(DelayedTime);
         playNow(key);
-        Surroundings.Praise?.ShowEffectText(key);
+        Surroundings.Praise?.ShowWord(key);
     }
 
     public void Delayed_Play(string key, float DelayedTime) => After(DelayedTime, () => play(key));

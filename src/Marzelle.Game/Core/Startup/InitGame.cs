@@ -28,7 +28,7 @@ public sealed partial class InitGame : Component
     internal static void ApplyLifeRules()
     {
         var edition = Edition.Current;
-        Surroundings.Level.ResTime = edition.SecondsPerLife;
+        Surroundings.Level.SecondsPerLife = edition.SecondsPerLife;
         UserManager.Instance.iCutLove = edition.LivesPerLevel;
         Data.iLoveMaxAll = edition.MaxLives + (Data.bvipcn ? edition.VipExtraLives : 0);
     }
@@ -58,7 +58,7 @@ public sealed partial class InitGame : Component
             if (Edition.Current.FirstLoginCoins is > 0 and var coins)
             {
                 user.addGold(coins);
-                Surroundings.Reports.upGoldData(true, coins, "FirstLogin");
+                Surroundings.Reports.CoinsChanged(true, coins, "FirstLogin");
             }
         }
 

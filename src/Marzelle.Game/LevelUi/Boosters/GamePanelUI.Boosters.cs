@@ -27,8 +27,6 @@ public sealed partial class GamePanelUI
     private static float BoosterStep(int count) =>
         count < 2 ? BoosterButton.Size : MathF.Min(BoosterButton.Size, (PandaX - PandaGap - LeftmostBoosterX) / (count - 1));
 
-    Node IHud.ButtonNodeOf(Put_SkillType kind) => ButtonOf(kind).Node;
-
     /// <summary>Unlocks the button of the booster with this reward code, if it has one.</summary>
     public void unSkill(int index) => boosterButtons.Values.FirstOrDefault(button => button.Booster.RewardCode == index)?.SetLocked(false);
 

@@ -1,13 +1,12 @@
 using Marzelle.Game.Board;
 using Marzelle.Game.Core;
 using Marzelle.Game.Matching;
-using Marzelle.Game.Rules;
 using Marzelle.Game.Services;
 
 namespace Marzelle.Game.LevelUi;
 
 /// <summary>The heads-up display of the board scene: moves, orders and stars at the top, pause and boosters at the bottom.</summary>
-public sealed partial class GamePanelUI : BaseUI, IHud
+public sealed partial class GamePanelUI : BaseUI
 {
     /// <summary>How long the counter of moves lags behind a move that is made or bought.</summary>
     public const float MovesViewDelay = 0.68f;
@@ -51,9 +50,7 @@ public sealed partial class GamePanelUI : BaseUI, IHud
     }
 
     /// <summary>The gate of boosters, the panda and the pause panel: the board is idle and nothing else is armed.</summary>
-    public bool CheckUseSkill() =>
-        PassLevel.action.MustExist().isCanUseSkill(true) && !PassLevel.isWinFlag && !DataManager.Instance.bplayGameSkill
-        && !SkillLevel.action.MustExist().bskill_spoon_Switch && !DataManager.isPanda && !PassLevel.action.MustExist().isRestChange;
+    public bool CheckUseSkill() => BoardActivity.TakesBooster(Links.Stillness);
 
     /// <summary>A colour wheel is clearing the board.</summary>
     public bool isUseQP() => GameLogic.IsWheelSpinning();

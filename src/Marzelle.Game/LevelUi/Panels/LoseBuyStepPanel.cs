@@ -44,6 +44,8 @@ public sealed class LoseBuyStepPanel : LoseBuyStepPanelBase, IMovesVideo
     // A button's handler runs a moment after its click, by when the countdown or another button may have decided.
     private bool IsOpen => !BuyStep && !isHandedOver;
 
+    void IMovesVideo.GrantMovesForVideo() => VideoBuyFree();
+
     /// <summary>Grants the moves for a video that was watched.</summary>
     public void VideoBuyFree()
     {

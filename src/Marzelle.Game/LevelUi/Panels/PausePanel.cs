@@ -17,11 +17,8 @@ public abstract class PausePanelBase : BoundPanel<PausePanelDetail>
     {
         var bg = root.Frame(Texts.Get("Game_Interface_Pause"), 600, 680);
         bg.Picture("Switches", UiPictures.Inset, 0, 182, 496, 140);
-        bg.Child("Scrollbar_Music", -122, 182).Add(new AudioSwitch("S_Muisc_Button", "Img/Icons/glyph_music"));
-        var sound = bg.Child("Scrollbar_Sound", 122, 182).Add(new AudioSwitch("S_Sound_Button", "Img/Icons/glyph_sound"));
-
-        // Bound with the other buttons it would click as it turns the sound off; it clicks only as it turns it on.
-        sound.Node.Find("S_Sound_Button")!.Get<Button>().Clicked += OnS_Sound_Button;
+        bg.Child("Scrollbar_Music", -122, 182).Add(new AudioSwitch(PlayerSwitch.Music, SwitchManner.Pause));
+        bg.Child("Scrollbar_Sound", 122, 182).Add(new AudioSwitch(PlayerSwitch.Sound, SwitchManner.Pause));
         root.Button("Resume", Texts.Get("Exit_Resume"), Tone.Green, 0, 34, 400, 104, "Img/Icons/glyph_play")
             .NameCaption("Game_Interface_Resume");
         root.Button("Reset", Texts.Get("Game_Interface_Reset"), Tone.Blue, 0, -88, 400, 104, "Img/Icons/glyph_retry")
@@ -29,8 +26,6 @@ public abstract class PausePanelBase : BoundPanel<PausePanelDetail>
         root.Button("Quit", Texts.Get("Game_Interface_Quit"), Tone.Pink, 0, -210, 400, 104, "Img/Icons/glyph_exit")
             .NameCaption("Game_Interface_Quit");
     }
-
-    protected abstract void OnS_Sound_Button();
 }
 
 /// <summary>The sound switches, and the ways on: resume, or restart and quit, which the quit panel confirms.</summary>
@@ -49,8 +44,8 @@ public sealed class PausePanel : PausePanelBase
         GameLogic.action?.isTouch = false;
         LevelEvents.RecordStage(LevelStage.Paused);
         TarvoAD.Instance.MustExist().ShowChinaInterstitialpause();
-        detail.Scrollbar_Music_Switch.Show(Data.MusicSwitch, 0);
-        detail.Scrollbar_Sound_Switch.Show(Data.SoundSwitch, 0);
+        detail.Scrollbar_Music_Switch.ShowStored();
+        detail.Scrollbar_Sound_Switch.ShowStored();
     }
 
     // Only the quit panel brings a shade of its own; under a restart's further panels this one would shine through.
@@ -63,29 +58,6 @@ public sealed class PausePanel : PausePanelBase
 
     /// <summary>The button "Resume"; the panel is never paused, so the hook of that name is free for it.</summary>
     protected override void OnResume() => Close();
-
-    internal void OnS_Muisc_Button()
-    {
-        if (Data.MusicSwitch)
-            MusicController.Music.MustExist().MusicOFF();
-        else
-            MusicController.Music.MustExist().MusicON();
-        detail.Scrollbar_Music_Switch.Show(Data.MusicSwitch);
-    }
-
-    protected override void OnS_Sound_Button()
-    {
-        if (Data.SoundSwitch)
-        {
-            SoundController.Sound.MustExist().SoundOFF();
-        }
-        else
-        {
-            SoundController.Sound.MustExist().SoundON();
-            SoundController.Sound.MustExist().playNow(Sfx.Button);
-        }
-        detail.Scrollbar_Sound_Switch.Show(Data.SoundSwitch);
-    }
 
     internal void OnQuit()
     {

@@ -5,7 +5,7 @@ using Marzelle.Game.Services;
 namespace Marzelle.Game.Map;
 
 /// <summary>The map's heads-up display. This file holds the top bar with the lives and the coins.</summary>
-public sealed partial class LevelSceneUI : Component, IMapScreen
+public sealed partial class LevelSceneUI : Component
 {
     private const float BarY = 590;
     private const float TickSeconds = 1;

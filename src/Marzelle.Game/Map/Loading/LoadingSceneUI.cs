@@ -20,6 +20,8 @@ public sealed class LoadingSceneUI(LoadingView view) : BaseUI, ILoadingScreen
 
     public override EnumUIType GetUIType() => EnumUIType.LoadingSceneUI;
 
+    void ILoadingScreen.Show() => ShowLoadingSceneUI();
+
     public void ShowLoadingSceneUI()
     {
         RandImg();

@@ -24,13 +24,7 @@ public sealed partial class GameLogic
         LiveBoard.PieceAt(from) is { } piece && LiveBoard.PieceAt(to) is { } neighbour && MayBeSwapped(piece) && MayBeSwapped(neighbour)
         && !Enum.GetValues<OrientationType>().Any(way => from + way.Step() == to && LiveBoard.IsClosed(from, way));
 
-    private bool TakesInput() =>
-        isTouch && mGameState == GameState.NONE && !LiveBoard.Pieces.Any(RemoveControlle.IsBusy)
-        && UI.Instance.GetUICount() == 0 && !DataManager.Instance.bGameingOpenUI
-        && Overhead.LevelStarted && !Links.LevelWon && !Overhead.Referee.isRestChange
-        && !DataManager.Instance.bplayGameSkill && !DataManager.bSkillIng && !Overhead.SpoonArmed
-        && !DropController.Controlle.MustExist().isUserTransfer && !DropController.Controlle.MustExist().nowUserTransfer
-        && !Overhead.Referee.isShooting() && Overhead.Referee.CheckStartMove();
+    internal static bool TakesInput() => BoardActivity.TakesSwipe(Links.Stillness);
 
     private void CandySelecter(bool takesInput)
     {

@@ -37,6 +37,8 @@ public sealed class Challenge2Panel : Challenge2PanelBase, IChallengeVideo
     /// <summary>Tells the player to claim the rows in order, until the next press.</summary>
     public void ShowGuid() => detail.Image2_Image.Node.Active = true;
 
+    void IChallengeVideo.PayForVideo() => RewardAdFreeCallBack();
+
     public void RewardAdFreeCallBack() => btn2List.ElementAtOrDefault(DataManager.Instance.ChallengeIndex - 1)?.RewardAdFreeCallBack();
 
     protected override void InitUI()

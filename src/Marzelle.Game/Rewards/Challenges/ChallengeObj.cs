@@ -82,7 +82,7 @@ public sealed class ChallengeObj(ChallengePanel panel, int index) : Component
         UserManager.Instance.buyResChallenge(DailyChallenges.ReplacePrice);
         DataManager.Instance.SaveDBKey(PrefKeys.ChallengeReplaced[stimetemp], 1);
         DailyChallenges.Replace(index);
-        Surroundings.Map?.RefreshUI();
+        Surroundings.Map?.ShowAll();
         panel.ShowRows();
     }
 }

@@ -118,7 +118,7 @@ public sealed class LevelBoxPanel : LevelBoxPanelBase
         if (!isLast)
             return;
         m_isClick = detail.S_BtnClaimedContinue_Node.Active = true;
-        Surroundings.Map?.RefreshUI();
+        Surroundings.Map?.ShowAll();
     }
 
     internal void OnS_BtnUnclaimedContinue() => LogAndClose();

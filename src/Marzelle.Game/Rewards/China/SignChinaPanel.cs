@@ -90,8 +90,8 @@ public sealed class SignChinaPanel : SignChinaPanelBase
         var prizes = DataManager.Instance.dDataSignchina[ladder.Today].Prizes;
         foreach (var prize in prizes)
             SendReward(prize);
-        Surroundings.Map?.RefreshUI();
-        Surroundings.Map?.HideSignChina();
+        Surroundings.Map?.ShowAll();
+        Surroundings.Map?.HideChinaSignIn();
         _SignObl[ladder.Today - 1].finesShow(TickShownAfter);
         ShowClaimed();
         After(RewardShownAfter, () => Prize.Show(prizes, Node));

@@ -36,7 +36,7 @@ public sealed class VipRewardChinaPanel : VipRewardChinaPanelBase
         DataManager.Instance.SaveDBKey(takenToday, 1);
         UserManager.Instance.addGold(Coins);
         GameController.Instance.MustExist().upGoldData(true, Coins, "RewardChinaVIP");
-        Surroundings.Map?.FlyCoins(Coins);
+        Surroundings.Map?.FlyInCoins(Coins);
         Close();
     }
 

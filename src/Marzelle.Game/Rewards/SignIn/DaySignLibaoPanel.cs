@@ -74,6 +74,8 @@ public sealed class DaySignLibaoPanel : DaySignLibaoPanelBase, IDayPack
     /// <summary>A day has been taken today.</summary>
     private bool DaySignBool => Data.GetDBKey(PrefKeys.DayPackTaken[nowTime]) == 1;
 
+    void IDayPack.PackBought() => OnBtnBG1();
+
     /// <summary>The purchase has gone through, and has paid the first day.</summary>
     public void OnBtnBG1()
     {

@@ -37,6 +37,8 @@ public sealed class SignPanel : SignPanelBase, ISignVideo
 
     private static DataManager Data => DataManager.Instance;
 
+    void ISignVideo.PayForVideo() => SignWatchCallBack();
+
     /// <summary>Pays today's gift a second time, for a watched video. A gift that has not been claimed is not paid twice.</summary>
     public void SignWatchCallBack()
     {
@@ -45,6 +47,8 @@ public sealed class SignPanel : SignPanelBase, ISignVideo
         ShowClaimed(offerVideo: false);
         RewardID(EMPropsGetLocaltion.freedailyrewards);
     }
+
+    void ISignVideo.PressClose() => OnS_CloseButton();
 
     public void OnS_CloseButton()
     {

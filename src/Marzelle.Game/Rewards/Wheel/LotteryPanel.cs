@@ -94,7 +94,7 @@ public sealed class LotteryPanel : LotteryPanelBase, IWheelVideo
         if (TakeOwedPrize() is not { } prize)
             return;
         Storefront.SendReward(prize.Code, prize.Count, source);
-        Surroundings.Map?.RefreshUI();
+        Surroundings.Map?.ShowAll();
     }
 
     public void SpinForVideo()
@@ -102,6 +102,8 @@ public sealed class LotteryPanel : LotteryPanelBase, IWheelVideo
         ActivateTheLuckyDraw();
         isWatchVideo = true;
     }
+
+    void IWheelVideo.PressClose() => OnS_CloseButton();
 
     /// <summary>Closes every open panel, unless a drawn prize is still to be paid.</summary>
     public void OnS_CloseButton()

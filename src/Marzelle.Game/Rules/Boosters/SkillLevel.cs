@@ -31,7 +31,7 @@ public sealed partial class SkillLevel : Component
         if (!bskill_spoon)
             return;
         Select(null);
-        Screens.Hud.RemoveCanvas(put_SkillType);
+        Screens.Hud.ShowDisarmed(put_SkillType);
         PassLevel.action.MustExist().ResetNowbCheckTipTime();
         SkillBg.action.MustExist().CloseSkill();
         bskill_spoon = false;
@@ -52,7 +52,7 @@ public sealed partial class SkillLevel : Component
 
     private void OpenSkill()
     {
-        Screens.Hud.LiftCanvas(put_SkillType);
+        Screens.Hud.ShowArmed(put_SkillType);
         PassLevel.action.MustExist().ResetNowbCheckTipTime();
         SkillBg.action.MustExist().OpenSkill();
         bskill_spoon = true;
@@ -61,6 +61,6 @@ public sealed partial class SkillLevel : Component
     private static void DelSkillConut(Put_SkillType kind)
     {
         UserManager.Instance.DelSkillConut(kind);
-        Screens.Hud.ResetSkillIcon(kind);
+        Screens.Hud.ShowBoosterCount(kind);
     }
 }

@@ -41,7 +41,7 @@ public sealed partial class Sprite_cow
         rig.Play(Clips.Happy).Then(() =>
         {
             Stand();
-            Screens.Hud.SetSprite_Num(PassLevel.action.MustExist().iAllTarget - 1);
+            Screens.Hud.ShowOrdersLeft(PassLevel.action.MustExist().iAllTarget - 1);
         });
         isMoveing = true;
     }

@@ -141,7 +141,7 @@ public sealed partial class Sprite_cow(string rigPath, LevelObject goal, int slo
         isMoveing = true;
         if (kind == LevelsType.WOLF)
             return;
-        Screens.Hud.SetSprite_Num(--PassLevel.action.MustExist()._ShowiAllTarget);
+        Screens.Hud.ShowOrdersLeft(--PassLevel.action.MustExist()._ShowiAllTarget);
         ShowGoal();
         SoundController.Sound.MustExist().play(Sfx.RoleAnimalTicket);
         if (PassLevel.isWinFlag && LevelManager.Instance.bDIBAN)

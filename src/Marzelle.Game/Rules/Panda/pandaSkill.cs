@@ -91,7 +91,7 @@ public sealed class pandaSkill : Component
     private void Press()
     {
         if (skillReady)
-            Screens.Hud.OpenpandaSkill();
+            Screens.Hud.PandaTapped();
     }
 
     private Routine _UpdateProgressBar()

@@ -152,7 +152,7 @@ public sealed partial class PassLevel
         var candidates = GetSwitchSkillPos_White_List();
         for (var i = 0; i < moves; i++)
         {
-            Screens.Hud.SetMovesView(moves - 1 - i, i * winDelayTime);
+            Screens.Hud.ShowMoves(moves - 1 - i, i * winDelayTime);
             if (candidates.Count == 0)
                 break;
             Run(WinChangeToSkill(TakeAnyButLast(candidates), GetRemainSkill(score, moves), i));

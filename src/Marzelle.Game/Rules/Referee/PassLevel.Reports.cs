@@ -21,7 +21,7 @@ public sealed partial class PassLevel
         foreach (var booster in BoosterInfo.All)
         {
             if (booster.Chosen?.Invoke(Data) == true)
-                Screens.Hud.MarkPropUsedCount(booster.LogItem, 1);
+                Screens.Hud.CountUsedInLevel(booster.LogItem, 1);
         }
     }
 

@@ -47,7 +47,7 @@ public sealed partial class PassLevel
         if (LevelManager.iNowMove < 1)
         {
             DataManager.bSkillIng = false;
-            Screens.Hud.OpenResultUI();
+            Screens.Hud.OfferMoreMoves();
         }
         else if (!CanReshuffle())
         {
@@ -204,6 +204,6 @@ public sealed partial class PassLevel
         yield return Wait.Seconds(ReshuffleEndsAfter);
         isRestChange = false;
         if (LevelManager.iNowMove == 0)
-            Screens.Hud.OpenResultUI();
+            Screens.Hud.OfferMoreMoves();
     }
 }

@@ -52,7 +52,7 @@ public sealed partial class PassLevel
     /// <summary>The panda dances under falling confetti while the left-over moves go off.</summary>
     private void PlayAnimationWin1()
     {
-        Screens.Hud.DescMoves_Img();
+        Screens.Hud.RemoveOrderCounter();
         // The beaten wolf is still sitting in the middle.
         var panda = Level_Parent.Rig("player_panda", SharedRigs.Panda, IsWolf ? -2 : 0.2f, 0, 0.8f);
         panda.PlayThenIdle(SharedRigs.PandaEnters);

@@ -122,11 +122,11 @@ public sealed partial class PassLevel : Component, ILoopReferee
     {
         isUpdate = false;
         var hud = Screens.Hud;
-        hud.SetMovesView(LevelManager.iNowMove);
+        hud.ShowMoves(LevelManager.iNowMove);
         LoadPassLevellData();
         if (!IsWolf)
-            hud.SetSprite_Num(_ShowiAllTarget);
-        hud._Start();
+            hud.ShowOrdersLeft(_ShowiAllTarget);
+        hud.FitToLevel();
         Run(_SpriteCreate());
     }
 

@@ -50,7 +50,7 @@ public sealed class UnlookPanel : UnlookPanelBase
 
     private static void Unskill(int index)
     {
-        Screens.Hud.unSkill(index);
+        Screens.Hud.UnlockBooster(index);
         PassLevel.action.MustExist().PlayWinAnim();
     }
 

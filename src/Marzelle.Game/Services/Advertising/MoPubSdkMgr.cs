@@ -58,7 +58,7 @@ public sealed class MoPubSdkMgr : Component, IAdEvents
             return;
         }
         Log.Info("MoPubSdkMgr::ShowInterstitialAd(): 没有插屏广告");
-        Served.Ads.PassInterResult("fail");
+        Served.Ads.InterstitialEnded("fail");
         RequestInterstitial();
     }
 
@@ -88,7 +88,7 @@ public sealed class MoPubSdkMgr : Component, IAdEvents
     {
         RequestInterstitial();
         Clock.TimeScale = 1;
-        Served.Ads.PassInterResult("Success");
+        Served.Ads.InterstitialEnded("Success");
         LogInterstitial(EMADState.close);
     }
 
@@ -97,7 +97,7 @@ public sealed class MoPubSdkMgr : Component, IAdEvents
         Log.Info($"MoPubSdkMgr::OnRewardedVideoReceivedRewardEvent(): adUnitId: {adUnitId} label: {label} amount: {amount}");
         LogVideo(strADLocation, EMADState.reward);
         LogVideo(strADLocation, EMADState.over);
-        Served.Ads.VideoCallBack(strADLocation);
+        Served.Ads.VideoWatched(strADLocation);
     }
 
     public void OnRewardedVideoClosedEvent()

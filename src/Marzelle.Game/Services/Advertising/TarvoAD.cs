@@ -7,15 +7,15 @@ public sealed class TarvoAD : Component
 {
     public static TarvoAD? Instance { get => field.Exists() ? field : null; private set; }
 
-    public void ShowChinaInterstitialpause() => Served.Ads.ShowChinaInterstitial("pause");
+    public void ShowChinaInterstitialpause() => Served.Ads.ShowInterstitial("pause");
 
-    public void ShowChinaInterstitialnoaction() => Served.Ads.ShowChinaInterstitial("noaction");
+    public void ShowChinaInterstitialnoaction() => Served.Ads.ShowInterstitial("noaction");
 
-    public void ShowChinaInterstitialhome() => Served.Ads.ShowChinaInterstitial("home");
+    public void ShowChinaInterstitialhome() => Served.Ads.ShowInterstitial("home");
 
-    public void ShowChinaInterstitialgift() => Served.Ads.ShowChinaInterstitial("gift");
+    public void ShowChinaInterstitialgift() => Served.Ads.ShowInterstitial("gift");
 
-    public void ShowChinaInterstitialend() => Served.Ads.ShowChinaInterstitial("end");
+    public void ShowChinaInterstitialend() => Served.Ads.ShowInterstitial("end");
 
     /// <summary>Moves the banner to where it stands under a panel.</summary>
     public void ShowChinaBottomBannermain() => MoveBanner("main");
@@ -29,6 +29,6 @@ public sealed class TarvoAD : Component
     private static void MoveBanner(string position)
     {
         if (Surroundings.OnMap)
-            Served.Ads.ShowChinaBottomBanner(position);
+            Served.Ads.ShowBottomBanner(position);
     }
 }

@@ -95,7 +95,7 @@ public sealed partial class FaceBookApi : Component
             return;
         Data.SaveDBKey(PrefKeys.LoginRewardGiven, 1);
         UserManager.Instance.addGold(LoginRewardCoins);
-        Surroundings.Map?.ResEn();
+        Surroundings.Map?.ShowMoney();
         GameController.Instance.MustExist().upGoldData(true, LoginRewardCoins, "FaceBookLoginAward25");
     }
 

@@ -34,7 +34,7 @@ public sealed partial class FireBase
     private static void AddCoins(int count)
     {
         UserManager.Instance.addGold(Math.Max(count, -UserManager.Instance.getGold()));
-        Surroundings.Map?.ResEn();
+        Surroundings.Map?.ShowMoney();
     }
 
     private static void SpendLives(int count)

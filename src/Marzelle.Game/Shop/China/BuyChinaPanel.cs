@@ -121,7 +121,7 @@ public sealed class BuyChinaPanel : BuyChinaPanelBase
     protected override void OnExit()
     {
         base.OnExit();
-        Screens.HudIfHere?.ResetSkillIconAll();
+        Screens.HudIfHere?.ShowBoosterCounts();
     }
 
     protected override void ClickBtnSelect(int index)

@@ -99,7 +99,7 @@ public sealed class BuyLivesChinaPanel : BuyLivesChinaPanelBase
         Data.SaveDBKey(RefilledToday, 1);
         User.buyPower(price, Data.iLoveMaxAll - User.getPower());
         Analytics.LivesRefilled();
-        Surroundings.Map?.RefreshUI();
+        Surroundings.Map?.ShowAll();
         LoadTime();
         Close();
     }

@@ -77,7 +77,7 @@ public sealed record ChinaOffer(int Key, string Picture, string ButtonKey = "Chi
             }
         }
         Prize.Show(Gift);
-        Surroundings.Map?.RefreshUI();
-        Surroundings.Map?.ResBtnChina();
+        Surroundings.Map?.ShowAll();
+        Surroundings.Map?.ShowChinaButtons();
     }
 }

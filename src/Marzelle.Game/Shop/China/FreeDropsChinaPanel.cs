@@ -27,7 +27,7 @@ public sealed class FreeDropsChinaPanel : FreeDropsChinaPanelBase
             PayManager.pay.MustExist().buyForIDSendRewardNoShow(RewardID, window.Count);
             Prize.Show([new(RewardID, window.Count)]);
         }
-        Surroundings.Map?.ResBtnChina();
+        Surroundings.Map?.ShowChinaButtons();
         Close();
     }
 }

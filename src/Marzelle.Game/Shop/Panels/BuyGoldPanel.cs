@@ -102,7 +102,7 @@ public sealed class BuyGoldPanel : BuyGoldPanelBase
     {
         if (Surroundings.OnBoard)
         {
-            Screens.HudIfHere?.ResetSkillIconAll();
+            Screens.HudIfHere?.ShowBoosterCounts();
         }
         else if (Surroundings.OnMap && OpenPrimaryPacage)
         {

@@ -149,7 +149,7 @@ public sealed class BuyLivesPanel : BuyLivesPanelBase
         }
         Data.SaveDBKey(PrefKeys.LivesRefilled[Util.GetNowTime_Day()], 1);
         User.buyPower(price.Amount, Data.iLoveMaxAll - User.getPower());
-        Surroundings.Map?.RefreshUI();
+        Surroundings.Map?.ShowAll();
         LoadTime();
         Run(_CloseAnimation());
     }

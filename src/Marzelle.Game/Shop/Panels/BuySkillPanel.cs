@@ -65,7 +65,7 @@ public sealed class BuySkillPanel : BuySkillPanelBase
         UserManager.Instance.buySkill(Pack.Price.Amount, BoosterPack.Count, kind);
         ShowCoins();
         Prize.Show([new(code, BoosterPack.Count)], Node);
-        Screens.HudIfHere?.ResetSkillIcon(kind);
+        Screens.HudIfHere?.ShowBoosterCount(kind);
         LevelEvents.ReportOnLevel($"Buyprops:Type_{code}:Level_");
         After(ClosesAfter, () => Close());
     }

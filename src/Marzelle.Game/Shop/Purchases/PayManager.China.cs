@@ -78,7 +78,7 @@ public sealed partial class PayManager
         foreach (var (code, count) in ChinaVipGifts)
             RewardTypeCode.GrantFromShop(code, count);
         Prize.Show(ChinaVipGifts);
-        Surroundings.Map?.ResBtnChina();
+        Surroundings.Map?.ShowChinaButtons();
     }
 
     private static void VideoChinaCallBack()
@@ -91,7 +91,7 @@ public sealed partial class PayManager
         }
         else
         {
-            Surroundings.OpenPanel<IMovesVideo>()?.VideoBuyFree();
+            Surroundings.OpenPanel<IMovesVideo>()?.GrantMovesForVideo();
             CloseAdNotice();
         }
     }

@@ -37,7 +37,7 @@ public sealed partial class PayManager
     {
         if (RewardTypeCode.GrantFromShop(index, Count))
             Prize.Show([new(index, Count)]);
-        Surroundings.Map?.RefreshUI();
+        Surroundings.Map?.ShowAll();
     }
 
     public void buyForIDSendRewardNoShow(int index, int Count) => RewardTypeCode.GrantFromShop(index, Count);
@@ -74,7 +74,7 @@ public sealed partial class PayManager
         if (InitGame.isChina)
             return;
         Data.SaveDBKey(PrefKeys.WeeklyMoneySpent, Data.GetDBKey(PrefKeys.WeeklyMoneySpent) + product.Money);
-        RunEach(() => GameActivity.activity.MustExist().EndByPurchase(product.Activity), () => Screens.HudIfHere?.ResetSkillIconAll());
+        RunEach(() => GameActivity.activity.MustExist().EndByPurchase(product.Activity), () => Screens.HudIfHere?.ShowBoosterCounts());
     }
 
     private static void payDataAdjust(string payKey)
@@ -107,7 +107,7 @@ public sealed partial class PayManager
     {
         foreach (var (code, count) in product.Items)
             RunEach(() => RewardTypeCode.GrantFromShop(code, code == RewardTypeCode.Lives ? LivesPerRefill : count));
-        RunEach(() => GiveLives(product), () => Surroundings.Map?.RefreshUI(), () => Prize.Show(product.Items));
+        RunEach(() => GiveLives(product), () => Surroundings.Map?.ShowAll(), () => Prize.Show(product.Items));
         foreach (var (code, count) in product.Items)
             LogBought(AliyunLogData.GetEMPropByNumber(code), count);
     }
@@ -126,7 +126,7 @@ public sealed partial class PayManager
 
             // The reward popup leaves these lives out, so they fly in instead.
             if (product.Key != Products.OneHour)
-                Surroundings.Map?.CreateLiveIcon(LivesPerRefill);
+                Surroundings.Map?.FlyInLives(LivesPerRefill);
         }
     }
 
@@ -149,14 +149,14 @@ public sealed partial class PayManager
         if (!Surroundings.OnMap)
             return;
         if (gold > 0)
-            Surroundings.Map?.FlyCoins(gold);
+            Surroundings.Map?.FlyInCoins(gold);
         PayCloseUI();
     }
 
     private static void PayCloseUI()
     {
-        Surroundings.OpenPanel<IWheelVideo>()?.OnS_CloseButton();
-        Surroundings.OpenPanel<ISignVideo>()?.OnS_CloseButton();
+        Surroundings.OpenPanel<IWheelVideo>()?.PressClose();
+        Surroundings.OpenPanel<ISignVideo>()?.PressClose();
     }
 
     internal static void LogBought(EMProps item, int count) =>

@@ -68,7 +68,7 @@ public sealed partial class PayManager
     private static void SettlePack(UIPanelType pack, bool sellerWasOpen)
     {
         Data.SaveDBKey(pack == UIPanelType.PrimaryPackage ? PrefKeys.PrimaryPackage : PrefKeys.FamilyPackage, 1);
-        Surroundings.Map?.refeshLibao();
+        Surroundings.Map?.ShowOfferButtons();
 
         // On the board a pack is offered on the way to the lose screen. One that is delivered late must leave the level alone.
         if (Surroundings.OnBoard && sellerWasOpen)
@@ -84,14 +84,14 @@ public sealed partial class PayManager
         Data.AddDBKey(PrefKeys.DayPackCount, 1);
         Data.SaveDBKey(PrefKeys.DayPackTaken[Today], 1);
         RewardID(DayPack.Coins[0]);
-        Surroundings.OpenPanel<IDayPack>()?.OnBtnBG1();
+        Surroundings.OpenPanel<IDayPack>()?.PackBought();
     }
 
     private static void RewardID(int Number)
     {
         Storefront.SendReward(RewardTypeCode.Coins, Number, EMPropsGetLocaltion.shopbuy);
         Prize.Show([new(RewardTypeCode.Coins, Number)]);
-        Surroundings.Map?.RefreshUI();
+        Surroundings.Map?.ShowAll();
     }
 
     /// <summary>The retired coin products came with a random booster, a better one for a higher price.</summary>

@@ -46,7 +46,7 @@ public sealed partial class PayManager
                 PaySignVideo();
                 break;
             case VideoPlacement.Challenge2 when Surroundings.OnMap:
-                Surroundings.OpenPanel<IChallengeVideo>()?.RewardAdFreeCallBack();
+                Surroundings.OpenPanel<IChallengeVideo>()?.PayForVideo();
                 break;
             case VideoPlacement.FreePower:
                 ArmRetryBoosters(PrefKeys.FreePowerVideos[Today]);
@@ -104,7 +104,7 @@ public sealed partial class PayManager
         if (Data.GetDBKey(used) == 1)
             return;
         Data.SaveDBKey(used, 1);
-        Surroundings.OpenPanel<ISignVideo>()?.SignWatchCallBack();
+        Surroundings.OpenPanel<ISignVideo>()?.PayForVideo();
     }
 
     /// <summary>Tells the player that no video is ready.</summary>
@@ -147,7 +147,7 @@ public sealed partial class PayManager
 
     private static void RewardMoves()
     {
-        Surroundings.OpenPanel<IMovesVideo>()?.VideoBuyFree();
+        Surroundings.OpenPanel<IMovesVideo>()?.GrantMovesForVideo();
         CountForPayers(PrefKeys.MovesVideos[Today]);
     }
 
@@ -192,7 +192,7 @@ public sealed partial class PayManager
 
     private static void LeaveVideoOffer()
     {
-        Surroundings.Map?.RefreshUI();
+        Surroundings.Map?.ShowAll();
         UI.Instance.ClosePanel();
     }
 }

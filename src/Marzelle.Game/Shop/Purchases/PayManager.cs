@@ -4,7 +4,7 @@ using Marzelle.Game.Services;
 namespace Marzelle.Game.Shop;
 
 /// <summary>The persistent hub through which every purchase for money and every advertisement runs.</summary>
-public sealed partial class PayManager : Component, IPurchaseCallbacks, IAdHub
+public sealed partial class PayManager : Component, IPurchaseCallbacks
 {
     private const int SecondsBetweenRequests = 5;
     private const int ShortestKey = 3;

@@ -5,26 +5,30 @@ namespace Marzelle.Game.Shop;
 
 public interface ISignVideo
 {
-    void SignWatchCallBack();
+    /// <summary>Pays today's gift a second time, for the video.</summary>
+    void PayForVideo();
 
-    void OnS_CloseButton();
+    /// <summary>As a tap on the panel's cross.</summary>
+    void PressClose();
 }
 
 public interface IWheelVideo
 {
     void SpinForVideo();
 
-    void OnS_CloseButton();
+    /// <summary>As a tap on the panel's cross.</summary>
+    void PressClose();
 }
 
 public interface IChallengeVideo
 {
-    void RewardAdFreeCallBack();
+    /// <summary>Pays the chosen row a second time, for the video.</summary>
+    void PayForVideo();
 }
 
 public interface IMovesVideo
 {
-    void VideoBuyFree();
+    void GrantMovesForVideo();
 }
 
 public interface ILevelStart
@@ -34,7 +38,8 @@ public interface ILevelStart
 
 public interface IDayPack
 {
-    void OnBtnBG1();
+    /// <summary>The pack was bought: its first day is paid.</summary>
+    void PackBought();
 }
 
 /// <summary>The notice that a video is still loading, which the hub withdraws once the video has come.</summary>

@@ -90,11 +90,13 @@ public sealed class BoosterTests
     public void TheBackKeyPutsAnArmedBoosterAwayUnspentAndOpensNoPause()
     {
         using var board = Stocked(Candies).Arm(skill_spoon);
-        Assert.True(SkillLevel.action.MustExist().bskill_spoon);
+        var button = board.Game.Find(ButtonOf(skill_spoon));
+        Assert.Equal((true, DrawOrder.Lifted), (SkillLevel.action.MustExist().bskill_spoon, button.Order));
 
         board.Game.Run("key back\nwait 0.6");
 
         Assert.Equal((false, FullStock, 30), (SkillLevel.action.MustExist().bskill_spoon, Stock(skill_spoon), board.MovesLeft));
+        Assert.Null(button.Order);
         Assert.Empty(board.Game.Panels);
         board.Game.Run("key back\nuntil panel Pause");
     }
