@@ -19,6 +19,8 @@ internal abstract class PacedWindow : Xna.Game
     protected PacedWindow(DrawingPath path)
     {
         this.path = path;
+        if (path != DrawingPath.Gl)
+            OpenGl.KeepSoftwareRendererOnOneThread();
         if (!Sdl.HasDisplay)
             throw new StartException(NoDisplay);
         var height = Sdl.UsableHeight >= Screen.Height ? Screen.Height : Sdl.UsableHeight - RoomForTitleBar;
@@ -90,7 +92,8 @@ internal abstract class PacedWindow : Xna.Game
     {
         draw(surface.Begin(Pixels));
         surface.Finish(changed);
-        EndDraw();
+        if (!surface.ShowsFrames)
+            EndDraw();
     }
 
     /// <summary>Draws on a surface that does not keep its last frame, for the next frame to paint over.</summary>
@@ -108,7 +111,7 @@ internal abstract class PacedWindow : Xna.Game
 
     protected override void BeginRun()
     {
-        surface = Own(WindowSurface.Open(path));
+        surface = Own(WindowSurface.Open(path, Window.Handle));
         Sdl.SDL_SetWindowMinimumSize(Window.Handle, Screen.Width / 4, Screen.Height / 4);
     }
 

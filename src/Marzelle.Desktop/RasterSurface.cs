@@ -10,8 +10,9 @@ using unsafe TexImage = delegate* unmanaged<uint, int, int, int, int, int, uint,
 namespace Marzelle.Desktop;
 
 /// <summary>
-/// A canvas in the process's memory, drawn by Skia's raster backend. What a frame changed is copied into one texture, which is then
-/// copied whole to the window's back buffer: the only work left to OpenGL.
+/// A canvas in the process's memory, drawn by Skia's raster backend. What a frame changed is copied into one texture, and from it to
+/// the window's back buffer: the only work left to OpenGL. Where the window's own pixels can be had, <see cref="WindowBufferSurface"/>
+/// spares both copies.
 /// </summary>
 /// <param name="keepsBackBuffer">Whether the back buffer keeps what was copied to it, so that what did not change need not be.</param>
 internal sealed unsafe class RasterSurface(bool keepsBackBuffer) : WindowSurface
@@ -72,7 +73,7 @@ internal sealed unsafe class RasterSurface(bool keepsBackBuffer) : WindowSurface
             {
                 pixelStore(OpenGl.UnpackSkipPixels, part.Left);
                 pixelStore(OpenGl.UnpackSkipRows, part.Top);
-                texSubImage(OpenGl.Texture2D, 0, part.Left, part.Top, part.Width, part.Height, OpenGl.Rgba, OpenGl.UnsignedByte, start);
+                texSubImage(OpenGl.Texture2D, 0, part.Left, part.Top, part.Width, part.Height, OpenGl.Bgra, OpenGl.UnsignedByte, start);
             }
             pixelStore(OpenGl.UnpackRowLength, 0);
             pixelStore(OpenGl.UnpackSkipPixels, 0);
@@ -98,28 +99,41 @@ internal sealed unsafe class RasterSurface(bool keepsBackBuffer) : WindowSurface
 
     private static IReadOnlyList<SKRectI> Whole(SKRectI window) => [window];
 
+    /// <summary>Canvases over the pixels of a frame, one for each thread that draws it, in place of any there were.</summary>
+    public static void MakeBands(List<SKSurface> bands, (int Width, int Height) size, nint pixels, int rowBytes, SKColorType order)
+    {
+        DropBands(bands);
+        var density = Renderer.Fit(new Vector2(size.Width, size.Height)).Scale;
+        SKGraphics.SetResourceCacheTotalByteLimit((long)(DecodedCacheBytes * Math.Max(1, density * density)));
+        var shape = new SKImageInfo(size.Width, size.Height, order, SKAlphaType.Premul);
+        // Each band's canvas covers the whole frame, and draws only within its rows.
+        for (var band = 0; band < BandCount; band++)
+            bands.Add(SKSurface.Create(shape, pixels, rowBytes));
+    }
+
+    public static void DropBands(List<SKSurface> bands)
+    {
+        foreach (var band in bands)
+            band.Dispose();
+        bands.Clear();
+    }
+
     private void Rebuild((int Width, int Height) window)
     {
         DropSurfaces();
         DropTexture();
         size = window;
-        var density = Renderer.Fit(new Vector2(window.Width, window.Height)).Scale;
-        SKGraphics.SetResourceCacheTotalByteLimit((long)(DecodedCacheBytes * Math.Max(1, density * density)));
         frame = GC.AllocateUninitializedArray<uint>(window.Width * window.Height, pinned: true);
-        var shape = new SKImageInfo(window.Width, window.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        // Each band's canvas covers the whole frame, and draws only within its rows.
+        // Blue first, as the window's pixels are: the copy to the window is then a copy of bytes, not a program run on each pixel.
         fixed (uint* start = frame)
-        {
-            for (var band = 0; band < BandCount; band++)
-                surfaces.Add(SKSurface.Create(shape, (nint)start, shape.RowBytes));
-        }
+            MakeBands(surfaces, window, (nint)start, window.Width * sizeof(uint), SKColorType.Bgra8888);
         surface = surfaces[0];
         fixed (uint* name = &texture)
             genTextures(1, name);
         bindTexture(OpenGl.Texture2D, texture);
         texParameter(OpenGl.Texture2D, OpenGl.MinFilter, (int)OpenGl.Nearest);
         texParameter(OpenGl.Texture2D, OpenGl.MagFilter, (int)OpenGl.Nearest);
-        texImage(OpenGl.Texture2D, 0, (int)OpenGl.Rgba8, window.Width, window.Height, 0, OpenGl.Rgba, OpenGl.UnsignedByte, null);
+        texImage(OpenGl.Texture2D, 0, (int)OpenGl.Rgba8, window.Width, window.Height, 0, OpenGl.Bgra, OpenGl.UnsignedByte, null);
         bindTexture(OpenGl.Texture2D, 0);
         fixed (uint* name = &framebuffer)
             genFramebuffers(1, name);
@@ -131,9 +145,7 @@ internal sealed unsafe class RasterSurface(bool keepsBackBuffer) : WindowSurface
 
     private void DropSurfaces()
     {
-        foreach (var band in surfaces)
-            band.Dispose();
-        surfaces.Clear();
+        DropBands(surfaces);
         surface = null;
     }
 

@@ -18,6 +18,9 @@ internal static unsafe partial class Sdl
 
     public enum WindowChange : byte { Shown = 1, Exposed = 3, Minimised = 7, Maximised, Restored, FocusGained = 12, FocusLost }
 
+    /// <summary>Whether the window library speaks to an X server, whose windows take pictures from the process's memory.</summary>
+    public static bool IsOnX => Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver()) == "x11";
+
     public static bool HasDisplay => Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver()) is not (null or "offscreen" or "dummy");
 
     /// <summary>The height of the desktop without its task bars.</summary>
@@ -90,6 +93,31 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library)]
     private static partial void SDL_FreeSurface(nint surface);
+
+    /// <summary>The pixels that the window shows, which the window library keeps in shared memory where it can; null if not.</summary>
+    [LibraryImport(Library)]
+    public static partial Surface* SDL_GetWindowSurface(nint window);
+
+    [LibraryImport(Library)]
+    public static partial int SDL_UpdateWindowSurface(nint window);
+
+    [LibraryImport(Library)]
+    public static partial int SDL_UpdateWindowSurfaceRects(nint window, Rect* rectangles, int count);
+
+    [StructLayout(LayoutKind.Sequential)]
+    public readonly record struct Rect(int X, int Y, int Width, int Height);
+
+    /// <summary>The members of a surface that say where its pixels are, and in what order their bytes stand.</summary>
+    [StructLayout(LayoutKind.Explicit)]
+    public readonly struct Surface
+    {
+        /// <summary>Points at the pixel format, whose first member names it.</summary>
+        [FieldOffset(8)] public readonly uint* Format;
+        [FieldOffset(16)] public readonly int Width;
+        [FieldOffset(20)] public readonly int Height;
+        [FieldOffset(24)] public readonly int RowBytes;
+        [FieldOffset(32)] public readonly nint Pixels;
+    }
 
     /// <summary>The members of the window and mouse events that the game reads. For the wheel, X is the notches turned.</summary>
     [StructLayout(LayoutKind.Explicit)]

@@ -14,16 +14,21 @@ internal abstract class WindowSurface : IDisposable
     /// <summary>Whether each manner of drawing should be tried once before play, for a graphics driver to prepare it.</summary>
     public abstract bool NeedsRehearsal { get; }
 
+    /// <summary>Whether <see cref="Finish"/> shows the frame itself, so that OpenGL's back buffer is never shown.</summary>
+    public virtual bool ShowsFrames => false;
+
     /// <summary>
     /// The path that the window's OpenGL is best served by: where it is software, Skia's own raster backend does the same work with
     /// a third of the processor.
     /// </summary>
-    public static WindowSurface Open(DrawingPath asked)
+    public static WindowSurface Open(DrawingPath asked, nint window)
     {
         var renderer = OpenGl.Renderer;
         var path = asked != DrawingPath.Auto ? asked : OpenGl.IsSoftware(renderer) ? DrawingPath.Raster : DrawingPath.Gl;
-        Log.Info($"OpenGL draws with {renderer}; frames are drawn {(path == DrawingPath.Raster ? "by the processor" : "on OpenGL")}.");
-        return path == DrawingPath.Raster ? new RasterSurface(OpenGl.KeepsBackBuffer(renderer)) : new GlSurface();
+        var own = path == DrawingPath.Raster ? WindowBufferSurface.TryOpen(window) : null;
+        var how = path == DrawingPath.Gl ? "on OpenGL" : own != null ? "by the processor, on the window's pixels" : "by the processor";
+        Log.Info($"OpenGL draws with {renderer}; frames are drawn {how}.");
+        return own ?? (path == DrawingPath.Raster ? new RasterSurface(OpenGl.KeepsBackBuffer(renderer)) : (WindowSurface)new GlSurface());
     }
 
     /// <summary>The canvas for a new frame, which <see cref="Finish"/> ends.</summary>

@@ -1,5 +1,4 @@
 using Marzelle.Game.Board;
-using Marzelle.Game.Core;
 using Marzelle.Game.Rules;
 using Marzelle.Game.Services;
 
@@ -24,7 +23,7 @@ internal sealed class LevelReading : ILevelReading
 
     public int StarScore3 => LevelManager.Instance.levelMasteryScore3;
 
-    public (int Wanted, int Open)? GoalSums => Surroundings.Referee is { } referee
+    public (int Wanted, int Open)? GoalSums => PassLevel.action is { } referee
         ? (referee.AllTarget.Sum(goal => goal.value), referee.NowTarget.Sum(goal => goal.value))
         : null;
 

@@ -2,7 +2,6 @@ using Marzelle.Game.Board;
 using Marzelle.Game.Core;
 using Marzelle.Game.DevTools;
 using Marzelle.Game.Map;
-using Marzelle.Game.Matching;
 using Marzelle.Game.Rules;
 using Marzelle.Game.Services;
 using Marzelle.Game.Shop;
@@ -24,7 +23,6 @@ public static class MarzelleGame
     {
         Surroundings.Connect(Wiring.Above());
         Links.Connect(Wiring.Board());
-        Overhead.Connect(Wiring.Loop());
         Screens.Connect(Wiring.Rules());
         Served.Connect(Wiring.Services());
         Storefront.Connect(Wiring.Shop());

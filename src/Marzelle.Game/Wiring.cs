@@ -3,7 +3,6 @@ using Marzelle.Game.Core;
 using Marzelle.Game.DevTools;
 using Marzelle.Game.LevelUi;
 using Marzelle.Game.Map;
-using Marzelle.Game.Matching;
 using Marzelle.Game.Rewards;
 using Marzelle.Game.Rules;
 using Marzelle.Game.Services;
@@ -18,14 +17,15 @@ internal static class Wiring
     {
         Referee = () => PassLevel.action.MustExist(),
         RefereeHere = () => PassLevel.action.Exists(),
-        LevelWon = () => PassLevel.isWinFlag,
-        Stillness = new LoopFacts(),
-        ForgetLevelFlags = () => PassLevel.isLevelStart = PassLevel.isWinFlag = false,
-        Driver = () => GameLogic.action.MustExist(),
-        Matches = () => RemoveControlle.Controlle.MustExist(),
-        Refill = () => DropController.Controlle.MustExist(),
-        AddScore = points => LevelManager.Instance.AddScore(points),
-        TutorialCells = () => Guide.action.MustExist().GuideObj,
+        LevelStarted = () => PassLevel.isLevelStart,
+        ForgetLevelFlags = PassLevel.ForgetLevelFlags,
+        MoveCounted = PassLevel.CountMove,
+        SpoonArmed = () => SkillLevel.action.MustExist().bskill_spoon_Switch,
+        Tutorial = () => Guide.action.MustExist(),
+        PandaSpent = GameUI.PandaSpent,
+        FeedPanda = pandaSkill.Feed,
+        ShowMoves = GamePanelUI.ShowMovesLeft,
+        ShowStars = GamePanelUI.ShowStars,
         EditorFolder = () => FileManager.Instance.DataFolder,
     };
 
@@ -62,27 +62,6 @@ internal static class Wiring
         WatchWinVideo = () => PayManager.pay.MustExist().WatchVideo(VideoPlacement.WinFree),
     };
 
-    public static LoopOverhead Loop() => new()
-    {
-        Referee = () => PassLevel.action.MustExist(),
-        LevelStarted = () => PassLevel.isLevelStart,
-        MoveCounted = () => PassLevel.iMoveCount++,
-        SpoonArmed = () => SkillLevel.action.MustExist().bskill_spoon_Switch,
-        Tutorial = () => Guide.action.MustExist(),
-        PandaSpent = () =>
-        {
-            GameUI.action.MustExist().CloseBgFrozen();
-            pandaSkill.action.MustExist().ResetScore();
-        },
-        ShowMoves = moves => GamePanelUI.action.MustExist().SetMovesView(moves, GamePanelUI.MovesViewDelay),
-        ShowStars = (stars, progress) => Surroundings.Hud?.UpdateScoreprogressUI(stars, progress),
-        FeedPanda = points =>
-        {
-            if (pandaSkill.action.Exists())
-                pandaSkill.action.AddScore(points);
-        },
-    };
-
     public static Above Above() => new()
     {
         Map = () => LevelSceneUI.action,
@@ -90,7 +69,7 @@ internal static class Wiring
         Level = () => LevelManager.Instance,
         Praise = () => GameUI.action.Exists() ? GameUI.action : null,
         LevelWon = () => PassLevel.isWinFlag,
-        ComboSounded = combo => CalcScore._iCombo = combo,
+        ComboSounded = CalcScore.CountCombo,
         Reports = new PlayerReports(),
     };
 }

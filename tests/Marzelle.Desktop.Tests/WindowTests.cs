@@ -1,7 +1,6 @@
 using Marzelle.Game.Board;
 using Marzelle.Game.Core;
 using Marzelle.Game.LevelUi;
-using Marzelle.Game.Matching;
 using Marzelle.Game.Rules;
 
 namespace Marzelle.Desktop.Tests;
@@ -17,6 +16,7 @@ public sealed class WindowTests : IDisposable
     {
         using (var window = new RealWindow(data.Path))
         {
+            AssertTheSoftwareRendererDrawsOnNoThreadsOfItsOwn(window);
             AssertNoQuickClickOrDragIsLost(window);
             AssertAFloodOfEffectsLeavesAVoiceForTheMusic(window);
             foreach (var button in new[] { "select1toggle", "select2toggle", "OKButton", "StartBtn" })
@@ -32,6 +32,28 @@ public sealed class WindowTests : IDisposable
         using var again = new Driver(new LaunchOptions { DataDir = data.Path }).Run("press StartBtn \n until scene LevelScene");
         Assert.Equal(1, UserManager.Instance.iNowPassLevelID);
         Assert.InRange(UserManager.Instance.GetLevelStar(1), 1, 3);
+    }
+
+    // Frames drawn by the processor leave the software renderer only copies to make, and waking its threads cost more than those.
+    private static void AssertTheSoftwareRendererDrawsOnNoThreadsOfItsOwn(RealWindow window)
+    {
+        if (!window.Ask(() => OpenGl.Renderer).Contains("llvmpipe", StringComparison.OrdinalIgnoreCase))
+            return;
+        var threads = Directory.GetDirectories("/proc/self/task").Select(NameOfThread);
+        Assert.DoesNotContain(threads, name => name.StartsWith("llvmpipe", StringComparison.Ordinal));
+
+        // A thread of the pool may end between the listing and the reading.
+        static string NameOfThread(string task)
+        {
+            try
+            {
+                return File.ReadAllText(Path.Combine(task, "comm")).Trim();
+            }
+            catch (IOException)
+            {
+                return "";
+            }
+        }
     }
 
     private static void AssertNoQuickClickOrDragIsLost(RealWindow window)

@@ -1,8 +1,8 @@
 namespace Marzelle.Game.Board;
 
 /// <summary>
-/// What the pieces must reach of the board's loop, its referee, the tutorial and the editor, which all stand above them. The
-/// game connects them when it boots, so that this folder names none of their types.
+/// What the board and its loop must reach of the referee, the boosters, the tutorial, the heads-up display and the editor,
+/// which all stand above them. The game connects them when it boots, so that this folder names none of their types.
 /// </summary>
 internal sealed record BoardLinks
 {
@@ -11,32 +11,37 @@ internal sealed record BoardLinks
 
     public required Func<bool> RefereeHere { get; init; }
 
-    /// <summary>The level is won, and its bonus plays.</summary>
-    public required Func<bool> LevelWon { get; init; }
-
-    /// <summary>Where the gates of a still board find what they weigh.</summary>
-    public required IStillnessFacts Stillness { get; init; }
+    /// <summary>The level's opening has ended and it may be played.</summary>
+    public required Func<bool> LevelStarted { get; init; }
 
     /// <summary>A new level is loading: it has neither started nor been won.</summary>
     public required Action ForgetLevelFlags { get; init; }
 
-    public required Func<IBoardDriver> Driver { get; init; }
+    /// <summary>The player has made one more move.</summary>
+    public required Action MoveCounted { get; init; }
 
-    public required Func<IMatchPass> Matches { get; init; }
+    /// <summary>The spoon is armed and waits for its piece.</summary>
+    public required Func<bool> SpoonArmed { get; init; }
 
-    public required Func<IRefillPass> Refill { get; init; }
+    public required Func<ITutorialSwaps> Tutorial { get; init; }
 
-    /// <summary>The only way in for points; it keeps the stars and the score bar in step.</summary>
-    public required Action<int> AddScore { get; init; }
+    /// <summary>The panda's free swap has been used: its frost goes, and its meter starts again.</summary>
+    public required Action PandaSpent { get; init; }
 
-    /// <summary>The cells that the tutorial lifts above its shade.</summary>
-    public required Func<IReadOnlyList<GridPos>> TutorialCells { get; init; }
+    /// <summary>Points that fill the panda's meter, while there is a panda.</summary>
+    public required Action<int> FeedPanda { get; init; }
+
+    /// <summary>Shows the moves that are left, a moment after the swap.</summary>
+    public required Action<int> ShowMoves { get; init; }
+
+    /// <summary>Shows the stars earned and the way to the next one.</summary>
+    public required Action<int, float> ShowStars { get; init; }
 
     /// <summary>The folder that the level editor saves into.</summary>
     public required Func<string> EditorFolder { get; init; }
 }
 
-/// <summary>Where the pieces find what stands above them.</summary>
+/// <summary>Where the board and its loop find what stands above them.</summary>
 internal static class Links
 {
     private static BoardLinks? links;
@@ -45,87 +50,84 @@ internal static class Links
 
     public static bool RefereeHere => Up.RefereeHere();
 
-    public static bool LevelWon => Up.LevelWon();
+    public static bool LevelStarted => Up.LevelStarted();
 
-    public static IStillnessFacts Stillness => Up.Stillness;
+    public static bool SpoonArmed => Up.SpoonArmed();
 
-    public static IBoardDriver Driver => Up.Driver();
-
-    public static IMatchPass Matches => Up.Matches();
-
-    public static IRefillPass Refill => Up.Refill();
-
-    public static IReadOnlyList<GridPos> TutorialCells => Up.TutorialCells();
+    public static ITutorialSwaps Tutorial => Up.Tutorial();
 
     public static string EditorFolder => Up.EditorFolder();
 
     public static void ForgetLevelFlags() => Up.ForgetLevelFlags();
 
-    public static void AddScore(int points) => Up.AddScore(points);
+    public static void MoveCounted() => Up.MoveCounted();
+
+    public static void PandaSpent() => Up.PandaSpent();
+
+    public static void FeedPanda(int points) => Up.FeedPanda(points);
+
+    public static void ShowMoves(int moves) => Up.ShowMoves(moves);
+
+    public static void ShowStars(int stars, float progress) => Up.ShowStars(stars, progress);
 
     public static void Connect(BoardLinks what) => links = what;
 
     private static BoardLinks Up => links ?? throw new InvalidOperationException("The game has not booted.");
 }
 
-/// <summary>What the pieces tell the referee and ask of it.</summary>
+/// <summary>What the board and its loop tell the referee and ask of it.</summary>
 public interface IBoardReferee
 {
-    void RemoveTarget(Vector2 pos, int row, int col, string key, CandyObj? _obj);
+    /// <summary>Something has gone from the board; the goal that wants it, if any, counts it.</summary>
+    /// <param name="from">Where its icon starts its flight.</param>
+    /// <param name="piece">Null for barriers, ice creams and tops.</param>
+    void CountRemoval(Vector2 from, int row, int col, string key, CandyObj? piece);
 
-    void refreshTarget(int num);
+    /// <summary>The jelly has spread, and the goal is now to clear all of these pieces of it.</summary>
+    void JellyToClear(int pieces);
 
-    List<GridPos> GetSwitchSkillPos_White_List2();
+    /// <summary>The cells at which a launcher may fire.</summary>
+    List<GridPos> LauncherTargets();
 
-    List<GridPos> GetSwitchSkillPos_White_List3();
+    /// <summary>The cells at which an ejector may fire.</summary>
+    List<GridPos> EjectorTargets();
 
-    bool isCanUseSkill(bool isCheckShake);
+    /// <summary>Nothing on the board moves, goes or is about to go off.</summary>
+    /// <param name="bouncingIsBusy">A piece that still bounces from its landing counts as busy.</param>
+    bool IsIdle(bool bouncingIsBusy);
 
-    bool isRestChange { get; }
+    /// <summary>A reshuffle is under way, and the refill stands still.</summary>
+    bool IsReshuffling { get; }
 
-    void ResetNowbCheckTipTime();
+    /// <summary>The player did something, so the hint waits its full time again.</summary>
+    void RestartHintWait();
+
+    /// <summary>A launcher or an ejector is firing.</summary>
+    bool LaunchersFiring();
+
+    /// <summary>The first characters have all arrived, so the board takes swaps; once open, it stays open.</summary>
+    bool SwapsOpen();
+
+    /// <summary>Asks for a reshuffle, which a busy board drops.</summary>
+    /// <param name="noMoveLeft">The board has no move; false for the shuffle booster.</param>
+    void AskReshuffle(bool noMoveLeft);
+
+    /// <summary>Candies of this colour are wanted.</summary>
+    bool WantsColour(int colour);
+
+    /// <summary>What the characters still ask for.</summary>
+    List<LevelObject> Goals { get; }
+
+    /// <summary>The boss's attack is in the air, and the board takes no swap meanwhile.</summary>
+    bool BossAttacking { get; }
 }
 
-/// <summary>The board's driver: removed things are reported to it, and it keeps the hand-off flags of the loop.</summary>
-public interface IBoardDriver
+/// <summary>The tutorial's say over the swaps, and the cells that it lifts above its shade.</summary>
+public interface ITutorialSwaps
 {
-    void removeObj(CandyObj piece);
+    bool AllowsSwap(GridPos a, GridPos b);
 
-    void removeObj(BarrierObj barrier);
+    void SwapMade();
 
-    void removeObj(IceCreamObj iceCream);
-
-    GameState mGameState { get; set; }
-
-    bool isTouch { get; set; }
-}
-
-/// <summary>The match pass, which a landing piece or a removal wakes.</summary>
-public interface IMatchPass
-{
-    bool Check();
-
-    bool isJelly { get; set; }
-
-    void CheckCandyGroundRemove(CandyObj removed);
-
-    HintMap? CheckStalemate(bool isLock, bool isTask, bool bBarrier);
-
-    int addDangao { get; set; }
-}
-
-/// <summary>The refill, which a landing piece hands on.</summary>
-public interface IRefillPass
-{
-    void DropFunctionMerge2();
-
-    void fallExistingByCol(int col, DropStyle style);
-}
-
-public enum GameState
-{
-    NONE,
-
-    /// <summary>A three-wide blast is winding up; input and the refill wait for it.</summary>
-    WAITREMOVE,
+    IReadOnlyList<GridPos> LiftedCells { get; }
 }

@@ -10,10 +10,6 @@ namespace Marzelle.Game.Tests.Architecture;
 [Collection(nameof(SourceReading))]
 public sealed partial class InterfaceNameTests
 {
-    // The board's loop still speaks to its halves and to the referee in the implementers' names; they go when the loop is one.
-    private static readonly string[] StillInTheImplementersWords =
-        ["IBoardReferee", "IBoardDriver", "IMatchPass", "IRefillPass", "ILoopReferee"];
-
     // The host application calls these by their names, which are its own.
     private static readonly string[] NamedByTheHost = ["IPurchaseCallbacks", "IScoreCallbacks"];
 
@@ -21,10 +17,11 @@ public sealed partial class InterfaceNameTests
     public void UpwardInterfacesNameTheirMembersInPlainWords()
     {
         var upward = UpwardInterfaces()
-            .Where(found => !StillInTheImplementersWords.Contains(found.Interface.Name) && !NamedByTheHost.Contains(found.Interface.Name))
+            .Where(found => !NamedByTheHost.Contains(found.Interface.Name))
             .ToList();
         Assert.Contains(upward, found => found.Interface.Name == "IHud");
         Assert.Contains(upward, found => found.Interface.Name == "IMapScreen");
+        Assert.Contains(upward, found => found.Interface.Name == "IBoardReferee");
 
         var odd = upward.SelectMany(found => found.Interface.GetMembers()
                 .Where(member => member is IMethodSymbol { MethodKind: MethodKind.Ordinary } or IPropertySymbol)

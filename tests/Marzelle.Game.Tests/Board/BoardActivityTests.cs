@@ -2,7 +2,6 @@ using System.Runtime.CompilerServices;
 using Marzelle.Game.Board;
 using Marzelle.Game.Core;
 using Marzelle.Game.LevelUi;
-using Marzelle.Game.Matching;
 using Marzelle.Game.Rules;
 
 namespace Marzelle.Game.Tests.Board;

@@ -70,7 +70,8 @@ public sealed class PieceArtTests
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
         foreach (var picture in new[] { BoardPictures.Folder + "Cells/cell_0", stage })
         {
-            using var image = Assets.Picture(picture)!.Rasterise(1);
+            // The picture keeps its bitmap for the board to draw, so it is not ours to dispose.
+            var image = Assets.Picture(picture)!.Rasterise(1);
             surface.Canvas.DrawImage(image, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear));
         }
 

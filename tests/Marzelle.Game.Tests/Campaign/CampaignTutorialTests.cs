@@ -1,7 +1,6 @@
 using Marzelle.Game.Board;
 using Marzelle.Game.Core;
 using Marzelle.Game.LevelUi;
-using Marzelle.Game.Matching;
 using Marzelle.Game.Rules;
 
 namespace Marzelle.Game.Tests;

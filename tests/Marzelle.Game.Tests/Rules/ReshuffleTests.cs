@@ -1,6 +1,5 @@
 using Marzelle.Game.Board;
 using Marzelle.Game.Core;
-using Marzelle.Game.Matching;
 using Marzelle.Game.Rules;
 using static Marzelle.Game.Tests.Referee;
 

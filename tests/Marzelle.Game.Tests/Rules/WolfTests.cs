@@ -1,5 +1,4 @@
 using Marzelle.Game.Board;
-using Marzelle.Game.Matching;
 using Marzelle.Game.Rules;
 using static Marzelle.Game.Tests.Referee;
 

@@ -1,5 +1,4 @@
 using Marzelle.Game.Board;
-using Marzelle.Game.Matching;
 
 namespace Marzelle.Tools;
 

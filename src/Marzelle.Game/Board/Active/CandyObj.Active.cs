@@ -24,7 +24,7 @@ public sealed partial class CandyObj
 
     /// <summary>Counts one order of the candy machine, for a plain candy matched beside it or a blast of that colour.</summary>
     public void AddCandyFM(string key) =>
-        Links.Referee.RemoveTarget(Node.Position, candy.Position.Row, candy.Position.Col, PieceKeys.MachineOrderOf(key), this);
+        Links.Referee.CountRemoval(Node.Position, candy.Position.Row, candy.Position.Col, PieceKeys.MachineOrderOf(key), this);
 
     /// <summary>Called for the object of every goal that is counted; only a candy machine reacts.</summary>
     public void PlayMachineAdd()

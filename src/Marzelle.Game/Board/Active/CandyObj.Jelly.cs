@@ -58,7 +58,7 @@ public sealed partial class CandyObj
 
     /// <summary>A jelly goal is all the jelly on the board, so it grows with the jelly.</summary>
     private static void refreshTarget() =>
-        Links.Referee.refreshTarget(Grid.Cast<CandyObj?>().Count(piece => piece?.candy.Row.Kind == PieceKind.Jelly));
+        Links.Referee.JellyToClear(Grid.Cast<CandyObj?>().Count(piece => piece?.candy.Row.Kind == PieceKind.Jelly));
 
     private void changetojelly(string key)
     {

@@ -19,7 +19,7 @@ internal sealed class Ejector : Shooter
 
     protected override int Shots { get; }
 
-    protected override List<GridPos> Targets() => Links.Referee.GetSwitchSkillPos_White_List3();
+    protected override List<GridPos> Targets() => Links.Referee.EjectorTargets();
 
     protected override void Launch(GridPos target) => After(MuzzleSeconds, () => jnfsqFire(target));
 

@@ -9,7 +9,7 @@ internal sealed class Launcher(Rig candGunObj) : Shooter(candGunObj)
 
     protected override int Shots => 4;
 
-    protected override List<GridPos> Targets() => Links.Referee.GetSwitchSkillPos_White_List2();
+    protected override List<GridPos> Targets() => Links.Referee.LauncherTargets();
 
     protected override void Launch(GridPos target) => Throw(par_candGuns, Node.Position, target, ShotScale);
 

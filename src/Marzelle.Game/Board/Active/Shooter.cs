@@ -95,9 +95,9 @@ internal abstract class Shooter(Rig body) : Component
         while (true)
         {
             yield return Wait.Seconds(AimSeconds);
-            while (!Links.Referee.isCanUseSkill(true))
+            while (!Links.Referee.IsIdle(true))
                 yield return Wait.Seconds(IdleCheckSeconds);
-            if (Links.LevelWon || Links.Referee.isRestChange)
+            if (Surroundings.LevelWon || Links.Referee.IsReshuffling)
                 continue;
 
             var targets = Targets();

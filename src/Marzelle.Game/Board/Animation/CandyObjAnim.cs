@@ -71,12 +71,12 @@ public sealed partial class CandyObjAnim(CandyObj candyObjScript) : Component
     {
         StillSprite();
         candyObjScript.DropEndAnimChangeState();
-        Links.Refill.fallExistingByCol(candyObjScript.candy.Position.Col, DropStyle.FollowOn);
-        Links.Refill.DropFunctionMerge2();
+        DropController.Controlle.MustExist().fallExistingByCol(candyObjScript.candy.Position.Col, DropStyle.FollowOn);
+        DropController.Controlle.MustExist().DropFunctionMerge2();
         if (candyObjScript.candy.State != CandyState.NONE)
             return;
         MoveEndStyle();
-        Links.Matches.Check();
+        RemoveControlle.Controlle.MustExist().Check();
     }
 
     /// <summary>The way in which a piece recoils at the end of a path, given its last leg.</summary>

@@ -75,12 +75,12 @@ public sealed partial class SkillController
     {
         var axis = axes[0];
         var isRows = axis == GridPos.Right;
-        Links.Driver.mGameState = GameState.WAITREMOVE;
+        GameLogic.action.MustExist().mGameState = GameState.WAITREMOVE;
         var bigCandy = EffectSpawner.spawn.MustExist().CreateBigCandy(centre, ColourOrFirst(colour), isRows);
         bigCandy.ScaleTo(BigCandyScale, BigCandyGrowth).Ease(Ease.OutSine).Then(() =>
         {
             EffectSpawner.spawn.MustExist().playImpulse(centre, isRows ? Impulse.b_h : Impulse.b_v, colour);
-            Links.Driver.mGameState = GameState.NONE;
+            GameLogic.action.MustExist().mGameState = GameState.NONE;
             var across = isRows ? GridPos.Up : GridPos.Right;
             Line(centre - across, axis, colour, null, laying, showScore: true);
             Line(centre, axis, colour, null, laying, showScore: false);

@@ -22,7 +22,7 @@ public sealed partial class EffectSpawner
         After(BubbleDelay, () =>
         {
             ShowDigits(cell, $"{iScore:00}", Math.Max(iCandyType, 1));
-            Links.AddScore(iScore);
+            LevelManager.Instance.AddScore(iScore);
         });
     }
 

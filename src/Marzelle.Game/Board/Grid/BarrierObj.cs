@@ -32,7 +32,7 @@ public sealed class BarrierObj(Barrier record) : Component
         if (!row.IsEffect)
             return;
         PlaySound();
-        Links.Driver.removeObj(this);
+        GameLogic.action.MustExist().removeObj(this);
         EffectSpawner.spawn.MustExist().PlayBarrierRemoveEffect(cell, row.Type);
         if (row.NextLevel.Length > 0)
         {

@@ -22,7 +22,7 @@ public sealed class IceCreamObj(IceCream record) : Component
         if (GetPosList().Any(cell => GribSpawner.spawn.MustExist().BarrierArray.At(cell) != null))
             return;
         SoundController.Sound.MustExist().playNow(Sfx.CollectIceCream);
-        Links.Driver.removeObj(this);
+        GameLogic.action.MustExist().removeObj(this);
         foreach (var cell in GetPosList())
             GribSpawner.spawn.MustExist().IceArray.Vacate(cell, this);
     }

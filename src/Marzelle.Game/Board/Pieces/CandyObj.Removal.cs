@@ -66,8 +66,8 @@ public sealed partial class CandyObj
     private void BeginRemoval()
     {
         if (candy.Row.Kind == PieceKind.Jelly)
-            Links.Matches.isJelly = false;
-        Links.Referee.ResetNowbCheckTipTime();
+            RemoveControlle.Controlle.MustExist().isJelly = false;
+        Links.Referee.RestartHintWait();
         candy.State = CandyState.REMOVING;
         candy.isCanTouchMove = true;
         PlayRemovalSound();
@@ -143,7 +143,7 @@ public sealed partial class CandyObj
     private void GiveWayToNextStage()
     {
         candy.islaying = false;
-        Links.Driver.removeObj(this);
+        GameLogic.action.MustExist().removeObj(this);
         ShowBurst();
         DespawnCandy();
         CandySpawner.spawn.MustExist().createCandyByRowAndCol(candy.Position, candy.Row.NextLevel);
@@ -172,9 +172,9 @@ public sealed partial class CandyObj
 
     private void GoOff()
     {
-        Links.Driver.removeObj(this);
+        GameLogic.action.MustExist().removeObj(this);
         if (!candy.isSkillRemove)
-            Links.Matches.CheckCandyGroundRemove(this);
+            RemoveControlle.Controlle.MustExist().CheckCandyGroundRemove(this);
         CheckRemoveTop();
         if (!RemoveSkill())
         {

@@ -23,7 +23,7 @@ public sealed partial class CandyObj
         ShowCreationScore(isOver);
         if (isCheckNearbyRemove)
         {
-            Links.Matches.CheckCandyGroundRemove(this);
+            RemoveControlle.Controlle.MustExist().CheckCandyGroundRemove(this);
             checkNearbyRemove();
         }
 
@@ -58,7 +58,7 @@ public sealed partial class CandyObj
 
         // Counted before it takes the new key, under which no goal would know it.
         if (isAddtarget && skillType != SkillType.NONE && (isMatched || LosesColourKey(skillType)))
-            Links.Driver.removeObj(this);
+            GameLogic.action.MustExist().removeObj(this);
         Become(skillType);
     }
 
@@ -88,7 +88,7 @@ public sealed partial class CandyObj
         yield return Wait.Seconds(FuseSeconds);
         for (var ready = false; !ready;)
         {
-            Links.Driver.isTouch = false;
+            GameLogic.action.MustExist().isTouch = false;
             ready = MayFuseBurnDown;
             yield return Wait.Seconds(FuseCheckSeconds);
         }

@@ -105,7 +105,7 @@ public sealed partial class CandyObj : Component
     public void NowHideTips()
     {
         HideTips();
-        Links.Referee.ResetNowbCheckTipTime();
+        Links.Referee.RestartHintWait();
     }
 
     public void ShowCellTips()

@@ -24,5 +24,8 @@ public static class CalcScore
     /// <summary>Which wave of the running cascade this is, from 1.</summary>
     public static int _iCombo { get; internal set; }
 
+    /// <summary>A wave of the cascade has sounded its combo, which the next removals score by.</summary>
+    public static void CountCombo(int wave) => _iCombo = wave;
+
     public static int GetComboScore(int _iCandyBase) => _iCandyBase + ComboStep * (_iCombo - 1);
 }

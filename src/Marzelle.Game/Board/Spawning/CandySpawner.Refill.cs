@@ -25,9 +25,9 @@ public sealed partial class CandySpawner
         var drawn = DrawForRefill(cell);
         CandyDropObjArray.Put(cell, drawn);
         var row = Level[cell].Drop ?? drawn;
-        if (Links.Matches.addDangao >= 1 && IsCakeEntry(cell))
+        if (RemoveControlle.Controlle.MustExist().addDangao >= 1 && IsCakeEntry(cell))
         {
-            Links.Matches.addDangao--;
+            RemoveControlle.Controlle.MustExist().addDangao--;
             row = DataManager.Instance.dDataGameObj[PieceKeys.Cake];
         }
 

@@ -50,7 +50,7 @@ public sealed partial class CandySpawner : Component
     private void OrderGuideCells(int? order)
     {
         var floor = GribSpawner.spawn.MustExist();
-        foreach (var cell in Links.TutorialCells)
+        foreach (var cell in Links.Tutorial.LiftedCells)
         {
             floor.CellObjArray.At(cell)?.Node.Order = order;
             floor.BeltArray.At(cell)?.SetOrder(order);

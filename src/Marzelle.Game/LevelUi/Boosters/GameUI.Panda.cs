@@ -14,6 +14,13 @@ public sealed partial class GameUI
         pandaSkill.action.MustExist().ClickPanda(true);
     }
 
+    /// <summary>The panda's free swap has been used: its frost goes, and its meter starts again.</summary>
+    public static void PandaSpent()
+    {
+        action.MustExist().CloseBgFrozen();
+        pandaSkill.action.MustExist().ResetScore();
+    }
+
     public void CloseBgFrozen()
     {
         pandaSkill.action.MustExist().ClickPanda(false);

@@ -1,6 +1,5 @@
 using Marzelle.Game.Board;
 using Marzelle.Game.Core;
-using Marzelle.Game.Matching;
 using Marzelle.Game.Services;
 
 namespace Marzelle.Game.LevelUi;
@@ -50,7 +49,7 @@ public sealed partial class GamePanelUI : BaseUI
     }
 
     /// <summary>The gate of boosters, the panda and the pause panel: the board is idle and nothing else is armed.</summary>
-    public bool CheckUseSkill() => BoardActivity.TakesBooster(Links.Stillness);
+    public bool CheckUseSkill() => BoardActivity.TakesBooster(LoopFacts.Live);
 
     /// <summary>A colour wheel is clearing the board.</summary>
     public bool isUseQP() => GameLogic.IsWheelSpinning();

@@ -1,5 +1,6 @@
 using Marzelle.Game.Board;
 using Marzelle.Game.Core;
+using Marzelle.Game.Rules;
 using Marzelle.Game.Services;
 
 namespace Marzelle.Game.LevelUi;
@@ -59,7 +60,7 @@ public sealed class ExitPanel : ExitPanelBase
     private static void GiveUpLevel()
     {
         PlayerDataManager.Instance.SuccessionSucceedReset();
-        Surroundings.Referee?.PlayWinInterstitial("exit");
+        PassLevel.action?.PlayWinInterstitial("exit");
         AliyunLogData.SetAliyunFailCount(DataManager.iSelectNowLv, AliyunLogData.AliyunFailCount(DataManager.iSelectNowLv) + 1);
         if (Data.bOpenResumeUI || Data.bOpenExitUI)
             LogLevel(Data.bOpenResumeUI ? EMLevelState.pause_retry_retry : EMLevelState.pause_quit_quit);

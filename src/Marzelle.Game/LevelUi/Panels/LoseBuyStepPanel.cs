@@ -1,6 +1,5 @@
 using Marzelle.Game.Board;
 using Marzelle.Game.Core;
-using Marzelle.Game.Matching;
 using Marzelle.Game.Rules;
 using Marzelle.Game.Services;
 using Marzelle.Game.Shop;
@@ -37,9 +36,6 @@ public sealed class LoseBuyStepPanel : LoseBuyStepPanelBase, IMovesVideo
     private static DataManager Data => DataManager.Instance;
 
     private static LevelManager Level => LevelManager.Instance;
-
-    /// <summary>Null when a tool has opened the panel away from the board.</summary>
-    private static PassLevel? Referee => Surroundings.Referee;
 
     // A button's handler runs a moment after its click, by when the countdown or another button may have decided.
     private bool IsOpen => !BuyStep && !isHandedOver;
@@ -89,7 +85,8 @@ public sealed class LoseBuyStepPanel : LoseBuyStepPanelBase, IMovesVideo
 
     protected override void OnExit()
     {
-        if (Referee == null)
+        // A tool may open the panel away from the board, where there is no referee.
+        if (PassLevel.action is not { } referee)
             return;
         SkillLevel.action.MustExist().CloseSkill();
         if (BuyStep)
@@ -102,7 +99,7 @@ public sealed class LoseBuyStepPanel : LoseBuyStepPanelBase, IMovesVideo
 
         Refuse();
         if (!isHandedOver)
-            Referee.MoveLosePanel();
+            referee.MoveLosePanel();
     }
 
     private static void ReportPurchase(int offer, int price)
@@ -188,7 +185,7 @@ public sealed class LoseBuyStepPanel : LoseBuyStepPanelBase, IMovesVideo
         LevelManager.iNowMove += MovesOffer.Moves;
         LevelManager.ilevelMove += MovesOffer.Moves;
         LevelManager.addnum++;
-        Surroundings.Hud?.SetMovesView(LevelManager.iNowMove, GamePanelUI.MovesViewDelay);
+        GamePanelUI.action?.SetMovesView(LevelManager.iNowMove, GamePanelUI.MovesViewDelay);
     }
 
     internal void OnFreeBtn()
@@ -213,7 +210,7 @@ public sealed class LoseBuyStepPanel : LoseBuyStepPanelBase, IMovesVideo
             return;
         isRefused = true;
         LevelEvents.ReportOnLevel("Revival:ExitRe_A:Level_");
-        Referee?.PlayLoseAn(false);
+        PassLevel.action?.PlayLoseAn(false);
     }
 
     /// <summary>After a decline or a time-out: a package offer, which ends the level itself, or else the lose sequence.</summary>
@@ -227,7 +224,7 @@ public sealed class LoseBuyStepPanel : LoseBuyStepPanelBase, IMovesVideo
         }
 
         Close();
-        Referee?.MoveLosePanel();
+        PassLevel.action?.MoveLosePanel();
         if (UserManager.Instance.getPower() < 1)
             LevelEvents.CountLossOfLastLife();
     }

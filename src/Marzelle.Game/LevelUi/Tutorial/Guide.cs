@@ -1,6 +1,5 @@
 using Marzelle.Game.Board;
 using Marzelle.Game.Core;
-using Marzelle.Game.Matching;
 using Marzelle.Game.Rules;
 
 namespace Marzelle.Game.LevelUi;
@@ -34,6 +33,8 @@ public sealed class Guide : Component, ITutorialSwaps
 
     /// <summary>The cells that the shown step lifts above the mask.</summary>
     public IReadOnlyList<GridPos> GuideObj => Shown?.LiftedCells ?? [];
+
+    IReadOnlyList<GridPos> ITutorialSwaps.LiftedCells => GuideObj;
 
     /// <summary>Whether the shown step's text box hides the piece in a cell.</summary>
     public bool TextHides(GridPos cell) => isOpenGuide && GuideUIScript.Hides(cell);

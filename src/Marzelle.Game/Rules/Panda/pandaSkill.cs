@@ -30,6 +30,13 @@ public sealed class pandaSkill : Component
 
     public void AddScore(int _iScore) => iScore += _iScore;
 
+    /// <summary>Points that fill the meter, while there is a panda.</summary>
+    public static void Feed(int points)
+    {
+        if (action.Exists())
+            action.AddScore(points);
+    }
+
     public void MakeReady()
     {
         StopRoutines();

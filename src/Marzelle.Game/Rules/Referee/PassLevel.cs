@@ -1,12 +1,11 @@
 using Marzelle.Game.Board;
 using Marzelle.Game.Core;
-using Marzelle.Game.Matching;
 using Marzelle.Game.Services;
 
 namespace Marzelle.Game.Rules;
 
 /// <summary>The referee of one level: it keeps the goals, runs the boss and the reshuffle, and sees the level to its win or loss.</summary>
-public sealed partial class PassLevel : Component, ILoopReferee
+public sealed partial class PassLevel : Component, IBoardReferee
 {
     private const float CharactersEnterAfter = 1.2f;
 
@@ -25,6 +24,12 @@ public sealed partial class PassLevel : Component, ILoopReferee
 
     /// <summary>Swaps made in this level.</summary>
     public static int iMoveCount { get; internal set; }
+
+    /// <summary>A player's move has been accepted.</summary>
+    public static void CountMove() => iMoveCount++;
+
+    /// <summary>A new level is loading: it has neither started nor been won.</summary>
+    public static void ForgetLevelFlags() => isLevelStart = isWinFlag = false;
 
     private static LevelManager Level => LevelManager.Instance;
 

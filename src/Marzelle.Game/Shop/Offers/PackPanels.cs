@@ -1,5 +1,6 @@
 using System.Collections.Immutable;
 using Marzelle.Game.Core;
+using Marzelle.Game.Rules;
 using Marzelle.Game.Services;
 
 namespace Marzelle.Game.Shop;
@@ -28,7 +29,7 @@ public abstract class PackPanelBase<TDetail> : OfferPanelBase<TDetail> where TDe
             Close();
             return;
         }
-        Surroundings.Referee?.MoveLosePanel();
+        PassLevel.action?.MoveLosePanel();
         if (UserManager.Instance.getPower() <= 0)
             LevelEvents.CountLossOfLastLife();
         UI.Instance.ClosePanel(clearAllUI: true);

@@ -1,4 +1,5 @@
 using Marzelle.Game.Core;
+using Marzelle.Game.Rules;
 
 namespace Marzelle.Game.Shop;
 
@@ -74,7 +75,7 @@ public sealed partial class PayManager
         if (Surroundings.OnBoard && sellerWasOpen)
         {
             UI.Instance.ClosePanel(clearAllUI: true);
-            Surroundings.Referee?.MoveLosePanel();
+            PassLevel.action?.MoveLosePanel();
         }
     }
 

@@ -1,5 +1,6 @@
 using Marzelle.Game.Board;
 using Marzelle.Game.Core;
+using Marzelle.Game.Rules;
 using Marzelle.Game.Services;
 
 namespace Marzelle.Game.Shop;
@@ -93,7 +94,7 @@ public sealed partial class PayManager
     public void PassInterResult(string index)
     {
         Log.Info($"Interstitial: {index}");
-        if (Surroundings.Referee is { isCanFlay: true } referee)
+        if (PassLevel.action is { isCanFlay: true } referee)
             referee.FlyCoins();
     }
 
@@ -142,7 +143,7 @@ public sealed partial class PayManager
         else if (placement == VideoPlacement.LoseBuyStep)
             RewardMoves();
         else if (placement == VideoPlacement.WinFree)
-            Surroundings.Referee?.ResAdForWinUI();
+            PassLevel.action?.ResAdForWinUI();
     }
 
     private static void RewardMoves()

@@ -1,5 +1,5 @@
 using Marzelle.Game.Core;
-using Marzelle.Game.Matching;
+using Marzelle.Game.Board;
 using static Marzelle.Game.Core.Put_SkillType;
 using static Marzelle.Game.Tests.Rules.BoosterPlay;
 

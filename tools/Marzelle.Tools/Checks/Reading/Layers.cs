@@ -4,7 +4,7 @@ namespace Marzelle.Tools;
 public static class Layers
 {
     public static readonly string[] Order =
-        ["Core", "Services", "Board", "Matching", "Rules", "Shop", "Rewards", "LevelUi", "Map", "DevTools"];
+        ["Core", "Services", "Board", "Rules", "Shop", "Rewards", "LevelUi", "Map", "DevTools"];
 
     /// <summary>
     /// The files at the project's root, which put the game together and so may use every folder: the entry point, the wiring
