@@ -37,9 +37,6 @@ public sealed class LoseBuyStepPanel : LoseBuyStepPanelBase, IMovesVideo
 
     private static LevelManager Level => LevelManager.Instance;
 
-    /// <summary>Null when a tool has opened the panel away from the board.</summary>
-    private static PassLevel? Referee => PassLevel.action;
-
     // A button's handler runs a moment after its click, by when the countdown or another button may have decided.
     private bool IsOpen => !BuyStep && !isHandedOver;
 
@@ -88,7 +85,8 @@ public sealed class LoseBuyStepPanel : LoseBuyStepPanelBase, IMovesVideo
 
     protected override void OnExit()
     {
-        if (Referee == null)
+        // A tool may open the panel away from the board, where there is no referee.
+        if (PassLevel.action is not { } referee)
             return;
         SkillLevel.action.MustExist().CloseSkill();
         if (BuyStep)
@@ -101,7 +99,7 @@ public sealed class LoseBuyStepPanel : LoseBuyStepPanelBase, IMovesVideo
 
         Refuse();
         if (!isHandedOver)
-            Referee.MoveLosePanel();
+            referee.MoveLosePanel();
     }
 
     private static void ReportPurchase(int offer, int price)
@@ -212,7 +210,7 @@ public sealed class LoseBuyStepPanel : LoseBuyStepPanelBase, IMovesVideo
             return;
         isRefused = true;
         LevelEvents.ReportOnLevel("Revival:ExitRe_A:Level_");
-        Referee?.PlayLoseAn(false);
+        PassLevel.action?.PlayLoseAn(false);
     }
 
     /// <summary>After a decline or a time-out: a package offer, which ends the level itself, or else the lose sequence.</summary>
@@ -226,7 +224,7 @@ public sealed class LoseBuyStepPanel : LoseBuyStepPanelBase, IMovesVideo
         }
 
         Close();
-        Referee?.MoveLosePanel();
+        PassLevel.action?.MoveLosePanel();
         if (UserManager.Instance.getPower() < 1)
             LevelEvents.CountLossOfLastLife();
     }
