@@ -7,7 +7,6 @@ namespace Marzelle.Game.LevelUi;
 /// <summary>Puts the board scene together around the selected level.</summary>
 internal static class GameScene
 {
-    private const int EffectsOrder = 20;
     private const int LevelsPerSetting = 10;
 
     /// <summary>Over the middle of a board nine cells wide.</summary>
@@ -53,7 +52,7 @@ internal static class GameScene
         origin.Add<GribSpawner>();
         origin.Add<CandySpawner>();
         origin.Add<TopSpawner>();
-        new Node("ParticleParent", origin) { Order = EffectsOrder }.Add<EffectSpawner>();
+        new Node("ParticleParent", origin) { Order = BoardOrder.Effects }.Add<EffectSpawner>();
         origin.Add<RemoveControlle>();
         origin.Add<DropController>();
         origin.Add<SkillController>();

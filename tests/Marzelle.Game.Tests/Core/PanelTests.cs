@@ -1,4 +1,6 @@
 using Marzelle.Game.Core;
+using Marzelle.Game.Services;
+using SkiaSharp;
 using static Marzelle.Game.Core.UIPanelType;
 
 namespace Marzelle.Game.Tests.Core;
@@ -14,14 +16,15 @@ public sealed class PanelTests : IDisposable
     /// <summary>How many shades' worth of dark lies over the screen.</summary>
     private static float Darkness() => Shades().Sum(Seen);
 
-    private static float Seen(Node node) => node.Alpha * (node.Parent is { } parent ? Seen(parent) : 1);
+    /// <summary>A shade that gives way to one in front of it keeps its fade and pales its colour.</summary>
+    private static float Seen(Node node) => node.Get<Rectangle>().Color.A / Palette.Shade.A * Faded(node);
 
-    private static bool IsSeen(Node node) => node.Alpha > 0 && (node.Parent is not { } parent || IsSeen(parent));
+    private static float Faded(Node node) => node.Alpha * (node.Parent is { } parent ? Faded(parent) : 1);
 
-    internal static List<string> ShownShades() => [.. Shades().Where(IsSeen).Select(node => node.Name)];
+    internal static List<string> ShownShades() => [.. Shades().Where(node => Seen(node) > 0).Select(node => node.Name)];
 
     private static IEnumerable<Node> Shades() => Stage.Current.Root.Descendants()
-        .Where(node => node.IsShown && node.TryGet<Rectangle>() is { } fill && fill.Color == Palette.Shade);
+        .Where(node => node.IsShown && node.TryGet<Rectangle>() is { } fill && fill.Color with { A = Palette.Shade.A } == Palette.Shade);
 
     [Fact]
     public void ACoveredPanelComesBackAndThenThePendingOnesOpenLastFirst()
@@ -101,6 +104,57 @@ public sealed class PanelTests : IDisposable
         UI.Instance.OpenPanel(Setting);
         for (var step = 0; step < Clock.StepsPerSecond; step++, game.Step())
             Assert.InRange(Darkness(), 0, 1.01f);
+    }
+
+    // "Leave Marzelle?" opens over the map with no panel up, and outlives a change of scene; a panel that opens meanwhile, as the
+    // map's arrival pop-ups do, used to fade its mask in under the question's shade.
+    [Theory]
+    [InlineData("")]
+    [InlineData("scene LevelScene \n wait 3")]
+    public void AShadeOverNoPanelStandsInForAMaskThatOpensLater(string meanwhile)
+    {
+        game.Run("scene LevelScene \n wait 3");
+        Outside.Host!.onBack();
+        game.Run("wait 0.5 \n " + meanwhile);
+        Assert.NotEmpty(game.FindAll("QuitQuestion"));
+
+        UI.Instance.OpenPanel(Setting);
+        for (var step = 0; step < Clock.StepsPerSecond; step++, game.Step())
+            Assert.InRange(Darkness(), 0, 1.01f);
+        Assert.Equal(["Shade"], ShownShades());
+    }
+
+    // Two prizes given one after the other over a panel: their displays overlap, and the first goes while the second stands. The
+    // first used to hand the screen back to the panels' mask as it went, under the second's shade, for a frame darker than the rest.
+    [Fact]
+    public void WhenTheFirstOfTwoStandingShadesGoesTheScreenKeepsItsDark()
+    {
+        game.Run("scene LevelScene \n wait 3 \n open Setting \n until panel Setting \n wait 1");
+        var underThePanel = Corner();
+        var prizes = BaseUIAnimation.action.MustExist();
+
+        prizes.ShowProp([RewardTypeCode.Coins], [10]);
+        game.Wait(0.5f);
+        var first = game.Find(BaseUIAnimation.RewardDisplayName);
+
+        // Three prizes stay longer than one, so the second display stands until the first has gone.
+        prizes.ShowProp([RewardTypeCode.Coins, RewardTypeCode.Lives, RewardTypeCode.Spoon], [20, 1, 1]);
+        List<string> frames = [];
+        while (first.Exists())
+        {
+            game.Step();
+            frames.Add($"{Corner()} with {string.Join(" ", ShownShades())}");
+        }
+
+        Assert.Equal([], frames.Where(frame => !frame.StartsWith(underThePanel)).Distinct());
+        Assert.InRange(frames.Count, 30, 300);
+    }
+
+    /// <summary>A point of the screen's corner, which nothing but the shades covers.</summary>
+    private string Corner()
+    {
+        using var screen = SKBitmap.FromImage(game.Capture(0.25f));
+        return screen.GetPixel(4, 4).ToString();
     }
 
     [Fact]

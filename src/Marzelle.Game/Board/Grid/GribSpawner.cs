@@ -65,6 +65,7 @@ public sealed class GribSpawner : Component
         IceParent = floor.Child("IceCreams");
         BarrierParent = floor.Child("Barriers");
         CornerParent = floor.Child("Frame");
+        CornerParent.Order = BoardOrder.Frame;
         // Neither changes in play, and together they are most of what a frame draws.
         CellParent.Add(new StillLayer());
         CornerParent.Add(new StillLayer());

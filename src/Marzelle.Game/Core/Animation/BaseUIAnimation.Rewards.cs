@@ -27,8 +27,8 @@ public sealed partial class BaseUIAnimation
     private static void ShowRewards(Node parent, (int Code, int Count)[] items)
     {
         var propNum = items.Length;
-        var bgmaskObj = parent.ShadeOverPanels(RewardDisplayName);
-        (bgmaskObj.Order, bgmaskObj.Scale) = (DrawOrder.OverPanel, new Vector2(0.8f));
+        var bgmaskObj = parent.ShadeOverPanels(RewardDisplayName, DrawOrder.OverPanel);
+        bgmaskObj.Scale = new Vector2(0.8f);
         CreatAward(bgmaskObj, items[0], RewardPlace(0, propNum));
         foreach (var (i, item) in items.Index().Skip(1))
             bgmaskObj.After(i * SecondsBetweenIcons - FirstIconDelay, () => CreatAward(bgmaskObj, item, RewardPlace(i, propNum)));

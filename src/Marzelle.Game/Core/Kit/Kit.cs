@@ -46,14 +46,15 @@ public static partial class Kit
     }
 
     /// <summary>
-    /// A <see cref="Shade"/> for what opens over whatever is showing. Over a panel it takes the place of the panels' mask while it
-    /// stands, so that the panel under it is dimmed as well, and the screen behind no more than once.
+    /// A <see cref="Shade"/> for what opens over whatever is showing, at <paramref name="order"/> in front of every panel. It is the
+    /// one shade while it stands: the panels' mask, a lesson's shade or another such shade behind it gives way to it, so that what
+    /// is under it is dimmed as well, and the screen behind no more than once, even under a panel that opens later.
     /// </summary>
-    public static Node ShadeOverPanels(this Node parent, string name)
+    public static Node ShadeOverPanels(this Node parent, string name, int? order = null)
     {
         var shade = parent.Shade(name);
-        if (UI.Instance.MaskTransform is { Active: true } mask)
-            shade.Add(new MaskStandIn(mask));
+        shade.Order = order ?? shade.Order;
+        shade.Add(new MaskStandIn());
         return shade;
     }
 

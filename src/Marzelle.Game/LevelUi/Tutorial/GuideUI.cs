@@ -86,7 +86,7 @@ public sealed class GuideUI(Action next) : Component
 
     // A panel over the lesson brings the panels' mask, which is the only shade there should be: the lesson's gives way to it as
     // it fades in, and comes back as it fades out.
-    protected override void Update() => shade.Alpha = UI.Instance.MaskTransform is { Active: true } mask ? 1 - mask.Alpha : 1;
+    protected override void Update() => shade.Alpha = StandingShades.LeftFor(DrawOrder.Shade);
 
     private void ShowBgMask()
     {

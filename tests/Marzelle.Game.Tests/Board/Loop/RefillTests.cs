@@ -59,6 +59,7 @@ public sealed class RefillTests
             board[cell.Row, cell.Col].Destroy();
         var pieces = CandySpawner.spawn.MustExist().CandyParent;
         var (outside, above) = (new List<string>(), 0);
+        var rail = Rail(board.Game);
 
         // The floor and the frame are still layers: drawn one by one at first, then from a bitmap, whose smoothed edges differ by a
         // shade. Two frames bake them, so that every picture below compares bitmap with bitmap.
@@ -73,7 +74,7 @@ public sealed class RefillTests
             pieces.Alpha = 0;
             using var without = SKBitmap.FromImage(board.Game.Capture());
             pieces.Alpha = 1;
-            if (DrawnOffTheBoard(withPieces, without) is [var first, ..] off)
+            if (DrawnOffTheBoard(withPieces, without, rail) is [var first, ..] off)
                 outside.Add($"{off.Count} pixels after {step} steps, the first at {first}");
         }
 
@@ -88,6 +89,7 @@ public sealed class RefillTests
     {
         using var board = new TextBoard(new TextLevel("~ B ~ / D E F / A B C") { Refill = null });
         var effects = board.Game.Find("ParticleParent");
+        var rail = Rail(board.Game);
         board.Game.Capture().Dispose();
         board.Game.Capture().Dispose();
         foreach (var cell in LiveBoard.Level.Positions.Where(cell => !LiveBoard.Level[cell].Floor.IsNull))
@@ -101,7 +103,7 @@ public sealed class RefillTests
             effects.Alpha = 0;
             using var without = SKBitmap.FromImage(board.Game.Capture());
             effects.Alpha = 1;
-            if (DrawnOffTheBoard(withEffects, without) is [var first, ..] off)
+            if (DrawnOffTheBoard(withEffects, without, rail) is [var first, ..] off)
                 outside.Add($"{off.Count} pixels after {step} steps, the first at {first}");
         }
 
@@ -113,8 +115,49 @@ public sealed class RefillTests
         (LiveBoard.Level.Positions.Where(cell => cell.Col == col && !LiveBoard.Level[cell].Floor.IsNull).Max(cell => cell.Row) + 0.5f)
         * DataManager.CandySzie;
 
-    /// <summary>The screen points at which two pictures differ and that no cell of the board covers.</summary>
-    private static List<Vector2> DrawnOffTheBoard(SKBitmap one, SKBitmap other)
+    /// <summary>
+    /// The pixels that the frame covers whole. Its rounded corners reach into the corner cells, and what is drawn over them there
+    /// is drawn over the rail, though within a cell. They are those that stay as they are, with the frame shown, whether the cells
+    /// under it are shown or not, and that change with them while it is hidden; whatever the frame's smoothed edges let through
+    /// changes.
+    /// </summary>
+    private static bool[] Rail(Driver game)
+    {
+        var (frame, cells) = (game.Find("Frame"), game.Find("Cells"));
+        var hidden = new[] { CandySpawner.spawn.MustExist().CandyParent, game.Find("ParticleParent") };
+        foreach (var node in hidden)
+            node.Alpha = 0;
+        using var framedOnCells = Shot(1, 1);
+        using var framedOnNothing = Shot(1, 0);
+        using var bareOnCells = Shot(0, 1);
+        using var bareOnNothing = Shot(0, 0);
+        (frame.Alpha, cells.Alpha) = (1, 1);
+        foreach (var node in hidden)
+            node.Alpha = 1;
+
+        var (covered, through) = (Pixels(framedOnCells), Pixels(framedOnNothing));
+        var (bare, behind) = (Pixels(bareOnCells), Pixels(bareOnNothing));
+        var rail = new bool[covered.Length];
+        for (var i = 0; i < rail.Length; i++)
+            rail[i] = covered[i] == through[i] && bare[i] != behind[i];
+        return rail;
+
+        SKBitmap Shot(float frameAlpha, float cellsAlpha)
+        {
+            (frame.Alpha, cells.Alpha) = (frameAlpha, cellsAlpha);
+
+            // The still layers are drawn one picture at a time at first, and then from a bitmap, whose smoothed edges differ by a
+            // shade; the board's pictures are compared over bitmaps.
+            game.Capture().Dispose();
+            game.Capture().Dispose();
+            return SKBitmap.FromImage(game.Capture());
+        }
+    }
+
+    private static uint[] Pixels(SKBitmap bitmap) => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ToArray();
+
+    /// <summary>The screen points at which two pictures differ and that no cell of the board covers, or that lie on the rail.</summary>
+    private static List<Vector2> DrawnOffTheBoard(SKBitmap one, SKBitmap other, bool[] rail)
     {
         // Smoothing may spill half a pixel over a cell's edge.
         const float Spill = 1;
@@ -129,8 +172,9 @@ public sealed class RefillTests
         for (var i = 0; i < these.Length; i++)
         {
             var point = new Vector2(i % one.Width + 0.5f, one.Height - i / one.Width - 0.5f);
-            if (these[i] != those[i] && !cells.Exists(box =>
-                point.X > box.Low.X - Spill && point.X < box.High.X + Spill && point.Y > box.Low.Y - Spill && point.Y < box.High.Y + Spill))
+            var onACell = cells.Exists(box =>
+                point.X > box.Low.X - Spill && point.X < box.High.X + Spill && point.Y > box.Low.Y - Spill && point.Y < box.High.Y + Spill);
+            if (these[i] != those[i] && (rail[i] || !onACell))
                 found.Add(point);
         }
 
