@@ -43,7 +43,8 @@ internal sealed unsafe class RasterSurface(bool keepsBackBuffer) : WindowSurface
     private (int Width, int Height) size;
     private bool isNew;
 
-    public override bool KeepsLastFrame => true;
+    // Pixels made afresh, as after any change of the window's size, hold no frame yet, even when their size is the last one's.
+    public override bool KeepsLastFrame => !isNew;
 
     public override bool NeedsRehearsal => false;
 

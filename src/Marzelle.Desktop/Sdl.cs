@@ -69,6 +69,12 @@ internal static unsafe partial class Sdl
     [LibraryImport(Library)]
     public static partial void SDL_SetWindowMinimumSize(nint window, int width, int height);
 
+    [LibraryImport(Library)]
+    public static partial void SDL_SetWindowSize(nint window, int width, int height);
+
+    [LibraryImport(Library)]
+    public static partial void SDL_GL_SwapWindow(nint window);
+
     [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
     public static partial nint SDL_GL_GetProcAddress(string name);
 
@@ -107,9 +113,12 @@ internal static unsafe partial class Sdl
     [StructLayout(LayoutKind.Sequential)]
     public readonly record struct Rect(int X, int Y, int Width, int Height);
 
-    /// <summary>The members of a surface that say where its pixels are, and in what order their bytes stand.</summary>
+    /// <summary>
+    /// The members of a surface that say where its pixels are, and in what order their bytes stand, and one that is the program's
+    /// own, which the library clears in every surface it makes.
+    /// </summary>
     [StructLayout(LayoutKind.Explicit)]
-    public readonly struct Surface
+    public struct Surface
     {
         /// <summary>Points at the pixel format, whose first member names it.</summary>
         [FieldOffset(8)] public readonly uint* Format;
@@ -117,6 +126,7 @@ internal static unsafe partial class Sdl
         [FieldOffset(20)] public readonly int Height;
         [FieldOffset(24)] public readonly int RowBytes;
         [FieldOffset(32)] public readonly nint Pixels;
+        [FieldOffset(40)] public nint UserData;
     }
 
     /// <summary>The members of the window and mouse events that the game reads. For the wheel, X is the notches turned.</summary>

@@ -11,6 +11,9 @@ internal sealed unsafe class WindowBufferSurface : WindowSurface
     /// <summary>Blue, green, red and alpha or nothing, a byte each in that order, which is how Skia's raster backend likes them.</summary>
     private static readonly uint[] BlueFirstFormats = [0x16362004, 0x16161804];
 
+    /// <summary>What the window's pixels are marked with once they have been drawn on.</summary>
+    private const nint Ours = 0x4d61727a;
+
     private readonly nint window;
     private readonly List<SKSurface> surfaces = [];
     private Sdl.Rect[] sent = [];
@@ -19,7 +22,8 @@ internal sealed unsafe class WindowBufferSurface : WindowSurface
 
     private WindowBufferSurface(nint window) => this.window = window;
 
-    public override bool KeepsLastFrame => true;
+    // Pixels made afresh, as after any change of the window's size, hold no frame yet, even when their size is the last one's.
+    public override bool KeepsLastFrame => !isNew;
 
     public override bool NeedsRehearsal => false;
 
@@ -43,12 +47,14 @@ internal sealed unsafe class WindowBufferSurface : WindowSurface
 
     public override SKCanvas Begin(Vector2 pixels)
     {
-        // The window library makes the pixels again when the window changes size.
+        // The window library makes the pixels again whenever the window changes size, even if it is back at its last size by the
+        // next frame, and then often at the same address. Pixels not yet marked as ours are new, and black.
         var now = Sdl.SDL_GetWindowSurface(window);
         if (now == null)
             throw new InvalidOperationException("The window has lost its pixels.");
-        if ((now->Pixels, now->Width, now->Height) != shown)
+        if (now->UserData != Ours || (now->Pixels, now->Width, now->Height) != shown)
         {
+            now->UserData = Ours;
             shown = (now->Pixels, now->Width, now->Height);
             RasterSurface.MakeBands(surfaces, (now->Width, now->Height), now->Pixels, now->RowBytes, SKColorType.Bgra8888);
             isNew = true;

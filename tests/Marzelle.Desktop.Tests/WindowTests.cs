@@ -2,6 +2,7 @@ using Marzelle.Game.Board;
 using Marzelle.Game.Core;
 using Marzelle.Game.LevelUi;
 using Marzelle.Game.Rules;
+using SkiaSharp;
 
 namespace Marzelle.Desktop.Tests;
 
@@ -17,6 +18,8 @@ public sealed class WindowTests : IDisposable
         using (var window = new RealWindow(data.Path))
         {
             AssertTheSoftwareRendererDrawsOnNoThreadsOfItsOwn(window);
+            AssertTheTextureFallbackShowsWhatTheProcessorDrew(window);
+            AssertAResizeAndBackBetweenTwoFramesLeavesNoHole(window);
             AssertNoQuickClickOrDragIsLost(window);
             AssertAFloodOfEffectsLeavesAVoiceForTheMusic(window);
             foreach (var button in new[] { "select1toggle", "select2toggle", "OKButton", "StartBtn" })
@@ -54,6 +57,85 @@ public sealed class WindowTests : IDisposable
                 return "";
             }
         }
+    }
+
+    // The window library makes the window's pixels afresh after any change of size, even one undone before the next frame, often at
+    // the address of the last ones, and new pixels are black until every one of them is drawn.
+    private static unsafe void AssertAResizeAndBackBetweenTwoFramesLeavesNoHole(RealWindow window)
+    {
+        if (window.Ask(() => Sdl.SDL_GetWindowSurface(window.Handle) == null))
+            return;
+        // Once the welcome has settled, a frame draws only what changed.
+        window.Until(() => Clock.Step > 4 * Clock.StepsPerSecond, "the welcome to settle");
+        var resizedAt = window.Ask(() =>
+        {
+            var size = Sdl.PixelsOf(window.Handle);
+            Sdl.SDL_SetWindowSize(window.Handle, (int)size.X - 100, (int)size.Y);
+            Sdl.SDL_SetWindowSize(window.Handle, (int)size.X, (int)size.Y);
+            return Clock.Step;
+        });
+        window.Until(() => Clock.Step > resizedAt + 10, "a few frames");
+
+        var black = window.Ask(() =>
+        {
+            var surface = Sdl.SDL_GetWindowSurface(window.Handle);
+            var count = 0;
+            for (var y = 0; y < surface->Height; y++)
+            {
+                var row = (uint*)(surface->Pixels + y * surface->RowBytes);
+                for (var x = 0; x < surface->Width; x++)
+                    count += (row[x] & 0xffffff) == 0 ? 1 : 0;
+            }
+            return (double)count / (surface->Width * surface->Height);
+        });
+        Assert.True(black < 0.01, $"{black:P1} of the window is black after a resize and back");
+    }
+
+    // Where the window's own pixels cannot be had, frames go through a texture to OpenGL's back buffer, turned over on the way: a
+    // whole frame, then only what changed. The swap, which shows what OpenGL holds, is undone by the next test's resize.
+    private static unsafe void AssertTheTextureFallbackShowsWhatTheProcessorDrew(RealWindow window)
+    {
+        var changed = new SKRectI(100, 200, 620, 400);
+        var (shown, drawn) = window.Ask(() =>
+        {
+            var size = Sdl.PixelsOf(window.Handle);
+            var (width, height) = ((int)size.X, (int)size.Y);
+            var renderer = new Renderer();
+            // The window's pixels are shown without OpenGL, whose back buffer keeps the size that it had at the last swap.
+            Sdl.SDL_GL_SwapWindow(window.Handle);
+            using var fallback = new RasterSurface(keepsBackBuffer: true);
+            renderer.Survey(Stage.Current, size);
+            fallback.Begin(size);
+            renderer.Paint(fallback.Bands, changesOnly: false);
+            fallback.Finish(null);
+            using var mark = new SKPaint { Color = SKColors.Teal };
+            fallback.Begin(size).DrawRect(changed, mark);
+            fallback.Finish([changed]);
+            var read = new uint[width * height];
+            var readPixels = (delegate* unmanaged<int, int, int, int, uint, uint, void*, void>)OpenGl.Load("glReadPixels");
+            fixed (uint* start = read)
+                readPixels(0, 0, width, height, OpenGl.Bgra, OpenGl.UnsignedByte, start);
+
+            using var memory = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
+            renderer.Draw(Stage.Current, memory.Canvas, size);
+            memory.Canvas.DrawRect(changed, mark);
+            using var picture = memory.Snapshot();
+            var expected = new uint[width * height];
+            fixed (uint* start = expected)
+                picture.ReadPixels(picture.Info, (nint)start, width * sizeof(uint));
+            // OpenGL counts rows from the bottom.
+            var shown = new uint[read.Length];
+            for (var y = 0; y < height; y++)
+                Array.Copy(read, (height - 1 - y) * width, shown, y * width, width);
+            return (shown, expected);
+        });
+
+        var differing = shown.Zip(drawn).Count(pair => !Near(pair.First, pair.Second));
+        Assert.True(differing < shown.Length / 100, $"{differing} of {shown.Length} pixels differ");
+        Assert.Contains(drawn, pixel => (pixel & 0xffffff) != 0);
+
+        static bool Near(uint a, uint b) =>
+            Enumerable.Range(0, 3).All(channel => Math.Abs((int)(a >> (8 * channel) & 0xff) - (int)(b >> (8 * channel) & 0xff)) <= 8);
     }
 
     private static void AssertNoQuickClickOrDragIsLost(RealWindow window)

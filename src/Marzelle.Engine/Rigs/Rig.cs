@@ -118,7 +118,7 @@ public sealed class Rig(string path) : Graphic
                 continue;
             var whole = Matrix3x2.CreateTranslation(Definition.Parts[i].Offset) * placement;
             picture.LastNearScreen = Clock.Step;
-            look.Add(i).Add(picture.Id).Add(alpha).Add(whole);
+            look.Add(i).Add(picture.Id).Add(picture.Version).Add(alpha).Add(whole);
             var box = Painter.Flipped(whole).MapRect(Painter.Centred(picture.Size));
             reach = reach.IsEmpty ? box : SKRect.Union(reach, box);
         }

@@ -9,6 +9,7 @@ namespace Marzelle.Desktop.Tests;
 internal sealed class RealWindow : IDisposable
 {
     private readonly Task running;
+    private GameWindow? shown;
 
     public RealWindow(string dataFolder)
     {
@@ -16,11 +17,14 @@ internal sealed class RealWindow : IDisposable
         running = Task.Factory.StartNew(() =>
         {
             using var run = new GameRun(new LaunchOptions { DataDir = dataFolder, Seed = 1 });
-            PacedWindow.Show(() => new GameWindow(Task.FromResult(run)));
+            PacedWindow.Show(() => shown = new GameWindow(Task.FromResult(run)));
         }, TaskCreationOptions.LongRunning);
         Shell.Until(() => Stage.Current != null || running.IsCompleted, "the window");
         Until(() => Clock.Step > Clock.StepsPerSecond, "the first second");
     }
+
+    /// <summary>The window library's handle of the window, for questions asked between two of the game's steps.</summary>
+    public nint Handle => shown!.Window.Handle;
 
     /// <summary>Asks the game something between two of its steps.</summary>
     public T Ask<T>(Func<T> question)

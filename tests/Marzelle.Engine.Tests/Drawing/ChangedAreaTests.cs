@@ -82,6 +82,27 @@ public sealed class ChangedAreaTests : StageTest
         AssertAlike(Everything(), window.Snapshot());
     }
 
+    [Theory]
+    [InlineData("image")]
+    [InlineData("rig")]
+    public void APictureMadeAgainAtAnotherSharpnessIsDrawnAgainWhereItStands(string kind)
+    {
+        Write("Img/ring.svg", Svg + """<circle cx="30" cy="30" r="20" fill="none" stroke="white" stroke-width="6"/></svg>""");
+        Write("Rigs/ring.json", """{ "parts": [{ "name": "ring", "picture": "Img/ring" }], "clips": {} }""");
+        var ring = Node.Canvas("ring", 30);
+        if (kind == "image")
+            ring.Add(new Image("Img/ring"));
+        else
+            ring.Add(new Rig("Rigs/ring"));
+        Show();
+        Show();
+
+        // The window's warmer makes pictures again after a change of size; nothing on the stage moves.
+        Assets.Picture("Img/ring")!.Rasterise(0.5f);
+
+        Assert.False(Show().IsEmpty, $"the {kind} kept its old pixels");
+    }
+
     [Fact]
     public void AWindowThatLostWhatItShowedIsDrawnWhole()
     {
