@@ -52,13 +52,14 @@ public sealed partial class WordingTests
                 var seen = $"{text.Text} at {size}";
 
                 // The pill may reach a little past a small item, but not past the picture that carries it.
-                Assert.True(Math.Abs(badge.X) + tag.X / 2 <= icon.Get<Image>().DrawnSize.X / 2 + 0.5f, $"{seen}: {badge.X} ± {tag.X / 2}");
+                var picture = icon.Get<Image>().DrawnSize.X;
+                Assert.True(Math.Abs(badge.X) + tag.X / 2 <= picture / 2 + 0.5f, $"{seen}: {badge.X} ± {tag.X / 2} on {picture}");
                 // Its ends are half discs as high as the pill: the letters, outline and all, stand between them.
                 var ink = text.MeasureWidth() + 2 * text.DrawnTextSize() * text.Style.OutlineWidth;
                 Assert.True(ink <= tag.X - tag.Y + 0.5f, $"{seen}: {ink} px of letters on a pill {tag.X} x {tag.Y}");
                 Assert.True(text.DrawnTextSize() >= TextStyles.SmallestSize - 0.01f, $"{seen}: {text.DrawnTextSize()} px");
-                var countTop = count.Y + count.Get<Label>().DrawnTextSize() / 2;
-                Assert.True(icon.Y + badge.Y - tag.Y / 2 >= countTop, $"{seen}: the pill reaches {icon.Y + badge.Y - tag.Y / 2}, the count {countTop}");
+                var (pillFoot, countTop) = (icon.Y + badge.Y - tag.Y / 2, count.Y + count.Get<Label>().DrawnTextSize() / 2);
+                Assert.True(pillFoot >= countTop, $"{seen}: the pill reaches {pillFoot}, the count {countTop}");
             }
     }
 

@@ -92,7 +92,8 @@ public static partial class Kit
         // The pill's ends are half discs as high as it is, so the letters, outline and all, stand on its straight part
         // between them. A long word (as in Chinese) makes the pill wider rather than the letters smaller: it stays on the
         // square in which the item is drawn while it can, and past that on the picture's own box.
-        var letters = new Label(text, style, new Vector2(float.MaxValue, style.Size * 2)).MeasureWidth() + 2 * style.Size * style.OutlineWidth;
+        var outline = 2 * style.Size * style.OutlineWidth;
+        var letters = new Label(text, style, new Vector2(float.MaxValue, style.Size * 2)).MeasureWidth() + outline;
         var tag = letters + pill;
         var side = Math.Min(height, icon.DrawnSize.X);
         var x = Math.Max(0, Math.Min(height * 0.24f, (side - tag) / 2));
