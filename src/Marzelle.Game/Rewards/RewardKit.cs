@@ -8,6 +8,9 @@ public static class RewardKit
     /// <summary>A reward's picture is wider than the item on it.</summary>
     private const float IconAspect = 284f / 200;
 
+    /// <summary>Where a prize's item and its count stand, as shares of its size above and below its place.</summary>
+    private const float IconY = 0.04f, CountY = 0.5f;
+
     public static Image RewardIcon(this Node parent, string name, int code, float x, float y, float size)
     {
         var icon = parent.Picture(name, RewardTypeCode.Icon(code), x, y, size * IconAspect, size);
@@ -20,18 +23,10 @@ public static class RewardKit
     public static Node PrizeView(this Node parent, string name, Prize prize, float x, float y, float size, Func<int, string>? times = null)
     {
         var view = parent.Child(name, x, y);
-        var icon = view.RewardIcon("PropIcon", prize.Code, 0, size * 0.04f, size).Node;
+        view.RewardIcon("PropIcon", prize.Code, 0, 0, size);
         var style = TextStyles.Heading.Sized(Math.Max(26, size * 0.3f));
-        // A tag on the item's foot pushes the count down below it, and the item rises by half as much, so that the two
-        // stay in the middle of their place.
-        var countY = -size * 0.5f;
-        if (icon.Find("Badge") is { } badge)
-        {
-            var drop = Math.Max(0, countY - (icon.Y + badge.Y - badge.Get<Image>().DrawnSize.Y / 2 - style.Size / 2));
-            icon.Y += drop / 2;
-            countY -= drop / 2;
-        }
-        view.Text("PropCount", (times ?? Texts.SmallTimes)(Math.Max(prize.Count, 1)), style, 0, countY, size * 1.2f);
+        view.Text("PropCount", (times ?? Texts.SmallTimes)(Math.Max(prize.Count, 1)), style, 0, 0, size * 1.2f);
+        view.Settle(size, view.TagDrop(size));
 
         // A negative count is one booster that expires.
         if (prize.Count < 0)
@@ -43,8 +38,28 @@ public static class RewardKit
     public static Node PrizeRow(this Node parent, string name, IReadOnlyList<Prize> prizes, float x, float y, float size, float pitch)
     {
         var row = parent.Child(name, x, y);
-        foreach (var (i, prize) in prizes.Index())
-            row.PrizeView($"Prize{i + 1}", prize, (i - (prizes.Count - 1) / 2f) * pitch, 0, size);
+        var views = prizes.Index().Select(each =>
+            row.PrizeView($"Prize{each.Index + 1}", each.Item, (each.Index - (prizes.Count - 1) / 2f) * pitch, 0, size)).ToList();
+        // Side by side, the counts keep to one line and the items to one height.
+        var drop = views.Select(view => view.TagDrop(size)).DefaultIfEmpty().Max();
+        foreach (var view in views)
+            view.Settle(size, drop);
         return row;
+    }
+
+    /// <summary>How far a tag on the item's foot pushes the count down, so that the two stand clear of each other.</summary>
+    private static float TagDrop(this Node view, float size)
+    {
+        if (view.Find("PropIcon/Badge") is not { } badge)
+            return 0;
+        var count = view.Find("PropCount")!.Get<Label>().Style.Size;
+        return Math.Max(0, -size * CountY - (size * IconY + badge.Y - badge.Get<Image>().DrawnSize.Y / 2 - count / 2));
+    }
+
+    /// <summary>The count goes down by the drop and the item up by half as much, so that both stay in the middle of their place.</summary>
+    private static void Settle(this Node view, float size, float drop)
+    {
+        view.Find("PropIcon")!.Y = size * IconY + drop / 2;
+        view.Find("PropCount")!.Y = -size * CountY - drop / 2;
     }
 }

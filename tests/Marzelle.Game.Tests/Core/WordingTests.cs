@@ -63,6 +63,19 @@ public sealed partial class WordingTests
             }
     }
 
+    [Fact]
+    public void PrizesInARowKeepTheirCountsOnOneLineBesideATag()
+    {
+        using var game = new Driver().With(settings => settings with { Language = LanguageType.Simplified_Chinese }).WithConsent().Boot();
+        var prizes = new[] { new Prize(RewardTypeCode.InfiniteHours, 2), new Prize(RewardTypeCode.Coins, 80) };
+        var row = Node.Canvas("Row", 0).PrizeRow("Prizes", prizes, 0, 0, 76, 110);
+        var (tagged, plain) = (row.Find("Prize1")!, row.Find("Prize2")!);
+
+        Assert.Equal(tagged.Find("PropCount")!.Y, plain.Find("PropCount")!.Y);
+        Assert.Equal(tagged.Find("PropIcon")!.Y, plain.Find("PropIcon")!.Y);
+        Assert.True(plain.Find("PropCount")!.Y < -76 * 0.5f, "the tag has moved no count");
+    }
+
     /// <summary>The caption under the basket of customers to come stays on the badge's cream disc, within its rim.</summary>
     [Theory]
     [InlineData(LanguageType.English)]
