@@ -1,6 +1,10 @@
 namespace Marzelle.Desktop.Tests;
 
-/// <summary>The programs as a user starts and stops them.</summary>
+/// <summary>
+/// The programs as a user starts and stops them. They run in processes and on a display of their own, so they go beside the
+/// window that is played in this one.
+/// </summary>
+[Collection(nameof(ProcessTests))]
 public sealed class ProcessTests : IDisposable
 {
     private readonly TempFolder data = new();
@@ -51,8 +55,8 @@ public sealed class ProcessTests : IDisposable
         var given = arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         string[] words = [.. given.Select(word => word == "EMPTY" ? "" : Placed(word))];
         complaint = Placed(complaint);
-        using var game = Shell.StartOurs(
-            "marzelle", words, ("DISPLAY", display ? VirtualDisplay.Name : null), ("WAYLAND_DISPLAY", null), ("XDG_DATA_HOME", data.Path));
+        var shown = display ? VirtualDisplay.Started.Name : null;
+        using var game = Shell.StartOurs("marzelle", words, ("DISPLAY", shown), ("WAYLAND_DISPLAY", null), ("XDG_DATA_HOME", data.Path));
 
         Assert.True(game.WaitForExit(Shell.Patience));
         Assert.NotEqual(0, game.ExitCode);
@@ -67,7 +71,8 @@ public sealed class ProcessTests : IDisposable
     {
         var broken = data.Write("broken.json", "{");
         var games = Enumerable.Range(0, 24).Select(i => Shell.StartOurs(
-            "marzelle", ["--data-dir", Path.Combine(broken, $"below{i}")], ("DISPLAY", VirtualDisplay.Name), ("XDG_DATA_HOME", data.Path)))
+                "marzelle", ["--data-dir", Path.Combine(broken, $"below{i}")],
+                ("DISPLAY", VirtualDisplay.Started.Name), ("XDG_DATA_HOME", data.Path)))
             .ToList();
         try
         {
@@ -99,7 +104,7 @@ public sealed class ProcessTests : IDisposable
         // A folder of a file system mounted read-only, which even the owner of the machine cannot write.
         using var shell = Shell.Start(
             "unshare", ["-rm", "sh", "-c", $"mount --bind {folder} {folder} && mount -o remount,bind,ro {folder} && {game}"],
-            ("DISPLAY", VirtualDisplay.Name), ("XDG_DATA_HOME", data.Path));
+            ("DISPLAY", VirtualDisplay.Started.Name), ("XDG_DATA_HOME", data.Path));
 
         Assert.True(shell.WaitForExit(Shell.Patience));
         var refusal = $"marzelle: The data folder {folder} cannot be written.";
@@ -186,7 +191,7 @@ public sealed class ProcessTests : IDisposable
     private void RunUntil(Func<bool> condition, (string, string?) audio)
     {
         using var game = Shell.StartOurs(
-            "marzelle", ["--data-dir", data.Path], ("DISPLAY", VirtualDisplay.Name), ("ALSOFT_DRIVERS", null), audio);
+            "marzelle", ["--data-dir", data.Path], ("DISPLAY", VirtualDisplay.Started.Name), ("ALSOFT_DRIVERS", null), audio);
         try
         {
             Shell.Until(() => game.HasExited || condition(), "the game");

@@ -149,8 +149,8 @@ public sealed class WindowTests : IDisposable
             return view;
         });
 
-        VirtualDisplay.Click(Screen.Centre, times: 21);
-        VirtualDisplay.Drag(Screen.Centre, Screen.Centre + new Vector2(0, 300));
+        VirtualDisplay.Played.Click(Screen.Centre, times: 21);
+        VirtualDisplay.Played.Drag(Screen.Centre, Screen.Centre + new Vector2(0, 300));
         window.Until(() => list.Offset >= 300, "the list to scroll");
 
         Assert.Equal(21, clicks);
@@ -175,9 +175,9 @@ public sealed class WindowTests : IDisposable
         Shell.Until(() =>
         {
             if (window.PlaceOf("BtnObj") is { } next)
-                VirtualDisplay.Click(next);
+                VirtualDisplay.Played.Click(next);
             else if (window.Ask(NextSwipe) is var (from, to))
-                VirtualDisplay.Drag(from, to);
+                VirtualDisplay.Played.Drag(from, to);
             return window.Ask(() => PassLevel.isWinFlag);
         }, "the win");
     }
@@ -200,9 +200,9 @@ public sealed class WindowTests : IDisposable
         Shell.Until(() => window.PlaceOf("2") != null, "the map to take input");
         var view = window.Ask(() => Node.FindInScene("MapScrollView")!.Get<ScrollView>());
 
-        VirtualDisplay.Wheel(notches);
+        VirtualDisplay.Played.Wheel(notches);
         window.Until(() => view.Offset > (notches - 0.5f) * pixelsPerNotch, "every notch to be scrolled");
-        VirtualDisplay.Wheel(-2 * notches);
+        VirtualDisplay.Played.Wheel(-2 * notches);
         window.Until(() => view.Offset == 0, "the map to be back at its start");
     }
 
@@ -213,7 +213,7 @@ public sealed class WindowTests : IDisposable
         Shell.Until(() =>
         {
             if (wanted.Select(window.PlaceOf).FirstOrDefault(found => found != null) is { } place)
-                VirtualDisplay.Click(place);
+                VirtualDisplay.Played.Click(place);
             Thread.Sleep(500);
             return window.Ask(() => GameLogic.action.Exists() && LevelManager.Instance.iLevelIndex == 2);
         }, "the second level");

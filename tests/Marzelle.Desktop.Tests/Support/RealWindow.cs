@@ -13,7 +13,7 @@ internal sealed class RealWindow : IDisposable
 
     public RealWindow(string dataFolder)
     {
-        VirtualDisplay.Adopt();
+        VirtualDisplay.Played.Adopt();
         running = Task.Factory.StartNew(() =>
         {
             using var run = new GameRun(new LaunchOptions { DataDir = dataFolder, Seed = 1 });
@@ -49,7 +49,7 @@ internal sealed class RealWindow : IDisposable
     {
         Vector2? place = null;
         Shell.Until(() => (place = PlaceOf(name)) != null && place == PlaceOf(name), $"{name} to stand within reach");
-        VirtualDisplay.Click(place!.Value);
+        VirtualDisplay.Played.Click(place!.Value);
     }
 
     public void Dispose()

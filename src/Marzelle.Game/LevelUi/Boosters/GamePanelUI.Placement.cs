@@ -16,7 +16,7 @@ public sealed partial class GamePanelUI
     private const int LastPlacedColour = 5;
 
     /// <summary>The placement of each booster chosen before a level, in the order in which they arrive.</summary>
-    private static readonly ImmutableArray<Placement> Placements = FindPlacements();
+    private static ImmutableArray<Placement> Placements => Found.Placements;
 
     /// <summary>The flag in the game's data that asks for a booster.</summary>
     private delegate ref bool Choice();
@@ -115,6 +115,12 @@ public sealed partial class GamePanelUI
         if (placements.CountBy(placement => placement.Turn).FirstOrDefault(turn => turn.Value > 1) is { Value: > 1 } shared)
             throw new InvalidOperationException($"Two placements take turn {shared.Key}");
         return [.. placements];
+    }
+
+    // Looked for when the board is first built, for the reason that SkillLevel's effects are.
+    private static class Found
+    {
+        public static readonly ImmutableArray<Placement> Placements = FindPlacements();
     }
 
     /// <summary>How one booster chosen before a level arrives on the board.</summary>

@@ -16,7 +16,7 @@ public sealed partial class SkillLevel
     private const float NozzleReach = 0.8f;
 
     /// <summary>The effect of each board booster.</summary>
-    private static readonly FrozenDictionary<Put_SkillType, Effect> Effects = FindEffects();
+    private static FrozenDictionary<Put_SkillType, Effect> Effects => Found.Effects;
 
     /// <summary>The rig of each board booster's tool, for those that show one.</summary>
     public static IEnumerable<string> ToolRigs => BoosterInfo.OnBoard.Select(booster => Effects[booster.Kind].Tool).OfType<string>();
@@ -44,7 +44,8 @@ public sealed partial class SkillLevel
         effect.Apply(this, piece);
     }
 
-    /// <summary>Every effect nested in this class. A board booster without one fails at the start, not when it is first used.</summary>
+    /// <summary>Every effect nested in this class. A board booster without one fails when the board is first built, not when it is
+    /// first used.</summary>
     private static FrozenDictionary<Put_SkillType, Effect> FindEffects()
     {
         var effects = typeof(SkillLevel).GetNestedTypes(BindingFlags.NonPublic)
@@ -54,6 +55,13 @@ public sealed partial class SkillLevel
         if (BoosterInfo.OnBoard.FirstOrDefault(booster => !effects.ContainsKey(booster.Kind)) is { } lacking)
             throw new InvalidOperationException($"The booster {lacking.Kind} has no effect");
         return effects;
+    }
+
+    // The effects are looked for when the board is first built. Were they a static of the class itself, every start would make
+    // them with its other statics, which each new game puts back and so reads before the title.
+    private static class Found
+    {
+        public static readonly FrozenDictionary<Put_SkillType, Effect> Effects = FindEffects();
     }
 
     private Rig ShowTool(string rig, Vector2 at) => Node.Rig("Tool", rig, at.X, at.Y);

@@ -40,7 +40,12 @@ public sealed partial class SkillLevel : Component
     /// <summary>A tap on the armed booster itself: its button springs back, and then it is put away.</summary>
     public void _CloseSKill() => this.TryGuardedPress(Screens.Hud.ButtonNodeOf(put_SkillType), CloseSkill);
 
-    protected override void Awake() => action = this;
+    protected override void Awake()
+    {
+        action = this;
+        // A board booster without an effect stops the first board, rather than the first use of that booster.
+        _ = Effects;
+    }
 
     // An effect that the end of the scene cut short must not block the next level.
     protected override void OnDestroy() => DataManager.bSkillIng = false;
