@@ -25,7 +25,7 @@ internal sealed partial class Painter
     /// <summary>Window pixels to a screen pixel.</summary>
     public float Density { get; set; } = 1;
 
-    /// <summary>Whether each picture is made for <see cref="Density"/> before it is drawn, rather than when the warmer gets to it.</summary>
+    /// <summary>Whether a picture is made for <see cref="Density"/> before it is drawn, rather than when the warmer gets to it.</summary>
     public bool MakesPicturesAtOnce { get; set; }
 
     public static SKRect Centred(Vector2 size) => new(-size.X / 2, -size.Y / 2, size.X / 2, size.Y / 2);
