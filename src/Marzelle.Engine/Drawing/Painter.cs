@@ -25,6 +25,9 @@ internal sealed partial class Painter
     /// <summary>Window pixels to a screen pixel.</summary>
     public float Density { get; set; } = 1;
 
+    /// <summary>Whether a picture is made for <see cref="Density"/> before it is drawn, rather than when the warmer gets to it.</summary>
+    public bool MakesPicturesAtOnce { get; set; }
+
     public static SKRect Centred(Vector2 size) => new(-size.X / 2, -size.Y / 2, size.X / 2, size.Y / 2);
 
     /// <summary>The same transform between two spaces whose y points down.</summary>
@@ -47,7 +50,7 @@ internal sealed partial class Painter
         if (Canvas.QuickReject(box))
             return;
         Prepare(tint, additive, grey);
-        var bitmap = picture.Bitmap(Density, Canvas);
+        var bitmap = picture.Bitmap(Density, Canvas, MakesPicturesAtOnce);
         if (picture.Slice != default)
         {
             DrawSliced(picture, bitmap, box);
@@ -75,10 +78,10 @@ internal sealed partial class Painter
     public void DrawSector(Picture picture, Vector2 size, float share, Color tint, bool additive, bool grey)
     {
         Prepare(tint, additive, grey);
-        DrawSector(picture.Bitmap(Density, Canvas), Centred(size), share);
+        DrawSector(picture.Bitmap(Density, Canvas, MakesPicturesAtOnce), Centred(size), share);
     }
 
-    public void Draw(Picture picture, Swarm swarm) => Draw(picture.Bitmap(Density, Canvas), picture.Size.X, swarm);
+    public void Draw(Picture picture, Swarm swarm) => Draw(picture.Bitmap(Density, Canvas, MakesPicturesAtOnce), picture.Size.X, swarm);
 
     public void Draw(SKImage bitmap, SKRect box, float alpha)
     {

@@ -135,15 +135,19 @@ public sealed class Picture
     }
 
     /// <summary>
-    /// The bitmap to draw on that canvas. One that was made for another size of window serves until the new one is ready. Only the
+    /// The bitmap to draw on that canvas. In a window, one that was made for another size of window serves until the warmer has
+    /// made the new one; <paramref name="atOnce"/> makes it now, for a capture, which has no warmer and no frame to keep. Only the
     /// drawing thread may call this.
     /// </summary>
-    internal SKImage Bitmap(float density, SKCanvas canvas)
+    internal SKImage Bitmap(float density, SKCanvas canvas, bool atOnce)
     {
         LastNearScreen = Clock.Step;
-        return IsLarge
-            ? OnGpu(unpacked ?? Unpack(packed == null ? density : packedDensity), canvas.Context as GRContext)
-            : packed ?? Rasterise(density);
+        if (IsLarge)
+        {
+            var ready = unpacked is { } bitmap && (!atOnce || unpackedDensity == density) ? bitmap : null;
+            return OnGpu(ready ?? Unpack(atOnce || packed == null ? density : packedDensity), canvas.Context as GRContext);
+        }
+        return packed is { } kept && (!atOnce || packedDensity == density) ? kept : Rasterise(density);
     }
 
     /// <summary>Safe from any thread.</summary>

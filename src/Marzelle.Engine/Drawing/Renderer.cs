@@ -152,7 +152,17 @@ public sealed class Renderer
     {
         var size = Screen.Size * scale;
         using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
-        Draw(stage, surface.Canvas, size);
+        // Without a window nothing makes the pictures again for this scale, and a picture made for another would be drawn blurred or
+        // too sharp, depending on what was drawn before.
+        painter.MakesPicturesAtOnce = true;
+        try
+        {
+            Draw(stage, surface.Canvas, size);
+        }
+        finally
+        {
+            painter.MakesPicturesAtOnce = false;
+        }
         return surface.Snapshot();
     }
 

@@ -161,6 +161,42 @@ public sealed class DrawingTests : StageTest
         Assert.Equal([(380, 620)], quarters.Where(at => Shot().GetPixel(at.X, at.Y) == SKColors.Red));
     }
 
+    // A check rasterised every picture small, and the boards drawn after it in the same process came out blurred.
+    [Theory]
+    [InlineData("a small picture, made small by hand", 60, false)]
+    [InlineData("a small picture, drawn small first", 60, true)]
+    [InlineData("a large picture, drawn small first", 720, true)]
+    public void ACaptureDrawsPicturesAtItsOwnScaleWhateverWasMadeBefore(string how, int size, bool drawnSmall)
+    {
+        var ring = Svg + $"""
+            width="{size}" height="{size * 16 / 9}"><circle cx="{size / 2}" cy="{size / 2}" r="{size / 3}" fill="none" stroke="#f80"
+            stroke-width="{size / 20}"/></svg>
+            """;
+        Write("Img/ring.svg", ring);
+        // The same picture in a file of its own, which nothing has made before.
+        Write("Img/twin.svg", ring);
+        var canvas = Node.Canvas("canvas", 0);
+        var (twin, shown) = (canvas.Child("twin"), canvas.Child("ring"));
+        twin.Add(new Image("Img/twin"));
+        shown.Add(new Image("Img/ring"));
+        shown.Alpha = 0;
+        using var sharp = Shot();
+        (twin.Alpha, shown.Alpha) = (0, 1);
+
+        if (drawnSmall)
+        {
+            new Renderer().Capture(Stage, 0.25f).Dispose();
+        }
+        else
+        {
+            Shot().Dispose();
+            Assets.Picture("Img/ring")!.Rasterise(0.25f);
+        }
+
+        using var again = Shot();
+        Assert.Equal((how, 0), (how, sharp.Pixels.Zip(again.Pixels).Count(pixels => pixels.First != pixels.Second)));
+    }
+
     [Fact]
     public void AMissingPictureIsAnError()
     {
