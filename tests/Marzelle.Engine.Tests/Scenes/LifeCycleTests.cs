@@ -87,10 +87,10 @@ public sealed class LifeCycleTests : StageTest
 
     private sealed class Recorder(Func<string, Action> note) : Component
     {
-        protected override void Awake() => note("awake")();
+        protected internal override void Awake() => note("awake")();
 
-        protected override void Start() => note("start")();
+        protected internal override void Start() => note("start")();
 
-        protected override void Update() => note("update")();
+        protected internal override void Update() => note("update")();
     }
 }

@@ -28,23 +28,31 @@ internal sealed class TruePeakLimiter
     [OutlivesStage("The filters are worked out once, and never change.")]
     private static readonly float[][] Kernels = MakeKernels();
 
+    /// <summary>
+    /// A sample of both buses, music and effects together, at most this loud can bring no point in reach of it to the ceiling: an
+    /// estimate is never louder than the loudest sample it reads times the sum of its filter's magnitudes, and the margin is far more
+    /// than what rounding adds.
+    /// </summary>
+    private static readonly float Quiet =
+        (float)(Ceiling / Kernels.Skip(1).Max(kernel => kernel.Sum(tap => Math.Abs((double)tap))) / 1.0001);
+
     // Rings of the last samples of each bus and channel, and of the gains that each sample needs.
     private readonly float[][] music = [new float[Size], new float[Size]];
     private readonly float[][] effects = [new float[Size], new float[Size]];
-    private readonly float[] effectsNeed = new float[Size];
-    private readonly float[] allNeed = new float[Size];
     private readonly float[] effectsHeld = new float[Size];
     private readonly float[] allHeld = new float[Size];
+    private readonly LeastInReach effectsLeast = new(), allLeast = new();
     private double effectsHeldSum = LookAhead + 1;
     private double allHeldSum = LookAhead + 1;
     private float effectsGain = 1;
     private float allGain = 1;
     private long count;
 
+    /// <summary>The last sample louder than <see cref="Quiet"/>.</summary>
+    private long lastLoud = long.MinValue / 2;
+
     public TruePeakLimiter()
     {
-        Array.Fill(effectsNeed, 1f);
-        Array.Fill(allNeed, 1f);
         Array.Fill(effectsHeld, 1f);
         Array.Fill(allHeld, 1f);
     }
@@ -55,18 +63,25 @@ internal sealed class TruePeakLimiter
         for (var i = 0; i < output.Length; i += 2)
         {
             var n = (int)(count & Mask);
+            var loudest = 0f;
             for (var channel = 0; channel < 2; channel++)
             {
-                music[channel][n] = musicBus[i + channel];
-                effects[channel][n] = effectsBus[i + channel];
+                var (m, e) = (musicBus[i + channel], effectsBus[i + channel]);
+                music[channel][n] = m;
+                effects[channel][n] = e;
+                loudest = MathF.Max(loudest, MathF.Abs(m) + MathF.Abs(e));
             }
+            // Written so that a sample that is not a number counts as loud.
+            if (!(loudest <= Quiet))
+                lastLoud = count;
 
-            // The newest sample whose neighbours on both sides are known.
+            // The newest sample whose neighbours on both sides are known. Its estimates read the last 2 * HalfTaps samples; where
+            // all of them are quiet, it needs no turning down, which is most of the time.
             var point = count - HalfTaps;
-            Need(point);
+            var (effectsNeed, allNeed) = count - lastLoud < 2 * HalfTaps ? Need(point) : (1f, 1f);
             var p = (int)(point & Mask);
-            effectsHeld[p] = MinOver(effectsNeed, point);
-            allHeld[p] = MinOver(allNeed, point);
+            effectsHeld[p] = effectsLeast.Add(point, effectsNeed);
+            allHeld[p] = allLeast.Add(point, allNeed);
             var gone = (int)((point - LookAhead - 1) & Mask);
             effectsHeldSum += effectsHeld[p] - effectsHeld[gone];
             allHeldSum += allHeld[p] - allHeld[gone];
@@ -84,16 +99,8 @@ internal sealed class TruePeakLimiter
     /// <summary>Falls at once, and rises slowly.</summary>
     private static float Follow(float gain, float target) => target < gain ? target : gain + (target - gain) * Release;
 
-    private static float MinOver(float[] needs, long point)
-    {
-        var least = 1f;
-        for (var back = 0; back <= LookAhead; back++)
-            least = Math.Min(least, needs[(int)((point - back) & Mask)]);
-        return least;
-    }
-
     /// <summary>The gains that keep the sum under the ceiling at a sample and at the points between it and the next.</summary>
-    private void Need(long point)
+    private (float Effects, float All) Need(long point)
     {
         float effectsLeast = 1, allLeast = 1;
         for (var channel = 0; channel < 2; channel++)
@@ -114,9 +121,7 @@ internal sealed class TruePeakLimiter
                 }
             }
         }
-        var p = (int)(point & Mask);
-        effectsNeed[p] = effectsLeast;
-        allNeed[p] = allLeast;
+        return (effectsLeast, allLeast);
     }
 
     private static float Estimate(float[] ring, long point, int phase)
@@ -128,6 +133,29 @@ internal sealed class TruePeakLimiter
         for (var tap = 0; tap < kernel.Length; tap++)
             sum += kernel[tap] * ring[(int)((point - HalfTaps + 1 + tap) & Mask)];
         return sum;
+    }
+
+    /// <summary>
+    /// The least gain needed by a sample in reach: the last <see cref="LookAhead"/> + 1, the newest included. A need that a later one
+    /// at most as great outlasts can never be the least again, so only the others are kept, in the order they came, which is rising.
+    /// </summary>
+    private sealed class LeastInReach
+    {
+        private readonly long[] points = new long[Size];
+        private readonly float[] needs = new float[Size];
+        private int oldest, next;
+
+        /// <summary>Every need is at most 1, and a sample before the first needed nothing.</summary>
+        public float Add(long point, float need)
+        {
+            while (next != oldest && needs[(next - 1) & Mask] >= need)
+                next--;
+            (points[next & Mask], needs[next & Mask]) = (point, need);
+            next++;
+            while (points[oldest & Mask] < point - LookAhead)
+                oldest++;
+            return Math.Min(1f, needs[oldest & Mask]);
+        }
     }
 
     /// <summary>Windowed sinc filters, one for each point between two samples.</summary>
