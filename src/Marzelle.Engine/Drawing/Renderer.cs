@@ -324,7 +324,7 @@ public sealed class Renderer
     private void DrawFrom(SKCanvas canvas, SKRectI within, Painter with)
     {
         var (run, drawn) = (0, 0);
-        for (var i = first; i < items.Count; i++, drawn++)
+        for (var i = FirstShownIn(within); i < items.Count; i++, drawn++)
         {
             while (run < stillRuns.Count && stillRuns[run].Start < i)
                 run++;
@@ -340,6 +340,26 @@ public sealed class Renderer
             if (drawn % ItemsPerBatch == 0)
                 (canvas.Context as GRContext)?.Flush();
         }
+    }
+
+    /// <summary>
+    /// The first item that shows anywhere in a part: the last that hides all of it, or the start of the still layer that holds that
+    /// one. What lies beneath would only be painted over, as under a panel a button that breathes.
+    /// </summary>
+    private int FirstShownIn(SKRectI part)
+    {
+        for (var i = items.Count - 1; i > first; i--)
+        {
+            if (!shown[i - first].Hides.Contains(part) && !shown[i - first].HidesToo.Contains(part))
+                continue;
+            foreach (var (start, count, _) in stillRuns)
+            {
+                if (start < i && i < start + count)
+                    return start;
+            }
+            return i;
+        }
+        return first;
     }
 
     private static void Draw(in Item item, SKCanvas canvas, Painter painter)

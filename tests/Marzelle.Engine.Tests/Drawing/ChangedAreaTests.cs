@@ -53,6 +53,30 @@ public sealed class ChangedAreaTests : StageTest
     }
 
     [Fact]
+    public void WhatTheOpaquePanelHidesIsNotDrawnAgainWhileAButtonOnItBreathes()
+    {
+        // Beneath the panel, and within what the button covers as it breathes.
+        var hidden = beneath.Child("hidden", 0, -110).Add(new Tally(new Vector2(120, 40)));
+        Show();
+        Show();
+        for (var frame = 1; frame <= 4; frame++)
+        {
+            Change("breathes", frame);
+            Step();
+            hidden.Draws = 0;
+            Assert.False(Show().IsEmpty);
+            Assert.Equal(0, hidden.Draws);
+            AssertAlike(Everything(), window.Snapshot());
+        }
+
+        hidden.Draws = 0;
+        panel.X += 300;
+        Step();
+        Show();
+        Assert.Equal(1, hidden.Draws);
+    }
+
+    [Fact]
     public void AFrameInWhichNothingMovedChangesNothing()
     {
         // The first frame rasterises the pictures, which the second then draws as they are.
@@ -132,6 +156,16 @@ public sealed class ChangedAreaTests : StageTest
             case "uncovered" when frame == 4: Stage.Root.Find("cover")!.Destroy(); break;
             case "peeks out": beneath.X += 40; break;
         }
+    }
+
+    /// <summary>Counts how often it is drawn, and paints nothing.</summary>
+    private sealed class Tally(Vector2 size) : Graphic
+    {
+        public int Draws { get; set; }
+
+        internal override void Draw(Painter painter) => Draws++;
+
+        internal override SKRect Survey(Painter painter, Appearance look) => Painter.Centred(size);
     }
 
     private ChangedArea Show()
