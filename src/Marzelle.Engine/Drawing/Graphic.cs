@@ -19,6 +19,12 @@ public abstract class Graphic : Component
     /// </summary>
     internal abstract SKRect Survey(Painter painter, Appearance look);
 
+    /// <summary>
+    /// How far from its centre, in its own pixels, it paints anything, or 0 if only its box is known. Turned, a round graphic reaches
+    /// much less far than the corners of its box.
+    /// </summary>
+    internal virtual float RoundReach => 0;
+
     /// <summary>Two boxes, in its own pixels, within which it hides everything beneath it; either may be empty.</summary>
     internal virtual (SKRect, SKRect) Hides => default;
 }

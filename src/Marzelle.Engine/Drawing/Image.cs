@@ -44,6 +44,10 @@ public sealed class Image : Graphic
 
     internal override Vector2 OpaqueSize => Picture is { IsOpaque: true } && Fill >= 1 && Color.A >= 1 && !Additive ? DrawnSize : default;
 
+    internal override float RoundReach => Picture is { Slice: var slice } picture && slice == default && picture.Radius is { } radius
+        ? radius * DrawnSize.X / picture.Size.X
+        : 0;
+
     internal override (SKRect, SKRect) Hides
     {
         get

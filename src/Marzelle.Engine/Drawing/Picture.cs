@@ -8,7 +8,7 @@ namespace Marzelle.Engine;
 /// An SVG picture. Only its size is read until something draws it. Its pixels are kept packed, in a fifth of the memory, and
 /// Skia unpacks those in use into its cache of textures. For a large picture that would take a frame, so it is unpacked ahead.
 /// </summary>
-public sealed class Picture
+public sealed partial class Picture
 {
     /// <summary>Pictures up to this size are often scaled up by animations, so they get spare pixels.</summary>
     private const int SmallSize = 128;

@@ -83,7 +83,7 @@ public sealed class Renderer
             look.Clear();
             look.Add(item.Matrix).Add(item.Clip).Add(item.Alpha);
             var reach = item.Graphic.Survey(painter, look);
-            var pixels = reach.IsEmpty ? SKRect.Empty : toWindow.MapRect(SKRect.Intersect(item.Clip, item.Matrix.MapRect(reach)));
+            var pixels = reach.IsEmpty ? SKRect.Empty : toWindow.MapRect(SKRect.Intersect(item.Clip, Reach(item, reach)));
             // Filtering and smoothing reach a pixel or so past the edge of what is drawn, and fade a pixel or so inside it.
             var reached = pixels.IsEmpty ? SKRectI.Empty : SKRectI.Inflate(SKRectI.Ceiling(pixels, true), 2, 2);
             var hides = item.Alpha >= 1 && Painter.IsUpright(item.Matrix) ? item.Graphic.Hides : default;
@@ -164,6 +164,16 @@ public sealed class Renderer
             painter.MakesPicturesAtOnce = false;
         }
         return surface.Snapshot();
+    }
+
+    /// <summary>Where a graphic paints on the screen: within its box, and once turned, within the circle that it keeps to too.</summary>
+    private static SKRect Reach(in Item item, SKRect box)
+    {
+        var (m, reach) = (item.Matrix, item.Matrix.MapRect(box));
+        if (Painter.IsUpright(m) || item.Graphic.RoundReach is not (> 0 and var radius))
+            return reach;
+        var half = radius * new Vector2(new Vector2(m.ScaleX, m.SkewX).Length(), new Vector2(m.SkewY, m.ScaleY).Length());
+        return SKRect.Intersect(reach, new SKRect(m.TransX - half.X, m.TransY - half.Y, m.TransX + half.X, m.TransY + half.Y));
     }
 
     /// <summary>The window pixels within a box of a graphic's own, a little in from its edges, where filtering fades.</summary>

@@ -93,6 +93,32 @@ public sealed class ChangedAreaTests : StageTest
     }
 
     [Fact]
+    public void ARoundPictureThatTurnsRedrawsAroundItsCircleNotTheCornersOfItsBox()
+    {
+        // A wheel of spokes, too small for its box, and turning by less than its spokes repeat.
+        Write("Img/wheel.svg", """
+            <svg xmlns="http://www.w3.org/2000/svg" width="300" height="300">
+              <g stroke="white" stroke-width="8"><path d="M150 60V240M60 150H240M86 86L214 214M86 214L214 86"/></g>
+            </svg>
+            """);
+        var wheel = Node.Canvas("wheel", 30).Child("wheel", 0, -400);
+        wheel.Add(new Image("Img/wheel"));
+        wheel.Rotation = 5;
+        Show();
+        Show();
+        for (var turn = 1; turn <= 3; turn++)
+        {
+            wheel.Rotation = 15 * turn;
+            Step();
+            var area = Show();
+            AssertAlike(Everything(), window.Snapshot());
+            // The box turned by 45 degrees would reach 212 pixels from the centre; the spokes end at 90.
+            Assert.InRange(area.Bounds.Width, 180, 200);
+            Assert.InRange(area.Bounds.Height, 180, 200);
+        }
+    }
+
+    [Fact]
     public void WhatMovesBeneathSomethingOpaqueChangesNothing()
     {
         Show();

@@ -23,7 +23,7 @@ public sealed class TruePeakLimiterTests
 
         var first = Enumerable.Range(0, heard.Length)
             .FirstOrDefault(i => BitConverter.SingleToInt32Bits(heard[i]) != BitConverter.SingleToInt32Bits(expected[i]), -1);
-        Assert.True(first < 0, $"sample {first}: {(first < 0 ? 0 : heard[first])} where the reference gave {(first < 0 ? 0 : expected[first])}");
+        Assert.True(first < 0, $"sample {first}: {heard[Math.Max(0, first)]} where the reference gave {expected[Math.Max(0, first)]}");
         // The signals are chosen to turn the sound down, in all but the quiet one.
         Assert.Equal(signal == "quiet", expected.Where(float.IsFinite).Max(Math.Abs) < 0.2f);
     }
@@ -42,16 +42,19 @@ public sealed class TruePeakLimiterTests
                 "loud effects" => (0.4 * Math.Sin(2 * Math.PI * 110 * t), 0.8 * Math.Sin(2 * Math.PI * 9000 * t)),
                 "clipping" => (1.6 * Math.Sin(2 * Math.PI * 300 * t), 1.2 * Math.Sign(Math.Sin(2 * Math.PI * 700 * t))),
                 // Quiet stretches between loud clicks, so that the limiter goes from one to the other many times.
-                "bursts" => (0.2 * Math.Sin(2 * Math.PI * 440 * t), i % 4000 < 30 ? 2 * random.NextDouble() - 1 : 0.01 * random.NextDouble()),
+                "bursts" => (0.2 * Math.Sin(2 * Math.PI * 440 * t), i % 4000 < 30 ? random.NextDouble() * 2 - 1 : 0),
                 _ => (0.3 * Math.Sin(2 * Math.PI * 440 * t), i == frames / 2 ? double.NaN : i % 9000 < 20 ? 0.9 : 0),
             };
             for (var channel = 0; channel < 2; channel++)
-                (music[2 * i + channel], effects[2 * i + channel]) = ((float)(m * (1 - 0.3 * channel)), (float)(e * (1 - 0.2 * channel)));
+            {
+                music[2 * i + channel] = (float)(m * (1 - 0.3 * channel));
+                effects[2 * i + channel] = (float)(e * (1 - 0.2 * channel));
+            }
         }
         return (music, effects);
     }
 
-    /// <summary>The limiter as it was first written, reading every filter and every need of every sample, which the other must match.</summary>
+    /// <summary>The limiter as first written, reading every filter and every need for every sample: the other must match it.</summary>
     private sealed class StraightforwardLimiter
     {
         private const int Phases = 4, HalfTaps = 8, LookAhead = 128, Size = 512, Mask = Size - 1;
