@@ -69,7 +69,6 @@ internal static class Wiring
         Level = () => LevelManager.Instance,
         Praise = () => GameUI.action.Exists() ? GameUI.action : null,
         LevelWon = () => PassLevel.isWinFlag,
-        ComboSounded = CalcScore.CountCombo,
         Reports = new PlayerReports(),
     };
 }
