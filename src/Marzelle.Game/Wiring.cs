@@ -36,7 +36,7 @@ internal static class Wiring
         ShowFreeBoosters = MapController.ShowSkillIconForSuperSaleUI,
         StartAfterOffer = PlayPanel.StartAfterOffer,
         NextDayRewardWait = () => ChinaLobby.NextDayRewardWait,
-        WheelIsReady = () => LotteryPanel.CooldownLeft <= 0 && LotteryPanel.HasSpinsLeft(Util.GetNowTime_Day()),
+        WheelIsReady = LotteryPanel.IsReady,
     };
 
     public static ServedLinks Services() => new()
@@ -55,12 +55,12 @@ internal static class Wiring
         HudHere = () => GamePanelUI.action.Exists(),
         DismissPanda = GamePanelUI.DismissPanda,
         ShowEndShade = () => GameUI.action.MustExist().ShowEndShade(),
-        AddFriendsRanking = board => board.Add<WinUI_FacebookShare>(),
+        AddFriendsRanking = WinUI_FacebookShare.AddTo,
         IsPayer = () => PayManager.IsPayer,
-        WinVideoOffered = () => PayManager.pay.MustExist().getConfigByKey(RemoteFlag.WinVideo),
+        WinVideoOffered = () => PayManager.pay.MustExist().WinVideoOffered(),
         ShowInterstitial = place => PayManager.pay.MustExist().ShowChinaInterstitial(place),
         PassInterstitial = result => PayManager.pay.MustExist().PassInterResult(result),
-        WatchWinVideo = () => PayManager.pay.MustExist().WatchVideo(VideoPlacement.WinFree),
+        WatchWinVideo = () => PayManager.pay.MustExist().WatchWinVideo(),
     };
 
     public static Above Above() => new()

@@ -86,6 +86,9 @@ public sealed class LotteryPanel : LotteryPanelBase, IWheelVideo
 
     private EMPropsGetLocaltion Source => isWatchVideo ? EMPropsGetLocaltion.freespin : EMPropsGetLocaltion.spin;
 
+    /// <summary>The wheel may be spun now: its cooldown is over and today's spins are not used up.</summary>
+    public static bool IsReady() => CooldownLeft <= 0 && HasSpinsLeft(Util.GetNowTime_Day());
+
     public static bool HasSpinsLeft(string day) => !PayManager.IsPayer || Data.GetDBKey(PrefKeys.WheelSpins[day]) < PayerSpinsPerDay;
 
     /// <summary>Pays the prize of a wheel that never came to rest, because its panel went or the game was ended.</summary>
