@@ -100,11 +100,7 @@ public sealed class LotteryPanel : LotteryPanelBase, IWheelVideo
         Surroundings.Map?.ShowAll();
     }
 
-    public void SpinForVideo()
-    {
-        ActivateTheLuckyDraw();
-        isWatchVideo = true;
-    }
+    void IWheelVideo.SpinForVideo() => ActivateTheLuckyDraw(paidByVideo: true);
 
     void IWheelVideo.PressClose() => OnS_CloseButton();
 
@@ -190,6 +186,13 @@ public sealed class LotteryPanel : LotteryPanelBase, IWheelVideo
     internal void OnAdFree_Button() => ActivateTheLuckyDraw();
 
     internal void OnAd_Button() => PayManager.pay.MustExist().WatchVideo(VideoPlacement.Lottery);
+
+    /// <summary>A spin that a video paid for logs its prize as the free spin's.</summary>
+    private void ActivateTheLuckyDraw(bool paidByVideo)
+    {
+        ActivateTheLuckyDraw();
+        isWatchVideo = paidByVideo;
+    }
 
     private void ActivateTheLuckyDraw()
     {
