@@ -40,8 +40,8 @@ public static partial class BoardActivity
     /// the grid, so it waits for a built board and for the loop to wait for nothing, not once the level is won nor while another
     /// reshuffle runs. A booster on its way, or armed, holds on to its piece, and the armed panda to its swap, which a reshuffle
     /// would take from under them; a jumping or leaving top is still to land. It does not wait for idle pieces: the search runs
-    /// again and again on its own timer. The player's switch of hints stands here too, so with hints off a board without a move
-    /// is not reshuffled either, as it always was.
+    /// again and again on its own timer. While a tutorial's step runs, the hints are off and the board is not searched at all:
+    /// the step has the board, and a reshuffle would deal its pieces away.
     /// </summary>
     public static bool MayLookForMoves(IStillnessFacts board) =>
         board.BoardBuilt && !board.LevelWon && !board.Reshuffling && !board.LoopWaiting && board.HintsOn && !board.PandaArmed

@@ -68,7 +68,7 @@ public interface IStillnessFacts
     /// <summary>The level's board has been built, so its pieces and its loop are there to be asked.</summary>
     bool BoardBuilt { get; }
 
-    /// <summary>The player's switch of hints is on.</summary>
+    /// <summary>Hints may be shown: the tutorial turns them off while one of its steps runs.</summary>
     bool HintsOn { get; }
 
     /// <summary>A top jumps or is leaving its cell.</summary>
