@@ -54,8 +54,8 @@ public static class StaticState
     private static IEnumerable<Type> WithBases(Type type) => type.BaseType == null ? [] : WithBases(type.BaseType).Append(type);
 
     /// <summary>
-    /// The types that declare a static field that can be written, and those that close a generic base of their own assembly,
-    /// found in the assembly's file: loading every type of the game to find them took about half of the first reading's time.
+    /// The types that declare a static field that can be written, and those whose base is a closed generic type, which may hold
+    /// some, found in the assembly's file: loading every type of the game to find them took about half of the first reading.
     /// </summary>
     private static IEnumerable<Type> Holders(Assembly assembly)
     {
