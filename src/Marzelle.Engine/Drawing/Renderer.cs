@@ -116,15 +116,19 @@ public sealed class Renderer
         ToScreen(canvases[0]);
         SettleStills(canvases[0], frame);
         canvases[0].Restore();
+        BlurSurround();
         var whole = new SKRectI(0, 0, (int)window.X, (int)window.Y);
-        if (!changesOnly || changed.IsWhole)
+        var parts = !changesOnly || changed.IsWhole ? [whole] : changed.Rectangles;
+        // Waking the other threads costs more than a small change takes to draw.
+        var bands = AreaOf(parts, int.MinValue, int.MaxValue) < window.X * window.Y / SmallestShareForBands ? 1 : canvases.Count;
+        if (bands == 1)
         {
-            PaintWithin(canvases, whole);
+            foreach (var part in parts)
+                PaintWithin(canvases[0], part, painter);
         }
         else
         {
-            foreach (var rectangle in changed.Rectangles)
-                PaintWithin(canvases, rectangle);
+            PaintInBands(canvases, parts, bands);
         }
         BakedText.EndFrame();
     }
@@ -175,31 +179,62 @@ public sealed class Renderer
         return pixels is { Width: > 0, Height: > 0 } ? pixels : SKRectI.Empty;
     }
 
-    private void PaintWithin(IReadOnlyList<SKCanvas> canvases, SKRectI part)
+    /// <summary>
+    /// Each thread draws every changed part within its own rows. The rows are shared out by the changed pixels in them, so that no
+    /// thread waits long for another when the change lies mostly in one part of the window.
+    /// </summary>
+    private void PaintInBands(IReadOnlyList<SKCanvas> canvases, IReadOnlyList<SKRectI> parts, int bands)
     {
-        var canvas = canvases[0];
+        while (bandPainters.Count < bands)
+            bandPainters.Add(new Painter());
+        var edges = new int[bands + 1];
+        (edges[0], edges[bands]) = (int.MinValue, int.MaxValue);
+        var total = AreaOf(parts, int.MinValue, int.MaxValue);
+        for (var band = 1; band < bands; band++)
+            edges[band] = RowWithAreaAbove(parts, total * band / bands);
+        Parallel.For(0, bands, band =>
+        {
+            (bandPainters[band].Canvas, bandPainters[band].Density, bandPainters[band].Alpha) = (canvases[band], scale, 1);
+            foreach (var part in parts)
+            {
+                var rows = part with { Top = Math.Max(part.Top, edges[band]), Bottom = Math.Min(part.Bottom, edges[band + 1]) };
+                if (rows.Height > 0)
+                    PaintWithin(canvases[band], rows, bandPainters[band]);
+            }
+        });
+    }
+
+    private void PaintWithin(SKCanvas canvas, SKRectI part, Painter with)
+    {
         canvas.Save();
         canvas.ClipRect(part);
         if (clears)
             canvas.Clear(Night);
         if (backdrop != null)
-            DrawSurround(backdrop, window, corner);
+            DrawSurround(with, window, corner);
         canvas.Restore();
-        // Waking the other threads costs more than a small part takes to draw.
-        var bands = (long)part.Width * part.Height < window.X * window.Y / SmallestShareForBands ? 1 : canvases.Count;
-        if (bands == 1)
+        DrawWithin(canvas, part, with);
+    }
+
+    /// <summary>The changed pixels between two rows.</summary>
+    private static long AreaOf(IReadOnlyList<SKRectI> parts, int top, int bottom)
+    {
+        var area = 0L;
+        foreach (var part in parts)
+            area += (long)part.Width * Math.Max(0, Math.Min(part.Bottom, bottom) - Math.Max(part.Top, top));
+        return area;
+    }
+
+    /// <summary>The first row above which the parts have at least so many pixels.</summary>
+    private static int RowWithAreaAbove(IReadOnlyList<SKRectI> parts, long area)
+    {
+        var (low, high) = (parts.Min(part => part.Top), parts.Max(part => part.Bottom));
+        while (low < high)
         {
-            DrawWithin(canvas, part, painter);
-            return;
+            var middle = low + (high - low) / 2;
+            (low, high) = AreaOf(parts, int.MinValue, middle) < area ? (middle + 1, high) : (low, middle);
         }
-        while (bandPainters.Count < bands)
-            bandPainters.Add(new Painter());
-        Parallel.For(0, bands, band =>
-        {
-            var rows = part with { Top = part.Top + part.Height * band / bands, Bottom = part.Top + part.Height * (band + 1) / bands };
-            (bandPainters[band].Canvas, bandPainters[band].Density) = (canvases[band], scale);
-            DrawWithin(canvases[band], rows, bandPainters[band]);
-        });
+        return low;
     }
 
     private void DrawWithin(SKCanvas canvas, SKRectI part, Painter with)
@@ -446,24 +481,27 @@ public sealed class Renderer
     private static bool IsNear(in SKMatrix matrix, Vector2 size) => matrix.MapRect(Painter.Centred(size)).IntersectsWith(Near);
 
     // The blur is baked into a thumbnail once: blurring the whole window would cost most of every frame.
-    private void DrawSurround(Picture backdrop, Vector2 window, Vector2 corner)
+    private void BlurSurround()
     {
-        if (surround.Source != backdrop)
-        {
-            surround.Blurred?.Dispose();
-            surround = (backdrop, Blur(backdrop));
-        }
-        var size = backdrop.Size * Math.Max(window.X / backdrop.Size.X, window.Y / backdrop.Size.Y);
+        if (backdrop == null || surround.Source == backdrop)
+            return;
+        surround.Blurred?.Dispose();
+        surround = (backdrop, Blur(backdrop));
+    }
+
+    private void DrawSurround(Painter with, Vector2 window, Vector2 corner)
+    {
+        var size = surround.Source!.Size * Math.Max(window.X / surround.Source.Size.X, window.Y / surround.Source.Size.Y);
         var box = Painter.Centred(size);
         box.Offset(window.X / 2, window.Y / 2);
         // The two margins only, with a pixel to spare for rounding.
         var margin = corner.X > 0 ? new SKSize(corner.X + 2, window.Y) : new SKSize(window.X, corner.Y + 2);
         foreach (var start in (ReadOnlySpan<SKPoint>)[default, new(window.X - margin.Width, window.Y - margin.Height)])
         {
-            painter.Canvas.Save();
-            painter.Canvas.ClipRect(SKRect.Create(start, margin));
-            painter.Draw(surround.Blurred!, box, 0.7f);
-            painter.Canvas.Restore();
+            with.Canvas.Save();
+            with.Canvas.ClipRect(SKRect.Create(start, margin));
+            with.Draw(surround.Blurred!, box, 0.7f);
+            with.Canvas.Restore();
         }
     }
 

@@ -8,7 +8,13 @@ public sealed class ChangedAreaTests : StageTest
     private const string Svg = """<svg xmlns="http://www.w3.org/2000/svg" width="60" height="60">""";
 
     private readonly Renderer renderer = new();
-    private readonly SKSurface window = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+    // The window's pixels are its own, as a real window's are, so that every canvas over them draws on the same memory.
+    private readonly SKBitmap pixels = new(Screen.Width, Screen.Height);
+    private readonly SKSurface window;
+
+    /// <summary>Canvases over the window's pixels, one for each thread that draws a band of it.</summary>
+    private readonly List<SKCanvas> bands = [];
+    private readonly List<SKSurface> bandSurfaces = [];
     private readonly Node panel;
     private readonly Node button;
     private readonly Node spark;
@@ -16,6 +22,7 @@ public sealed class ChangedAreaTests : StageTest
 
     public ChangedAreaTests()
     {
+        window = SKSurface.Create(pixels.Info, pixels.GetPixels(), pixels.RowBytes);
         Write("Img/square.svg", Svg + """<rect width="60" height="60" fill="white"/></svg>""");
         Write("Img/dot.svg", Svg + """<circle cx="30" cy="30" r="30" fill="white"/></svg>""");
         var back = Node.Canvas("back", 0);
@@ -33,13 +40,31 @@ public sealed class ChangedAreaTests : StageTest
         panel.Child("corner", 200, 120).Add(new Image("Img/dot") { Color = Color.Hex(0xffff00) });
     }
 
-    public static TheoryData<string> Changes =>
+    private static readonly string[] Kinds =
         ["breathes", "moves", "recaptioned", "hidden", "added", "faded", "raised", "sparkles", "covered", "uncovered", "peeks out"];
+
+    /// <summary>Each change, drawn on one thread and in four bands.</summary>
+    public static TheoryData<string, int> Changes
+    {
+        get
+        {
+            var cases = new TheoryData<string, int>();
+            foreach (var kind in Kinds)
+            {
+                cases.Add(kind, 1);
+                cases.Add(kind, 4);
+            }
+            return cases;
+        }
+    }
 
     [Theory]
     [MemberData(nameof(Changes))]
-    public void WhatChangedIsDrawnOverTheLastFrameAsIfAllWereDrawnAgain(string change)
+    public void WhatChangedIsDrawnOverTheLastFrameAsIfAllWereDrawnAgain(string change, int threads)
     {
+        for (var band = 1; band < threads; band++)
+            bandSurfaces.Add(SKSurface.Create(pixels.Info, pixels.GetPixels(), pixels.RowBytes));
+        bands.AddRange([window.Canvas, .. bandSurfaces.Select(surface => surface.Canvas)]);
         Show();
         Show();
         for (var frame = 0; frame < 8; frame++)
@@ -137,18 +162,25 @@ public sealed class ChangedAreaTests : StageTest
     private ChangedArea Show()
     {
         var area = renderer.Survey(Stage, Screen.Size);
-        renderer.Paint(window.Canvas, changesOnly: true);
+        renderer.Paint(bands.Count > 0 ? bands : [window.Canvas], changesOnly: true);
         return area;
     }
 
     private SKImage Everything() => new Renderer().Capture(Stage);
 
-    private static void AssertAlike(SKImage expected, SKImage actual)
+    /// <summary>
+    /// On one thread the frame is what drawing everything gives. Under a band's clip Skia smooths the edge of a round shape a shade
+    /// otherwise, so bands may differ by a few levels at a few such pixels; a band drawn wrong differs by far more.
+    /// </summary>
+    private void AssertAlike(SKImage expected, SKImage actual)
     {
         using var a = SKBitmap.FromImage(expected);
         using var b = SKBitmap.FromImage(actual);
-        var apart = a.Pixels.Zip(b.Pixels).Count(pair => Math.Abs(pair.First.Red - pair.Second.Red) > 1
-            || Math.Abs(pair.First.Green - pair.Second.Green) > 1 || Math.Abs(pair.First.Blue - pair.Second.Blue) > 1);
-        Assert.Equal(0, apart);
+        var apart = a.Pixels.Zip(b.Pixels).Select(pair => Math.Max(Math.Abs(pair.First.Red - pair.Second.Red),
+            Math.Max(Math.Abs(pair.First.Green - pair.Second.Green), Math.Abs(pair.First.Blue - pair.Second.Blue)))).Where(levels => levels > 1)
+            .ToList();
+        var (mostLevels, mostPixels) = bands.Count > 1 ? (8, 10) : (1, 0);
+        var levels = apart.DefaultIfEmpty().Max();
+        Assert.True(apart.Count <= mostPixels && levels <= mostLevels, $"{apart.Count} pixels apart, by up to {levels} levels");
     }
 }
