@@ -176,11 +176,12 @@ public sealed class ChangedAreaTests : StageTest
     {
         using var a = SKBitmap.FromImage(expected);
         using var b = SKBitmap.FromImage(actual);
-        var apart = a.Pixels.Zip(b.Pixels).Select(pair => Math.Max(Math.Abs(pair.First.Red - pair.Second.Red),
-            Math.Max(Math.Abs(pair.First.Green - pair.Second.Green), Math.Abs(pair.First.Blue - pair.Second.Blue)))).Where(levels => levels > 1)
-            .ToList();
+        var apart = a.Pixels.Zip(b.Pixels).Select(pair => LevelsApart(pair.First, pair.Second)).Where(levels => levels > 1).ToList();
         var (mostLevels, mostPixels) = bands.Count > 1 ? (8, 10) : (1, 0);
         var levels = apart.DefaultIfEmpty().Max();
         Assert.True(apart.Count <= mostPixels && levels <= mostLevels, $"{apart.Count} pixels apart, by up to {levels} levels");
     }
+
+    private static int LevelsApart(SKColor a, SKColor b) =>
+        Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
 }
