@@ -18,6 +18,7 @@ internal static class Wiring
         Referee = () => PassLevel.action.MustExist(),
         RefereeHere = () => PassLevel.action.Exists(),
         LevelStarted = () => PassLevel.isLevelStart,
+        LevelWon = () => PassLevel.isWinFlag,
         ForgetLevelFlags = PassLevel.ForgetLevelFlags,
         MoveCounted = PassLevel.CountMove,
         SpoonArmed = () => SkillLevel.action.MustExist().bskill_spoon_Switch,
@@ -35,7 +36,7 @@ internal static class Wiring
         ShowFreeBoosters = MapController.ShowSkillIconForSuperSaleUI,
         StartAfterOffer = PlayPanel.StartAfterOffer,
         NextDayRewardWait = () => ChinaLobby.NextDayRewardWait,
-        WheelIsReady = () => LotteryPanel.CooldownLeft <= 0 && LotteryPanel.HasSpinsLeft(Util.GetNowTime_Day()),
+        WheelIsReady = LotteryPanel.IsReady,
     };
 
     public static ServedLinks Services() => new()
@@ -54,12 +55,12 @@ internal static class Wiring
         HudHere = () => GamePanelUI.action.Exists(),
         DismissPanda = GamePanelUI.DismissPanda,
         ShowEndShade = () => GameUI.action.MustExist().ShowEndShade(),
-        AddFriendsRanking = board => board.Add<WinUI_FacebookShare>(),
+        AddFriendsRanking = WinUI_FacebookShare.AddTo,
         IsPayer = () => PayManager.IsPayer,
-        WinVideoOffered = () => PayManager.pay.MustExist().getConfigByKey(RemoteFlag.WinVideo),
+        WinVideoOffered = () => PayManager.pay.MustExist().WinVideoOffered(),
         ShowInterstitial = place => PayManager.pay.MustExist().ShowChinaInterstitial(place),
         PassInterstitial = result => PayManager.pay.MustExist().PassInterResult(result),
-        WatchWinVideo = () => PayManager.pay.MustExist().WatchVideo(VideoPlacement.WinFree),
+        WatchWinVideo = () => PayManager.pay.MustExist().WatchWinVideo(),
     };
 
     public static Above Above() => new()
@@ -69,7 +70,6 @@ internal static class Wiring
         Level = () => LevelManager.Instance,
         Praise = () => GameUI.action.Exists() ? GameUI.action : null,
         LevelWon = () => PassLevel.isWinFlag,
-        ComboSounded = CalcScore.CountCombo,
         Reports = new PlayerReports(),
     };
 }

@@ -14,6 +14,9 @@ internal sealed record BoardLinks
     /// <summary>The level's opening has ended and it may be played.</summary>
     public required Func<bool> LevelStarted { get; init; }
 
+    /// <summary>The level is won, and its bonus plays: the moves left turn into specials.</summary>
+    public required Func<bool> LevelWon { get; init; }
+
     /// <summary>A new level is loading: it has neither started nor been won.</summary>
     public required Action ForgetLevelFlags { get; init; }
 
@@ -51,6 +54,8 @@ internal static class Links
     public static bool RefereeHere => Up.RefereeHere();
 
     public static bool LevelStarted => Up.LevelStarted();
+
+    public static bool LevelWon => Up.LevelWon();
 
     public static bool SpoonArmed => Up.SpoonArmed();
 
@@ -104,6 +109,12 @@ public interface IBoardReferee
 
     /// <summary>A launcher or an ejector is firing.</summary>
     bool LaunchersFiring();
+
+    /// <summary>An ejector is charged or firing.</summary>
+    bool EjectorsFiring();
+
+    /// <summary>Runs one refill and one match pass, unless a reshuffle runs, and says whether the board is then idle.</summary>
+    bool SettleBoard();
 
     /// <summary>The first characters have all arrived, so the board takes swaps; once open, it stays open.</summary>
     bool SwapsOpen();

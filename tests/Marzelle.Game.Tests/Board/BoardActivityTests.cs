@@ -56,6 +56,10 @@ public sealed class BoardActivityTests
         ["swipe"] = BoardActivity.TakesSwipe,
         ["booster"] = BoardActivity.TakesBooster,
         ["by itself"] = BoardActivity.MayActAlone,
+        ["moves"] = BoardActivity.MayLookForMoves,
+        ["reshuffle"] = BoardActivity.TakesReshuffle,
+        ["press"] = BoardActivity.TakesBoosterPress,
+        ["offer"] = BoardActivity.RestsForTheOffer,
     };
 
     /// <summary>What closes the gates on a live board: a flag of the loop, the level or the boosters, or the bottom left piece.</summary>
@@ -88,6 +92,10 @@ public sealed class BoardActivityTests
         + "BoostersArriving BoosterRunning BoosterArmed AfterMoveDue AfterMoveRunning Shooting CharactersInPlace")]
     [InlineData("booster", "Idle LevelWon BoostersArriving BoosterArmed PandaArmed Reshuffling")]
     [InlineData("by itself", "Idle LevelWon Reshuffling")]
+    [InlineData("moves", "BoardBuilt LevelWon Reshuffling LoopWaiting HintsOn PandaArmed BoosterArmed BoosterRunning TopsMoving")]
+    [InlineData("reshuffle", "Reshuffling Idle EjectorsCharged PieceHoldsUpReshuffle")]
+    [InlineData("press", "WheelSpinning BoostersArriving BoosterRunning LevelWon")]
+    [InlineData("offer", "Shooting Settles BoosterRunning MoreToCome")]
     public void EachGateWeighsItsOwnFactsInItsOwnOrder(string gate, string weighs)
     {
         var open = new Facts(flipped: null);
@@ -162,7 +170,10 @@ public sealed class BoardActivityTests
         public static readonly string[] Names = [.. typeof(IStillnessFacts).GetProperties().Select(static fact => fact.Name)];
 
         private static readonly string[] OpenWhenTrue =
-            [nameof(Idle), nameof(TouchAllowed), nameof(LevelStarted), nameof(CharactersInPlace)];
+        [
+            nameof(Idle), nameof(TouchAllowed), nameof(LevelStarted), nameof(CharactersInPlace), nameof(BoardBuilt), nameof(HintsOn),
+            nameof(Settles),
+        ];
 
         public List<string> Read { get; } = [];
 
@@ -199,6 +210,22 @@ public sealed class BoardActivityTests
         public bool Shooting => Get();
 
         public bool CharactersInPlace => Get();
+
+        public bool BoardBuilt => Get();
+
+        public bool HintsOn => Get();
+
+        public bool TopsMoving => Get();
+
+        public bool EjectorsCharged => Get();
+
+        public bool PieceHoldsUpReshuffle => Get();
+
+        public bool WheelSpinning => Get();
+
+        public bool Settles => Get();
+
+        public bool MoreToCome => Get();
 
         private bool Get([CallerMemberName] string fact = "")
         {

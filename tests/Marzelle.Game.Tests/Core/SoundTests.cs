@@ -36,13 +36,16 @@ public sealed class SoundTests : IDisposable
     public void ComboSoundsClimbToThirteenAndStayThere()
     {
         SoundController.iSonudLv = 1;
+        var levels = new List<int?> { SoundController.Sound.MustExist().playRemove(false) };
         for (var pass = 0; pass < 14; pass++)
         {
-            SoundController.Sound.MustExist().playRemove(true);
+            levels.Add(SoundController.Sound.MustExist().playRemove(true));
             game.Wait(0.4f);
         }
 
         Assert.Equal([.. Enumerable.Range(2, 12).Select(Sfx.Combo), "combo_sound13", "combo_sound13"], heard.Played);
+        // The score counts by the level that sounded, and a pass that removed nothing leaves it as it was.
+        Assert.Equal([null, .. Enumerable.Range(2, 12).Select(level => (int?)level), 13, 13], levels);
     }
 
     [Fact]

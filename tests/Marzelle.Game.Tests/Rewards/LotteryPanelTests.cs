@@ -176,6 +176,20 @@ public sealed class LotteryPanelTests
         Assert.Empty(player.Gains(() => player.Restart()));
     }
 
+    /// <summary>The play log tells the prize of the free spin from the prize of a spin that a video paid for.</summary>
+    [Theory]
+    [InlineData(0, "AdFree_Button", "getlocaltion:spin|")]
+    [InlineData(1, "Ad_Button", "getlocaltion:freespin|")]
+    public void APrizeIsLoggedAsTheSpinThatPaidForIt(int wheelUsed, string button, string logged)
+    {
+        using var player = new RewardPlayer($"set {PrefKeys.WheelUsed} {wheelUsed}");
+        player.Game.Run($"press LotterUIBtn \n press {button} \n press Stop_Button \n wait 11");
+
+        var prizes = player.Game.Journal("host UpdataALY(logtype:propslog|propstype:getprops|");
+        Assert.NotEmpty(prizes);
+        Assert.All(prizes, line => Assert.Contains(logged, line));
+    }
+
     [Fact]
     public void APayerHasThreeSpinsADay()
     {

@@ -54,6 +54,24 @@ public sealed class ShopPanelTests
         Assert.Equal(shown - TimeSpan.FromSeconds(10), TimeSpan.Parse($"00:{game.TextOf("FullTime")}"));
     }
 
+    /// <summary>Closing the lives shop without a life, over the start panel, offers the wheel, but only one that may be spun.</summary>
+    [Theory]
+    [InlineData(300, 0, true)]
+    [InlineData(10, 0, false)] // Its cooldown runs,
+    [InlineData(300, 3, false)] // or a payer has spun it three times today.
+    public void ThePlayerWithoutLivesIsOfferedAWheelThatIsReady(int secondsSinceSpin, int spinsToday, bool offered)
+    {
+        using var game = OnMap($"set {PrefKeys.HasPaid} 1");
+        game.Set(PrefKeys.LoveCount, 0);
+        game.Preferences.Set(PrefKeys.FullLoveTime, Util.GetNowTime() + 9000);
+        game.Preferences.Set(PrefKeys.LastSpinTime, Util.GetNowTime() - secondsSinceSpin);
+        game.Set(PrefKeys.WheelSpins[Util.GetNowTime_Day()], spinsToday);
+
+        game.Run("open Play\nuntil panel Play\npress StartButton\nuntil panel BuyLives\npress S_CloseButton\nwait 1");
+
+        Assert.Equal(offered, game.Panels.Contains(UIPanelType.Lottery));
+    }
+
     [Fact]
     public void TheLivesShopShowsTheLastLifeComingBack()
     {

@@ -97,7 +97,8 @@ internal abstract class Shooter(Rig body) : Component
             yield return Wait.Seconds(AimSeconds);
             while (!Links.Referee.IsIdle(true))
                 yield return Wait.Seconds(IdleCheckSeconds);
-            if (Surroundings.LevelWon || Links.Referee.IsReshuffling)
+            // Firing removes pieces on its own, so it waits as the board's other actors do.
+            if (!BoardActivity.MayActAlone(LoopFacts.Live))
                 continue;
 
             var targets = Targets();

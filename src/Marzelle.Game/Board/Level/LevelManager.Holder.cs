@@ -10,4 +10,6 @@ public sealed partial class LevelManager : ILevelHolder
     int ILevelHolder.LevelNumber { get => iLevelIndex; set => iLevelIndex = value; }
 
     bool ILevelHolder.OpensNextLevel { get => bOpenNewLevel; set => bOpenNewLevel = value; }
+
+    bool ILevelHolder.IsBossLevel => levelTpye == LevelsType.WOLF;
 }

@@ -63,8 +63,6 @@ public sealed partial class LevelManager : Singleton<LevelManager>
     public bool isOpenGuide => Level.HasTutorial;
     public LevelsType levelTpye => bDIBAN ? LevelsType.COMMON : Level.Type;
 
-    public bool IsBossLevel => levelTpye == LevelsType.WOLF;
-
     /// <summary>The goal is to cover the floor with jam.</summary>
     public bool bDIBAN => Level.Type == LevelsType.DIBAN;
     public int iConfigMove => Level.Moves;

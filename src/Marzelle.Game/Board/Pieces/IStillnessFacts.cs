@@ -64,4 +64,31 @@ public interface IStillnessFacts
 
     /// <summary>The characters who carry the goals have taken their places; from then on it stays true.</summary>
     bool CharactersInPlace { get; }
+
+    /// <summary>The level's board has been built, so its pieces and its loop are there to be asked.</summary>
+    bool BoardBuilt { get; }
+
+    /// <summary>Hints may be shown: the tutorial turns them off while one of its steps runs.</summary>
+    bool HintsOn { get; }
+
+    /// <summary>A top jumps or is leaving its cell.</summary>
+    bool TopsMoving { get; }
+
+    /// <summary>An ejector is charged or firing.</summary>
+    bool EjectorsCharged { get; }
+
+    /// <summary>A piece holds up a reshuffle, as <see cref="BoardActivity.HoldsUpReshuffle"/> says.</summary>
+    bool PieceHoldsUpReshuffle { get; }
+
+    /// <summary>A colour wheel is clearing the board.</summary>
+    bool WheelSpinning { get; }
+
+    /// <summary>
+    /// Runs one refill and one match pass, unless a reshuffle runs, and says whether the board is then idle, bounces counted.
+    /// The one fact that changes the board: read it only where the gate means to settle it.
+    /// </summary>
+    bool Settles { get; }
+
+    /// <summary>Every piece is at rest, but the board will still change by itself (<see cref="GameLogic.IsMoreToCome"/>).</summary>
+    bool MoreToCome { get; }
 }

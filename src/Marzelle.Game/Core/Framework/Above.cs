@@ -21,9 +21,6 @@ internal sealed record Above
     /// <summary>The level is won, and its bonus plays.</summary>
     public required Func<bool> LevelWon { get; init; }
 
-    /// <summary>A pass of a cascade has sounded its combo; the score counts it.</summary>
-    public required Action<int> ComboSounded { get; init; }
-
     public required IPlayerReports Reports { get; init; }
 }
 

@@ -26,8 +26,6 @@ internal static partial class Surroundings
 
     public static IPlayerReports Reports => Up.Reports;
 
-    public static void ComboSounded(int combo) => Up.ComboSounded(combo);
-
     public static T? OpenPanel<T>() where T : class => UI.Instance.OpenPanels.OfType<T>().FirstOrDefault();
 
     public static void Connect(Above what) => above = what;

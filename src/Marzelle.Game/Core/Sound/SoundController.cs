@@ -35,13 +35,14 @@ public sealed class SoundController : Component
     }
 
     /// <summary>The rising sound of one removal pass of a cascade.</summary>
-    public void playRemove(bool isRemove)
+    /// <returns>The combo level that sounded, which the score counts by; none if nothing was removed.</returns>
+    public int? playRemove(bool isRemove)
     {
         if (!isRemove)
-            return;
+            return null;
         iSonudLv = Math.Min(iSonudLv + 1, Sfx.Combos);
         play(Sfx.Combo(iSonudLv));
-        Surroundings.ComboSounded(iSonudLv);
+        return iSonudLv;
     }
 
     /// <summary>Praises a long cascade.</summary>

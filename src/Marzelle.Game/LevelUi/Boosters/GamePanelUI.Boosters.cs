@@ -81,7 +81,7 @@ public sealed partial class GamePanelUI
     {
         if (SkillLevel.action.MustExist().bskill_spoon && SkillLevel.action.MustExist().put_SkillType == kind)
             SkillLevel.action.MustExist()._CloseSKill();
-        else if (!isUseQP() && !DataManager.Instance.bplayGameSkill && !DataManager.bSkillIng && !PassLevel.isWinFlag)
+        else if (BoardActivity.TakesBoosterPress(LoopFacts.Live))
             this.TryGuardedPress(ButtonOf(kind).Node, () => ArmOrOffer(kind));
     }
 

@@ -23,12 +23,6 @@ public sealed partial class GamePanelUI
             Run(Open_LoseBuyStepUI());
     });
 
-    private static bool PollBoardAtRest()
-    {
-        var isShooting = PassLevel.action.MustExist().isShooting();
-        return PassLevel.action.MustExist().Settle() && !isShooting && !DataManager.bSkillIng && !GameLogic.IsMoreToCome;
-    }
-
     private Routine Open_LoseBuyStepUI()
     {
         yield return Wait.Step;
@@ -38,7 +32,7 @@ public sealed partial class GamePanelUI
         bool isAtRest;
         do
         {
-            isAtRest = PollBoardAtRest();
+            isAtRest = BoardActivity.RestsForTheOffer(LoopFacts.Live);
             yield return Wait.Seconds(RestPollSeconds);
         }
         while (!isAtRest && !PassLevel.isWinFlag);

@@ -96,7 +96,7 @@ public sealed class PlayPanel : PlayPanelBase, ILevelStart
 
     /// <summary>Starts the level, or opens the lives shop. The life is spent when the board has loaded the level.</summary>
     /// <param name="offerPack">The edition's booster pack may be offered first.</param>
-    public void StartLevel(bool offerPack)
+    private void OnStartButton(bool offerPack)
     {
         if (UI.Instance.TopPanel != this)
             return;
@@ -136,7 +136,9 @@ public sealed class PlayPanel : PlayPanelBase, ILevelStart
             UI.Instance.OpenPanel(Edition.Current.LivesShop);
     }
 
-    public void OnStartButton() => StartLevel(offerPack: true);
+    public void OnStartButton() => OnStartButton(offerPack: true);
+
+    void ILevelStart.StartLevel(bool offerPack) => OnStartButton(offerPack);
 
     protected override void InitUI()
     {

@@ -13,6 +13,9 @@ public sealed class WinUI_FacebookShare : Component
 
     public static WinUI_FacebookShare? action { get => field.Exists() ? field : null; private set; }
 
+    /// <summary>Puts the strip on the win board, where it asks for the friends' ranking when it starts.</summary>
+    public static void AddTo(Node board) => board.Add<WinUI_FacebookShare>();
+
     /// <summary>Shows a ranking, best first. A long one scrolls, and begins with the player in the middle.</summary>
     public void OnlineFacebook(IReadOnlyList<(string Id, int Score)> ranking)
     {

@@ -9,7 +9,7 @@ public sealed partial class LevelSceneUI
     private bool isSignChinaHidden;
 
     /// <summary>Takes the sign-in button away for this visit to the map.</summary>
-    public void HideChinaSignIn() => isSignChinaHidden = true;
+    private void HideSignChina() => isSignChinaHidden = true;
 
     private SideButton SignChina(Node column) =>
         SignIn(column, nameof(SignChina), () => Open(UIPanelType.SignChina), () => !isSignChinaHidden);

@@ -19,6 +19,8 @@ public sealed partial class LevelSceneUI : IMapScreen
 
     void IMapScreen.ShowChinaButtons() => ResBtnChina();
 
+    void IMapScreen.HideChinaSignIn() => HideSignChina();
+
     void IMapScreen.FlyInCoins(int coins) => FlyCoins(coins);
 
     void IMapScreen.FlyInLives(int lives) => CreateLiveIcon(lives);

@@ -86,6 +86,9 @@ public sealed class LotteryPanel : LotteryPanelBase, IWheelVideo
 
     private EMPropsGetLocaltion Source => isWatchVideo ? EMPropsGetLocaltion.freespin : EMPropsGetLocaltion.spin;
 
+    /// <summary>The wheel may be spun now: its cooldown is over and today's spins are not used up.</summary>
+    public static bool IsReady() => CooldownLeft <= 0 && HasSpinsLeft(Util.GetNowTime_Day());
+
     public static bool HasSpinsLeft(string day) => !PayManager.IsPayer || Data.GetDBKey(PrefKeys.WheelSpins[day]) < PayerSpinsPerDay;
 
     /// <summary>Pays the prize of a wheel that never came to rest, because its panel went or the game was ended.</summary>
@@ -97,11 +100,7 @@ public sealed class LotteryPanel : LotteryPanelBase, IWheelVideo
         Surroundings.Map?.ShowAll();
     }
 
-    public void SpinForVideo()
-    {
-        ActivateTheLuckyDraw();
-        isWatchVideo = true;
-    }
+    void IWheelVideo.SpinForVideo() => ActivateTheLuckyDraw(paidByVideo: true);
 
     void IWheelVideo.PressClose() => OnS_CloseButton();
 
@@ -187,6 +186,13 @@ public sealed class LotteryPanel : LotteryPanelBase, IWheelVideo
     internal void OnAdFree_Button() => ActivateTheLuckyDraw();
 
     internal void OnAd_Button() => PayManager.pay.MustExist().WatchVideo(VideoPlacement.Lottery);
+
+    /// <summary>A spin that a video paid for logs its prize as the free spin's.</summary>
+    private void ActivateTheLuckyDraw(bool paidByVideo)
+    {
+        ActivateTheLuckyDraw();
+        isWatchVideo = paidByVideo;
+    }
 
     private void ActivateTheLuckyDraw()
     {

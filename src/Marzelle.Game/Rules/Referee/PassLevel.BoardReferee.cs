@@ -22,6 +22,10 @@ public sealed partial class PassLevel
 
     bool IBoardReferee.LaunchersFiring() => isShooting();
 
+    bool IBoardReferee.EjectorsFiring() => isJNFSQShooting();
+
+    bool IBoardReferee.SettleBoard() => Settle();
+
     bool IBoardReferee.SwapsOpen() => CheckStartMove();
 
     void IBoardReferee.AskReshuffle(bool noMoveLeft) => StartCheckStalemate(noMoveLeft);

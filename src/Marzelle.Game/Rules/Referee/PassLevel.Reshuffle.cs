@@ -32,9 +32,7 @@ public sealed partial class PassLevel
 
     public void ResetNowbCheckTipTime() => iNowbCheckTipTime = 0;
 
-    /// <summary>The board is at rest, and no ejector is about to fire into the pieces that a reshuffle would take.</summary>
-    private bool CanReshuffle() => !isRestChange && isCanUseSkill(true) && !isJNFSQShooting()
-        && !LiveBoard.Pieces.Any(static piece => BoardActivity.HoldsUpReshuffle(piece.candy));
+    private static bool CanReshuffle() => BoardActivity.TakesReshuffle(LoopFacts.Live);
 
     /// <summary>The shuffle booster would change something. A board without a piece to deal would be given up as lost.</summary>
     public bool IsWorthShuffling() => CanReshuffle() && LiveBoard.Pieces.Any(IsShufflable);

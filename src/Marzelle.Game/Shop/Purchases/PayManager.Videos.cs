@@ -8,6 +8,12 @@ namespace Marzelle.Game.Shop;
 // Rewarded videos and interstitials.
 public sealed partial class PayManager
 {
+    /// <summary>The remote flag lets the win board offer its free video.</summary>
+    public bool WinVideoOffered() => getConfigByKey(RemoteFlag.WinVideo);
+
+    /// <summary>Shows the win board's free video.</summary>
+    public void WatchWinVideo() => WatchVideo(VideoPlacement.WinFree);
+
     /// <summary>What a video button does: plays the video, or on a desktop, which has none, pays at once.</summary>
     /// <param name="placement">Decides the reward.</param>
     /// <param name="chinaPlacement">Given where the China edition plays the host's own video.</param>

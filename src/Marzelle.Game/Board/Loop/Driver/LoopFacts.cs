@@ -10,7 +10,7 @@ internal sealed class LoopFacts : IStillnessFacts
 
     public bool Idle => Links.Referee.IsIdle(true);
 
-    public bool LevelWon => Surroundings.LevelWon;
+    public bool LevelWon => Links.LevelWon;
 
     public bool Reshuffling => Links.Referee.IsReshuffling;
 
@@ -41,6 +41,22 @@ internal sealed class LoopFacts : IStillnessFacts
     public bool Shooting => Links.Referee.LaunchersFiring();
 
     public bool CharactersInPlace => Links.Referee.SwapsOpen();
+
+    public bool BoardBuilt => LiveBoard.IsBuilt;
+
+    public bool HintsOn => DataManager.Instance.bRemindSwitch;
+
+    public bool TopsMoving => LiveBoard.Tops.Any(static top => top.isJump || top.isRemove);
+
+    public bool EjectorsCharged => Links.Referee.EjectorsFiring();
+
+    public bool PieceHoldsUpReshuffle => LiveBoard.Pieces.Any(static piece => BoardActivity.HoldsUpReshuffle(piece.candy));
+
+    public bool WheelSpinning => GameLogic.IsWheelSpinning();
+
+    public bool Settles => Links.Referee.SettleBoard();
+
+    public bool MoreToCome => GameLogic.IsMoreToCome;
 
     private static GameLogic Loop => GameLogic.action.MustExist();
 

@@ -1,5 +1,3 @@
-using Marzelle.Game.Core;
-
 namespace Marzelle.Game.Board;
 
 // Whether a move is left, and which one to suggest.
@@ -11,7 +9,7 @@ public sealed partial class RemoveControlle
     /// </summary>
     public void CheckStalemateGoIEnumerator(bool bshuffle)
     {
-        if (!MayLookForMoves())
+        if (!BoardActivity.MayLookForMoves(LoopFacts.Live))
             return;
         if ((SpecialSwap() ?? CheckStalemate(false, false, false)) is null)
         {
@@ -56,10 +54,4 @@ public sealed partial class RemoveControlle
             EffectSpawner.HideHint();
     }
 
-    // A booster on its way holds on to its piece, which a reshuffle would take off the grid from under it.
-    private static bool MayLookForMoves() =>
-        LiveBoard.IsBuilt && !Surroundings.LevelWon && !Links.Referee.IsReshuffling
-        && GameLogic.action.MustExist().mGameState == GameState.NONE && DataManager.Instance.bRemindSwitch && !DataManager.isPanda
-        && !Links.SpoonArmed && !DataManager.bSkillIng
-        && !LiveBoard.Tops.Any(static top => top.isJump || top.isRemove);
 }

@@ -47,7 +47,8 @@ public sealed partial class RemoveControlle : Component
         foreach (var piece in LiveBoard.Pieces)
             piece.shouji();
 
-        SoundController.Sound.MustExist().playRemove(removed);
+        if (SoundController.Sound.MustExist().playRemove(removed) is int wave)
+            CalcScore.CountCombo(wave);
         EndTopsPass();
         return removed;
     }
