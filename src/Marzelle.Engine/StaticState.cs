@@ -1,4 +1,7 @@
 using System.Reflection;
+using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
+using System.Reflection.PortableExecutable;
 
 namespace Marzelle.Engine;
 
@@ -35,7 +38,7 @@ public static class StaticState
         {
             firstValues[assembly] = fields =
             [
-                .. assembly.GetTypes()
+                .. Holders(assembly)
                     .SelectMany(WithBases)
                     .Distinct()
                     .Where(type => type.Assembly == assembly && !type.ContainsGenericParameters && !type.FullName!.Contains('<'))
@@ -49,6 +52,30 @@ public static class StaticState
 
     // A generic base such as Singleton<T> has static fields only in its closed forms.
     private static IEnumerable<Type> WithBases(Type type) => type.BaseType == null ? [] : WithBases(type.BaseType).Append(type);
+
+    /// <summary>
+    /// The types that declare a static field that can be written, and those whose base is a closed generic type, which may hold
+    /// some, found in the assembly's file: loading every type of the game to find them took about half of the first reading.
+    /// </summary>
+    private static IEnumerable<Type> Holders(Assembly assembly)
+    {
+        if (assembly.Location.Length == 0)
+            return assembly.GetTypes();
+        using var file = new PEReader(File.OpenRead(assembly.Location));
+        var metadata = file.GetMetadataReader();
+        var holders = new List<Type>();
+        foreach (var handle in metadata.TypeDefinitions)
+        {
+            var type = metadata.GetTypeDefinition(handle);
+            var closesAGeneric = type.BaseType.Kind == HandleKind.TypeSpecification;
+            if (closesAGeneric || type.GetFields().Any(field => IsWritableStatic(metadata.GetFieldDefinition(field).Attributes)))
+                holders.Add(assembly.ManifestModule.ResolveType(MetadataTokens.GetToken(handle)));
+        }
+        return holders;
+    }
+
+    private static bool IsWritableStatic(FieldAttributes attributes) =>
+        attributes.HasFlag(FieldAttributes.Static) && (attributes & (FieldAttributes.InitOnly | FieldAttributes.Literal)) == 0;
 }
 
 /// <summary>A static field that a new stage leaves alone, because its value belongs to the process and not to one game.</summary>

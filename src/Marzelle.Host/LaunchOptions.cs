@@ -81,12 +81,18 @@ public sealed record LaunchOptions
             var text = result.Tokens.Count > 0 ? result.Tokens[^1].Value : "";
             if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number))
                 return number;
-            var range = BigInteger.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _)
-                ? $" from {int.MinValue} to {int.MaxValue}"
-                : "";
+            var range = IsWhole(text) ? $" from {int.MinValue} to {int.MaxValue}" : "";
             result.AddError($"{option.Name} takes a whole number{range}, not \"{text}\".");
             return null;
         };
         return option;
+    }
+
+    // Digits after an optional sign, of any length, read by hand: the library for numbers of any size would be loaded, and kept in
+    // memory, by every run that is given a number.
+    private static bool IsWhole(string text)
+    {
+        var digits = text.AsSpan(text.StartsWith('-') || text.StartsWith('+') ? 1 : 0);
+        return digits.Length > 0 && digits.IndexOfAnyExceptInRange('0', '9') < 0;
     }
 }

@@ -4,6 +4,9 @@ namespace Marzelle.Desktop;
 
 internal static class Ogg
 {
+    /// <summary>The floats that a whole file is decoded through, a piece at a time, on their way into sixteen bits.</summary>
+    private const int SamplesPerPiece = 16384;
+
     /// <summary>A whole file, or null and a logged error.</summary>
     public static SoundClip? TryDecode(string file)
     {
@@ -11,11 +14,15 @@ internal static class Ogg
         Log.Guard(() =>
         {
             using var reader = new VorbisReader(file);
-            var samples = new float[reader.TotalSamples * reader.Channels];
+            var held = new short[reader.TotalSamples * reader.Channels];
+            var piece = new float[Math.Min(held.Length, SamplesPerPiece)];
             var count = 0;
-            for (int read; count < samples.Length && (read = reader.ReadSamples(samples, count, samples.Length - count)) > 0;)
+            for (int read; count < held.Length && (read = reader.ReadSamples(piece, 0, Math.Min(piece.Length, held.Length - count))) > 0;)
+            {
+                SoundClip.Hold(piece.AsSpan(0, read), held.AsSpan(count));
                 count += read;
-            sound = new SoundClip(samples[..count], reader.Channels, reader.SampleRate);
+            }
+            sound = new SoundClip(count == held.Length ? held : held[..count], reader.Channels, reader.SampleRate);
         }, $"Broken sound {file}: ");
         return sound;
     }

@@ -47,6 +47,25 @@ public sealed class MixerTests : StageTest
     }
 
     [Fact]
+    public void AnEffectHeldInSixteenBitsSoundsAtTheLevelOfItsSource()
+    {
+        mixer.Play("chime", Tone(1000, 0.3, peak: 0.25));
+        var heard = Render(mixer, 0.2);
+
+        Assert.InRange(Decibels(Amplitude(heard, 1000, 50 * Ms, 100 * Ms) / 0.25), -0.01, 0.01);
+    }
+
+    /// <summary>A decoder may overshoot full scale a little; such a sample is clipped, for wrapped round it would crack.</summary>
+    [Fact]
+    public void SamplesAreRoundedIntoSixteenBitsAndClippedAtFullScale()
+    {
+        float[] decoded = [1.2f, -1.2f, 1, 0.5f, -0.25f, 0.00001f, -0.00002f];
+        short[] held = [32767, -32767, 32767, 16384, -8192, 0, -1];
+
+        Assert.Equal(held, SoundClip.Of(decoded, 1, Rate).Samples);
+    }
+
+    [Fact]
     public void AKeyBeyondItsVoicesTakesOverItsOldestAndThePlayIsAlwaysHeard()
     {
         for (var i = 0; i < 6; i++)

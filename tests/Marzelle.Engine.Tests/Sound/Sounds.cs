@@ -6,7 +6,8 @@ internal static class Sounds
     public const int Rate = Mixer.SampleRate;
 
     public static SoundClip Tone(double hertz, double seconds, double peak = 0.25) =>
-        new([.. Enumerable.Range(0, (int)(seconds * Rate)).Select(i => (float)(peak * Math.Sin(2 * Math.PI * hertz * i / Rate)))], 1, Rate);
+        SoundClip.Of(
+            [.. Enumerable.Range(0, (int)(seconds * Rate)).Select(i => (float)(peak * Math.Sin(2 * Math.PI * hertz * i / Rate)))], 1, Rate);
 
     /// <summary>Renders so many seconds, in the small blocks that the device asks for.</summary>
     public static float[] Render(Mixer mixer, double seconds)

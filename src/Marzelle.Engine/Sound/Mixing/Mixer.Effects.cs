@@ -140,7 +140,7 @@ public sealed partial class Mixer
                 }
                 var part = (float)(position - at);
                 Gain += Math.Clamp(TargetGain - Gain, -GainStep, GainStep);
-                var gain = Gain * fade;
+                var gain = Gain * fade / SoundClip.FullScale;
                 if (stereo)
                 {
                     bus[i] += gain * Between(samples[2 * at], samples[2 * at + 2], part);
@@ -158,6 +158,6 @@ public sealed partial class Mixer
             }
         }
 
-        private static float Between(float a, float b, float part) => a + (b - a) * part;
+        private static float Between(short a, short b, float part) => a + (b - a) * part;
     }
 }

@@ -148,12 +148,13 @@ public sealed class UI : Singleton<UI>
     {
         try
         {
-            using var syntax = JsonDocument.Parse(text, new JsonDocumentOptions { AllowDuplicateProperties = false });
+            if (RepeatedMembers.AreIn(text))
+                throw new StartException("UIPanelType.json, line 1: it gives one member twice");
         }
         catch (JsonException exception)
         {
-            var fault = IsJson(text) ? "it gives one member twice" : "it is not JSON that can be read";
-            throw new StartException($"UIPanelType.json, line {(exception.LineNumber ?? 0) + 1}: {fault}", exception);
+            var line = (exception.LineNumber ?? 0) + 1;
+            throw new StartException($"UIPanelType.json, line {line}: it is not JSON that can be read", exception);
         }
         try
         {
@@ -170,19 +171,6 @@ public sealed class UI : Singleton<UI>
                 _ => "a text",
             };
             throw new StartException($"UIPanelType.json, line {(exception.LineNumber ?? 0) + 1}: {member} must be {what}", exception);
-        }
-
-        static bool IsJson(string text)
-        {
-            try
-            {
-                using var loose = JsonDocument.Parse(text);
-                return true;
-            }
-            catch (JsonException)
-            {
-                return false;
-            }
         }
     }
 

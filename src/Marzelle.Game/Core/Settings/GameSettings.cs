@@ -73,28 +73,15 @@ public sealed partial record GameSettings
         }
         try
         {
-            return JsonNode.Parse(text, documentOptions: Strict) as JsonObject ?? throw Refused(file, "it is not a JSON object", null);
+            // A member given twice would otherwise be found only when the settings are laid over each other, as an exception.
+            if (RepeatedMembers.AreIn(text))
+                throw Refused(file, "it gives one member twice", null);
+            return JsonNode.Parse(text) as JsonObject ?? throw Refused(file, "it is not a JSON object", null);
         }
         catch (JsonException e)
         {
-            var fault = GivesAMemberTwice(text) ? "it gives one member twice" : "it is not JSON that can be read";
+            const string fault = "it is not JSON that can be read";
             throw Refused(file, e.LineNumber is { } line ? $"{fault}, at line {line + 1}" : fault, e);
-        }
-    }
-
-    // A member given twice would otherwise be found only when the settings are laid over each other, as an exception.
-    private static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
-
-    private static bool GivesAMemberTwice(string text)
-    {
-        try
-        {
-            JsonNode.Parse(text);
-            return true;
-        }
-        catch (JsonException)
-        {
-            return false;
         }
     }
 
