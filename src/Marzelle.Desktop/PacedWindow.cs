@@ -19,8 +19,6 @@ internal abstract class PacedWindow : Xna.Game
     protected PacedWindow(DrawingPath path)
     {
         this.path = path;
-        if (path != DrawingPath.Gl)
-            OpenGl.KeepSoftwareRendererOnOneThread();
         if (!Sdl.HasDisplay)
             throw new StartException(NoDisplay);
         var height = Sdl.UsableHeight >= Screen.Height ? Screen.Height : Sdl.UsableHeight - RoomForTitleBar;

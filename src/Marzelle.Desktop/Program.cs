@@ -17,6 +17,9 @@ var root = new RootCommand("Marzelle, a tile-matching puzzle game.") { editor, d
 LaunchOptions.AddTo(root);
 root.SetAction(parsed =>
 {
+    // Before any thread of the game's own starts: the environment is not safe to change while another reads it.
+    if (parsed.GetValue(drawing) != DrawingPath.Gl)
+        OpenGl.KeepSoftwareRendererOnOneThread();
     if (parsed.GetValue(emptyWindow))
     {
         PacedWindow.Show(() => new EmptyWindow(parsed.GetValue(drawing)));

@@ -28,7 +28,9 @@ public sealed class Label(string text, TextStyle style, Vector2 box) : Graphic
 
     internal override void Draw(Painter painter)
     {
-        if (!string.IsNullOrWhiteSpace(Text) && !painter.Canvas.QuickReject(Painter.Centred(Box)))
+        // Letters may reach past the box, and a changed part of the window may hold only those.
+        var reach = laidOut is { } known && (known.Text, known.Style, known.Box) == (Text, Style, Box) ? known.Reach : Painter.Centred(Box);
+        if (!string.IsNullOrWhiteSpace(Text) && !painter.Canvas.QuickReject(reach))
             BakedText.Draw(painter, new(Text, Style, Box, Color with { A = 1 }, painter.Density), Color.A);
     }
 

@@ -7,8 +7,11 @@ public sealed class Renderer
 {
     private const int ItemsPerBatch = 150;
 
-    /// <summary>A part of the window smaller than this share of it is drawn on one thread.</summary>
-    private const int SmallestShareForBands = 8;
+    /// <summary>
+    /// A change smaller than this share of the window is drawn on one thread. Below it waking the others costs more than they
+    /// save: a quiet screen's breathing button and turning rays stay on one.
+    /// </summary>
+    private const int SmallestShareForBands = 4;
 
     private static readonly SKColor Night = new(0x2a, 0x0f, 0x3d);
     private static readonly SKRect WholeScreen = new(0, -Screen.Height, Screen.Width, 0);
@@ -119,7 +122,6 @@ public sealed class Renderer
         BlurSurround();
         var whole = new SKRectI(0, 0, (int)window.X, (int)window.Y);
         var parts = !changesOnly || changed.IsWhole ? [whole] : changed.Rectangles;
-        // Waking the other threads costs more than a small change takes to draw.
         var bands = AreaOf(parts, int.MinValue, int.MaxValue) < window.X * window.Y / SmallestShareForBands ? 1 : canvases.Count;
         if (bands == 1)
         {

@@ -14,6 +14,8 @@ internal sealed class RealWindow : IDisposable
     public RealWindow(string dataFolder)
     {
         VirtualDisplay.Played.Adopt();
+        // As the program does first of all, since the window draws by the processor on a software renderer.
+        OpenGl.KeepSoftwareRendererOnOneThread();
         running = Task.Factory.StartNew(() =>
         {
             using var run = new GameRun(new LaunchOptions { DataDir = dataFolder, Seed = 1 });

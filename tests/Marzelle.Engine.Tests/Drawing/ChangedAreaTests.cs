@@ -179,6 +179,26 @@ public sealed class ChangedAreaTests : StageTest
     }
 
     [Fact]
+    public void LettersThatReachPastTheirBoxAreDrawnAgainWhereAChangeTouchesOnlyThem()
+    {
+        var words = Node.Canvas("words", 1);
+        var style = new TextStyle(Font.Heading, 60, Color.White) { Outline = Color.Black };
+        words.Child("label", 0, 400).Add(new Label("Ggyjpq", style, new Vector2(400, 60)));
+        // Under the box, where only the letters' tails reach.
+        var under = words.Child("under", 0, 360);
+        under.Add(new Rectangle(new Vector2(300, 6)) { Color = Color.Hex(0xff00ff, 0.3f) });
+        Show();
+        Show();
+        for (var frame = 0; frame < 4; frame++)
+        {
+            under.Alpha = 1 - frame * 0.2f;
+            Step();
+            Show();
+            AssertAlike(Everything(), window.Snapshot());
+        }
+    }
+
+    [Fact]
     public void AWindowThatLostWhatItShowedIsDrawnWhole()
     {
         Show();
