@@ -30,6 +30,7 @@ root.SetAction(parsed =>
     Task.Run(SaveFile.Preload);
     Task.Run(Fonts.Preload);
     Task.Run(() => MarzelleGame.Catalog);
+    Task.Run(() => StaticState.Survey(GameRun.StaticsOf));
     var options = LaunchOptions.From(parsed);
     options = options with { DataDir = options.DataDir ?? GameFolders.DefaultData, Editor = parsed.GetValue(editor) };
     PictureCache.Current = new PictureCache(GameFolders.CacheIn(options.DataDir));

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
@@ -20,35 +21,53 @@ public static class StaticState
     [OutlivesStage("The values that every stage puts back.")]
     private static readonly Dictionary<Assembly, (FieldInfo Field, object? FirstValue)[]> firstValues = [];
 
+    [OutlivesStage("The fields of each assembly, which are the same for every stage.")]
+    private static readonly ConcurrentDictionary<Assembly, Lazy<FieldInfo[]>> fieldsOf = new();
+
     /// <summary>Every field that has been put back so far, with the value that it gets back.</summary>
     public static IEnumerable<(FieldInfo Field, object? FirstValue)> Fields => firstValues.Values.SelectMany(fields => fields);
 
+    /// <summary>
+    /// Finds the fields that a stage puts back, without reading them, so that the first stage need only read them. It changes
+    /// nothing, and may run on any thread before that stage: a window does so while it opens.
+    /// </summary>
+    public static void Survey(IEnumerable<Assembly> assemblies)
+    {
+        foreach (var assembly in WithEngine(assemblies))
+            _ = FieldsOf(assembly);
+    }
+
     internal static void Reset(IEnumerable<Assembly> assemblies)
     {
-        foreach (var assembly in assemblies.Prepend(typeof(StaticState).Assembly).Distinct())
+        foreach (var assembly in WithEngine(assemblies))
         {
             foreach (var (field, firstValue) in FirstValuesOf(assembly))
                 field.SetValue(null, firstValue);
         }
     }
 
+    private static IEnumerable<Assembly> WithEngine(IEnumerable<Assembly> assemblies) =>
+        assemblies.Prepend(typeof(StaticState).Assembly).Distinct();
+
     private static (FieldInfo Field, object? FirstValue)[] FirstValuesOf(Assembly assembly)
     {
         if (!firstValues.TryGetValue(assembly, out var fields))
-        {
-            firstValues[assembly] = fields =
-            [
-                .. Holders(assembly)
-                    .SelectMany(WithBases)
-                    .Distinct()
-                    .Where(type => type.Assembly == assembly && !type.ContainsGenericParameters && !type.FullName!.Contains('<'))
-                    .SelectMany(type => type.GetFields(Statics))
-                    .Where(field => !field.IsInitOnly && !field.IsLiteral && !field.IsDefined(typeof(OutlivesStageAttribute)))
-                    .Select(field => (field, field.GetValue(null))),
-            ];
-        }
+            firstValues[assembly] = fields = [.. FieldsOf(assembly).Select(field => (field, field.GetValue(null)))];
         return fields;
     }
+
+    private static FieldInfo[] FieldsOf(Assembly assembly) =>
+        fieldsOf.GetOrAdd(assembly, found => new Lazy<FieldInfo[]>(() => FindFields(found))).Value;
+
+    private static FieldInfo[] FindFields(Assembly assembly) =>
+    [
+        .. Holders(assembly)
+            .SelectMany(WithBases)
+            .Distinct()
+            .Where(type => type.Assembly == assembly && !type.ContainsGenericParameters && !type.FullName!.Contains('<'))
+            .SelectMany(type => type.GetFields(Statics))
+            .Where(field => !field.IsInitOnly && !field.IsLiteral && !field.IsDefined(typeof(OutlivesStageAttribute))),
+    ];
 
     // A generic base such as Singleton<T> has static fields only in its closed forms.
     private static IEnumerable<Type> WithBases(Type type) => type.BaseType == null ? [] : WithBases(type.BaseType).Append(type);

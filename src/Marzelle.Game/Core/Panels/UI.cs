@@ -1,9 +1,10 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Marzelle.Game.Core;
 
 /// <summary>The panel manager: a stack of open pop-ups over a dimming mask, and a list of those that wait their turn.</summary>
-public sealed class UI : Singleton<UI>
+public sealed partial class UI : Singleton<UI>
 {
     public const string CanvasName = "Canvas";
     public const string MaskName = "Mask";
@@ -158,7 +159,7 @@ public sealed class UI : Singleton<UI>
         }
         try
         {
-            return JsonSerializer.Deserialize<UIPanelTypeJson>(text);
+            return JsonSerializer.Deserialize(text, PanelsJson.Default.UIPanelTypeJson);
         }
         catch (JsonException exception)
         {
@@ -206,4 +207,8 @@ public sealed class UI : Singleton<UI>
     private sealed record UIPanelTypeJson(List<UIPanelInfo> infoList);
 
     private sealed record UIPanelInfo(string panelTypeString, string path);
+
+    // Made by the compiler: found by reflection, the reader's description of the file held the title up by some 15 ms.
+    [JsonSerializable(typeof(UIPanelTypeJson))]
+    private sealed partial class PanelsJson : JsonSerializerContext;
 }

@@ -15,6 +15,7 @@ public sealed partial record GameSettings
     {
         Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
         RespectNullableAnnotations = true,
+        TypeInfoResolver = SettingsJson.Default,
     };
 
     public static GameSettings Current { get; internal set; } = null!;
@@ -163,3 +164,10 @@ public sealed partial record GameSettings
         }
     }
 }
+
+/// <summary>
+/// Made by the compiler, and read with the options of <see cref="GameSettings"/>: finding the members by reflection took the
+/// settings some 100 ms, which the title waited for.
+/// </summary>
+[JsonSerializable(typeof(GameSettings))]
+internal sealed partial class SettingsJson : JsonSerializerContext;
