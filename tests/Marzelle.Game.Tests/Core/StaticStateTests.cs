@@ -1,6 +1,7 @@
 using System.CodeDom.Compiler;
 using System.Globalization;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Marzelle.Game.Tests.Core;
 
@@ -120,6 +121,39 @@ public sealed class StaticStateTests
         Func<int> made = () => 1;
         Assert.All(new object?[] { null, 3, "text", Array.Empty<int>(), new Fixed(1), made },
             value => Assert.False(CouldChange(value), value?.GetType().Name ?? "null"));
+    }
+
+    /// <summary>
+    /// The window finds the fields while it opens, before the first stage. Finding them must read none: a class's initializer
+    /// would run before its time, and a value that the start sets in between would be put back by the first stage.
+    /// </summary>
+    [Fact]
+    public void FindingTheFieldsAheadOfTheFirstStageReadsNone()
+    {
+        var assembly = typeof(StaticStateTests).Assembly;
+        StaticState.Survey([assembly]);
+        Assert.False(Initialized.Ran, "finding the fields ran an initializer");
+
+        using (new Stage(new StageOptions { StaticsOf = [assembly] }))
+            Assert.True(Initialized.Ran, "the stage did not read the field that it puts back");
+    }
+
+    private static class Watched
+    {
+        public static int count = Initialized.Mark();
+    }
+
+    private static class Initialized
+    {
+        private static readonly StrongBox<bool> ran = new();
+
+        public static bool Ran => ran.Value;
+
+        public static int Mark()
+        {
+            ran.Value = true;
+            return 1;
+        }
     }
 
     private sealed class Settable
