@@ -11,7 +11,7 @@ internal static class StoredRanges
 
     public static void Enforce(Preferences save)
     {
-        // Read once, at the start, so a plain dictionary: a frozen one took the title some 30 ms longer to build.
+        // Read once, at the start, so a plain dictionary: a frozen one took the title 20 to 30 ms longer to build.
         var limits = PrefKeys.Declared.Concat(PrefKeys.DeclaredFamilies.SelectMany(family => family.RangedKeys))
             .Where(key => key.Most != null)
             .ToDictionary(key => key.Name, key => key.Most!.Value);

@@ -208,7 +208,7 @@ public sealed partial class UI : Singleton<UI>
 
     private sealed record UIPanelInfo(string panelTypeString, string path);
 
-    // Made by the compiler: found by reflection, the reader's description of the file held the title up by some 15 ms.
+    // Made by the compiler: found by reflection, the reader's description of the file held the title up by 10 to 20 ms.
     [JsonSerializable(typeof(UIPanelTypeJson))]
     private sealed partial class PanelsJson : JsonSerializerContext;
 }

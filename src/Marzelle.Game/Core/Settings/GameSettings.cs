@@ -166,8 +166,8 @@ public sealed partial record GameSettings
 }
 
 /// <summary>
-/// Made by the compiler, and read with the options of <see cref="GameSettings"/>: finding the members by reflection took the
-/// settings some 100 ms, which the title waited for.
+/// Made by the compiler, and read with the options of <see cref="GameSettings"/>: found by reflection, the members took the
+/// settings twice as long to read, some 60 ms more on a busy machine, and the title waited for them.
 /// </summary>
 [JsonSerializable(typeof(GameSettings))]
 internal sealed partial class SettingsJson : JsonSerializerContext;
