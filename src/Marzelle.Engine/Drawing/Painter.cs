@@ -62,7 +62,12 @@ internal sealed partial class Painter
         var windowWidth = size.X * new Vector2(matrix.ScaleX, matrix.SkewY).Length();
         // Tinted and glowing pictures are effects, soft and soon gone: reduced copies of them are not worth making.
         var isEffect = additive || tint with { A = 1 } != Color.White;
-        Canvas.DrawImage(bitmap, box, !isEffect && windowWidth < bitmap.Width * 0.4f ? Reduced : Smooth, paint);
+        var reduced = !isEffect && windowWidth < bitmap.Width * 0.4f;
+        // A graphics card fills a path of many edges at more cost than it filters the pixels that the path leaves out.
+        if (!reduced && !IsUpright(matrix) && Canvas.Context == null && picture.Coverage(bitmap, MakesPicturesAtOnce) is { } shown)
+            DrawShown(bitmap, box, shown);
+        else
+            Canvas.DrawImage(bitmap, box, reduced ? Reduced : Smooth, paint);
     }
 
     /// <summary>Draws a picture placed within the graphic, as a rig's part is.</summary>
@@ -96,6 +101,22 @@ internal sealed partial class Painter
         (paint.Shader, paint.IsAntialias) = (shader, true);
         Canvas.DrawArc(box, -90, 360 * share, useCenter: true, paint);
         (paint.Shader, paint.IsAntialias) = (null, false);
+    }
+
+    /// <summary>
+    /// Draws a bitmap as drawing it whole in its box would, pixel for pixel, but filters only within a path outside which it adds
+    /// nothing.
+    /// </summary>
+    private void DrawShown(SKImage bitmap, SKRect box, SKPath shown)
+    {
+        // The same transform of the bitmap to the box as a whole draw makes, so that the filter reads it at the very same points.
+        var toBox = SKMatrix.CreateScaleTranslation(box.Width / bitmap.Width, box.Height / bitmap.Height, box.Left, box.Top);
+        using var shader = bitmap.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth, toBox);
+        using var inBox = new SKPath(shown);
+        inBox.Transform(toBox);
+        paint.Shader = shader;
+        Canvas.DrawPath(inBox, paint);
+        paint.Shader = null;
     }
 
     private void Draw(SKImage bitmap, float width, Swarm swarm)

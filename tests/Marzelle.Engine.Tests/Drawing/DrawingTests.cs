@@ -197,6 +197,38 @@ public sealed class DrawingTests : StageTest
         Assert.Equal((how, 0), (how, sharp.Pixels.Zip(again.Pixels).Count(pixels => pixels.First != pixels.Second)));
     }
 
+    // Filtering a turned picture only where it shows must change no pixel, least of all at its edges and those of its box.
+    [Theory]
+    [InlineData(0.4f)]
+    [InlineData(7)]
+    [InlineData(33.3f)]
+    [InlineData(100.7f)]
+    public void ATurnedPictureIsFilteredOnlyWhereItShowsAndLooksTheSame(float degrees)
+    {
+        // Beams like a title's rays, whose tips touch the four sides of the picture.
+        var beams = string.Concat(Enumerable.Range(0, 12).Select(i => $"M150 150L{Rim(i * 30)}L{Rim(i * 30 + 12)}Z"));
+        Write("Img/rays.svg", Svg + $"""
+            width="300" height="300"><defs><radialGradient id="soft" gradientUnits="userSpaceOnUse" cx="150" cy="150" r="150">
+            <stop offset="0" stop-color="#fff"/><stop offset="1" stop-color="#fd4" stop-opacity="0.4"/></radialGradient></defs>
+            <path d="{beams}" fill="url(#soft)"/></svg>
+            """);
+        var (picture, size) = (Assets.Picture("Img/rays")!, new Vector2(320));
+        using var shown = Turned(degrees, canvas =>
+            new Painter { Canvas = canvas, Alpha = 0.55f, MakesPicturesAtOnce = true }.Draw(picture, size, Color.White));
+        using var whole = Turned(degrees, canvas => canvas.DrawImage(
+            picture.Rasterise(1), Painter.Centred(size), new SKSamplingOptions(SKFilterMode.Linear),
+            new SKPaint { Color = Color.White.ToSkia(0.55f) }));
+
+        Assert.NotNull(picture.Coverage(picture.Rasterise(1), atOnce: true));
+        Assert.Equal(0, whole.Pixels.Zip(shown.Pixels).Count(pixels => pixels.First != pixels.Second));
+
+        static string Rim(double degrees)
+        {
+            var radians = degrees * Math.PI / 180;
+            return FormattableString.Invariant($"{150 + 150 * Math.Sin(radians):F2} {150 - 150 * Math.Cos(radians):F2}");
+        }
+    }
+
     [Fact]
     public void AMissingPictureIsAnError()
     {
@@ -206,4 +238,15 @@ public sealed class DrawingTests : StageTest
     }
 
     private SKBitmap Shot() => SKBitmap.FromImage(new Renderer().Capture(Stage));
+
+    private static SKBitmap Turned(float degrees, Action<SKCanvas> draw)
+    {
+        var bitmap = new SKBitmap(400, 400);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(new SKColor(0x60, 0x30, 0x70));
+        canvas.Translate(200.3f, 199.6f);
+        canvas.RotateDegrees(degrees);
+        draw(canvas);
+        return bitmap;
+    }
 }
