@@ -17,6 +17,7 @@ internal sealed partial class Painter
         [.3f, .5f, .1f, 0, .08f, .3f, .5f, .1f, 0, .08f, .3f, .5f, .1f, 0, .1f, 0, 0, 0, 1, 0]);
 
     private readonly SKPaint paint = new();
+    private readonly SKPaint flat = new();
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
 
     public SKCanvas Canvas { get; set; } = null!;
@@ -63,9 +64,12 @@ internal sealed partial class Painter
         // Tinted and glowing pictures are effects, soft and soon gone: reduced copies of them are not worth making.
         var isEffect = additive || tint with { A = 1 } != Color.White;
         var reduced = !isEffect && windowWidth < bitmap.Width * 0.4f;
+        // The same transform of the bitmap to the box as a whole draw makes, so that the filter reads it at the very same points.
+        var toBox = SKMatrix.CreateScaleTranslation(box.Width / bitmap.Width, box.Height / bitmap.Height, box.Left, box.Top);
         // A graphics card fills a path of many edges at more cost than it filters the pixels that the path leaves out.
-        if (!reduced && !IsUpright(matrix) && Canvas.Context == null && picture.Coverage(bitmap, MakesPicturesAtOnce) is { } shown)
-            DrawShown(bitmap, box, shown);
+        var mayLeaveOut = !reduced && !IsUpright(matrix) && Canvas.Context == null;
+        if (mayLeaveOut && picture.Coverage(bitmap, box, toBox, MakesPicturesAtOnce) is { } shown)
+            DrawShown(bitmap, toBox, shown);
         else
             Canvas.DrawImage(bitmap, box, reduced ? Reduced : Smooth, paint);
     }
@@ -107,15 +111,11 @@ internal sealed partial class Painter
     /// Draws a bitmap as drawing it whole in its box would, pixel for pixel, but filters only within a path outside which it adds
     /// nothing.
     /// </summary>
-    private void DrawShown(SKImage bitmap, SKRect box, SKPath shown)
+    private void DrawShown(SKImage bitmap, in SKMatrix toBox, SKPath shown)
     {
-        // The same transform of the bitmap to the box as a whole draw makes, so that the filter reads it at the very same points.
-        var toBox = SKMatrix.CreateScaleTranslation(box.Width / bitmap.Width, box.Height / bitmap.Height, box.Left, box.Top);
         using var shader = bitmap.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth, toBox);
-        using var inBox = new SKPath(shown);
-        inBox.Transform(toBox);
         paint.Shader = shader;
-        Canvas.DrawPath(inBox, paint);
+        Canvas.DrawPath(shown, paint);
         paint.Shader = null;
     }
 
@@ -165,13 +165,21 @@ internal sealed partial class Painter
         var columns = new SliceAxis(natural.X, slice.X, slice.Z, box.Left, box.Right, shrink, picture.Tiled);
         var rows = new SliceAxis(natural.Y, slice.Y, slice.W, box.Top, box.Bottom, shrink, picture.Tiled);
         var (scaleX, scaleY) = (bitmap.Width / natural.X, bitmap.Height / natural.Y);
+        // Filtering a middle of one colour, drawn as it is, gives that colour: a fill gives it at a fraction of the cost.
+        var isPlain = paint is { Color.Alpha: 255, ColorFilter: null, BlendMode: SKBlendMode.SrcOver };
+        flat.Color = isPlain && picture.FlatMiddle(bitmap) is { } colour ? colour : SKColors.Transparent;
         for (var row = 0; row < rows.Count; row++)
         {
             for (var column = 0; column < columns.Count; column++)
             {
                 var (x, y) = (columns[column], rows[row]);
+                var piece = new SKRect(x.Start, y.Start, x.End, y.End);
+                var isMiddle = row > 0 && row < rows.Count - 1 && column > 0 && column < columns.Count - 1;
                 var source = new SKRect(x.From * scaleX, y.From * scaleY, x.To * scaleX, y.To * scaleY);
-                Canvas.DrawImage(bitmap, source, new SKRect(x.Start, y.Start, x.End, y.End), Smooth, paint);
+                if (isMiddle && flat.Color.Alpha == 255)
+                    Canvas.DrawRect(piece, flat);
+                else
+                    Canvas.DrawImage(bitmap, source, piece, Smooth, paint);
             }
         }
     }

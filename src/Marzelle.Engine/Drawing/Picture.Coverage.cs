@@ -18,10 +18,28 @@ public sealed partial class Picture
     private Covered? covered;
 
     /// <summary>
-    /// A path, in the pixels of <paramref name="bitmap"/>, outside which drawing it filtered adds nothing: it takes in every pixel
-    /// that shows and every one beside those, which the filter also reads. Null while it is being found beside the frame thread,
-    /// or made now if <paramref name="atOnce"/>; null too where it would leave out too little to pay. Any thread that draws may ask.
+    /// A path, in <paramref name="box"/> as <paramref name="bitmap"/> is drawn into it by <paramref name="toBox"/>, outside which
+    /// drawing it filtered adds nothing: it takes in every pixel that shows and every one beside those, which the filter also reads.
+    /// Null while it is being found beside the frame thread, or made now if <paramref name="atOnce"/>; null too where it would leave
+    /// out too little to pay. Any thread that draws may ask.
     /// </summary>
+    internal SKPath? Coverage(SKImage bitmap, SKRect box, in SKMatrix toBox, bool atOnce)
+    {
+        if (Coverage(bitmap, atOnce) is not { } shown)
+            return null;
+        // A picture is mostly drawn in one box, so the path in it is kept. Another thread may be drawing the one replaced.
+        var known = covered;
+        if (known is { InBox: { } kept } && known.Bitmap == bitmap && kept.Box == box)
+            return kept.Path;
+        var inBox = new SKPath(shown);
+        inBox.Transform(toBox);
+        _ = (inBox.Bounds, inBox.IsConvex);
+        if (known?.Bitmap == bitmap)
+            known.InBox = new Placed(box, inBox);
+        return inBox;
+    }
+
+    /// <summary>The same path in the pixels of the bitmap.</summary>
     internal SKPath? Coverage(SKImage bitmap, bool atOnce)
     {
         if (bitmap.Width * bitmap.Height < LeastCoveredArea)
@@ -99,5 +117,10 @@ public sealed partial class Picture
             cells.AsSpan(r * columns + left, right - left + 1).Fill(true);
     }
 
-    private sealed record Covered(SKImage Bitmap, Task<SKPath?> Finding);
+    private sealed record Covered(SKImage Bitmap, Task<SKPath?> Finding)
+    {
+        public Placed? InBox { get; set; }
+    }
+
+    private sealed record Placed(SKRect Box, SKPath Path);
 }

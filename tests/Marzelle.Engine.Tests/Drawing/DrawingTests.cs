@@ -229,6 +229,39 @@ public sealed class DrawingTests : StageTest
         }
     }
 
+    // The filter reads a pixel beyond the middle, so a middle that is one colour only as far as its own edges is drawn filtered.
+    [Theory]
+    [InlineData(0, 12, true)]
+    [InlineData(9, 12, true)]
+    [InlineData(0, 30, false)]
+    public void AFrameWhoseMiddleIsOneColourLooksAsItsPiecesDrawnOneByOne(float degrees, int flatFrom, bool isFlat)
+    {
+        Write("Img/Ui/frame.svg", Svg + $"""
+            width="90" height="90" data-slice="30 30 30 30"><rect width="90" height="90" rx="20" fill="#9c1452"/>
+            <rect x="4" y="4" width="82" height="82" rx="16" fill="#f7569f"/>
+            <rect x="{flatFrom}" y="{flatFrom}" width="{90 - 2 * flatFrom}" height="{90 - 2 * flatFrom}" fill="#fff4e2"/></svg>
+            """);
+        var (picture, size) = (Assets.Picture("Img/Ui/frame")!, new Vector2(250.2f, 170.4f));
+        using var shown = Turned(degrees, canvas =>
+            new Painter { Canvas = canvas, MakesPicturesAtOnce = true }.Draw(picture, size, Color.White));
+        using var pieces = Turned(degrees, canvas =>
+        {
+            var (bitmap, box) = (picture.Rasterise(1), Painter.Centred(size));
+            var scale = bitmap.Width / 90f;
+            float[] across = [box.Left, box.Left + 30, box.Right - 30, box.Right];
+            float[] down = [box.Top, box.Top + 30, box.Bottom - 30, box.Bottom];
+            for (var (row, column) = (0, 0); row < 3; (row, column) = column == 2 ? (row + 1, 0) : (row, column + 1))
+            {
+                var source = new SKRect(column * 30 * scale, row * 30 * scale, (column + 1) * 30 * scale, (row + 1) * 30 * scale);
+                var piece = new SKRect(across[column], down[row], across[column + 1], down[row + 1]);
+                canvas.DrawImage(bitmap, source, piece, new SKSamplingOptions(SKFilterMode.Linear), new SKPaint());
+            }
+        });
+
+        Assert.Equal(isFlat ? SKColor.Parse("#fff4e2") : null, picture.FlatMiddle(picture.Rasterise(1)));
+        Assert.Equal(0, pieces.Pixels.Zip(shown.Pixels).Count(pixels => pixels.First != pixels.Second));
+    }
+
     [Fact]
     public void AMissingPictureIsAnError()
     {
