@@ -168,12 +168,19 @@ internal sealed partial class Painter
         // Filtering a middle of one colour, drawn as it is, gives that colour: a fill gives it at a fraction of the cost.
         var isPlain = paint is { Color.Alpha: 255, ColorFilter: null, BlendMode: SKBlendMode.SrcOver };
         flat.Color = isPlain && picture.FlatMiddle(bitmap) is { } colour ? colour : SKColors.Transparent;
+        // A tiled frame is many pieces, and a change within it is drawn with few of them.
+        var within = Canvas.LocalClipBounds;
         for (var row = 0; row < rows.Count; row++)
         {
+            var y = rows[row];
+            if (!new SKRect(within.Left, y.Start, within.Right, y.End).Standardized.IntersectsWith(within))
+                continue;
             for (var column = 0; column < columns.Count; column++)
             {
-                var (x, y) = (columns[column], rows[row]);
+                var x = columns[column];
                 var piece = new SKRect(x.Start, y.Start, x.End, y.End);
+                if (!piece.Standardized.IntersectsWith(within))
+                    continue;
                 var isMiddle = row > 0 && row < rows.Count - 1 && column > 0 && column < columns.Count - 1;
                 var source = new SKRect(x.From * scaleX, y.From * scaleY, x.To * scaleX, y.To * scaleY);
                 if (isMiddle && flat.Color.Alpha == 255)
