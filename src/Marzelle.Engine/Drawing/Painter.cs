@@ -10,6 +10,9 @@ internal sealed partial class Painter
     /// <summary>What often pulses or pops in is rasterised this much larger than it shows at rest.</summary>
     public const float SparePixels = 1.5f;
 
+    /// <summary>A turned picture drawn narrower or lower than this many window pixels is filtered whole.</summary>
+    private const float LeastLeftOutWidth = 256;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
     public static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
@@ -66,8 +69,10 @@ internal sealed partial class Painter
         var reduced = !isEffect && windowWidth < bitmap.Width * 0.4f;
         // The same transform of the bitmap to the box as a whole draw makes, so that the filter reads it at the very same points.
         var toBox = SKMatrix.CreateScaleTranslation(box.Width / bitmap.Width, box.Height / bitmap.Height, box.Left, box.Top);
-        // A graphics card fills a path of many edges at more cost than it filters the pixels that the path leaves out.
-        var mayLeaveOut = !reduced && !IsUpright(matrix) && Canvas.Context == null;
+        // A graphics card fills a path of many edges at more cost than it filters the pixels that the path leaves out, and so does
+        // the processor for a picture drawn small.
+        var isLarge = windowWidth >= LeastLeftOutWidth && windowWidth * size.Y / size.X >= LeastLeftOutWidth;
+        var mayLeaveOut = !reduced && isLarge && !IsUpright(matrix) && Canvas.Context == null;
         if (mayLeaveOut && picture.Coverage(bitmap, box, toBox, MakesPicturesAtOnce) is { } shown)
             DrawShown(bitmap, toBox, shown);
         else
@@ -166,7 +171,7 @@ internal sealed partial class Painter
         var rows = new SliceAxis(natural.Y, slice.Y, slice.W, box.Top, box.Bottom, shrink, picture.Tiled);
         var (scaleX, scaleY) = (bitmap.Width / natural.X, bitmap.Height / natural.Y);
         // Filtering a middle of one colour, drawn as it is, gives that colour: a fill gives it at a fraction of the cost.
-        var isPlain = paint is { Color.Alpha: 255, ColorFilter: null, BlendMode: SKBlendMode.SrcOver };
+        var isPlain = paint is { Color.Alpha: 255, ColorFilter: null, BlendMode: SKBlendMode.SrcOver } && Canvas.Context == null;
         flat.Color = isPlain && picture.FlatMiddle(bitmap) is { } colour ? colour : SKColors.Transparent;
         // A tiled frame is many pieces, and a change within it is drawn with few of them.
         var within = Canvas.LocalClipBounds;

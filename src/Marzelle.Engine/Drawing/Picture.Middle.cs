@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Marzelle.Engine;
@@ -28,16 +29,17 @@ public sealed partial class Picture
         var (left, top) = ((int)MathF.Floor(Slice.X * scaleX) - 1, (int)MathF.Floor(Slice.Y * scaleY) - 1);
         var (right, bottom) = ((int)MathF.Ceiling((Size.X - Slice.Z) * scaleX) + 1, (int)MathF.Ceiling((Size.Y - Slice.W) * scaleY) + 1);
         var area = SKRectI.Intersect(new SKRectI(left, top, right, bottom), new SKRectI(0, 0, bitmap.Width, bitmap.Height));
-        if (area.IsEmpty || PixelsOf(bitmap) is not { } pixels)
+        if (area.IsEmpty)
             return null;
-        var first = pixels[area.Top * bitmap.Width + area.Left];
-        for (var y = area.Top; y < area.Bottom; y++)
-        {
-            if (pixels.AsSpan(y * bitmap.Width + area.Left, area.Width).ContainsAnyExcept(first))
-                return null;
-        }
+        using var pixels = new SKBitmap(new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        if (!bitmap.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, area.Left, area.Top))
+            return null;
+        var all = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
+        var first = all[0];
+        if (first >> 24 != 0xff || all.ContainsAnyExcept(first))
+            return null;
         // Read as red, green, blue and alpha, a byte each from the lowest.
-        return first >> 24 == 0xff ? new SKColor((byte)first, (byte)(first >> 8), (byte)(first >> 16)) : null;
+        return new SKColor((byte)first, (byte)(first >> 8), (byte)(first >> 16));
     }
 
     private sealed record Middle(SKImage Bitmap, SKColor? Colour);
