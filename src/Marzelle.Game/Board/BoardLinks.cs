@@ -91,30 +91,11 @@ public interface IBoardReferee
     /// <summary>The jelly has spread, and the goal is now to clear all of these pieces of it.</summary>
     void JellyToClear(int pieces);
 
-    /// <summary>The cells at which a launcher may fire.</summary>
-    List<GridPos> LauncherTargets();
-
-    /// <summary>The cells at which an ejector may fire.</summary>
-    List<GridPos> EjectorTargets();
-
-    /// <summary>Nothing on the board moves, goes or is about to go off.</summary>
-    /// <param name="bouncingIsBusy">A piece that still bounces from its landing counts as busy.</param>
-    bool IsIdle(bool bouncingIsBusy);
-
     /// <summary>A reshuffle is under way, and the refill stands still.</summary>
     bool IsReshuffling { get; }
 
     /// <summary>The player did something, so the hint waits its full time again.</summary>
     void RestartHintWait();
-
-    /// <summary>A launcher or an ejector is firing.</summary>
-    bool LaunchersFiring();
-
-    /// <summary>An ejector is charged or firing.</summary>
-    bool EjectorsFiring();
-
-    /// <summary>Runs one refill and one match pass, unless a reshuffle runs, and says whether the board is then idle.</summary>
-    bool SettleBoard();
 
     /// <summary>The first characters have all arrived, so the board takes swaps; once open, it stays open.</summary>
     bool SwapsOpen();

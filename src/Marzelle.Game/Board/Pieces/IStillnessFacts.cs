@@ -9,7 +9,7 @@ namespace Marzelle.Game.Board;
 public interface IStillnessFacts
 {
     /// <summary>
-    /// The referee finds the board idle: no piece moves, goes, waits to go, bounces from its landing or burns a fuse, no top
+    /// The board is idle (<see cref="BoardActivity.IsIdle"/>): no piece moves, goes, waits to go, bounces from its landing or burns a fuse, no top
     /// jumps or drops, and the loop waits for no blast.
     /// </summary>
     bool Idle { get; }
