@@ -89,6 +89,9 @@ public interface IStillnessFacts
     /// </summary>
     bool Settles { get; }
 
+    /// <summary>The player has a move left.</summary>
+    bool MovesLeft { get; }
+
     /// <summary>Every piece is at rest, but the board will still change by itself (<see cref="GameLogic.IsMoreToCome"/>).</summary>
     bool MoreToCome { get; }
 }

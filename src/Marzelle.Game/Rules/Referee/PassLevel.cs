@@ -44,7 +44,7 @@ public sealed partial class PassLevel : Component, IBoardReferee
     public bool isCanUseSkill(bool isCheckShake) => BoardActivity.IsIdle(isCheckShake);
 
     /// <summary>Moves the board on by one refill step and one match pass, and tells whether it has come to rest.</summary>
-    public bool Settle() => GameLogic.Settle();
+    public bool Settle() => BoardActivity.HasSettled(LoopFacts.Live);
 
     public bool isShooting() => isFsqShooting() || isJNFSQShooting();
 

@@ -56,6 +56,8 @@ internal sealed class LoopFacts : IStillnessFacts
 
     public bool Settles => GameLogic.Settle();
 
+    public bool MovesLeft => LevelManager.iNowMove > 0;
+
     public bool MoreToCome => GameLogic.IsMoreToCome;
 
     private static GameLogic Loop => GameLogic.action.MustExist();
