@@ -14,9 +14,6 @@ internal sealed record BoardLinks
     /// <summary>The level's opening has ended and it may be played.</summary>
     public required Func<bool> LevelStarted { get; init; }
 
-    /// <summary>The level is won, and its bonus plays: the moves left turn into specials.</summary>
-    public required Func<bool> LevelWon { get; init; }
-
     /// <summary>A new level is loading: it has neither started nor been won.</summary>
     public required Action ForgetLevelFlags { get; init; }
 
@@ -54,8 +51,6 @@ internal static class Links
     public static bool RefereeHere => Up.RefereeHere();
 
     public static bool LevelStarted => Up.LevelStarted();
-
-    public static bool LevelWon => Up.LevelWon();
 
     public static bool SpoonArmed => Up.SpoonArmed();
 

@@ -10,7 +10,7 @@ internal sealed class LoopFacts : IStillnessFacts
 
     public bool Idle => BoardActivity.IsIdle(countsLanding: true);
 
-    public bool LevelWon => Links.LevelWon;
+    public bool LevelWon => Surroundings.LevelWon;
 
     public bool Reshuffling => Links.Referee.IsReshuffling;
 
