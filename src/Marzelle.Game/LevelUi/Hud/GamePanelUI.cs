@@ -52,7 +52,7 @@ public sealed partial class GamePanelUI : BaseUI
     /// The gate of boosters, the panda and the pause panel: the board is idle and nothing else is armed. Each of them adds its own
     /// facts in its own gate of <see cref="BoardActivity"/>.
     /// </summary>
-    public bool CheckUseSkill() => BoardActivity.TakesBooster(LoopFacts.Live);
+    internal bool CheckUseSkill() => BoardActivity.TakesBooster(LoopFacts.Live);
 
     /// <summary>A colour wheel is clearing the board.</summary>
     [KeptUncalled("The display's own name for it; the pause and the booster buttons ask it among the facts of their gates.")]

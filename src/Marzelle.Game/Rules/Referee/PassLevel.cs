@@ -41,12 +41,12 @@ public sealed partial class PassLevel : Component, IBoardReferee
 
     /// <summary>The board is idle: nothing is moving, going or about to go off.</summary>
     /// <param name="isCheckShake">A piece that is still bouncing from its landing counts as busy too.</param>
-    public bool isCanUseSkill(bool isCheckShake) => BoardActivity.IsIdle(isCheckShake);
+    internal bool isCanUseSkill(bool isCheckShake) => BoardActivity.IsIdle(isCheckShake);
 
     /// <summary>Moves the board on by one refill step and one match pass, and tells whether it has come to rest.</summary>
     public bool Settle() => BoardActivity.HasSettled(LoopFacts.Live);
 
-    public bool isShooting() => isFsqShooting() || isJNFSQShooting();
+    internal bool isShooting() => isFsqShooting() || isJNFSQShooting();
 
     /// <summary>A launcher is charged or firing.</summary>
     public bool isFsqShooting() => BoardActivity.LaunchersBusy();
