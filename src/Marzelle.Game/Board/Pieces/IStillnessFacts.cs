@@ -9,8 +9,8 @@ namespace Marzelle.Game.Board;
 public interface IStillnessFacts
 {
     /// <summary>
-    /// The board is idle (<see cref="BoardActivity.IsIdle"/>): no piece moves, goes, waits to go, bounces from its landing or burns a fuse, no top
-    /// jumps or drops, and the loop waits for no blast.
+    /// The board is idle (<see cref="BoardActivity.IsIdle"/>): no piece moves, goes, waits to go, bounces from its landing or
+    /// burns a fuse, no top jumps or drops, and the loop waits for no blast.
     /// </summary>
     bool Idle { get; }
 
