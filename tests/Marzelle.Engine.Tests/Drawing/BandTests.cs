@@ -25,7 +25,8 @@ public sealed class BandTests : StageTest
 
         // Shared by changed pixels alone, the second thread would take the lower half of the window, where only the backdrop is.
         var byThread = bursts.SelectMany(burst => burst.Canvases).CountBy(canvas => canvas).ToDictionary();
-        Assert.True(byThread.GetValueOrDefault(one.Canvas) > 0 && byThread.GetValueOrDefault(two.Canvas) > 0, "one thread drew every burst");
+        var (first, second) = (byThread.GetValueOrDefault(one.Canvas), byThread.GetValueOrDefault(two.Canvas));
+        Assert.True(first > 0 && second > 0, $"the threads drew {first} and {second} bursts");
     }
 
     /// <summary>Notes the canvases that it was drawn on, and paints nothing.</summary>
