@@ -22,6 +22,7 @@ internal sealed partial class Painter
     private readonly SKPaint paint = new();
     private readonly SKPaint flat = new();
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
+    private readonly Dictionary<int, Swarm> swarms = [];
 
     public SKCanvas Canvas { get; set; } = null!;
     public float Alpha { get; set; } = 1;
@@ -93,6 +94,14 @@ internal sealed partial class Painter
     {
         Prepare(tint, additive, grey);
         DrawSector(picture.Bitmap(Density, Canvas, MakesPicturesAtOnce), Centred(size), share);
+    }
+
+    /// <summary>An empty swarm of this painter's, to fill and draw at once.</summary>
+    public Swarm SwarmOf(int capacity)
+    {
+        if (!swarms.TryGetValue(capacity, out var swarm))
+            swarms[capacity] = swarm = new Swarm(capacity);
+        return swarm;
     }
 
     public void Draw(Picture picture, Swarm swarm) => Draw(picture.Bitmap(Density, Canvas, MakesPicturesAtOnce), picture.Size.X, swarm);
