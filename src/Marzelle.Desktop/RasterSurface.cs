@@ -33,8 +33,11 @@ internal sealed unsafe class RasterSurface(bool keepsBackBuffer) : WindowSurface
     private readonly Attach framebufferTexture = (Attach)OpenGl.Load("glFramebufferTexture2D");
     private readonly Blit blitFramebuffer = (Blit)OpenGl.Load("glBlitFramebuffer");
 
-    /// <summary>The threads that draw a frame, each its own band of rows. A core or two is left to the game and the sound.</summary>
-    private static readonly int BandCount = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
+    /// <summary>
+    /// The threads that draw a frame, each its own band of rows: half the cores, the rest left to the game, the sound and the rest of
+    /// the machine. On 15 cores seven bands drew the busiest frames 2 to 4 ms sooner than four, for no more processor time.
+    /// </summary>
+    private static readonly int BandCount = Math.Clamp(Environment.ProcessorCount / 2, 1, 8);
 
     private readonly List<SKSurface> surfaces = [];
     private uint[] frame = [];

@@ -7,6 +7,8 @@ namespace Marzelle.Game;
 /// <summary>The level and its referee, read for the reports.</summary>
 internal sealed class LevelReading : ILevelReading
 {
+    public int LevelNumber => LevelManager.Instance.iLevelIndex;
+
     public int MovesLeft => LevelManager.iNowMove;
 
     public int MovesGiven => LevelManager.ilevelMove;

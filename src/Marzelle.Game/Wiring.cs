@@ -18,7 +18,6 @@ internal static class Wiring
         Referee = () => PassLevel.action.MustExist(),
         RefereeHere = () => PassLevel.action.Exists(),
         LevelStarted = () => PassLevel.isLevelStart,
-        LevelWon = () => PassLevel.isWinFlag,
         ForgetLevelFlags = PassLevel.ForgetLevelFlags,
         MoveCounted = PassLevel.CountMove,
         SpoonArmed = () => SkillLevel.action.MustExist().bskill_spoon_Switch,

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Threading.Channels;
 
 namespace Marzelle.Desktop;
@@ -5,14 +6,18 @@ namespace Marzelle.Desktop;
 /// <summary>One track, decoded a little ahead on another thread. A loop has no gap, because its start is simply the next piece.</summary>
 internal sealed class MusicStream : IMusicSource
 {
-    private const int FramesPerPiece = 8192;
+    /// <summary>The first piece is short, so that a track is heard as soon as it is asked for.</summary>
+    private const int FramesInFirstPiece = 8192;
 
-    /// <summary>About a second, which carries the music over a slow disk.</summary>
-    private const int PiecesAhead = 6;
+    /// <summary>Each wakes a thread to decode it, which on a quiet screen costs as much again as the decoding.</summary>
+    private const int FramesPerPiece = 32768;
 
-    private readonly Channel<float[]> pieces = Channel.CreateBounded<float[]>(PiecesAhead);
+    /// <summary>About a second and a half, which carries the music over a slow disk.</summary>
+    private const int PiecesAhead = 2;
+
+    private readonly Channel<ArraySegment<float>> pieces = Channel.CreateBounded<ArraySegment<float>>(PiecesAhead);
     private readonly bool loop;
-    private float[]? piece;
+    private ArraySegment<float> piece;
     private int used;
     private long played;
     private long frames = long.MaxValue;
@@ -32,16 +37,19 @@ internal sealed class MusicStream : IMusicSource
         var written = 0;
         while (written < stereo.Length)
         {
-            if (piece == null || used == piece.Length)
+            if (used == piece.Count)
             {
+                // Pieces this large would each be a new block of the heap that only a full collection gives back.
+                if (piece.Array != null)
+                    ArrayPool<float>.Shared.Return(piece.Array);
+                used = 0;
                 if (!pieces.Reader.TryRead(out piece))
                 {
                     Ended = pieces.Reader.Completion.IsCompleted;
                     break;
                 }
-                used = 0;
             }
-            var count = Math.Min(stereo.Length - written, piece.Length - used);
+            var count = Math.Min(stereo.Length - written, piece.Count - used);
             piece.AsSpan(used, count).CopyTo(stereo[written..]);
             (used, written) = (used + count, written + count);
         }
@@ -58,7 +66,7 @@ internal sealed class MusicStream : IMusicSource
             Interlocked.Exchange(ref frames, Ogg.FramesOf(file));
             do
             {
-                foreach (var decoded in Ogg.DecodeStereo(file, FramesPerPiece))
+                foreach (var decoded in Ogg.DecodeStereo(file, FramesInFirstPiece, FramesPerPiece))
                     await pieces.Writer.WriteAsync(decoded);
             }
             while (loop);

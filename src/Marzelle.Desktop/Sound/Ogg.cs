@@ -1,3 +1,4 @@
+using System.Buffers;
 using NVorbis;
 
 namespace Marzelle.Desktop;
@@ -27,23 +28,34 @@ internal static class Ogg
         return sound;
     }
 
-    /// <summary>A file in pieces of at most so many frames, in stereo.</summary>
-    public static IEnumerable<float[]> DecodeStereo(string file, int framesPerPiece)
+    /// <summary>A file in pieces of at most so many frames, in stereo, the first of at most <paramref name="firstFrames"/>.</summary>
+    /// <remarks>Each piece is borrowed from the shared pool of arrays, to which the reader gives it back.</remarks>
+    public static IEnumerable<ArraySegment<float>> DecodeStereo(string file, int firstFrames, int framesPerPiece)
     {
         using var reader = new VorbisReader(file);
         if (reader.SampleRate != Mixer.SampleRate)
             throw new InvalidDataException($"The track plays at {reader.SampleRate} Hz, not {Mixer.SampleRate}.");
-        var samples = new float[framesPerPiece * reader.Channels];
-        for (int count; (count = reader.ReadSamples(samples, 0, samples.Length)) > 0;)
-            yield return reader.Channels == 2 ? samples[..count] : BothSides(samples.AsSpan(0, count));
+        var mono = reader.Channels == 2 ? null : new float[Math.Max(firstFrames, framesPerPiece)];
+        for (var frames = firstFrames; ; frames = framesPerPiece)
+        {
+            var piece = ArrayPool<float>.Shared.Rent(frames * 2);
+            var count = mono == null ? reader.ReadSamples(piece, 0, frames * 2) : BothSides(reader, mono.AsSpan(0, frames), piece);
+            if (count <= 0)
+            {
+                ArrayPool<float>.Shared.Return(piece);
+                yield break;
+            }
+            yield return new ArraySegment<float>(piece, 0, count);
+        }
     }
 
-    private static float[] BothSides(ReadOnlySpan<float> mono)
+    /// <summary>Reads a mono file into both sides; the samples written.</summary>
+    private static int BothSides(VorbisReader reader, Span<float> mono, float[] stereo)
     {
-        var stereo = new float[mono.Length * 2];
-        for (var i = 0; i < mono.Length; i++)
+        var count = reader.ReadSamples(mono);
+        for (var i = 0; i < count; i++)
             stereo[2 * i] = stereo[2 * i + 1] = mono[i];
-        return stereo;
+        return count * 2;
     }
 
     /// <summary>The frames of a file, read from its header.</summary>

@@ -10,6 +10,9 @@ internal sealed partial class Painter
     /// <summary>What often pulses or pops in is rasterised this much larger than it shows at rest.</summary>
     public const float SparePixels = 1.5f;
 
+    /// <summary>A turned picture drawn narrower or lower than this many window pixels is filtered whole.</summary>
+    private const float LeastLeftOutWidth = 256;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
     public static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
@@ -17,7 +20,9 @@ internal sealed partial class Painter
         [.3f, .5f, .1f, 0, .08f, .3f, .5f, .1f, 0, .08f, .3f, .5f, .1f, 0, .1f, 0, 0, 0, 1, 0]);
 
     private readonly SKPaint paint = new();
+    private readonly SKPaint flat = new();
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
+    private readonly Dictionary<int, Swarm> swarms = [];
 
     public SKCanvas Canvas { get; set; } = null!;
     public float Alpha { get; set; } = 1;
@@ -62,7 +67,17 @@ internal sealed partial class Painter
         var windowWidth = size.X * new Vector2(matrix.ScaleX, matrix.SkewY).Length();
         // Tinted and glowing pictures are effects, soft and soon gone: reduced copies of them are not worth making.
         var isEffect = additive || tint with { A = 1 } != Color.White;
-        Canvas.DrawImage(bitmap, box, !isEffect && windowWidth < bitmap.Width * 0.4f ? Reduced : Smooth, paint);
+        var reduced = !isEffect && windowWidth < bitmap.Width * 0.4f;
+        // The same transform of the bitmap to the box as a whole draw makes, so that the filter reads it at the very same points.
+        var toBox = SKMatrix.CreateScaleTranslation(box.Width / bitmap.Width, box.Height / bitmap.Height, box.Left, box.Top);
+        // A graphics card fills a path of many edges at more cost than it filters the pixels that the path leaves out, and so does
+        // the processor for a picture drawn small.
+        var isLarge = windowWidth >= LeastLeftOutWidth && windowWidth * size.Y / size.X >= LeastLeftOutWidth;
+        var mayLeaveOut = !reduced && isLarge && !IsUpright(matrix) && Canvas.Context == null;
+        if (mayLeaveOut && picture.Coverage(bitmap, box, toBox, MakesPicturesAtOnce) is { } shown)
+            DrawShown(bitmap, toBox, shown);
+        else
+            Canvas.DrawImage(bitmap, box, reduced ? Reduced : Smooth, paint);
     }
 
     /// <summary>Draws a picture placed within the graphic, as a rig's part is.</summary>
@@ -81,6 +96,14 @@ internal sealed partial class Painter
         DrawSector(picture.Bitmap(Density, Canvas, MakesPicturesAtOnce), Centred(size), share);
     }
 
+    /// <summary>An empty swarm of this painter's, to fill and draw at once.</summary>
+    public Swarm SwarmOf(int capacity)
+    {
+        if (!swarms.TryGetValue(capacity, out var swarm))
+            swarms[capacity] = swarm = new Swarm(capacity);
+        return swarm;
+    }
+
     public void Draw(Picture picture, Swarm swarm) => Draw(picture.Bitmap(Density, Canvas, MakesPicturesAtOnce), picture.Size.X, swarm);
 
     public void Draw(SKImage bitmap, SKRect box, float alpha)
@@ -96,6 +119,18 @@ internal sealed partial class Painter
         (paint.Shader, paint.IsAntialias) = (shader, true);
         Canvas.DrawArc(box, -90, 360 * share, useCenter: true, paint);
         (paint.Shader, paint.IsAntialias) = (null, false);
+    }
+
+    /// <summary>
+    /// Draws a bitmap as drawing it whole in its box would, pixel for pixel, but filters only within a path outside which it adds
+    /// nothing.
+    /// </summary>
+    private void DrawShown(SKImage bitmap, in SKMatrix toBox, SKPath shown)
+    {
+        using var shader = bitmap.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth, toBox);
+        paint.Shader = shader;
+        Canvas.DrawPath(shown, paint);
+        paint.Shader = null;
     }
 
     private void Draw(SKImage bitmap, float width, Swarm swarm)
@@ -144,13 +179,28 @@ internal sealed partial class Painter
         var columns = new SliceAxis(natural.X, slice.X, slice.Z, box.Left, box.Right, shrink, picture.Tiled);
         var rows = new SliceAxis(natural.Y, slice.Y, slice.W, box.Top, box.Bottom, shrink, picture.Tiled);
         var (scaleX, scaleY) = (bitmap.Width / natural.X, bitmap.Height / natural.Y);
+        // Filtering a middle of one colour, drawn as it is, gives that colour: a fill gives it at a fraction of the cost.
+        var isPlain = paint is { Color.Alpha: 255, ColorFilter: null, BlendMode: SKBlendMode.SrcOver } && Canvas.Context == null;
+        flat.Color = isPlain && picture.FlatMiddle(bitmap) is { } colour ? colour : SKColors.Transparent;
+        // A tiled frame is many pieces, and a change within it is drawn with few of them.
+        var within = Canvas.LocalClipBounds;
         for (var row = 0; row < rows.Count; row++)
         {
+            var y = rows[row];
+            if (!new SKRect(within.Left, y.Start, within.Right, y.End).Standardized.IntersectsWith(within))
+                continue;
             for (var column = 0; column < columns.Count; column++)
             {
-                var (x, y) = (columns[column], rows[row]);
+                var x = columns[column];
+                var piece = new SKRect(x.Start, y.Start, x.End, y.End);
+                if (!piece.Standardized.IntersectsWith(within))
+                    continue;
+                var isMiddle = row > 0 && row < rows.Count - 1 && column > 0 && column < columns.Count - 1;
                 var source = new SKRect(x.From * scaleX, y.From * scaleY, x.To * scaleX, y.To * scaleY);
-                Canvas.DrawImage(bitmap, source, new SKRect(x.Start, y.Start, x.End, y.End), Smooth, paint);
+                if (isMiddle && flat.Color.Alpha == 255)
+                    Canvas.DrawRect(piece, flat);
+                else
+                    Canvas.DrawImage(bitmap, source, piece, Smooth, paint);
             }
         }
     }

@@ -10,8 +10,6 @@ public sealed class Particles(ParticleStyle style) : Graphic
 
     private readonly Picture? picture = Assets.Picture(style.Picture);
     private readonly int seed = Chance.Decor.Range(0, int.MaxValue);
-    private readonly Lock drawing = new();
-    private Swarm? swarm;
     private double startedAt;
 
     /// <summary>One burst on an object of its own, which is destroyed when the last particle is gone.</summary>
@@ -26,14 +24,8 @@ public sealed class Particles(ParticleStyle style) : Graphic
 
     internal override void Draw(Painter painter)
     {
-        // Threads that draw bands of one window may meet here.
-        lock (drawing)
-            DrawSwarm(painter);
-    }
-
-    private void DrawSwarm(Painter painter)
-    {
-        swarm ??= new Swarm(style.Count);
+        // Threads that draw bands of one window may meet here, each with a painter and a swarm of its own.
+        var swarm = painter.SwarmOf(style.Count);
         for (var i = 0; i < style.Count && picture != null; i++)
         {
             if (Place(i) is { } placed)

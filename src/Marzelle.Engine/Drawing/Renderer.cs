@@ -26,6 +26,7 @@ public sealed class Renderer
     private readonly List<(int Start, int Count, StillBitmap Bitmap)> stillRuns = [];
     private readonly Dictionary<StillLayer, StillBitmap> stills = [];
     private readonly ChangedArea changed = new();
+    private readonly RowCosts rowCosts = new();
     private readonly Appearance look = new();
     private readonly Dictionary<Graphic, int> indexBefore = new(ReferenceEqualityComparer.Instance);
     private List<Shown> shown = [], shownBefore = [];
@@ -192,18 +193,15 @@ public sealed class Renderer
     }
 
     /// <summary>
-    /// Each thread draws every changed part within its own rows. The rows are shared out by the changed pixels in them, so that no
-    /// thread waits long for another when the change lies mostly in one part of the window.
+    /// Each thread draws every changed part within its own rows. The rows are shared out by what drawing them costs, so that no
+    /// thread waits long for another where effects crowd one part of the window, as they do over the board.
     /// </summary>
     private void PaintInBands(IReadOnlyList<SKCanvas> canvases, IReadOnlyList<SKRectI> parts, int bands)
     {
         while (bandPainters.Count < bands)
             bandPainters.Add(new Painter());
         var edges = new int[bands + 1];
-        (edges[0], edges[bands]) = (int.MinValue, int.MaxValue);
-        var total = AreaOf(parts, int.MinValue, int.MaxValue);
-        for (var band = 1; band < bands; band++)
-            edges[band] = RowWithAreaAbove(parts, total * band / bands);
+        ShareRows(parts, edges);
         Parallel.For(0, bands, band =>
         {
             (bandPainters[band].Canvas, bandPainters[band].Density, bandPainters[band].Alpha) = (canvases[band], scale, 1);
@@ -214,6 +212,19 @@ public sealed class Renderer
                     PaintWithin(canvases[band], rows, bandPainters[band]);
             }
         });
+    }
+
+    /// <summary>Each changed pixel costs one for being cleared, and one more for each graphic that paints it.</summary>
+    private void ShareRows(IReadOnlyList<SKRectI> parts, Span<int> edges)
+    {
+        rowCosts.Clear(0, (int)window.Y);
+        foreach (var part in parts)
+        {
+            rowCosts.Add(part);
+            foreach (var each in shown)
+                rowCosts.Add(SKRectI.Intersect(part, each.Pixels));
+        }
+        rowCosts.Share(edges);
     }
 
     private void PaintWithin(SKCanvas canvas, SKRectI part, Painter with)
@@ -235,18 +246,6 @@ public sealed class Renderer
         foreach (var part in parts)
             area += (long)part.Width * Math.Max(0, Math.Min(part.Bottom, bottom) - Math.Max(part.Top, top));
         return area;
-    }
-
-    /// <summary>The first row above which the parts have at least so many pixels.</summary>
-    private static int RowWithAreaAbove(IReadOnlyList<SKRectI> parts, long area)
-    {
-        var (low, high) = (parts.Min(part => part.Top), parts.Max(part => part.Bottom));
-        while (low < high)
-        {
-            var middle = low + (high - low) / 2;
-            (low, high) = AreaOf(parts, int.MinValue, middle) < area ? (middle + 1, high) : (low, middle);
-        }
-        return low;
     }
 
     private void DrawWithin(SKCanvas canvas, SKRectI part, Painter with)

@@ -14,9 +14,6 @@ internal sealed record BoardLinks
     /// <summary>The level's opening has ended and it may be played.</summary>
     public required Func<bool> LevelStarted { get; init; }
 
-    /// <summary>The level is won, and its bonus plays: the moves left turn into specials.</summary>
-    public required Func<bool> LevelWon { get; init; }
-
     /// <summary>A new level is loading: it has neither started nor been won.</summary>
     public required Action ForgetLevelFlags { get; init; }
 
@@ -55,8 +52,6 @@ internal static class Links
 
     public static bool LevelStarted => Up.LevelStarted();
 
-    public static bool LevelWon => Up.LevelWon();
-
     public static bool SpoonArmed => Up.SpoonArmed();
 
     public static ITutorialSwaps Tutorial => Up.Tutorial();
@@ -91,30 +86,11 @@ public interface IBoardReferee
     /// <summary>The jelly has spread, and the goal is now to clear all of these pieces of it.</summary>
     void JellyToClear(int pieces);
 
-    /// <summary>The cells at which a launcher may fire.</summary>
-    List<GridPos> LauncherTargets();
-
-    /// <summary>The cells at which an ejector may fire.</summary>
-    List<GridPos> EjectorTargets();
-
-    /// <summary>Nothing on the board moves, goes or is about to go off.</summary>
-    /// <param name="bouncingIsBusy">A piece that still bounces from its landing counts as busy.</param>
-    bool IsIdle(bool bouncingIsBusy);
-
     /// <summary>A reshuffle is under way, and the refill stands still.</summary>
     bool IsReshuffling { get; }
 
     /// <summary>The player did something, so the hint waits its full time again.</summary>
     void RestartHintWait();
-
-    /// <summary>A launcher or an ejector is firing.</summary>
-    bool LaunchersFiring();
-
-    /// <summary>An ejector is charged or firing.</summary>
-    bool EjectorsFiring();
-
-    /// <summary>Runs one refill and one match pass, unless a reshuffle runs, and says whether the board is then idle.</summary>
-    bool SettleBoard();
 
     /// <summary>The first characters have all arrived, so the board takes swaps; once open, it stays open.</summary>
     bool SwapsOpen();

@@ -23,6 +23,10 @@ public static class LiveBoard
 
     public static TopObj? TopAt(GridPos cell) => TopSpawner.spawn.MustExist().TopObjArray.At(cell);
 
+    /// <summary>The piece on a cell if it is a candy of a plain colour and no special.</summary>
+    public static CandyObj? PlainCandyAt(GridPos cell) =>
+        PieceAt(cell) is { candy: { skillType: SkillType.NONE, Row.IsPlainColour: true } } piece ? piece : null;
+
     public static TopRow? TopRowAt(GridPos cell) => TopAt(cell)?.top.Row;
 
     /// <summary>The top on a cell has a wall on the given side.</summary>

@@ -44,7 +44,7 @@ public sealed class FileManager : Singleton<FileManager>
     }
 
     /// <summary>The lines of a file in the data folder. A missing one is made empty, and gives null.</summary>
-    public List<string>? LoadFile(string name)
+    internal List<string>? LoadFile(string name)
     {
         if (File.Exists(PathOf("", name)))
             return [.. File.ReadLines(PathOf("", name))];

@@ -50,6 +50,9 @@ internal static class Served
 /// <summary>The level's numbers that the play log, the host's reports and the cloud records carry.</summary>
 public interface ILevelReading
 {
+    /// <summary>The level that is being played, or was last chosen.</summary>
+    int LevelNumber { get; }
+
     int MovesLeft { get; }
 
     /// <summary>The moves that the level began with, extra ones included.</summary>

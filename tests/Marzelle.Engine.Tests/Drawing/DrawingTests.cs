@@ -197,6 +197,71 @@ public sealed class DrawingTests : StageTest
         Assert.Equal((how, 0), (how, sharp.Pixels.Zip(again.Pixels).Count(pixels => pixels.First != pixels.Second)));
     }
 
+    // Filtering a turned picture only where it shows must change no pixel, least of all at its edges and those of its box.
+    [Theory]
+    [InlineData(0.4f)]
+    [InlineData(7)]
+    [InlineData(33.3f)]
+    [InlineData(100.7f)]
+    public void ATurnedPictureIsFilteredOnlyWhereItShowsAndLooksTheSame(float degrees)
+    {
+        // Beams like a title's rays, whose tips touch the four sides of the picture.
+        var beams = string.Concat(Enumerable.Range(0, 12).Select(i => $"M150 150L{Rim(i * 30)}L{Rim(i * 30 + 12)}Z"));
+        Write("Img/rays.svg", Svg + $"""
+            width="300" height="300"><defs><radialGradient id="soft" gradientUnits="userSpaceOnUse" cx="150" cy="150" r="150">
+            <stop offset="0" stop-color="#fff"/><stop offset="1" stop-color="#fd4" stop-opacity="0.4"/></radialGradient></defs>
+            <path d="{beams}" fill="url(#soft)"/></svg>
+            """);
+        var (picture, size) = (Assets.Picture("Img/rays")!, new Vector2(320));
+        using var shown = Turned(degrees, canvas =>
+            new Painter { Canvas = canvas, Alpha = 0.55f, MakesPicturesAtOnce = true }.Draw(picture, size, Color.White));
+        using var whole = Turned(degrees, canvas => canvas.DrawImage(
+            picture.Rasterise(1), Painter.Centred(size), new SKSamplingOptions(SKFilterMode.Linear),
+            new SKPaint { Color = Color.White.ToSkia(0.55f) }));
+
+        Assert.NotNull(picture.Coverage(picture.Rasterise(1), atOnce: true));
+        Assert.Equal(0, whole.Pixels.Zip(shown.Pixels).Count(pixels => pixels.First != pixels.Second));
+
+        static string Rim(double degrees)
+        {
+            var radians = degrees * Math.PI / 180;
+            return FormattableString.Invariant($"{150 + 150 * Math.Sin(radians):F2} {150 - 150 * Math.Cos(radians):F2}");
+        }
+    }
+
+    // The filter reads a pixel beyond the middle, so a middle that is one colour only as far as its own edges is drawn filtered.
+    [Theory]
+    [InlineData(0, 12, true)]
+    [InlineData(9, 12, true)]
+    [InlineData(0, 30, false)]
+    public void AFrameWhoseMiddleIsOneColourLooksAsItsPiecesDrawnOneByOne(float degrees, int flatFrom, bool isFlat)
+    {
+        Write("Img/Ui/frame.svg", Svg + $"""
+            width="90" height="90" data-slice="30 30 30 30"><rect width="90" height="90" rx="20" fill="#9c1452"/>
+            <rect x="4" y="4" width="82" height="82" rx="16" fill="#f7569f"/>
+            <rect x="{flatFrom}" y="{flatFrom}" width="{90 - 2 * flatFrom}" height="{90 - 2 * flatFrom}" fill="#fff4e2"/></svg>
+            """);
+        var (picture, size) = (Assets.Picture("Img/Ui/frame")!, new Vector2(250.2f, 170.4f));
+        using var shown = Turned(degrees, canvas =>
+            new Painter { Canvas = canvas, MakesPicturesAtOnce = true }.Draw(picture, size, Color.White));
+        using var pieces = Turned(degrees, canvas =>
+        {
+            var (bitmap, box) = (picture.Rasterise(1), Painter.Centred(size));
+            var scale = bitmap.Width / 90f;
+            float[] across = [box.Left, box.Left + 30, box.Right - 30, box.Right];
+            float[] down = [box.Top, box.Top + 30, box.Bottom - 30, box.Bottom];
+            for (var (row, column) = (0, 0); row < 3; (row, column) = column == 2 ? (row + 1, 0) : (row, column + 1))
+            {
+                var source = new SKRect(column * 30 * scale, row * 30 * scale, (column + 1) * 30 * scale, (row + 1) * 30 * scale);
+                var piece = new SKRect(across[column], down[row], across[column + 1], down[row + 1]);
+                canvas.DrawImage(bitmap, source, piece, new SKSamplingOptions(SKFilterMode.Linear), new SKPaint());
+            }
+        });
+
+        Assert.Equal(isFlat ? SKColor.Parse("#fff4e2") : null, picture.FlatMiddle(picture.Rasterise(1)));
+        Assert.Equal(0, pieces.Pixels.Zip(shown.Pixels).Count(pixels => pixels.First != pixels.Second));
+    }
+
     [Fact]
     public void AMissingPictureIsAnError()
     {
@@ -206,4 +271,15 @@ public sealed class DrawingTests : StageTest
     }
 
     private SKBitmap Shot() => SKBitmap.FromImage(new Renderer().Capture(Stage));
+
+    private static SKBitmap Turned(float degrees, Action<SKCanvas> draw)
+    {
+        var bitmap = new SKBitmap(400, 400);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(new SKColor(0x60, 0x30, 0x70));
+        canvas.Translate(200.3f, 199.6f);
+        canvas.RotateDegrees(degrees);
+        draw(canvas);
+        return bitmap;
+    }
 }

@@ -9,17 +9,17 @@ using Microsoft.CodeAnalysis.CSharp.Syntax;
 namespace Marzelle.Game.Tests.Architecture;
 
 /// <summary>
-/// Which of the game's public members something calls: the game or the host, read with the compiler, or the window, the
-/// tools and the tests, read from the members that their built assemblies name and, for constants, which the compiler copies
-/// into the caller, from the names that their sources spell.
+/// Which of the game's public members something calls: the game or the host, read with the compiler, or the window and the
+/// tools, read from the members that their built assemblies name and, for constants, which the compiler copies into the
+/// caller, from the names that their sources spell. The tests do not count: a member that only they call is internal, which
+/// the game lets its tests see, or says why it stays.
 /// </summary>
 public static partial class Callers
 {
     private static readonly string[] BuiltOnTheGame =
-        ["Marzelle.Desktop/release/marzelle.dll", "Marzelle.Tools/release/Marzelle.Tools.dll",
-            "Marzelle.Game.Tests/release/Marzelle.Game.Tests.dll", "Marzelle.Desktop.Tests/release/Marzelle.Desktop.Tests.dll"];
+        ["Marzelle.Desktop/release/marzelle.dll", "Marzelle.Tools/release/Marzelle.Tools.dll"];
 
-    private static readonly string[] SpelledOutside = ["src/Marzelle.Desktop", "tools/Marzelle.Tools", "tests"];
+    private static readonly string[] SpelledOutside = ["src/Marzelle.Desktop", "tools/Marzelle.Tools"];
 
     private static readonly Lazy<HashSet<string>> NamedInSources =
         new(() => NamedIn(GameSources.Compilation, GameSources.Compilation.SyntaxTrees));

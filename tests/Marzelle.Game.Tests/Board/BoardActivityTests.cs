@@ -60,6 +60,11 @@ public sealed class BoardActivityTests
         ["reshuffle"] = BoardActivity.TakesReshuffle,
         ["press"] = BoardActivity.TakesBoosterPress,
         ["offer"] = BoardActivity.RestsForTheOffer,
+        ["arming"] = BoardActivity.TakesBoosterArming,
+        ["panda"] = BoardActivity.TakesPanda,
+        ["pause"] = BoardActivity.TakesPause,
+        ["aim"] = BoardActivity.LetsShooterAim,
+        ["settled"] = BoardActivity.HasSettled,
     };
 
     /// <summary>What closes the gates on a live board: a flag of the loop, the level or the boosters, or the bottom left piece.</summary>
@@ -84,6 +89,8 @@ public sealed class BoardActivityTests
         ["swipe"] = GameLogic.TakesInput,
         ["booster"] = () => GamePanelUI.action.MustExist().CheckUseSkill(),
         ["by itself"] = () => StillBoard.IsNow,
+        ["pause"] = () => BoardActivity.TakesPause(LoopFacts.Live),
+        ["arming"] = () => BoardActivity.TakesBoosterArming(LoopFacts.Live),
     };
 
     /// <summary>Each gate reads the facts that it weighs in this order, and any one of them alone closes it.</summary>
@@ -96,6 +103,11 @@ public sealed class BoardActivityTests
     [InlineData("reshuffle", "Reshuffling Idle EjectorsCharged PieceHoldsUpReshuffle")]
     [InlineData("press", "WheelSpinning BoostersArriving BoosterRunning LevelWon")]
     [InlineData("offer", "Shooting Settles BoosterRunning MoreToCome")]
+    [InlineData("arming", "Idle LevelWon BoostersArriving BoosterArmed PandaArmed Reshuffling MovesLeft PanelOpen")]
+    [InlineData("panda", "Idle LevelWon BoostersArriving BoosterArmed PandaArmed Reshuffling MovesLeft")]
+    [InlineData("pause", "WheelSpinning BoosterRunning Idle LevelWon BoostersArriving BoosterArmed PandaArmed Reshuffling")]
+    [InlineData("aim", "Idle")]
+    [InlineData("settled", "Settles")]
     public void EachGateWeighsItsOwnFactsInItsOwnOrder(string gate, string weighs)
     {
         var open = new Facts(flipped: null);
@@ -106,11 +118,13 @@ public sealed class BoardActivityTests
         Assert.Equal(weighs.Split(' ').Order(), closing.Order());
     }
 
-    /// <summary>The three places that ask find each fact where it lives.</summary>
+    /// <summary>The places that ask find each fact where it lives.</summary>
     [Theory]
     [InlineData("swipe", "untouchable blast MOVE interface unstarted won arriving running")]
     [InlineData("booster", "blast MOVE REMOVE landing fuse won arriving panda")]
     [InlineData("by itself", "blast MOVE REMOVE landing fuse won")]
+    [InlineData("pause", "blast MOVE REMOVE landing fuse won arriving running panda")]
+    [InlineData("arming", "blast MOVE REMOVE landing fuse won arriving panda")]
     public void EachGateClosesOnALiveBoardForItsOwnReasons(string gate, string closedBy)
     {
         using var board = new TextBoard(SmallBoard);
@@ -172,7 +186,7 @@ public sealed class BoardActivityTests
         private static readonly string[] OpenWhenTrue =
         [
             nameof(Idle), nameof(TouchAllowed), nameof(LevelStarted), nameof(CharactersInPlace), nameof(BoardBuilt), nameof(HintsOn),
-            nameof(Settles),
+            nameof(Settles), nameof(MovesLeft),
         ];
 
         public List<string> Read { get; } = [];
@@ -224,6 +238,8 @@ public sealed class BoardActivityTests
         public bool WheelSpinning => Get();
 
         public bool Settles => Get();
+
+        public bool MovesLeft => Get();
 
         public bool MoreToCome => Get();
 

@@ -37,17 +37,44 @@ public sealed class PlayerSwitchTests
         Assert.Equal((0, false, false), (game.Preferences.Get(key, -1), Muted(bus), view.Find("Handle/Slash")!.Active));
     }
 
+    /// <summary>
+    /// A switch stored off while its bus still plays: Settings puts the bus back as stored when it opens, and Pause only shows
+    /// what is stored.
+    /// </summary>
+    [Theory]
+    [InlineData("Setting", "music", true)]
+    [InlineData("Setting", "effects", true)]
+    [InlineData("Pause", "music", false)]
+    [InlineData("Pause", "effects", false)]
+    public void OnlySettingsPutsAStoredOffSwitchBackAsItOpens(string panel, string bus, bool mutedOnOpening)
+    {
+        using var owner = Open(panel, new HeardSounds(), out var game, () =>
+        {
+            if (bus == "music")
+                DataManager.Instance.MusicSwitch = false;
+            else
+                DataManager.Instance.SoundSwitch = false;
+            Assert.False(Muted(bus));
+        });
+
+        Assert.Equal((mutedOnOpening, true), (Muted(bus), game.Find(bus == "music" ? "S_Muisc_Button" : "S_Sound_Button").Parent!
+            .Find("Handle/Slash")!.Active));
+    }
+
     private static bool Muted(string bus) => bus == "music" ? Audio.MusicMuted : Audio.EffectsMuted;
 
-    private static IDisposable Open(string panel, HeardSounds heard, out Driver game)
+    private static IDisposable Open(string panel, HeardSounds heard, out Driver game, Action? beforeOpening = null)
     {
         if (panel == "Setting")
         {
-            game = new Driver { Audio = heard }.WithConsent().Run("open Setting");
+            game = new Driver { Audio = heard }.WithConsent().Run("wait 0.1");
+            beforeOpening?.Invoke();
+            game.Run("open Setting\nwait 0.5");
             return game;
         }
         var board = new TextBoard(Levels.Plain, audio: heard);
         game = board.Game;
+        beforeOpening?.Invoke();
         game.Press("Pause");
         return board;
     }

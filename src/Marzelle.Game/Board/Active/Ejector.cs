@@ -19,7 +19,13 @@ internal sealed class Ejector : Shooter
 
     protected override int Shots { get; }
 
-    protected override List<GridPos> Targets() => Links.Referee.EjectorTargets();
+    /// <summary>
+    /// The cells at which an ejector may fire: plain candies that are not being turned already, row by row from the bottom.
+    /// </summary>
+    public static List<GridPos> CellsToTurn() =>
+        [.. LiveBoard.Level.Positions.Where(static cell => LiveBoard.PlainCandyAt(cell) is { issuoding: false })];
+
+    protected override List<GridPos> Targets() => CellsToTurn();
 
     protected override void Launch(GridPos target) => After(MuzzleSeconds, () => jnfsqFire(target));
 

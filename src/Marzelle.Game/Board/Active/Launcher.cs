@@ -9,7 +9,11 @@ internal sealed class Launcher(Rig candGunObj) : Shooter(candGunObj)
 
     protected override int Shots => 4;
 
-    protected override List<GridPos> Targets() => Links.Referee.LauncherTargets();
+    /// <summary>The cells at which a launcher may fire: those of an ejector, but for candies that are yellow already.</summary>
+    public static List<GridPos> CellsToTurn() =>
+        Ejector.CellsToTurn().FindAll(cell => LiveBoard.PieceAt(cell)!.candy.Key != PieceKeys.Yellow);
+
+    protected override List<GridPos> Targets() => CellsToTurn();
 
     protected override void Launch(GridPos target) => Throw(par_candGuns, Node.Position, target, ShotScale);
 

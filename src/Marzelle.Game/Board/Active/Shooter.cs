@@ -95,7 +95,7 @@ internal abstract class Shooter(Rig body) : Component
         while (true)
         {
             yield return Wait.Seconds(AimSeconds);
-            while (!Links.Referee.IsIdle(true))
+            while (!BoardActivity.LetsShooterAim(LoopFacts.Live))
                 yield return Wait.Seconds(IdleCheckSeconds);
             // Firing removes pieces on its own, so it waits as the board's other actors do.
             if (!BoardActivity.MayActAlone(LoopFacts.Live))

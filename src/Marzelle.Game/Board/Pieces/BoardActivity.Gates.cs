@@ -22,11 +22,45 @@ public static partial class BoardActivity
     /// A booster may be armed, the panda called or the pause opened. Each of them stops or aims at the board, so it waits for an
     /// idle one, a landing's bounce counted, and never finds a piece that is about to go; not once the level is won, nor while
     /// the chosen boosters arrive, another booster or the panda is armed (one thing at a time has the next touch), or a
-    /// reshuffle has pieces off the grid. What else each of them waits for (an open panel, a running effect, moves left) stays
-    /// with its caller, where they differ.
+    /// reshuffle has pieces off the grid. What else each of them waits for is its own gate: <see cref="TakesBoosterArming"/>,
+    /// <see cref="TakesPanda"/> and <see cref="TakesPause"/>.
     /// </summary>
     public static bool TakesBooster(IStillnessFacts board) =>
         board.Idle && !board.LevelWon && !board.BoostersArriving && !board.BoosterArmed && !board.PandaArmed && !board.Reshuffling;
+
+    /// <summary>
+    /// A pressed booster's button arms it, once <see cref="TakesBooster"/> lets it. Not without a move left: the offer of more is
+    /// then on its way, and an effect could win the level underneath it; nor under a panel, which has the touches.
+    /// </summary>
+    public static bool TakesBoosterArming(IStillnessFacts board) => TakesBooster(board) && board.MovesLeft && !board.PanelOpen;
+
+    /// <summary>
+    /// A tap calls the panda, once <see cref="TakesBooster"/> lets it. Not without a move left: its gift is a free swap, and
+    /// the offer of more moves is on its way.
+    /// </summary>
+    public static bool TakesPanda(IStillnessFacts board) => TakesBooster(board) && board.MovesLeft;
+
+    /// <summary>
+    /// The pause opens. While a colour wheel clears or a booster is at work it does not: both play out on their own clock, and
+    /// the pause would stop the board under them; a booster at work leaves the board idle for a while (the dropper pumps up its
+    /// candy before the drops fly). Then it waits as a booster does (<see cref="TakesBooster"/>).
+    /// </summary>
+    public static bool TakesPause(IStillnessFacts board) => !board.WheelSpinning && !board.BoosterRunning && TakesBooster(board);
+
+    /// <summary>
+    /// A charged shooter takes aim: it waits for an idle board, bounces counted, for its shots change candies that must be at
+    /// rest. Whether it then fires is <see cref="MayActAlone"/>, asked once it has aimed.
+    /// </summary>
+    public static bool LetsShooterAim(IStillnessFacts board) => board.Idle;
+
+    /// <summary>
+    /// The board has settled for what the referee and the tutorial do next: the boss's strike, each look of the bonus for
+    /// specials, a tutorial's step. Each asking runs one refill and one match pass (<see cref="IStillnessFacts.Settles"/>), so
+    /// the board is moved on even where its loop waits, and the answer is whether it is then idle, bounces counted; during a
+    /// reshuffle it is no, with no pass. Unlike the other gates it does not ask about the win: the bonus waits on it after the
+    /// win.
+    /// </summary>
+    public static bool HasSettled(IStillnessFacts board) => board.Settles;
 
     /// <summary>
     /// The board may act by itself: fleas jump, a colour wheel clears, the after-move step runs. They move and remove pieces,

@@ -9,8 +9,8 @@ namespace Marzelle.Game.Board;
 public interface IStillnessFacts
 {
     /// <summary>
-    /// The referee finds the board idle: no piece moves, goes, waits to go, bounces from its landing or burns a fuse, no top
-    /// jumps or drops, and the loop waits for no blast.
+    /// The board is idle (<see cref="BoardActivity.IsIdle"/>): no piece moves, goes, waits to go, bounces from its landing or
+    /// burns a fuse, no top jumps or drops, and the loop waits for no blast.
     /// </summary>
     bool Idle { get; }
 
@@ -88,6 +88,9 @@ public interface IStillnessFacts
     /// The one fact that changes the board: read it only where the gate means to settle it.
     /// </summary>
     bool Settles { get; }
+
+    /// <summary>The player has a move left.</summary>
+    bool MovesLeft { get; }
 
     /// <summary>Every piece is at rest, but the board will still change by itself (<see cref="GameLogic.IsMoreToCome"/>).</summary>
     bool MoreToCome { get; }

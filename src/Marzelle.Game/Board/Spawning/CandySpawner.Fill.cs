@@ -27,7 +27,7 @@ public sealed partial class CandySpawner
 
     /// <summary>Once the level is won, all six colours drop.</summary>
     private static IReadOnlyList<LevelObject> ActiveSpawnList =>
-        Links.RefereeHere && Links.LevelWon ? LevelManager.Instance.gemSpawnChanceAll : LevelManager.Instance.gemSpawnChance;
+        Links.RefereeHere && Surroundings.LevelWon ? LevelManager.Instance.gemSpawnChanceAll : LevelManager.Instance.gemSpawnChance;
 
     /// <summary>One attempt at the first fill.</summary>
     /// <returns>True if the plan was rejected, and another attempt is needed.</returns>

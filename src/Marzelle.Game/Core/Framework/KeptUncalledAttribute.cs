@@ -8,5 +8,5 @@ namespace Marzelle.Game.Core;
 [AttributeUsage(AttributeTargets.Method | AttributeTargets.Property | AttributeTargets.Field | AttributeTargets.Event)]
 public sealed class KeptUncalledAttribute(string reason) : Attribute
 {
-    public string Reason { get; } = reason;
+    internal string Reason { get; } = reason;
 }

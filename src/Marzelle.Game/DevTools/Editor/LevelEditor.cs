@@ -19,7 +19,7 @@ public sealed partial class LevelEditor : Component
     /// <summary>Null until a grid has been made or loaded.</summary>
     public EditorGrid? Grid { get; private set; }
 
-    public string Status => status.Text;
+    internal string Status => status.Text;
 
     /// <summary>Does what a control asks for, or says why not.</summary>
     internal static void Attempt(Action action)

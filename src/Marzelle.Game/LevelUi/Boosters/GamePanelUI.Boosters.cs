@@ -87,8 +87,7 @@ public sealed partial class GamePanelUI
 
     private void ArmOrOffer(Put_SkillType kind)
     {
-        // Without moves the offer of more is on its way, and an effect could win the level underneath it.
-        if (!CheckUseSkill() || LevelManager.iNowMove < 1 || UI.Instance.GetUICount() > 0)
+        if (!BoardActivity.TakesBoosterArming(LoopFacts.Live))
             return;
         if (CheckSkillisNull(kind))
         {

@@ -11,7 +11,7 @@ public sealed partial class GamePanelUI
     {
         if (DataManager.NowPanda && !Guide.action.MustExist().GET_PANDASKILL())
             DismissPanda();
-        else if (CheckUseSkill() && LevelManager.iNowMove > 0)
+        else if (BoardActivity.TakesPanda(LoopFacts.Live))
             CallPanda();
     }
 

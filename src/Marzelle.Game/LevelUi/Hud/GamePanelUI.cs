@@ -48,10 +48,14 @@ public sealed partial class GamePanelUI : BaseUI
         img_buttom.MoveYTo(BottomBarY - HideDistance, HideSeconds).Ease(Ease.InBack);
     }
 
-    /// <summary>The gate of boosters, the panda and the pause panel: the board is idle and nothing else is armed.</summary>
-    public bool CheckUseSkill() => BoardActivity.TakesBooster(LoopFacts.Live);
+    /// <summary>
+    /// The gate of boosters, the panda and the pause panel: the board is idle and nothing else is armed. Each of them adds its own
+    /// facts in its own gate of <see cref="BoardActivity"/>.
+    /// </summary>
+    internal bool CheckUseSkill() => BoardActivity.TakesBooster(LoopFacts.Live);
 
     /// <summary>A colour wheel is clearing the board.</summary>
+    [KeptUncalled("The display's own name for it; the pause and the booster buttons ask it among the facts of their gates.")]
     public bool isUseQP() => GameLogic.IsWheelSpinning();
 
     /// <summary>Lifts the counter of orders above the tutorial's mask.</summary>
@@ -124,7 +128,7 @@ public sealed partial class GamePanelUI : BaseUI
 
     private void Pause()
     {
-        if (isUseQP() || DataManager.bSkillIng || !CheckUseSkill())
+        if (!BoardActivity.TakesPause(LoopFacts.Live))
             return;
         LevelEvents.ReportOnLevel("Level:Pause:Level_");
         UI.Instance.OpenPanel(UIPanelType.Pause);

@@ -37,7 +37,7 @@ public sealed class Guide : Component, ITutorialSwaps
     IReadOnlyList<GridPos> ITutorialSwaps.LiftedCells => GuideObj;
 
     /// <summary>Whether the shown step's text box hides the piece in a cell.</summary>
-    public bool TextHides(GridPos cell) => isOpenGuide && GuideUIScript.Hides(cell);
+    internal bool TextHides(GridPos cell) => isOpenGuide && GuideUIScript.Hides(cell);
 
     private static string FilePath => GuideFile.PathOf(LevelManager.VariantName(LevelManager.Instance.iLevelIndex));
 

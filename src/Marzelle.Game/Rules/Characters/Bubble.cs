@@ -12,7 +12,7 @@ public sealed class Bubble(string iBoxType) : Component
     private Node doneMark = null!;
 
     /// <summary>The count as shown; empty under the done mark.</summary>
-    public string Shown => number.Text;
+    internal string Shown => number.Text;
 
     public void SetBubbleNumber(int iNumber)
     {

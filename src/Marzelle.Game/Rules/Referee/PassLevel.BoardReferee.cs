@@ -10,21 +10,9 @@ public sealed partial class PassLevel
 
     void IBoardReferee.JellyToClear(int pieces) => refreshTarget(pieces);
 
-    List<GridPos> IBoardReferee.LauncherTargets() => GetSwitchSkillPos_White_List2();
-
-    List<GridPos> IBoardReferee.EjectorTargets() => GetSwitchSkillPos_White_List3();
-
-    bool IBoardReferee.IsIdle(bool bouncingIsBusy) => isCanUseSkill(bouncingIsBusy);
-
     bool IBoardReferee.IsReshuffling => isRestChange;
 
     void IBoardReferee.RestartHintWait() => ResetNowbCheckTipTime();
-
-    bool IBoardReferee.LaunchersFiring() => isShooting();
-
-    bool IBoardReferee.EjectorsFiring() => isJNFSQShooting();
-
-    bool IBoardReferee.SettleBoard() => Settle();
 
     bool IBoardReferee.SwapsOpen() => CheckStartMove();
 

@@ -29,11 +29,12 @@ public sealed partial class PassLevel
     }
 
     /// <summary>The cells at which a launcher may fire.</summary>
-    public List<GridPos> GetSwitchSkillPos_White_List2() =>
-        GetSwitchSkillPos_White_List3().FindAll(cell => LiveBoard.PieceAt(cell)!.candy.Key != PieceKeys.Yellow);
+    [KeptUncalled("The referee's own name for it; the launchers ask the board, which answers from its pieces alone.")]
+    public List<GridPos> GetSwitchSkillPos_White_List2() => Launcher.CellsToTurn();
 
     /// <summary>The cells at which an ejector may fire.</summary>
-    public List<GridPos> GetSwitchSkillPos_White_List3() => CellsWhere(cell => PlainCandyAt(cell) is { issuoding: false });
+    [KeptUncalled("The referee's own name for it; the ejectors ask the board, which answers from its pieces alone.")]
+    public List<GridPos> GetSwitchSkillPos_White_List3() => Ejector.CellsToTurn();
 
     /// <summary>The special that each left-over move becomes.</summary>
     public SkillType GetRemainSkill(int iScore, int iMove)
@@ -53,8 +54,7 @@ public sealed partial class PassLevel
     private static List<GridPos> GetSwitchSkillPos_White_List() =>
         CellsWhere(cell => PlainCandyAt(cell) is not null && LiveBoard.TopAt(cell) is null);
 
-    private static CandyObj? PlainCandyAt(GridPos cell) =>
-        LiveBoard.PieceAt(cell) is { candy: { skillType: SkillType.NONE, Row.IsPlainColour: true } } piece ? piece : null;
+    private static CandyObj? PlainCandyAt(GridPos cell) => LiveBoard.PlainCandyAt(cell);
 
     private static bool IsSpecial(CandyObj piece) => piece.candy.skillType != SkillType.NONE;
 

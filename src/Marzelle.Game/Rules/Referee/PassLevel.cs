@@ -41,41 +41,18 @@ public sealed partial class PassLevel : Component, IBoardReferee
 
     /// <summary>The board is idle: nothing is moving, going or about to go off.</summary>
     /// <param name="isCheckShake">A piece that is still bouncing from its landing counts as busy too.</param>
-    public bool isCanUseSkill(bool isCheckShake)
-    {
-        if (!LiveBoard.IsBuilt || GameLogic.action.MustExist().mGameState != GameState.NONE)
-            return false;
-        foreach (var piece in LiveBoard.Pieces)
-        {
-            if (BoardActivity.HoldsUpIdle(piece.candy, isCheckShake))
-                return false;
-        }
-        foreach (var top in LiveBoard.Tops)
-        {
-            if (top.isJump || top.isDrop)
-                return false;
-        }
-        return true;
-    }
+    internal bool isCanUseSkill(bool isCheckShake) => BoardActivity.IsIdle(isCheckShake);
 
     /// <summary>Moves the board on by one refill step and one match pass, and tells whether it has come to rest.</summary>
-    public bool Settle()
-    {
-        // A reshuffle empties the grid for a while, and a refill would fill it a second time.
-        if (isRestChange)
-            return false;
-        DropController.Controlle.MustExist().DropAndSpawn();
-        RemoveControlle.Controlle.MustExist().CheckRemove();
-        return isCanUseSkill(true);
-    }
+    public bool Settle() => BoardActivity.HasSettled(LoopFacts.Live);
 
-    public bool isShooting() => isFsqShooting() || isJNFSQShooting();
+    internal bool isShooting() => isFsqShooting() || isJNFSQShooting();
 
     /// <summary>A launcher is charged or firing.</summary>
-    public bool isFsqShooting() => LiveBoard.Pieces.Any(static piece => piece.isFSQShooting || piece.isFSQReady);
+    public bool isFsqShooting() => BoardActivity.LaunchersBusy();
 
     /// <summary>An ejector is charged or firing.</summary>
-    public bool isJNFSQShooting() => LiveBoard.Pieces.Any(static piece => piece.isJNFSQShooting || piece.isJNFSQReady);
+    public bool isJNFSQShooting() => BoardActivity.EjectorsBusy();
 
     protected override void Awake()
     {

@@ -23,13 +23,16 @@ public sealed class AdManager : MetaGame
 
     public int AdType { get; private set; }
 
+    [KeptUncalled("A command of the ad plug-in that no screen sends yet.")]
     public void ShowAd() => SendUnlessRemoved(PluginCommand.ShowBanner, MainWithoutEntry);
 
+    [KeptUncalled("A command of the ad plug-in that no screen sends yet.")]
     public void PlatformShowInterstitial() => SendUnlessRemoved(PluginCommand.ShowInterstitial, Main);
 
     [KeptUncalled("A command of the ad plug-in that no screen sends yet.")]
     public void PlatformShowInterstitialSPECIAL() => SendUnlessRemoved(PluginCommand.ShowInterstitial, Home);
 
+    [KeptUncalled("A command of the ad plug-in that no screen sends yet.")]
     public void ShowIconAd() => SendUnlessRemoved(PluginCommand.ShowIcon, Home);
 
     public void PlatformShowVideo() => invokeMeta(PluginCommand.ShowVideo, Home);
@@ -41,6 +44,7 @@ public sealed class AdManager : MetaGame
         invokeMeta(PluginCommand.HasVideo, Home);
     }
 
+    [KeptUncalled("A command of the ad plug-in that no screen sends yet.")]
     public void OpenPlatformShowVideo(int iAdType)
     {
         (AdType, bOpenVideoAward) = (iAdType, true);

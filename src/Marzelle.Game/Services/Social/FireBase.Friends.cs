@@ -53,7 +53,7 @@ public sealed partial class FireBase
         if (FriendListRank == null || (IdAndNumber(text) is var (id, score) && !FriendListRank.TryAdd(id, score)))
             return;
         if (++iFriendListRankReturnCount == iFriendListRankCount)
-            ShowRank(FriendListRank, Surroundings.Level.LevelNumber);
+            ShowRank(FriendListRank, Served.Level.LevelNumber);
     }
 
     private static string Query(IEnumerable<string> friendIds, int level) => string.Join(',', friendIds.Select(id => $"{id}-{level}"));

@@ -35,7 +35,7 @@ public sealed class GameActivity : Component
         .Where(id => Data.dDataActivity.ContainsKey($"{id}") && Data.GetDBKey(PrefKeys.ActivityCooldownEnd[id]) <= Util.GetNowTime())
         .Select(id => Data.dDataActivity[id]);
 
-    public void IEStart()
+    internal void IEStart()
     {
         infinite_power_id = Data.dDataActivity.LastOrDefault(row => row.IsInfiniteLives)?.Id ?? 0;
         isopeninfinite_power &= Data.GetDBKey(PrefKeys.ActivityUsedUp[infinite_power_id]) == 0;
@@ -79,10 +79,10 @@ public sealed class GameActivity : Component
     public bool isActivity(int iactivityid) => LActivateNumber.Contains(iactivityid);
 
     /// <summary>The next activity that lasts long enough to be announced, or 0.</summary>
-    public int getOpenActivityID() => Best(Rested.Where(row => row.Hours > AnnouncedAboveHours))?.Id ?? 0;
+    internal int getOpenActivityID() => Best(Rested.Where(row => row.Hours > AnnouncedAboveHours))?.Id ?? 0;
 
     /// <summary>The days after today that the running activity lasts: 0, 1, 2, or 100 for any more.</summary>
-    public int getOpenActivityDay()
+    internal int getOpenActivityDay()
     {
         if (!IsRunning)
             return 0;

@@ -10,7 +10,7 @@ public sealed class ByGoogleDaoJu : Component
     private BundleRow bundle = null!;
 
     /// <summary>Makes the card show a row of "BuyDaoJuGoogle".</summary>
-    public void SetType(string index) => Show(DataManager.Instance.dDataBuyDaojuGoogle[index]);
+    internal void SetType(string index) => Show(DataManager.Instance.dDataBuyDaojuGoogle[index]);
 
     public void Show(BundleRow row)
     {

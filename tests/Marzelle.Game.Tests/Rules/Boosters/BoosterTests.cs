@@ -100,6 +100,21 @@ public sealed class BoosterTests
         board.Game.Run("key back\nuntil panel Pause");
     }
 
+    [Fact]
+    public void PauseWaitsForABoosterAtWork()
+    {
+        using var board = Stocked(Candies).Arm(skill_dropper);
+        board.Game.Tap(board[1, 1].Node.ScreenPosition);
+        // The dropper pumps its candy up before the drops fly, and all that while the board stands idle.
+        board.Game.Until(() => DataManager.bSkillIng && GamePanelUI.action.MustExist().CheckUseSkill(), "an idle board under the dropper");
+
+        board.Game.Press("Pause");
+        Assert.Empty(board.Game.Panels);
+
+        board.Game.Until(() => !DataManager.bSkillIng, "the dropper's end");
+        board.Settle().Game.Run("press Pause\nuntil panel Pause");
+    }
+
     [Theory]
     [InlineData(skill_spoon, "G")]
     [InlineData(skill_spoon, "o")]

@@ -32,6 +32,19 @@ public sealed partial class GameLogic : Component
     public static bool IsMoreToCome =>
         DropController.Controlle.MustExist().IsFollowingMove || IsWheelSpinning() || LiveBoard.Tops.Any(static top => top.isRemove);
 
+    /// <summary>
+    /// Moves the board on by one refill step and one match pass, and tells whether it has then come to rest, bounces counted.
+    /// </summary>
+    public static bool Settle()
+    {
+        // A reshuffle empties the grid for a while, and a refill would fill it a second time.
+        if (Links.Referee.IsReshuffling)
+            return false;
+        DropController.Controlle.MustExist().DropAndSpawn();
+        RemoveControlle.Controlle.MustExist().CheckRemove();
+        return BoardActivity.IsIdle(countsLanding: true);
+    }
+
     protected override void Awake() => action = this;
 
     protected override void Start() => Run(BuildBoard());

@@ -8,9 +8,9 @@ internal sealed class LoopFacts : IStillnessFacts
     /// <summary>The facts of the board that is being played; it holds nothing of its own.</summary>
     public static readonly IStillnessFacts Live = new LoopFacts();
 
-    public bool Idle => Links.Referee.IsIdle(true);
+    public bool Idle => BoardActivity.IsIdle(countsLanding: true);
 
-    public bool LevelWon => Links.LevelWon;
+    public bool LevelWon => Surroundings.LevelWon;
 
     public bool Reshuffling => Links.Referee.IsReshuffling;
 
@@ -38,7 +38,7 @@ internal sealed class LoopFacts : IStillnessFacts
 
     public bool AfterMoveRunning => Refill.nowUserTransfer;
 
-    public bool Shooting => Links.Referee.LaunchersFiring();
+    public bool Shooting => BoardActivity.ShootersBusy();
 
     public bool CharactersInPlace => Links.Referee.SwapsOpen();
 
@@ -48,13 +48,15 @@ internal sealed class LoopFacts : IStillnessFacts
 
     public bool TopsMoving => LiveBoard.Tops.Any(static top => top.isJump || top.isRemove);
 
-    public bool EjectorsCharged => Links.Referee.EjectorsFiring();
+    public bool EjectorsCharged => BoardActivity.EjectorsBusy();
 
     public bool PieceHoldsUpReshuffle => LiveBoard.Pieces.Any(static piece => BoardActivity.HoldsUpReshuffle(piece.candy));
 
     public bool WheelSpinning => GameLogic.IsWheelSpinning();
 
-    public bool Settles => Links.Referee.SettleBoard();
+    public bool Settles => GameLogic.Settle();
+
+    public bool MovesLeft => LevelManager.iNowMove > 0;
 
     public bool MoreToCome => GameLogic.IsMoreToCome;
 

@@ -1,3 +1,5 @@
+using Marzelle.Game.Core;
+
 namespace Marzelle.Game.Board;
 
 // The search for moves that line up three.
@@ -7,7 +9,7 @@ public sealed partial class RemoveControlle
     /// <param name="isLock">Only lines through a locked piece.</param>
     /// <param name="isTask">Only lines of a colour that the level asks for.</param>
     /// <param name="bBarrier">Only lines beside an obstacle.</param>
-    public HintMap? CheckStalemate(bool isLock, bool isTask, bool bBarrier) => Links.LevelWon
+    public HintMap? CheckStalemate(bool isLock, bool isTask, bool bBarrier) => Surroundings.LevelWon
         ? HintMap.Won
         : BestLineMove((isLock, isTask, bBarrier), enough: 1, static (move, only) =>
             (!only.isLock || IsLocked(move.First) || IsLocked(move.Second))

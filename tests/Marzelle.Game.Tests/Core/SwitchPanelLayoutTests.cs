@@ -1,0 +1,69 @@
+using Marzelle.Game.Core;
+
+namespace Marzelle.Game.Tests.Core;
+
+/// <summary>
+/// The panels that draw the player's switches keep all that they show on their frame: a new row that is given no room pushes
+/// what stands below it off the frame's foot.
+/// </summary>
+public sealed class SwitchPanelLayoutTests
+{
+    /// <summary>What may stand out of a frame by its design: the ribbon over its top edge and the cross at its corner.</summary>
+    private static readonly string[] BeyondTheFrame = ["/Ribbon", "/S_CloseButton"];
+
+    [Theory]
+    [InlineData("Setting")]
+    [InlineData("Pause")]
+    public void EverythingThatThePanelShowsLiesOnItsFrame(string panel)
+    {
+        using var owner = Open(panel, out var game);
+        var root = UI.Instance.TopPanel.MustExist().Node;
+        var frame = root.Descendants().First(node => node.Name == "bg" && node.TryGet<Image>() is not null);
+        var frameBox = ScreenBox(frame, frame.Get<Image>()!.DrawnSize);
+
+        var shown = root.GetAll<Graphic>()
+            .Where(graphic => graphic.Node != frame && graphic.Node.IsShown && !BeyondTheFrame.Any(graphic.Node.Path.Contains))
+            .Select(graphic => (graphic.Node.Path, Box: BoxOf(graphic)))
+            .Where(found => found.Box is { } box && !Covers(box, frameBox))
+            .ToList();
+        Assert.NotEmpty(root.GetAll<Label>());
+        Assert.Empty(shown.Where(found => !Within(found.Box!.Value, frameBox)).Select(found => $"{found.Path} {found.Box}"));
+    }
+
+    private static IDisposable Open(string panel, out Driver game)
+    {
+        if (panel == "Setting")
+        {
+            game = new Driver().WithConsent().Run("open Setting\nwait 0.5");
+            return game;
+        }
+        var board = new TextBoard(Levels.Plain);
+        game = board.Game;
+        game.Press("Pause");
+        game.Wait(0.5f);
+        return board;
+    }
+
+    /// <summary>The box that a picture or a text covers on the screen; null for another graphic, or one that shows nothing.</summary>
+    private static (Vector2 Min, Vector2 Max)? BoxOf(Graphic graphic) => graphic switch
+    {
+        Image { Source: not null } image => ScreenBox(image.Node, image.DrawnSize),
+        Label { Text.Length: > 0 } label => ScreenBox(label.Node, new Vector2(label.MeasureWidth(), label.DrawnTextSize())),
+        _ => null,
+    };
+
+    private static (Vector2 Min, Vector2 Max) ScreenBox(Node node, Vector2 size)
+    {
+        var corners = new[] { new Vector2(-1, -1), new Vector2(1, -1), new Vector2(-1, 1), new Vector2(1, 1) }
+            .Select(corner => node.LocalToScreen(corner * size / 2)).ToList();
+        return (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+
+    /// <summary>A backdrop or shade that covers the whole frame, drawn behind it.</summary>
+    private static bool Covers((Vector2 Min, Vector2 Max) box, (Vector2 Min, Vector2 Max) frame) =>
+        box.Min.X <= frame.Min.X && box.Min.Y <= frame.Min.Y && box.Max.X >= frame.Max.X && box.Max.Y >= frame.Max.Y;
+
+    private static bool Within((Vector2 Min, Vector2 Max) box, (Vector2 Min, Vector2 Max) frame) =>
+        box.Min.X >= frame.Min.X - 0.5f && box.Min.Y >= frame.Min.Y - 0.5f && box.Max.X <= frame.Max.X + 0.5f
+        && box.Max.Y <= frame.Max.Y + 0.5f;
+}
