@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -218,62 +217,6 @@ public sealed partial class Picture
         return true;
     }
 
-    private (Vector4, Vector4)? FindOpaqueInsets(SKImage bitmap)
-    {
-        using var pixels = new SKBitmap(new SKImageInfo(bitmap.Width, bitmap.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        if (!bitmap.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0))
-            return null;
-        return FindOpaqueInset(pixels, wide: true) is { } wide && FindOpaqueInset(pixels, wide: false) is { } tall ? (wide, tall) : null;
-    }
-
-    /// <summary>
-    /// Grows a box from the stretched middle, a row or a column at a time, for as long as what it takes in is opaque: first as far as
-    /// it goes to the sides for a wide box, or up and down for a tall one.
-    /// </summary>
-    private Vector4? FindOpaqueInset(SKBitmap bitmap, bool wide)
-    {
-        const uint firstOpaque = 0xff000000;
-        var (scaleX, scaleY) = (bitmap.Width / Size.X, bitmap.Height / Size.Y);
-        var box = SKRectI.Round(new SKRect(Slice.X * scaleX, Slice.Y * scaleY, (Size.X - Slice.Z) * scaleX, (Size.Y - Slice.W) * scaleY));
-        if (box.Width <= 0 || box.Height <= 0)
-            return null;
-        var all = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
-        var width = bitmap.Width;
-        if (!IsOpaque(all, width, box))
-            return null;
-        // Until neither way takes in more.
-        for (var (still, across) = (0, wide); still < 2; across = !across)
-        {
-            var grown = false;
-            for (var again = true; again;)
-            {
-                again = false;
-                ReadOnlySpan<SKRectI> sides = across
-                    ? [box with { Left = box.Left - 1 }, box with { Right = box.Right + 1 }]
-                    : [box with { Top = box.Top - 1 }, box with { Bottom = box.Bottom + 1 }];
-                foreach (var side in sides)
-                {
-                    if (side.Left < 0 || side.Top < 0 || side.Right > bitmap.Width || side.Bottom > bitmap.Height
-                        || !IsOpaque(all, width, side))
-                        continue;
-                    (box, again, grown) = (side, true, true);
-                }
-            }
-            still = grown ? 0 : still + 1;
-        }
-        return new Vector4(box.Left / scaleX, box.Top / scaleY, (bitmap.Width - box.Right) / scaleX, (bitmap.Height - box.Bottom) / scaleY);
-
-        static bool IsOpaque(ReadOnlySpan<uint> all, int width, SKRectI area)
-        {
-            for (var y = area.Top; y < area.Bottom; y++)
-            {
-                if (all.Slice(y * width + area.Left, area.Width).ContainsAnyInRange(0u, firstOpaque - 1))
-                    return false;
-            }
-            return true;
-        }
-    }
-
     private SKImage Keep(SKData encoded, float density)
     {
         var image = SKImage.FromEncodedData(encoded);
@@ -287,87 +230,4 @@ public sealed partial class Picture
     private bool IsCached(float density) => PictureCache.Current?.Has(CacheKey(density)) == true;
 
     private string CacheKey(float density) => $"{fingerprint ??= SvgFile.FingerprintOf(file):x16}-{density}-{EngineVersion}";
-
-    /// <summary>Paints the picture and packs it, into the cache too unless it is broken.</summary>
-    private SKData Paint(float density)
-    {
-        using var painted = PaintPixels(density, out var isSound);
-        using var pixels = painted.PeekPixels();
-        var encoded = pixels.Encode(QuickPacking)!;
-        if (isSound)
-            PictureCache.Current?.Write(CacheKey(density), encoded);
-        return encoded;
-    }
-
-    /// <summary>The picture's pixels, marked opaque if it is large and covers them all.</summary>
-    private SKImage PaintPixels(float density, out bool isSound)
-    {
-        const uint firstOpaque = 0xff000000;
-        var size = Size * density * (Math.Max(Size.X, Size.Y) <= SmallSize ? Painter.SparePixels : 1);
-        var shape = Painter.BitmapShape((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
-        using var pixels = SKData.Create(shape.BytesSize64);
-        var sound = false;
-        Log.Guard(() =>
-        {
-            Paint(shape, pixels.Data);
-            sound = true;
-        }, $"Broken picture {Path}: ");
-        // A broken picture shows nothing, rather than whatever the memory held.
-        if (!sound)
-            MemoryMarshal.CreateSpan(ref MemoryMarshal.GetReference(pixels.Span), pixels.Span.Length).Clear();
-        var isOpaque = IsLarge && !MemoryMarshal.Cast<byte, uint>(pixels.Span).ContainsAnyInRange(0u, firstOpaque - 1);
-        isSound = sound;
-        return SKImage.FromPixels(shape.WithAlphaType(isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul), pixels, shape.RowBytes);
-    }
-
-    /// <summary>
-    /// A large picture is painted in bands side by side, since painting a whole screen takes one core longer than a frame.
-    /// </summary>
-    private void Paint(SKImageInfo shape, IntPtr pixels)
-    {
-        using var svg = readAhead ?? Read();
-        readAhead = null;
-        var picture = svg.Picture ?? throw new InvalidDataException("It draws nothing.");
-        var (width, height, bands) = (shape.Width, shape.Height, IsLarge ? PaintingBands : 1);
-        // Threads of their own: the pool may be busy with pictures that wait for this one, and the frame thread may be the caller.
-        var others = Enumerable.Range(1, bands - 1)
-            .Select(band => Task.Factory.StartNew(() => PaintBand(band), default, TaskCreationOptions.LongRunning, TaskScheduler.Default))
-            .ToArray();
-        try
-        {
-            PaintBand(0);
-        }
-        finally
-        {
-            // None may go on painting into memory that is about to be let go of.
-            Task.WaitAll(others);
-        }
-
-        void PaintBand(int band)
-        {
-            var (top, bottom) = (height * band / bands, height * (band + 1) / bands);
-            using var surface = SKSurface.Create(shape with { Height = bottom - top }, pixels + top * shape.RowBytes, shape.RowBytes);
-            var canvas = surface.Canvas;
-            canvas.Clear(SKColors.Transparent);
-            canvas.Translate(0, -top);
-            canvas.Scale(width / Size.X, height / Size.Y);
-            canvas.DrawPicture(picture);
-        }
-    }
-
-    private SKSvg Read()
-    {
-        var complete = SvgFile.ReadComplete(file);
-        var svg = new SKSvg();
-        try
-        {
-            svg.FromSvg(complete);
-            return svg;
-        }
-        catch
-        {
-            svg.Dispose();
-            throw;
-        }
-    }
 }
