@@ -73,7 +73,9 @@ internal sealed partial class Painter
         // A graphics card fills a path of many edges at more cost than it filters the pixels that the path leaves out, and so does
         // the processor for a picture drawn small.
         var isLarge = windowWidth >= LeastLeftOutWidth && windowWidth * size.Y / size.X >= LeastLeftOutWidth;
-        var mayLeaveOut = !reduced && isLarge && !IsUpright(matrix) && Canvas.Context == null;
+        // Without a skew, a picture only flipped or turned half round is sampled at other points through a path than whole.
+        var isTurned = matrix.SkewX != 0 || matrix.SkewY != 0;
+        var mayLeaveOut = !reduced && isLarge && isTurned && Canvas.Context == null;
         if (mayLeaveOut && picture.Coverage(bitmap, box, toBox, MakesPicturesAtOnce) is { } shown)
             DrawShown(bitmap, toBox, shown);
         else

@@ -15,7 +15,8 @@ public sealed partial class Picture
     /// <summary>A path that leaves out less of the bitmap than this share costs more in edges than it saves.</summary>
     private const float MostCoveredShare = 0.75f;
 
-    private Covered? covered;
+    private readonly Lock findingCoverage = new();
+    private volatile Covered? covered;
 
     /// <summary>
     /// A path, in <paramref name="box"/> as <paramref name="bitmap"/> is drawn into it by <paramref name="toBox"/>, outside which
@@ -47,17 +48,27 @@ public sealed partial class Picture
         var known = covered;
         if (known?.Bitmap != bitmap)
         {
-            // Read now, on a thread that draws, for the bitmap may be let go of between frames.
-            var (width, height, pixels) = (bitmap.Width, bitmap.Height, PixelsOf(bitmap));
-            var finding = pixels == null ? Task.FromResult<SKPath?>(null)
-                : atOnce ? Task.FromResult(FindCoverage(pixels, width, height))
-                : Task.Run(() => FindCoverage(pixels, width, height));
-            var made = new Covered(bitmap, finding);
-            known = Interlocked.CompareExchange(ref covered, made, known) == known ? made : covered!;
+            // The threads that draw a frame's bands meet a new bitmap together: one reads it, the others wait for that.
+            lock (findingCoverage)
+            {
+                known = covered;
+                if (known?.Bitmap != bitmap)
+                    covered = known = StartFinding(bitmap, atOnce);
+            }
         }
         if (atOnce)
             known.Finding.Wait();
         return known.Finding.IsCompletedSuccessfully ? known.Finding.Result : null;
+    }
+
+    private static Covered StartFinding(SKImage bitmap, bool atOnce)
+    {
+        // Read now, on a thread that draws, for the bitmap may be let go of between frames.
+        var (width, height, pixels) = (bitmap.Width, bitmap.Height, PixelsOf(bitmap));
+        var finding = pixels == null ? Task.FromResult<SKPath?>(null)
+            : atOnce ? Task.FromResult(FindCoverage(pixels, width, height))
+            : Task.Run(() => FindCoverage(pixels, width, height));
+        return new Covered(bitmap, finding);
     }
 
     private static uint[]? PixelsOf(SKImage bitmap)

@@ -197,13 +197,17 @@ public sealed class DrawingTests : StageTest
         Assert.Equal((how, 0), (how, sharp.Pixels.Zip(again.Pixels).Count(pixels => pixels.First != pixels.Second)));
     }
 
-    // Filtering a turned picture only where it shows must change no pixel, least of all at its edges and those of its box.
+    // Filtering a turned picture only where it shows must change no pixel, least of all at its edges and those of its box, mirrored
+    // or not.
     [Theory]
-    [InlineData(0.4f)]
-    [InlineData(7)]
-    [InlineData(33.3f)]
-    [InlineData(100.7f)]
-    public void ATurnedPictureIsFilteredOnlyWhereItShowsAndLooksTheSame(float degrees)
+    [InlineData(0.4f, false)]
+    [InlineData(7, false)]
+    [InlineData(33.3f, false)]
+    [InlineData(100.7f, false)]
+    [InlineData(180, false)]
+    [InlineData(0, true)]
+    [InlineData(90, true)]
+    public void ATurnedPictureIsFilteredOnlyWhereItShowsAndLooksTheSame(float degrees, bool mirrored)
     {
         // Beams like a title's rays, whose tips touch the four sides of the picture.
         var beams = string.Concat(Enumerable.Range(0, 12).Select(i => $"M150 150L{Rim(i * 30)}L{Rim(i * 30 + 12)}Z"));
@@ -214,10 +218,10 @@ public sealed class DrawingTests : StageTest
             """);
         var (picture, size) = (Assets.Picture("Img/rays")!, new Vector2(320));
         using var shown = Turned(degrees, canvas =>
-            new Painter { Canvas = canvas, Alpha = 0.55f, MakesPicturesAtOnce = true }.Draw(picture, size, Color.White));
+            new Painter { Canvas = canvas, Alpha = 0.55f, MakesPicturesAtOnce = true }.Draw(picture, size, Color.White), mirrored);
         using var whole = Turned(degrees, canvas => canvas.DrawImage(
             picture.Rasterise(1), Painter.Centred(size), new SKSamplingOptions(SKFilterMode.Linear),
-            new SKPaint { Color = Color.White.ToSkia(0.55f) }));
+            new SKPaint { Color = Color.White.ToSkia(0.55f) }), mirrored);
 
         Assert.NotNull(picture.Coverage(picture.Rasterise(1), atOnce: true));
         Assert.Equal(0, whole.Pixels.Zip(shown.Pixels).Count(pixels => pixels.First != pixels.Second));
@@ -272,13 +276,15 @@ public sealed class DrawingTests : StageTest
 
     private SKBitmap Shot() => SKBitmap.FromImage(new Renderer().Capture(Stage));
 
-    private static SKBitmap Turned(float degrees, Action<SKCanvas> draw)
+    private static SKBitmap Turned(float degrees, Action<SKCanvas> draw, bool mirrored = false)
     {
         var bitmap = new SKBitmap(400, 400);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(new SKColor(0x60, 0x30, 0x70));
         canvas.Translate(200.3f, 199.6f);
         canvas.RotateDegrees(degrees);
+        if (mirrored)
+            canvas.Scale(-1, 1);
         draw(canvas);
         return bitmap;
     }
