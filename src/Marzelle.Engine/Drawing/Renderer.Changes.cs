@@ -38,25 +38,8 @@ public sealed partial class Renderer
             seen = new bool[shownBefore.Count * 2];
         Array.Clear(seen, 0, shownBefore.Count);
         // First how each graphic fares, then what that changes, since what hides a change stands later in the order.
-        changes.Clear();
-        wasAt.Clear();
+        SortOut();
         hiders.Clear();
-        var lastInOrder = -1;
-        foreach (var now in shown)
-        {
-            var found = indexBefore.TryGetValue(now.Graphic, out var i);
-            wasAt.Add(found ? i : -1);
-            if (!found)
-            {
-                changes.Add(Change.New);
-                continue;
-            }
-            seen[i] = true;
-            var inOrder = i > lastInOrder;
-            lastInOrder = inOrder ? i : lastInOrder;
-            var same = shownBefore[i].Look == now.Look && shownBefore[i].Pixels == now.Pixels;
-            changes.Add(!inOrder ? Change.Reordered : same ? Change.Same : Change.Changed);
-        }
         for (var k = 0; k < shown.Count; k++)
         {
             if (changes[k] != Change.Same)
@@ -85,6 +68,29 @@ public sealed partial class Renderer
         {
             if (!seen[i])
                 AddUnhidden(shownBefore[i].Pixels, -1, i);
+        }
+    }
+
+    /// <summary>How each graphic now fares against the last survey, and where it stood then; which of those it has not met.</summary>
+    private void SortOut()
+    {
+        changes.Clear();
+        wasAt.Clear();
+        var lastInOrder = -1;
+        foreach (var now in shown)
+        {
+            var found = indexBefore.TryGetValue(now.Graphic, out var i);
+            wasAt.Add(found ? i : -1);
+            if (!found)
+            {
+                changes.Add(Change.New);
+                continue;
+            }
+            seen[i] = true;
+            var inOrder = i > lastInOrder;
+            lastInOrder = inOrder ? i : lastInOrder;
+            var same = shownBefore[i].Look == now.Look && shownBefore[i].Pixels == now.Pixels;
+            changes.Add(!inOrder ? Change.Reordered : same ? Change.Same : Change.Changed);
         }
     }
 

@@ -47,6 +47,22 @@ internal sealed record Listening(int Level, bool Storm, string? Only, double? Se
         var recorded = buses.ToDictionary(bus => bus ?? "mix", bus => Record(tour, window, scratch, bus, until));
         var sounds = recorded.ToDictionary(pair => pair.Key, pair => WaveFile.Read(pair.Value.File));
 
+        var peaks = Show(recorded, sounds, [.. changes]);
+
+        // The ceiling is the sum's, which is what the speakers are driven with: the mix, or the one bus asked for.
+        var heard = Only ?? "mix";
+        var over = peaks[heard] > Ceiling;
+        Console.WriteLine();
+        Console.WriteLine($"The true peak of the {Heading(heard)}, {Signed(peaks[heard])} dBTP, " +
+            $"is {(over ? "over" : "within")} the ceiling of {Ceiling} dBTP");
+        return !over;
+    }
+
+    /// <summary>Prints what each recording took and the table of its measures, and gives each one's true peak.</summary>
+    private Dictionary<string, double> Show(
+        Dictionary<string, (string File, ReplayReport Report)> recorded, Dictionary<string, Sound> sounds,
+        List<(Leg Leg, string Name)> changes)
+    {
         var first = sounds.First().Value;
         var board = Storm ? "the storm board" : $"level {Level}";
         Console.WriteLine($"{board}, {first.Seconds:F1} s at {first.Rate} Hz in {first.Channels.Length} channels:");
@@ -69,15 +85,8 @@ internal sealed record Listening(int Level, bool Storm, string? Only, double? Se
             Console.WriteLine($"\neffects alone against music alone: {Signed(effectsLoudness - musicLoudness)} LU");
 
         if (sounds.TryGetValue(Music, out var music) && recorded[Music].Report is var report)
-            ShowFades(music, report, [.. changes]);
-
-        // The ceiling is the sum's, which is what the speakers are driven with: the mix, or the one bus asked for.
-        var heard = Only ?? "mix";
-        var over = peaks[heard] > Ceiling;
-        Console.WriteLine();
-        Console.WriteLine($"The true peak of the {Heading(heard)}, {Signed(peaks[heard])} dBTP, " +
-            $"is {(over ? "over" : "within")} the ceiling of {Ceiling} dBTP");
-        return !over;
+            ShowFades(music, report, changes);
+        return peaks;
 
         void Row(string name, Func<string, string> value) =>
             Console.WriteLine($"| {name} | {string.Join(" | ", sounds.Keys.Select(value))} |");

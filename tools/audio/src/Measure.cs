@@ -43,7 +43,18 @@ internal static partial class Measure
             "| most alike | r | aims |");
         Console.WriteLine("|---|--:|--:|--:|--:|--:|--:|--:|---|--:|---|");
 
-        int failures = 0;
+        var failures = MusicMissing(music, volume) + EffectsMissing(effects, loudestMusic);
+
+        Console.WriteLine();
+        Console.WriteLine("The seam is the level of the last 50 ms less that of the first; loudness is in LUFS, losses in dB.");
+        Console.WriteLine($"{failures} of {clips.Length} clips miss an aim");
+        return failures == 0 ? 0 : 1;
+    }
+
+    /// <summary>Prints a row for each track, and counts those that miss an aim.</summary>
+    private static int MusicMissing(List<Clip> music, double volume)
+    {
+        var failures = 0;
         foreach (var clip in music)
         {
             double heard = clip.Integrated + Gain(volume);
@@ -61,7 +72,13 @@ internal static partial class Measure
             Console.WriteLine($"| {name} | {heard:F1} | {clip.TruePeak:F1} | {clip.Range:F1} | {clip.Seam:F1} " +
                 $"| | | | | | {Verdict(missed)} |");
         }
+        return failures;
+    }
 
+    /// <summary>Prints a row for each effect, and counts those that miss an aim.</summary>
+    private static int EffectsMissing(List<Clip> effects, double loudestMusic)
+    {
+        var failures = 0;
         foreach (var clip in effects)
         {
             var (nearest, r) = effects.Where(other => Meaning(other.Name) != Meaning(clip.Name))
@@ -84,11 +101,7 @@ internal static partial class Measure
             Console.WriteLine($"| {name} | | {clip.TruePeak:F1} | | | {heard:F1} | {clip.Tail:F0} " +
                 $"| {clip.SpeakerLoss:F1} | {nearest} | {r:F2} | {Verdict(missed)} |");
         }
-
-        Console.WriteLine();
-        Console.WriteLine("The seam is the level of the last 50 ms less that of the first; loudness is in LUFS, losses in dB.");
-        Console.WriteLine($"{failures} of {clips.Length} clips miss an aim");
-        return failures == 0 ? 0 : 1;
+        return failures;
     }
 
     /// <summary>The rising sounds of a cascade are one sound going up a scale, and so one meaning.</summary>
