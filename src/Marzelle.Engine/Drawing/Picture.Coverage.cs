@@ -73,10 +73,8 @@ public sealed partial class Picture
 
     private static uint[]? PixelsOf(SKImage bitmap)
     {
-        using var pixels = new SKBitmap(new SKImageInfo(bitmap.Width, bitmap.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        return bitmap.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0)
-            ? MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan()).ToArray()
-            : null;
+        using var pixels = ReadPixels(bitmap, new SKRectI(0, 0, bitmap.Width, bitmap.Height));
+        return pixels == null ? null : MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan()).ToArray();
     }
 
     /// <summary>The cells that a pixel which shows, or its filter, reaches, joined into one path.</summary>

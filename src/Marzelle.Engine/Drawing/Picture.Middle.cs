@@ -31,8 +31,8 @@ public sealed partial class Picture
         var area = SKRectI.Intersect(new SKRectI(left, top, right, bottom), new SKRectI(0, 0, bitmap.Width, bitmap.Height));
         if (area.IsEmpty)
             return null;
-        using var pixels = new SKBitmap(new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        if (!bitmap.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, area.Left, area.Top))
+        using var pixels = ReadPixels(bitmap, area);
+        if (pixels == null)
             return null;
         var all = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
         var first = all[0];

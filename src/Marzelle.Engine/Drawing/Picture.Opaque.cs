@@ -8,8 +8,8 @@ public sealed partial class Picture
 {
     private (Vector4, Vector4)? FindOpaqueInsets(SKImage bitmap)
     {
-        using var pixels = new SKBitmap(new SKImageInfo(bitmap.Width, bitmap.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        if (!bitmap.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0))
+        using var pixels = ReadPixels(bitmap, new SKRectI(0, 0, bitmap.Width, bitmap.Height));
+        if (pixels == null)
             return null;
         return FindOpaqueInset(pixels, wide: true) is { } wide && FindOpaqueInset(pixels, wide: false) is { } tall ? (wide, tall) : null;
     }

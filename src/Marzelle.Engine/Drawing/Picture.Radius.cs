@@ -27,8 +27,8 @@ public sealed partial class Picture
     private float FindRadius(SKImage bitmap)
     {
         var (width, height) = (bitmap.Width, bitmap.Height);
-        using var pixels = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        if (!bitmap.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0))
+        using var pixels = ReadPixels(bitmap, new SKRectI(0, 0, width, height));
+        if (pixels == null)
             return Size.Length() / 2;
         var all = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
         var (toX, toY) = (Size.X / width, Size.Y / height);

@@ -229,5 +229,18 @@ public sealed partial class Picture
 
     private bool IsCached(float density) => PictureCache.Current?.Has(CacheKey(density)) == true;
 
+    /// <summary>
+    /// A copy of a bitmap's pixels within an area, a byte each of red, green, blue and alpha from the lowest, premultiplied; null
+    /// where they cannot be read.
+    /// </summary>
+    private static SKBitmap? ReadPixels(SKImage bitmap, SKRectI area)
+    {
+        var pixels = new SKBitmap(new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        if (bitmap.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, area.Left, area.Top))
+            return pixels;
+        pixels.Dispose();
+        return null;
+    }
+
     private string CacheKey(float density) => $"{fingerprint ??= SvgFile.FingerprintOf(file):x16}-{density}-{EngineVersion}";
 }
