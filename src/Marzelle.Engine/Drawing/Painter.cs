@@ -98,11 +98,12 @@ internal sealed partial class Painter
         DrawSector(picture.Bitmap(Density, Canvas, MakesPicturesAtOnce), Centred(size), share);
     }
 
-    /// <summary>An empty swarm of this painter's, to fill and draw at once.</summary>
+    /// <summary>An empty swarm of this painter's, to fill and draw at once. A draw that failed half-way leaves nothing in it.</summary>
     public Swarm SwarmOf(int capacity)
     {
         if (!swarms.TryGetValue(capacity, out var swarm))
             swarms[capacity] = swarm = new Swarm(capacity);
+        swarm.Clear();
         return swarm;
     }
 

@@ -12,6 +12,8 @@ internal sealed class Swarm(int capacity)
 
     public bool IsEmpty => count == 0;
 
+    public void Clear() => count = 0;
+
     /// <summary>Adds a copy centred on a point, in pixels with y upwards, and turned so many degrees anticlockwise.</summary>
     public void Add(Vector2 position, float rotation, float scale, SKColor tint)
     {
@@ -34,6 +36,6 @@ internal sealed class Swarm(int capacity)
         Array.Fill(placements, placements[0] with { SCos = 0, SSin = 0 }, count, capacity - count);
         Array.Fill(sources, whole);
         canvas.DrawAtlas(bitmap, sources, placements, tints, SKBlendMode.Modulate, sampling, paint);
-        count = 0;
+        Clear();
     }
 }

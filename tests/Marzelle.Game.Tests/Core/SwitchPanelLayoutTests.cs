@@ -3,8 +3,8 @@ using Marzelle.Game.Core;
 namespace Marzelle.Game.Tests.Core;
 
 /// <summary>
-/// The panels that draw the player's switches keep all that they show on their frame: a new row that is given no room pushes
-/// what stands below it off the frame's foot.
+/// The panels that draw the player's switches keep all that they show on their frame, and each row in a room of its own: a new
+/// row that is given no room pushes what stands below it off the frame's foot, or lies over its neighbour.
 /// </summary>
 public sealed class SwitchPanelLayoutTests
 {
@@ -28,6 +28,35 @@ public sealed class SwitchPanelLayoutTests
             .ToList();
         Assert.NotEmpty(root.GetAll<Label>());
         Assert.Empty(shown.Where(found => !Within(found.Box!.Value, frameBox)).Select(found => $"{found.Path} {found.Box}"));
+    }
+
+    /// <summary>
+    /// A text on its button or a switch on its card lies wholly within it, and a switch's knob rides over its own track; any
+    /// other two that only partly cover each other are rows that were given the same room.
+    /// </summary>
+    [Theory]
+    [InlineData("Setting")]
+    [InlineData("Pause")]
+    public void NothingThatThePanelShowsPartlyCoversAnother(string panel)
+    {
+        using var owner = Open(panel, out var game);
+        var root = UI.Instance.TopPanel.MustExist().Node;
+        var frame = root.Descendants().First(node => node.Name == "bg" && node.TryGet<Image>() is not null);
+        var frameBox = ScreenBox(frame, frame.Get<Image>()!.DrawnSize);
+
+        var shown = root.GetAll<Graphic>()
+            .Where(graphic => graphic.Node != frame && graphic.Node.IsShown)
+            .Select(graphic => (graphic.Node, graphic.Node.Path, Box: BoxOf(graphic)))
+            .Where(found => found.Box is { } box && !Covers(box, frameBox))
+            .Select(found => (found.Path, Box: found.Box!.Value, Switch: found.Node.TryGetAbove<AudioSwitch>()))
+            .ToList();
+        var clashes = shown.SelectMany((one, index) => shown.Skip(index + 1)
+                .Where(other => one.Switch is null || one.Switch != other.Switch)
+                .Where(other => Meet(one.Box, other.Box) && !Within(one.Box, other.Box) && !Within(other.Box, one.Box))
+                .Select(other => $"{one.Path} {one.Box} and {other.Path} {other.Box}"))
+            .ToList();
+        Assert.True(shown.Count > 4);
+        Assert.Empty(clashes);
     }
 
     private static IDisposable Open(string panel, out Driver game)
@@ -62,6 +91,11 @@ public sealed class SwitchPanelLayoutTests
     /// <summary>A backdrop or shade that covers the whole frame, drawn behind it.</summary>
     private static bool Covers((Vector2 Min, Vector2 Max) box, (Vector2 Min, Vector2 Max) frame) =>
         box.Min.X <= frame.Min.X && box.Min.Y <= frame.Min.Y && box.Max.X >= frame.Max.X && box.Max.Y >= frame.Max.Y;
+
+    /// <summary>Two boxes that share more than a sliver.</summary>
+    private static bool Meet((Vector2 Min, Vector2 Max) one, (Vector2 Min, Vector2 Max) other) =>
+        MathF.Min(one.Max.X, other.Max.X) - MathF.Max(one.Min.X, other.Min.X) > 0.5f
+        && MathF.Min(one.Max.Y, other.Max.Y) - MathF.Max(one.Min.Y, other.Min.Y) > 0.5f;
 
     private static bool Within((Vector2 Min, Vector2 Max) box, (Vector2 Min, Vector2 Max) frame) =>
         box.Min.X >= frame.Min.X - 0.5f && box.Min.Y >= frame.Min.Y - 0.5f && box.Max.X <= frame.Max.X + 0.5f

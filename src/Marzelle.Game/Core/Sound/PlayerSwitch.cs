@@ -8,7 +8,7 @@ namespace Marzelle.Game.Core;
 public sealed class PlayerSwitch
 {
     public static readonly PlayerSwitch Music = new(
-        "S_Muisc_Button", $"{Icons.Folder}glyph_music", () => DataManager.Instance.MusicSwitch, on =>
+        "S_Muisc_Button", "Img/Icons/glyph_music", () => DataManager.Instance.MusicSwitch, on =>
         {
             var music = MusicController.Music.MustExist();
             if (on)
@@ -18,7 +18,7 @@ public sealed class PlayerSwitch
         }, () => MusicController.Music.MustExist().Init_Music());
 
     public static readonly PlayerSwitch Sound = new(
-        "S_Sound_Button", $"{Icons.Folder}glyph_sound", () => DataManager.Instance.SoundSwitch, on =>
+        "S_Sound_Button", "Img/Icons/glyph_sound", () => DataManager.Instance.SoundSwitch, on =>
         {
             var sound = SoundController.Sound.MustExist();
             if (on)
