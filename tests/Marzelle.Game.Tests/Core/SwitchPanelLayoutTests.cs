@@ -31,8 +31,8 @@ public sealed class SwitchPanelLayoutTests
     }
 
     /// <summary>
-    /// A text on its button or a switch on its card lies wholly within it, and a switch's knob rides over its own track; any
-    /// other two that only partly cover each other are rows that were given the same room.
+    /// A text on its button or a switch on its card lies wholly within it, and the parts of one switch (its track, its filling
+    /// and its knob) lie over each other; any other two that only partly cover each other are rows given the same room.
     /// </summary>
     [Theory]
     [InlineData("Setting")]
