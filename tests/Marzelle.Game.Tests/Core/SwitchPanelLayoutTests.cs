@@ -16,18 +16,12 @@ public sealed class SwitchPanelLayoutTests
     [InlineData("Pause")]
     public void EverythingThatThePanelShowsLiesOnItsFrame(string panel)
     {
-        using var owner = Open(panel, out var game);
-        var root = UI.Instance.TopPanel.MustExist().Node;
-        var frame = root.Descendants().First(node => node.Name == "bg" && node.TryGet<Image>() is not null);
-        var frameBox = ScreenBox(frame, frame.Get<Image>()!.DrawnSize);
+        using var owner = Open(panel);
+        var (root, frameBox, onFrame) = ShownOnTheFrame();
 
-        var shown = root.GetAll<Graphic>()
-            .Where(graphic => graphic.Node != frame && graphic.Node.IsShown && !BeyondTheFrame.Any(graphic.Node.Path.Contains))
-            .Select(graphic => (graphic.Node.Path, Box: BoxOf(graphic)))
-            .Where(found => found.Box is { } box && !Covers(box, frameBox))
-            .ToList();
+        var shown = onFrame.Where(found => !BeyondTheFrame.Any(found.Node.Path.Contains)).ToList();
         Assert.NotEmpty(root.GetAll<Label>());
-        Assert.Empty(shown.Where(found => !Within(found.Box!.Value, frameBox)).Select(found => $"{found.Path} {found.Box}"));
+        Assert.Empty(shown.Where(found => !Within(found.Box, frameBox)).Select(found => $"{found.Node.Path} {found.Box}"));
     }
 
     /// <summary>
@@ -39,16 +33,9 @@ public sealed class SwitchPanelLayoutTests
     [InlineData("Pause")]
     public void NothingThatThePanelShowsPartlyCoversAnother(string panel)
     {
-        using var owner = Open(panel, out var game);
-        var root = UI.Instance.TopPanel.MustExist().Node;
-        var frame = root.Descendants().First(node => node.Name == "bg" && node.TryGet<Image>() is not null);
-        var frameBox = ScreenBox(frame, frame.Get<Image>()!.DrawnSize);
-
-        var shown = root.GetAll<Graphic>()
-            .Where(graphic => graphic.Node != frame && graphic.Node.IsShown)
-            .Select(graphic => (graphic.Node, graphic.Node.Path, Box: BoxOf(graphic)))
-            .Where(found => found.Box is { } box && !Covers(box, frameBox))
-            .Select(found => (found.Path, Box: found.Box!.Value, Switch: found.Node.TryGetAbove<AudioSwitch>()))
+        using var owner = Open(panel);
+        var shown = ShownOnTheFrame().Shown
+            .Select(found => (found.Node.Path, found.Box, Switch: found.Node.TryGetAbove<AudioSwitch>()))
             .ToList();
         var clashes = shown.SelectMany((one, index) => shown.Skip(index + 1)
                 .Where(other => one.Switch is null || one.Switch != other.Switch)
@@ -59,18 +46,33 @@ public sealed class SwitchPanelLayoutTests
         Assert.Empty(clashes);
     }
 
-    private static IDisposable Open(string panel, out Driver game)
+    private static IDisposable Open(string panel)
     {
         if (panel == "Setting")
-        {
-            game = new Driver().WithConsent().Run("open Setting\nwait 0.5");
-            return game;
-        }
+            return new Driver().WithConsent().Run("open Setting\nwait 0.5");
         var board = new TextBoard(Levels.Plain);
-        game = board.Game;
-        game.Press("Pause");
-        game.Wait(0.5f);
+        board.Game.Press("Pause");
+        board.Game.Wait(0.5f);
         return board;
+    }
+
+    /// <summary>
+    /// The top panel, its frame's box, and each picture and text that it shows, but for the frame itself and the backdrops that
+    /// cover it whole.
+    /// </summary>
+    private static (Node Root, (Vector2 Min, Vector2 Max) FrameBox, List<(Node Node, (Vector2 Min, Vector2 Max) Box)> Shown)
+        ShownOnTheFrame()
+    {
+        var root = UI.Instance.TopPanel.MustExist().Node;
+        var frame = root.Descendants().First(node => node.Name == "bg" && node.TryGet<Image>() is not null);
+        var frameBox = ScreenBox(frame, frame.Get<Image>()!.DrawnSize);
+        var shown = root.GetAll<Graphic>()
+            .Where(graphic => graphic.Node != frame && graphic.Node.IsShown)
+            .Select(graphic => (graphic.Node, Box: BoxOf(graphic)))
+            .Where(found => found.Box is { } box && !Covers(box, frameBox))
+            .Select(found => (found.Node, found.Box!.Value))
+            .ToList();
+        return (root, frameBox, shown);
     }
 
     /// <summary>The box that a picture or a text covers on the screen; null for another graphic, or one that shows nothing.</summary>
